@@ -1,0 +1,3 @@
+namespace Pastime.Core;
+
+public sealed class CoreModule : Module;

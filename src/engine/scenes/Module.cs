@@ -1,0 +1,3 @@
+namespace Pastime.Engine;
+
+public abstract class Module;

@@ -1,0 +1,3 @@
+namespace Pastime.Theme;
+
+public sealed class ThemeModule : Module;

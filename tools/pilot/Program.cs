@@ -1,0 +1,6 @@
+namespace Pastime.Pilot;
+
+internal static class Program
+{
+    private static int Main() => 0;
+}
