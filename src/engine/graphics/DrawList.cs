@@ -1,0 +1,189 @@
+using System.Runtime.InteropServices;
+
+namespace Pastime.Engine;
+
+public enum Blend { Normal, Additive, Grey }
+
+/// <summary>A corner of a flat triangle: a world position, a texture coordinate and a packed straight-alpha colour.</summary>
+[StructLayout(LayoutKind.Sequential)]
+public record struct Vertex(Vector3 Position, Vector2 Uv, uint Color);
+
+/// <summary>Multiplies what is drawn by a picture's alpha. <paramref name="WorldToUnit"/> maps the picture onto the unit square.</summary>
+public readonly record struct ShapeMask(TextureRegion Region, Matrix4x4 WorldToUnit);
+
+/// <summary>
+/// Either a run of flat triangles (<see cref="Mesh"/> is null) or one mesh. Flat triangles are two-sided, and are hidden by
+/// nearer solid meshes of their pass but write no depth.
+/// </summary>
+public struct DrawCommand
+{
+    public int FirstIndex;
+    public int IndexCount;
+    public Texture? Texture;
+    public Blend Blend;
+
+    /// <summary>In the game's screen pixels.</summary>
+    public Rect? Clip;
+    public ShapeMask? Mask;
+
+    public Mesh? Mesh;
+    public Material? Material;
+    public Matrix4x4 World;
+    public Color Color;
+}
+
+/// <summary>What one camera, or the overlay, draws. Depth is cleared at the start of each pass.</summary>
+public struct DrawPass
+{
+    /// <summary>For row vectors, left-handed, with depth from 0 (near) to 1 (far).</summary>
+    public Matrix4x4 ViewProjection;
+
+    /// <summary>In the game's screen pixels.</summary>
+    public Rect Viewport;
+    public Color? Background;
+
+    /// <summary>Null for the overlay.</summary>
+    public Camera? Camera;
+    public int FirstCommand;
+    public int CommandCount;
+}
+
+/// <summary>One frame's picture, in drawing order, for any renderer. Its buffers are reused from frame to frame.</summary>
+public sealed partial class DrawList
+{
+    private readonly List<DrawPass> passes = [];
+    private readonly List<DrawCommand> commands = [];
+    private readonly List<Vertex> vertices = [];
+    private readonly List<int> indices = [];
+
+    public ReadOnlySpan<DrawPass> Passes => CollectionsMarshal.AsSpan(passes);
+    public ReadOnlySpan<DrawCommand> Commands => CollectionsMarshal.AsSpan(commands);
+    public ReadOnlySpan<Vertex> Vertices => CollectionsMarshal.AsSpan(vertices);
+    public ReadOnlySpan<int> Indices => CollectionsMarshal.AsSpan(indices);
+
+    /// <summary>Window pixels to each of the game's screen pixels.</summary>
+    public float WindowScale { get; private set; } = 1;
+
+    /// <summary>Applies to the triangles added from now on; whoever sets it puts it back.</summary>
+    public Rect? Clip { get; set; }
+
+    /// <inheritdoc cref="Clip"/>
+    public ShapeMask? Mask { get; set; }
+
+    /// <summary>The camera of the pass being drawn; null for the overlay.</summary>
+    public Camera? Camera => Pass.Camera;
+
+    private ref DrawPass Pass => ref CollectionsMarshal.AsSpan(passes)[^1];
+
+    public void Clear(float windowScale)
+    {
+        WindowScale = windowScale;
+        passes.Clear();
+        commands.Clear();
+        vertices.Clear();
+        indices.Clear();
+    }
+
+    public void BeginPass(DrawPass pass)
+    {
+        passes.Add(pass with { FirstCommand = commands.Count, CommandCount = 0 });
+        Clip = null;
+        Mask = null;
+    }
+
+    /// <summary>Where a world point of this pass lands, in the game's screen pixels.</summary>
+    public Vector2 ToScreen(Vector3 world)
+    {
+        var clip = Vector4.Transform(world, Pass.ViewProjection);
+        return Pass.Viewport.Center + new Vector2(clip.X, clip.Y) / MathF.Max(clip.W, 1e-4f) * Pass.Viewport.Size / 2;
+    }
+
+    /// <summary>How many window pixels one local unit covers under a pose, along its longer axis.</summary>
+    public float PixelsPerUnit(in Matrix4x4 world)
+    {
+        var axes = PixelsPerAxis(world);
+        return MathF.Max(axes.X, axes.Y);
+    }
+
+    /// <summary>How many window pixels one local unit covers under a pose, along its x and y axes.</summary>
+    public Vector2 PixelsPerAxis(in Matrix4x4 world)
+    {
+        var origin = ToScreen(world.Translation);
+        var x = ToScreen(Vector3.Transform(Vector3.UnitX, world));
+        var y = ToScreen(Vector3.Transform(Vector3.UnitY, world));
+        return new Vector2(Vector2.Distance(origin, x), Vector2.Distance(origin, y)) * WindowScale;
+    }
+
+    public void Triangles(Texture? texture, ReadOnlySpan<Vertex> corners, ReadOnlySpan<int> triangles, Blend blend = Blend.Normal)
+    {
+        ref var run = ref RunFor(texture, blend);
+        run.IndexCount += triangles.Length;
+        foreach (var index in triangles)
+            indices.Add(vertices.Count + index);
+        vertices.AddRange(corners);
+    }
+
+    /// <summary>The corners go round the quadrilateral.</summary>
+    public void Quad(Texture? texture, Vertex a, Vertex b, Vertex c, Vertex d, Blend blend = Blend.Normal) =>
+        Triangles(texture, [a, b, c, d], [0, 1, 2, 0, 2, 3], blend);
+
+    /// <summary>A picture that fills a rectangle in a node's local space.</summary>
+    public void Picture(TextureRegion region, Rect local, in Matrix4x4 world, Color color, Blend blend = Blend.Normal)
+    {
+        var packed = color.Pack();
+        Quad(
+            region.Texture,
+            new Vertex(Vector3.Transform(new Vector3(local.X, local.Y, 0), world), region.At(0, 0), packed),
+            new Vertex(Vector3.Transform(new Vector3(local.X, local.YMax, 0), world), region.At(0, 1), packed),
+            new Vertex(Vector3.Transform(new Vector3(local.XMax, local.YMax, 0), world), region.At(1, 1), packed),
+            new Vertex(Vector3.Transform(new Vector3(local.XMax, local.Y, 0), world), region.At(1, 0), packed),
+            blend);
+    }
+
+    /// <summary>A sprite stretched over a rectangle while its border keeps its size, or shrinks evenly where there is no room.</summary>
+    /// <param name="unitsPerPixel">Local units to each design pixel of the border.</param>
+    public void Sliced(Sprite sprite, Rect local, float unitsPerPixel, in Matrix4x4 world, Color color, Blend blend = Blend.Normal)
+    {
+        var (left, bottom, right, top) = sprite.Border;
+        var room = MathF.Min(local.Width / MathF.Max(left + right, 1e-4f), local.Height / MathF.Max(bottom + top, 1e-4f));
+        var scale = MathF.Min(unitsPerPixel, room);
+        var region = sprite.Resolve(PixelsPerUnit(world) * scale);
+        ReadOnlySpan<float> xs = [local.X, local.X + left * scale, local.XMax - right * scale, local.XMax];
+        ReadOnlySpan<float> ys = [local.Y, local.Y + bottom * scale, local.YMax - top * scale, local.YMax];
+        ReadOnlySpan<float> us = [0, left / sprite.Size.X, 1 - right / sprite.Size.X, 1];
+        ReadOnlySpan<float> vs = [0, bottom / sprite.Size.Y, 1 - top / sprite.Size.Y, 1];
+        for (var row = 0; row < 3; row++)
+        {
+            for (var column = 0; column < 3; column++)
+            {
+                var cell = new Rect(xs[column], ys[row], xs[column + 1] - xs[column], ys[row + 1] - ys[row]);
+                var uv = Rect.Between(region.At(us[column], vs[row]), region.At(us[column + 1], vs[row + 1]));
+                if (!cell.IsEmpty)
+                    Picture(region with { Uv = uv }, cell, world, color, blend);
+            }
+        }
+    }
+
+    /// <summary>A mesh; it is solid, and writes depth, while <paramref name="color"/> has full alpha.</summary>
+    public void Model(Mesh mesh, Material material, in Matrix4x4 world, Color color) =>
+        Add(new DrawCommand { Mesh = mesh, Material = material, World = world, Color = color, Clip = Clip });
+
+    private ref DrawCommand RunFor(Texture? texture, Blend blend)
+    {
+        if (Pass.CommandCount > 0)
+        {
+            ref var last = ref CollectionsMarshal.AsSpan(commands)[^1];
+            if (last.Mesh is null && last.Texture == texture && last.Blend == blend && last.Clip == Clip && last.Mask == Mask)
+                return ref last;
+        }
+
+        Add(new DrawCommand { FirstIndex = indices.Count, Texture = texture, Blend = blend, Clip = Clip, Mask = Mask });
+        return ref CollectionsMarshal.AsSpan(commands)[^1];
+    }
+
+    private void Add(in DrawCommand command)
+    {
+        commands.Add(command);
+        Pass.CommandCount++;
+    }
+}

@@ -1,0 +1,28 @@
+namespace Pastime.Engine;
+
+/// <summary>The screen as the game sees it, origin at the bottom left. The window only scales and letterboxes it.</summary>
+public static class Screen
+{
+    public const int ShortSide = 1080;
+    public const int LongSide = 1920;
+
+    /// <summary>Raised when the screen turns.</summary>
+    public static Signal Turned { get; } = new();
+
+    public static bool Landscape
+    {
+        get;
+        set
+        {
+            if (field == value)
+                return;
+            field = value;
+            Turned.Raise();
+        }
+    }
+
+    public static int Width => Landscape ? LongSide : ShortSide;
+    public static int Height => Landscape ? ShortSide : LongSide;
+    public static Vector2 Size => new(Width, Height);
+    public static Rect Bounds => new(0, 0, Width, Height);
+}

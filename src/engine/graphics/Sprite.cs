@@ -1,0 +1,33 @@
+namespace Pastime.Engine;
+
+/// <summary>A picture with a nominal size. Its pixels are made only when it is drawn, at the size it is shown.</summary>
+public abstract class Sprite
+{
+    public const float PixelsPerUnit = 100;
+
+    /// <summary>A plain white square of one world unit.</summary>
+    public static Sprite White { get; } = new PlainSprite { Name = "white" };
+
+    public string Name { get; init; } = "";
+
+    /// <summary>In design pixels.</summary>
+    public abstract Vector2 Size { get; }
+
+    /// <summary>The point that sits on the node: (0, 0) is bottom left, (1, 1) top right.</summary>
+    public Vector2 Pivot { get; init; } = new(0.5f);
+
+    /// <summary>The rim, in design pixels, that keeps its size when the sprite is sliced.</summary>
+    public Edges Border { get; init; }
+
+    /// <summary>The pixels for showing the sprite at so many window pixels to each design pixel.</summary>
+    public abstract TextureRegion Resolve(float scale);
+
+    public override string ToString() => Name;
+
+    private sealed class PlainSprite : Sprite
+    {
+        public override Vector2 Size => new(PixelsPerUnit);
+
+        public override TextureRegion Resolve(float scale) => new(null, Rect.Unit);
+    }
+}

@@ -1,0 +1,68 @@
+namespace Pastime.Engine;
+
+/// <summary>Shows a sprite in the world.</summary>
+public sealed class SpriteRenderer(Sprite? sprite = null) : TintedRenderer
+{
+    public Sprite? Sprite { get; set; } = sprite;
+
+    /// <summary>In local units; null is the sprite's own size. A sprite with a border is sliced to it, any other stretched.</summary>
+    public Vector2? Size { get; set; }
+
+    public bool FlipX { get; set; }
+    public bool FlipY { get; set; }
+    public Blend Blend { get; set; }
+
+    /// <summary>Draws behind the camera's meshes, wherever it stands.</summary>
+    public bool IsBackdrop { get; set; }
+
+    /// <summary>Shows this sprite only inside the shape of another, which may itself be disabled.</summary>
+    public SpriteRenderer? MaskedBy { get; set; }
+
+    public override DrawStage Stage => IsBackdrop ? DrawStage.Backdrop : DrawStage.Blended;
+
+    public Rect LocalRect
+    {
+        get
+        {
+            var size = Size ?? (Sprite?.Size ?? default) / Sprite.PixelsPerUnit;
+            return new Rect(-size * (Sprite?.Pivot ?? default), size);
+        }
+    }
+
+    /// <summary>In the world.</summary>
+    public Bounds Bounds => new Bounds(LocalRect.Center.WithZ(0), LocalRect.Size.WithZ(0)).Transform(World);
+
+    private Matrix4x4 World => FlipX || FlipY ? Matrix4x4.CreateScale(FlipX ? -1 : 1, FlipY ? -1 : 1, 1) * Node.World : Node.World;
+
+    public override void Draw(DrawList list)
+    {
+        if (Sprite is null || Color.A <= 0)
+            return;
+        if (MaskedBy.IsAlive())
+            list.Mask = MaskedBy.AsMask(list);
+        if (Size is not null && Sprite.Border != default)
+            list.Sliced(Sprite, LocalRect, 1 / Sprite.PixelsPerUnit, World, Color, Blend);
+        else
+            list.Picture(Region(list, Sprite), LocalRect, World, Color, Blend);
+    }
+
+    protected internal override void CopyLookFrom(Component original)
+    {
+        base.CopyLookFrom(original);
+        var source = (SpriteRenderer)original;
+        (Sprite, Size, FlipX, FlipY) = (source.Sprite, source.Size, source.FlipX, source.FlipY);
+    }
+
+    private TextureRegion Region(DrawList list, Sprite shown)
+    {
+        var scale = list.PixelsPerAxis(World) * LocalRect.Size / shown.Size;
+        return shown.Resolve(MathF.Max(scale.X, scale.Y));
+    }
+
+    private ShapeMask? AsMask(DrawList list)
+    {
+        var rect = LocalRect;
+        var unitToWorld = Matrix4x4.CreateScale(rect.Width, rect.Height, 1) * Matrix4x4.CreateTranslation(rect.X, rect.Y, 0) * World;
+        return Sprite is not null && Matrix4x4.Invert(unitToWorld, out var inverse) ? new ShapeMask(Region(list, Sprite), inverse) : null;
+    }
+}

@@ -1,0 +1,28 @@
+namespace Pastime.Engine;
+
+/// <summary>Pixels for the renderer: RGBA bytes with premultiplied alpha, top row first.</summary>
+public sealed class Texture(int width, int height)
+{
+    public int Width { get; } = width;
+    public int Height { get; } = height;
+    public byte[] Pixels { get; } = new byte[width * height * 4];
+
+    /// <summary>The pixels changed since the renderer last took them; it sets this back to empty.</summary>
+    public Rect Changed { get; set; } = new(0, 0, width, height);
+
+    /// <summary>The renderer's own copy.</summary>
+    public object? Handle { get; set; }
+
+    public void MarkChanged(Rect area) =>
+        Changed = Changed.IsEmpty ? area : Rect.Between(Vector2.Min(Changed.Min, area.Min), Vector2.Max(Changed.Max, area.Max));
+}
+
+/// <summary>
+/// A part of a texture. <paramref name="Uv"/> runs from 0 to 1 with y down, so its Y is the picture's top edge.
+/// Without a texture the region is plain white.
+/// </summary>
+public readonly record struct TextureRegion(Texture? Texture, Rect Uv)
+{
+    /// <summary>The texture coordinate of a point of the picture, given from (0, 0) bottom left to (1, 1) top right.</summary>
+    public Vector2 At(float x, float y) => new(Uv.X + Uv.Width * x, Uv.Y + Uv.Height * (1 - y));
+}

@@ -1,0 +1,44 @@
+namespace Pastime.Engine;
+
+/// <summary>A named group of nodes for cameras and physics. A name makes its layer on first use: <c>node.Layer = "Ball"</c>.</summary>
+public readonly record struct Layer
+{
+    public const int Limit = 64;
+
+    private static readonly List<string> names = ["Default"];
+
+    private Layer(int index) => Index = index;
+
+    public static Layer Default => default;
+    public static Layer UI { get; } = "UI";
+
+    public int Index { get; }
+    public string Name => names[Index];
+
+    public static implicit operator Layer(string name)
+    {
+        if (!names.Contains(name))
+            names.Add(names.Count < Limit ? name : throw new InvalidOperationException($"No room for the layer {name}."));
+        return new Layer(names.IndexOf(name));
+    }
+
+    public override string ToString() => Name;
+}
+
+public readonly record struct LayerMask(ulong Bits)
+{
+    public static LayerMask All => new(ulong.MaxValue);
+    public static LayerMask None => default;
+
+    public static LayerMask Of(params ReadOnlySpan<Layer> layers)
+    {
+        var bits = 0ul;
+        foreach (var layer in layers)
+            bits |= 1ul << layer.Index;
+        return new LayerMask(bits);
+    }
+
+    public static LayerMask AllBut(params ReadOnlySpan<Layer> layers) => new(~Of(layers).Bits);
+
+    public bool Contains(Layer layer) => (Bits >> layer.Index & 1) != 0;
+}
