@@ -1,5 +1,3 @@
-[assembly: CollectionBehavior(DisableTestParallelization = true)]
-
 namespace Pastime.Engine.Tests;
 
 /// <summary>Gives each test an empty engine, and fails it on a fault that it did not take.</summary>
