@@ -1,0 +1,82 @@
+using System.Globalization;
+using System.Text.RegularExpressions;
+using SkiaSharp;
+using Svg.Skia;
+
+namespace Pastime.Engine;
+
+/// <summary>A vector picture. Its size is its root's width and height, or else that of its view box.</summary>
+internal sealed partial class SvgSprite(Func<string> source) : PaintedSprite
+{
+    private const string Sample = """
+        <svg xmlns="http://www.w3.org/2000/svg" width="8" height="8" viewBox="0 0 8 8">
+          <linearGradient id="a"><stop stop-color="#fff"/><stop offset="1" stop-opacity="0"/></linearGradient>
+          <g transform="scale(1)"><rect width="8" height="8" rx="2" fill="url(#a)"/><path d="M0 0L8 8" stroke="red"/></g>
+          <circle r="2"/>
+        </svg>
+        """;
+
+    // The library fills shared tables on first use, which the warming thread and the game must not do together.
+    private static readonly System.Threading.Lock parsing = new();
+
+    private Vector2? size;
+    private SKSvg? parsed;
+
+    public override Vector2 Size => size ??= ReadSize();
+
+    private string Text => field ??= source();
+
+    public static void WarmUp() => Parse(Sample).Dispose();
+
+    protected override void Paint(SKCanvas canvas)
+    {
+        try
+        {
+            var picture = (parsed ??= Parse(Text)).Picture ?? throw new FormatException("It draws nothing.");
+            canvas.Scale(Size.X / picture.CullRect.Width, Size.Y / picture.CullRect.Height);
+            canvas.DrawPicture(picture);
+        }
+        catch (Exception exception)
+        {
+            Faults.Report(exception, $"picture {Name}");
+        }
+    }
+
+    private static SKSvg Parse(string text)
+    {
+        lock (parsing)
+        {
+            var svg = new SKSvg();
+            svg.FromSvg(text);
+            return svg;
+        }
+    }
+
+    // Reads the root tag alone, so that a run without a window never pays for the SVG library.
+    private Vector2 ReadSize()
+    {
+        var root = RootTag().Match(Text).Value;
+        var (width, height, box) = (Width().Match(root), Height().Match(root), ViewBox().Match(root));
+        var read = width.Success && height.Success ? new Vector2(Number(width, 1), Number(height, 1))
+            : box.Success ? new Vector2(Number(box, 1), Number(box, 2))
+            : default;
+        if (read is { X: > 0, Y: > 0 })
+            return read;
+        Faults.Missing("size of picture", Name);
+        return new Vector2(PixelsPerUnit);
+    }
+
+    private static float Number(Match match, int group) => float.Parse(match.Groups[group].ValueSpan, CultureInfo.InvariantCulture);
+
+    [GeneratedRegex("<svg\\s[^>]*>")]
+    private static partial Regex RootTag();
+
+    [GeneratedRegex("""\swidth=["']([\d.]+)(?:px)?["']""")]
+    private static partial Regex Width();
+
+    [GeneratedRegex("""\sheight=["']([\d.]+)(?:px)?["']""")]
+    private static partial Regex Height();
+
+    [GeneratedRegex("""\sviewBox=["']\s*[-\d.]+[\s,]+[-\d.]+[\s,]+([\d.]+)[\s,]+([\d.]+)""")]
+    private static partial Regex ViewBox();
+}

@@ -1,0 +1,94 @@
+using SkiaSharp;
+
+namespace Pastime.Engine.Tests;
+
+public class ArtTests
+{
+    public ArtTests()
+    {
+        GameLoop.Reset();
+        Atlas.Clear();
+    }
+
+    [Theory]
+    [InlineData("width='80' height='40' viewBox='0 0 8 4'")]
+    [InlineData("stroke-width='3' viewBox='0,0,80,40'")]
+    [InlineData("width='100%' height='100%' viewBox='-1 -1 80 40'")]
+    public void A_picture_is_measured_without_painting_and_painted_at_the_size_shown(string root)
+    {
+        var sprite = Filled(root, "red").WithBorder(8).WithPivot(0, 1);
+        Assert.Equal((new Vector2(80, 40), new Edges(8), 0), (sprite.Size, sprite.Border, Atlas.PaintingCount));
+
+        var region = sprite.Resolve(0.5f);
+        Assert.Equal(new Vector2(40, 20), region.Uv.Size * region.Texture!.Width);
+        Assert.Equal(0xFF0000FF, PixelAt(region, 0.99f, 0.01f));
+    }
+
+    [Fact]
+    public void A_sprite_that_pulses_is_painted_at_few_sizes_and_never_much_too_small()
+    {
+        var sprite = Filled("width='200' height='200'", "red");
+        for (var frame = 0; frame < 600; frame++)
+        {
+            var scale = 1 + 0.5f * MathF.Sin(frame / 20f);
+            var region = sprite.Resolve(scale);
+            Assert.InRange(region.Uv.Width * region.Texture!.Width / (200 * scale), 0.95f, 1.75f);
+        }
+
+        Assert.InRange(Atlas.PaintingCount, 2, 5);
+    }
+
+    [Fact]
+    public void Neighbours_on_a_page_keep_their_own_colour_to_the_rim_and_beyond()
+    {
+        var regions = Enumerable.Range(1, 250)
+            .Select(i => Filled($"width='{20 + i * 7 % 90}' height='{20 + i * 13 % 70}'", $"rgb({i},0,0)").Resolve(1)).ToList();
+
+        Assert.Single(regions.Select(region => region.Texture).Distinct());
+        for (var i = 0; i < regions.Count; i++)
+        {
+            Assert.Equal(0xFF000001 + i, PixelAt(regions[i], -0.005f, -0.005f));
+            Assert.Equal(0xFF000001 + i, PixelAt(regions[i], 1.005f, 1.005f));
+        }
+    }
+
+    [Fact]
+    public void Pictures_that_are_no_longer_shown_do_not_pile_up()
+    {
+        for (var i = 0; i < 30; i++)
+        {
+            Filled("width='1080' height='1920'", $"rgb(0,{i},0)").Resolve(1);
+            GameLoop.Step(1f);
+        }
+
+        Assert.InRange(Atlas.PaintingCount, 1, 12);
+    }
+
+    [Fact]
+    public void Missing_and_broken_pictures_are_faults_but_bad_bytes_are_only_refused()
+    {
+        using var bitmap = new SKBitmap(6, 4);
+        bitmap.Erase(SKColors.Blue);
+        var png = Art.FromBytes(bitmap.Encode(SKEncodedImageFormat.Png, 100).ToArray())!;
+        Assert.Equal((new Vector2(6, 4), 0xFFFF0000), (png.Size, PixelAt(png.Resolve(3), 0.5f, 0.5f)));
+        Assert.Null(Art.FromBytes([1, 2, 3]));
+        Assert.Equal(0, Faults.Count);
+
+        _ = Art.Folder("nowhere/art")["thing"];
+        var broken = Art.FromSvg("broken", () => "<svg width='9' height='9'><g></svg>");
+        broken.Resolve(1);
+        broken.Resolve(1);
+        Assert.Equal(2, Faults.Count);
+        GameLoop.Reset();
+    }
+
+    private static Sprite Filled(string root, string color) => Art.FromSvg(
+        root + color, () => $"<svg xmlns='http://www.w3.org/2000/svg' {root}><path d='M-9-9H3000V3000H-9' fill='{color}'/></svg>");
+
+    private static uint PixelAt(TextureRegion region, float x, float y)
+    {
+        var texture = region.Texture!;
+        var at = region.At(x, y) * new Vector2(texture.Width, texture.Height);
+        return BitConverter.ToUInt32(texture.Pixels, ((int)at.Y * texture.Width + (int)at.X) * 4);
+    }
+}
