@@ -1,6 +1,7 @@
 namespace Pastime.Engine.Tests;
 
 /// <summary>Gives each test an empty engine, and fails it on a fault that it did not take.</summary>
+[Collection("The one engine")]
 public abstract class EngineTest : IDisposable
 {
     private readonly List<string> faults = [];
