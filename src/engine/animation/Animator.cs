@@ -33,7 +33,7 @@ public sealed class Animator : Component, IWaitable
     /// <summary>The first layer has a clip that loops or has not reached its end.</summary>
     public bool IsPlaying => layers[0] is { Current: { } clip } layer && (clip.Loops || !layer.HasEnded);
 
-    bool IWaitable.IsDone => !IsPlaying;
+    bool IWaitable.IsDone => !IsPlaying || !IsRunning;
 
     /// <summary>Adds states to a layer. Layers play side by side, and a higher one has the last word on a node.</summary>
     public Animator Layer(int layer, params Clip[] clips)
@@ -157,7 +157,7 @@ public sealed class Animator : Component, IWaitable
         {
             if (hooks[i].State == state && hooks[i].Entered == entered)
             {
-                Faults.Run(hooks[i].Action);
+                Faults.Guard(hooks[i].Action);
             }
         }
     }

@@ -3,8 +3,6 @@ namespace Pastime.Engine;
 /// <summary>Plays one state at a time of its own set of states.</summary>
 internal sealed class AnimatorLayer(Animator animator)
 {
-    private const float Tolerance = 1e-5f;
-
     /// <summary>What earlier states moved and the current one does not: on its way back to rest.</summary>
     private readonly List<Binding> released = [];
 
@@ -78,10 +76,10 @@ internal sealed class AnimatorLayer(Animator animator)
         {
             Pose(clip);
         }
-        if (RaiseEvents(clip, state) && !HasEnded && time + Tolerance >= clip.Length)
+        if (RaiseEvents(clip, state) && !HasEnded && time + Time.Slack >= clip.Length)
         {
             HasEnded = true;
-            Faults.Run(onEnd);
+            Faults.Guard(onEnd);
         }
     }
 
@@ -90,9 +88,9 @@ internal sealed class AnimatorLayer(Animator animator)
     /// <summary>Raises the events that are due. False if the state has been left meanwhile.</summary>
     private bool RaiseEvents(Clip clip, int state)
     {
-        while (state == changes && nextEvent < clip.Events.Count && clip.Events[nextEvent].Time <= TimeInLap(clip) + Tolerance)
+        while (state == changes && nextEvent < clip.Events.Count && clip.Events[nextEvent].Time <= TimeInLap(clip) + Time.Slack)
         {
-            Faults.Run(clip.Events[nextEvent++].Raise, animator);
+            Faults.Guard(clip.Events[nextEvent++].Raise, animator);
         }
         return state == changes;
     }
@@ -119,7 +117,7 @@ internal sealed class AnimatorLayer(Animator animator)
     private void Pose(Clip clip)
     {
         var blend = blendLeft > 0 ? 1 - blendLeft / animator.Blend : 1;
-        var at = TimeInLap(clip) + Tolerance >= clip.Length ? clip.Length : TimeInLap(clip);
+        var at = TimeInLap(clip) + Time.Slack >= clip.Length ? clip.Length : TimeInLap(clip);
         // Switching a node runs its hooks, which may play another clip; hence no enumerators.
         var state = changes;
         for (var i = 0; i < released.Count && state == changes; i++)

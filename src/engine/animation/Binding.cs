@@ -21,7 +21,7 @@ internal sealed class Binding(Node node, Channel channel)
 
     public void Show(float value, float blend)
     {
-        if (node.IsGone)
+        if (node.IsDestroyed)
         {
             return;
         }

@@ -32,43 +32,43 @@ public sealed class Clip(string name, float length = 0)
         return this;
     }
 
-    public Clip ShiftX(params Key<float>[] keys) => Track(keys, Channel.X);
+    public Clip ShiftX(params KeyFrame<float>[] keys) => Track(keys, Channel.X);
 
-    public Clip ShiftY(params Key<float>[] keys) => Track(keys, Channel.Y);
+    public Clip ShiftY(params KeyFrame<float>[] keys) => Track(keys, Channel.Y);
 
-    public Clip ShiftZ(params Key<float>[] keys) => Track(keys, Channel.Z);
+    public Clip ShiftZ(params KeyFrame<float>[] keys) => Track(keys, Channel.Z);
 
     /// <summary>Degrees about z, anticlockwise on the screen; may run past 360.</summary>
-    public Clip Turn(params Key<float>[] keys) => Track(keys, Channel.AngleZ);
+    public Clip Turn(params KeyFrame<float>[] keys) => Track(keys, Channel.AngleZ);
 
-    public Clip TurnX(params Key<float>[] keys) => Track(keys, Channel.AngleX);
+    public Clip TurnX(params KeyFrame<float>[] keys) => Track(keys, Channel.AngleX);
 
-    public Clip TurnY(params Key<float>[] keys) => Track(keys, Channel.AngleY);
+    public Clip TurnY(params KeyFrame<float>[] keys) => Track(keys, Channel.AngleY);
 
-    public Clip Scale(params Key<float>[] keys) => Track(keys, Channel.ScaleX, Channel.ScaleY, Channel.ScaleZ);
+    public Clip Scale(params KeyFrame<float>[] keys) => Track(keys, Channel.ScaleX, Channel.ScaleY, Channel.ScaleZ);
 
-    public Clip ScaleX(params Key<float>[] keys) => Track(keys, Channel.ScaleX);
+    public Clip ScaleX(params KeyFrame<float>[] keys) => Track(keys, Channel.ScaleX);
 
-    public Clip ScaleY(params Key<float>[] keys) => Track(keys, Channel.ScaleY);
+    public Clip ScaleY(params KeyFrame<float>[] keys) => Track(keys, Channel.ScaleY);
 
     /// <summary>The alpha of the node's group, or else of its picture or text.</summary>
-    public Clip Fade(params Key<float>[] keys) => Track(keys, Channel.Alpha);
+    public Clip Fade(params KeyFrame<float>[] keys) => Track(keys, Channel.Alpha);
 
     /// <summary>The colour of the node's picture or text, without its alpha.</summary>
-    public Clip Tint(params Key<Color>[] keys) =>
+    public Clip Tint(params KeyFrame<Color>[] keys) =>
         Track(Map(keys, color => color.R), Channel.Red)
             .Track(Map(keys, color => color.G), Channel.Green)
             .Track(Map(keys, color => color.B), Channel.Blue);
 
-    public Clip Active(params Key<bool>[] keys) => Track(Steps(Map(keys, on => on ? 1 : 0)), Channel.Active);
+    public Clip Active(params KeyFrame<bool>[] keys) => Track(Steps(Map(keys, on => on ? 1 : 0)), Channel.Active);
 
     /// <summary>Shows the sprites one after another on the node's sprite renderer or image.</summary>
     public Clip Frames(float framesPerSecond, params Sprite[] frames) => Track(
         [(0, 0), (frames.Length / framesPerSecond, frames.Length, Ease.Linear)],
-        new Channel(null, (node, frame) => Pictures.Show(node, frames[Math.Min((int)frame, frames.Length - 1)])));
+        new Channel(null, (node, frame) => Looks.Show(node, frames[Math.Min((int)frame, frames.Length - 1)])));
 
     /// <summary>Any other number, such as a bar's fill.</summary>
-    public Clip Value(Action<float> set, params Key<float>[] keys) => Track(keys, new Channel(null, (_, value) => set(value)));
+    public Clip Value(Action<float> set, params KeyFrame<float>[] keys) => Track(keys, new Channel(null, (_, value) => set(value)));
 
     /// <summary>Calls the action whenever playing passes that many seconds.</summary>
     public Clip Event(float time, Action action) => Event(time, _ => action());
@@ -81,7 +81,7 @@ public sealed class Clip(string name, float length = 0)
         return this;
     }
 
-    private Clip Track(Key<float>[] keys, params Channel[] channels)
+    private Clip Track(KeyFrame<float>[] keys, params Channel[] channels)
     {
         var curve = new Curve(keys);
         Tracks.AddRange(channels.Select(channel => (path, channel, curve)));
@@ -89,10 +89,10 @@ public sealed class Clip(string name, float length = 0)
         return this;
     }
 
-    private static Key<float>[] Map<T>(Key<T>[] keys, Func<T, float> number) =>
-        Array.ConvertAll(keys, key => new Key<float>(key.Time, number(key.Value), key.Ease));
+    private static KeyFrame<float>[] Map<T>(KeyFrame<T>[] keys, Func<T, float> number) =>
+        Array.ConvertAll(keys, key => new KeyFrame<float>(key.Time, number(key.Value), key.Ease));
 
     /// <summary>Holds each value until the next key, where it jumps.</summary>
-    private static Key<float>[] Steps(Key<float>[] keys) =>
+    private static KeyFrame<float>[] Steps(KeyFrame<float>[] keys) =>
         [keys[0], .. keys.Zip(keys.Skip(1)).SelectMany(pair => new[] { pair.Second with { Value = pair.First.Value }, pair.Second })];
 }

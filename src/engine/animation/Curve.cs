@@ -6,9 +6,9 @@ namespace Pastime.Engine;
 /// </summary>
 public sealed class Curve
 {
-    private readonly Key<float>[] keys;
+    private readonly KeyFrame<float>[] keys;
 
-    public Curve(params Key<float>[] keys)
+    public Curve(params KeyFrame<float>[] keys)
     {
         ArgumentOutOfRangeException.ThrowIfZero(keys.Length);
         this.keys = [.. keys.OrderBy(key => key.Time)];
@@ -18,7 +18,7 @@ public sealed class Curve
     public float Length => keys[^1].Time;
 
     /// <summary>Straight lines between the keys.</summary>
-    public static Curve Linear(params Key<float>[] keys) => new(Array.ConvertAll(keys, key => key with { Ease = Ease.Linear }));
+    public static Curve Linear(params KeyFrame<float>[] keys) => new(Array.ConvertAll(keys, key => key with { Ease = Ease.Linear }));
 
     public float At(float time)
     {

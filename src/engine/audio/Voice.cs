@@ -34,7 +34,7 @@ internal sealed class Voice(AudioClip clip)
     {
         if (Clip.Samples is not { } samples)
         {
-            return !Stopped;
+            return !Stopped && Clip.Failure is null;
         }
         var halted = Stopped || Paused;
         var wanted = halted ? 0 : Gain * masterGain;

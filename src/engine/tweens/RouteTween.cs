@@ -8,7 +8,7 @@ public sealed class RouteTween : Tween
     private Route? route;
     private float speed;
 
-    internal RouteTween(IOwner owner, Func<Route> plan, Action<Vector3> write, float seconds)
+    internal RouteTween(Entity owner, Func<Route> plan, Action<Vector3> write, float seconds)
         : base(owner, seconds) => (this.plan, this.write) = (plan, write);
 
     /// <summary>What was given as seconds is a speed, in units a second.</summary>

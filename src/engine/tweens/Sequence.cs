@@ -9,7 +9,7 @@ public sealed class Sequence : Tween
     private float lastAppended;
     private float shownTime;
 
-    internal Sequence(IOwner? owner) : base(owner, 0) => this.Ease(Ease.Linear);
+    internal Sequence(Entity? owner) : base(owner, 0) => this.Ease(Ease.Linear);
 
     /// <summary>Plays the tween after everything so far.</summary>
     public Sequence Append(Tween tween) => Insert(lastAppended = Duration, tween);
@@ -70,7 +70,7 @@ public sealed class Sequence : Tween
 
     private void PlayForwards(double time)
     {
-        for (var i = 0; i < steps.Count && steps[i].Start <= time + Tolerance; i++)
+        for (var i = 0; i < steps.Count && steps[i].Start <= time + Time.Slack; i++)
         {
             var (start, tween) = steps[i];
             if (!tween.IsDone)
@@ -85,7 +85,7 @@ public sealed class Sequence : Tween
         for (var i = steps.Count - 1; i >= 0; i--)
         {
             var (start, tween) = steps[i];
-            if (tween.IsDead || start > before + Tolerance)
+            if (tween.IsDead || start > before + Time.Slack)
             {
                 continue;
             }

@@ -7,7 +7,7 @@ internal sealed class ShapedTween : Tween
     private readonly Action<Vector3, float> show;
     private Vector3 start;
 
-    public ShapedTween(IOwner owner, Func<Vector3> read, Action<Vector3, float> show, float seconds) : base(owner, seconds)
+    public ShapedTween(Entity owner, Func<Vector3> read, Action<Vector3, float> show, float seconds) : base(owner, seconds)
     {
         (this.read, this.show) = (read, show);
         this.Ease(Ease.Linear);

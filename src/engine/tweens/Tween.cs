@@ -15,13 +15,10 @@ public enum LoopKind
 /// </summary>
 public abstract class Tween : IWaitable
 {
-    /// <summary>Frame times do not add up exactly, and half a second must not take a thirty-first frame.</summary>
-    private protected const double Tolerance = 1e-5;
-
     private double elapsed;
     private int loop;
 
-    private protected Tween(IOwner? owner, float seconds)
+    private protected Tween(Entity? owner, float seconds)
     {
         Owner = owner;
         Duration = Math.Max(0, seconds);
@@ -39,7 +36,7 @@ public abstract class Tween : IWaitable
 
     public bool IsPlaying => !IsDone && !IsPaused;
 
-    internal IOwner? Owner { get; set; }
+    internal Entity? Owner { get; }
     internal object? Label { get; set; }
     internal Sequence? Parent { get; set; }
     internal bool HasBegun { get; private set; }
@@ -56,7 +53,7 @@ public abstract class Tween : IWaitable
     internal Action? Looped { get; set; }
     internal Action? Completed { get; set; }
 
-    internal bool IsDead => IsKilled || Owner is { IsGone: true } || Parent is { IsDead: true };
+    internal bool IsDead => IsKilled || Owner is { IsDestroyed: true } || Parent is { IsDead: true };
     internal double TotalTime => Looping.Count < 0 ? double.PositiveInfinity : (double)Duration * Looping.Count;
 
     private bool IsKilled { get; set; }
@@ -99,7 +96,7 @@ public abstract class Tween : IWaitable
     internal void Advance(float seconds)
     {
         elapsed += seconds;
-        if (elapsed + Tolerance >= Lead)
+        if (elapsed + Time.Slack >= Lead)
         {
             MoveTo(elapsed - Lead);
         }
@@ -112,9 +109,9 @@ public abstract class Tween : IWaitable
         {
             HasBegun = true;
             Begin();
-            Faults.Run(Started);
+            Faults.Guard(Started);
         }
-        var ended = time + Tolerance >= TotalTime || Duration == 0;
+        var ended = time + Time.Slack >= TotalTime || Duration == 0;
         var wantedLoop = ended ? Math.Max(0, Looping.Count - 1) : (int)(Math.Max(0, time) / Duration);
         while (loop != wantedLoop && !IsDead)
         {
@@ -125,13 +122,13 @@ public abstract class Tween : IWaitable
             return;
         }
         Show(ended ? 1 : (float)(Math.Max(0, time) / Duration - loop));
-        Faults.Run(Updated);
+        Faults.Guard(Updated);
         var completes = ended && !IsComplete && !IsDead;
         IsComplete = ended;
         if (completes)
         {
-            Faults.Run(Looped);
-            Faults.Run(Completed);
+            Faults.Guard(Looped);
+            Faults.Guard(Completed);
         }
     }
 
@@ -165,7 +162,7 @@ public abstract class Tween : IWaitable
         loop += forwards ? 1 : -1;
         if (forwards)
         {
-            Faults.Run(Looped);
+            Faults.Guard(Looped);
         }
         if (forwards && Looping.Kind == LoopKind.Restart && !IsDead)
         {

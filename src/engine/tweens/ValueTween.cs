@@ -12,11 +12,13 @@ public sealed class ValueTween : Tween
     private bool relative;
     private float speed;
 
-    internal ValueTween(IOwner? owner, Func<Vector4> read, Action<Vector4> write, Vector4 target, float seconds)
+    internal ValueTween(Entity? owner, Func<Vector4> read, Action<Vector4> write, Vector4 target, float seconds)
         : base(owner, seconds) => (this.read, this.write, this.target) = (read, write, target);
 
     /// <summary>The numbers are angles, and each goes the shorter way round.</summary>
-    internal bool ShortWayRound { get; init; }
+    internal bool ShortWayRound { get; set; }
+
+    internal bool IsOneNumber { get; init; }
 
     /// <summary>Starts from this value, which is set at once, also when there is a delay.</summary>
     public ValueTween From(float value) => From(new Vector4(value));
@@ -25,12 +27,19 @@ public sealed class ValueTween : Tween
 
     public ValueTween From(Vector3 value) => From(new Vector4(value, 0));
 
-    public ValueTween From(Color value) => From(value.AsVector());
+    public ValueTween From(Color value) => From(ToVector(value));
 
     /// <summary>The target is added to the starting value.</summary>
     public ValueTween Relative()
     {
         relative = true;
+        return this;
+    }
+
+    /// <summary>For a turn: goes from the angle it has, in [0, 360), to the very number given, even if that is the long way.</summary>
+    public ValueTween Beyond360()
+    {
+        ShortWayRound = false;
         return this;
     }
 
@@ -41,18 +50,20 @@ public sealed class ValueTween : Tween
         return this;
     }
 
+    internal static Vector4 ToVector(Color color) => new(color.R, color.G, color.B, color.A);
+
     internal override void Measure()
     {
         start = givenStart ?? read();
         end = relative ? start + target : target;
-        if (ShortWayRound && !relative)
+        if (ShortWayRound && !relative && givenStart is null)
         {
             // The start is moved by whole turns, so the end is exactly the angle that was asked for.
             start += 360 * Vector4.Round((end - start) / 360);
         }
         if (speed > 0)
         {
-            Duration = Vector4.Distance(start, end) / speed;
+            Duration = (IsOneNumber ? MathF.Abs(end.X - start.X) : Vector4.Distance(start, end)) / speed;
         }
     }
 

@@ -1,0 +1,20 @@
+namespace Pastime.Engine;
+
+/// <summary>Tweens of colour, opacity and volume. The component that changes owns them.</summary>
+public static class LookTweens
+{
+    public static ValueTween ColorTo(this ITinted target, Color to, float seconds) =>
+        (target as Entity).TweenValue(() => target.Color, to, seconds, color => target.Color = color);
+
+    public static ValueTween FadeTo(this IFadeable target, float alpha, float seconds) =>
+        (target as Entity).TweenValue(() => target.Alpha, alpha, seconds, value => target.Alpha = Maths.Clamp01(value));
+
+    /// <summary>The colour of the node's picture or text.</summary>
+    public static ValueTween ColorTo(this Node node, Color to, float seconds) => node.Get<ITinted>().ColorTo(to, seconds);
+
+    /// <summary>The alpha of the node's group, or else of its picture or text.</summary>
+    public static ValueTween FadeTo(this Node node, float alpha, float seconds) => Looks.FadeableOf(node).FadeTo(alpha, seconds);
+
+    public static ValueTween VolumeTo(this AudioSource source, float volume, float seconds) =>
+        source.TweenValue(() => source.Volume, volume, seconds, value => source.Volume = value);
+}
