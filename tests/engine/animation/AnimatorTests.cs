@@ -1,0 +1,101 @@
+namespace Pastime.Engine.Tests;
+
+public sealed class AnimatorTests : EngineTest
+{
+    private readonly Node card = new Node("Card", new SpriteRenderer()).At(3, 4);
+    private readonly List<string> heard = [];
+
+    private float Alpha => card.Get<SpriteRenderer>().Alpha;
+
+    [Fact]
+    public void A_curve_passes_through_its_keys_without_overshooting()
+    {
+        var curve = new Curve((0, 0), (0.1f, 0.95f), (1, 1), (2, 3, Ease.Linear));
+        Assert.Equal([0, 0.95f, 2, 3], new[] { -1, 0.1f, 1.5f, 9 }.Select(curve.At));
+        Assert.All(Enumerable.Range(0, 100), i => Assert.InRange(curve.At(i / 100f), curve.At((i - 1) / 100f), 1));
+    }
+
+    [Fact]
+    public void Playing_shows_the_pose_at_once_and_calls_back_only_if_it_reaches_the_end()
+    {
+        var animator = Animate(
+            new Clip("Out").On("Card").Fade((0, 1), (1, 0, Ease.Linear)).Active((0, true), (1, false)).Event(0.1f, Hear("early")),
+            new Clip("Lift").On("Card").ShiftY((0, 0), (0.5f, 2)).Event(0.5f, Hear("event")));
+        animator.Play("Out", Hear("cut short"), from: 0.25f);
+        Assert.Equal(0.75f, Alpha);
+        GameLoop.Step(0.7f);
+        Assert.True(card.Active);
+        animator.Play("Lift", Hear("end"));
+        Assert.Equal(1, Alpha);
+        GameLoop.Step(1);
+        Assert.Equal(["event", "end"], heard);
+        Assert.Equal((6, "Lift", false), (card.Position.Y, animator.State, animator.IsPlaying));
+        Assert.Equal(2, animator.NormalisedTime, 3);
+    }
+
+    [Fact]
+    public void A_node_that_the_game_has_moved_is_animated_from_its_new_place()
+    {
+        var animator = Animate(new Clip("Lift").On("Card").ShiftY((0, 0), (0.5f, 2))).Play("Lift");
+        GameLoop.Step(1);
+        card.At(0, 10);
+        GameLoop.Step();
+        Assert.Equal(10, card.Position.Y);
+        animator.Play("Lift");
+        GameLoop.Step(1);
+        Assert.Equal(12, card.Position.Y);
+    }
+
+    [Fact]
+    public void Triggers_flags_and_ends_lead_from_state_to_state_on_each_layer()
+    {
+        var animator = Animate(new Clip("Idle"), new Clip("Show", 0.5f), new Clip("Shown"))
+            .Layer(1, new Clip("Glow", 1).Looping().Event(0, Hear("glow"))).StartIn("Idle")
+            .OnTrigger("show", to: "Show", from: "Idle").After("Show", "Shown").OnTrigger("hide", to: "Idle", from: "Shown")
+            .OnFlag("lit", true, to: "Glow").OnEnter("Show", Hear("enter")).OnExit("Show", Hear("exit"));
+        animator.Trigger("hide");
+        animator.Trigger("show");
+        GameLoop.Step(0.4f);
+        Assert.Equal(("Show", ""), (animator.State, animator.StateOf(1)));
+        GameLoop.Step(0.3f);
+        animator.SetFlag("lit", true);
+        GameLoop.Step(2.5f);
+        Assert.Equal(("Idle", "Glow"), (animator.State, animator.StateOf(1)));
+        Assert.Equal("enter exit glow glow glow", string.Join(' ', heard));
+    }
+
+    [Fact]
+    public void Switched_off_by_its_own_event_it_stops_and_begins_afresh_when_switched_on()
+    {
+        var clip = new Clip("Pop").On("Card").Scale((0, 0), (1, 1)).Event(0.5f, self => self.Node.Active = false).Event(0.5f, Hear("late"));
+        var animator = Animate(clip).StartIn("Pop");
+        GameLoop.Step(2);
+        Assert.Empty(heard);
+        animator.Node.Active = true;
+        Assert.Equal(("Pop", 0), (animator.State, card.Scale.X));
+    }
+
+    [Fact]
+    public void Sprite_frames_loop_without_allocating()
+    {
+        Sprite[] frames = [Sprite.White, new Blank(), new Blank()];
+        Animate(new Clip("Run").On("Card").Frames(2, frames).Turn((0, 0), (1, 360)).Looping()).Play("Run");
+        GameLoop.Step(1.25f);
+        Assert.Same(frames[2], card.Get<SpriteRenderer>().Sprite);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        GameLoop.Step(0.5f);
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        Assert.Same(frames[0], card.Get<SpriteRenderer>().Sprite);
+    }
+
+    private Animator Animate(params Clip[] clips) => new Node("View", new Animator(clips), card).Spawn().Get<Animator>();
+
+    private Action Hear(string word) => () => heard.Add(word);
+
+    private sealed class Blank : Sprite
+    {
+        public override Vector2 Size => Vector2.One;
+
+        public override TextureRegion Resolve(float scale) => default;
+    }
+}

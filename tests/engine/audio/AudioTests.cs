@@ -1,0 +1,69 @@
+namespace Pastime.Engine.Tests;
+
+public sealed class AudioTests : EngineTest
+{
+    private readonly AudioClip level = new("level", 1, samples => Array.Fill(samples, 0.4f));
+    private readonly AudioSource source = new Node("Sound").Spawn().Add(new AudioSource());
+
+    public override void Dispose()
+    {
+        Audio.Mixer = null;
+        base.Dispose();
+    }
+
+    [Fact]
+    public void Without_a_speaker_a_clip_lasts_as_long_as_it_would_and_is_never_made()
+    {
+        var made = false;
+        Time.Scale = 0;
+        source.Pitch = 2;
+        source.Play(new AudioClip("silent", 1, _ => made = true));
+        GameLoop.Step(0.4f);
+        Assert.Equal(0.8f, source.Position, 3);
+        GameLoop.Step(0.15f);
+        Assert.False(source.IsPlaying || made);
+    }
+
+    [Fact]
+    public async Task One_shots_overlap_a_loop_and_all_follow_volume_mute_and_their_source()
+    {
+        Audio.Mixer = new Mixer();
+        await level.Prepare();
+        source.Loop = true;
+        source.Play(level);
+        source.PlayOneShot(level, volume: 0.5f);
+        Assert.Equal(0.6f, Hear(0.5f)[^1], 3);
+        Assert.Equal(0.4f, Hear(1)[^1], 3);
+        (source.Volume, Audio.Volume) = (0.5f, 0.5f);
+        Assert.Equal(0.1f, Hear(0.1f)[^1], 3);
+        source.Mute = true;
+        Assert.Equal(0, Hear(0.1f)[^1]);
+        source.Mute = false;
+        Hear(0.1f);
+        source.Node.DestroyNow();
+        var end = Hear(0.1f);
+        Assert.Equal(0.1f, end[0], 2);
+        Assert.Equal(0, end[^1]);
+    }
+
+    [Fact]
+    public async Task A_crowd_of_sounds_does_not_clip_and_one_still_being_made_does_not_hold_up_the_rest()
+    {
+        Audio.Mixer = new Mixer();
+        await level.Prepare();
+        var gate = new TaskCompletionSource();
+        Audio.Play(new AudioClip("slow", 1, _ => gate.Task.Wait()));
+        for (var i = 0; i < 100; i++)
+            Audio.Play(level);
+        Assert.All(Hear(0.1f), sample => Assert.InRange(sample, 0.9f, 1));
+        gate.SetResult();
+    }
+
+    private static float[] Hear(float seconds)
+    {
+        GameLoop.Step(seconds);
+        var samples = new float[(int)(seconds * AudioClip.SampleRate)];
+        Audio.Mixer!.Mix(samples);
+        return samples;
+    }
+}
