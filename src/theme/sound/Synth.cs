@@ -57,8 +57,10 @@ public static class Synth
 
     public static Recipe Chip(Pitch pitch, float seconds) => Square(pitch, seconds).Hold(0.25f).Gain(0.45f);
 
+    /// <summary>Swells slowly and lingers, so that one chord melts into the next.</summary>
     public static Recipe Pad(Pitch pitch, float seconds) =>
-        (Triangle(pitch * 0.998f, seconds) + Triangle(pitch * 1.002f, seconds).Gain(0.6f)).Attack(seconds * 0.2f).Hold(0.7f).Gain(0.4f);
+        (Triangle(pitch * 0.998f, seconds * 1.4f) + Triangle(pitch * 1.002f, seconds * 1.4f).Gain(0.6f))
+        .Attack(seconds * 0.2f).Hold(0.6f).Gain(0.4f);
 
     /// <summary>Has enough overtones to be heard on a small speaker.</summary>
     public static Recipe Bass(Pitch pitch, float seconds) => Struck(pitch, seconds, (2, 0.45f, 0.8f), (3, 0.2f, 0.5f)).Attack(0.01f).Hold(0.2f);

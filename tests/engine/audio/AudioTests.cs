@@ -3,7 +3,9 @@ namespace Pastime.Engine.Tests;
 public sealed class AudioTests : EngineTest
 {
     private readonly AudioClip level = new("level", 1, samples => Array.Fill(samples, 0.4f));
-    private readonly AudioSource source = new Node("Sound").Spawn().Add(new AudioSource());
+    private readonly AudioSource source = new();
+
+    public AudioTests() => new Node("Sound", source).Spawn();
 
     public override void Dispose()
     {

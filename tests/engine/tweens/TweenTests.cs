@@ -2,8 +2,10 @@ namespace Pastime.Engine.Tests;
 
 public sealed class TweenTests : EngineTest
 {
-    private readonly Node node = new Node("Thing", new SpriteRenderer()).Spawn();
+    private readonly Node node = new("Thing", new SpriteRenderer());
     private readonly List<string> heard = [];
+
+    public TweenTests() => node.Spawn();
 
     private float X => node.Position.X;
 
