@@ -1,0 +1,35 @@
+namespace Pastime.Engine;
+
+/// <summary>Steps that return a changed copy of a mesh. They apply in the order written, so scale and turn before placing.</summary>
+public static class MeshEditing
+{
+    public static Mesh Painted(this Mesh mesh, Color color) => mesh.Painted(_ => color);
+
+    /// <summary>Colours each vertex by where it is, for a gradient.</summary>
+    public static Mesh Painted(this Mesh mesh, Func<Vector3, Color> colorAt) =>
+        new(mesh.Vertices, mesh.Triangles) { Normals = mesh.Normals, Uvs = mesh.Uvs, Colors = [.. mesh.Vertices.Select(colorAt)] };
+
+    public static Mesh At(this Mesh mesh, float x, float y, float z = 0) => mesh.At(new Vector3(x, y, z));
+
+    public static Mesh At(this Mesh mesh, Vector3 offset) => mesh.Transformed(Matrix4x4.CreateTranslation(offset));
+
+    public static Mesh Turned(this Mesh mesh, float x, float y, float z) =>
+        mesh.Transformed(Matrix4x4.CreateFromQuaternion(Rotations.Euler(x, y, z)));
+
+    public static Mesh Scaled(this Mesh mesh, float scale) => mesh.Scaled(scale, scale, scale);
+
+    /// <summary>A negative scale mirrors.</summary>
+    public static Mesh Scaled(this Mesh mesh, float x, float y, float z) => mesh.Transformed(Matrix4x4.CreateScale(x, y, z));
+
+    public static Mesh Transformed(this Mesh mesh, Matrix4x4 pose)
+    {
+        var normalPose = Matrix4x4.Invert(pose, out var inverse) ? Matrix4x4.Transpose(inverse) : Matrix4x4.Identity;
+        int[] triangles = pose.GetDeterminant() < 0 ? [.. Enumerable.Reverse(mesh.Triangles)] : mesh.Triangles;
+        return new Mesh([.. mesh.Vertices.Select(point => Vector3.Transform(point, pose))], triangles)
+        {
+            Normals = mesh.Normals?.Select(normal => Vector3.TransformNormal(normal, normalPose).Normalized()).ToArray(),
+            Uvs = mesh.Uvs,
+            Colors = mesh.Colors,
+        };
+    }
+}

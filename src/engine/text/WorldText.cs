@@ -1,0 +1,54 @@
+namespace Pastime.Engine;
+
+/// <summary>Text in the world, which sorts like a sprite. As with sprites, its lengths are design pixels: 100 to the unit.</summary>
+public sealed class WorldText : TintedRenderer, IText
+{
+    private readonly TextLayout layout = new();
+
+    public WorldText(string text = "", float fontSize = 45, Color? color = null) =>
+        (Text, FontSize, Color) = (text, fontSize, color ?? Color.White);
+
+    /// <summary>May hold the tags <c>color</c>, <c>size</c> and <c>b</c>.</summary>
+    public string Text { get; set; }
+
+    public float FontSize { get; set; }
+
+    /// <summary>Which point of the text, or of its box, sits on the node.</summary>
+    public Vector2 Align { get; set; } = new(0.5f);
+
+    /// <summary>The text wraps and shrinks to stay inside this size. A side of 0 sets no limit.</summary>
+    public Vector2 Box { get; set; }
+
+    public Outline Outline { get; set; }
+    public DropShadow Shadow { get; set; }
+
+    /// <summary>Turns the text to whichever camera draws it.</summary>
+    public bool FacesCamera { get; set; }
+
+    public string PlainText => Markup.Strip(Text);
+    public bool Fits => Arranged.Fits;
+
+    private TextLayout Arranged =>
+        layout.Arrange(Text, new TextFormat(FontSize, FontSize / 4, Align, Wrap: true, LineSpacing: 1, Tags: true), new Rect(-Box * Align, Box));
+
+    public override void Draw(DrawList list)
+    {
+        var world = Node.World;
+        if (FacesCamera && list.Camera is { } camera)
+        {
+            world = Matrix4x4.CreateScale(Vector3.Abs(Node.WorldScale)) * Matrix4x4.CreateFromQuaternion(camera.Node.Rotation);
+            world.Translation = Node.Position;
+        }
+        new TextPainter(list, Arranged, Matrix4x4.CreateScale(1 / Sprite.PixelsPerUnit) * world).Draw(Color, Outline, Shadow, layout.Size / FontSize);
+    }
+
+    // Laying out even when nothing is drawn lets a run without a screen find missing glyphs.
+    protected override void OnLateUpdate() => _ = Arranged;
+
+    protected internal override void CopyLookFrom(Component original)
+    {
+        base.CopyLookFrom(original);
+        var source = (WorldText)original;
+        (Text, FontSize) = (source.Text, source.FontSize);
+    }
+}
