@@ -1,3 +1,6 @@
 namespace Pastime.Core;
 
-public sealed class CoreModule : Module;
+public sealed class CoreModule : Module
+{
+    protected override void Register() => Include(new FrameworkModule());
+}

@@ -1,0 +1,36 @@
+namespace Pastime.Core;
+
+/// <summary>An obstacle that is knocked back and wobbles home, crossing its rest position in every frame.</summary>
+public sealed class Spring : Component
+{
+    private const float SettledSquaredDistance = 0.002f;
+
+    public float k = 1.2f;
+    public float fric = 0.26f;
+    public float force = 0.12f;
+
+    private Vector3 mOriginPosition;
+
+    public bool canSpring { get; private set; }
+
+    /// <summary>Takes the present position as the one to return to.</summary>
+    public void RestPosition() => mOriginPosition = Node.Position;
+
+    /// <summary>Jumps away from whatever struck it.</summary>
+    public void KnockFrom(Vector3 other)
+    {
+        canSpring = true;
+        Node.Position += ((Node.Position - other).XY().Normalized() * force).WithZ(0);
+    }
+
+    protected override void OnStart() => RestPosition();
+
+    protected override void OnUpdate()
+    {
+        if (!canSpring)
+            return;
+        var swing = -(1 - fric) * k * (Node.Position - mOriginPosition);
+        canSpring = swing.LengthSquared() > SettledSquaredDistance;
+        Node.Position = canSpring ? mOriginPosition + swing : mOriginPosition;
+    }
+}
