@@ -1,0 +1,96 @@
+using static Pastime.Desktop.Gl;
+
+namespace Pastime.Desktop;
+
+/// <summary>
+/// Smooths the stair steps of meshes that are already drawn. It stands in for multisampling under a software renderer, where
+/// that would double the cost of every pixel of every layer; this touches only pixels on an edge.
+/// </summary>
+internal sealed class EdgeSmoother : IDisposable
+{
+    private const string VertexCode = """
+        void main() { gl_Position = vec4(gl_VertexID == 2 ? 3.0 : -1.0, gl_VertexID == 1 ? 3.0 : -1.0, 0.0, 1.0); }
+        """;
+
+    // A pixel on an edge looks along it both ways for the ends of its step. Its place on the step tells how much of it the
+    // true edge would have given to the neighbour across.
+    private const string FragmentCode = """
+        uniform sampler2D picture;
+        out vec4 result;
+        const float FaintestEdge = 0.035;
+        const int Reach = 5;
+        const float Distances[Reach] = float[](1.0, 2.0, 3.0, 5.0, 8.0);
+
+        vec3 at(vec2 place) { return texelFetch(picture, ivec2(place), 0).rgb; }
+        float contrast(vec3 a, vec3 b) { return dot(abs(a - b), vec3(0.35, 0.45, 0.2)); }
+
+        // How far the edge runs, and whether it ends by cutting into this pixel's side.
+        vec2 follow(vec2 place, vec2 along, vec2 across, vec3 here, vec3 there, float limit) {
+            vec2 end = vec2(12.0, 0.0);
+            for (int i = Reach - 1; i >= 0; i--) {
+                vec2 next = place + along * Distances[i];
+                vec3 near = at(next);
+                if (contrast(near, at(next + across)) < limit)
+                    end = vec2(Distances[i] - 0.5, contrast(near, there) < contrast(near, here) ? 1.0 : 0.0);
+            }
+            return end;
+        }
+
+        void main() {
+            vec2 place = gl_FragCoord.xy;
+            vec3 here = at(place);
+            vec3 east = at(place + vec2(1, 0)), west = at(place - vec2(1, 0));
+            vec3 north = at(place + vec2(0, 1)), south = at(place - vec2(0, 1));
+            vec4 steps = vec4(contrast(here, east), contrast(here, west), contrast(here, north), contrast(here, south));
+            float sideways = max(steps.x, steps.y), upright = max(steps.z, steps.w);
+            if (max(sideways, upright) < FaintestEdge) discard;
+
+            vec3 ne = at(place + vec2(1, 1)), nw = at(place + vec2(-1, 1));
+            vec3 se = at(place + vec2(1, -1)), sw = at(place + vec2(-1, -1));
+            bool level = contrast(ne, se) + 2.0 * contrast(north, south) + contrast(nw, sw) + upright
+                >= contrast(ne, nw) + 2.0 * contrast(east, west) + contrast(se, sw) + sideways;
+            vec2 across = level ? vec2(0.0, steps.z > steps.w ? 1.0 : -1.0) : vec2(steps.x > steps.y ? 1.0 : -1.0, 0.0);
+            vec3 there = at(place + across);
+            float limit = 0.5 * (level ? upright : sideways);
+            vec2 a = follow(place, across.yx, across, here, there, limit);
+            vec2 b = follow(place, -across.yx, across, here, there, limit);
+            vec2 nearer = a.x < b.x ? a : a.x > b.x ? b : max(a, b);
+            float share = nearer.y * max(0.5 - nearer.x / (a.x + b.x), nearer.x < 1.0 ? 0.2 : 0.0);
+            result = vec4(mix(here, there, share), 1.0);
+        }
+        """;
+
+    /// <summary>How far beyond a pixel the shader reads.</summary>
+    private const int Margin = 9;
+
+    private readonly ShaderProgram program = new(VertexCode, FragmentCode);
+    private GpuTexture? copy;
+
+    /// <summary>Smooths one area of the window. Changes the viewport and the scissor.</summary>
+    public void Smooth(PixelBox area, PixelBox window)
+    {
+        if (area.IsEmpty)
+            return;
+        if (copy is null || copy.Width != window.Width || copy.Height != window.Height)
+        {
+            copy?.Dispose();
+            copy = new GpuTexture(window.Width, window.Height, Rgb8);
+        }
+
+        var read = area.Grown(Margin).Within(window);
+        copy.Bind(0, Nearest);
+        glCopyTexSubImage2D(Flat, 0, read.Left, read.Bottom, read.Left, read.Bottom, read.Width, read.Height);
+        window.SetAsViewport();
+        area.SetAsScissor();
+        glDisable(CullFace);
+        glDisable(DepthTest);
+        program.Use();
+        glDrawArrays(Triangles, 0, 3);
+    }
+
+    public void Dispose()
+    {
+        copy?.Dispose();
+        program.Dispose();
+    }
+}

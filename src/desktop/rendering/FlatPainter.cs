@@ -1,0 +1,119 @@
+using System.Runtime.InteropServices;
+
+namespace Pastime.Desktop;
+
+/// <summary>Draws the draw list's flat triangles: sprites, text, lines and the interface.</summary>
+internal sealed class FlatPainter(TextureCache textures) : IDisposable
+{
+    /// <summary>Plain triangles that cover more window pixels are worth a draw call of their own, with the cheaper shader.</summary>
+    private const float LargeArea = 30_000;
+
+    /// <summary>How far, in pixels, a picture may lie off the pixel grid and still be copied without filtering.</summary>
+    private const float GridSlack = 0.02f;
+
+    private const uint Textured = 0xFF, Covering = 0xFF00, Grey = 0xFF0000;
+
+    private readonly ShaderVariants shaders = new(FlatShader.VertexCode, FlatShader.FragmentCode);
+    private readonly VertexStream<FlatVertex> stream = new(3, 2, VertexStream.FourBytes, VertexStream.FourBytes);
+    private readonly List<FlatVertex> vertices = [];
+
+    public void Upload(DrawList list)
+    {
+        CollectionsMarshal.SetCount(vertices, list.Vertices.Length);
+        var target = CollectionsMarshal.AsSpan(vertices);
+        var source = list.Vertices;
+        foreach (ref readonly var command in list.Commands)
+        {
+            var mode = (command.Texture is null ? 0 : Textured)
+                | command.Blend switch { Blend.Additive => 0, Blend.Grey => Covering | Grey, _ => Covering };
+            foreach (var index in list.Indices.Slice(command.FirstIndex, command.IndexCount))
+                target[index] = new FlatVertex(source[index], mode);
+        }
+
+        stream.Upload(target, list.Indices);
+    }
+
+    /// <summary>Draws as many of the commands as fit in one call, and tells how many that was.</summary>
+    public int Draw(DrawList list, ReadOnlySpan<DrawCommand> commands, in PassView view)
+    {
+        ref readonly var first = ref commands[0];
+        var (count, texture) = (1, first.Texture);
+        var alone = IsLargeAndPlain(list, first, view);
+        for (; count < commands.Length && !alone; count++)
+        {
+            ref readonly var next = ref commands[count];
+            var sameTexture = texture is null || next.Texture is null || next.Texture == texture;
+            if (next.Mesh is not null || !sameTexture || next.Clip != first.Clip || next.Mask != first.Mask
+                || IsLargeAndPlain(list, next, view))
+                break;
+            texture ??= next.Texture;
+        }
+
+        var indexCount = commands[count - 1].FirstIndex + commands[count - 1].IndexCount - first.FirstIndex;
+        var features = (texture is null ? 0 : ShaderFeatures.Picture) | (first.Mask is null ? 0 : ShaderFeatures.Mask);
+        var program = shaders.Use(features);
+        program.Set("worldToClip", view.WorldToClip);
+        if (first.Mask is { } mask)
+            SetMask(program, mask);
+        if (texture is not null)
+        {
+            var exact = first.Mask is null && IsPixelForPixel(list, list.Indices.Slice(first.FirstIndex, indexCount), texture, view);
+            textures.Get(texture).Bind(0, exact ? Gl.Nearest : Gl.Linear);
+        }
+
+        view.Clipped(first.Clip).SetAsScissor();
+        Gl.glDisable(Gl.CullFace);
+        Gl.glDepthMask(false);
+        stream.Draw(first.FirstIndex, indexCount);
+        return count;
+    }
+
+    public void Dispose()
+    {
+        shaders.Dispose();
+        stream.Dispose();
+    }
+
+    private static bool IsLargeAndPlain(DrawList list, in DrawCommand command, in PassView view)
+    {
+        if (command.Texture is not null)
+            return false;
+        var indices = list.Indices.Slice(command.FirstIndex, command.IndexCount);
+        var area = 0f;
+        for (var i = 0; i + 2 < indices.Length && area < LargeArea; i += 3)
+        {
+            var a = view.Project(list.Vertices[indices[i]].Position);
+            var b = view.Project(list.Vertices[indices[i + 1]].Position);
+            var c = view.Project(list.Vertices[indices[i + 2]].Position);
+            area += MathF.Abs(Vector2.Cross(b - a, c - a)) / 2;
+        }
+
+        return area >= LargeArea;
+    }
+
+    /// <summary>Whether each texel lands on one pixel, as a backdrop's do. Without filtering it then costs less than half.</summary>
+    private static bool IsPixelForPixel(DrawList list, ReadOnlySpan<int> indices, Texture texture, in PassView view)
+    {
+        Vector2? firstShift = null;
+        foreach (var index in indices)
+        {
+            var vertex = list.Vertices[index];
+            var shift = view.Project(vertex.Position) - vertex.Uv * new Vector2(texture.Width, -texture.Height);
+            firstShift ??= Vector2.Round(shift);
+            if (Vector2.Distance(shift, firstShift.Value) > GridSlack)
+                return false;
+        }
+
+        return true;
+    }
+
+    private void SetMask(ShaderProgram program, ShapeMask mask)
+    {
+        program.Set("worldToMask", mask.WorldToUnit);
+        program.Set("maskRegion", mask.Region);
+        textures.Get(mask.Region.Texture).Bind(ShaderVariants.SecondUnit, Gl.Linear);
+    }
+
+    /// <summary>The way of blending travels with each vertex, so that changing it does not end a batch.</summary>
+    private readonly record struct FlatVertex(Vertex Vertex, uint Mode);
+}

@@ -1,0 +1,74 @@
+using System.Runtime.InteropServices;
+
+namespace Pastime.Desktop;
+
+/// <summary>
+/// The OpenGL calls that Raylib does not wrap. All are of version 1.1, which every platform's library exports by name.
+/// </summary>
+internal static unsafe partial class Gl
+{
+    public const int Triangles = 0x0004, ColorBuffer = 0x4000, DepthBuffer = 0x0100;
+    public const int Blending = 0x0BE2, DepthTest = 0x0B71, CullFace = 0x0B44, ScissorTest = 0x0C11;
+    public const int One = 1, OneMinusSourceAlpha = 0x0303, Clockwise = 0x0900;
+    public const int UnsignedByte = 0x1401, UnsignedInt = 0x1405, Float = 0x1406;
+    public const int Rgba = 0x1908, Rgb8 = 0x8051, Rgba8 = 0x8058, Depth = 0x1902, Depth32F = 0x8CAC;
+    public const int Flat = 0x0DE1, MagFilter = 0x2800, MinFilter = 0x2801, WrapS = 0x2802, WrapT = 0x2803;
+    public const int Nearest = 0x2600, Linear = 0x2601, ClampToEdge = 0x812F;
+    public const int UnpackRowLength = 0x0CF2, RendererName = 0x1F01, Samples = 0x80A9;
+
+    private const string Library = "OpenGL";
+
+    static Gl() => NativeLibrary.SetDllImportResolver(
+        typeof(Gl).Assembly, (name, _, _) => name == Library ? NativeLibrary.Load(LibraryFile) : 0);
+
+    private static string LibraryFile =>
+        OperatingSystem.IsWindows() ? "opengl32.dll"
+        : OperatingSystem.IsMacOS() ? "/System/Library/Frameworks/OpenGL.framework/OpenGL"
+        : "libGL.so.1";
+
+    /// <summary>Whether the processor, not a graphics card, does the drawing.</summary>
+    public static bool IsSoftware =>
+        Marshal.PtrToStringUTF8(glGetString(RendererName)) is { } name
+        && Array.Exists(["llvmpipe", "softpipe", "SWR", "Software", "Basic Render"], name.Contains);
+
+    public static void Switch(int feature, bool on)
+    {
+        if (on)
+            glEnable(feature);
+        else
+            glDisable(feature);
+    }
+
+    [LibraryImport(Library)] public static partial nint glGetString(int name);
+    [LibraryImport(Library)] public static partial void glGetIntegerv(int name, out int value);
+    [LibraryImport(Library)] public static partial void glEnable(int feature);
+    [LibraryImport(Library)] public static partial void glDisable(int feature);
+    [LibraryImport(Library)] public static partial void glViewport(int x, int y, int width, int height);
+    [LibraryImport(Library)] public static partial void glScissor(int x, int y, int width, int height);
+    [LibraryImport(Library)] public static partial void glClearColor(float r, float g, float b, float a);
+    [LibraryImport(Library)] public static partial void glClear(int buffers);
+    [LibraryImport(Library)] public static partial void glDepthMask([MarshalAs(UnmanagedType.U1)] bool write);
+    [LibraryImport(Library)] public static partial void glFrontFace(int winding);
+    [LibraryImport(Library)] public static partial void glBlendFunc(int source, int target);
+    [LibraryImport(Library)] public static partial void glDrawBuffer(int buffer);
+    [LibraryImport(Library)] public static partial void glReadBuffer(int buffer);
+    [LibraryImport(Library)] public static partial void glDrawArrays(int mode, int first, int count);
+    [LibraryImport(Library)] public static partial void glDrawElements(int mode, int count, int type, nint offset);
+    [LibraryImport(Library)] public static partial void glPixelStorei(int name, int value);
+    [LibraryImport(Library)]
+    public static partial void glReadPixels(
+        int x, int y, int width, int height, int format, int type, void* pixels);
+    [LibraryImport(Library)] public static partial void glGenTextures(int count, out uint id);
+    [LibraryImport(Library)] public static partial void glDeleteTextures(int count, in uint id);
+    [LibraryImport(Library)] public static partial void glBindTexture(int target, uint id);
+    [LibraryImport(Library)] public static partial void glTexParameteri(int target, int name, int value);
+    [LibraryImport(Library)]
+    public static partial void glTexImage2D(
+        int target, int level, int stored, int width, int height, int border, int format, int type, void* pixels);
+    [LibraryImport(Library)]
+    public static partial void glTexSubImage2D(
+        int target, int level, int x, int y, int width, int height, int format, int type, void* pixels);
+    [LibraryImport(Library)]
+    public static partial void glCopyTexSubImage2D(
+        int target, int level, int toX, int toY, int x, int y, int width, int height);
+}

@@ -1,0 +1,84 @@
+using System.Runtime.InteropServices;
+
+namespace Pastime.Desktop;
+
+/// <summary>
+/// The meshes of one pass, moved into the world on the processor and joined, so that hundreds take one draw call. For meshes as
+/// small as ours that is far cheaper than a call for each, and one that changes needs no bookkeeping.
+/// </summary>
+internal sealed class MeshBatch : IDisposable
+{
+    private readonly VertexStream<MeshVertex> stream = new(3, 3, 2, VertexStream.FourBytes, VertexStream.FourBytes);
+    private readonly List<MeshVertex> vertices = [];
+    private readonly List<int> indices = [];
+
+    public int IndexCount => indices.Count;
+
+    public void Clear()
+    {
+        vertices.Clear();
+        indices.Clear();
+    }
+
+    /// <summary>Adds a mesh's vertices, and tells where they begin.</summary>
+    public int AddVertices(in DrawCommand command)
+    {
+        var (mesh, material, world, color) = (command.Mesh!, command.Material!, command.World, command.Color);
+        var (points, normals, uvs, colors) = (mesh.Vertices, mesh.Normals, mesh.Uvs, mesh.Colors);
+        var lit = material.Lit && normals is not null;
+        var receives = material.ReceivesShadow && (lit || material.ShadowOnly);
+        var surface = new Color(lit ? 1 : 0, material.Gloss, receives ? 1 : 0).Pack();
+        var turn = Matrix4x4.Invert(world, out var inverse) ? Matrix4x4.Transpose(inverse) : world;
+        var tint = new Vector4(color.R, color.G, color.B, color.A);
+        var packed = color.Pack();
+
+        var first = vertices.Count;
+        var target = Extend(vertices, points.Length);
+        for (var i = 0; i < target.Length; i++)
+        {
+            target[i] = new MeshVertex(
+                Vector3.Transform(points[i], world),
+                normals is null ? Vector3.UnitY : Vector3.TransformNormal(normals[i], turn),
+                uvs is null ? default : uvs[i],
+                colors is null ? packed : Pack(tint, colors[i]),
+                surface);
+        }
+
+        return first;
+    }
+
+    public void AddTriangles(in DrawCommand command, int firstVertex)
+    {
+        var source = command.Mesh!.Triangles;
+        var target = Extend(indices, source.Length);
+        for (var i = 0; i < target.Length; i++)
+            target[i] = source[i] + firstVertex;
+
+        // A mirrored mesh would otherwise be seen from the inside.
+        if (command.World.GetDeterminant() < 0)
+            target.Reverse();
+    }
+
+    public void Upload() => stream.Upload(CollectionsMarshal.AsSpan(vertices), CollectionsMarshal.AsSpan(indices));
+
+    public void Draw(int firstIndex, int count) => stream.Draw(firstIndex, count);
+
+    public void Dispose() => stream.Dispose();
+
+    private static uint Pack(Vector4 tint, Color own)
+    {
+        var product = Vector4.MinNative(tint * new Vector4(own.R, own.G, own.B, own.A), Vector4.One);
+        var bytes = Vector4.MaxNative(product, Vector4.Zero) * 255 + new Vector4(0.5f);
+        return Whole(bytes.X) | Whole(bytes.Y) << 8 | Whole(bytes.Z) << 16 | Whole(bytes.W) << 24;
+
+        static uint Whole(float value) => (uint)float.ConvertToIntegerNative<int>(value);
+    }
+
+    private static Span<T> Extend<T>(List<T> list, int count)
+    {
+        CollectionsMarshal.SetCount(list, list.Count + count);
+        return CollectionsMarshal.AsSpan(list)[^count..];
+    }
+
+    private readonly record struct MeshVertex(Vector3 Position, Vector3 Normal, Vector2 Uv, uint Color, uint Surface);
+}

@@ -1,0 +1,87 @@
+namespace Pastime.Desktop;
+
+/// <summary>A key light with a highlight, ambient light from sky and ground, and a soft shadow.</summary>
+internal static class MeshShader
+{
+    public const string VertexCode = """
+        layout(location = 0) in vec3 position;
+        layout(location = 1) in vec3 normal;
+        layout(location = 2) in vec2 texel;
+        layout(location = 3) in vec4 color;
+        layout(location = 4) in vec4 surface; // lit, gloss, receives shadow
+        uniform mat4 worldToClip, worldToShadow;
+        uniform vec4 toLight; // w: the size of a texel of the shadow map
+        uniform vec4 eye, keyColor, skyColor, groundColor;
+        out vec4 tint;
+        out vec3 inShadowMap;
+        out vec2 uv, highlight;
+        out float exposure;
+
+        void main() {
+            gl_Position = worldToClip * vec4(position, 1.0);
+            vec3 n = normalize(normal);
+            float facing = dot(n, toLight.xyz);
+            vec3 light = mix(groundColor.rgb, skyColor.rgb, 0.5 + 0.5 * n.y) + keyColor.rgb * max(facing, 0.0);
+            tint = vec4(color.rgb * mix(vec3(1.0), light, surface.x), 1.0) * color.a;
+            vec3 toEye = normalize(eye.xyz - position * eye.w);
+            highlight = vec2(dot(n, normalize(toEye + toLight.xyz)), 0.7 * surface.x * surface.y);
+            uv = texel;
+        #ifdef Shadow
+            // Looking up from a little above the surface keeps it from shading itself.
+            float lift = 0.4 + 1.8 * sqrt(max(1.0 - facing * facing, 0.0));
+            inShadowMap = (worldToShadow * vec4(position + n * lift * toLight.w, 1.0)).xyz;
+            exposure = surface.z * facing * 4.0;
+        #endif
+        }
+        """;
+
+    public const string FragmentCode = """
+        uniform sampler2D picture, second;
+        uniform vec4 pictureRegion, shadowColor, shadowMapSide;
+        in vec4 tint;
+        in vec3 inShadowMap;
+        in vec2 uv, highlight;
+        in float exposure;
+        out vec4 result;
+
+        vec3 blocked(ivec2 middle) {
+            vec3 nearest = vec3(
+                texelFetch(second, middle - ivec2(1, 0), 0).r, texelFetch(second, middle, 0).r,
+                texelFetch(second, middle + ivec2(1, 0), 0).r);
+            return step(nearest, vec3(min(inShadowMap.z, 0.999)));
+        }
+
+        vec3 weights(float t) { return vec3(0.5 * (1.0 - t) * (1.0 - t), 0.5 + t - t * t, 0.5 * t * t); }
+
+        // Nine texels under a smooth kernel, fading out towards the rim of the map.
+        float shade() {
+            vec2 fromRim = min(inShadowMap.xy, shadowMapSide.xy - inShadowMap.xy);
+            float strength = clamp(min(fromRim.x, fromRim.y) / 16.0 - 0.125, 0.0, 1.0) * clamp(exposure, 0.0, 1.0);
+            ivec2 middle = ivec2(inShadowMap.xy);
+            vec3 across = weights(fract(inShadowMap.x));
+            vec3 rows = vec3(
+                dot(across, blocked(middle - ivec2(0, 1))), dot(across, blocked(middle)),
+                dot(across, blocked(middle + ivec2(0, 1))));
+            return dot(rows, weights(fract(inShadowMap.y))) * strength * shadowColor.a;
+        }
+
+        void main() {
+        #ifdef ShadowOnly
+            result = vec4(shadowColor.rgb, 1.0) * shade() * tint.a;
+        #else
+            result = tint;
+        #ifdef Picture
+            vec2 repeated = clamp(uv, 0.0, 1.0) == uv ? uv : fract(uv);
+            result *= texture(picture, pictureRegion.xy + pictureRegion.zw * repeated);
+            if (result.a < 0.01) discard;
+        #endif
+            float gleam = max(highlight.x, 0.0);
+            for (int i = 0; i < 5; i++) gleam *= gleam;
+            result.rgb += gleam * highlight.y * result.a;
+        #ifdef Shadow
+            result.rgb = mix(result.rgb, shadowColor.rgb * result.a, shade());
+        #endif
+        #endif
+        }
+        """;
+}

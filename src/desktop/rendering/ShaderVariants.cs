@@ -1,0 +1,39 @@
+namespace Pastime.Desktop;
+
+[Flags]
+internal enum ShaderFeatures { None = 0, Picture = 1, Mask = 2, Shadow = 4, ShadowOnly = 8 }
+
+/// <summary>
+/// One shader, compiled on first use for each set of features, whose names it tests with #ifdef. A software renderer runs both
+/// sides of every branch, so what a batch does not need must not be in its program at all.
+/// </summary>
+internal sealed class ShaderVariants(string vertexCode, string fragmentCode) : IDisposable
+{
+    /// <summary>The texture unit of a mask or the shadow map. Pictures are on unit 0.</summary>
+    public const int SecondUnit = 1;
+
+    private readonly Dictionary<ShaderFeatures, ShaderProgram> programs = [];
+
+    public ShaderProgram Use(ShaderFeatures features)
+    {
+        if (!programs.TryGetValue(features, out var program))
+            programs[features] = program = Compile(features);
+        program.Use();
+        return program;
+    }
+
+    public void Dispose()
+    {
+        foreach (var program in programs.Values)
+            program.Dispose();
+    }
+
+    private ShaderProgram Compile(ShaderFeatures features)
+    {
+        var defines = string.Concat(features.ToString().Split(", ").Select(name => $"#define {name}\n"));
+        var program = new ShaderProgram(defines + vertexCode, defines + fragmentCode);
+        program.Use();
+        program.Set("second", SecondUnit);
+        return program;
+    }
+}

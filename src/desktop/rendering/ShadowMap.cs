@@ -1,0 +1,57 @@
+using Raylib_cs;
+using static Pastime.Desktop.Gl;
+
+namespace Pastime.Desktop;
+
+/// <summary>The depth of the nearest caster, as the key light sees it. It is coarse on purpose: shadows are soft and cheap.</summary>
+internal sealed class ShadowMap : IDisposable
+{
+    public const int Side = 512;
+
+    private const string VertexCode = """
+        layout(location = 0) in vec3 position;
+        uniform mat4 worldToClip;
+        void main() { gl_Position = worldToClip * vec4(position, 1.0); }
+        """;
+
+    private static readonly PixelBox Whole = new(0, 0, Side, Side);
+    private static readonly Matrix4x4 MapToClip = Matrix4x4.CreateScale(2f / Side, 2f / Side, 2) * Matrix4x4.CreateTranslation(-Vector3.One);
+
+    private readonly ShaderProgram program = new(VertexCode, "void main() {}");
+    private readonly GpuTexture depth = new(Side, Side, Depth32F);
+    private readonly uint target = Rlgl.LoadFramebuffer();
+
+    public ShadowMap()
+    {
+        Rlgl.FramebufferAttach(target, depth.Id, FramebufferAttachType.Depth, FramebufferAttachTextureType.Texture2D, 0);
+        Rlgl.EnableFramebuffer(target);
+        glDrawBuffer(0);
+        glReadBuffer(0);
+        Rlgl.DisableFramebuffer();
+    }
+
+    /// <summary>Draws the batch's triangles from an index on. Changes the viewport and the scissor.</summary>
+    public void Draw(MeshBatch batch, int firstIndex, in Matrix4x4 worldToMap)
+    {
+        Rlgl.EnableFramebuffer(target);
+        Whole.SetAsViewport();
+        Whole.SetAsScissor();
+        glEnable(DepthTest);
+        glEnable(CullFace);
+        glDepthMask(true);
+        glClear(DepthBuffer);
+        program.Use();
+        program.Set("worldToClip", worldToMap * MapToClip);
+        batch.Draw(firstIndex, batch.IndexCount - firstIndex);
+        Rlgl.DisableFramebuffer();
+    }
+
+    public void Bind() => depth.Bind(ShaderVariants.SecondUnit, Nearest);
+
+    public void Dispose()
+    {
+        // This takes the attached texture with it.
+        Rlgl.UnloadFramebuffer(target);
+        program.Dispose();
+    }
+}
