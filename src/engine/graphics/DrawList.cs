@@ -9,7 +9,15 @@ public enum Blend { Normal, Additive, Grey }
 public record struct Vertex(Vector3 Position, Vector2 Uv, uint Color);
 
 /// <summary>Multiplies what is drawn by a picture's alpha. <paramref name="WorldToUnit"/> maps the picture onto the unit square.</summary>
-public readonly record struct ShapeMask(TextureRegion Region, Matrix4x4 WorldToUnit);
+public readonly record struct ShapeMask(TextureRegion Region, Matrix4x4 WorldToUnit)
+{
+    /// <summary>The mask of a picture that fills a rectangle in a node's local space; null when that has no area.</summary>
+    public static ShapeMask? Over(TextureRegion region, Rect local, in Matrix4x4 world)
+    {
+        var unitToWorld = Matrix4x4.CreateScale(local.Width, local.Height, 1) * Matrix4x4.CreateTranslation(local.X, local.Y, 0) * world;
+        return Matrix4x4.Invert(unitToWorld, out var inverse) ? new ShapeMask(region, inverse) : null;
+    }
+}
 
 /// <summary>
 /// Either a run of flat triangles (<see cref="Mesh"/> is null) or one mesh. Flat triangles are two-sided, and are hidden by
@@ -97,6 +105,13 @@ public sealed partial class DrawList
         var clip = Vector4.Transform(world, Pass.ViewProjection);
         return Pass.Viewport.Center + new Vector2(clip.X, clip.Y) / MathF.Max(clip.W, 1e-4f) * Pass.Viewport.Size / 2;
     }
+
+    /// <summary>The upright rectangle on the screen round one in a node's local space.</summary>
+    public Rect ToScreen(Rect local, in Matrix4x4 world) => Rect.Enclosing(
+        ToScreen(Vector3.Transform(new Vector3(local.X, local.Y, 0), world)),
+        ToScreen(Vector3.Transform(new Vector3(local.X, local.YMax, 0), world)),
+        ToScreen(Vector3.Transform(new Vector3(local.XMax, local.YMax, 0), world)),
+        ToScreen(Vector3.Transform(new Vector3(local.XMax, local.Y, 0), world)));
 
     /// <summary>How many window pixels one local unit covers under a pose, along its longer axis.</summary>
     public float PixelsPerUnit(in Matrix4x4 world)

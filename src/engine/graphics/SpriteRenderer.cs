@@ -59,10 +59,5 @@ public sealed class SpriteRenderer(Sprite? sprite = null) : TintedRenderer
         return shown.Resolve(MathF.Max(scale.X, scale.Y));
     }
 
-    private ShapeMask? AsMask(DrawList list)
-    {
-        var rect = LocalRect;
-        var unitToWorld = Matrix4x4.CreateScale(rect.Width, rect.Height, 1) * Matrix4x4.CreateTranslation(rect.X, rect.Y, 0) * World;
-        return Sprite is not null && Matrix4x4.Invert(unitToWorld, out var inverse) ? new ShapeMask(Region(list, Sprite), inverse) : null;
-    }
+    private ShapeMask? AsMask(DrawList list) => Sprite is null ? null : ShapeMask.Over(Region(list, Sprite), LocalRect, World);
 }

@@ -21,6 +21,12 @@ public record struct Rect(float X, float Y, float Width, float Height)
 
     public static Rect Around(Vector2 center, Vector2 size) => new(center - size / 2, size);
 
+    public static Rect Enclosing(Vector2 a, Vector2 b, Vector2 c, Vector2 d) =>
+        Between(Vector2.Min(Vector2.Min(a, b), Vector2.Min(c, d)), Vector2.Max(Vector2.Max(a, b), Vector2.Max(c, d)));
+
+    /// <summary>The point at shares of the width and height from the corner of least x and y.</summary>
+    public readonly Vector2 At(Vector2 share) => Min + Size * share;
+
     public readonly bool Contains(Vector2 point) => point.X >= X && point.X < XMax && point.Y >= Y && point.Y < YMax;
 
     public readonly bool Overlaps(Rect other) => other.XMax > X && other.X < XMax && other.YMax > Y && other.Y < YMax;
@@ -44,6 +50,11 @@ public record struct Edges(float Left, float Bottom, float Right, float Top)
     public Edges(float horizontal, float vertical) : this(horizontal, vertical, horizontal, vertical)
     {
     }
+
+    /// <summary>What the sides add to a width and a height.</summary>
+    public readonly Vector2 Total => new(Left + Right, Bottom + Top);
+
+    public static implicit operator Edges(float all) => new(all);
 }
 
 /// <summary>A box along the axes.</summary>

@@ -6,7 +6,7 @@ public enum Phase
     /// <summary>Answers from the host, the network and worker threads.</summary>
     HostAnswers,
 
-    /// <summary>Pointer events, once <see cref="Engine.Input"/> holds this frame's state.</summary>
+    /// <summary>Once <see cref="Engine.Input"/> holds this frame's state and the interface has had its pointer events.</summary>
     Input,
 
     /// <summary>After the components' physics step hooks; none or several times a frame.</summary>
@@ -18,7 +18,7 @@ public enum Phase
     /// <summary>After late updates.</summary>
     AfterEverything,
 
-    /// <summary>After destruction: layout, sound and saving. Runs whether or not the frame is drawn.</summary>
+    /// <summary>After destruction and layout: sound and saving. Runs whether or not the frame is drawn.</summary>
     FrameEnd,
 
     /// <summary>Not part of a frame: a system drops its state, so that a test can begin afresh.</summary>
@@ -52,6 +52,7 @@ public static class GameLoop
         Time.BeginFrame();
         Run(Phase.HostAnswers);
         Input.BeginFrame();
+        Pointer.Advance();
         Run(Phase.Input);
         Scenes.Advance();
         Schedule.RunStarts();
@@ -71,6 +72,8 @@ public static class GameLoop
         Run(Phase.AfterEverything);
         Routine.Resume(Moment.EndOfFrame);
         Entity.DestroyDoomed();
+        Canvas.PlaceAll();
+        Layout.SettleAll();
         Run(Phase.FrameEnd);
     }
 
@@ -111,6 +114,7 @@ public static class GameLoop
         Timer.Reset();
         Time.Reset();
         Input.Reset();
+        Pointer.Reset();
         Screen.Landscape = false;
         QuitRequested = false;
         Run(Phase.Reset);

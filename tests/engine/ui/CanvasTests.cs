@@ -1,0 +1,71 @@
+namespace Pastime.Engine.Tests;
+
+public class CanvasTests : InterfaceTest
+{
+    private readonly DrawList list = new();
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void An_element_keeps_its_place_on_the_screen_through_any_camera(bool orthographic)
+    {
+        var camera = new Node("Camera", new Camera { Orthographic = orthographic }).At(3, 4, -10).Turned(20, 30, 0).Spawn();
+        var corner = Ui.Blocker("Corner").Size(100).At(Anchor.TopRight, -20, -20);
+        Ui.Canvas("Canvas", camera.Get<Camera>(), 0, corner).Set<Canvas>(canvas => canvas.DesignSize = new Vector2(720, 1280)).Spawn();
+        camera.Position += Vector3.One;
+        GameLoop.Step();
+
+        AssertNear(new Vector2(1050, 1890), Ui.ToScreen(corner));
+        AssertNear(new Vector2(-100, -100), Ui.ToLocal(corner, new Vector2(900, 1740)));
+        Assert.Same(corner, Pointer.Hit(new Vector2(905, 1745)));
+        Assert.Null(Pointer.Hit(new Vector2(895, 1745)));
+    }
+
+    [Fact]
+    public void A_raised_canvas_draws_last_and_escapes_masks_but_not_fading()
+    {
+        var raised = Ui.Canvas("Raised", 1, Ui.Image("Red", new Color(1, 0, 0)));
+        Show(Ui.Box("Window", new Group { Alpha = 0.5f }, raised, Ui.Image("White", Color.White)).Clipped());
+        list.Compose(1);
+
+        AssertNear(Middle + new Vector2(50), list.Commands[0].Clip!.Value.Max);
+        Assert.Null(list.Commands[1].Clip);
+        Assert.Equal(new Color(1, 0, 0, 0.5f).Pack(), list.Vertices[^1].Color);
+    }
+
+    [Theory]
+    [InlineData(FillDirection.FromRight, 0.25f, 25, -50, 25, 100)]
+    [InlineData(FillDirection.Clockwise, 0.25f, 0, 0, 50, 50)]
+    [InlineData(FillDirection.Anticlockwise, 0.5f, -50, -50, 50, 100)]
+    public void A_filled_image_covers_its_share(FillDirection direction, float amount, float x, float y, float width, float height)
+    {
+        Show(Ui.Image("Image", Color.White).Filled(direction, amount));
+        list.Compose(1);
+
+        var points = list.Vertices.ToArray().Select(vertex => vertex.Position.XY() - Middle).ToList();
+        AssertNear(new Vector2(x, y), points.Aggregate(Vector2.Min));
+        AssertNear(new Vector2(x + width, y + height), points.Aggregate(Vector2.Max));
+    }
+
+    [Fact]
+    public void A_held_pointer_on_a_still_interface_allocates_nothing()
+    {
+        var cells = Enumerable.Range(0, 90).Select(_ => Ui.Image("Cell", Color.White, new Button()).Masked(showShape: true));
+        Show(Ui.Scroll("Scroll", Ui.Column("Column", 0, Ui.Grid("Grid", 3, new Vector2(200), 0, [.. cells]))), Ui.Canvas("Over", 1));
+        Press(Middle);
+        Frames();
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Frames();
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+
+        void Frames()
+        {
+            for (var frame = 0; frame < 5; frame++)
+            {
+                GameLoop.Step();
+                list.Compose(1);
+            }
+        }
+    }
+}
