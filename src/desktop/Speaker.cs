@@ -16,6 +16,7 @@ public sealed unsafe class Speaker : IDisposable
 
     public Speaker()
     {
+        HushSoundLibrary();
         Raylib.InitAudioDevice();
         if (!Raylib.IsAudioDeviceReady())
         {
@@ -35,6 +36,21 @@ public sealed unsafe class Speaker : IDisposable
             Raylib.UnloadAudioStream(open);
             Raylib.CloseAudioDevice();
         }
+    }
+
+    /// <summary>On Linux the system's sound library prints dozens of lines for every device that it does not find.</summary>
+    private static void HushSoundLibrary()
+    {
+        if (NativeLibrary.TryLoad("libasound.so.2", out var library)
+            && NativeLibrary.TryGetExport(library, "snd_lib_error_set_handler", out var setHandler))
+        {
+            ((delegate* unmanaged[Cdecl]<delegate* unmanaged[Cdecl]<void>, int>)setHandler)(&Ignore);
+        }
+    }
+
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    private static void Ignore()
+    {
     }
 
     /// <summary>Called on the device's thread, so a slow frame does not break up the sound.</summary>

@@ -88,6 +88,28 @@ public sealed class AnimatorTests : EngineTest
         Assert.Same(frames[0], card.Get<SpriteRenderer>().Sprite);
     }
 
+    [Theory]
+    [InlineData(true, 0.01f)]
+    [InlineData(false, 1)]
+    public void A_figure_bends_alike_in_the_world_and_the_interface_and_keeps_its_pose_in_another_skin(bool inWorld, float unit)
+    {
+        var rig = new Rig(
+            new Joint("Body", 0, 100, new Joint("Hat", 0, 50), new Joint("Arm", 20, 0, new Joint("Hand", 30, 0)) { Behind = true }),
+            (skin, joint) => joint == "Hat" && skin == "plain" ? null : new Blank { Name = $"{skin} {joint}" },
+            new Clip("wave").On("Arm").Turn((0, 0), (0.5f, 90)).On("Body").ShiftY((0, 0), (0.5f, 10)));
+        var figure = (inWorld ? rig.InWorld("Girl", "plain") : rig.InInterface("Girl", "plain")).Spawn().Get<Figure>();
+        figure.Play("wave");
+        GameLoop.Step(1);
+        Assert.Equal(["plain Arm", "plain Hand", "plain Body"], Shown());
+        figure.Skin = "witch";
+        Assert.Equal(["witch Arm", "witch Hand", "witch Body", "witch Hat"], Shown());
+        Assert.Equal(0, Vector3.Distance(new Vector3(20, 140, 0), figure.Node.FindDeep("Hand")!.Position / unit), 2);
+
+        IEnumerable<string> Shown() => inWorld
+            ? figure.Node.AllInChildren<SpriteRenderer>().OrderBy(part => part.SortingOrder).Select(part => part.Sprite!.Name)
+            : figure.Node.AllInChildren<Image>().Select(part => part.Sprite!.Name);
+    }
+
     private Animator Animate(params Clip[] clips) => new Node("View", new Animator(clips), card).Spawn().Get<Animator>();
 
     private Action Hear(string word) => () => heard.Add(word);
