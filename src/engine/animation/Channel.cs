@@ -38,7 +38,8 @@ internal sealed record Channel(Func<Node, float>? Read, Action<Node, float> Writ
             IsAngle = true,
         };
 
-    private static Channel Scale(int axis) => new(node => node.Scale[axis], (node, value) => node.Scale = node.Scale.WithElement(axis, value));
+    private static Channel Scale(int axis) =>
+        new(node => node.Scale[axis], (node, value) => node.Scale = node.Scale.WithElement(axis, value));
 
     private static Channel Tint(Func<Color, float> part, Func<Color, float, Color> change) => new(
         node => part(node.Get<ITinted>().Color),

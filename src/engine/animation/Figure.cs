@@ -43,7 +43,8 @@ public sealed class Figure : Component, ITinted, IFadeable
     /// <inheritdoc cref="Animator.Play"/>
     public Animator Play(string clip, Action? then = null) => Animator.Play(clip, then);
 
-    protected internal override void CopyLookFrom(Component original) => (Skin, Color) = (((Figure)original).Skin, ((Figure)original).Color);
+    protected internal override void CopyLookFrom(Component original) =>
+        (Skin, Color) = (((Figure)original).Skin, ((Figure)original).Color);
 
     private static void Dress(Node picture, Sprite? sprite)
     {

@@ -6,7 +6,8 @@ public static class PoseTweens
     extension(Node node)
     {
         /// <summary>To a place in the world.</summary>
-        public ValueTween MoveTo(Vector3 to, float seconds) => node.TweenValue(() => node.Position, to, seconds, v => node.Position = v);
+        public ValueTween MoveTo(Vector3 to, float seconds) =>
+            node.TweenValue(() => node.Position, to, seconds, v => node.Position = v);
 
         public ValueTween MoveXTo(float x, float seconds) =>
             node.TweenValue(() => node.Position.X, x, seconds, v => node.Position = node.Position.WithX(v));
@@ -33,7 +34,8 @@ public static class PoseTweens
         public ValueTween OffsetTo(Vector2 to, float seconds) =>
             node.TweenValue(() => node.Rect.Offset, to, seconds, v => node.Rect.Offset = v);
 
-        public ValueTween SizeTo(Vector2 to, float seconds) => node.TweenValue(() => node.Rect.Size, to, seconds, v => node.Rect.Size = v);
+        public ValueTween SizeTo(Vector2 to, float seconds) =>
+            node.TweenValue(() => node.Rect.Size, to, seconds, v => node.Rect.Size = v);
 
         public ValueTween ScaleTo(float to, float seconds) => node.ScaleTo(new Vector3(to), seconds);
 

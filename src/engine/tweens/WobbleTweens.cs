@@ -9,7 +9,8 @@ public static class WobbleTweens
     /// <summary>Steps by this angle never come back to the same direction.</summary>
     private const float GoldenAngle = 137.5f;
 
-    private static readonly Property Position = new("position", node => node.LocalPosition, (node, value) => node.LocalPosition = value);
+    private static readonly Property Position =
+        new("position", node => node.LocalPosition, (node, value) => node.LocalPosition = value);
     private static readonly Property Angles = new("angles", node => node.LocalAngles, (node, value) => node.LocalAngles = value);
     private static readonly Property Scale = new("scale", node => node.Scale, (node, value) => node.Scale = value);
 
@@ -20,7 +21,8 @@ public static class WobbleTweens
 
         public Tween PunchScale(Vector3 amount, float seconds, int swings = 3) => Wobble(node, Scale, seconds, Punch(amount, swings));
 
-        public Tween PunchPosition(Vector3 amount, float seconds, int swings = 3) => Wobble(node, Position, seconds, Punch(amount, swings));
+        public Tween PunchPosition(Vector3 amount, float seconds, int swings =
+            3) => Wobble(node, Position, seconds, Punch(amount, swings));
 
         public Tween PunchTurn(float degrees, float seconds, int swings = 5) =>
             Wobble(node, Angles, seconds, Punch(Vector3.UnitZ * degrees, swings));

@@ -63,7 +63,8 @@ public static class Music
         .Arpeggio(Bell, ". | . . . . . 5 8 .", 0.16f, octave: 5).Chords(Pad).Bass("1 . 5 .").Drums("k . w h . h w .", 0.3f).Clip(0.9f);
 
     /// <summary>An easy groove: rolling, flipping, long runs.</summary>
-    public static AudioClip Breezy => field ??= new Tune(116, "Fmaj7 Em7 Dm7 Cmaj7  Fmaj7 Em7 Dm7 G7  Am7 Dm7 G7 Cmaj7  Fmaj7 Em7 Dm7 G7")
+    public static AudioClip Breezy =>
+        field ??= new Tune(116, "Fmaj7 Em7 Dm7 Cmaj7  Fmaj7 Em7 Dm7 G7  Am7 Dm7 G7 Cmaj7  Fmaj7 Em7 Dm7 G7")
         .Melody(Keys, """
             . A5 - G5 E5 - C5 - | D5 - - E5 - - . . | . F5 - E5 D5 - A4 - | B4 - - G4 - - . . |
             . A5 - G5 A5 - C6 - | B5 - - G5 - - E5 - | F5 - - A5 - - F5 E5 | D5 - - - . . . . |

@@ -34,13 +34,16 @@ public static class Synth
     public static Recipe Chord(Instrument instrument, string notes, float seconds) =>
         Recipe.Sum(notes.Split(' ', StringSplitOptions.RemoveEmptyEntries).Select(note => instrument(note, seconds).Gain(0.5f)));
 
-    public static Recipe Bell(Pitch pitch, float seconds) => Struck(pitch, seconds, (2, 0.3f, 0.7f), (3, 0.12f, 0.4f), (5.4f, 0.06f, 0.15f));
+    public static Recipe Bell(Pitch pitch, float seconds) =>
+        Struck(pitch, seconds, (2, 0.3f, 0.7f), (3, 0.12f, 0.4f), (5.4f, 0.06f, 0.15f));
 
     public static Recipe Marimba(Pitch pitch, float seconds) => Struck(pitch, seconds, (4, 0.28f, 0.2f), (9.2f, 0.06f, 0.07f));
 
-    public static Recipe Keys(Pitch pitch, float seconds) => Struck(pitch, seconds, (2, 0.4f, 0.8f), (3, 0.16f, 0.5f), (4, 0.08f, 0.3f));
+    public static Recipe Keys(Pitch pitch, float seconds) =>
+        Struck(pitch, seconds, (2, 0.4f, 0.8f), (3, 0.16f, 0.5f), (4, 0.08f, 0.3f));
 
-    public static Recipe Metal(Pitch pitch, float seconds) => Struck(pitch, seconds, (1.51f, 0.6f, 0.8f), (2.76f, 0.5f, 0.6f), (4.1f, 0.3f, 0.3f));
+    public static Recipe Metal(Pitch pitch, float seconds) =>
+        Struck(pitch, seconds, (1.51f, 0.6f, 0.8f), (2.76f, 0.5f, 0.6f), (4.1f, 0.3f, 0.3f));
 
     public static Recipe Wood(Pitch pitch, float seconds) =>
         Struck(pitch, seconds, (2.3f, 0.5f, 0.5f)) + Noise(seconds * 0.25f).BandPass(pitch.Hertz * 3).Gain(0.5f);
@@ -63,7 +66,8 @@ public static class Synth
         .Attack(seconds * 0.2f).Hold(0.6f).Gain(0.4f);
 
     /// <summary>Has enough overtones to be heard on a small speaker.</summary>
-    public static Recipe Bass(Pitch pitch, float seconds) => Struck(pitch, seconds, (2, 0.45f, 0.8f), (3, 0.2f, 0.5f)).Attack(0.01f).Hold(0.2f);
+    public static Recipe Bass(Pitch pitch, float seconds) =>
+        Struck(pitch, seconds, (2, 0.45f, 0.8f), (3, 0.2f, 0.5f)).Attack(0.01f).Hold(0.2f);
 
     /// <summary>A drum skin: the pitch drops as it dies away.</summary>
     public static Recipe Drum(Pitch pitch, float seconds) =>
