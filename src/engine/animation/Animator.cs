@@ -148,7 +148,9 @@ public sealed class Animator : Component, IWaitable
             Faults.Missing("animated node", $"{Node.Name}/{path}");
             return null;
         }
-        return bindings.TryGetValue((node, channel), out var binding) ? binding : bindings[(node, channel)] = new Binding(node, channel);
+        if (!bindings.TryGetValue((node, channel), out var binding))
+            bindings[(node, channel)] = binding = new Binding(node, channel);
+        return binding;
     }
 
     internal void Announce(string state, bool entered)
@@ -216,5 +218,6 @@ public sealed class Animator : Component, IWaitable
         return this;
     }
 
-    private sealed record Transition(string? From, string To, string? Trigger = null, Func<Animator, bool>? When = null, bool AtEnd = false);
+    private sealed record Transition(
+        string? From, string To, string? Trigger = null, Func<Animator, bool>? When = null, bool AtEnd = false);
 }

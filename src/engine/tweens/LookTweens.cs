@@ -1,6 +1,6 @@
 namespace Pastime.Engine;
 
-/// <summary>Tweens of colour, opacity and volume. The component that changes owns them.</summary>
+/// <summary>Tweens of colour, opacity, fill and volume. The component that changes owns them.</summary>
 public static class LookTweens
 {
     public static ValueTween ColorTo(this ITinted target, Color to, float seconds) =>
@@ -14,6 +14,9 @@ public static class LookTweens
 
     /// <summary>The alpha of the node's group, or else of its picture or text.</summary>
     public static ValueTween FadeTo(this Node node, float alpha, float seconds) => Looks.FadeableOf(node).FadeTo(alpha, seconds);
+
+    public static ValueTween FillTo(this Image image, float amount, float seconds) =>
+        image.TweenValue(() => image.FillAmount, amount, seconds, value => image.FillAmount = value);
 
     public static ValueTween VolumeTo(this AudioSource source, float volume, float seconds) =>
         source.TweenValue(() => source.Volume, volume, seconds, value => source.Volume = value);
