@@ -22,6 +22,7 @@ internal readonly record struct Pen(float Width, float EndWidth, Color Color, Co
 internal static class Stroke
 {
     private const float FanStep = 18;
+    private const float SharpestMitre = 165;
     private const int CapSteps = 6;
 
     /// <summary>A line with a gradient gets a rib at least this often, as a share of its length.</summary>
@@ -124,14 +125,18 @@ internal static class Stroke
 
         // The inner edges meet in one point, unless that would lie beyond the neighbouring points.
         var reach = MathF.Tan(MathF.Abs(angle) * Maths.ToRadians / 2) * HalfWidth(share);
-        var meets = MathF.Abs(angle) < 135 && reach <= MathF.Min(before.Length(), after.Length());
+        var meets = MathF.Abs(angle) < SharpestMitre && reach <= MathF.Min(before.Length(), after.Length());
+        var inner = meets ? mitre.Normalized() / Maths.Direction(angle / 2).X : default;
         var steps = Maths.Ceiling(MathF.Abs(angle) / FanStep);
+        if (!meets && !lastRibOnly)
+            Rib(point, -side, side, share);
         for (var step = lastRibOnly ? steps : 0; step <= steps; step++)
         {
             var outer = side.Rotated(angle * step / steps);
-            var inner = meets ? mitre : outer;
             Rib(point, angle > 0 ? -inner : -outer, angle > 0 ? outer : inner, share);
         }
+        if (!meets)
+            Rib(point, -Outlines.RightOf(after), Outlines.RightOf(after), share);
     }
 
     /// <summary>Adds a rib whose ends lie so many half widths from a point, and joins it to the rib before.</summary>
