@@ -1,16 +1,16 @@
 namespace Pastime.Engine;
 
-public sealed partial class Particles
+public sealed partial class Particles : ICanvasElement
 {
     private static readonly Material Debris = Material.Plain with { CastsShadow = false };
 
-    public override bool ShowsIn(Camera camera) => live.Count > 0 && base.ShowsIn(camera);
+    public override bool ShowsIn(Camera camera) => live.Count > 0 && Node.FindInParents<Canvas>() is null && base.ShowsIn(camera);
 
     public override void Draw(DrawList list)
     {
         if (Mesh is null)
         {
-            DrawPictures(list, list.Camera?.Node.Rotation ?? Quaternion.Identity, 1);
+            DrawPictures(list, Color.White);
             return;
         }
         var unit = WorldUnit;
@@ -23,12 +23,15 @@ public sealed partial class Particles
         }
     }
 
-    internal void DrawPictures(DrawList list, Quaternion facing, float alpha)
+    void ICanvasElement.DrawInCanvas(DrawList list, CanvasStyle style) => DrawPictures(list, style.Tint);
+
+    private void DrawPictures(DrawList list, Color tint)
     {
         if (live.Count == 0)
             return;
         var sprite = Sprite ?? Sprite.White;
         var unit = WorldUnit;
+        var facing = list.Camera?.Node.Rotation ?? Quaternion.Identity;
         var plane = Matrix4x4.CreateFromQuaternion(facing);
         var (right, up) = (Vector3.UnitX.Rotated(facing), Vector3.UnitY.Rotated(facing));
         plane.Translation = Local ? Node.Position : live[0].Position;
@@ -49,8 +52,7 @@ public sealed partial class Particles
             var x = (right * turn.X + up * turn.Y) * (width / 2);
             var y = (up * turn.X - right * turn.Y) * (height / 2);
             var centre = Local ? Node.ToWorld(particle.Position) : particle.Position;
-            var color = ColorOf(particle);
-            var packed = color.WithAlpha(color.A * alpha).Pack();
+            var packed = (ColorOf(particle) * tint).Pack();
             list.Quad(
                 region.Texture,
                 new Vertex(centre - x - y, region.At(0, 0), packed),

@@ -47,7 +47,8 @@ internal static class Shaper
             var face = FaceAt(text[start..], null, out var length);
             for (end = start + length; end < text.Length && face is not null; end += length)
             {
-                if (FaceAt(text[end..], face, out length) != face || levels[end] != levels[start] || markup.Looks[end] != markup.Looks[start])
+                var alike = levels[end] == levels[start] && markup.Looks[end] == markup.Looks[start];
+                if (!alike || FaceAt(text[end..], face, out length) != face)
                     break;
             }
             if (face is null)

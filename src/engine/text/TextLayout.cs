@@ -3,9 +3,13 @@ using System.Runtime.InteropServices;
 namespace Pastime.Engine;
 
 /// <summary>How a text is set in its box. The text shrinks to fit, but not below <paramref name="MinSize"/>.</summary>
-internal readonly record struct TextFormat(float Size, float MinSize, Vector2 Align, bool Wrap, float LineSpacing, bool Tags);
+internal readonly record struct TextFormat(float Size, float MinSize, Vector2 Align, bool Wrap, float LineSpacing, bool Tags)
+{
+    /// <summary>How much of its size a text keeps at least, unless it says otherwise.</summary>
+    public const float LeastShare = 0.25f;
+}
 
-/// <summary>Breaks a text into lines and places its glyphs in a box. It works only when something changed, and needs no pictures.</summary>
+/// <summary>Breaks a text into lines and places its glyphs in a box. It works only when something changed.</summary>
 internal sealed class TextLayout
 {
     /// <summary>The height of a line in ems.</summary>
@@ -40,7 +44,7 @@ internal sealed class TextLayout
     public Vector2 Measure(string text, in TextFormat format, float width)
     {
         Shape(text, format);
-        Break(format.Wrap ? width / format.Size : float.PositiveInfinity);
+        Break(format.Wrap ? Limit(width) / format.Size : float.PositiveInfinity);
         return Extent(format) * format.Size;
     }
 
@@ -57,9 +61,9 @@ internal sealed class TextLayout
         LineCount = lines.Count;
         Place(format, box);
         return this;
-
-        static float Limit(float length) => length > 0 ? length : float.PositiveInfinity;
     }
+
+    private static float Limit(float length) => length > 0 ? length : float.PositiveInfinity;
 
     private void Shape(string text, in TextFormat format)
     {

@@ -7,7 +7,7 @@ public readonly record struct Outline(Color Color, float Width);
 public readonly record struct DropShadow(Color Color, float Down, float Right = 0);
 
 /// <summary>Draws a laid-out text: every shadow, then every outline, then the letters.</summary>
-internal readonly ref struct TextPainter(DrawList list, TextLayout layout, Matrix4x4 world)
+internal readonly ref struct TextPainter(DrawList list, TextLayout layout, Matrix4x4 world, Blend blend = Blend.Normal)
 {
     /// <summary>Glyphs do not sit on whole pixels, so they are painted a little large to stay crisp.</summary>
     private const float Oversampling = 1.25f;
@@ -42,7 +42,7 @@ internal readonly ref struct TextPainter(DrawList list, TextLayout layout, Matri
             var sprite = GlyphSprite.Of(glyph.Face, glyph.Id, glyph.Thickening + growth / em);
             var region = sprite.Resolve(MathF.Max(em * pixelsPerUnit, LeastPixelsPerEm) / Typeface.UnitsPerEm);
             var box = new Rect(glyph.Pen + glyph.Offset * layout.Size + shift + sprite.Box.Min * em, sprite.Box.Size * em);
-            list.Picture(region, box, world, tagged && glyph.Look.Color is { } own ? own.WithAlpha(own.A * color.A) : color);
+            list.Picture(region, box, world, tagged && glyph.Look.Color is { } own ? own.WithAlpha(own.A * color.A) : color, blend);
         }
     }
 }

@@ -14,7 +14,7 @@ public sealed class WorldText : TintedRenderer, IText
     public float FontSize { get; set; }
 
     /// <summary>Which point of the text, or of its box, sits on the node.</summary>
-    public Vector2 Align { get; set; } = new(0.5f);
+    public Vector2 Align { get; set; } = Anchor.Center;
 
     /// <summary>The text wraps and shrinks to stay inside this size. A side of 0 sets no limit.</summary>
     public Vector2 Box { get; set; }
@@ -28,8 +28,9 @@ public sealed class WorldText : TintedRenderer, IText
     public string PlainText => Markup.Strip(Text);
     public bool Fits => Arranged.Fits;
 
-    private TextLayout Arranged =>
-        layout.Arrange(Text, new TextFormat(FontSize, FontSize / 4, Align, Wrap: true, LineSpacing: 1, Tags: true), new Rect(-Box * Align, Box));
+    private TextFormat Format => new(FontSize, FontSize * TextFormat.LeastShare, Align, Wrap: true, LineSpacing: 1, Tags: true);
+
+    private TextLayout Arranged => layout.Arrange(Text, Format, new Rect(-Box * Align, Box));
 
     public override void Draw(DrawList list)
     {
@@ -39,7 +40,8 @@ public sealed class WorldText : TintedRenderer, IText
             world = Matrix4x4.CreateScale(Vector3.Abs(Node.WorldScale)) * Matrix4x4.CreateFromQuaternion(camera.Node.Rotation);
             world.Translation = Node.Position;
         }
-        new TextPainter(list, Arranged, Matrix4x4.CreateScale(1 / Sprite.PixelsPerUnit) * world).Draw(Color, Outline, Shadow, layout.Size / FontSize);
+        world = Matrix4x4.CreateScale(1 / Sprite.PixelsPerUnit) * world;
+        new TextPainter(list, Arranged, world).Draw(Color, Outline, Shadow, layout.Size / FontSize);
     }
 
     // Laying out even when nothing is drawn lets a run without a screen find missing glyphs.

@@ -29,6 +29,17 @@ public class ParticlesTests
     }
 
     [Fact]
+    public void In_a_panel_particles_are_drawn_once_and_fade_with_it()
+    {
+        new Node("Camera", new Camera()).At(0, 0, -10).Spawn();
+        new Node("Canvas", new Canvas(), new Group { Alpha = 0.2f }, new Node("Sparks", new Particles { Burst = 3 })).Spawn();
+        GameLoop.Step();
+        var list = new DrawList();
+        list.Compose(1);
+        Assert.Equal(Enumerable.Repeat(Color.White.WithAlpha(0.2f).Pack(), 12), list.Vertices.ToArray().Select(corner => corner.Color));
+    }
+
+    [Fact]
     public void A_steady_stream_allocates_nothing_and_leaves_the_games_random_numbers_alone()
     {
         Rng.Seed(5);

@@ -2,7 +2,7 @@ namespace Pastime.Engine.Tests;
 
 public class TextTests
 {
-    private static readonly TextFormat Plain = new(Size: 100, MinSize: 100, Align: new(0, 1), Wrap: true, LineSpacing: 1, Tags: true);
+    private static readonly TextFormat Plain = new(Size: 100, MinSize: 100, Anchor.TopLeft, Wrap: true, LineSpacing: 1, Tags: true);
 
     public TextTests() => GameLoop.Reset();
 
@@ -45,10 +45,21 @@ public class TextTests
     }
 
     [Fact]
+    public void A_label_sized_to_its_content_follows_its_text_without_shrinking()
+    {
+        var label = new Label("Hi", 60);
+        new Node("Canvas", new Canvas(), new Node("Label", label, new FitContent { FitWidth = true, FitHeight = true })).Spawn();
+        label.Text = "A much longer greeting\nin two lines";
+        GameLoop.Step();
+        Assert.Equal((60, 2, true), (label.ShownSize, label.LineCount, label.Fits));
+        Assert.Equal(144, label.Node.Rect.Height, 0.1f);
+    }
+
+    [Fact]
     public void A_running_score_allocates_nothing()
     {
-        new Node("Camera", new Camera()).At(0, 0, -10).Spawn();
-        var text = new Node("Score").Spawn().Add(new WorldText { Outline = new(Color.Black, 4) });
+        var text = new Label { Outline = new(Color.Black, 4) };
+        new Node("Canvas", new Canvas(), new Node("Score", text, new FitContent { FitWidth = true })).Spawn();
         var scores = Enumerable.Range(0, 100).Select(score => $"<b>得分</b> {score}").ToArray();
         var list = new DrawList();
         Assert.Equal(0, Allocations.InSteadyFrames(() =>

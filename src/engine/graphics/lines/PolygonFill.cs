@@ -12,7 +12,7 @@ internal sealed class PolygonFill
     private readonly List<Vector2> outwards = [];
     private readonly List<int> triangles = [];
 
-    public void Draw(DrawList list, ReadOnlySpan<Vector2> points, in Matrix4x4 world, Color color, Sprite? sprite)
+    public void Draw(DrawList list, ReadOnlySpan<Vector2> points, in Matrix4x4 world, Color color, Sprite? sprite, Blend blend)
     {
         if (points.Length < 3 || color.A <= 0)
             return;
@@ -33,7 +33,7 @@ internal sealed class PolygonFill
             var point = points[corner] + (fringe ? outwards[corner] / pixels : default);
             vertices.Add(new Vertex(Vector3.Transform(point.WithZ(0), world), region.At(share.X, share.Y), fringe ? clear : solid));
         }
-        list.Triangles(region.Texture, CollectionsMarshal.AsSpan(vertices), CollectionsMarshal.AsSpan(triangles));
+        list.Triangles(region.Texture, CollectionsMarshal.AsSpan(vertices), CollectionsMarshal.AsSpan(triangles), blend);
     }
 
     /// <summary>Strokes the outline; the width is in its own units.</summary>
@@ -44,7 +44,8 @@ internal sealed class PolygonFill
             rim.Add(point.WithZ(0));
         var width = edge.Width * MathF.Abs(node.WorldScale.X);
         var color = edge.Color.WithAlpha(edge.Color.A * alpha);
-        Stroke.Draw(list, CollectionsMarshal.AsSpan(rim), node.World, new Pen(width, width, color, color) { Loop = true, Plane = node.Rotation });
+        var pen = new Pen(width, width, color, color) { Loop = true, Plane = node.Rotation };
+        Stroke.Draw(list, CollectionsMarshal.AsSpan(rim), node.World, pen);
     }
 
     private void Cut(ReadOnlySpan<Vector2> points)
@@ -58,7 +59,8 @@ internal sealed class PolygonFill
         for (var i = 0; i < count; i++)
         {
             var (previous, next) = ((i + count - 1) % count, (i + 1) % count);
-            outwards.Add(sign * Outlines.Mitre(Outlines.RightOf(points[i] - points[previous]), Outlines.RightOf(points[next] - points[i])));
+            var (before, after) = (points[i] - points[previous], points[next] - points[i]);
+            outwards.Add(sign * Outlines.Mitre(Outlines.RightOf(before), Outlines.RightOf(after)));
             triangles.AddRange([i, next, count + next, i, count + next, count + i]);
         }
     }

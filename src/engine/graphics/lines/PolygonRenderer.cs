@@ -20,7 +20,7 @@ public sealed class PolygonRenderer(params IEnumerable<Vector2> points) : Tinted
 
     public override void Draw(DrawList list)
     {
-        fill.Draw(list, CollectionsMarshal.AsSpan(Points), Node.World, Color, Sprite);
+        fill.Draw(list, CollectionsMarshal.AsSpan(Points), Node.World, Color, Sprite, Blend.Normal);
         PolygonFill.DrawEdge(list, CollectionsMarshal.AsSpan(Points), Node, Border, Color.A);
     }
 }

@@ -17,7 +17,8 @@ internal static class Lathe
             var share = (float)(faceted ? (column + 1) / 2 : column) / steps;
             var facing = faceted ? (column / 2 + 0.5f) / steps : share;
             var at = contour[row];
-            return (Swing(at.Point, float.Lerp(from, to, share)), Swing(at.Normal, float.Lerp(from, to, facing)), new(1 - share, at.Along));
+            var normal = Swing(at.Normal, float.Lerp(from, to, facing));
+            return (Swing(at.Point, float.Lerp(from, to, share)), normal, new(1 - share, at.Along));
         });
         if (closed && !whole)
         {

@@ -62,7 +62,7 @@ public static class Outlines
         return inside;
     }
 
-    /// <summary>Adds three indices for each (anticlockwise) triangle of an outline that does not cross itself, by clipping ears.</summary>
+    /// <summary>Adds three indices for each (anticlockwise) triangle of an outline that does not cross itself.</summary>
     public static void Triangulate(ReadOnlySpan<Vector2> outline, List<int> triangles)
     {
         var left = outline.Length <= 256 ? stackalloc int[outline.Length] : new int[outline.Length];

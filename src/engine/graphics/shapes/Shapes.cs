@@ -91,7 +91,9 @@ public static class Shapes
         var centre = new Vector2(-bevel, depth / 2 - bevel);
         var steps = bevel > 0 ? BevelSteps : 0;
         // Across the edge from front to back: x is outwards, y is depth.
-        var normals = bevel > 0 ? Arc(default, 1, -90, 0, steps).Concat(Arc(default, 1, 0, 90, steps)).ToArray() : [Vector2.UnitX, Vector2.UnitX];
+        Vector2[] normals = bevel > 0
+            ? [.. Arc(default, 1, -90, 0, steps), .. Arc(default, 1, 0, 90, steps)]
+            : [Vector2.UnitX, Vector2.UnitX];
         var mesh = new MeshBuilder();
         mesh.Grid(rim.Count, normals.Length, (column, row) =>
         {
