@@ -38,9 +38,7 @@ install_packages() {
 # It is compiled ahead of time, which shortens the start; where that compiler cannot be had, it is built the plain way.
 build_release() {
   local out="$ROOT/artifacts/run/$2" log
-  if [ -f "$out/built" ] && [ -z "$(find "$ROOT"/{src,tools} "$ROOT"/Directory.* -newer "$out/built" -print -quit)" ]; then
-    return 0
-  fi
+  is_fresh "$out" && return 0
   command -v dotnet >/dev/null || fail "Install the .NET 10 SDK, then try again."
   echo "Building $2..." >&2
   mkdir -p "$out"
@@ -51,6 +49,20 @@ build_release() {
     log=$("${publish[@]}" 2>&1) || fail "$log"
   fi
   mv "$out/building" "$out/built"
+}
+
+# build_debug PROJECT_FOLDER PROJECT_NAME: the build that the tests share, unless no source has changed since.
+build_debug() {
+  local out="$ROOT/artifacts/bin/$2" log
+  is_fresh "$out" && return 0
+  mkdir -p "$out"
+  touch "$out/building"
+  log=$(dotnet build "$ROOT/$1" -v quiet -clp:NoSummary 2>&1) || fail "$log"
+  mv "$out/building" "$out/built"
+}
+
+is_fresh() {
+  [ -f "$1/built" ] && [ -z "$(find "$ROOT"/{src,tools} "$ROOT"/Directory.* -newer "$1/built" -print -quit)" ]
 }
 
 # start_virtual_screen: points DISPLAY at a new virtual screen, which ends with the calling script (so do not exec).

@@ -1,6 +1,102 @@
+using System.CommandLine;
+using Pastime.App;
+
 namespace Pastime.Pilot;
 
 internal static class Program
 {
-    private static int Main() => 0;
+    private const string ScriptLines =
+        "Script lines: wait SECONDS, tap TARGET, hold TARGET SECONDS, drag X Y X Y SECONDS, key NAME, list, shot FILE, "
+        + "expect scene NAME, expect text TEXT, pref KEY, clock HOURS, restart. A TARGET is X Y, a node's name or a visible text.";
+
+    private static readonly Option<int> seed = new("--seed")
+    {
+        Description = "The same seed and script give the same run.",
+        DefaultValueFactory = _ => 1,
+        Recursive = true,
+    };
+
+    private static int Main(string[] arguments)
+    {
+        if (arguments is [Worker.Command, var file])
+            return Worker.Serve(file);
+
+        var root = new RootCommand("Plays Pastime with a simulated clock and real pointer events.") { seed };
+        CommandLine.AddOptions(root);
+        AddScenes(root);
+        AddRun(root);
+        AddTour(root);
+        AddMonkey(root);
+        AddBench(root);
+        return CommandLine.Run(root, arguments);
+    }
+
+    private static void AddScenes(Command root) => Add(root, new Command("scenes", "Print every scene's name."), (_, _) =>
+    {
+        SceneNames().ForEach(Console.WriteLine);
+        return true;
+    });
+
+    private static void AddRun(Command root)
+    {
+        var file = new Argument<string>("FILE") { Description = "The script; - reads standard input." };
+        Add(root, new Command("run", "Run a script. " + ScriptLines) { file }, (trip, result) =>
+        {
+            var name = result.GetRequiredValue(file);
+            if (name != "-" && !File.Exists(name))
+                throw new PilotException($"There is no file {name}.");
+            Script.Run(trip, (name == "-" ? Console.In.ReadToEnd() : File.ReadAllText(name)).Split('\n'));
+            return true;
+        });
+    }
+
+    private static void AddTour(Command root)
+    {
+        var folder = new Argument<string>("DIR");
+        var games = new Option<string[]>("--game") { Description = "Only these games.", AllowMultipleArgumentsPerToken = true };
+        var command = new Command("tour", "Save a picture of every screen, and a contact sheet for each game.") { folder, games };
+        Add(root, command, (trip, result) => Tour.Run(trip, result.GetRequiredValue(folder), result.GetValue(games) ?? []));
+    }
+
+    private static void AddMonkey(Command root)
+    {
+        var minutes = new Option<float>("--minutes") { Description = "Simulated minutes.", DefaultValueFactory = _ => 5 };
+        var everywhere = new Option<bool>("--every-scene") { Description = "Start once from each scene." };
+        Add(root, new Command("monkey", "Tap, drag and press keys at random.") { minutes, everywhere }, (trip, result) =>
+        {
+            if (result.GetValue(everywhere))
+                return Batch.Run(SceneNames(), scene => Monkey.Run(trip with { Scene = scene }, result.GetValue(minutes)));
+            Console.WriteLine(Monkey.Run(trip, result.GetValue(minutes)));
+            return true;
+        });
+    }
+
+    private static void AddBench(Command root) => Add(
+        root,
+        new Command("bench", "Time each scene under scripted play, beside a bare window."),
+        (trip, _) => Bench.Run(trip, trip.Scene is null ? SceneNames() : [trip.Scene]));
+
+    private static void Add(Command root, Command command, Func<Trip, ParseResult, bool> run)
+    {
+        command.SetAction(result =>
+        {
+            try
+            {
+                return run(new Trip(CommandLine.Read(result)) { Seed = result.GetValue(seed) }, result) ? 0 : 1;
+            }
+            catch (PilotException failure)
+            {
+                Console.Error.WriteLine(failure.Message);
+                return 1;
+            }
+        });
+        root.Subcommands.Add(command);
+    }
+
+    /// <summary>A name that two modules use is given with its module.</summary>
+    private static List<string> SceneNames()
+    {
+        Launcher.RegisterModules();
+        return [.. Modules.AllScenes.Select(scene => Modules.FindScene(scene.Name) == scene ? scene.Name : scene.FullName)];
+    }
 }

@@ -1,0 +1,64 @@
+namespace Pastime.Pilot.Tests;
+
+public sealed class PilotTests
+{
+    private const string Scene = "Gallery";
+    private const int OnTop = 30_000;
+
+    [Theory]
+    [InlineData("tap Throws", "boom")]
+    [InlineData("tap Loses", "Missing")]
+    [InlineData("tap Under", "\"Under\" is covered by Trial/Cover")]
+    [InlineData("tap Nowhere", "\"Nowhere\" is not on the screen")]
+    [InlineData("dance 3", "not a script line")]
+    [InlineData("expect scene Elsewhere", "in vain")]
+    public void What_would_wrong_a_player_fails_the_run_and_says_why(string line, string reason)
+    {
+        var failure = Assert.Throws<PilotException>(() => Play.From(Scene).Run(game =>
+        {
+            Ui.Canvas(
+                "Trial",
+                OnTop,
+                Ui.Image("Throws", Color.White).At(0, 300).OnClick(() => throw new InvalidOperationException("boom")),
+                Ui.Image("Loses", Color.White).At(0, -300).OnClick(() => Art.Load("no/such/picture")),
+                Ui.Image("Under", Color.White).OnClick(() => { }),
+                Ui.Image("Cover", Color.Black).Size(200).Catching()).Spawn();
+            Script.RunLine(game, line);
+        }));
+        Assert.Contains(reason, failure.Message);
+    }
+
+    [Fact]
+    public void A_restart_keeps_the_saves_and_the_date_but_no_static_state_and_a_seed_repeats_a_run()
+    {
+        var (first, second, date) = (0, 0, DateTime.MinValue);
+        Play.From(Scene, seed: 7)
+            .Run(game =>
+            {
+                Prefs.SetInt("Kept", first = Rng.Range(1, 1_000_000));
+                Time.Scale = 3;
+                game.AdvanceClock(24);
+                date = Clock.UtcNow;
+            })
+            .Restart(_ =>
+            {
+                Assert.Equal((first, 1f), (Prefs.GetInt("Kept"), Time.Scale));
+                Assert.InRange(Clock.UtcNow - date, TimeSpan.Zero, TimeSpan.FromMinutes(1));
+            });
+        Play.From(Scene, seed: 7).Run(_ => second = Rng.Range(1, 1_000_000));
+        Assert.NotEqual(0, first);
+        Assert.Equal(first, second);
+    }
+
+    [Fact]
+    public void The_monkey_reports_a_screen_with_no_way_out_and_a_script_that_repeats_it()
+    {
+        var failure = Assert.Throws<PilotException>(() => new Play(new Trip { Scene = Scene, NoHost = true }).Run(game =>
+        {
+            Ui.Canvas("Trap", OnTop, Ui.Blocker("Wall")).Spawn();
+            Monkey.Play(game, seconds: 300);
+        }));
+        Assert.Contains("Nothing changed this screen", failure.Message);
+        Assert.Contains("To repeat: ./pilot run", failure.Message);
+    }
+}

@@ -1,0 +1,133 @@
+using Pastime.App;
+
+namespace Pastime.Pilot;
+
+/// <summary>Random taps, drags and keys. Every move is a script line, so that a failure can be repeated.</summary>
+public sealed class Monkey
+{
+    /// <summary>Simulated seconds without any change in what can be read or tapped, after which a screen is a dead end.</summary>
+    private const float DeadEndTime = 120;
+
+    private readonly Driver game;
+    private readonly List<string> script = [];
+    private readonly List<string> visited = [];
+    private readonly Dictionary<string, int> taps = [];
+    private string screen = "";
+    private float screenSince;
+
+    private Monkey(Driver game) => this.game = game;
+
+    private Random Dice => game.Dice;
+
+    /// <returns>The scenes visited.</returns>
+    /// <param name="stayInScene">Stops early when another scene is loaded.</param>
+    public static List<string> Play(Driver game, float seconds, bool stayInScene = false)
+    {
+        var monkey = new Monkey(game);
+        var (home, end) = (game.Scene, Time.RealTime + seconds);
+        Watchdog.LastWords = () => Console.Error.WriteLine(monkey.SaveScript());
+        try
+        {
+            while (Time.RealTime < end && !GameLoop.QuitRequested && !(stayInScene && game.Scene != home))
+                monkey.Move();
+        }
+        catch (PilotException failure)
+        {
+            throw new PilotException($"{failure.Message}\n{monkey.SaveScript()}");
+        }
+
+        return monkey.visited;
+    }
+
+    internal static string Run(Trip trip, float minutes)
+    {
+        using var scratch = new Scratch();
+        List<string> scenes = [];
+        Worker.Run(trip with { Data = trip.Data ?? scratch.Path }, null, game => scenes = Play(game, minutes * 60), live: true);
+        return $"Seed {trip.Seed} from {trip.Scene ?? Launcher.StartScene}: visited {string.Join(", ", scenes)}";
+    }
+
+    private void Move()
+    {
+        var tappable = Sight.Tappables();
+        Notice(tappable);
+        if (Sight.Locate(SystemDialogs.StayButton) is { } stay)
+            Do($"tap {Words(stay)}");
+        else
+            MakeAnyMove(tappable);
+        Do($"wait {(Dice.Next(6) == 0 ? Dice.Next(5, 20) : Dice.Next(0, 4)) / 10f}");
+    }
+
+    private void MakeAnyMove(List<Sighting> tappable)
+    {
+        switch (Dice.Next(100))
+        {
+            case < 35 when tappable.Count > 0:
+                Do($"tap {Words(Choose(tappable))}");
+                break;
+            case < 40 when tappable.Count > 0:
+                var point = Words(Choose(tappable));
+                Do($"tap {point}");
+                Do($"tap {point}");
+                break;
+            case < 60:
+                Do($"tap {Words(Anywhere())}");
+                break;
+            case < 70:
+                Do($"hold {Words(Anywhere())} {Dice.Next(1, 12) / 10f}");
+                break;
+            case < 98:
+                Do($"drag {Words(Anywhere())} {Words(Anywhere())} {Dice.Next(1, 8) / 10f}");
+                break;
+            default:
+                Do("key Escape");
+                break;
+        }
+    }
+
+    /// <summary>Prefers what it has tapped least, so that it sees every screen and does not always take the way home.</summary>
+    private Vector2 Choose(List<Sighting> tappable)
+    {
+        var chosen = tappable.MinBy(seen => (taps.GetValueOrDefault(seen.Node.Path) + 1) * Dice.NextDouble())!;
+        taps[chosen.Node.Path] = taps.GetValueOrDefault(chosen.Node.Path) + 1;
+        return chosen.Point;
+    }
+
+    private void Notice(List<Sighting> tappable)
+    {
+        if (!visited.Contains(game.Scene))
+            visited.Add(game.Scene);
+
+        // The quit question comes up anywhere, so it is no sign that the screen below it is alive.
+        if (Sight.Locate(SystemDialogs.StayButton) is not null)
+            return;
+        var now = string.Join('|', [game.Scene, .. tappable.Concat(Sight.Texts()).Select(seen => seen.Text)]);
+        if (now != screen)
+            (screen, screenSince) = (now, Time.RealTime);
+        else if (Time.RealTime - screenSince > DeadEndTime)
+            throw Driver.Failure($"Nothing changed this screen for {DeadEndTime} s.");
+    }
+
+    private void Do(string line)
+    {
+        script.Add(line);
+        Script.RunLine(game, line);
+    }
+
+    private string SaveScript()
+    {
+        var trip = game.Trip;
+        var file = Path.Combine(Path.GetTempPath(), $"monkey-{trip.Scene?.Replace(':', '-')}-{trip.Seed}-{Environment.ProcessId}.pilot");
+        File.WriteAllLines(file, script);
+        var options = (trip.Scene is null ? "" : $" --scene \"{trip.Scene}\"")
+            + (trip.Hall is null ? "" : $" --hall {trip.Hall.ToString()!.ToLowerInvariant()}")
+            + (trip.Language is null ? "" : $" --language {trip.Language}")
+            + (trip.NoHost ? " --no-host" : "")
+            + (trip.Developer ? " --developer" : "");
+        return $"To repeat: ./pilot run {file} --seed {trip.Seed}{options}";
+    }
+
+    private Vector2 Anywhere() => new(Dice.Next(Screen.Width), Dice.Next(Screen.Height));
+
+    private static string Words(Vector2 point) => $"{point.X:0} {point.Y:0}";
+}
