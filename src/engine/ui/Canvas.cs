@@ -24,7 +24,9 @@ public enum CanvasFit
     Height,
 }
 
-/// <summary>Draws the graphics below it in tree order. The outermost canvas decides mode, camera and scale for those inside it.</summary>
+/// <summary>
+/// Draws the graphics below it in tree order. The outermost canvas decides mode, camera and scale for those inside it.
+/// </summary>
 public sealed class Canvas : Renderer
 {
     /// <summary>Canvases and layouts wake before game code, which then finds real sizes and positions.</summary>
@@ -37,7 +39,9 @@ public sealed class Canvas : Renderer
 
     public CanvasMode Mode { get; set => Change(ref field, value); }
 
-    /// <summary>The camera to draw through. For a world canvas, the one that the pointer looks through; null is the main one.</summary>
+    /// <summary>
+    /// The camera to draw through. For a world canvas, the one that the pointer looks through; null is the main one.
+    /// </summary>
     public Camera? Camera { get; set => Change(ref field, value); }
 
     /// <summary>How far in front of its camera the canvas stands.</summary>
@@ -161,7 +165,8 @@ public sealed class Canvas : Renderer
         if (ViewCamera is not { } camera)
             return new Placement(Screen.Bounds.Center.WithZ(0), Quaternion.Identity, factor, size);
         var eye = camera.Node;
-        return new Placement(eye.Position + eye.Forward * PlaneDistance, eye.Rotation, 2 * camera.HalfView(PlaneDistance).Y / size.Y, size);
+        var scale = 2 * camera.HalfView(PlaneDistance).Y / size.Y;
+        return new Placement(eye.Position + eye.Forward * PlaneDistance, eye.Rotation, scale, size);
     }
 
     // A canvas that was fitted to the screen and has since moved into another fills its new parent instead.

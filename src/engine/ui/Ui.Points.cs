@@ -3,7 +3,9 @@ namespace Pastime.Engine;
 // Between the screen and the nodes of an interface, whatever the mode of their canvas.
 public static partial class Ui
 {
-    /// <summary>The camera through which a node is seen: its canvas's (null for an overlay), or outside any canvas the main one.</summary>
+    /// <summary>
+    /// The camera through which a node is seen: its canvas's (null for an overlay), or outside any canvas the main one.
+    /// </summary>
     public static Camera? CameraOf(Node node) => node.FindInParents<Canvas>() is { } canvas ? canvas.ViewCamera : Camera.Main;
 
     /// <summary>Where the node's pivot is on the screen.</summary>
@@ -36,7 +38,9 @@ public static partial class Ui
             ToScreen(node, local.At(Anchor.BottomRight)));
     }
 
-    /// <summary>What the masks and the screen leave of the node's rectangle; null if that is nothing, or it is not drawn at all.</summary>
+    /// <summary>
+    /// What the masks and the screen leave of the node's rectangle; null if that is nothing, or it is not drawn at all.
+    /// </summary>
     public static Rect? VisibleRect(Node node)
     {
         if (!node.IsActive || node.FindInParents<Canvas>() is not { IsOn: true } || CanvasStyle.Of(node).Tint.A <= 0)

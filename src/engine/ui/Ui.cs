@@ -26,7 +26,8 @@ public static partial class Ui
         Box(name, new Image(sprite)).Size((sprite ?? Sprite.White).Size).With(parts);
 
     /// <summary>A plain rectangle of one colour.</summary>
-    public static Node Image(string name, Color color, params ReadOnlySpan<Entity?> parts) => Box(name, new Image(null, color)).With(parts);
+    public static Node Image(string name, Color color, params ReadOnlySpan<Entity?> parts) =>
+        Box(name, new Image(null, color)).With(parts);
 
     /// <summary>Fills its parent unseen and keeps the pointer from all that lies behind it.</summary>
     public static Node Blocker(string name, params ReadOnlySpan<Entity?> parts) => Image(name, Color.Clear, parts).Fill().Catching();
@@ -46,7 +47,9 @@ public static partial class Ui
     /// <summary>An empty stretch in a row or column.</summary>
     public static Node Spacer(float width, float height) => Box("Spacer").Size(width, height);
 
-    /// <summary>A window that fills its parent, in which the content scrolls down from the top, or sideways from the left.</summary>
+    /// <summary>
+    /// A window that fills its parent, in which the content scrolls down from the top, or sideways from the left.
+    /// </summary>
     public static Node Scroll(string name, Node content, bool horizontal = false) => Panel(
         name,
         new ScrollView(content) { Horizontal = horizontal, Vertical = !horizontal },

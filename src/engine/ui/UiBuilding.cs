@@ -119,7 +119,9 @@ public static class UiBuilding
 
     public static PointerListener Pointer(this Node node) => node.GetOrAdd<PointerListener>();
 
-    /// <summary>Changes a component of the node in passing: <c>Ui.Row(...).Set&lt;RowLayout&gt;(row => row.Reversed = true)</c>.</summary>
+    /// <summary>
+    /// Changes a component of the node in passing: <c>Ui.Row(...).Set&lt;RowLayout&gt;(row => row.Reversed = true)</c>.
+    /// </summary>
     public static Node Set<T>(this Node node, Action<T> change) where T : class
     {
         change(node.Get<T>());

@@ -6,7 +6,9 @@ public class ControlTests : InterfaceTest
     public void A_locked_button_swallows_the_tap_and_a_hidden_one_does_not_stay_pressed()
     {
         var (clicks, behind, group) = (0, 0, new Group());
-        Show(Ui.Panel("Behind").OnClick(() => behind++), Ui.Panel("Group", group, Ui.Box("Go").OnClick(() => clicks++).Take(out Button button)));
+        Show(
+            Ui.Panel("Behind").OnClick(() => behind++),
+            Ui.Panel("Group", group, Ui.Box("Go").OnClick(() => clicks++).Take(out Button button)));
         Tap(Middle);
         group.Interactable = false;
         Tap(Middle);
@@ -51,7 +53,8 @@ public class ControlTests : InterfaceTest
     public void A_long_dropdown_at_the_bottom_opens_on_screen_at_its_choice()
     {
         var caption = new WorldText();
-        var dropdown = new Dropdown((text, _) => Ui.Box(text)) { Caption = caption, Options = [.. Enumerable.Range(0, 40).Select(n => $"#{n}")] };
+        var dropdown = new Dropdown((text, _) => Ui.Box(text)) { Caption = caption };
+        dropdown.Options = [.. Enumerable.Range(0, 40).Select(n => $"#{n}")];
         dropdown.Value = 30;
         Show(Ui.Box("Dropdown", dropdown).Size(400, 100).At(Anchor.Bottom));
         Tap(dropdown.Node);

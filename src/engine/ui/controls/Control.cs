@@ -1,6 +1,8 @@
 namespace Pastime.Engine;
 
-/// <summary>What buttons, toggles and the like share: they can be pressed and disabled, and look it. A disabled one still blocks.</summary>
+/// <summary>
+/// What buttons, toggles and the like share: they can be pressed and disabled, and look it. A disabled one still blocks.
+/// </summary>
 public abstract class Control : Component, IPointerDown, IPointerUp, IPointerClick, IPointerEnter, IPointerExit
 {
     internal static readonly Color DisabledTint = new(0.92f, 0.92f, 0.92f, 0.75f);
@@ -31,7 +33,9 @@ public abstract class Control : Component, IPointerDown, IPointerUp, IPointerCli
         }
     }
 
-    /// <summary>For feedback such as sinking. Every true is followed by a false, also when the control is hidden meanwhile.</summary>
+    /// <summary>
+    /// For feedback such as sinking. Every true is followed by a false, also when the control is hidden meanwhile.
+    /// </summary>
     public Signal<bool> PressChanged { get; } = new();
 
     void IPointerDown.OnPointerDown(PointerEvent pointer)

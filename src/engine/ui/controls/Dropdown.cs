@@ -1,6 +1,8 @@
 namespace Pastime.Engine;
 
-/// <summary>One of several texts, picked from a list that opens over everything. The value is the index of the chosen one.</summary>
+/// <summary>
+/// One of several texts, picked from a list that opens over everything. The value is the index of the chosen one.
+/// </summary>
 /// <param name="buildItem">Builds one line of the list, with its height, from its text and whether it is the chosen one.</param>
 public sealed class Dropdown(Func<string, bool, Node> buildItem) : Control<int>(0)
 {
@@ -41,7 +43,8 @@ public sealed class Dropdown(Func<string, bool, Node> buildItem) : Control<int>(
         var lines = Ui.Column("Lines", 0, [.. Options.Select(Line)]).Width(Node.Rect.Width - 2 * ListPadding);
         lines.Get<ColumnLayout>().StretchAcross = true;
         Layout.Now(lines);
-        var list = Ui.Box("List", BuildListBack().Fill().Catching(), Ui.Scroll("Scroll", lines).Fill(ListPadding).Take(out ScrollView scroll))
+        var window = Ui.Scroll("Scroll", lines).Fill(ListPadding).Take(out ScrollView scroll);
+        var list = Ui.Box("List", BuildListBack().Fill(), window)
             .Size(Node.Rect.Width, MathF.Min(lines.Rect.Height + 2 * ListPadding, MaxListHeight));
         open = Ui.Canvas("DropdownList", ListOrder, Ui.Blocker("CloseList").OnClick(Close), list).OnLayer(canvas.Node.Layer);
         open.Get<Canvas>().SortingLayer = int.MaxValue;

@@ -113,7 +113,8 @@ public sealed class InputField() : Control<string>("")
     private void Type(string typed)
     {
         var room = MaxLength > 0 ? MaxLength - Text.Length : int.MaxValue;
-        var added = string.Concat(typed.Where(c => (c == '\n' ? MultiLine : !char.IsControl(c)) && Allows?.Invoke(c) != false).Take(room));
+        var allowed = typed.Where(c => (c == '\n' ? MultiLine : !char.IsControl(c)) && Allows?.Invoke(c) != false);
+        var added = string.Concat(allowed.Take(room));
         Edit(Text.Insert(caret, added), caret + added.Length);
     }
 

@@ -1,6 +1,8 @@
 namespace Pastime.Engine;
 
-/// <summary>Moves its content inside the content's parent by drag and wheel. It runs on real time, so it works in a paused game.</summary>
+/// <summary>
+/// Moves its content inside the content's parent by drag and wheel. It runs on real time, so it works in a paused game.
+/// </summary>
 public sealed class ScrollView(Node content) : Component, IDragBegin, IDrag, IDragEnd, IWheel
 {
     /// <summary>The share of its speed that a glide keeps after a second.</summary>
@@ -68,7 +70,9 @@ public sealed class ScrollView(Node content) : Component, IDragBegin, IDrag, IDr
         }
     }
 
-    /// <summary>The positions at which the content covers the viewport. Content that is smaller has one, given by its pivot.</summary>
+    /// <summary>
+    /// The positions at which the content covers the viewport. Content that is smaller has one, given by its pivot.
+    /// </summary>
     private Rect Range
     {
         get

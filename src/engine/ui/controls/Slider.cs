@@ -45,7 +45,10 @@ public sealed class Slider(float min = 0, float max = 1) : Control<float>(min), 
         if (Fill?.Rect is { } fill)
             (fill.AnchorMin, fill.AnchorMax) = (fill.AnchorMin.WithElement(Axis, 0), fill.AnchorMax.WithElement(Axis, Normalized));
         if (Handle?.Rect is { } handle)
-            (handle.AnchorMin, handle.AnchorMax) = (handle.AnchorMin.WithElement(Axis, Normalized), handle.AnchorMax.WithElement(Axis, Normalized));
+        {
+            handle.AnchorMin = handle.AnchorMin.WithElement(Axis, Normalized);
+            handle.AnchorMax = handle.AnchorMax.WithElement(Axis, Normalized);
+        }
     }
 
     private void Rescale(ref float limit, float value)

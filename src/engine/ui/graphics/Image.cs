@@ -150,7 +150,7 @@ public sealed class Image(Sprite? sprite = null) : Graphic
             angle = next;
         }
 
-        Vertex Corner(Vector2 share) => new(Node.ToWorld((area.Min + area.Size * share).WithZ(0)), region.At(share.X, share.Y), color.Pack());
+        Vertex Corner(Vector2 share) => new(Node.ToWorld(area.At(share).WithZ(0)), region.At(share.X, share.Y), color.Pack());
 
         static Vector2 OnRim(float angle)
         {

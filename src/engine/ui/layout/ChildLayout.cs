@@ -1,6 +1,8 @@
 namespace Pastime.Engine;
 
-/// <summary>A layout that places its active children. It moves one only when its slot changes, so it can be tweened away and back.</summary>
+/// <summary>
+/// A layout that places its active children. It moves one only when its slot changes, so it can be tweened away and back.
+/// </summary>
 public abstract class ChildLayout : Layout
 {
     private readonly List<(Node Child, Rect Slot)> slots = [];
@@ -45,7 +47,9 @@ public abstract class ChildLayout : Layout
         ? Padding.Left + (InnerSize.X - length) * Align.X
         : Padding.Top + (InnerSize.Y - length) * (1 - Align.Y);
 
-    /// <summary>Puts an item's top left corner so far to the right of, and below, this node's. Call it for the items in order.</summary>
+    /// <summary>
+    /// Puts an item's top left corner so far to the right of, and below, this node's. Call it for the items in order.
+    /// </summary>
     private protected void Put(int index, Vector2 corner)
     {
         var child = Items[index];

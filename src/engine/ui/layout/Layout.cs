@@ -9,7 +9,9 @@ public abstract class Layout : Component
     private static readonly List<Layout> running = [];
     private static bool resized;
 
-    /// <summary>Takes the content's width, unless the node is stretched that way by its anchors or by its parent's layout.</summary>
+    /// <summary>
+    /// Takes the content's width, unless the node is stretched that way by its anchors or by its parent's layout.
+    /// </summary>
     public bool FitWidth { get; set; }
 
     /// <summary>As <see cref="FitWidth"/>, for the height.</summary>
@@ -84,7 +86,8 @@ public abstract class Layout : Component
     private protected abstract void Settle();
 
     private protected bool Fits(int axis) =>
-        (axis == 0 ? FitWidth && !Imposed.Width : FitHeight && !Imposed.Height) && Node.Rect.AnchorMin[axis] == Node.Rect.AnchorMax[axis];
+        (axis == 0 ? FitWidth && !Imposed.Width : FitHeight && !Imposed.Height)
+        && Node.Rect.AnchorMin[axis] == Node.Rect.AnchorMax[axis];
 
     private protected void FitTo(int axis, float contentLength)
     {

@@ -16,7 +16,9 @@ public abstract class LineLayout : ChildLayout
 
     public float Gap { get; set; }
 
-    /// <summary>Makes every child as high as the row, or as wide as the column, provided that has a size of its own that way.</summary>
+    /// <summary>
+    /// Makes every child as high as the row, or as wide as the column, provided that has a size of its own that way.
+    /// </summary>
     public bool StretchAcross { get; set; }
 
     /// <summary>Places the last child first.</summary>

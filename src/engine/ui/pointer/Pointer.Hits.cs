@@ -8,7 +8,9 @@ public static partial class Pointer
     /// <summary>The places tried on a node, as shares of its width and height, when looking for one that can be reached.</summary>
     private static readonly float[] samples = [0.5f, 0.25f, 0.75f, 0.05f, 0.95f];
 
-    /// <summary>Asked in order for the node at a screen point where the interface has none. That node then gets pointer events too.</summary>
+    /// <summary>
+    /// Asked in order for the node at a screen point where the interface has none. That node then gets pointer events too.
+    /// </summary>
     public static List<Func<Vector2, Node?>> WorldHitTesters { get; } = [];
 
     /// <summary>The node that a press at a screen point would hit.</summary>
@@ -23,7 +25,9 @@ public static partial class Pointer
     /// <summary>Fills a list with every node of the interface that catches the pointer at a screen point, topmost first.</summary>
     public static void HitAll(Vector2 point, List<Node> hits) => Collect(point, hits, int.MaxValue);
 
-    /// <summary>A screen point where a press lands on the node, on a part of it or on what holds it; null if hidden or covered.</summary>
+    /// <summary>
+    /// A screen point where a press lands on the node, on a part of it or on what holds it; null if hidden or covered.
+    /// </summary>
     public static Vector2? PointOn(Node node) => Reach(node, hit => hit.IsWithin(node) || node.IsWithin(hit));
 
     /// <summary>Everything in the interface that a player could press or drag now, with a screen point that reaches it.</summary>

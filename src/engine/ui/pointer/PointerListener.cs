@@ -1,6 +1,9 @@
 namespace Pastime.Engine;
 
-/// <summary>Pointer events as signals, for wiring without a class: <c>node.Pointer().Down.Add(e => ...)</c>. Unheard kinds bubble on.</summary>
+/// <summary>
+/// Pointer events as signals, for wiring without a class: <c>node.Pointer().Down.Add(e => ...)</c>. Unheard kinds bubble
+/// on.
+/// </summary>
 public sealed class PointerListener
     : Component, IPointerDown, IPointerUp, IPointerClick, IPointerEnter, IPointerExit, IDragBegin, IDrag, IDragEnd, IDrop, IWheel
 {
