@@ -1,0 +1,40 @@
+namespace Pastime.Theme;
+
+/// <summary>The main camera with its sky and light, and the shadows that seat things on the ground.</summary>
+public static class Stage
+{
+    public const string CameraName = "Main Camera";
+
+    private const float FlatDistance = 10;
+
+    private static readonly Material shadowCatcher = Material.Plain with { ShadowOnly = true, CastsShadow = false };
+
+    /// <summary>Looks at the plane z = 0. At the default size a world unit is 100 pixels of the screen.</summary>
+    /// <param name="size">Half the height of the view.</param>
+    public static Node Flat(Backdrop? backdrop, float size = 9.6f) => Eye(new Camera { Size = size }, backdrop).At(0, 0, -FlatDistance);
+
+    /// <summary>A view with perspective.</summary>
+    public static Node Deep(Backdrop? backdrop, Vector3 from, Vector3 lookAt, float fieldOfView = 45) =>
+        Eye(new Camera { Orthographic = false, FieldOfView = fieldOfView }, backdrop).Aimed(from, lookAt);
+
+    /// <summary>A 3D view without perspective. By default x runs up to the right and z up to the left.</summary>
+    public static Node Isometric(Backdrop? backdrop, float size, Vector3 lookAt = default, Vector3? from = null) =>
+        Eye(new Camera { Size = size }, backdrop).Aimed(from ?? lookAt + new Vector3(-20, 18, -20), lookAt);
+
+    /// <summary>An unseen level ground that shows only the shadows that fall on it.</summary>
+    public static Node ShadowGround(float y = 0, float size = 200) =>
+        new Node("Ground", new MeshRenderer(Shapes.Ground(size, size), shadowCatcher)).At(0, y);
+
+    /// <summary>A soft oval shadow for a flat game; turn it by 90 about x to lay it on a 3D floor.</summary>
+    public static Node BlobShadow(float width, float height, int order = -1) =>
+        new("Shadow", new SpriteRenderer(Specks.Blot) { Size = new(width, height), Color = Palette.Ink.WithAlpha(0.25f), SortingOrder = order });
+
+    private static Node Eye(Camera camera, Backdrop? backdrop) =>
+        new Node(CameraName, camera, backdrop is { } look ? new Sky(look) : null).Tagged(Camera.MainTag);
+
+    private static Node Aimed(this Node camera, Vector3 from, Vector3 target)
+    {
+        camera.At(from).LookAt(target);
+        return camera;
+    }
+}
