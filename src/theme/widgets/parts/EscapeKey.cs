@@ -20,7 +20,7 @@ internal sealed class EscapeKey(Action action) : Component
     // The press that opened a dialog must not close it again.
     protected override void OnUpdate()
     {
-        if (waiting[^1] != this || shownInFrame == Time.FrameCount || !Input.Pressed(Key.Escape))
+        if (waiting[^1] != this || shownInFrame == Time.FrameCount || !Input.Pressed(Key.Escape) || Input.IsTaken(Key.Escape))
             return;
         Input.Take(Key.Escape);
         action();
