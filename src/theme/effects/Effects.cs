@@ -102,7 +102,7 @@ public static class Effects
                 });
         }
 
-        Engine.Timer.After(CoinScatterTime + CoinFlightTime + (count - 1) * CoinStagger, () => arrived?.Invoke(), to, realTime: true);
+        Timer.After(CoinScatterTime + CoinFlightTime + (count - 1) * CoinStagger, () => arrived?.Invoke(), to, realTime: true);
     }
 
     /// <summary>A tapering tail, to add as a child of something that moves in the world.</summary>
