@@ -31,6 +31,30 @@ public abstract class FrameworkTest : ServicesFixture
 
     protected static void AddScene(string name, Func<Node> build) => Modules.Add(new OneScene(name, build));
 
+    /// <summary>Presses and releases the pointer over the node's middle, whatever lies on top of it.</summary>
+    protected static void Tap(string nodeName)
+    {
+        GameLoop.Step();
+        var middle = Ui.ScreenRect(Scenes.FindNode(nodeName) ?? throw new InvalidOperationException($"{nodeName} is not shown.")).Center;
+        Drag(middle, middle);
+    }
+
+    protected static void Drag(Vector2 from, Vector2 to)
+    {
+        Input.FeedPointer(from);
+        Input.FeedKey(Key.MouseLeft, true);
+        GameLoop.Step();
+        for (var step = 1; step <= 4 && from != to; step++)
+        {
+            Input.FeedPointer(Vector2.Lerp(from, to, step / 4f));
+            GameLoop.Step();
+        }
+        Input.FeedKey(Key.MouseLeft, false);
+        GameLoop.Step();
+    }
+
+    protected void NoteSounds() => Audio.Played.Add(Notes.Add, new Node("Ear").KeepAcrossScenes());
+
     protected Action Note(object what) => () => Notes.Add(what);
 
     /// <summary>Checks what was noted since the last check.</summary>

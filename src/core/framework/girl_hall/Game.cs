@@ -9,6 +9,8 @@ public sealed class Game : Component
     /// <summary>The first one alive; <c>Game.instance.IsAlive()</c> tells whether the hall is loaded.</summary>
     public static Game instance { get; private set; } = null!;
 
+    public override int Order => StartGame.RuntimeOrder;
+
     public string? cur_game_scene { get; private set; }
 
     /// <summary>Loads a game in place of the one that is running, which may be the same.</summary>
@@ -31,7 +33,11 @@ public sealed class Game : Component
 
     public void UnLoadOtherScene(string scene_name) => Scenes.Unload(scene_name);
 
-    protected override void OnCreate() => instance = instance.OrNull() ?? this;
+    protected override void OnCreate()
+    {
+        instance = instance.OrNull() ?? this;
+        HallSound.Claim();
+    }
 
     protected override void OnEnable() => GameLoop.On(Phase.AfterEverything, Flush);
 

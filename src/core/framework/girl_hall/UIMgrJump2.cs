@@ -19,6 +19,8 @@ public sealed class UIMgrJump2 : Component
     /// <summary>The first one alive.</summary>
     public static UIMgrJump2 instance { get; private set; } = null!;
 
+    public override int Order => StartGame.RuntimeOrder;
+
     public static void Open<T>(params object[] pars) where T : BaseViewJunp2 => instance.OpenView<T>(pars);
 
     public static void Close<T>() where T : BaseViewJunp2 => instance.CloseView<T>();

@@ -1,0 +1,15 @@
+namespace Pastime.Core.Kit;
+
+public static class Timer
+{
+    public delegate void Task();
+
+    /// <summary>Runs the task once after the delay, unless the component is destroyed or its node deactivated first.</summary>
+    public static void Schedule(Component behaviour, float delay, Task task) => behaviour.StartRoutine(Delayed(delay, task));
+
+    private static IEnumerator<Wait> Delayed(float delay, Task task)
+    {
+        yield return Wait.Seconds(delay);
+        task();
+    }
+}
