@@ -15,6 +15,14 @@ public sealed class AllShowInster : Component
     protected override void OnEnable() => Request();
 }
 
+/// <summary>Counts its node among the open windows while it is shown.</summary>
+public sealed class LoadShowAdmob : Component
+{
+    protected override void OnEnable() => GameMgr.Instance?.WindowLists.Add(Node);
+
+    protected override void OnDisable() => GameMgr.Instance?.WindowLists.Remove(Node);
+}
+
 /// <summary>Hides its node when the snake arena's ad strategy has no rewarded videos.</summary>
 public sealed class ADGGType : Component
 {

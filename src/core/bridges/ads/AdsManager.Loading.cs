@@ -14,6 +14,9 @@ public sealed partial class AdsManager
     /// <summary>Seconds before a banner that was closed is loaded again.</summary>
     public float delayLoadBannerTime { get; set; } = 40;
 
+    /// <summary>Where the developer's test controls write their results.</summary>
+    public Label? text { get; set; }
+
     public bool IsInterstitialLoaded => true;
 
     public bool IsVideoLoaded => true;
@@ -68,6 +71,14 @@ public sealed partial class AdsManager
     public void LoadVideo() { }
 
     public void OnBannerClose() { }
+
+    public void TestShowInter() => ShowInterstitial(() => Append("获取插屏"), "1");
+
+    public void TestVideo() => ShowVideo(() => Append("获取激励"));
+
+    public void TestFullVideo() => ShowFullVideo(() => Append("获取全屏视频"));
+
+    private void Append(string term) => text?.Text += Localization.Get(term);
 
     /// <summary>Asks for a load. Whichever comes first, its error or its close, starts the next one after a wait.</summary>
     private void Load(Action<Action, Action> request, Action again, float afterError = QuickRetryTime, float afterClose = QuickRetryTime)

@@ -26,7 +26,7 @@ public sealed class RewardedVideoCallBack : Component
 
     private const float Delay = 0.1f;
 
-    protected override void OnStart() => After(Delay, AddEvents);
+    protected override void OnStart() => Kit.Timer.Schedule(this, Delay, AddEvents);
 
     private void AddEvents() { }
 }

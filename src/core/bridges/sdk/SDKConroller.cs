@@ -38,6 +38,7 @@ public sealed class SDKConroller : Component
 
     public void Init()
     {
+        DebugUtil.Info("开始初始化");
         _sdkApi.Init(0);
     }
 
@@ -52,20 +53,30 @@ public sealed class SDKConroller : Component
         if (!int.TryParse(msg, out var code) || (EnumCallMsg)code is not (EnumCallMsg.LoginSuccess or EnumCallMsg.LoginFail))
             return;
         var succeeded = (EnumCallMsg)code == EnumCallMsg.LoginSuccess;
+        GameMgr.IsLoginSuccess = succeeded;
+        GameMgr.IsLogining = false;
         if (succeeded)
             AfterLoginSuccess?.Invoke();
+        else
+            UITip_RVK.Instance?.ShowTip("登陆失败");
     }
 
     public void ShowBanner() => AdsManager.Instance.ShowBanner();
 
     public void HideBanner()
     {
-        _sdkApi.HideBanner();
+        if (GameMgr.Instance is not { IsShowBanner: true, IsUseGoogleAds: false } game)
+            return;
+        if (game.IsUsePolyAds)
+            PolyAdsHelper.HideBanner();
+        else
+            _sdkApi.HideBanner();
     }
 
     public void ShowPopupAd()
     {
-        PolyAdsHelper.ShowInterstitial();
+        if (GameMgr.Instance is { IsUseGoogleAds: false, IsUsePolyAds: true })
+            PolyAdsHelper.ShowInterstitial();
     }
 
     public void RecordEventCnt(DefineSdkEvent eventName) => _sdkApi.RecordEventCnt(eventName.ToString());

@@ -80,4 +80,11 @@ public sealed partial class SDKManager_RVK : Component
         Log.Info(nameof(QuitApplication));
         GameLoop.Quit();
     }
+
+    public void GoToHall(E_StartUpType startUpType)
+    {
+        StartUp = startUpType;
+        Log.Info("显示主页类型： " + startUpType);
+        SceneMgr.Instance.LoadSceneAsync("Hall", true);
+    }
 }
