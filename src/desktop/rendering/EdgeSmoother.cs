@@ -18,15 +18,15 @@ internal sealed class EdgeSmoother : IDisposable
         uniform sampler2D picture;
         out vec4 result;
         const float FaintestEdge = 0.035;
-        const int Reach = 5;
-        const float Distances[Reach] = float[](1.0, 2.0, 3.0, 5.0, 8.0);
+        const int Reach = 4;
+        const float Distances[Reach] = float[](1.0, 2.0, 3.0, 6.0);
 
         vec3 at(vec2 place) { return texelFetch(picture, ivec2(place), 0).rgb; }
         float contrast(vec3 a, vec3 b) { return dot(abs(a - b), vec3(0.35, 0.45, 0.2)); }
 
         // How far the edge runs, and whether it ends by cutting into this pixel's side.
         vec2 follow(vec2 place, vec2 along, vec2 across, vec3 here, vec3 there, float limit) {
-            vec2 end = vec2(12.0, 0.0);
+            vec2 end = vec2(9.0, 0.0);
             for (int i = Reach - 1; i >= 0; i--) {
                 vec2 next = place + along * Distances[i];
                 vec3 near = at(next);
@@ -61,7 +61,7 @@ internal sealed class EdgeSmoother : IDisposable
         """;
 
     /// <summary>How far beyond a pixel the shader reads.</summary>
-    private const int Margin = 9;
+    private const int Margin = 7;
 
     private readonly ShaderProgram program = new(VertexCode, FragmentCode);
     private GpuTexture? copy;

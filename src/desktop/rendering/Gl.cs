@@ -13,7 +13,7 @@ internal static unsafe partial class Gl
     public const int UnsignedByte = 0x1401, UnsignedInt = 0x1405, Float = 0x1406;
     public const int Rgba = 0x1908, Rgb8 = 0x8051, Rgba8 = 0x8058, Depth = 0x1902, Depth32F = 0x8CAC;
     public const int Flat = 0x0DE1, MagFilter = 0x2800, MinFilter = 0x2801, WrapS = 0x2802, WrapT = 0x2803;
-    public const int Nearest = 0x2600, Linear = 0x2601, ClampToEdge = 0x812F;
+    public const int Nearest = 0x2600, Linear = 0x2601, ClampToEdge = 0x812F, CompareMode = 0x884C, CompareDepth = 0x884E;
     public const int UnpackRowLength = 0x0CF2, RendererName = 0x1F01, Samples = 0x80A9;
 
     private const string Library = "OpenGL";

@@ -8,6 +8,9 @@ internal sealed class MeshPainter(TextureCache textures) : IDisposable
     /// <summary>The most window pixels that a mesh's picture is painted with along its longer side.</summary>
     private const float LargestPicture = 1024;
 
+    /// <summary>A box is a level sheet when its height is less than this share of its width and length.</summary>
+    private const float LevelThickness = 0.05f;
+
     private readonly ShaderVariants shaders = new(MeshShader.VertexCode, MeshShader.FragmentCode);
     private readonly MeshBatch batch = new();
     private readonly List<Item> items = [];
@@ -30,12 +33,12 @@ internal sealed class MeshPainter(TextureCache textures) : IDisposable
         var fit = hasShadows ? new ShadowFit(view.Camera!) : default;
         for (var i = 0; i < commands.Length; i++)
         {
-            if (commands[i] is not { Mesh: { } mesh, Material: { } material } command)
+            if (commands[i] is not { Mesh: not null, Material: { } material } command)
                 continue;
             var item = Place(command, view, i);
             var casts = material is { CastsShadow: true, ShadowOnly: false } && item.Look.HasDepth && command.Color.A > 0.5f;
             var receives = item.IndexCount > 0 && item.Look.Features.HasFlag(ShaderFeatures.Shadow);
-            items[i] = item with { Casts = hasShadows && fit.Add(mesh.Bounds.Transform(command.World), casts, receives) };
+            items[i] = item with { Casts = hasShadows && fit.Add(item.Box, casts, receives) };
         }
 
         var firstCaster = batch.IndexCount;
@@ -64,7 +67,10 @@ internal sealed class MeshPainter(TextureCache textures) : IDisposable
             indexCount += items[end].IndexCount;
         }
 
-        Apply(first.Look, view);
+        var look = first.Look;
+        if (look.Features.HasFlag(ShaderFeatures.ShadowOnly) && end == start + 1)
+            look = look with { Scissor = look.Scissor.Within(ShadowsOn(items[start].Box, commands, view)) };
+        Apply(look, view);
         batch.Draw(first.FirstIndex, indexCount);
         return end - start;
     }
@@ -94,15 +100,43 @@ internal sealed class MeshPainter(TextureCache textures) : IDisposable
         return new Look(features, picture, scissor, hasDepth, IsSolid: hasDepth && command.Color.A >= 1);
     }
 
+    private static bool IsLevel(Bounds box) => box.Size.Y < LevelThickness * MathF.Min(box.Size.X, box.Size.Z);
+
+    /// <summary>The pixels in which shadows can fall on a ground, which is mostly a small part of it.</summary>
+    private PixelBox ShadowsOn(Bounds ground, ReadOnlySpan<DrawCommand> commands, in PassView view)
+    {
+        var light = view.Camera!.Lighting.Direction;
+        if (light.Y >= 0 || !IsLevel(ground))
+            return view.Viewport;
+        var fall = new Vector2(light.X, light.Z) / -light.Y;
+        var ontoGround = Matrix4x4.Identity with { M21 = fall.X, M22 = 0, M23 = fall.Y };
+        var blur = 2 * ShadowMap.BlurTexels * shadows!.Value.TexelSize;
+        var area = default(PixelBox);
+        for (var i = 0; i < commands.Length; i++)
+        {
+            if (commands[i].Mesh is null || !items[i].Casts)
+                continue;
+            var above = new Bounds(items[i].Box.Center - ground.Center, items[i].Box.Size + new Vector3(blur));
+            var shadow = above.Transform(ontoGround);
+            var cover = view.Cover(new Bounds(shadow.Center + ground.Center, shadow.Size with { Y = ground.Size.Y }), Matrix4x4.Identity);
+            area = cover.IsEmpty ? area : area.With(cover);
+        }
+
+        return area;
+    }
+
     private Item Place(in DrawCommand command, in PassView view, int place)
     {
         var cover = view.Cover(command.Mesh!.Bounds, command.World);
         var look = LookOf(command, cover, view);
+        var box = command.Mesh.Bounds.Transform(command.World);
         if (cover.IsEmpty)
-            return new Item(look, FirstVertex: -1, 0, 0);
-        var item = new Item(look, batch.AddVertices(command), batch.IndexCount, command.Mesh.Triangles.Length);
+            return new Item(look, box, FirstVertex: -1, 0, 0);
+        var item = new Item(look, box, batch.AddVertices(command), batch.IndexCount, command.Mesh.Triangles.Length);
         batch.AddTriangles(command, item.FirstVertex);
-        if (!command.Material!.ShadowOnly)
+
+        // A level sheet that runs out of the view on all sides has at most a horizon, which is not worth smoothing every pixel for.
+        if (!command.Material!.ShadowOnly && !(cover == view.Viewport && IsLevel(box)))
             (Covered, LastSeen) = (Covered.With(cover), place);
         return item;
     }
@@ -112,7 +146,7 @@ internal sealed class MeshPainter(TextureCache textures) : IDisposable
         for (var i = 0; i < commands.Length; i++)
         {
             ref readonly var command = ref commands[i];
-            if (command.Mesh is { } mesh && items[i].Casts && fit.Covers(mesh.Bounds.Transform(command.World)))
+            if (command.Mesh is not null && items[i].Casts && fit.Covers(items[i].Box))
                 batch.AddTriangles(command, items[i].FirstVertex < 0 ? batch.AddVertices(command) : items[i].FirstVertex);
         }
     }
@@ -133,7 +167,7 @@ internal sealed class MeshPainter(TextureCache textures) : IDisposable
         {
             program.Set("worldToShadow", fit.WorldToMap);
             program.Set("shadowColor", light.Shadow);
-            program.Set("shadowMapSide", new Vector4(ShadowMap.Side));
+            program.Set("shadowTexel", new Vector4(1f / ShadowMap.Side));
             shadowMap!.Bind();
         }
 
@@ -153,5 +187,5 @@ internal sealed class MeshPainter(TextureCache textures) : IDisposable
     private readonly record struct Look(ShaderFeatures Features, TextureRegion Picture, PixelBox Scissor, bool HasDepth, bool IsSolid);
 
     /// <summary>A mesh's place in the batch; one that is out of sight has no indices.</summary>
-    private readonly record struct Item(Look Look, int FirstVertex, int FirstIndex, int IndexCount, bool Casts = false);
+    private readonly record struct Item(Look Look, Bounds Box, int FirstVertex, int FirstIndex, int IndexCount, bool Casts = false);
 }

@@ -36,33 +36,25 @@ internal static class MeshShader
         """;
 
     public const string FragmentCode = """
-        uniform sampler2D picture, second;
-        uniform vec4 pictureRegion, shadowColor, shadowMapSide;
+        uniform sampler2D picture;
+        uniform sampler2DShadow second;
+        uniform vec4 pictureRegion, shadowColor, shadowTexel;
         in vec4 tint;
         in vec3 inShadowMap;
         in vec2 uv, highlight;
         in float exposure;
         out vec4 result;
 
-        vec3 blocked(ivec2 middle) {
-            vec3 nearest = vec3(
-                texelFetch(second, middle - ivec2(1, 0), 0).r, texelFetch(second, middle, 0).r,
-                texelFetch(second, middle + ivec2(1, 0), 0).r);
-            return step(nearest, vec3(min(inShadowMap.z, 0.999)));
+        float lit(float x, float y) {
+            return texture(second, vec3(inShadowMap.xy + vec2(x, y) * shadowTexel.x, min(inShadowMap.z, 0.999)));
         }
 
-        vec3 weights(float t) { return vec3(0.5 * (1.0 - t) * (1.0 - t), 0.5 + t - t * t, 0.5 * t * t); }
-
-        // Nine texels under a smooth kernel, fading out towards the rim of the map.
+        // Three filtered looks at the map, fading out towards its rim.
         float shade() {
-            vec2 fromRim = min(inShadowMap.xy, shadowMapSide.xy - inShadowMap.xy);
-            float strength = clamp(min(fromRim.x, fromRim.y) / 16.0 - 0.125, 0.0, 1.0) * clamp(exposure, 0.0, 1.0);
-            ivec2 middle = ivec2(inShadowMap.xy);
-            vec3 across = weights(fract(inShadowMap.x));
-            vec3 rows = vec3(
-                dot(across, blocked(middle - ivec2(0, 1))), dot(across, blocked(middle)),
-                dot(across, blocked(middle + ivec2(0, 1))));
-            return dot(rows, weights(fract(inShadowMap.y))) * strength * shadowColor.a;
+            vec2 fromRim = 0.5 - abs(inShadowMap.xy - 0.5);
+            float strength = clamp(min(fromRim.x, fromRim.y) * 32.0, 0.0, 1.0) * clamp(exposure, 0.0, 1.0);
+            float light = (lit(0.2, 0.75) + lit(-0.75, -0.2) + lit(0.55, -0.55)) / 3.0;
+            return (1.0 - light) * strength * shadowColor.a;
         }
 
         void main() {

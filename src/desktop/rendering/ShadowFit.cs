@@ -4,10 +4,10 @@ namespace Pastime.Desktop;
 internal struct ShadowFit(Camera camera)
 {
     /// <summary>Texels at the map's rim, where shadows fade out.</summary>
-    private const int Rim = 20;
+    private const int Rim = 28;
 
     /// <summary>No texel is smaller than the view's height divided by this, which keeps shadows soft.</summary>
-    private const float TexelsInView = 360;
+    private const float TexelsInView = 620;
 
     /// <summary>A perspective camera has shadows up to this many times the distance of the meshes' typical one.</summary>
     private const float Reach = 2.5f;
@@ -23,7 +23,7 @@ internal struct ShadowFit(Camera camera)
     private int seenCount;
     private Rect area;
 
-    /// <summary>From the world to texels of the map, with depth from 0 to 1.</summary>
+    /// <summary>From the world to the map, where place and depth run from 0 to 1.</summary>
     public Matrix4x4 WorldToMap { get; private set; }
 
     public float TexelSize { get; private set; }
@@ -63,9 +63,9 @@ internal struct ShadowFit(Camera camera)
         var needed = MathF.Max(MathF.Max(area.Width, area.Height) / (ShadowMap.Side - 2 * Rim), softest);
         TexelSize = MathF.Pow(2, MathF.Ceiling(MathF.Log2(needed) * 3) / 3);
         var corner = (Vector2.Round(area.Min / TexelSize) - new Vector2(Rim)) * TexelSize;
-        var margin = Rim * TexelSize;
+        var (margin, side) = (Rim * TexelSize, ShadowMap.Side * TexelSize);
         WorldToMap = toLight * Matrix4x4.CreateTranslation(-corner.X, -corner.Y, margin - cast.Min.Z)
-            * Matrix4x4.CreateScale(1 / TexelSize, 1 / TexelSize, 1 / (cast.Size.Z + 2 * margin));
+            * Matrix4x4.CreateScale(1 / side, 1 / side, 1 / (cast.Size.Z + 2 * margin));
         return true;
     }
 

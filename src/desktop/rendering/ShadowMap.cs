@@ -6,7 +6,10 @@ namespace Pastime.Desktop;
 /// <summary>The depth of the nearest caster, as the key light sees it. It is coarse on purpose: shadows are soft and cheap.</summary>
 internal sealed class ShadowMap : IDisposable
 {
-    public const int Side = 512;
+    public const int Side = 768;
+
+    /// <summary>How far filtering and the lift off the surface can move a shadow's edge.</summary>
+    public const int BlurTexels = 4;
 
     private const string VertexCode = """
         layout(location = 0) in vec3 position;
@@ -15,7 +18,7 @@ internal sealed class ShadowMap : IDisposable
         """;
 
     private static readonly PixelBox Whole = new(0, 0, Side, Side);
-    private static readonly Matrix4x4 MapToClip = Matrix4x4.CreateScale(2f / Side, 2f / Side, 2) * Matrix4x4.CreateTranslation(-Vector3.One);
+    private static readonly Matrix4x4 MapToClip = Matrix4x4.CreateScale(2) * Matrix4x4.CreateTranslation(-Vector3.One);
 
     private readonly ShaderProgram program = new(VertexCode, "void main() {}");
     private readonly GpuTexture depth = new(Side, Side, Depth32F);
@@ -23,6 +26,8 @@ internal sealed class ShadowMap : IDisposable
 
     public ShadowMap()
     {
+        Bind();
+        glTexParameteri(Flat, CompareMode, CompareDepth);
         Rlgl.FramebufferAttach(target, depth.Id, FramebufferAttachType.Depth, FramebufferAttachTextureType.Texture2D, 0);
         Rlgl.EnableFramebuffer(target);
         glDrawBuffer(0);
@@ -46,7 +51,7 @@ internal sealed class ShadowMap : IDisposable
         Rlgl.DisableFramebuffer();
     }
 
-    public void Bind() => depth.Bind(ShaderVariants.SecondUnit, Nearest);
+    public void Bind() => depth.Bind(ShaderVariants.SecondUnit, Linear);
 
     public void Dispose()
     {

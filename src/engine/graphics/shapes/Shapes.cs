@@ -8,6 +8,9 @@ public static class Shapes
     private const int Sides = 32;
     private const int BevelSteps = 3;
 
+    /// <summary>Below this share of a box's diagonal, a bevel looks as round with a third of the triangles.</summary>
+    private const float SlightBevel = 0.09f;
+
     /// <summary>A box with edges rounded to the radius <paramref name="bevel"/>. Each face shows a whole texture.</summary>
     public static Mesh Box(Vector3 size, float bevel = 0)
     {
@@ -19,7 +22,7 @@ public static class Shapes
         {
             var up = facing.Y == 0 ? Vector3.UnitY : Vector3.UnitZ;
             var right = Vector3.Cross(facing, up);
-            var (across, along) = (Stops((half * right).Length(), bevel), Stops((half * up).Length(), bevel));
+            var (across, along) = (Stops((half * right).Length()), Stops((half * up).Length()));
             mesh.Grid(across.Length, along.Length, (column, row) =>
             {
                 var point = facing * half + right * across[column] + up * along[row];
@@ -30,8 +33,10 @@ public static class Shapes
         }
         return mesh.ToMesh();
 
-        static float[] Stops(float half, float bevel) =>
-            bevel > 0 ? [-half, bevel * 0.6f - half, bevel - half, half - bevel, half - bevel * 0.6f, half] : [-half, half];
+        float[] Stops(float end) =>
+            bevel <= 0 ? [-end, end]
+            : bevel < SlightBevel * size.Length() ? [-end, bevel - end, end - bevel, end]
+            : [-end, bevel * 0.6f - end, bevel - end, end - bevel, end - bevel * 0.6f, end];
     }
 
     public static Mesh Box(float width, float height, float depth, float bevel = 0) => Box(new Vector3(width, height, depth), bevel);
