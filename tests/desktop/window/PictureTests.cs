@@ -1,0 +1,136 @@
+using SkiaSharp;
+
+namespace Pastime.Desktop.Tests;
+
+/// <summary>Draws in the real window, at half the game's size, and looks at the pixels.</summary>
+public sealed class PictureTests : IDisposable
+{
+    private static readonly Color Red = new(1, 0, 0), Green = new(0, 1, 0), Blue = new(0, 0, 1), Yellow = new(1, 1, 0);
+    private static readonly Sprite Disc = Svg("disc", "<circle cx='100' cy='100' r='98' fill='#fff'/>");
+    private static readonly Sprite Flag = Svg("flag", "<path d='M0 0H200V200H0' fill='#0f0'/><path d='M0 0H100V100H0' fill='#f00'/>");
+
+    private readonly Window window;
+    private SKBitmap? picture;
+
+    public PictureTests()
+    {
+        GameLoop.Reset();
+        window = Window.Open(540, 960);
+    }
+
+    public void Dispose()
+    {
+        window.Dispose();
+        Assert.Equal(0, Faults.Count);
+        GameLoop.Reset();
+    }
+
+    [ScreenFact]
+    public void Sprites_a_lit_mesh_a_masked_image_and_text_come_in_the_right_order()
+    {
+        new Node("Camera", new Camera { Background = Blue }).At(0, 0, -10).Spawn();
+        new Node("Front", new SpriteRenderer(Sprite.White) { Color = Yellow }).At(0, 6, -5).Spawn();
+        new Node("Ball", new MeshRenderer(Shapes.Sphere(2), Color.White)).At(0, 6, 0).Spawn();
+        new Node("Behind", new SpriteRenderer(Flag)).At(0, 6, 5).Scaled(3).Spawn();
+        Ui.Canvas("Hud", 0,
+            Ui.Image("Mask", Disc, Ui.Image("Inside", Red).Size(600)).Size(400).Masked(),
+            Ui.Box("Latin", new Label("Play", 120, Green)).Size(400, 150).At(0, 80),
+            Ui.Box("Chinese", new Label("游戏", 120, Color.White)).Size(400, 150).At(0, -80),
+            Ui.Box("Clip", Ui.Image("Inside", Yellow).Size(600)).Size(200).At(0, -600).Clipped()).Spawn();
+        Shoot();
+
+        AssertAt(0, 600, Yellow);
+        AssertAt(-270, 870, Red);
+        AssertAt(270, 330, Green);
+        Assert.InRange(At(-100, 720).R - At(100, 480).R, 0.2f, 0.7f);
+
+        AssertAt(-185, 0, Red);
+        AssertAt(-185, 185, Blue);
+        AssertAt(-250, 0, Blue);
+        Assert.InRange(Count(new Rect(-110, 20, 220, 120), Green), 600, 4000);
+        Assert.InRange(Count(new Rect(-110, -140, 220, 120), Color.White), 600, 4000);
+
+        AssertAt(90, -690, Yellow);
+        AssertAt(110, -690, Blue);
+    }
+
+    [ScreenFact]
+    public void Ways_of_blending_stay_apart_within_one_batch()
+    {
+        new Node("Camera", new Camera { Background = Blue }).At(0, 0, -10).Spawn();
+        new Node("Half", new SpriteRenderer(Disc) { Color = Red.WithAlpha(0.5f) }).At(-3, 0).Spawn();
+        new Node("Added", new SpriteRenderer(Sprite.White) { Color = Red, Blend = Blend.Additive }).Spawn();
+        new Node("Grey", new SpriteRenderer(Flag) { Blend = Blend.Grey }).At(3, 0).Spawn();
+        Shoot();
+
+        AssertAt(-300, 0, new Color(0.5f, 0, 0.5f));
+        AssertAt(0, 0, new Color(1, 0, 1));
+        AssertAt(350, 0, new Color(0.59f, 0.59f, 0.59f));
+    }
+
+    [ScreenFact]
+    public void A_mesh_has_smooth_edges_and_shades_the_ground_even_from_out_of_sight()
+    {
+        var light = new Lighting { Direction = new Vector3(1, -1, 0), Shadow = Color.Black.WithAlpha(0.5f) };
+        new Node("Camera", new Camera { Background = Color.White, Lighting = light }).At(0, 20, 0).Turned(90, 0, 0).Spawn();
+        new Node("Ground", new MeshRenderer(Shapes.Ground(99, 99), Material.Plain with { ShadowOnly = true })).Spawn();
+        new Node("Seen", new MeshRenderer(Shapes.Box(2, 0.2f, 2), Color.Black)).At(0, 3, 4).Turned(0, 8, 0).Scaled(-1, 1).Spawn();
+        new Node("Unseen", new MeshRenderer(Shapes.Sphere(1), Color.Black)).At(-8, 6, -4).Spawn();
+        Shoot();
+
+        var shade = new Color(0.5f, 0.5f, 0.5f);
+        AssertAt(300, 400, shade);
+        AssertAt(-200, -400, shade);
+        AssertAt(300, 0, Color.White);
+        var edge = new Rect(-80, 470, 160, 60);
+        Assert.InRange(80 * 30 - Count(edge, Color.White) - Count(edge, At(0, 400)), 40, 240);
+    }
+
+    [ScreenFact]
+    public void The_window_turns_with_the_screen_and_a_texture_survives_being_freed()
+    {
+        var corner = Ui.Image("Corner", Flag).Size(200).At(Anchor.TopRight);
+        Ui.Canvas("Hud", 0, corner).Spawn();
+        Shoot();
+        corner.Active = false;
+        Screen.Landscape = true;
+        for (var frame = 0; frame < 2000 && window.TextureCount > 0; frame++)
+            window.DrawBare();
+        Assert.Equal(0, window.TextureCount);
+
+        corner.Active = true;
+        Shoot();
+        Assert.Equal((960, 540), (picture!.Width, picture.Height));
+        AssertAt(950, 530, Green);
+    }
+
+    private static Sprite Svg(string key, string shapes) =>
+        Art.FromSvg(key, () => $"<svg xmlns='http://www.w3.org/2000/svg' width='200' height='200'>{shapes}</svg>");
+
+    private static bool Alike(Color a, Color b) => new Vector3(a.R - b.R, a.G - b.G, a.B - b.B).Length() < 0.04f;
+
+    private void Shoot()
+    {
+        GameLoop.Step();
+        picture = window.Capture();
+    }
+
+    /// <summary>The colour at a place in the game's pixels, counted from the middle of the screen.</summary>
+    private Color At(float x, float y)
+    {
+        var pixel = picture!.GetPixel((int)(Screen.Width / 2 + x) / 2, (int)(Screen.Height / 2 - y) / 2);
+        return Color.Bytes(pixel.Red, pixel.Green, pixel.Blue);
+    }
+
+    private void AssertAt(float x, float y, Color expected) =>
+        Assert.True(Alike(At(x, y), expected), $"At {x}, {y} is {At(x, y).ToHex()}, not {expected.ToHex()}.");
+
+    private int Count(Rect area, Color color) => Enumerable.Range(0, (int)area.Height / 2)
+        .Sum(y => Enumerable.Range(0, (int)area.Width / 2).Count(x => Alike(At(area.X + 2 * x, area.Y + 2 * y), color)));
+}
+
+/// <summary>A test that opens a window. The test script supplies a virtual screen.</summary>
+public sealed class ScreenFactAttribute : FactAttribute
+{
+    public override string? Skip => Environment.GetEnvironmentVariable("DISPLAY") is null or "" ? "Needs an X display." : null;
+}
