@@ -85,6 +85,20 @@ public sealed class KitTests : FrameworkTest
     }
 
     [Fact]
+    public void An_animated_button_acts_a_moment_late_and_ignores_a_second_tap_for_half_a_second()
+    {
+        Ui.Canvas("Canvas", 0, KitScreens.Animated(Ui.Box("Play"), Note("click"))).Spawn();
+        Tap("Play");
+        Tap("Play");
+        AssertNotes();
+        GameLoop.Step(0.5f);
+        AssertNotes("click");
+        Tap("Play");
+        GameLoop.Step(0.2f);
+        AssertNotes("click");
+    }
+
+    [Fact]
     public void A_double_tap_on_yes_answers_once_and_closes_the_dialog()
     {
         Dialogs.onDialogsClosed = Note("closed");

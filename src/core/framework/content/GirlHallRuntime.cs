@@ -14,7 +14,7 @@ public static class GirlHallRuntime
             new Game { OpenHome = openHome },
             new UIMgrJump2 { UIRoot = views, JumpUIRoot = hallInterface, JumpUIRootShown = hallInterfaceShown },
             views,
-            Ui.Canvas("Tips", CanvasOrder.Tips, new TipMgr { tipObj1 = new Template(TipScreens.FloatingTip) }),
+            Ui.Canvas(nameof(TipMgr), CanvasOrder.Tips, new TipMgr { tipObj1 = new Template(TipScreens.FloatingTip) }),
             GirlHallSounds.Build());
     }
 }

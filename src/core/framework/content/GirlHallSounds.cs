@@ -7,10 +7,12 @@ public static class GirlHallSounds
 {
     private const int PraiseCount = 12;
 
-    private static readonly AudioClip Blaze = (Noise(2).LowPass(600).Tremolo(11, 0.4f) + Noise(2).BandPass(1900).Tremolo(17).Gain(0.25f)).Loop(0.6f);
+    private static readonly AudioClip Blaze =
+        (Noise(2).LowPass(600).Tremolo(11, 0.4f) + Noise(2).BandPass(1900).Tremolo(17).Gain(0.25f)).Loop(0.6f);
     private static readonly AudioClip Panic = Flute("A5", 0.4f).SlideTo("E6").Vibrato(13, 0.07f).Clip(0.6f);
     private static readonly AudioClip Wobble = Sine("G3", 0.6f).Vibrato(9, 0.22f).SlideTo("C4").Clip(0.8f);
-    private static readonly AudioClip Rocket = (Noise(1.6f).BandPass(300, 2400, 1) + Saw("C2", 1.6f).SlideTo("C4").Gain(0.4f)).Hold(0.6f).Clip(0.8f);
+    private static readonly AudioClip Rocket =
+        (Noise(1.6f).BandPass(300, 2400, 1) + Saw("C2", 1.6f).SlideTo("C4").Gain(0.4f)).Hold(0.6f).Clip(0.8f);
 
     /// <summary>The node for a hall scene: the manager with all its sources.</summary>
     public static Node Build()

@@ -70,9 +70,9 @@ public static class KitScreens
 
     private static Node ToastLine()
     {
-        var background = Plate("Background", Palette.Ink.WithAlpha(0.92f), radius: 18).Height(96);
+        var background = Ui.Box("Background", Plate("Plate", Palette.Ink.WithAlpha(0.92f), radius: 48).Fill(-Space.Gap, 0)).Height(96);
         var message = Ui.Box("Message", new Label("", TypeSize.Body, Palette.White) { Wrap = false })
-            .Size(Screen.ShortSide - 2 * Space.Margin, 96);
+            .Size(Screen.ShortSide - 4 * Space.Margin, 96);
         var animator = new Animator(new Clip("In").Fade((0, 0), (FadeTime, 1)), new Clip("Out").Fade((0, 1), (2 * FadeTime, 0)))
             .OnFlag(Toast.ShowFlag, true, "In")
             .OnFlag(Toast.ShowFlag, false, "Out", from: "In");

@@ -3,7 +3,9 @@ namespace Pastime.Core;
 /// <summary>Base of the mini-games hall's windows. Its content is the template "ComMain" of the package named after its type.</summary>
 public abstract class UIBase : UiWindow
 {
-    private static readonly (float X, float Y, float Seconds)[] PopIn = [(1.02f, 1.08f, 0.13f), (1, 0.975f, 0.1f), (1, 1.008f, 0.1f), (1, 1, 0.1f)];
+    private static readonly (float X, float Y, float Seconds)[] PopIn =
+        [(1.02f, 1.08f, 0.13f), (1, 0.975f, 0.1f), (1, 1.008f, 0.1f), (1, 1, 0.1f)];
+
     private static readonly (float X, float Y, float Seconds)[] PopOut = [(1, 1.04f, 0.12f), (0, 0, 0.1f)];
 
     private Sequence? popping;
