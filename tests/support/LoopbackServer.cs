@@ -28,8 +28,11 @@ public sealed record WebReply(byte[]? Wire)
 
     public static WebReply Text(string body, int status = 200) => Bytes(Encoding.UTF8.GetBytes(body), status);
 
-    public static WebReply Bytes(byte[] body, int status = 200) =>
-        new([.. Encoding.ASCII.GetBytes($"HTTP/1.1 {status} Status\r\nContent-Length: {body.Length}\r\nConnection: close\r\n\r\n"), .. body]);
+    public static WebReply Bytes(byte[] body, int status = 200)
+    {
+        var head = $"HTTP/1.1 {status} Status\r\nContent-Length: {body.Length}\r\nConnection: close\r\n\r\n";
+        return new([.. Encoding.ASCII.GetBytes(head), .. body]);
+    }
 }
 
 /// <summary>A web server on a free loopback port. It works on bare sockets so that it can also answer badly.</summary>

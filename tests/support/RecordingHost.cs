@@ -1,6 +1,6 @@
 namespace Pastime.Testing;
 
-/// <summary>A host that notes each call as "method(arguments)". It gives <see cref="Answers"/>, and throws those that are exceptions.</summary>
+/// <summary>A host that notes each call as "method(arguments)". An answer that is an exception is thrown.</summary>
 public sealed class RecordingHost : IHost
 {
     public List<string> Calls { get; } = [];

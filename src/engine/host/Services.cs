@@ -9,7 +9,7 @@ public static class Services
 
     private static readonly HashSet<string> writtenFaults = [];
 
-    /// <summary>Whether this run must repeat exactly from its seed: frames wait for jobs and requests, and device facts are fixed.</summary>
+    /// <summary>Whether the run repeats from its seed: frames wait for jobs and requests, and device facts are fixed.</summary>
     public static bool IsReplayable { get; private set; }
 
     /// <summary>

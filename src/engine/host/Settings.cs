@@ -10,7 +10,8 @@ public static class Settings
 {
     public const string FileName = "settings.json";
 
-    private static readonly JsonDocumentOptions Forgiving = new() { AllowTrailingCommas = true, CommentHandling = JsonCommentHandling.Skip };
+    private static readonly JsonDocumentOptions Forgiving =
+        new() { AllowTrailingCommas = true, CommentHandling = JsonCommentHandling.Skip };
     private static readonly Dictionary<string, string> values = new(StringComparer.OrdinalIgnoreCase);
 
     public static string Get(string name, string fallback = "") => values.GetValueOrDefault(name, fallback);

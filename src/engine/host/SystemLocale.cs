@@ -29,7 +29,8 @@ internal static class SystemLocale
 
     private static string? OfMac()
     {
-        using var query = Process.Start(new ProcessStartInfo("/usr/bin/defaults", "read -g AppleLocale") { RedirectStandardOutput = true });
+        var command = new ProcessStartInfo("/usr/bin/defaults", "read -g AppleLocale") { RedirectStandardOutput = true };
+        using var query = Process.Start(command);
         return query?.StandardOutput.ReadToEnd();
     }
 

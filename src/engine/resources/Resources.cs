@@ -93,7 +93,8 @@ public static class Resources
 
     internal static void Clear() => entries.Clear();
 
-    private static Entry? EntryOf(string path, Type type) => entries.GetValueOrDefault(path)?.Find(entry => entry.Type.IsAssignableTo(type));
+    private static Entry? EntryOf(string path, Type type) =>
+        entries.GetValueOrDefault(path)?.Find(entry => entry.Type.IsAssignableTo(type));
 
     private static string AsFolder(string path) => path == "" || path.EndsWith('/') ? path : path + "/";
 }

@@ -43,7 +43,8 @@ internal sealed class TermTable
         }
     }
 
-    private static bool IsTable(string file) => file.Split('/') is [.., "texts", var name] && name.EndsWith(".tsv", StringComparison.Ordinal);
+    private static bool IsTable(string file) =>
+        file.Split('/') is [.., "texts", var name] && name.EndsWith(".tsv", StringComparison.Ordinal);
 
     private static string WithoutPrefix(string term)
     {

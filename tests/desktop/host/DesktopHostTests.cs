@@ -84,7 +84,7 @@ public sealed class DesktopHostTests : ServicesFixture
     [InlineData("de-DE", null, null, "English")]
     [InlineData("zh-CN", "English", null, "English")]
     [InlineData("en-US", "English", "zh", "中文")]
-    public void The_language_is_the_one_asked_for_or_stored_or_else_the_desktops(string locale, string? stored, string? asked, string chosen)
+    public void The_language_is_as_asked_or_stored_or_the_desktops(string locale, string? stored, string? asked, string chosen)
     {
         Settings.Set("device.locale", locale);
         Prefs.SetString("Language", stored);

@@ -9,11 +9,13 @@ internal static class SavingProgram
 
     public static Process Start(string folder, bool obeyPermissions = false)
     {
-        string[] command = [Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet", typeof(SavingProgram).Assembly.Location, folder];
+        var dotnet = Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet";
+        string[] command = [dotnet, typeof(SavingProgram).Assembly.Location, folder];
         // The superuser writes anywhere unless it gives up that power.
         if (obeyPermissions && Environment.IsPrivilegedProcess)
             command = ["setpriv", "--bounding-set=-dac_override", .. command];
-        return Process.Start(new ProcessStartInfo(command[0], command[1..]) { RedirectStandardOutput = true, RedirectStandardError = true })!;
+        var start = new ProcessStartInfo(command[0], command[1..]) { RedirectStandardOutput = true, RedirectStandardError = true };
+        return Process.Start(start)!;
     }
 
     private static void Main(string[] arguments)

@@ -1,6 +1,6 @@
 namespace Pastime.Core.Morvet.Ads;
 
-/// <summary>The one door through which the halls and games ask the host for adverts and for quitting. It lives for the whole run.</summary>
+/// <summary>The one door through which the halls and games ask the host for adverts and for quitting.</summary>
 public sealed partial class AdsManager : Component
 {
     /// <summary>The host sends its answers to the node of this name.</summary>

@@ -10,7 +10,8 @@ public sealed class LanguageManager : Component
     private const int SeparateListType = 3;
     private const int ChineseCode = 1;
 
-    private static readonly string[] SpriteFolders = ["chinese/Textures", "chinese/Textures/LevelIcon", "chinese/UI 2.0", "chinese/UI 2.0/2.0"];
+    private static readonly string[] SpriteFolders =
+        ["chinese/Textures", "chinese/Textures/LevelIcon", "chinese/UI 2.0", "chinese/UI 2.0/2.0"];
 
     public static LanguageManager? _instance { get => field.OrNull(); private set; }
 

@@ -4,7 +4,7 @@ using Pastime.Core.Morvet.Ads;
 
 namespace Pastime.Core;
 
-/// <summary>The stress-relief collection's facade onto the host. It works without an <see cref="SDKManager"/>, on the fallbacks.</summary>
+/// <summary>The stress-relief collection's facade onto the host. Without a bridge it gives the fallbacks.</summary>
 public static class ADHelper
 {
     public static bool VibrateEnabled { get; set; } = true;
