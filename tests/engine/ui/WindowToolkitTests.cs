@@ -4,7 +4,9 @@ namespace Pastime.Engine.Tests;
 
 public sealed class WindowToolkitTests : EngineTest
 {
-    private readonly Node screen = Ui.Panel("Screen", Ui.Box("Banner"), Ui.Box("Hammer"))
+    private readonly Node screen;
+
+    public WindowToolkitTests() => screen = Ui.Panel("Screen", Ui.Box("Banner"), Ui.Box("Hammer"))
         .WithTransitions(
             new Clip("Rise").On("Banner").ShiftY((0, 0), (1, 100)),
             new Clip("Wiggle").On("Hammer").Scale((0, 1), (0.2f, 2), (0.4f, 1)))
