@@ -38,6 +38,7 @@ public static class Launcher
         }
 
         HallLanguage.Choose(options.Language);
+        SystemDialogs.WatchNotices();
         return Routine.Start(options.Scene is null ? Load(scene) : scene.Module.Open(scene));
     }
 

@@ -1,11 +1,37 @@
+using static Pastime.Theme.Widgets;
+
 namespace Pastime.App;
 
 /// <summary>What the program itself, not any game, has to say to the player.</summary>
 public static class SystemDialogs
 {
-    public const string StayButton = "QuitQuestion/Cancel";
+    private const float NoticeTime = 5;
 
-    public static void AskToQuit() => GameLoop.Quit();
+    private static Node? question;
 
-    public static void PictureSaved(string path) => Log.Info(path);
+    public static bool IsAskingToQuit => question.IsAlive() && question.Active;
+
+    internal static void AskToQuit()
+    {
+        if (!IsAskingToQuit)
+            question = Confirm("App/退出", "App/要退出游戏吗？", GameLoop.Quit, yesText: "App/退出", noText: "App/留下");
+    }
+
+    internal static void PictureSaved(string path) => ShowToast(Localization.Format("App/图片已保存到 {0}", path), NoticeTime);
+
+    /// <summary>Shows trouble with the player's files, one notice at a time. The details are in the fault log.</summary>
+    internal static void WatchNotices() => Timer.Every(NoticeTime, ShowNextNotice, delay: 0, realTime: true);
+
+    private static void ShowNextNotice()
+    {
+        var term = Notices.Take()?.Kind switch
+        {
+            NoticeKind.DamagedFile => "App/存档已损坏",
+            NoticeKind.CannotSave => "App/无法保存",
+            NoticeKind.BadSettings => "App/设置有误",
+            _ => null,
+        };
+        if (term is not null)
+            ShowToast(term, NoticeTime);
+    }
 }

@@ -2,7 +2,7 @@ namespace Pastime.Pilot.Tests;
 
 public sealed class PilotTests
 {
-    private const string Scene = "Gallery";
+    private const string Scene = "ThemeGallery";
     private const int OnTop = 30_000;
 
     [Theory]

@@ -51,8 +51,8 @@ public sealed class Monkey
     {
         var tappable = Sight.Tappables();
         Notice(tappable);
-        if (Sight.Locate(SystemDialogs.StayButton) is { } stay)
-            Do($"tap {Words(stay)}");
+        if (SystemDialogs.IsAskingToQuit)
+            Do("key Escape");
         else
             MakeAnyMove(tappable);
         Do($"wait {(Dice.Next(6) == 0 ? Dice.Next(5, 20) : Dice.Next(0, 4)) / 10f}");
@@ -99,7 +99,7 @@ public sealed class Monkey
             visited.Add(game.Scene);
 
         // The quit question comes up anywhere, so it is no sign that the screen below it is alive.
-        if (Sight.Locate(SystemDialogs.StayButton) is not null)
+        if (SystemDialogs.IsAskingToQuit)
             return;
         var now = string.Join('|', [game.Scene, .. tappable.Concat(Sight.Texts()).Select(seen => seen.Text)]);
         if (now != screen)
