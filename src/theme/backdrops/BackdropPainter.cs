@@ -50,9 +50,9 @@ internal readonly ref struct BackdropPainter
         {
             case Scenery.Bubbles: Bubbles(); break;
             case Scenery.Clouds: Clouds(6, lowest: 0.05f); break;
-            case Scenery.Hills: Landscape(farHills, 170, nearHills); break;
+            case Scenery.Hills: Landscape(farHills, 115, nearHills); break;
             case Scenery.Mountains: Landscape(peaks, 60, pines); break;
-            case Scenery.Dunes: Landscape(farHills, 140, dunes); break;
+            case Scenery.Dunes: Landscape(farHills, 130, dunes); break;
             case Scenery.City: Landscape(farCity, 0, nearCity); break;
             case Scenery.Stars: Stars(); break;
             case Scenery.Rays: Rays(); break;

@@ -7,6 +7,17 @@ public static class Stage
 
     private const float FlatDistance = 10;
 
+    /// <summary>Over the viewer's left shoulder, so that the sides of a block differ and its shadow can be seen.</summary>
+    private static readonly Vector3 lightFromViewer = Vector3.Normalize(new Vector3(0.72f, -1, 0.3f));
+
+    /// <summary>Much light from all round, so that white and amber do not turn grey and brown on the shaded side.</summary>
+    private static readonly Lighting softLight = new()
+    {
+        Key = new Color(0.33f, 0.32f, 0.28f),
+        Sky = new Color(0.75f, 0.75f, 0.8f),
+        Ground = new Color(0.72f, 0.65f, 0.74f),
+    };
+
     private static readonly Material shadowCatcher = Material.Plain with { ShadowOnly = true, CastsShadow = false };
 
     /// <summary>Looks at the plane z = 0. At the default size a world unit is 100 pixels of the screen.</summary>
@@ -27,7 +38,8 @@ public static class Stage
 
     /// <summary>A soft oval shadow for a flat game; turn it by 90 about x to lay it on a 3D floor.</summary>
     public static Node BlobShadow(float width, float height, int order = -1) =>
-        new("Shadow", new SpriteRenderer(Specks.Blot) { Size = new(width, height), Color = Palette.Ink.WithAlpha(0.25f), SortingOrder = order });
+        new Node("Shadow", new SpriteRenderer(Specks.Blot) { Size = new(width, height), SortingOrder = order })
+            .Tint(Palette.Ink.WithAlpha(0.25f));
 
     private static Node Eye(Camera camera, Backdrop? backdrop) =>
         new Node(CameraName, camera, backdrop is { } look ? new Sky(look) : null).Tagged(Camera.MainTag);
@@ -35,6 +47,8 @@ public static class Stage
     private static Node Aimed(this Node camera, Vector3 from, Vector3 target)
     {
         camera.At(from).LookAt(target);
+        var light = lightFromViewer.Rotated(Rotations.Euler(0, camera.Angles.Y, 0));
+        camera.Get<Camera>().Lighting = softLight with { Direction = light };
         return camera;
     }
 }

@@ -10,7 +10,7 @@ internal static class Gallery
     public static void Build(Scene scene)
     {
         var canvas = ScreenCanvas("Gallery");
-        var camera = scene.Add(Stage.Isometric(Backdrops.Peach, size: 6, lookAt: new Vector3(1.5f, 0.8f, 1.5f)));
+        var camera = scene.Add(Stage.Isometric(Backdrops.Peach, size: 6.5f, lookAt: new Vector3(2.2f, 0.8f, 0.9f)));
         Func<Node>[] pages = [Buttons, Controls, Shop, () => Game(camera), () => Result(camera), Glyphs, Moods];
         var shown = 0;
         void Show(int page)
@@ -37,7 +37,7 @@ internal static class Gallery
                 CardButton("Gems", Poster(Palette.Pink), "Gems").With(Picture("Art", Pictures.Gem, 180).At(0, 40))),
             Button("Play", Tone.Go, Effects.Confetti, Icons.Play).Width(720).Pulsing(),
             Row(Button("Toast", Tone.Repeat, () => ShowToast("Not enough coins")).Width(480),
-                Button("Ask", Tone.Reward, () => Confirm("Leave?", "Your progress in this level will be lost.", Effects.Confetti)).Width(480)),
+                Button("Ask", Tone.Reward, Ask).Width(480)),
             Row(SmallButton("Buy", "200", Tone.Reward, icon: Pictures.Coin),
                 SmallButton("Delete", "Delete", Tone.Danger),
                 SmallButton("Off", "Disabled", Tone.Go).Disabled()),
@@ -46,6 +46,8 @@ internal static class Gallery
                 ToolButton("Hint", Icons.Hint, "Hint", tone: Tone.Reward).With(Badge("Count", "3")),
                 ToolButton("Shuffle", Icons.Shuffle, "Shuffle", tone: Palette.Teal),
                 ToolButton("Share", Icons.Share, "Share", tone: Tone.Paper))).At(0, 40));
+
+    private static void Ask() => Confirm("Leave?", "Your progress in this level will be lost.", Effects.Confetti);
 
     private static Node Controls() => Page("Controls", Backdrops.Meadow,
         Card("Card", "Settings",
@@ -86,8 +88,8 @@ internal static class Gallery
                 Effects.Cheer(top);
                 Effects.FloatText(top + Vector3.UnitY, "+2", Palette.Coral, TypeSize.Title);
                 Effects.Shatter(top + Vector3.UnitX * 3.5f, Palette.Teal);
-                Effects.Burst(top + Vector3.UnitZ * 4, Palette.Violet);
-                Effects.FlyCoins(top, coins);
+                Effects.Burst(top + new Vector3(3.5f, 0, 4), Palette.Violet);
+                Effects.FlyCoins(Spot.OnScreen(new Vector2(240, 520)), coins);
             }),
             TopBar(IconButton("Pause", Icons.Pause), coins),
             Score("Score", Palette.Ink, "Best").SetText("24"),
@@ -112,7 +114,8 @@ internal static class Gallery
         static IEnumerable<Node> All(string folder) =>
             Art.Folder($"theme/art/{folder}").Names.Select(name => Picture(name, ThemeArt.Load(folder, name), 84));
 
-        return Page("Glyphs", Backdrops.Night, Ui.Grid("Grid", 9, new Vector2(84), 32, [.. All("icons"), .. All("pictures"), .. All("shapes")]));
+        return Page("Glyphs", Backdrops.Night,
+            Ui.Grid("Grid", 9, new Vector2(84), 32, [.. All("icons"), .. All("pictures"), .. All("shapes")]));
     }
 
     private static Node Moods() => Page("Moods", Backdrops.Ink,
@@ -124,7 +127,8 @@ internal static class Gallery
             new Node("Block", new MeshRenderer(Shapes.Box(2, 1, 2, bevel: 0.08f), color)).At(x, 0.5f, z);
 
         var ball = new Node("Ball", new MeshRenderer(Shapes.Sphere(0.45f), Palette.Amber)).At(0, 1.45f);
-        return new Node("Blocks", Stage.ShadowGround(), Block(Palette.Paper, 0, 0), Block(Palette.Teal, 3.5f, 0), Block(Palette.Violet, 3.5f, 4), ball);
+        return new Node("Blocks", Stage.ShadowGround(), ball)
+            .With(Block(Palette.Paper, 0, 0), Block(Palette.Teal, 3.5f, 0), Block(Palette.Violet, 3.5f, 4));
     }
 
     private static Sprite Poster(Color color) => Art.FromSvg($"theme/poster/{color.ToHex()}", () =>

@@ -104,5 +104,6 @@ public static class Plates
         return drawn.TryGetValue(key, out var sprite) ? sprite : drawn[key] = Make($"theme/{key}", draw(color, radius));
     }
 
-    private static Sprite Make(string name, (string Svg, Edges Border) plate) => Art.FromSvg(name, () => plate.Svg).WithBorder(plate.Border);
+    private static Sprite Make(string name, (string Svg, Edges Border) plate) =>
+        Art.FromSvg(name, () => plate.Svg).WithBorder(plate.Border);
 }

@@ -7,7 +7,8 @@ public static partial class Widgets
     public const float IconButtonSize = 120;
 
     /// <summary>A button that is named after its text.</summary>
-    public static Node Button(string text, Color tone, Action? onClick = null, Sprite? icon = null) => Button(text, text, tone, onClick, icon);
+    public static Node Button(string text, Color tone, Action? onClick = null, Sprite? icon = null) =>
+        Button(text, text, tone, onClick, icon);
 
     /// <summary>A slab with the children "Text" and, if it has one, "Icon".</summary>
     public static Node Button(string name, string text, Color tone, Action? onClick = null, Sprite? icon = null) =>

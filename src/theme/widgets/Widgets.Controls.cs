@@ -45,7 +45,8 @@ public static partial class Widgets
         var fill = Pill("Fill", Palette.Blue).Fill(-Thickness / 2, 0);
         var handle = Knob("Handle", KnobSize).With(Pill("Dot", Palette.Blue).Size(30).At(0, 2));
         var slider = new Slider(min, max) { Fill = fill, Handle = handle, Value = value, PressedTint = Color.White };
-        var rail = Ui.Box("Track", Pill("Back", track).Fill(-Thickness / 2, 0), fill, handle).Stretch(Anchor.Center, Thickness, KnobSize / 2);
+        var rail = Ui.Box("Track", Pill("Back", track).Fill(-Thickness / 2, 0), fill, handle)
+            .Stretch(Anchor.Center, Thickness, KnobSize / 2);
         return Ui.Box(name, slider.Telling(changed), rail).Size(ButtonWidth, Space.Touch);
     }
 
@@ -74,7 +75,8 @@ public static partial class Widgets
     public static Node InputField(string name, string placeholder = "", string text = "", Action<string>? changed = null)
     {
         var field = Field(name, rightRim: Space.Gap, out var display);
-        var hint = Words("Placeholder", placeholder, TypeSize.Body, Palette.Slate.WithAlpha(0.7f)).AlignText(Anchor.Left).Fill(Space.Gap, 0);
+        var hint = Words("Placeholder", placeholder, TypeSize.Body, Palette.Slate.WithAlpha(0.7f))
+            .AlignText(Anchor.Left).Fill(Space.Gap, 0);
         display.Tags = false;
         return field.With(hint, new InputField { Display = display, Placeholder = hint, Text = text }.Telling(changed));
     }

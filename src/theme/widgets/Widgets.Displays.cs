@@ -30,14 +30,14 @@ public static partial class Widgets
         string name, Sprite? picture, ShopState state, Action? onClick = null, string? price = null, Sprite? currency = null)
     {
         var face = new Edges(0, 18, 0, 0);
-        var locked = Plate("Locked", Palette.Ink.WithAlpha(0.38f), 44).Fill(face).With(
+        var locked = Plate("Locked", Palette.Violet.Darker(0.35f).WithAlpha(0.3f), 44).Fill(face).With(
             price is null ? Picture("Lock", Pictures.Lock, 110) : Picture("Lock", Pictures.Lock, 72).At(Anchor.TopRight, -14, -14),
             price is null ? null : Pill("Price", Palette.Ink.WithAlpha(0.85f)).Stretch(Anchor.Bottom, 68, margin: 22).At(0, 16)
                 .Captioned(currency ?? Pictures.Coin, 52, price, 40, Palette.White));
         var chosen = Ui.Image("Chosen", Plates.Rim(44)).Tint(Palette.Green).Fill(face)
             .With(Picture("Tick", Pictures.Done, 80).At(Anchor.BottomRight, 8, -8));
         return Ui.Image(name, Plates.Card).Size(280, 298).Pressable(onClick).With(
-            Ui.Image("Picture", picture).KeepAspect().Fill(new Edges(36, 54, 36, 36)),
+            Picture("Picture", picture, 0).Fill(new Edges(36, 54, 36, 36)),
             locked,
             chosen,
             new ShopCellView(locked, chosen) { State = state });

@@ -50,7 +50,8 @@ public static partial class Widgets
     public static Node Plate(string name, Color color, float radius = 36) => Ui.Image(name, Plates.Round(radius)).Tint(color);
 
     /// <summary>A sprite fitted into a square.</summary>
-    public static Node Picture(string name, Sprite? sprite, float size) => Ui.Image(name, sprite).KeepAspect().Size(size);
+    public static Node Picture(string name, Sprite? sprite, float size) =>
+        Ui.Box(name, new Image(sprite) { Kind = ImageKind.Simple, KeepAspect = true }).Size(size);
 
     private static Node Pill(string name, Color color) => Ui.Image(name, Plates.Pill).Tint(color);
 }

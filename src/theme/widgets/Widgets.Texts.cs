@@ -68,7 +68,7 @@ public static partial class Widgets
     private static Node Embossed(this Node words) => words.Set<Label>(label =>
     {
         if (label.Color.IsPale())
-            label.Shadow = new DropShadow(Palette.Ink.WithAlpha(0.26f), Down: label.FontSize / 17);
+            label.Shadow = new DropShadow(Palette.Ink.WithAlpha(0.3f), Down: label.FontSize / 15);
     });
 
     /// <summary>Adds an icon and a line of text that stay centred together.</summary>

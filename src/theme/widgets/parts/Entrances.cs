@@ -1,6 +1,6 @@
 namespace Pastime.Theme;
 
-/// <summary>Grows its node into place whenever it is shown, also in a paused game. Disable it where the game moves the node itself.</summary>
+/// <summary>Grows its node into place whenever it is shown, also in a paused game. Disable it where the game does that.</summary>
 public sealed class PopIn : Component
 {
     private const float Seconds = 0.28f;

@@ -15,6 +15,8 @@ public sealed class ClickSound(AudioClip? clip = null) : Component, IPointerClic
 /// <summary>Sinks a slab's face, and all that is on it, while its control is pressed.</summary>
 public sealed class Slab(Color tone) : Component
 {
+    private const float FullDetailHeight = 140;
+
     public Color Tone
     {
         get;
@@ -26,6 +28,9 @@ public sealed class Slab(Color tone) : Component
     } = tone;
 
     protected override void OnCreate() => Node.Get<Control>().PressChanged.Add(Sink);
+
+    // A small slab gets smaller corners, or it would be all corners and no face.
+    protected override void OnEnable() => Node.Get<Image>().DetailScale = Maths.Clamp(Node.Rect.Height / FullDetailHeight, 0.5f, 1);
 
     private void Sink(bool pressed)
     {
