@@ -12,17 +12,33 @@ internal sealed class EdgeSmoother : IDisposable
         void main() { gl_Position = vec4(gl_VertexID == 2 ? 3.0 : -1.0, gl_VertexID == 1 ? 3.0 : -1.0, 0.0, 1.0); }
         """;
 
-    // A pixel on an edge looks along it both ways for the ends of its step. Its place on the step tells how much of it the
-    // true edge would have given to the neighbour across.
-    private const string FragmentCode = """
+    private const string SharedCode = """
         uniform sampler2D picture;
         out vec4 result;
-        const float FaintestEdge = 0.035;
-        const int Reach = 4;
-        const float Distances[Reach] = float[](1.0, 2.0, 3.0, 6.0);
-
         vec3 at(vec2 place) { return texelFetch(picture, ivec2(place), 0).rgb; }
         float contrast(vec3 a, vec3 b) { return dot(abs(a - b), vec3(0.35, 0.45, 0.2)); }
+
+        """;
+
+    // Pixels are shaded in squares of four, so the derivatives give two of the four neighbours without reading them.
+    private const string FindingCode = """
+        const float FaintestEdge = 0.05;
+
+        void main() {
+            vec2 place = gl_FragCoord.xy, outwards = vec2(ivec2(place) & 1) * 2.0 - 1.0;
+            vec3 here = at(place);
+            float inner = max(contrast(dFdx(here), vec3(0)), contrast(dFdy(here), vec3(0)));
+            float outer = max(contrast(here, at(place + vec2(outwards.x, 0))), contrast(here, at(place + vec2(0, outwards.y))));
+            if (max(inner, outer) < FaintestEdge) discard;
+            result = vec4(0);
+        }
+        """;
+
+    // A pixel on an edge looks along it both ways for the ends of its step. Its place on the step tells how much of it the
+    // true edge would have given to the neighbour across.
+    private const string SmoothingCode = """
+        const int Reach = 4;
+        const float Distances[Reach] = float[](1.0, 2.0, 3.0, 6.0);
 
         // How far the edge runs, and whether it ends by cutting into this pixel's side.
         vec2 follow(vec2 place, vec2 along, vec2 across, vec3 here, vec3 there, float limit) {
@@ -43,8 +59,6 @@ internal sealed class EdgeSmoother : IDisposable
             vec3 north = at(place + vec2(0, 1)), south = at(place - vec2(0, 1));
             vec4 steps = vec4(contrast(here, east), contrast(here, west), contrast(here, north), contrast(here, south));
             float sideways = max(steps.x, steps.y), upright = max(steps.z, steps.w);
-            if (max(sideways, upright) < FaintestEdge) discard;
-
             vec3 ne = at(place + vec2(1, 1)), nw = at(place + vec2(-1, 1));
             vec3 se = at(place + vec2(1, -1)), sw = at(place + vec2(-1, -1));
             bool level = contrast(ne, se) + 2.0 * contrast(north, south) + contrast(nw, sw) + upright
@@ -63,10 +77,11 @@ internal sealed class EdgeSmoother : IDisposable
     /// <summary>How far beyond a pixel the shader reads.</summary>
     private const int Margin = 7;
 
-    private readonly ShaderProgram program = new(VertexCode, FragmentCode);
+    private readonly ShaderProgram finding = new(VertexCode, SharedCode + FindingCode);
+    private readonly ShaderProgram smoothing = new(VertexCode, SharedCode + SmoothingCode);
     private GpuTexture? copy;
 
-    /// <summary>Smooths one area of the window. Changes the viewport and the scissor.</summary>
+    /// <summary>Smooths one area of the window, whose stencil must be clear. Changes the viewport and the scissor.</summary>
     public void Smooth(PixelBox area, PixelBox window)
     {
         if (area.IsEmpty)
@@ -84,13 +99,26 @@ internal sealed class EdgeSmoother : IDisposable
         area.SetAsScissor();
         glDisable(CullFace);
         glDisable(DepthTest);
-        program.Use();
-        glDrawArrays(Triangles, 0, 3);
+
+        // The edges are marked in the stencil first: only a failed test spares a pixel the long shader, a branch does not.
+        glEnable(StencilTest);
+        Cover(finding, Always, Replace);
+        Cover(smoothing, Equal, Keep);
+        glDisable(StencilTest);
     }
 
     public void Dispose()
     {
         copy?.Dispose();
-        program.Dispose();
+        finding.Dispose();
+        smoothing.Dispose();
+    }
+
+    private static void Cover(ShaderProgram program, int stencilTest, int whenDrawn)
+    {
+        glStencilFunc(stencilTest, 1, 1);
+        glStencilOp(Keep, Keep, whenDrawn);
+        program.Use();
+        glDrawArrays(Triangles, 0, 3);
     }
 }

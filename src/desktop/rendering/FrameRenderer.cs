@@ -93,7 +93,7 @@ internal sealed class FrameRenderer : IDisposable
             {
                 view.Viewport.SetAsScissor();
                 glDepthMask(true);
-                glClear(DepthBuffer);
+                glClear(DepthBuffer | StencilBuffer);
                 depthCleared = true;
             }
 

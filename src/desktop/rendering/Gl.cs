@@ -9,6 +9,7 @@ internal static unsafe partial class Gl
 {
     public const int Triangles = 0x0004, ColorBuffer = 0x4000, DepthBuffer = 0x0100;
     public const int Blending = 0x0BE2, DepthTest = 0x0B71, CullFace = 0x0B44, ScissorTest = 0x0C11;
+    public const int StencilBuffer = 0x0400, StencilTest = 0x0B90, Always = 0x0207, Equal = 0x0202, Keep = 0x1E00, Replace = 0x1E01;
     public const int One = 1, OneMinusSourceAlpha = 0x0303, Clockwise = 0x0900;
     public const int UnsignedByte = 0x1401, UnsignedInt = 0x1405, Float = 0x1406;
     public const int Rgba = 0x1908, Rgb8 = 0x8051, Rgba8 = 0x8058, Depth = 0x1902, Depth32F = 0x8CAC;
@@ -50,6 +51,8 @@ internal static unsafe partial class Gl
     [LibraryImport(Library)] public static partial void glDepthMask([MarshalAs(UnmanagedType.U1)] bool write);
     [LibraryImport(Library)] public static partial void glFrontFace(int winding);
     [LibraryImport(Library)] public static partial void glBlendFunc(int source, int target);
+    [LibraryImport(Library)] public static partial void glStencilFunc(int test, int value, uint mask);
+    [LibraryImport(Library)] public static partial void glStencilOp(int whenRefused, int whenHidden, int whenDrawn);
     [LibraryImport(Library)] public static partial void glDrawBuffer(int buffer);
     [LibraryImport(Library)] public static partial void glReadBuffer(int buffer);
     [LibraryImport(Library)] public static partial void glDrawArrays(int mode, int first, int count);

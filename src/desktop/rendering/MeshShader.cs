@@ -68,7 +68,9 @@ internal static class MeshShader
             if (result.a < 0.01) discard;
         #endif
             float gleam = max(highlight.x, 0.0);
-            for (int i = 0; i < 5; i++) gleam *= gleam;
+            gleam *= gleam;
+            gleam *= gleam * gleam * gleam;
+            gleam *= gleam * gleam * gleam;
             result.rgb += gleam * highlight.y * result.a;
         #ifdef Shadow
             result.rgb = mix(result.rgb, shadowColor.rgb * result.a, shade());

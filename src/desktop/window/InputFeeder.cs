@@ -7,7 +7,7 @@ internal sealed class InputFeeder
 {
     private static readonly Dictionary<KeyboardKey, Key> Keys = MapKeys();
 
-    private readonly bool leftButtonIsQueued = X11Buttons.Listen();
+    private readonly bool buttonsAreQueued = X11Buttons.Listen();
     private readonly HashSet<KeyboardKey> heldKeys = [];
     private readonly bool[] heldButtons = new bool[3];
 
@@ -39,12 +39,12 @@ internal sealed class InputFeeder
         while (X11Buttons.TryTake(out var change))
         {
             Input.FeedPointer(Window.ToScreen(change.Position));
-            Input.FeedKey(Key.MouseLeft, change.Down);
+            Input.FeedKey(change.Button, change.Down);
         }
 
         Input.FeedPointer(Window.ToScreen(Raylib.GetMousePosition()));
         Input.FeedWheel(Raylib.GetMouseWheelMoveV().Y);
-        for (var button = leftButtonIsQueued ? 1 : 0; button < heldButtons.Length; button++)
+        for (var button = 0; button < heldButtons.Length && !buttonsAreQueued; button++)
         {
             if (heldButtons[button] != Raylib.IsMouseButtonDown((MouseButton)button))
                 Input.FeedKey(Key.MouseLeft + button, heldButtons[button] = !heldButtons[button]);

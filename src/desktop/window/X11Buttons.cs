@@ -8,9 +8,12 @@ namespace Pastime.Desktop;
 /// </summary>
 internal static unsafe partial class X11Buttons
 {
-    private const int Press = 4, Release = 5, LeftButton = 1;
+    private const int Press = 4, Release = 5;
 
-    private static readonly Queue<(bool Down, Vector2 Position)> changes = new();
+    /// <summary>X numbers the buttons from 1; those beyond these are the wheel.</summary>
+    private static readonly Key[] Buttons = [Key.MouseLeft, Key.MouseMiddle, Key.MouseRight];
+
+    private static readonly Queue<(Key Button, bool Down, Vector2 Position)> changes = new();
     private static delegate* unmanaged<nint, ButtonEvent*, nint, int> decode;
 
     /// <summary>Starts listening to the window that is open. False on other window systems.</summary>
@@ -25,15 +28,15 @@ internal static unsafe partial class X11Buttons
         return true;
     }
 
-    /// <summary>The oldest change of the left button that has not been taken, with its place in window pixels.</summary>
-    public static bool TryTake(out (bool Down, Vector2 Position) change) => changes.TryDequeue(out change);
+    /// <summary>The oldest change of a button that has not been taken, with its place in window pixels.</summary>
+    public static bool TryTake(out (Key Button, bool Down, Vector2 Position) change) => changes.TryDequeue(out change);
 
     [UnmanagedCallersOnly]
     private static int Decode(nint display, ButtonEvent* decoded, nint wire)
     {
         var result = decode(display, decoded, wire);
-        if (decoded->Button == LeftButton)
-            changes.Enqueue((decoded->Type == Press, new Vector2(decoded->X, decoded->Y)));
+        if (decoded->Button - 1 < Buttons.Length)
+            changes.Enqueue((Buttons[decoded->Button - 1], decoded->Type == Press, new Vector2(decoded->X, decoded->Y)));
         return result;
     }
 
