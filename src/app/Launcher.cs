@@ -1,5 +1,7 @@
 using Pastime.Core;
 using Pastime.Desktop;
+using Pastime.Puzzle;
+using Pastime.Puzzle.Types;
 using Pastime.Theme;
 
 namespace Pastime.App;
@@ -15,6 +17,8 @@ public static class Launcher
             return;
         Modules.Add(new CoreModule());
         Modules.Add(new ThemeModule());
+        Modules.Add(new PuzzleModule());
+        Modules.Add(new PuzzleTypesModule());
     }
 
     /// <param name="replay">Makes the run repeatable: the seed, and a step that sets things up once storage is open.</param>

@@ -1,3 +1,4 @@
+using System.Net.Http.Headers;
 using System.Threading;
 
 namespace Pastime.Engine;
@@ -27,11 +28,16 @@ public static class Http
     private static CancellationTokenSource quitting = new();
 
     /// <param name="timeout">In real seconds, for the whole answer.</param>
-    public static Pending<HttpAnswer> Get(string url, float timeout = DefaultTimeout) => Start(url, null, timeout);
+    /// <param name="contentType">For a service that wants this header even without a body.</param>
+    public static Pending<HttpAnswer> Get(string url, float timeout = DefaultTimeout, string? contentType = null) =>
+        Start(HttpMethod.Get, url, contentType == null ? null : Body([], contentType), timeout);
+
+    public static Pending<HttpAnswer> Post(string url, byte[] body, string contentType, float timeout = DefaultTimeout) =>
+        Start(HttpMethod.Post, url, Body(body, contentType), timeout);
 
     /// <summary>Posts the fields as a URL-encoded form.</summary>
     public static Pending<HttpAnswer> Post(string url, IEnumerable<KeyValuePair<string, string>> form, float timeout = DefaultTimeout) =>
-        Start(url, new FormUrlEncodedContent(form), timeout);
+        Start(HttpMethod.Post, url, new FormUrlEncodedContent(form), timeout);
 
     /// <summary>A GET whose answer, if it is a success, is in a file of the data folder before anyone hears of it.</summary>
     public static Pending<HttpAnswer> Download(string url, string fileName, float timeout = DefaultTimeout) =>
@@ -47,21 +53,24 @@ public static class Http
         quitting = new CancellationTokenSource();
     }
 
-    private static Pending<HttpAnswer> Start(string url, HttpContent? form, float timeout)
+    private static ByteArrayContent Body(byte[] bytes, string contentType) =>
+        new(bytes) { Headers = { ContentType = MediaTypeHeaderValue.Parse(contentType) } };
+
+    private static Pending<HttpAnswer> Start(HttpMethod method, string url, HttpContent? body, float timeout)
     {
         if (!Uri.TryCreate(url, UriKind.Absolute, out var address) || address.Scheme is not ("http" or "https"))
             return MainThread.NextFrame(() => new HttpAnswer(0, [], "No web address is set for this request."));
         var quit = quitting.Token;
-        return Jobs.Watch(Task.Run(() => Send(address, form, timeout > 0 ? timeout : DefaultTimeout, quit)));
+        return Jobs.Watch(Task.Run(() => Send(method, address, body, timeout > 0 ? timeout : DefaultTimeout, quit)));
     }
 
-    private static async Task<HttpAnswer> Send(Uri address, HttpContent? form, float timeout, CancellationToken quit)
+    private static async Task<HttpAnswer> Send(HttpMethod method, Uri address, HttpContent? body, float timeout, CancellationToken quit)
     {
         using var limit = CancellationTokenSource.CreateLinkedTokenSource(quit);
         limit.CancelAfter(TimeSpan.FromSeconds(timeout));
         try
         {
-            using var request = new HttpRequestMessage(form == null ? HttpMethod.Get : HttpMethod.Post, address) { Content = form };
+            using var request = new HttpRequestMessage(method, address) { Content = body };
             using var response = await (address.IsLoopback ? local : remote).Value.SendAsync(request, limit.Token);
             var status = (int)response.StatusCode;
             var bytes = await response.Content.ReadAsByteArrayAsync(limit.Token);

@@ -1,0 +1,57 @@
+namespace Pastime.Puzzle;
+
+/// <summary>
+/// The module of one area of the collection: the shell, the engagement features, or a puzzle type. Every subclass is found
+/// and registered by itself, so there is no list to add it to.
+/// </summary>
+public abstract class PuzzleArea : Module
+{
+    // Other games have views of the same names, and the collection's must also be found while a hall is running.
+    private const string TemplateScope = "Puzzle/";
+
+    public static Template? FindTemplate(string path) => Templates.Find(TemplateScope + path);
+
+    public static Template GetTemplate(string path) => Templates.Get(TemplateScope + path);
+
+    /// <summary>The areas that lie beside a module in its assembly, in the order of their names.</summary>
+    public static IEnumerable<PuzzleArea> Beside(Module module) => module.GetType().Assembly.GetTypes()
+        .Where(type => type.IsSubclassOf(typeof(PuzzleArea)) && !type.IsAbstract && type != module.GetType())
+        .OrderBy(type => type.Name, StringComparer.Ordinal)
+        .Select(type => (PuzzleArea)Activator.CreateInstance(type)!);
+
+    /// <summary>Goes through the launcher first. A type's play scene opens on its first level, any other scene bare.</summary>
+    public override IEnumerator<Wait> Open(SceneDefinition scene)
+    {
+        VantorSceneManager.LoadScene(LocalGlobalSetting.SCENE_LAUNCHER);
+        if (VantorSceneManager.IsLauncher(scene.Name))
+        {
+            yield return Wait.While(() => Scenes.IsLoading);
+            yield break;
+        }
+
+        yield return Wait.Until(() => ContextManager.Instance.PeekOrNull() != null);
+        if (LevelManager.Games.FirstOrDefault(game => game.Scene == scene.Name) is { } played)
+        {
+            LevelManager.playNewbieLevel(played.Type);
+        }
+        else if (!VantorSceneManager.IsHome(scene.Name))
+        {
+            ContextManager.Instance.PopAll();
+            Scenes.Load(scene.FullName);
+        }
+
+        yield return Wait.While(() => Scenes.IsLoading);
+    }
+
+    /// <summary>The template's root carries the view's component; the interface manager gives it its canvas.</summary>
+    protected void AddView(UIType type, Func<Node> build) => AddPuzzleTemplate(type.Path, build);
+
+    protected void AddPuzzleTemplate(string path, Func<Node> build) => AddTemplate(TemplateScope + path, build);
+
+    /// <summary>Enters a puzzle type in the level registry, with the scene that it is played in.</summary>
+    protected void AddGame(PuzzleGame game, Action<Scene> buildScene)
+    {
+        LevelManager.Register(game);
+        AddScene(game.Scene, buildScene);
+    }
+}

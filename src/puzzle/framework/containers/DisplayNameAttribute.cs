@@ -1,0 +1,7 @@
+namespace Pastime.Puzzle;
+
+[AttributeUsage(AttributeTargets.All)]
+public sealed class DisplayNameAttribute(string name) : Attribute
+{
+    public string Name => name;
+}

@@ -1,0 +1,7 @@
+namespace Pastime.Puzzle;
+
+/// <summary>The collection's own scenes and screens.</summary>
+public sealed class ShellModule : PuzzleArea
+{
+    protected override void Register() => AddScene(LocalGlobalSetting.SCENE_HOME, scene => scene.Add(PuzzleArt.SceneCamera()));
+}

@@ -1,0 +1,3 @@
+namespace Pastime.Puzzle;
+
+public sealed class SceneLoadingContext() : BaseContext(UIType.SceneLoadingView);
