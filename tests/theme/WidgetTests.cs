@@ -142,6 +142,29 @@ public class WidgetTests : InterfaceTest
     }
 
     [Fact]
+    public void A_page_spares_the_renderer_the_world_only_while_it_hides_all_of_it()
+    {
+        Stage.Isometric(Backdrops.Day, size: 5).Spawn();
+        Stage.ShadowGround().Spawn();
+        var page = Page("Page", Backdrops.Hall);
+        Show(page);
+        Assert.False(WorldIsDrawn());
+
+        page.Rect.Offset = new Vector2(40, 0);
+        Assert.True(WorldIsDrawn());
+
+        page.Fill().Get<BackdropImage>().Alpha = 0.9f;
+        Assert.True(WorldIsDrawn());
+
+        static bool WorldIsDrawn()
+        {
+            var list = new DrawList();
+            list.Compose(windowScale: 0.25f);
+            return list.Commands.ToArray().Any(command => command.Mesh is not null);
+        }
+    }
+
+    [Fact]
     public void Every_named_picture_exists_and_can_be_painted()
     {
         var properties = new[] { typeof(Icons), typeof(Pictures), typeof(Specks), typeof(Plates) }

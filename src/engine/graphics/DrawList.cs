@@ -99,6 +99,14 @@ public sealed partial class DrawList
         Mask = null;
     }
 
+    /// <summary>Drops all that has been drawn so far, for something opaque that is about to cover the whole screen.</summary>
+    public void StartOver()
+    {
+        var pass = Pass;
+        Clear(WindowScale);
+        BeginPass(pass);
+    }
+
     /// <summary>Where a world point of this pass lands, in the game's screen pixels.</summary>
     public Vector2 ToScreen(Vector3 world)
     {

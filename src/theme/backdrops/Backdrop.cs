@@ -19,6 +19,8 @@ public readonly record struct Backdrop(Color Top, Color Bottom, Scenery Scenery 
         t < 0.5f ? from.Scenery : to.Scenery,
         Color.Lerp(from.LandColor, to.LandColor, t));
 
+    internal bool IsOpaque => Top.A >= 1 && Bottom.A >= 1;
+
     internal Color LandColor => Land ?? Bottom.Darker(0.2f);
 }
 

@@ -7,7 +7,16 @@ public sealed class BackdropImage(Backdrop look) : Graphic
 
     protected override void Draw(DrawList list, Color color, Blend blend)
     {
-        if (!Node.Rect.Local.IsEmpty)
-            new BackdropPainter(list, Look, Node.Rect.Local, Node.World, color.A).Paint();
+        if (Node.Rect.Local.IsEmpty)
+            return;
+        if (color.A >= 1 && Look.IsOpaque && CoversScreen(list))
+            list.StartOver();
+        new BackdropPainter(list, Look, Node.Rect.Local, Node.World, color.A).Paint();
     }
+
+    // Only the overlay counts: under a camera, a nearer mesh that was drawn earlier still shows.
+    private bool CoversScreen(DrawList list) =>
+        list is { Camera: null, Clip: null, Mask: null }
+        && Node.Rotation.IsIdentity
+        && Node.Rect.WorldRect.Grow(0.01f).Intersect(Screen.Bounds) == Screen.Bounds;
 }

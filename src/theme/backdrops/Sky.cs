@@ -14,6 +14,8 @@ public sealed class Sky(Backdrop look) : Renderer
     public override void Draw(DrawList list)
     {
         var camera = list.Camera!;
+        if (Look.IsOpaque && camera.Viewport == Rect.Unit)
+            list.StartOver();
         var distance = MathF.Min(camera.Near + Distance, (camera.Near + camera.Far) / 2);
         var pose = Matrix4x4.CreateTranslation(0, 0, distance) * Matrix4x4.CreateFromQuaternion(Node.Rotation);
         pose.Translation += Node.Position;
