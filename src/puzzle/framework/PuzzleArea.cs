@@ -19,7 +19,7 @@ public abstract class PuzzleArea : Module
         .OrderBy(type => type.Name, StringComparer.Ordinal)
         .Select(type => (PuzzleArea)Activator.CreateInstance(type)!);
 
-    /// <summary>Goes through the launcher first. A type's play scene opens on its first level, any other scene bare.</summary>
+    /// <summary>Goes through the launcher first. A type's play scene opens on its first unsolved level, any other scene bare.</summary>
     public override IEnumerator<Wait> Open(SceneDefinition scene)
     {
         VantorSceneManager.LoadScene(LocalGlobalSetting.SCENE_LAUNCHER);
@@ -32,7 +32,9 @@ public abstract class PuzzleArea : Module
         yield return Wait.Until(() => ContextManager.Instance.PeekOrNull() != null);
         if (LevelManager.Games.FirstOrDefault(game => game.Scene == scene.Name) is { } played)
         {
-            LevelManager.playNewbieLevel(played.Type);
+            var (section, level) = LevelManager.FirstUnsolved(played.Type);
+            LevelManager.gameName = GameConfig.GetGameInfo(played.Type)!.Name;
+            LevelManager.playGame(played.Type, section, level);
         }
         else if (!VantorSceneManager.IsHome(scene.Name))
         {

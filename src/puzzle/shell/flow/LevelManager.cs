@@ -133,6 +133,13 @@ public static class LevelManager
     /// <summary>True when the level was newly solved.</summary>
     public static bool setProgress(int section, int level) => level >= getProgress(section) && GameData.SetLevelCompleted(gameType, section, level);
 
+    /// <summary>Where a game goes on; its very first level once all are solved.</summary>
+    public static (int Section, int Level) FirstUnsolved(GameType type)
+    {
+        var open = GameConfig.GetSections(type).Find(section => GameData.GetCompletedSectionCount(type, section.Id) < section.Count);
+        return open == null ? (GameConfig.GetFirstSection(type)!.Id, 0) : (open.Id, GameData.GetCompletedSectionCount(type, open.Id));
+    }
+
     public static bool isNewLevel() => currentLevel == getProgress(currentSection);
 
     public static bool isLastLevelInSection() => currentLevel >= getCurrentSection()?.Count - 1;

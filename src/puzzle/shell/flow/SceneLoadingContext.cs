@@ -1,3 +1,0 @@
-namespace Pastime.Puzzle;
-
-public sealed class SceneLoadingContext() : BaseContext(UIType.SceneLoadingView);
