@@ -1,5 +1,7 @@
+using Pastime.Arcade;
 using Pastime.Core;
 using Pastime.Desktop;
+using Pastime.GirlHall;
 using Pastime.Puzzle;
 using Pastime.Puzzle.Types;
 using Pastime.Theme;
@@ -9,7 +11,7 @@ namespace Pastime.App;
 /// <summary>Brings the program up to its first scene. The window and the pilot then drive the same loop.</summary>
 public static class Launcher
 {
-    public const string StartScene = "_Start";
+    public const string StartScene = GotoHall.SceneName;
 
     public static void RegisterModules()
     {
@@ -17,6 +19,8 @@ public static class Launcher
             return;
         Modules.Add(new CoreModule());
         Modules.Add(new ThemeModule());
+        Modules.Add(new GirlHallModule());
+        Modules.Add(new ArcadeModule());
         Modules.Add(new PuzzleModule());
         Modules.Add(new PuzzleTypesModule());
     }

@@ -1,10 +1,11 @@
 namespace Pastime.Core;
 
-public sealed class CoreModule : Module
+public sealed class CoreModule : HallFamilyModule
 {
     protected override void Register()
     {
         Include(new FrameworkModule());
         Include(new BridgesModule());
+        Include(new HallKitModule());
     }
 }

@@ -16,6 +16,12 @@ public sealed class Game : Component
     /// <summary>Loads a game in place of the one that is running, which may be the same.</summary>
     public void LoadScene(string scene_name)
     {
+        if (Home.IsHall(scene_name))
+        {
+            Home.Load();
+            return;
+        }
+
         UnLoadScene();
         cur_game_scene = scene_name;
         Scenes.Load(scene_name, additive: true);

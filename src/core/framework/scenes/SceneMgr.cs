@@ -26,14 +26,20 @@ public sealed class SceneMgr : Component
             UIMgr.Instance.DisposeUI_Star();
             SDKConroller.Instance.ShowBanner();
         }
-        Scenes.Load(sceneType.ToString());
+        LoadSceneAsync(sceneType.ToString());
     }
 
     /// <exception cref="ArgumentException">The name is not exactly that of a scene type.</exception>
     public void LoadSceneAsync(string sceneName, bool useScreenFader) => LoadSceneAsync(Enum.Parse<E_SceneType>(sceneName), useScreenFader);
 
-    /// <summary>Loads any scene, without a fade.</summary>
-    public void LoadSceneAsync(string scenename) => Scenes.Load(scenename);
+    /// <summary>Loads any scene, without a fade. Either hall's name leads to the hall of this run.</summary>
+    public void LoadSceneAsync(string scenename)
+    {
+        if (Home.IsHall(scenename))
+            Home.Load();
+        else
+            Scenes.Load(scenename);
+    }
 
     protected override void OnCreate() => Instance = this;
 }

@@ -11,6 +11,7 @@ public sealed class ScreenFader : Component
     private Animator _anim = null!;
     private Image _img = null!;
     private Timer? clearing;
+    private E_SceneType? destination;
 
     public static ScreenFader instance { get; private set; } = null!;
 
@@ -32,14 +33,22 @@ public sealed class ScreenFader : Component
         });
     }
 
-    public void GotoScene(E_SceneType sceneType) => FadeOut(() =>
+    /// <summary>Asking again for the scene that it is already fading to changes nothing.</summary>
+    public void GotoScene(E_SceneType sceneType)
     {
-        SceneMgr.Instance.LoadSceneAsync(sceneType, false);
+        if (destination == sceneType)
+            return;
+        destination = sceneType;
+        FadeOut(() =>
+        {
+            destination = null;
+            SceneMgr.Instance.LoadSceneAsync(sceneType, false);
 
-        // No scene will report its arrival, and the player must not be left in the dark.
-        if (!Scenes.Exists(sceneType.ToString()))
-            FadeIn();
-    });
+            // No scene will report its arrival, and the player must not be left in the dark.
+            if (!Scenes.Exists(sceneType.ToString()))
+                FadeIn();
+        });
+    }
 
     protected override void OnCreate()
     {

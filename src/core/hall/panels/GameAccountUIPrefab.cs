@@ -1,0 +1,155 @@
+using Pastime.Core.Morvet.Ads;
+
+namespace Pastime.Core;
+
+/// <summary>
+/// The result panel that most games end on. It takes no coins itself. Its score line, coin line and actions, once given, stay for
+/// later showings.
+/// </summary>
+public sealed class GameAccountUIPrefab : BaseUIPrefab
+{
+    internal const string VideoRevive = "btn_revive";
+    internal const string CoinRevive = "btn_goldrevive";
+
+    private Action? m_replayCB;
+    private Action? m_receiveCB;
+    private int m_ReceiveGold;
+    private string? title;
+
+    public bool IsHaveScore { get; private set; }
+    public bool IsHaveGold { get; private set; }
+    public bool IsHavebtnReaply { get; private set; } = true;
+    public bool IsHaveReceive { get; set; } = true;
+    public bool IsHaveBackMainBtn { get; private set; } = true;
+
+    /// <summary>The paper card, for a game that must move it clear of something.</summary>
+    public required Node Card { get; init; }
+
+    public required Node m_scoreObj { get; init; }
+    public required Node m_goldObj { get; init; }
+    public required Node m_replaybtnparent { get; init; }
+    public required Node VerticalReplayGroup { get; init; }
+    public required Node m_backmainbtnparent { get; init; }
+    public required Node m_backmainbtnparent_1 { get; init; }
+    public required Node m_btn_Receive { get; init; }
+    public required Node m_btn_GoldReceive { get; init; }
+    public required Node m_btn_backmainhome { get; init; }
+    public required Node m_btn_back { get; init; }
+    public required Node ContinueButton { get; init; }
+
+    /// <summary>Prepares the panel for this game over. The caller shows it.</summary>
+    /// <param name="t_score">Negative for a percentage. Until one is not 0 there is no score line, and no replay or revive.</param>
+    /// <param name="GameIndex">The game's place in <see cref="HallGames.ByIndex"/>.</param>
+    /// <param name="t_value">The score's unit.</param>
+    /// <param name="t_GoldReceive">The price that the revive button shows; 0 offers the revive by video.</param>
+    public void onInitGameAccount(
+        int t_score,
+        int t_goldcount,
+        Action? t_replaycb,
+        Action? t_receivecb,
+        int GameIndex,
+        Action? backmaincb = null,
+        bool t_isHaveBackMainBtn = true,
+        bool ishaveReplaybtn = true,
+        string? t_value = null,
+        bool Isshowbtbackhome = true,
+        bool ishavelefttopback = true,
+        int t_GoldReceive = 0)
+    {
+        (CurrentGameIndex_1, IsHaveBackMainBtn, m_BackMainCB) = (GameIndex, t_isHaveBackMainBtn, backmaincb);
+        m_replayCB = t_replaycb ?? m_replayCB;
+        m_receiveCB = t_receivecb ?? m_receiveCB;
+        m_ReceiveGold = t_GoldReceive;
+        ShowWinnings(t_score, t_goldcount, t_value);
+        ShowTwo(HideOtherGames(), m_allgamebtnlistparent);
+
+        IsHavebtnReaply = IsHaveScore && ishaveReplaybtn;
+        m_replaybtnparent.Active = IsHavebtnReaply;
+        VerticalReplayGroup.Active = false;
+        ShowRevive(m_btn_Receive, m_btn_GoldReceive);
+
+        m_backmainbtnparent_1.Active = IsHavebtnReaply && ishavelefttopback;
+        m_backmainbtnparent.Active = !m_backmainbtnparent_1.Active;
+        ContinueButton.Active = ishavelefttopback;
+
+        // Both lead home, so exactly one of them shows.
+        m_btn_backmainhome.Active = IsHaveBackMainBtn && Isshowbtbackhome;
+        m_btn_back.Active = !m_btn_backmainhome.Active;
+    }
+
+    /// <summary>Puts a term of the game's own on the ribbon, such as "Paused" or "Level clear".</summary>
+    public void SetTitle(string term) => Card["Ribbon"].SetText(title = term);
+
+    /// <summary>Changes the replay group from a row to a column.</summary>
+    public void onReceiverBtnState(bool isver)
+    {
+        if (!m_replaybtnparent.IsActive)
+            return;
+        m_replaybtnparent.Active = !isver;
+        VerticalReplayGroup.Active = isver;
+        ShowRevive(VerticalReplayGroup[VideoRevive], VerticalReplayGroup[CoinRevive]);
+    }
+
+    /// <summary>Swaps the video revive button and the home button.</summary>
+    public void onSetReceiverBtnPos()
+    {
+        var (replayGroup, homeGroup) = (m_btn_Receive.Parent, m_btn_backmainhome.Parent);
+        m_btn_Receive.SetParent(homeGroup);
+        m_btn_backmainhome.SetParent(replayGroup);
+    }
+
+    public void onClickReplayCB()
+    {
+        HallAdverts.OnTheWay();
+        m_replayCB?.Invoke();
+        Node.Active = false;
+    }
+
+    /// <summary>The game's action takes the coins or plays the video, and hides the panel.</summary>
+    public void onClickReceiveCB()
+    {
+        Log.Info("onClickReceiveCB" + CoinEntity.Instance.coin);
+        if (SDKManager_RVK.Instance.curGameScene != HallGames.Snake.Key)
+        {
+            m_receiveCB?.Invoke();
+            return;
+        }
+
+        AdsManager.Instance.ShowVideo(() =>
+        {
+            m_receiveCB?.Invoke();
+            Node.Active = false;
+        });
+    }
+
+    protected override void OnStart()
+    {
+        Log.Info("修改-评测包");
+        m_allgamebtnlistparent.Active = false;
+        Log.Info("xxxxxxxx:" + CoinEntity.Instance.coin);
+    }
+
+    private static string ScoreText(int score, string? unit)
+    {
+        unit = string.IsNullOrEmpty(unit) ? score < 0 ? "%" : "分" : unit;
+        var term = "Panel/{0}" + unit;
+        return Localization.HasTerm(term) ? Localization.Format(term, Math.Abs(score)) : Math.Abs(score) + Localization.Translate(unit);
+    }
+
+    private void ShowWinnings(int score, int coins, string? unit)
+    {
+        m_scoreObj.Active = IsHaveScore |= score != 0;
+        m_goldObj.Active = IsHaveGold |= coins != 0;
+        m_scoreObj.Get<Label>("scores").Text = ScoreText(score, unit);
+        m_goldObj.Get<Label>("count").Text = "x" + coins;
+        Card["Ribbon"].SetText(title ?? (IsHaveScore ? "Panel/本局成绩" : "Panel/继续玩吗？"));
+    }
+
+    private void ShowRevive(Node byVideo, Node byCoins)
+    {
+        var offered = IsHaveReceive && m_receiveCB is not null;
+        byVideo.Active = offered && m_ReceiveGold < 1;
+        byCoins.Active = offered && m_ReceiveGold > 0;
+        byCoins.SetText("Panel/{0} 复活", m_ReceiveGold);
+    }
+}

@@ -1,0 +1,85 @@
+using static Pastime.Theme.Widgets;
+
+namespace Pastime.Core;
+
+/// <summary>The panels that several games show.</summary>
+public static class SharedPanels
+{
+    private const float EntryScale = 0.6f;
+
+    /// <summary>The result panel, for any canvas. The templates "common/GameAccontUIPrefab_…" are all this one.</summary>
+    public static Node Result()
+    {
+        GameAccountUIPrefab panel = null!;
+        Node Replay() => Button("btn_replay", "Panel/重玩", Tone.Repeat, () => panel.onClickReplayCB(), Icons.Replay);
+        Node Revive(string name, Color tone, Sprite icon) => Button(name, "Panel/复活", tone, () => panel.onClickReceiveCB(), icon);
+        Node ByVideo() => Revive(GameAccountUIPrefab.VideoRevive, Tone.Go, Icons.Video);
+        Node ByCoins() => Revive(GameAccountUIPrefab.CoinRevive, Tone.Reward, Pictures.Coin);
+        Node Leave(string name, string text) => Button(name, text, Tone.Navigate, () => panel.onBackMainHomeCB(), Icons.Home);
+
+        var card = Card("list", "Panel/本局成绩",
+            Column(0,
+                Prize("Cup", Pictures.Cup, 190),
+                Title("scores", "", 150, Palette.Ink).Width(Space.DialogContent).Set<Label>(label => label.Wrap = false))
+                .Named("score").As(out var score),
+            Chip("gold", Pictures.Coin, "").Renamed(TextName, "count").As(out var gold),
+            Buttons("replaygamebtnlist", Replay(), ByVideo().As(out var byVideo), ByCoins().As(out var byCoins)).As(out var replayRow),
+            Ui.Column("replaygamebtnlist_v", Space.Gap, Wide(ByVideo()), Wide(ByCoins()), Wide(Replay())).Inactive().As(out var column),
+            Buttons("backmainbtnlist",
+                Leave("btn_backmain", "Panel/主页").As(out var home),
+                Leave("btn_back", "Panel/返回").As(out var back),
+                Button("btn_continegame", "Panel/继续", Tone.Go, () => panel.onClickReplayCB(), Icons.Play).As(out var goOn))
+                .As(out var homeRow));
+        panel = new GameAccountUIPrefab
+        {
+            Card = card,
+            m_scoreObj = score,
+            m_goldObj = gold,
+            m_replaybtnparent = replayRow,
+            VerticalReplayGroup = column,
+            m_backmainbtnparent = homeRow,
+            m_backmainbtnparent_1 = Ui.Panel("lefttop", IconButton("btn_home", Icons.Home, () => panel.onBackMainHomeCB()).TopLeft()),
+            m_allgamebtnlistparent = Ui.Row("allgamebtnlist", Space.Gap, OtherGames(() => panel)).BottomCenter().Inactive(),
+            m_btn_Receive = byVideo,
+            m_btn_GoldReceive = byCoins,
+            m_btn_backmainhome = home,
+            m_btn_back = back,
+            ContinueButton = goOn,
+        };
+        return Dimmer("GameAccontUIPrefab", card, panel.m_backmainbtnparent_1, panel.m_allgamebtnlistparent, new ScreenSized(), panel);
+    }
+
+    /// <summary>Other games down both sides of a game's first screen.</summary>
+    public static Node Start(int gameIndex)
+    {
+        GameStartUIPrefab panel = null!;
+        var left = Ui.Column("left", Space.Gap).Scaled(EntryScale).At(Anchor.Left, Space.Margin);
+        var right = Ui.Column("allgamebtnlist", Space.Gap, OtherGames(() => panel)).Scaled(EntryScale).At(Anchor.Right, -Space.Margin);
+        panel = new GameStartUIPrefab { CurrentGameIndex_1 = gameIndex, m_leftParent = left, m_allgamebtnlistparent = right };
+        return Ui.Panel(nameof(GameStartUIPrefab), left, right, new ScreenSized(), panel);
+    }
+
+    /// <summary>A card with a bar, for the wait before an advert.</summary>
+    public static Node LoadingAdvert() => Dialog(
+        nameof(LoadingAdUI),
+        "Panel/视频加载中",
+        ProgressBar("Bar").Renamed("Fill", "ImageProgress").As(out var bar),
+        Text("TextTime", "").Take(out Label time))
+        .With(new LoadingAdUI(bar.Get<Image>("ImageProgress"), time));
+
+    private static Node Wide(Node button) => button.Width(Space.DialogContent);
+
+    private static Node Buttons(string name, params Node[] buttons) =>
+        Ui.Row(name, Space.Gap, [.. buttons.Select(button => button.Flexible())]).Width(Space.DialogContent);
+
+    private static Entity[] OtherGames(Func<BaseUIPrefab> panel) =>
+    [
+        .. HallGames.ByIndex.Select(game => CardButton(game.Key, game.IsBuilt ? game.Picture : null, game.Name, () =>
+        {
+            if (game.Door == HallDoor.Own)
+                panel().OpenOwnGame(game);
+            else
+                panel().OnItemClick(game.Key);
+        })),
+    ];
+}

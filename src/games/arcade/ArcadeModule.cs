@@ -1,0 +1,9 @@
+namespace Pastime.Arcade;
+
+/// <summary>The arcade games, each with a module of its own.</summary>
+public sealed class ArcadeModule : HallFamilyModule
+{
+    protected override void Register()
+    {
+    }
+}

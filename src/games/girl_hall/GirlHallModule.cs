@@ -1,0 +1,9 @@
+namespace Pastime.GirlHall;
+
+/// <summary>The girl hall's own games, each with a module of its own.</summary>
+public sealed class GirlHallModule : HallFamilyModule
+{
+    protected override void Register()
+    {
+    }
+}
