@@ -7,5 +7,6 @@ public sealed class CoreModule : HallFamilyModule
         Include(new FrameworkModule());
         Include(new BridgesModule());
         Include(new HallKitModule());
+        Include(new HomesModule());
     }
 }
