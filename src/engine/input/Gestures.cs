@@ -1,0 +1,52 @@
+namespace Pastime.Engine;
+
+/// <summary>A finger at one moment. Points are screen pixels.</summary>
+/// <param name="PickedInterface">The topmost node of the interface under the finger now.</param>
+/// <param name="Picked">The node whose <see cref="Collider2D"/> the finger landed on; it stays picked until the finger lifts.</param>
+public readonly record struct Gesture(int Finger, Vector2 Position, Vector2 Delta, Vector2 StartPosition, Node? PickedInterface, Node? Picked)
+{
+    public bool IsOverInterface => PickedInterface is not null;
+
+    /// <summary>The point under the finger in the world's plane at <paramref name="z"/>, through the main camera unless one is given.</summary>
+    public Vector3 WorldPoint(float z = 0, Camera? camera = null) => (camera ?? Camera.Main) is { } view
+        ? view.ScreenToWorld(Position, z - view.Node.Position.Z)
+        : Position.WithZ(z);
+}
+
+/// <summary>Tells every listener of every touch, wherever it lands, before the frame's updates.</summary>
+public static class Gestures
+{
+    private static Vector2 start;
+    private static Node? picked;
+    private static bool dragging;
+
+    static Gestures() => GameLoop.On(Phase.Input, Advance);
+
+    public static Signal<Gesture> TouchStart { get; } = new();
+
+    /// <summary>In every frame between the first and the last.</summary>
+    public static Signal<Gesture> TouchDown { get; } = new();
+
+    /// <summary>As <see cref="TouchDown"/>, once a finger that picked something has moved.</summary>
+    public static Signal<Gesture> Drag { get; } = new();
+
+    public static Signal<Gesture> TouchUp { get; } = new();
+
+    private static void Advance()
+    {
+        if (Input.Touch is not { } touch || TouchStart.Count + TouchDown.Count + Drag.Count + TouchUp.Count == 0)
+        {
+            (picked, dragging) = (null, false);
+            return;
+        }
+
+        if (touch.Phase == TouchPhase.Began)
+            (start, picked, dragging) = (touch.Position, Physics2D.Pick(touch.Position)?.Node, false);
+        var over = Pointer.IsOverInterface ? Pointer.Primary.Over : null;
+        var gesture = new Gesture(touch.Finger, touch.Position, touch.Delta, start, over, picked.OrNull());
+        dragging |= touch.Phase == TouchPhase.Moved && picked is not null;
+        (touch.Phase switch { TouchPhase.Began => TouchStart, TouchPhase.Ended => TouchUp, _ => TouchDown }).Raise(gesture);
+        if (dragging && touch.Phase != TouchPhase.Ended)
+            Drag.Raise(gesture);
+    }
+}

@@ -1,0 +1,117 @@
+namespace Pastime.Engine;
+
+/// <summary>A shape that follows its node. It belongs to the nearest body on or above the node, and is scenery if there is none.</summary>
+public abstract class Collider : Component
+{
+    private static long lastSerial;
+
+    private Form? form;
+    private Body? body;
+    private int treeVersion = -1;
+    private int poseVersion = -1;
+    private bool reshaped = true;
+
+    private protected Collider()
+    {
+    }
+
+    /// <summary>A trigger reports what overlaps it and stops nothing.</summary>
+    public bool IsTrigger
+    {
+        get;
+        set
+        {
+            if (field != value)
+                (field, Serial) = (value, ++lastSerial);
+        }
+    }
+
+    /// <summary>A pair rubs with the geometric mean of the two, so 0 on either side slides freely.</summary>
+    public float Friction { get; set; } = 0.4f;
+
+    /// <summary>The share of speed kept in a bounce, 0 to 1. A pair bounces with the greater of the two.</summary>
+    public float Bounce { get; set; }
+
+    /// <summary>In the world, as the node stands now; also while disabled.</summary>
+    public Bounds Bounds => Form.Bounds;
+
+    internal abstract Simulation Simulation { get; }
+
+    /// <summary>New whenever the collider's contacts must begin afresh.</summary>
+    internal long Serial { get; private set; }
+
+    internal int Slot { get; set; }
+
+    /// <summary>The solver's body that carries this collider; null for a trigger.</summary>
+    internal Actor? Carrier { get; set; }
+
+    internal List<Collider>? Ignored { get; set; }
+
+    /// <summary>The pose's version at the collider's first step, which tells scenery from what is moved by hand.</summary>
+    internal int? FirstPose { get; set; }
+
+    internal bool IsPresent => IsRunning && Owner is not { IsRunning: false };
+
+    internal Body? Owner
+    {
+        get
+        {
+            Survey();
+            return body;
+        }
+    }
+
+    /// <summary>Whether a contact hook would be called.</summary>
+    internal bool IsHeard { get; private set; }
+
+    /// <summary>The shape, brought up to date with the node.</summary>
+    internal Form Form
+    {
+        get
+        {
+            form ??= Simulation.CreateForm(this);
+            if (reshaped || poseVersion != Node.PoseVersion)
+            {
+                form.Follow(reshaped);
+                (reshaped, poseVersion) = (false, Node.PoseVersion);
+            }
+
+            return form;
+        }
+    }
+
+    /// <summary>Whether the two shapes overlap as they stand now, whatever their layers.</summary>
+    public bool Overlaps(Collider other) => Simulation == other.Simulation && Form.Overlap(other.Form, default) is not null;
+
+    internal void Reshape() => reshaped = true;
+
+    protected override void OnEnable()
+    {
+        (Serial, FirstPose, reshaped) = (++lastSerial, null, reshaped || form?.Unit != Physics.UnitScale);
+        Simulation.Add(this);
+    }
+
+    protected override void OnDisable()
+    {
+        Serial = ++lastSerial;
+        Simulation.Remove(this);
+    }
+
+    protected internal override void CopyLookFrom(Component original) => IsTrigger = ((Collider)original).IsTrigger;
+
+    private protected void Reshape<T>(ref T measure, T value)
+    {
+        reshaped |= !EqualityComparer<T>.Default.Equals(measure, value);
+        measure = value;
+    }
+
+    private protected abstract Body? FindBody();
+
+    private void Survey()
+    {
+        if (treeVersion == Node.TreeVersion)
+            return;
+        (treeVersion, body) = (Node.TreeVersion, FindBody());
+        IsHeard = (Node.Find<IContactHandler>() ?? body?.Node.Find<IContactHandler>()) is not null;
+    }
+}

@@ -1,0 +1,60 @@
+namespace Pastime.Engine;
+
+/// <summary>The rules that flat and solid physics share. Each lasts until the scene in which it was set is unloaded.</summary>
+public static class Physics
+{
+    public const float EarthGravity = 9.81f;
+
+    private static readonly SceneSetting<float> unitScale = new(1);
+
+    /// <summary>For each layer, a bit for every layer that it passes through.</summary>
+    private static readonly SceneSetting<ulong[]> table = new(new ulong[Layer.Limit]);
+
+    /// <summary>World units to a metre: about 100 in a world measured in pixels. The default gravity grows with it.</summary>
+    public static float UnitScale { get => unitScale.Value; set => unitScale.Value = value; }
+
+    /// <summary>The bodies that are running.</summary>
+    public static int BodyCount => Simulations.Sum(simulation => simulation.Bodies.Count);
+
+    public static int ColliderCount => Simulations.Sum(simulation => simulation.ColliderCount);
+
+    /// <summary>Those that have been used so far.</summary>
+    internal static List<Simulation> Simulations { get; } = [];
+
+    internal static int RulesVersion => unitScale.Version + table.Version;
+
+    /// <summary>Makes two layers, or one and itself, pass through each other unreported.</summary>
+    public static void Ignore(Layer one, Layer other, bool ignore = true)
+    {
+        ulong[] rows = [.. table.Value];
+        foreach (var (row, column) in new[] { (one.Index, other.Index), (other.Index, one.Index) })
+            rows[row] = ignore ? rows[row] | 1ul << column : rows[row] & ~(1ul << column);
+        table.Value = rows;
+    }
+
+    /// <summary>The same for two colliders, as long as they live.</summary>
+    public static void Ignore(Collider one, Collider other, bool ignore = true)
+    {
+        foreach (var (own, ignored) in new[] { (one, other), (other, one) })
+        {
+            (own.Ignored ??= []).RemoveAll(listed => listed == ignored || listed.IsDestroyed);
+            if (ignore)
+                own.Ignored.Add(ignored);
+            own.Carrier?.Invalidate();
+        }
+    }
+
+    internal static bool CanMeet(Collider one, Collider other) =>
+        (table.Value[one.Node.Layer.Index] >> other.Node.Layer.Index & 1) == 0
+        && one.Node != other.Node && (one.Owner is null || one.Owner != other.Owner) && one.Ignored?.Contains(other) != true;
+
+    /// <summary>Shifts moving bodies to where they are shown, until <see cref="Node.EndShifts"/>.</summary>
+    internal static void ShiftForDrawing()
+    {
+        foreach (var simulation in Simulations)
+        {
+            foreach (var body in simulation.Bodies)
+                body.Node.ShiftForDrawing(body.DrawOffset);
+        }
+    }
+}

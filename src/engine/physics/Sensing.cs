@@ -1,0 +1,79 @@
+using System.Runtime.InteropServices;
+
+namespace Pastime.Engine;
+
+/// <summary>Finds the contacts that the solver has no part in: those of triggers, and those in which neither side is dynamic.</summary>
+internal sealed class Sensing
+{
+    /// <summary>The most places at which a pair is tried along its way through one step.</summary>
+    private const int MostSamples = 32;
+
+    private readonly List<Entry> entries = [];
+
+    public void Sense(List<Collider> colliders, ContactBook book)
+    {
+        foreach (var collider in colliders)
+        {
+            if (collider.IsPresent)
+                entries.Add(new Entry(collider));
+        }
+
+        entries.Sort(static (a, b) => a.Bottom.CompareTo(b.Bottom));
+        var sorted = CollectionsMarshal.AsSpan(entries);
+        for (var i = 0; i < sorted.Length; i++)
+        {
+            ref readonly var one = ref sorted[i];
+            var top = one.Swept.Max.Y;
+            for (var j = i + 1; j < sorted.Length && sorted[j].Bottom <= top; j++)
+            {
+                if (Matters(one, sorted[j]))
+                    Try(one, sorted[j], book);
+            }
+        }
+
+        entries.Clear();
+    }
+
+    private static bool Matters(in Entry a, in Entry b) =>
+        (a.IsTrigger || b.IsTrigger || !(a.IsDynamic || b.IsDynamic)) && (a.IsHeard || b.IsHeard) && !(a.IsScenery && b.IsScenery)
+        && a.Swept.Overlaps(b.Swept) && Physics.CanMeet(a.Collider, b.Collider);
+
+    private static void Try(in Entry a, in Entry b, ContactBook book)
+    {
+        var (own, other) = (a.Collider.Form, b.Collider.Form);
+        var travel = b.Travel - a.Travel;
+        var samples = Maths.Ceiling(Maths.Clamp(travel.Length() / MathF.Max(own.Girth + other.Girth, 1e-6f), 1, MostSamples));
+        for (var i = 0; i < samples; i++)
+        {
+            if (own.Overlap(other, -travel * i / samples) is not { } spot)
+                continue;
+            book.Note(new Contact(a.Collider, b.Collider, spot.Point, spot.Normal, travel / Time.PhysicsStep));
+            return;
+        }
+    }
+
+    private readonly struct Entry
+    {
+        public Entry(Collider collider)
+        {
+            var (body, bounds) = (collider.Owner, collider.Bounds);
+            collider.FirstPose ??= collider.Node.PoseVersion;
+            (Collider, IsTrigger, IsHeard, IsDynamic) = (collider, collider.IsTrigger, collider.IsHeard, body is { IsDynamic: true });
+            IsScenery = body is null && collider.FirstPose == collider.Node.PoseVersion;
+            Travel = body?.Actor?.Travel ?? default;
+            Swept = bounds.Including(bounds with { Center = bounds.Center - Travel });
+            Bottom = Swept.Min.Y;
+        }
+
+        public Collider Collider { get; }
+        public Bounds Swept { get; }
+        public float Bottom { get; }
+        public Vector3 Travel { get; }
+        public bool IsTrigger { get; }
+        public bool IsHeard { get; }
+        public bool IsDynamic { get; }
+
+        /// <summary>Has no body and has never moved.</summary>
+        public bool IsScenery { get; }
+    }
+}

@@ -1,0 +1,186 @@
+namespace Pastime.Engine;
+
+/// <summary>The bodies and colliders of one dimension. Its library is not touched until one of them needs it.</summary>
+internal abstract partial class Simulation
+{
+    /// <summary>A step is cut into parts in which nothing moves by more than this share of its girth, so nothing tunnels.</summary>
+    private const float Stride = 0.8f;
+
+    private const int MostParts = 8;
+
+    /// <summary>Sleeping bodies within so many metres of a change are woken.</summary>
+    private const float Earshot = 0.05f;
+
+    private readonly List<Body> bodies = [];
+    private readonly List<Collider> colliders = [];
+    private readonly List<Actor> actors = [];
+    private readonly List<Bounds> disturbed = [];
+    private readonly Sensing sensing = new();
+    private Solver? solver;
+    private Vector3 lastGravity;
+    private int rulesVersion;
+
+    protected Simulation()
+    {
+        GameLoop.On(Phase.Physics, Step);
+        GameLoop.On(Phase.Reset, Rest);
+        Scenes.Unloaded.Add(_ => Rest());
+        Pointer.WorldHitTesters.Add(point => Pick(point, forPointer: true)?.Node);
+        Physics.Simulations.Add(this);
+    }
+
+    public SceneSetting<Vector3?> GravitySetting { get; } = new(null);
+    public Vector3 Gravity => GravitySetting.Value ?? new Vector3(0, -Physics.EarthGravity * Physics.UnitScale, 0);
+    public ListView<Body> Bodies => new(bodies);
+    public int ColliderCount => colliders.Count;
+
+    protected ContactBook Book { get; } = new();
+
+    public abstract Form CreateForm(Collider collider);
+
+    /// <summary>Drops what this dimension does not see of a point.</summary>
+    public virtual Vector3 Project(Vector3 point) => point;
+
+    public void Add(Body body) => bodies.Add(body);
+
+    public void Remove(Body body)
+    {
+        bodies.Remove(body);
+        Discard(body.Actor);
+        body.Actor = null;
+    }
+
+    public void Add(Collider collider)
+    {
+        collider.Slot = colliders.Count;
+        colliders.Add(collider);
+    }
+
+    public void Remove(Collider collider)
+    {
+        var last = colliders[^1];
+        (colliders[collider.Slot], last.Slot) = (last, collider.Slot);
+        colliders.RemoveAt(colliders.Count - 1);
+        Unload(collider);
+    }
+
+    /// <summary>Wakes what sleeps in or beside an area before the next step.</summary>
+    public void Disturb(Bounds area) => disturbed.Add(area.Grow(Earshot * Physics.UnitScale));
+
+    public Vector3 CenterOf(Body body)
+    {
+        if (!body.IsRunning)
+            return body.Node.Position;
+        Gather();
+        body.Actor!.Follow();
+        return body.Actor.Center;
+    }
+
+    protected abstract Solver CreateSolver();
+
+    private void Step()
+    {
+        if (bodies.Count + colliders.Count > 0)
+        {
+            Gather();
+            foreach (var actor in actors)
+                actor.Follow();
+            WakeDisturbed();
+            if (bodies.Count > 0)
+                Solve();
+            sensing.Sense(colliders, Book);
+        }
+
+        disturbed.Clear();
+        Book.Tell();
+    }
+
+    /// <summary>Gives every body its actor and puts every solid collider on the right one.</summary>
+    private void Gather()
+    {
+        var rulesChanged = rulesVersion != Physics.RulesVersion;
+        rulesVersion = Physics.RulesVersion;
+        foreach (var body in bodies)
+            body.Actor ??= Enlist(body.Node, body);
+        foreach (var collider in colliders)
+        {
+            var solid = collider.IsPresent && !collider.IsTrigger;
+            if (!solid || collider.Carrier?.Body != collider.Owner)
+                Unload(collider);
+
+            // Scenery stays out of the solver while there is no body to stop.
+            if (solid && collider.Carrier is null && bodies.Count > 0)
+                (collider.Carrier = collider.Owner?.Actor ?? Enlist(collider.Node, null)).Add(collider);
+            if (rulesChanged)
+                collider.Reshape();
+        }
+    }
+
+    private void WakeDisturbed()
+    {
+        var tilted = lastGravity != Gravity;
+        lastGravity = Gravity;
+        foreach (var body in bodies)
+            body.Roused |= tilted;
+        foreach (var collider in colliders)
+        {
+            if (collider.Carrier is not { IsDynamic: true, IsAwake: false } sleeper)
+                continue;
+            foreach (var area in disturbed)
+                sleeper.Body!.Roused |= area.Overlaps(collider.Bounds);
+        }
+    }
+
+    private void Solve()
+    {
+        var (haste, anyDynamic) = (0f, false);
+        foreach (var body in bodies)
+        {
+            body.Actor!.BeginStep();
+            (haste, anyDynamic) = (MathF.Max(haste, body.Actor.Haste), anyDynamic || body.Actor.IsDynamic);
+        }
+
+        var needed = anyDynamic ? haste * Time.PhysicsStep / Stride : 1;
+        var parts = Maths.Ceiling(Maths.Clamp(needed, 1, MostParts));
+        var time = Time.PhysicsStep / parts;
+        for (var part = 0; part < parts; part++)
+        {
+            foreach (var body in bodies)
+                body.Actor!.Accelerate(lastGravity, time);
+            solver!.Advance(time, swept: needed > MostParts, lastGravity.Length() * time);
+        }
+
+        foreach (var body in bodies)
+            body.Actor!.EndStep();
+    }
+
+    private Actor Enlist(Node node, Body? body)
+    {
+        solver ??= CreateSolver();
+        actors.Add(solver.CreateActor(node, body));
+        return actors[^1];
+    }
+
+    private void Unload(Collider collider)
+    {
+        if (collider.Carrier is { Body: null } own)
+            Discard(own);
+        else
+            collider.Carrier?.Remove(collider);
+    }
+
+    private void Discard(Actor? actor)
+    {
+        if (actor is not null && actors.Remove(actor))
+            actor.Dispose();
+    }
+
+    /// <summary>Lets an empty solver go, so that the next game plays the same whatever came before it.</summary>
+    private void Rest()
+    {
+        if (actors.Count > 0)
+            return;
+        solver?.Dispose();
+        solver = null;
+    }
+}

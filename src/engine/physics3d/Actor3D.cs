@@ -1,0 +1,89 @@
+using Jitter2.Dynamics;
+using Jitter2.LinearMath;
+
+namespace Pastime.Engine;
+
+internal sealed class Actor3D(Simulation simulation, Node node, Body? body, RigidBody native) : Actor(simulation, node, body)
+{
+    /// <summary>Slower than this, in metres and radians a second, a body may fall asleep.</summary>
+    private const float RestSpeed = 0.03f;
+
+    /// <summary>From the node to the centre of mass, which is the library's origin for a body.</summary>
+    private Vector3 pivot;
+
+    /// <summary>The library wakes a body only at its next step.</summary>
+    private bool waking;
+
+    public override bool IsAwake => native.IsActive || waking;
+    public override Vector3 Center => (Vector3)native.Position * Unit;
+    public override Vector3 Velocity { get => (Vector3)native.Velocity * Unit; set => native.Data.Velocity = value / Unit; }
+
+    public bool Swept { set => native.EnableCcd = value; }
+
+    protected override Vector3 Spin { get => native.AngularVelocity; set => native.Data.AngularVelocity = value; }
+
+    protected override (Vector3 Position, Quaternion Rotation) Pose
+    {
+        get
+        {
+            waking &= !native.IsActive;
+            return (Center - pivot.Rotated(native.Orientation), native.Orientation);
+        }
+        set => (native.Position, native.Orientation) = ((value.Position + pivot.Rotated(value.Rotation)) / Unit, value.Rotation);
+    }
+
+    public override void Wake()
+    {
+        if (Kind == BodyKind.Static)
+            return;
+        waking = !native.IsActive;
+        native.SetActivationState(true);
+    }
+
+    protected override void Build(IReadOnlyList<Collider> colliders)
+    {
+        native.ClearShapes(MassInertiaUpdateMode.Preserve);
+        native.MotionType = Kind switch
+        {
+            BodyKind.Dynamic => MotionType.Dynamic,
+            BodyKind.Kinematic => MotionType.Kinematic,
+            _ => MotionType.Static,
+        };
+        pivot = IsDynamic ? Body!.CenterOfMass * Node.WorldScale ?? Balance(colliders) : default;
+        foreach (var collider in colliders)
+        {
+            var turn = JMatrix.CreateFromQuaternion(PlaceOf(collider).Rotation);
+            native.AddShape(new CarriedShape(collider, (MiddleOf(collider) - pivot) / Unit, turn), MassInertiaUpdateMode.Preserve);
+        }
+
+        native.Damping = (0, 0);
+        native.AllowedMotion = IsDynamic ? (MotionAxes)(Axes.All & ~Body!.Frozen) : MotionAxes.All;
+        if (!IsDynamic)
+            return;
+        native.SetMassInertia(Body!.Mass);
+        native.DeactivationThreshold = Body.CanSleep ? (RestSpeed, RestSpeed) : (0, 0);
+    }
+
+    protected override void Twist(Vector3 impulse) => Spin += (Vector3)JVector.Transform(impulse, native.Data.InverseInertiaWorld);
+
+    protected override void Leave() => native.World.Remove(native);
+
+    private Vector3 MiddleOf(Collider collider)
+    {
+        var (position, rotation) = PlaceOf(collider);
+        return position + ((Form3D)collider.Form).Middle.Rotated(rotation);
+    }
+
+    private Vector3 Balance(IReadOnlyList<Collider> colliders)
+    {
+        var (moment, total) = (Vector3.Zero, 0f);
+        foreach (var collider in colliders)
+        {
+            ((Form3D)collider.Form).Shape.CalculateMassInertia(out _, out var center, out var mass);
+            moment += (MiddleOf(collider) + ((Vector3)center * Unit).Rotated(PlaceOf(collider).Rotation)) * mass;
+            total += mass;
+        }
+
+        return total > 0 ? moment / total : default;
+    }
+}

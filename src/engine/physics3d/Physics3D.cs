@@ -1,0 +1,44 @@
+namespace Pastime.Engine;
+
+public readonly record struct Hit3D(Collider3D Collider, Vector3 Point, Vector3 Normal, float Distance)
+{
+    public Node Node => Collider.Node;
+}
+
+/// <summary>Gravity and queries for <see cref="Body3D"/> and <see cref="Collider3D"/>. Queries see the nodes as they stand now.</summary>
+public static class Physics3D
+{
+    /// <summary>Lasts until the scene in which it was set is unloaded.</summary>
+    public static Vector3 Gravity { get => Simulation.Gravity; set => Simulation.GravitySetting.Value = value; }
+
+    internal static Simulation Simulation => field ??= new Simulation3D();
+
+    /// <summary>The nearest hit. A collider in which the ray starts is not hit.</summary>
+    public static Hit3D? Raycast(Ray ray, float distance = float.PositiveInfinity, LayerMask? layers = null, bool triggers = true) =>
+        SphereCast(ray, 0, distance, layers, triggers);
+
+    /// <inheritdoc cref="Raycast(Ray, float, LayerMask?, bool)"/>
+    public static Hit3D? Raycast(
+        Vector3 origin, Vector3 direction, float distance = float.PositiveInfinity, LayerMask? layers = null, bool triggers = true) =>
+        SphereCast(new Ray(origin, direction), 0, distance, layers, triggers);
+
+    /// <summary>As a ray, for a ball. The distance is how far its centre gets.</summary>
+    public static Hit3D? SphereCast(
+        Ray ray, float radius, float distance = float.PositiveInfinity, LayerMask? layers = null, bool triggers = true) =>
+        Simulation.Cast(ray, radius, distance, layers, triggers) is var (collider, spot)
+            ? new Hit3D((Collider3D)collider, spot.Point, spot.Normal, spot.Distance)
+            : null;
+
+    /// <summary>A collider that reaches into the ball; <paramref name="all"/> is filled with every one.</summary>
+    public static Collider3D? OverlapSphere(Vector3 center, float radius, LayerMask? layers = null, List<Collider3D>? all = null) =>
+        Simulation.Overlap(center, radius, layers, all);
+
+    private sealed class Simulation3D : Simulation
+    {
+        public override Form CreateForm(Collider collider) => new Form3D((Collider3D)collider);
+
+        protected override Solver CreateSolver() => new Solver3D(this, Book);
+
+        protected override float? Sight(Collider collider, Ray ray, float distance) => collider.Form.Cast(ray, 0, distance)?.Distance;
+    }
+}

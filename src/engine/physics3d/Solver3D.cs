@@ -1,0 +1,56 @@
+using Jitter2;
+using Jitter2.Collision;
+using Jitter2.Collision.Shapes;
+using Jitter2.LinearMath;
+
+namespace Pastime.Engine;
+
+internal sealed class Solver3D : Solver, IBroadPhaseFilter, INarrowPhaseFilter
+{
+    private readonly Simulation simulation;
+    private readonly World world = new() { Gravity = JVector.Zero, SolveMode = SolveMode.Deterministic, SolverIterations = (10, 4) };
+    private bool sweeping;
+
+    public Solver3D(Simulation simulation, ContactBook book) : base(book)
+    {
+        this.simulation = simulation;
+        (world.BroadPhaseFilter, world.NarrowPhaseFilter) = (this, this);
+    }
+
+    public override Actor CreateActor(Node node, Body? body) => new Actor3D(simulation, node, body, world.CreateRigidBody());
+
+    public override void Dispose() => world.Dispose();
+
+    public bool Filter(IDynamicTreeProxy proxyA, IDynamicTreeProxy proxyB) =>
+        proxyA is CarriedShape { Collider: var one } && proxyB is CarriedShape { Collider: var other }
+        && (one.Carrier!.IsDynamic || other.Carrier!.IsDynamic) && Physics.CanMeet(one, other);
+
+    public bool Filter(RigidBodyShape shapeA, RigidBodyShape shapeB, ref JVector pointA, ref JVector pointB, ref JVector normal, ref float penetration)
+    {
+        var point = (Vector3)(pointA + pointB) * Physics.UnitScale / 2;
+        var (friction, bounce) = Meet(((CarriedShape)shapeA).Collider, ((CarriedShape)shapeB).Collider, point, -(Vector3)normal);
+
+        // The library keeps these by body, and reads them straight after this call.
+        (shapeA.RigidBody!.Friction, shapeA.RigidBody.Restitution) = (friction, bounce);
+        (shapeB.RigidBody!.Friction, shapeB.RigidBody.Restitution) = (friction, bounce);
+        return true;
+    }
+
+    protected override void Solve(float time, bool swept)
+    {
+        if (swept || sweeping)
+        {
+            foreach (var body in simulation.Bodies)
+                ((Actor3D)body.Actor!).Swept = swept && body.Actor.Haste * time > 1;
+        }
+
+        sweeping = swept;
+        world.Step(time, multiThread: false);
+    }
+}
+
+/// <summary>A collider's shape at its place on a body.</summary>
+internal sealed class CarriedShape(Collider collider, JVector place, JMatrix turn) : TransformedShape(((Form3D)collider.Form).Shape, place, turn)
+{
+    public Collider Collider => collider;
+}

@@ -1,0 +1,26 @@
+namespace Pastime.Engine;
+
+// A node can be drawn a little away from where it is. Only the cached world pose is touched, and it is put back to the bit.
+public sealed partial class Node
+{
+    private static readonly Stack<(Node Node, Vector3 Position)> shifted = [];
+
+    internal static void EndShifts()
+    {
+        while (shifted.TryPop(out var entry))
+            entry.Node.world.Translation = entry.Position;
+    }
+
+    internal void ShiftForDrawing(Vector3 offset)
+    {
+        if (offset == default || !Active)
+            return;
+        Resolve();
+
+        // Children first, since one that is stale works out its pose from this one's.
+        foreach (var child in children)
+            child.ShiftForDrawing(offset);
+        shifted.Push((this, world.Translation));
+        world.Translation += offset;
+    }
+}
