@@ -10,6 +10,7 @@ public sealed partial class DrawList
     public void Compose(float windowScale)
     {
         Clear(windowScale);
+        Physics.ShiftForDrawing();
         var cameras = Engine.Camera.All;
         for (var i = 0; i < cameras.Count; i++)
         {
@@ -30,6 +31,7 @@ public sealed partial class DrawList
             Viewport = Screen.Bounds,
         });
         DrawRenderers(null);
+        Node.EndShifts();
     }
 
     private void DrawRenderers(Camera? camera)

@@ -66,6 +66,15 @@ public record struct Bounds(Vector3 Center, Vector3 Size)
 
     public static Bounds Between(Vector3 min, Vector3 max) => new((min + max) / 2, Vector3.Abs(max - min));
 
+    public readonly Vector3 ClosestPoint(Vector3 point) => Vector3.Clamp(point, Min, Max);
+
+    /// <summary>Touching counts.</summary>
+    public readonly bool Overlaps(Bounds other) => Vector3.LessThanOrEqualAll(Vector3.Abs(Center - other.Center) * 2, Size + other.Size);
+
+    public readonly Bounds Including(Bounds other) => Between(Vector3.Min(Min, other.Min), Vector3.Max(Max, other.Max));
+
+    public readonly Bounds Grow(float margin) => new(Center, Size + new Vector3(2 * margin));
+
     /// <summary>The smallest box along the axes that holds this one after the transformation.</summary>
     public readonly Bounds Transform(in Matrix4x4 m) => new(
         Vector3.Transform(Center, m),

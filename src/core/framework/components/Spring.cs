@@ -1,7 +1,7 @@
 namespace Pastime.Core;
 
 /// <summary>An obstacle that is knocked back and wobbles home, crossing its rest position in every frame.</summary>
-public sealed class Spring : Component
+public sealed class Spring : Component, ICollisionEnter
 {
     private const float SettledSquaredDistance = 0.002f;
 
@@ -17,10 +17,10 @@ public sealed class Spring : Component
     public void RestPosition() => mOriginPosition = Node.Position;
 
     /// <summary>Jumps away from whatever struck it.</summary>
-    public void KnockFrom(Vector3 other)
+    public void OnCollisionEnter(Contact contact)
     {
         canSpring = true;
-        Node.Position += ((Node.Position - other).XY().Normalized() * force).WithZ(0);
+        Node.Position += ((Node.Position - contact.Node.Position).XY().Normalized() * force).WithZ(0);
     }
 
     protected override void OnStart() => RestPosition();

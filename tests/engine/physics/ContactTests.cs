@@ -1,0 +1,101 @@
+namespace Pastime.Engine.Tests;
+
+public class ContactTests : PhysicsTest
+{
+    [Theory, InlineData(2), InlineData(3)]
+    public void A_ball_lands_once_sleeps_and_falls_when_the_floor_goes(int dimensions)
+    {
+        var floor = Floor(dimensions).With(new Ear());
+        var ball = Ball(dimensions, y: 2);
+        GameLoop.Step(4);
+        var contact = ball.Node.Get<Ear>().First;
+        Assert.Equal("hit Floor, stay", Heard(ball.Node));
+        Assert.Equal(0.25f, ball.Node.Position.Y, 0.02f);
+        Assert.Equal(1, contact.Normal.Y, 0.01f);
+        Assert.Equal(-1, floor.Get<Ear>().First.Normal.Y, 0.01f);
+        Assert.Equal(0, contact.Point.Y, 0.15f);
+        Assert.Equal(5.9f, contact.RelativeVelocity.Y, 0.3f);
+        Assert.True(ball.IsSleeping);
+
+        floor.Destroy();
+        GameLoop.Step(1);
+        Assert.Equal("hit Floor, stay, left Floor", Heard(ball.Node));
+        Assert.True(ball.Node.Position.Y < -3);
+    }
+
+    [Theory]
+    [InlineData(2, true, "in Post, out Post"), InlineData(3, true, "in Post, out Post")]
+    [InlineData(2, false, "hit Post, stay, left Post"), InlineData(3, false, "hit Post, stay, left Post")]
+    public void Nodes_moved_by_hand_meet_without_bodies(int dimensions, bool trigger, string expected)
+    {
+        new Node("Post", Box(dimensions, 1, 1)).Spawn().Get<Collider>().IsTrigger = trigger;
+        var hand = new Node("Hand", Round(dimensions, 0.3f), new Ear()).At(-2, 0).Spawn();
+        for (var frame = 0; frame < 40; frame++)
+        {
+            hand.Position += new Vector3(0.1f, 0, 0);
+            GameLoop.Step();
+        }
+
+        Assert.Equal(expected, Heard(hand));
+    }
+
+    [Theory, InlineData(2, 30), InlineData(3, 30), InlineData(2, 300), InlineData(3, 300)]
+    public void A_fast_ball_misses_neither_a_thin_trigger_nor_a_thin_floor(int dimensions, float speed)
+    {
+        Floor(dimensions, thickness: 0.02f);
+        new Node("Gate", Box(dimensions, 5, 0.02f)).At(0, 7.3f).Spawn().Get<Collider>().IsTrigger = true;
+        var ball = Ball(dimensions, y: 15, -speed, radius: 0.1f);
+        GameLoop.Step(1);
+        Assert.StartsWith("in Gate, out Gate, hit Floor", Heard(ball.Node));
+        Assert.True(ball.Node.Position.Y > 0);
+    }
+
+    [Theory, InlineData(2), InlineData(3)]
+    public void A_hook_can_stick_a_body_to_what_it_hit(int dimensions)
+    {
+        var wheel = new Node("Wheel", Round(dimensions, 1)).Spawn();
+        var knife = Ball(dimensions, y: -4, speed: 20, gravity: 0);
+        knife.Node.Get<Ear>().OnHit = contact =>
+        {
+            knife.Kind = BodyKind.Kinematic;
+            knife.Stop();
+            knife.Node.SetParent(contact.Node, keepWorldPose: true);
+        };
+        GameLoop.Step(0.5f);
+        wheel.Angle = 90;
+        GameLoop.Step(0.5f);
+        Assert.Equal(1.2f, knife.Node.Position.X, 0.15f);
+        Assert.Equal("hit Wheel, stay", Heard(knife.Node));
+    }
+
+    [Theory, InlineData(2), InlineData(3)]
+    public void Layers_pairs_and_triggers_let_a_resting_ball_through(int dimensions)
+    {
+        var floor = Floor(dimensions).Get<Collider>();
+        Physics.Ignore("Ghost", Layer.Default);
+        Action<Collider>[] changes = [ball => ball.Node.Layer = "Ghost", ball => Physics.Ignore(ball, floor), ball => ball.IsTrigger = true];
+        foreach (var change in changes)
+        {
+            var ball = Ball(dimensions, y: 0.3f).Node;
+            GameLoop.Step(3);
+            change(ball.Get<Collider>());
+            GameLoop.Step(1);
+            Assert.True(ball.Position.Y < -3);
+            Assert.StartsWith("hit Floor, stay, left Floor", Heard(ball));
+        }
+    }
+
+    [Theory, InlineData(2), InlineData(3)]
+    public void A_body_hears_for_a_collider_below_it_which_enters_anew_when_reused(int dimensions)
+    {
+        new Node("Zone", Box(dimensions, 1, 1)).Spawn().Get<Collider>().IsTrigger = true;
+        var foot = new Node("Foot", Round(dimensions, 0.2f)).At(0, -3);
+        var walker = new Node("Walker", NewBody(dimensions), new Ear(), foot).At(0, 3).Spawn();
+        walker.Get<Body>().Kind = BodyKind.Kinematic;
+        GameLoop.Step(0.1f);
+        foot.Active = false;
+        foot.Active = true;
+        GameLoop.Step(0.1f);
+        Assert.Equal("in Zone, out Zone, in Zone", Heard(walker));
+    }
+}

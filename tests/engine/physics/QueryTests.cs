@@ -1,0 +1,66 @@
+namespace Pastime.Engine.Tests;
+
+public class QueryTests : PhysicsTest
+{
+    [Theory, InlineData(0), InlineData(0.25f)]
+    public void Casts_see_a_pose_that_was_set_in_this_frame(float radius)
+    {
+        Collider[] shapes =
+        [
+            new BoxCollider2D(), new CircleCollider2D(), new CapsuleCollider2D(0.25f, 1),
+            new EdgeCollider2D(new(-1, 0.5f), new(1, 0.5f)), new PolygonCollider2D(Outlines.Star(4, 0.5f, 0.2f)),
+            new BoxCollider3D(), new SphereCollider3D(), new CapsuleCollider3D(0.25f, 1), new CylinderCollider3D(),
+            new MeshCollider3D(Shapes.Box(Vector3.One)),
+        ];
+        foreach (var shape in shapes.Where(shape => radius > 0 || shape is not PolygonCollider2D))
+        {
+            var node = new Node("Target", shape).Spawn();
+            GameLoop.Step(0.1f);
+            node.At(5, 1).Scaled(2).Turned(90);
+            var (distance, normal) = Cast(shape, null)!.Value;
+            Assert.Equal(4 - radius, distance, 0.01f);
+            Assert.Equal(-1, normal, 0.01f);
+            Assert.Null(Cast(shape, LayerMask.Of("Ghost")));
+            node.DestroyNow();
+        }
+
+        (float, float)? Cast(Collider shape, LayerMask? layers) => shape is Collider2D
+            ? Physics2D.CircleCast(Vector2.UnitY, radius, Vector2.UnitX, layers: layers) is { } flat ? (flat.Distance, flat.Normal.X) : null
+            : Physics3D.SphereCast(new Ray(Vector3.UnitY, Vector3.UnitX), radius, layers: layers) is { } hit ? (hit.Distance, hit.Normal.X) : null;
+    }
+
+    [Fact]
+    public void Overlaps_respect_hollows_and_only_flat_rays_hit_from_inside()
+    {
+        var corner = new PolygonCollider2D(new(0, 0), new(0, 2), new(1, 2), new(1, 1), new(2, 1), new(2, 0));
+        var (box, ball) = (new BoxCollider3D(), new SphereCollider3D());
+        new Node("Things", corner, box, ball).Spawn();
+        Assert.Equal(new Vector3(2, 2, 0), corner.Bounds.Size, (a, b) => Vector3.Distance(a, b) < 1e-4f);
+        Assert.Same(corner, Physics2D.OverlapPoint(new Vector2(0.5f, 1.5f)));
+        Assert.Null(Physics2D.OverlapCircle(new Vector2(1.5f), 0.45f));
+        Assert.Same(corner, Physics2D.OverlapCircle(new Vector2(1.5f), 0.55f));
+        Assert.Same(box, Physics3D.OverlapSphere(new Vector3(0.6f), 0.2f));
+        Assert.Equal(0, Physics2D.Raycast(new Vector2(0.5f), Vector2.UnitX)?.Distance);
+        Assert.Null(Physics3D.Raycast(Vector3.Zero, Vector3.UnitX));
+    }
+
+    [Theory, InlineData(2), InlineData(3)]
+    public void Colliders_take_pointer_events_and_gestures_keep_what_they_picked(int dimensions)
+    {
+        new Node("Camera", new Camera()).At(0, 0, -10).Tagged(Camera.MainTag).Spawn();
+        var piece = new Node("Piece", Box(dimensions, 1, 1), new Button()).Spawn();
+        List<string> heard = [];
+        foreach (var (signal, name) in new[] { (Gestures.TouchStart, "start"), (Gestures.Drag, "drag"), (Gestures.TouchUp, "up") })
+            signal.Add(gesture => heard.Add($"{name} {gesture.Picked?.Name} {gesture.WorldPoint().X:0}"), piece);
+
+        Input.FeedPointer(Screen.Size / 2);
+        Input.FeedKey(Key.MouseLeft, true);
+        GameLoop.Step();
+        Assert.Same(piece, Pointer.Primary.Pressed);
+        Input.FeedPointer(Screen.Size / 2 + new Vector2(300, 0));
+        GameLoop.Step();
+        Input.FeedKey(Key.MouseLeft, false);
+        GameLoop.Step();
+        Assert.Equal(dimensions == 2 ? ["start Piece 0", "drag Piece 3", "up Piece 3"] : ["start  0", "up  3"], heard);
+    }
+}
