@@ -130,7 +130,7 @@ internal sealed class Form2D(Collider2D collider) : Form
     {
         var along = (Transform.Multiply(edge.Vertex2, ref pose) - Transform.Multiply(edge.Vertex1, ref pose)).ToUnits().Normalized();
         var normal = new Metres(along.Y, -along.X);
-        return Metres.Dot(normal, against) > 0 ? -normal : normal;
+        return System.Numerics.Vector2.Dot(normal.ToUnits(), against.ToUnits()) > 0 ? -normal : normal;
     }
 
     private Spot? Meet(Shape own, Transform ownPose, Shape other, Transform otherPose)

@@ -45,7 +45,8 @@ public sealed class ComponentTests : FrameworkTest
     {
         var spring = Spawn(new Spring());
         GameLoop.Step();
-        spring.KnockFrom(new Vector3(-3, 0, 5));
+        var ball = new Node("Ball", new CircleCollider2D(1)) { Position = new(-3, 0, 5) };
+        spring.OnCollisionEnter(new Contact { Other = ball.Get<Collider>() });
         Assert.Equal(new Vector3(0.12f, 0, 0), spring.Node.Position);
         GameLoop.Step(8 / 60f);
         Assert.True(spring.canSpring);
