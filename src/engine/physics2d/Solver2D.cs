@@ -28,6 +28,9 @@ internal sealed class Solver2D : Solver
 
     private void Prepare(Touching contact, ref Manifold before)
     {
+        // The library also asks about pairs that are merely close.
+        if (contact.Manifold.PointCount == 0)
+            return;
         contact.GetWorldManifold(out var normal, out var points);
         var point = contact.Manifold.PointCount > 1 ? (points[0] + points[1]) / 2 : points[0];
         var (own, other) = ((Collider)contact.FixtureA.Tag, (Collider)contact.FixtureB.Tag);
