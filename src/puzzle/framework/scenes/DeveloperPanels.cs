@@ -40,7 +40,7 @@ public static class DeveloperPanels
         var dialog = new LevelOrderSetting { orderDropdown = order.GetInChildren<Dropdown>() };
         return Dialog("LevelOrderSetting", "调整顺序",
             order,
-            Row(SmallButton("Cancel", "取消", Tone.Plain, dialog.OnCanelClick).Width(ButtonWidth),
-                SmallButton("Confirm", "确定", Tone.Go, dialog.OnPositiveClick).Width(ButtonWidth))).With(dialog);
+            Row(SmallButton("Cancel", "Theme/取消", Tone.Plain, dialog.OnCanelClick).Width(ButtonWidth),
+                SmallButton("Confirm", "Theme/确定", Tone.Go, dialog.OnPositiveClick).Width(ButtonWidth))).With(dialog);
     }
 }

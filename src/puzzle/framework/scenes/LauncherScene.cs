@@ -7,7 +7,7 @@ public static class LauncherScene
     private const int LauncherOrder = 5000;
     private const float RingRadius = 400;
     private const float IconSize = 150;
-    private const float IconStagger = 0.02f;
+    private const float IconStagger = 0.008f;
 
     public static void Build(Scene scene) => scene.Add(
         PuzzleArt.SceneCamera(),
@@ -38,7 +38,7 @@ public static class LauncherScene
     private static Node RingIcon(Sprite icon, int index)
     {
         var start = index * IconStagger;
-        var pop = new Clip("Pop").Scale((0, 0), (start + 0.01f, 0), (start + 0.2f, 1, Ease.OutBack));
+        var pop = new Clip("Pop").Scale((0, 0), (start + 0.01f, 0), (start + 0.14f, 1, Ease.OutBack));
         var angle = 90 - 360f * index / LocalGlobalSetting.UIGameInfo.Count;
         return Ui.Image("Icon", icon, new Animator(pop).StartIn(pop.Name)).Size(IconSize).At(Maths.Direction(angle) * RingRadius);
     }

@@ -12,8 +12,7 @@ public sealed class ButtonSwitchSprite(Sprite spriteOn, Sprite spriteOff) : Comp
 /// <summary>Lets a key click a button. One press clicks one button, and none in a view that another covers.</summary>
 public sealed class ClickEventBinding(Key keyCode = Key.Escape) : Component
 {
-    // Ahead of whatever takes Escape as a wish to quit.
-    public override int Order => -1;
+    private bool tookPress;
 
     private Button? keyButton => Node.Find<Button>();
 
@@ -21,12 +20,17 @@ public sealed class ClickEventBinding(Key keyCode = Key.Escape) : Component
 
     protected override void OnUpdate()
     {
-        var released = Input.Released(keyCode);
-        if (!(released || Input.Pressed(keyCode)) || Input.IsTaken(keyCode) || keyButton is not { IsUsable: true } || !IsInFront)
-            return;
-        Input.Take(keyCode);
-        if (released)
-            keyButton.Click();
+        if (Input.Pressed(keyCode))
+        {
+            tookPress = keyButton is { IsUsable: true } && IsInFront && !Input.IsTaken(keyCode);
+            if (tookPress)
+                Input.Take(keyCode);
+        }
+        else if (Input.Released(keyCode) && tookPress)
+        {
+            tookPress = false;
+            keyButton?.Click();
+        }
     }
 }
 
