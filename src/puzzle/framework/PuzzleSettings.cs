@@ -13,7 +13,8 @@ public static class PuzzleSettings
     public static string WebSite => Settings.Get("puzzle.webSite");
 
     /// <summary>An address on the collection's web service.</summary>
-    public static string Service(bool isTest, string path) => Address(Settings.Get(isTest ? "puzzle.testHost" : "puzzle.liveHost"), path);
+    public static string Service(bool isTest, string path) =>
+        Address(Settings.Get(isTest ? "puzzle.testHost" : "puzzle.liveHost"), path);
 
     /// <summary>Empty when the host is.</summary>
     public static string Address(string host, string path) => host == "" ? "" : host.TrimEnd('/') + "/" + path;

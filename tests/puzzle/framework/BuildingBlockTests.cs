@@ -33,7 +33,8 @@ public sealed class BuildingBlockTests : EngineTest
     {
         Assert.Equal("""{"_gameType":"FILL","lockSections":[63],"GameType":6}""",
             JsonHelper.SerializeObject(JsonHelper.Parse<GameLock>("""{"GameType":1,"_gameType":"FILL","lockSections":[63]}""")));
-        Assert.Equal("""{"SUDOKU":"0001-01-01T00:00:00"}""", JsonHelper.SerializeObject(new Dictionary<GameType, DateTime> { [GameType.SUDOKU] = default }));
+        Assert.Equal("""{"SUDOKU":"0001-01-01T00:00:00"}""",
+            JsonHelper.SerializeObject(new Dictionary<GameType, DateTime> { [GameType.SUDOKU] = default }));
         Assert.Equal(5, JsonHelper.Parse<GameSectionData>("""{"Id":1,"Levels":[0,5,1]}""")!.LastCompletedLevelId);
         Assert.Equal(3, JsonHelper.Parse<StringIntDictionary>("""{"keys":["a","b","a"],"values":[1,2,3]}""")!.dictionary["a"]);
     }
@@ -72,7 +73,8 @@ public sealed class BuildingBlockTests : EngineTest
     {
         var pages = new PageView();
         var content = Ui.Box("Pages", [.. Enumerable.Range(0, 4).Select(_ => Ui.Box("Page"))]).Size(4000, 500);
-        Ui.Canvas("Canvas", 0, Ui.Scroll("View", content, horizontal: true).Size(1000, 500).With(pages).Take(out ScrollView view)).Spawn();
+        Ui.Canvas("Canvas", 0, Ui.Scroll("View", content, horizontal: true).Size(1000, 500).With(pages).Take(out ScrollView view))
+            .Spawn();
 
         ((IDragBegin)pages).OnDragBegin(null!);
         GameLoop.Step(seconds);

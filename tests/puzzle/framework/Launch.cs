@@ -19,7 +19,8 @@ internal static class Launch
 
     public static Play Start() => Play.From(LocalGlobalSetting.SCENE_LAUNCHER);
 
-    public static Driver AwaitHome(this Driver game) => game.WaitUntil(() => ContextManager.Instance.PeekOrNull() is HomeContext).Wait(1);
+    public static Driver AwaitHome(this Driver game) =>
+        game.WaitUntil(() => ContextManager.Instance.PeekOrNull() is HomeContext).Wait(1);
 
     public static void Solve(int section, int levels)
     {
@@ -61,7 +62,8 @@ internal sealed class TestViews : PuzzleArea
     protected override void Register()
     {
         AddView(UIType.HomeView, () => Ui.Panel("", new Quiet()));
-        AddView(Page, () => Ui.Panel("", new Noting(), Widgets.Button("Go", "Go", Tone.Go, () => Hooks.Add("click")).With(new ClickEventBinding())));
+        AddView(Page, () => Ui.Panel("", new Noting(),
+            Widgets.Button("Go", "Go", Tone.Go, () => Hooks.Add("click")).With(new ClickEventBinding())));
         AddView(Popup, () => Ui.Panel("", new Noting(), new Animator(new Clip("OnEnter", 0.3f), new Clip("OnExit", 0.3f))));
     }
 

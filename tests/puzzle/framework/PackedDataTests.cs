@@ -22,7 +22,8 @@ public sealed class PackedDataTests : ServicesFixture
         var section = maker.Sections.First();
         Assert.Equal(Packer.SectionFile(maker, section), Packer.SectionFile(maker, section));
 
-        var ids = Lineup.Games.SelectMany(game => Enum.GetValues<Difficulty>().Select(level => new SectionPlan(game.Type, level, 1).Id));
+        var ids =
+            Lineup.Games.SelectMany(game => Enum.GetValues<Difficulty>().Select(level => new SectionPlan(game.Type, level, 1).Id));
         Assert.Equal(13 * 5, ids.Where(id => id > 0).Distinct().Count());
     }
 
@@ -41,7 +42,8 @@ public sealed class PackedDataTests : ServicesFixture
         var settings = new ServerData { pushNoCoin = new() { pushSwitch = "on", pushCondition = 7 } };
 
         // Field 14 holds include tag 112, which holds include tag 8 with its own field 4, and then the base's field 1.
-        Assert.Equal("720B" + "820708" + "4202" + "2007" + "0A026F6E", Convert.ToHexString(ProtobufHelper.SerializeObject(settings)));
+        Assert.Equal("720B" + "820708" + "4202" + "2007" + "0A026F6E",
+            Convert.ToHexString(ProtobufHelper.SerializeObject(settings)));
     }
 
     [Fact]
@@ -51,7 +53,8 @@ public sealed class PackedDataTests : ServicesFixture
 
         Assert.False(settings.HasNullData());
         Assert.All(Enum.GetNames<Difficulty>(), difficulty => Assert.True(settings.gameExperience.GetExp(difficulty) > 0));
-        Assert.All(Enumerable.Range(1, settings.userLevel.maxLevel), level => Assert.True(settings.userLevel.GetLevelExp(level) > 0));
+        Assert.All(Enumerable.Range(1, settings.userLevel.maxLevel),
+            level => Assert.True(settings.userLevel.GetLevelExp(level) > 0));
         Assert.Equal(100, settings.timedReward.rewards[^1].endValue);
         Assert.Equal(7, settings.newPlayerReward.GetDaysCount());
         Assert.NotEmpty(settings.mission.playerLevel!.targets);
@@ -91,7 +94,8 @@ public sealed class PackedDataTests : ServicesFixture
         Assert.All(TextSource.Entries.GroupBy(entry => entry.Key), texts =>
         {
             Assert.True(codes.SequenceEqual(texts.Select(entry => entry.Code).Order()), $"{texts.Key} needs each language once.");
-            var placeholders = texts.Select(entry => string.Concat(Regex.Matches(entry.Text, @"\{\d\}").Select(match => match.Value).Order()));
+            var placeholders =
+                texts.Select(entry => string.Concat(Regex.Matches(entry.Text, @"\{\d\}").Select(match => match.Value).Order()));
             Assert.True(placeholders.Distinct().Count() == 1, $"The placeholders of {texts.Key} differ.");
         });
     }
@@ -121,8 +125,10 @@ public sealed class PackedDataTests : ServicesFixture
     public void Every_sound_and_shared_icon_exists()
     {
         PuzzleSounds.Register();
-        Assert.All(Enum.GetValues<eAudioId>(), id => Assert.Contains(PuzzleSounds.Load(AudioManager_RVK.GetAudioPath(id)).Render(), sample => sample > 0.01f));
-        var icons = PuzzleArt.GameIcons().Concat(PuzzleArt.RewardIcons()).Concat(new GlobalGameConfig().gameTypeConfigs.Select(game => game.ktIcon));
+        Assert.All(Enum.GetValues<eAudioId>(),
+            id => Assert.Contains(PuzzleSounds.Load(AudioManager_RVK.GetAudioPath(id)).Render(), sample => sample > 0.01f));
+        var icons = PuzzleArt.GameIcons().Concat(PuzzleArt.RewardIcons())
+            .Concat(new GlobalGameConfig().gameTypeConfigs.Select(game => game.ktIcon));
         Assert.Equal(39, icons.Select(icon => icon.Name).Distinct().Count());
     }
 }

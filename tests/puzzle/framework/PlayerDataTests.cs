@@ -40,7 +40,8 @@ public sealed class PlayerDataTests
         .With(() =>
         {
             Launch.Prepare();
-            foreach (var key in new[] { VPrefs.KEY_GAMEDATA, VPrefs.KEY_GAME_LOCK_DATA, GameEnterLevelRecordData.PREFS_KEY, VPrefs.KEY_TASK_DATA })
+            foreach (var key in new[] { VPrefs.KEY_GAMEDATA, VPrefs.KEY_GAME_LOCK_DATA, GameEnterLevelRecordData.PREFS_KEY,
+                VPrefs.KEY_TASK_DATA })
                 Prefs.SetString(key, "{\"play");
             DataFolder.WriteText(PathHelperNL.PB_CACHE_DATA_FILEPATH, "not a record");
             DataFolder.WriteText(ConfigVersion.CACHE_FULLNAME, "x|y");
@@ -53,7 +54,8 @@ public sealed class PlayerDataTests
             Assert.Equal("{\"play", Prefs.GetString(VPrefs.KEY_GAMEDATA + VPrefs.DamagedSuffix));
             Assert.True(GameLockData.Instance.IsLock(GameType.FLOW, 3, unlockByLogic: false));
 
-            var builtIn = BuiltIn.Text("leveldata/flow_section_1") is { } packed ? Levels.Puzzles.Packer.Cipher.Decipher(packed) : "";
+            var builtIn =
+                BuiltIn.Text("leveldata/flow_section_1") is { } packed ? Levels.Puzzles.Packer.Cipher.Decipher(packed) : "";
             Assert.Equal(builtIn, GameConfig.GetSectionStr(GameType.FLOW, 1));
             Assert.Equal(2, Directory.GetFiles(DataFolder.PathOf("Data"), "*.damaged", SearchOption.AllDirectories).Length);
         });
@@ -84,8 +86,10 @@ public sealed class PlayerDataTests
     public void Rewards_and_daily_counters_follow_the_clock() => Launch.Start().With(Launch.Prepare).Run(game =>
     {
         game.AwaitHome();
-        bool Grant(string reward) => GameData.DoAddRewardByStr(reward, enCoinChangeType.chest, enXpChangeType.chest, isDouble: true);
-        Assert.Equal([true, true, true, false, false], new[] { "coin30", "oneMore5", "halfOff1", "gem3", "12" }.Select(Grant).ToArray());
+        bool Grant(string reward) =>
+            GameData.DoAddRewardByStr(reward, enCoinChangeType.chest, enXpChangeType.chest, isDouble: true);
+        Assert.Equal([true, true, true, false, false],
+            new[] { "coin30", "oneMore5", "halfOff1", "gem3", "12" }.Select(Grant).ToArray());
         Assert.Equal((265, 10), (Wallet().Coins, GameData.GetHintCoin()));
 
         Assert.Equal((5, 4), (GameData.GetVideoADCountForToday(), GameData.DecreaseVideoADCount()));

@@ -36,7 +36,8 @@ public sealed class ServiceTests
     public void Downloads_are_tried_three_times_and_reports_carry_the_device() => Launch.Start().With(Launch.Prepare).Run(game =>
     {
         game.AwaitHome();
-        using var server = Serve(request => request.Path == "/gone" ? WebReply.Text("", 404) : WebReply.Text(Packer.Cipher.Encipher("fre\0sh")));
+        using var server =
+            Serve(request => request.Path == "/gone" ? WebReply.Text("", 404) : WebReply.Text(Packer.Cipher.Encipher("fre\0sh")));
         string Download(string name) => Await(game, finished => PatchManager.Instance.DownloadSections(
             [new(new ResponseSection { Url = $"{server.Address}/{name}" }, new())], finished)).Reason;
 

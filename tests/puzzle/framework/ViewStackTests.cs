@@ -42,7 +42,8 @@ public sealed class ViewStackTests
     });
 
     [Fact]
-    public void Coins_arrive_one_by_one_and_the_experience_bar_runs_through_two_levels() => Launch.Start().With(Launch.Prepare).Run(game =>
+    public void Coins_arrive_one_by_one_and_the_experience_bar_runs_through_two_levels() =>
+        Launch.Start().With(Launch.Prepare).Run(game =>
     {
         game.AwaitHome();
         var arrivals = "";
@@ -55,7 +56,8 @@ public sealed class ViewStackTests
 
         var (slider, label, steps) = (new Slider(), new Label(), new List<string>());
         new Node("Bar", slider, label).Spawn();
-        var run = slider.DoSliderLevelAndExp(slider, label, 20, 75, 0, (level, coins) => steps.Add($"{level}:{coins}"), up => steps.Add($"{up}"));
+        var run = slider.DoSliderLevelAndExp(slider, label, 20, 75, 0, (level, coins) => steps.Add($"{level}:{coins}"),
+            up => steps.Add($"{up}"));
         game.WaitUntil(() => run.IsDone).Step();
         Assert.Equal(["1:40", "2:45", "True"], steps);
         Assert.Equal((5, 50, "2"), (slider.Value, slider.Max, label.Text));

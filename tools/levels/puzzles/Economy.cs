@@ -74,8 +74,16 @@ public static class Economy
                 dailyGameTime = new() { Target = 15, Reward = 50 },
                 dailyHint = new() { Target = 3, Reward = "halfOff1" },
                 dailyVideo = new() { Target = 3, Reward = "halfOff1" },
-                puzzleCompleted = new() { Target = Column(SolvedLevelStars, star => star.Levels), Reward = Column(SolvedLevelStars, star => star.Coins) },
-                playerLevel = new() { Target = Column(PlayerLevelStars, star => star.Level), Reward = Column(PlayerLevelStars, star => star.Coins) },
+                puzzleCompleted = new()
+                {
+                    Target = Column(SolvedLevelStars, star => star.Levels),
+                    Reward = Column(SolvedLevelStars, star => star.Coins)
+                },
+                playerLevel = new()
+                {
+                    Target = Column(PlayerLevelStars, star => star.Level),
+                    Reward = Column(PlayerLevelStars, star => star.Coins)
+                },
                 unlock = new() { GameName = Column(locked, game => game.Type), Reward = Column(locked, _ => UnlockMissionCoins) },
             },
         });

@@ -27,7 +27,9 @@ public sealed record SectionPlan(GameType Type, Difficulty Difficulty, int Count
     public string FileName => $"{Type.ToString().ToLowerInvariant()}_section_{Id}";
 }
 
-/// <summary>Makes the levels of one puzzle type. Every subclass is found by itself; a type without one is not in the catalogue.</summary>
+/// <summary>
+/// Makes the levels of one puzzle type. Every subclass is found by itself; a type without one is not in the catalogue.
+/// </summary>
 public abstract class LevelMaker
 {
     public const int UsualCount = 50;

@@ -43,7 +43,13 @@ public static class Packer
     }
 
     private static ResponseGameInfo Game(LevelMaker maker, string name) =>
-        new() { GameType = maker.Type.ToString(), Name = name, Names = maker.Names.ByCode(), Sections = [.. maker.Sections.Select(Section)] };
+        new()
+        {
+            GameType = maker.Type.ToString(),
+            Name = name,
+            Names = maker.Names.ByCode(),
+            Sections = [.. maker.Sections.Select(Section)]
+        };
 
     private static ResponseSection Section(SectionPlan plan)
     {

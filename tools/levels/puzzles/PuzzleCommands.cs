@@ -15,7 +15,8 @@ internal static class PuzzleCommands
         [
             Define("make", "Make the levels of puzzle types, then pack.", input => Make(input.GetValue(types) ?? []), types),
             Define("pack", "Write the catalogue and the settings again, without making any levels.", _ => Pack()),
-            Define("show", "Print a packed section.", input => Show(input.GetValue(type), input.GetValue(difficulty)), type, difficulty),
+            Define("show", "Print a packed section.", input => Show(input.GetValue(type), input.GetValue(difficulty)), type,
+                difficulty),
             Define("clear", "Delete all the packed puzzle data.", _ => LevelsCacheClear.ClearCaches()),
         ];
     }
@@ -62,5 +63,6 @@ internal static class PuzzleCommands
 
     private static string FileOf(SectionPlan section) => PathHelperNL.ResFile(Packer.PathOf(section));
 
-    private static void Write(string path, byte[] bytes) => SourceTree.Write($"{BuiltIn.Folder}/{path}{PathHelperNL.RES_FILE_EXTENSION}", bytes);
+    private static void Write(string path, byte[] bytes) =>
+        SourceTree.Write($"{BuiltIn.Folder}/{path}{PathHelperNL.RES_FILE_EXTENSION}", bytes);
 }

@@ -44,7 +44,8 @@ public static class Reminders
 
     public static ServerData AddTo(ServerData data)
     {
-        data.pushActiveUser = new() { pushSwitch = "on", pushTime = Evening, pushText = ComeBack.en, multi_pushText = ComeBack.ByCode() };
+        data.pushActiveUser =
+            new() { pushSwitch = "on", pushTime = Evening, pushText = ComeBack.en, multi_pushText = ComeBack.ByCode() };
         data.pushDailyReward = new() { pushSwitch = "on", pushTime = Noon, pushText = Gift.en, multi_pushText = Gift.ByCode() };
         data.pushLevelUp = At(Evening, LevelUp, new pushLevelUp { pushCondition = 0.2f });
         data.pushSectionPass = At(Evening, SectionPass, new pushSectionPass { pushCondition = 5 });

@@ -30,7 +30,8 @@ public sealed class Languages
     public List<string> GetFontNames() => [.. entries.Select(entry => entry.FontName).Distinct()];
 
     public override string ToString() => string.Concat(
-        entries.Select(entry => entry.ToString()).Append("===========fonts==============").Concat(GetFontNames()).Select(line => line + "\n"));
+        entries.Select(entry => entry.ToString()).Append("===========fonts==============").Concat(GetFontNames())
+            .Select(line => line + "\n"));
 }
 
 /// <summary>The tables loaded so far.</summary>

@@ -41,7 +41,8 @@ public static class LocalizationNL
     ];
 
     /// <summary>The ten languages that have a table.</summary>
-    public static IEnumerable<enLanguage> Translated => Enum.GetValues<enLanguage>().Where(language => language != enLanguage.system);
+    public static IEnumerable<enLanguage> Translated =>
+        Enum.GetValues<enLanguage>().Where(language => language != enLanguage.system);
 
     public static enLanguage GetSystemLocalization() => Device.Language switch
     {

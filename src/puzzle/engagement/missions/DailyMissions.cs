@@ -64,7 +64,8 @@ public static class TaskDataDailyVideo
     private static OnceADay Today => new(getProgress(), Missions.dailyVideo!.Target, getTaskData().dailyVideoTimesFinished);
 
     public static void update() =>
-        Today.CountOne(record => record.dailyVideoTimes++, enLogMissionCompleteType.m_daily_watchvideo, enUIEventID.TASK_GAME_VIDEO_UPDATE);
+        Today.CountOne(record => record.dailyVideoTimes++, enLogMissionCompleteType.m_daily_watchvideo,
+            enUIEventID.TASK_GAME_VIDEO_UPDATE);
 
     public static int getStatus() => Today.Status;
 

@@ -12,7 +12,8 @@ internal readonly record struct StarLadder(string StarsKey, List<int> Targets, i
 
     public int CurrentTarget => Stars < Targets.Count ? Targets[Stars] : Targets.LastOrDefault();
 
-    public int Status => Stars >= Targets.Count ? STATUS_FINISH : Progress >= Targets.Skip(Stars).Min() ? STATUS_HAS_REWARD : STATUS_NO_REWARD;
+    public int Status =>
+        Stars >= Targets.Count ? STATUS_FINISH : Progress >= Targets.Skip(Stars).Min() ? STATUS_HAS_REWARD : STATUS_NO_REWARD;
 
     public void AnnounceIfReached(enLogMissionCompleteType origin)
     {
@@ -30,7 +31,8 @@ internal readonly record struct StarLadder(string StarsKey, List<int> Targets, i
 /// <summary>The star mission of solved levels.</summary>
 public static class TaskDataLevelComplete
 {
-    private static StarLadder Ladder => new(VPrefs.KEY_TASK_LEVELCOMPLETE_STAR, Missions.puzzleCompleted!.targets, GameData.GelAllCompletedLevels());
+    private static StarLadder Ladder =>
+        new(VPrefs.KEY_TASK_LEVELCOMPLETE_STAR, Missions.puzzleCompleted!.targets, GameData.GelAllCompletedLevels());
 
     public static void update()
     {
@@ -57,7 +59,8 @@ public static class TaskDataLevelComplete
 /// <summary>The star mission of the player's level.</summary>
 public static class TaskDataLevelUp
 {
-    private static StarLadder Ladder => new(VPrefs.KEY_TASK_LEVELUP_STAR, Missions.playerLevel!.targets, GameData.GetPlayerData().Level);
+    private static StarLadder Ladder =>
+        new(VPrefs.KEY_TASK_LEVELUP_STAR, Missions.playerLevel!.targets, GameData.GetPlayerData().Level);
 
     public static void update() => Ladder.AnnounceIfReached(enLogMissionCompleteType.m_lvup);
 

@@ -32,7 +32,8 @@ public sealed class TaskDataDaily
             clearTaskData();
     }
 
-    public static void clearTaskData() => VPrefs.SetValue(VPrefs.KEY_TASK_DATA, new TaskDataDaily { dailyDataDate = Clock.Now.Date.Ticks });
+    public static void clearTaskData() =>
+        VPrefs.SetValue(VPrefs.KEY_TASK_DATA, new TaskDataDaily { dailyDataDate = Clock.Now.Date.Ticks });
 
     public static void saveTaskData(TaskDataDaily record)
     {

@@ -45,7 +45,8 @@ public static class PuzzleSounds
             video_popup => Sounds.Notice,
             coin => Sounds.Coin,
             coin_drop => Sounds.Coins,
-            coin_collect => Loop(Sine("E6", 0.48f).Gain(0.02f) + Bell("B6", 0.1f).Repeat(4, 0.12f) + Bell("E7", 0.1f).Repeat(4, 0.12f).After(0.06f)),
+            coin_collect => Loop(
+                Sine("E6", 0.48f).Gain(0.02f) + Bell("B6", 0.1f).Repeat(4, 0.12f) + Bell("E7", 0.1f).Repeat(4, 0.12f).After(0.06f)),
             dailyreward_getcoin => Sounds.Buy,
 
             // The slot machine
@@ -58,7 +59,8 @@ public static class PuzzleSounds
             // Paths and lines
             >= audio_logic_link1 and <= audio_logic_link8 => Once(Keys(Scale[id - audio_logic_link1], 0.3f)),
             audio_logic_cancel => Sounds.Undo,
-            >= connect1 and <= connect7 => Once(Marimba(Scale[id - connect1], 0.35f) + Bell(Scale[id - connect1], 0.3f).After(0.05f).Gain(0.4f)),
+            >= connect1 and <= connect7 =>
+                Once(Marimba(Scale[id - connect1], 0.35f) + Bell(Scale[id - connect1], 0.3f).After(0.05f).Gain(0.4f)),
             audio_Cancel_connection => Once(Notes(Pluck, "E4 C4", 0.06f, 0.08f), 0.6f),
             audio_fill_link => Once(Sine("E5", 0.07f).SlideTo("A5"), 0.55f),
             audio_fill_complete => Sounds.Clear,

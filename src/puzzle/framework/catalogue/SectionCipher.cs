@@ -30,7 +30,8 @@ public sealed class SectionCipher(string key, string iv)
         var cipher = new BufferedBlockCipher(new CbcBlockCipher(new BlowfishEngine()));
         try
         {
-            cipher.Init(encipher, new ParametersWithIV(new KeyParameter(Encoding.ASCII.GetBytes(key)), Encoding.ASCII.GetBytes(iv)));
+            cipher.Init(encipher,
+                new ParametersWithIV(new KeyParameter(Encoding.ASCII.GetBytes(key)), Encoding.ASCII.GetBytes(iv)));
         }
         catch (ArgumentException error)
         {

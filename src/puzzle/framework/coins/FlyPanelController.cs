@@ -1,6 +1,8 @@
 namespace Pastime.Puzzle;
 
-/// <summary>A throw-away panel for one flight of coins, or of a single reward. Points are in the interface camera's world.</summary>
+/// <summary>
+/// A throw-away panel for one flight of coins, or of a single reward. Points are in the interface camera's world.
+/// </summary>
 public sealed class FlyPanelController : Component
 {
     public const float JUMP_DURATION = 0.5f;
@@ -47,7 +49,8 @@ public sealed class FlyPanelController : Component
     public Image? oneSprite { get; init; }
 
     /// <summary>Coins burst from the start towards the second point, then fly to the end.</summary>
-    public static void showFlyAnim(Vector3 startPoint, Vector3 secondPoint, Vector3 endPoint, int number, FlyPanelCoinCallback? coinCallback = null) =>
+    public static void showFlyAnim(Vector3 startPoint, Vector3 secondPoint, Vector3 endPoint, int number,
+        FlyPanelCoinCallback? coinCallback = null) =>
         OverViews().showAnim(startPoint, secondPoint, endPoint, getFlyLevelByNumber(number), coinCallback);
 
     public static void showFlyAnimInTargetPanel(Node parent, Vector3 startPoint, Vector3 secondPoint, Vector3 endPoint, int number,
@@ -56,7 +59,8 @@ public sealed class FlyPanelController : Component
             .showAnim(startPoint, secondPoint, endPoint, getFlyLevelByNumber(number), coinCallback);
 
     /// <summary>Coins fly to a counter that the panel brings along.</summary>
-    public static void showFlyAnimWithGold(Vector3 startPoint, int oriGold, int number, FlyPanelCoinCallback? coinCallback = null) =>
+    public static void showFlyAnimWithGold(Vector3 startPoint, int oriGold, int number,
+        FlyPanelCoinCallback? coinCallback = null) =>
         OverViews().showAnimWithGold(startPoint, oriGold, number, coinCallback);
 
     public static void showOneSpriteJumpAndFadeOutAnim(Sprite sprite, Vector3 point, Vector3 endPoint,
@@ -79,7 +83,8 @@ public sealed class FlyPanelController : Component
 
     public int getFlyObjectCount(FlyLevel level) => getLevelPanel(level).Children.Count;
 
-    public void showAnim(Vector3 startPoint, Vector3 secondPoint, Vector3 endPoint, FlyLevel level, FlyPanelCoinCallback? coinCallback)
+    public void showAnim(Vector3 startPoint, Vector3 secondPoint, Vector3 endPoint, FlyLevel level,
+        FlyPanelCoinCallback? coinCallback)
     {
         var group = getLevelPanel(level);
         group.Position = startPoint;
@@ -116,7 +121,8 @@ public sealed class FlyPanelController : Component
         });
     }
 
-    public void showOneSpriteJumpAndFadeOut(Sprite sprite, Vector3 point, Vector3 endPoint, FlyPanelCallback? onStart, FlyPanelCallback? onFinish) =>
+    public void showOneSpriteJumpAndFadeOut(Sprite sprite, Vector3 point, Vector3 endPoint, FlyPanelCallback? onStart,
+        FlyPanelCallback? onFinish) =>
         JumpInPlace(sprite, point, jumps: 1, onStart, onFinish)
             .Interval(STAY_DURATION)
             .Append(oneSprite!.FadeTo(0, FADEOUT_DURATION))

@@ -17,7 +17,9 @@ public static class CmAnalytics
         }
     }
 
-    public static void LogAppEvent(enFirebase logEvent, Dictionary<string, object>? parameters = null) => LogAppEvent(logEvent, 0, parameters);
+    public static void LogAppEvent(enFirebase logEvent, Dictionary<string, object>? parameters = null) =>
+        LogAppEvent(logEvent, 0, parameters);
 
-    public static void LogAppEvent(enFirebase logEvent, string key, object? value) => LogAppEvent(logEvent, new() { [key] = $"{value}" });
+    public static void LogAppEvent(enFirebase logEvent, string key, object? value) =>
+        LogAppEvent(logEvent, new() { [key] = $"{value}" });
 }

@@ -24,7 +24,8 @@ public sealed class InnerSectionFileList
     public bool ExitsFile(string url) => resSectionList.Contains(PathHelperNL.GetFileNameFromUrl(url));
 
     public static string ToText(ResponseGames games) =>
-        string.Concat(games.games.SelectMany(game => game.Sections).Select(section => PathHelperNL.GetFileNameFromUrl(section.Url) + "|"));
+        string.Concat(
+            games.games.SelectMany(game => game.Sections).Select(section => PathHelperNL.GetFileNameFromUrl(section.Url) + "|"));
 
     /// <summary>Editor mode only.</summary>
     public static void Save(ResponseGames? games)

@@ -15,7 +15,8 @@ public sealed class ResourceLoader : BaseMonoSingleton<ResourceLoader>
         DataFolder.ReadBytes(getDataConfigFullName(name), ProtobufHelper.DeserializeObject<T>)
         ?? ProtobufHelper.DeserializeObject<T>(Checked(name, LoadConfigFromResource(name)));
 
-    public byte[]? LoadConfigFromChache(string? name) => string.IsNullOrEmpty(name) ? null : DataFolder.ReadBytes(getDataConfigFullName(name));
+    public byte[]? LoadConfigFromChache(string? name) =>
+        string.IsNullOrEmpty(name) ? null : DataFolder.ReadBytes(getDataConfigFullName(name));
 
     public byte[]? LoadConfigFromResource(string name) => BuiltIn.Bytes(getDataConfigFileName(name));
 

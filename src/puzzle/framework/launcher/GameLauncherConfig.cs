@@ -8,7 +8,9 @@ public sealed class GameLauncherConfig
     public bool useLog { get; init; } = Settings.Get("puzzle.useLog", false);
     public bool devMode { get; init; } = Settings.Get("puzzle.devMode", false);
 
-    /// <summary>A test build uses the test host, logs and shows the debug overlay. Changing this wipes the collection's save.</summary>
+    /// <summary>
+    /// A test build uses the test host, logs and shows the debug overlay. Changing this wipes the collection's save.
+    /// </summary>
     public bool isTest { get; init; } = Settings.Get("puzzle.isTest", false);
 
     public GlobalGameConfig globalGameConfig { get; init; } = new();

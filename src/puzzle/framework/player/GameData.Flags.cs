@@ -58,7 +58,8 @@ public sealed partial class GameData
 
     public static int GetDotLineGuideLevel(int mode) => VPrefs.GetValue(VPrefs.KEY_DOTLINE_GUIDE_LEVEL_MODE + mode, -1);
 
-    public static void SetDotLineGuideLevel(int mode, int level) => VPrefs.SetValue(VPrefs.KEY_DOTLINE_GUIDE_LEVEL_MODE + mode, level);
+    public static void SetDotLineGuideLevel(int mode, int level) =>
+        VPrefs.SetValue(VPrefs.KEY_DOTLINE_GUIDE_LEVEL_MODE + mode, level);
 
     public static bool IsDotLineGuideLevelDone(int order) => IsSet(VPrefs.KEY_DOTLINE_GUIDE_LEVEL_DONE + order);
 

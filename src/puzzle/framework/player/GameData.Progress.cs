@@ -41,7 +41,8 @@ public sealed partial class GameData
 
     public static int GelAllCompletedLevels() => GetGameLevelData().GelAllCompletedLevels();
 
-    public static bool IsForceNewbieGuide(GameType gameType) => GetAllCompletedLevelsCount(gameType) < 1 || LevelManager.IsForceGuideLevel();
+    public static bool IsForceNewbieGuide(GameType gameType) =>
+        GetAllCompletedLevelsCount(gameType) < 1 || LevelManager.IsForceGuideLevel();
 
     /// <summary>Exchanges what the player has achieved in two games.</summary>
     public static void SwapGameData(GameType g1, GameType g2)
@@ -65,11 +66,13 @@ public sealed partial class GameData
 
     public static int GetLastPlaySection(GameType gameType) => VPrefs.GetValue(VPrefs.KEY_LAST_PLAY_SECTION + gameType, -1);
 
-    public static void SetLastPlaySection(GameType gameType, int sectionId) => VPrefs.SetValue(VPrefs.KEY_LAST_PLAY_SECTION + gameType, sectionId);
+    public static void SetLastPlaySection(GameType gameType, int sectionId) =>
+        VPrefs.SetValue(VPrefs.KEY_LAST_PLAY_SECTION + gameType, sectionId);
 
     public static int GetLastPlayLevel(GameType gameType) => VPrefs.GetValue(VPrefs.KEY_LAST_PLAY_LEVEL + gameType, -1);
 
-    public static void SetLastPlayLevel(GameType gameType, int level) => VPrefs.SetValue(VPrefs.KEY_LAST_PLAY_LEVEL + gameType, level);
+    public static void SetLastPlayLevel(GameType gameType, int level) =>
+        VPrefs.SetValue(VPrefs.KEY_LAST_PLAY_LEVEL + gameType, level);
 
     public static void ResetLastPlayLevel(GameType gameType) => SetLastPlayLevel(gameType, -1);
 

@@ -40,7 +40,8 @@ public sealed partial class GameData
         var old = Instance.mHalfOffOverTime;
         var end = Instance.mHalfOffOverTime = (IsInHalfOffTime() ? old : Clock.Now).AddSeconds(seconds);
         Instance.Save();
-        VUIEventManager.Instance.DispatchUIEvent(enUIEventID.Data_HalfOverTime_Changed, new() { dateTime_param1 = old, dateTime_param2 = end });
+        VUIEventManager.Instance.DispatchUIEvent(enUIEventID.Data_HalfOverTime_Changed,
+            new() { dateTime_param1 = old, dateTime_param2 = end });
     }
 
     public static int GetHintCoin()

@@ -9,7 +9,8 @@ public sealed class GameLevelData
 
     public GameSectionsData? GetSectionsData(GameType gameType) => mLevelProgress.Find(game => game.eGameType == gameType);
 
-    public GameSectionData? GetSectionData(GameType gameType, int sectionId) => GetSectionsData(gameType)?.GetSectionData(sectionId);
+    public GameSectionData? GetSectionData(GameType gameType, int sectionId) =>
+        GetSectionsData(gameType)?.GetSectionData(sectionId);
 
     /// <summary>True when the level lies beyond the progress so far.</summary>
     public bool SetLevelCompleted(GameType gameType, int sectionId, int levelId)
@@ -23,15 +24,18 @@ public sealed class GameLevelData
         return true;
     }
 
-    public int GetSectionCompletedCount(GameType gameType, int sectionId) => GetSectionData(gameType, sectionId)?.GetCompletedLevelCount() ?? 0;
+    public int GetSectionCompletedCount(GameType gameType, int sectionId) =>
+        GetSectionData(gameType, sectionId)?.GetCompletedLevelCount() ?? 0;
 
     public int GelAllCompletedLevels() => mLevelProgress.Sum(game => game.gameSections
         .Where(section => GameConfig.IsValidSectionId(game.eGameType, section.Id))
         .Sum(section => section.GetCompletedLevelCount()));
 
-    public int GetAllCompletedLevelsCount(GameType gameType) => KnownSections(gameType).Sum(section => section.GetCompletedLevelCount());
+    public int GetAllCompletedLevelsCount(GameType gameType) =>
+        KnownSections(gameType).Sum(section => section.GetCompletedLevelCount());
 
-    public int GetAllPreviewCompletedLevelsCount(GameType gameType) => KnownSections(gameType).Sum(section => section.GetPreviewLevelsCount());
+    public int GetAllPreviewCompletedLevelsCount(GameType gameType) =>
+        KnownSections(gameType).Sum(section => section.GetPreviewLevelsCount());
 
     /// <summary>A game's records, without those of sections that the catalogue no longer has.</summary>
     public IEnumerable<GameSectionData> KnownSections(GameType gameType) => mLevelProgress

@@ -41,7 +41,8 @@ public sealed class GameLockData : BaseMonoSingleton<GameLockData>
         if (!locked || !unlockByLogic)
             return locked;
 
-        var reached = GameConfig.GetSections(gameType).Find(section => GameData.GetCompletedSectionCount(gameType, section.Id) < section.Count);
+        var reached = GameConfig.GetSections(gameType)
+            .Find(section => GameData.GetCompletedSectionCount(gameType, section.Id) < section.Count);
         if (reached?.Id != sectionId)
             return true;
 

@@ -13,7 +13,8 @@ public static class DeveloperPanels
         var close = CloseButton("Close");
         var panel = Card("Panel", null,
             Text("textVersion", "").Width(Space.DialogContent).Take(out Label version),
-            Row(Text("textServer", "").Width(ButtonWidth).Take(out Label server), Text("textDebug", "").Width(ButtonWidth).Take(out Label mode)),
+            Row(Text("textServer", "").Width(ButtonWidth).Take(out Label server),
+                Text("textDebug", "").Width(ButtonWidth).Take(out Label mode)),
             Widgets.InputField("inputFieldDid").Width(Space.DialogContent).Take(out InputField id),
             Row(Checkbox("toggleOpenTestLevel", "打开所有关卡", false, DebugView.OnTestOpenLevelChanged)).Named("toggles"),
             Widgets.Dropdown("mDropdown", ["320 x 50", "320 x 100", "300 x 250"], changed: DebugView.OnBannerSizeDropdownChanged)

@@ -20,7 +20,8 @@ public static class FlyPanels
         new Canvas { Mode = CanvasMode.Camera, SortingOrder = SortingOrder, BlocksPointer = false },
         Ui.Image("goldTabPanel", Plates.Pill,
                 Ui.Image("goldImage", Pictures.Coin).Size(84).Anchored(Anchor.Left, 48).As(out var icon),
-                Ui.Panel("goldText", new Label("0", TypeSize.Body, Palette.White)).Fill(new Edges(100, 0, 24, 0)).Take(out Label text),
+                Ui.Panel("goldText", new Label("0", TypeSize.Body, Palette.White)).Fill(new Edges(100, 0, 24, 0))
+                    .Take(out Label text),
                 new GoldInfoUI(icon))
             .Tint(Palette.Ink).Size(290, 96).At(Anchor.TopRight, -Space.Margin, -Space.Margin).Inactive().As(out var counter),
         Coins("panelLevel1", FewCoins).As(out var few),

@@ -27,12 +27,14 @@ public static class LauncherScene
             Ui.Blocker("Blocker"),
             Ui.Box("Ring", [.. PuzzleArt.GameIcons().Select(RingIcon)]).At(0, 180),
             Ui.Box("Title", new Label(ProductName, TypeSize.Title, Palette.White)).Size(580, 160).At(0, 180),
-            Ui.Image("Track", Plates.Pill, Ui.Panel("sliderProgress", slider, fill).Fill(8, 8)).Tint(Palette.Slate.Darker(0.5f)).Size(760, 56).At(0, -540),
+            Ui.Image("Track", Plates.Pill, Ui.Panel("sliderProgress", slider, fill).Fill(8, 8)).Tint(Palette.Slate.Darker(0.5f))
+                .Size(760, 56).At(0, -540),
             Ui.Box("txtProgress", percent).Size(300, 70).At(0, -630));
     }
 
     private static Node InterfaceCamera() =>
-        new Node("UICamera", new Camera { Layers = LayerMask.Of(ContextManager.FORWARD_UI_LAYER) }, new KeepAcrossScenes(), new WidgetSoundSwitch())
+        new Node("UICamera", new Camera { Layers = LayerMask.Of(ContextManager.FORWARD_UI_LAYER) }, new KeepAcrossScenes(),
+            new WidgetSoundSwitch())
             .Tagged(UIManager.CameraTag).At(0, 0, -10);
 
     private static Node RingIcon(Sprite icon, int index)

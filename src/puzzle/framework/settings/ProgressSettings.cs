@@ -29,7 +29,9 @@ public sealed class gameExperience : baseStringData
     public int GetDifficultyIndex(string difficulty) => gameDiffculties.IndexOf(difficulty);
 }
 
-/// <summary>The experience that each player level needs, and the coins it pays. The last row is the cap and is never reached.</summary>
+/// <summary>
+/// The experience that each player level needs, and the coins it pays. The last row is the cap and is never reached.
+/// </summary>
 [ProtoContract]
 public sealed class userLevel : baseStringData
 {
@@ -86,7 +88,8 @@ public sealed class gameUnclock : baseStringData
         }
     }
 
-    public List<string> GetLessEqualLevelGames(int level) => [.. unlockGameLevel.Where(game => game.Value <= level).Select(game => game.Key)];
+    public List<string> GetLessEqualLevelGames(int level) =>
+        [.. unlockGameLevel.Where(game => game.Value <= level).Select(game => game.Key)];
 
     public int GetUnlockGameLevel(string name) => unlockGameLevel.GetValueOrDefault(name);
 

@@ -16,11 +16,14 @@ public sealed class ServerConfig : BaseMonoSingleton<ServerConfig>
     public bool isTest { get; private set; }
     public bool UseLog { get; private set; }
 
-    public static ServerData? GetDataFromResource() => FileHelper.GetJsonDataFromResource<ServerData>(PathHelperNL.RES_SERVERDATA_FILEPATH);
+    public static ServerData? GetDataFromResource() =>
+        FileHelper.GetJsonDataFromResource<ServerData>(PathHelperNL.RES_SERVERDATA_FILEPATH);
 
     public static ServerData? GetDataFromCaches() => FileHelper.GetJsonDataFromCaches<ServerData>(PathHelperNL.CACHE_DATA_FILEPATH);
 
-    /// <summary>The catalogue must be loaded first, or the settings drop every game. The completion runs in a later frame.</summary>
+    /// <summary>
+    /// The catalogue must be loaded first, or the settings drop every game. The completion runs in a later frame.
+    /// </summary>
     public void Initialize(bool isTest, Action<ServerData>? onFinished, bool useLog)
     {
         (this.isTest, this.onFinished, UseLog) = (isTest, onFinished, useLog);

@@ -39,7 +39,8 @@ public static class JsonHelper
     public static Task DeserializeObjectAsync<T>(string json, Action<T?> action) => Task.Run(() => action(Parse<T>(json)));
 
     /// <summary>A fresh object, past the cache.</summary>
-    public static T? Parse<T>(string json) => string.IsNullOrWhiteSpace(json) ? default : JsonSerializer.Deserialize<T>(json, Options);
+    public static T? Parse<T>(string json) =>
+        string.IsNullOrWhiteSpace(json) ? default : JsonSerializer.Deserialize<T>(json, Options);
 
     private static void PutFieldsFirst(JsonTypeInfo type)
     {

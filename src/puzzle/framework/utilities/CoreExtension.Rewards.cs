@@ -36,7 +36,8 @@ public static partial class CoreExtension
     public static bool IsXp(this string rewardStr) => rewardStr.StartsWith(RewardKind.Xp, StringComparison.Ordinal);
 
     /// <summary>The name of a reward's icon. A pile of coins grows with the amount's rank in its table.</summary>
-    public static string GetRewardIco(this string rewardStr, bool newPlayer = false) => Describe(rewardStr, (kind, amount) => kind switch
+    public static string GetRewardIco(this string rewardStr, bool newPlayer = false) =>
+        Describe(rewardStr, (kind, amount) => kind switch
     {
         RewardKind.Coin => LocalGlobalSetting.UIRewardsIco.TryGet(kind + CoinPile(amount, newPlayer), ""),
         _ => LocalGlobalSetting.UIRewardsIco.TryGet(kind),

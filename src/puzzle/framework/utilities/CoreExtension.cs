@@ -19,7 +19,8 @@ public static partial class CoreExtension
     public static int GetNextIndex<T>(this IList<T> list, T value) => list.GetNextIndex(currentIndex: list.IndexOf(value));
 
     /// <summary>The number of forward steps from one index to another, round the end if need be.</summary>
-    public static int GetCursorCount<T>(this ICollection<T> collection, int from, int to) => to - from + (to < from ? collection.Count : 0);
+    public static int GetCursorCount<T>(this ICollection<T> collection, int from, int to) =>
+        to - from + (to < from ? collection.Count : 0);
 
     public static int[] GetCursores<T>(this ICollection<T> collection, int from, int to) =>
         [.. Enumerable.Range(from, collection.GetCursorCount(from, to)).Select(index => index % collection.Count)];

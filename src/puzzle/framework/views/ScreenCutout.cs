@@ -61,7 +61,8 @@ public sealed class CutoutTitleAdapter(float defaultHeight) : Component
 public sealed class CutoutImage : BaseMonoSingleton<CutoutImage>
 {
     public static Node Build() =>
-        Ui.Image("CutoutImage", CutoutConfig.normalColor, new StatuImage([]), new CutoutImage()).Stretch(Anchor.Top, ScreenCutout.TopInset);
+        Ui.Image("CutoutImage", CutoutConfig.normalColor, new StatuImage([]), new CutoutImage())
+            .Stretch(Anchor.Top, ScreenCutout.TopInset);
 
     public void OnUpdateCutout(VUIEvent uiEvent)
     {
@@ -72,5 +73,6 @@ public sealed class CutoutImage : BaseMonoSingleton<CutoutImage>
 
     protected override void onAwake() => VUIEventManager.Instance.AddUIEventListener(enUIEventID.UI_UPDATE_CUTOUT, OnUpdateCutout);
 
-    protected override void OnDestroy() => VUIEventManager.Instance.RemoveUIEventListener(enUIEventID.UI_UPDATE_CUTOUT, OnUpdateCutout);
+    protected override void OnDestroy() =>
+        VUIEventManager.Instance.RemoveUIEventListener(enUIEventID.UI_UPDATE_CUTOUT, OnUpdateCutout);
 }

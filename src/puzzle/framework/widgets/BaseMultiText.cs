@@ -1,6 +1,8 @@
 namespace Pastime.Puzzle;
 
-/// <summary>A font by name. Labels take each character from whichever installed family has it, so one face serves all languages.</summary>
+/// <summary>
+/// A font by name. Labels take each character from whichever installed family has it, so one face serves all languages.
+/// </summary>
 public sealed record FontFace(string Name);
 
 public sealed class FontLoader : MonoSingleton<FontLoader>

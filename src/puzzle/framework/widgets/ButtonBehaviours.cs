@@ -16,7 +16,8 @@ public sealed class ClickEventBinding(Key keyCode = Key.Escape) : Component
 
     private Button? keyButton => Node.Find<Button>();
 
-    private bool IsInFront => Node.FindInParents<BaseView>() is not { } view || view.mContext == ContextManager.Instance.PeekOrNull();
+    private bool IsInFront =>
+        Node.FindInParents<BaseView>() is not { } view || view.mContext == ContextManager.Instance.PeekOrNull();
 
     protected override void OnUpdate()
     {

@@ -1,8 +1,11 @@
 namespace Pastime.Puzzle.Vantor;
 
-/// <summary>A scrolled grid with only as many items as fit in the view, and two lines more, which it reuses as it scrolls.</summary>
+/// <summary>
+/// A scrolled grid with only as many items as fit in the view, and two lines more, which it reuses as it scrolls.
+/// </summary>
 /// <remarks>It sits on the scroll view's node, and takes the cell size and spacing from the content's grid layout.</remarks>
-public sealed class GridScroller(Template itemTemplate, GridScroller.Movement _moveType = GridScroller.Movement.Vertical) : Component
+public sealed class GridScroller(Template itemTemplate,
+    GridScroller.Movement _moveType = GridScroller.Movement.Vertical) : Component
 {
     private const int SpareLines = 2;
 
@@ -38,7 +41,8 @@ public sealed class GridScroller(Template itemTemplate, GridScroller.Movement _m
         _transCount = Math.Min(itemsPerLine * ((int)along + SpareLines), itemCount);
 
         var lines = (itemCount + itemsPerLine - 1) / itemsPerLine;
-        _scroller.Content.At(Anchor.TopLeft).Size(ItemSize * (IsVertical ? new Vector2(itemsPerLine, lines) : new Vector2(lines, itemsPerLine)));
+        _scroller.Content.At(Anchor.TopLeft)
+            .Size(ItemSize * (IsVertical ? new Vector2(itemsPerLine, lines) : new Vector2(lines, itemsPerLine)));
         for (var index = 0; index < _transCount; index++)
             Show(_scroller.Content.AddChildFromTemplate(itemTemplate, index.ToString()).Size(_grid.CellSize), index);
 

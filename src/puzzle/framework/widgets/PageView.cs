@@ -46,7 +46,8 @@ public sealed class PageView : Component, IDragBegin, IDragEnd
         OnPageChanged?.Invoke(index);
     }
 
-    void IDragBegin.OnDragBegin(PointerEvent pointer) => (isDrag, startDragHorizontal, dragStartTime) = (true, rect.NormalizedX, Time.RealTime);
+    void IDragBegin.OnDragBegin(PointerEvent pointer) =>
+        (isDrag, startDragHorizontal, dragStartTime) = (true, rect.NormalizedX, Time.RealTime);
 
     void IDragEnd.OnDragEnd(PointerEvent pointer)
     {

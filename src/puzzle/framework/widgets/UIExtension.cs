@@ -13,7 +13,8 @@ public static class UIExtension
     public static Tween DoIntValueTween(this Label text, int from, int to, Action<string>? onUpdate) =>
         Count(text, from, to, CountSeconds, value => onUpdate?.Invoke(value));
 
-    public static Tween DoSliderValueTween(this Slider slider, float from, float to, float duration = FillSeconds, Action? action = null) =>
+    public static Tween DoSliderValueTween(this Slider slider, float from, float to, float duration = FillSeconds,
+        Action? action = null) =>
         slider.TweenValue(from, to, duration, value => slider.Value = value).OnComplete(action);
 
     public static void SetAnchoredPosition3D(this Node node, Vector3 position) => node.At(position);
@@ -22,7 +23,8 @@ public static class UIExtension
 
     public static void SetHeight(this Node node, float height) => node.Rect.Height = height;
 
-    public static float GetItemPosition<T>(this IEnumerable<T> collection, int index, float startPosition, float itemHeight, float spacing) =>
+    public static float GetItemPosition<T>(this IEnumerable<T> collection, int index, float startPosition, float itemHeight,
+        float spacing) =>
         startPosition + index * (itemHeight + spacing);
 
     /// <summary>Runs the experience bar through a gain. At the level cap nothing moves and nothing is called.</summary>

@@ -10,7 +10,8 @@ public sealed record GameTypeConfig(GameType gameType, bool isOn = true)
 
 public sealed class GlobalGameConfig
 {
-    public List<GameTypeConfig> gameTypeConfigs { get; init; } = [.. LocalGlobalSetting.UIGameInfo.Keys.Select(type => new GameTypeConfig(type))];
+    public List<GameTypeConfig> gameTypeConfigs { get; init; } =
+        [.. LocalGlobalSetting.UIGameInfo.Keys.Select(type => new GameTypeConfig(type))];
 
     public bool IsValid(GameType type) => gameTypeConfigs.Exists(entry => entry.gameType == type && entry.isOn);
 

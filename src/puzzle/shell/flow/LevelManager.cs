@@ -131,7 +131,8 @@ public static class LevelManager
     public static int getProgress(int section) => GameData.GetCompletedSectionCount(gameType, section);
 
     /// <summary>True when the level was newly solved.</summary>
-    public static bool setProgress(int section, int level) => level >= getProgress(section) && GameData.SetLevelCompleted(gameType, section, level);
+    public static bool setProgress(int section, int level) =>
+        level >= getProgress(section) && GameData.SetLevelCompleted(gameType, section, level);
 
     /// <summary>Where a game goes on; its very first level once all are solved.</summary>
     public static (int Section, int Level) FirstUnsolved(GameType type)

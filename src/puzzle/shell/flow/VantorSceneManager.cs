@@ -49,7 +49,8 @@ public sealed class VantorSceneManager : BaseMonoSingleton<VantorSceneManager>
         Scenes.Loaded.Add(OnSceneLoaded);
     }
 
-    private static SceneDefinition? Own(string name) => Modules.AllScenes.FirstOrDefault(scene => scene.Module is PuzzleArea && scene.Name == name);
+    private static SceneDefinition? Own(string name) =>
+        Modules.AllScenes.FirstOrDefault(scene => scene.Module is PuzzleArea && scene.Name == name);
 
     private static IEnumerator<Wait> LoadBehindView(string sceneName, Action? callback)
     {
@@ -83,7 +84,8 @@ public sealed class VantorSceneManager : BaseMonoSingleton<VantorSceneManager>
         if (!IsPlaying)
             return;
         LogUtil.LogError("OnLeaveGameScene:" + activeSceneName + "  " + LevelManager.gameType);
-        CmAnalytics.LogAppEvent(enFirebase.gamemode_usage, new() { ["from"] = LevelManager.gameType.ToString(), ["time"] = Time.RealTime - enterTime });
+        CmAnalytics.LogAppEvent(enFirebase.gamemode_usage,
+            new() { ["from"] = LevelManager.gameType.ToString(), ["time"] = Time.RealTime - enterTime });
     }
 
     private void OnSceneLoaded(Scene scene) =>

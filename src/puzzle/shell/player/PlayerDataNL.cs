@@ -37,13 +37,15 @@ public sealed class PlayerDataNL
 
     public void AddExp(int amount, enXpChangeType reason)
     {
-        var parameters = reason == enXpChangeType.level_complete ? LevelManager.DescribeLevel() : new() { ["from"] = reason.ToString() };
+        var parameters =
+            reason == enXpChangeType.level_complete ? LevelManager.DescribeLevel() : new() { ["from"] = reason.ToString() };
         parameters["number"] = amount;
         CmAnalytics.LogAppEvent(enFirebase.gameplay_AddXp, amount, parameters);
 
         var before = Exp;
         Exp += amount;
-        Dispatch(enUIEventID.Data_PlayerExp_ChangeLog, new() { int_param1 = Level, int_param2 = Coin, long_param1 = before, long_param2 = Exp });
+        Dispatch(enUIEventID.Data_PlayerExp_ChangeLog,
+            new() { int_param1 = Level, int_param2 = Coin, long_param1 = before, long_param2 = Exp });
         if (IsAtCap())
             return;
 
@@ -67,14 +69,18 @@ public sealed class PlayerDataNL
         Dispatch(enUIEventID.Data_PlayerLevel_Changed, new() { int_param1 = previous, int_param2 = Level });
     }
 
-    /// <summary>A negative amount spends; the caller checks the balance. An announced change with a delay happens only then.</summary>
+    /// <summary>
+    /// A negative amount spends; the caller checks the balance. An announced change with a delay happens only then.
+    /// </summary>
     public void AddCoin(int amount, enCoinChangeType reason, bool needEvent = true, float eventDelay = 0) =>
         AddCoinCore(amount, reason, enCoinChangeMissionType.nothing, needEvent, eventDelay);
 
-    public void AddCoinFromMission(int amount, enCoinChangeType reason, enCoinChangeMissionType mission, bool needEvent = true, float eventDelay = 0) =>
+    public void AddCoinFromMission(int amount, enCoinChangeType reason, enCoinChangeMissionType mission, bool needEvent = true,
+        float eventDelay = 0) =>
         AddCoinCore(amount, reason, mission, needEvent, eventDelay);
 
-    private static void Dispatch(enUIEventID id, stUIEventParams parameters) => VUIEventManager.Instance.DispatchUIEvent(id, parameters);
+    private static void Dispatch(enUIEventID id, stUIEventParams parameters) =>
+        VUIEventManager.Instance.DispatchUIEvent(id, parameters);
 
     private static void LogCoins(int amount, enCoinChangeType reason, enCoinChangeMissionType mission)
     {
@@ -93,10 +99,12 @@ public sealed class PlayerDataNL
             parameters["type"] = reason.ToString();
             parameters["from"] = LevelManager.gameType.ToString();
             if (reason == enCoinChangeType.unlock_section)
-                parameters["section"] = GameConfig.GetSection(LevelManager.gameType, UnLockSectionContext.SectinID)?.GetEnName() ?? "";
+                parameters["section"] = GameConfig.GetSection(LevelManager.gameType, UnLockSectionContext.SectinID)?.GetEnName()
+                    ?? "";
         }
 
-        CmAnalytics.LogAppEvent(amount > 0 ? enFirebase.gameplay_AddCoin : enFirebase.gameplay_CostCoin, Math.Abs(amount), parameters);
+        CmAnalytics.LogAppEvent(amount > 0 ? enFirebase.gameplay_AddCoin : enFirebase.gameplay_CostCoin, Math.Abs(amount),
+            parameters);
     }
 
     private int NextLevelExp() => ServerConfig.ServerData.userLevel.GetLevelExp(Level + 1);
@@ -131,7 +139,14 @@ public sealed class PlayerDataNL
             if (needEvent)
             {
                 Dispatch(enUIEventID.Data_PlayerCoin_Changed,
-                    new() { int_param1 = old, int_param2 = Coin, bool_param1 = true, float_param1 = delay, enCoinChangeType = reason });
+                    new()
+                    {
+                        int_param1 = old,
+                        int_param2 = Coin,
+                        bool_param1 = true,
+                        float_param1 = delay,
+                        enCoinChangeType = reason
+                    });
             }
 
             OnValueChanged?.Invoke(this);

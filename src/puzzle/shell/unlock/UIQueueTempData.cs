@@ -14,7 +14,8 @@ public static class UIQueueTempData
     public static Queue<PlayerExpValueChangee> PlayerExpQueue { get; } = [];
 
     /// <summary>Oldest first. A game that the catalogue no longer has is dropped.</summary>
-    private static List<string> UnlockGame => field ??= VPrefs.GetOrSetAside<List<string>>(keyUnlockGame)?.FindAll(IsInCatalogue) ?? [];
+    private static List<string> UnlockGame =>
+        field ??= VPrefs.GetOrSetAside<List<string>>(keyUnlockGame)?.FindAll(IsInCatalogue) ?? [];
 
     public static void AddUnlockGame(string game)
     {
@@ -29,11 +30,14 @@ public static class UIQueueTempData
     public static string GetWaitUnlockGame() => HasWaitShowUnlockGame() ? Take(UnlockGame[0]) : "";
 
     /// <summary>The type's name, which no longer waits afterwards.</summary>
-    public static string GetWaitUnlockGameByGameType(GameType type) => HasWaitShowUnlockGame() ? Take(type.ToString()) : type.ToString();
+    public static string GetWaitUnlockGameByGameType(GameType type) =>
+        HasWaitShowUnlockGame() ? Take(type.ToString()) : type.ToString();
 
-    public static string? GetUnlockGame(GameType type) => GameConfig.HasGame(type) ? UnlockGame.Find(game => game == type.ToString()) : "";
+    public static string? GetUnlockGame(GameType type) =>
+        GameConfig.HasGame(type) ? UnlockGame.Find(game => game == type.ToString()) : "";
 
-    private static bool IsInCatalogue(string game) => UtilExtension.TryParseName(game, out GameType type) && GameConfig.HasGame(type);
+    private static bool IsInCatalogue(string game) =>
+        UtilExtension.TryParseName(game, out GameType type) && GameConfig.HasGame(type);
 
     private static string Take(string game)
     {
