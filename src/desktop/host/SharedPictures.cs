@@ -16,9 +16,10 @@ internal static class SharedPictures
         }
 
         var stem = $"shared/{Clock.Now:yyyy-MM-dd HH.mm.ss}";
-        var name = stem + ".png";
+        var extension = Path.GetExtension(source);
+        var name = stem + extension;
         for (var copy = 2; DataFolder.Exists(name); copy++)
-            name = $"{stem} ({copy}).png";
+            name = $"{stem} ({copy}){extension}";
         return DataFolder.WriteBytes(name, File.ReadAllBytes(source)) ? DataFolder.PathOf(name) : null;
     }
 }

@@ -29,6 +29,7 @@ public sealed class Window : IDisposable
         Raylib.SetExitKey(KeyboardKey.Null);
         Fit();
         Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
+        Snapshots.Source = camera => camera is null ? Capture() : CaptureView(camera);
     }
 
     /// <summary>How many textures the driver holds for the game.</summary>
@@ -108,6 +109,7 @@ public sealed class Window : IDisposable
 
     public void Dispose()
     {
+        Snapshots.Source = null;
         renderer.Dispose();
         Raylib.CloseWindow();
     }
@@ -119,6 +121,25 @@ public sealed class Window : IDisposable
         pointer *= Density;
         var share = new Vector2((pointer.X - screen.Left) / screen.Width, (Pixels.Height - pointer.Y - screen.Bottom) / screen.Height);
         return share * Screen.Size;
+    }
+
+    /// <summary>Draws off the screen, at the game's full size whatever the window's is.</summary>
+    private SKBitmap CaptureView(Engine.Camera camera)
+    {
+        var whole = new PixelBox(0, 0, Screen.Width, Screen.Height);
+        var target = Raylib.LoadRenderTexture(whole.Width, whole.Height);
+        try
+        {
+            Rlgl.EnableFramebuffer(target.Id);
+            list.Compose(camera);
+            renderer.Draw(list, whole, whole);
+            return FrameRenderer.Read(whole);
+        }
+        finally
+        {
+            Rlgl.DisableFramebuffer();
+            Raylib.UnloadRenderTexture(target);
+        }
     }
 
     private void Render()

@@ -13,17 +13,7 @@ public sealed partial class DrawList
         Physics.ShiftForDrawing();
         var cameras = Engine.Camera.All;
         for (var i = 0; i < cameras.Count; i++)
-        {
-            var camera = cameras[i];
-            BeginPass(new DrawPass
-            {
-                Camera = camera,
-                ViewProjection = camera.ViewProjection,
-                Viewport = camera.PixelRect,
-                Background = camera.Background,
-            });
-            DrawRenderers(camera);
-        }
+            DrawView(cameras[i]);
 
         BeginPass(new DrawPass
         {
@@ -32,6 +22,25 @@ public sealed partial class DrawList
         });
         DrawRenderers(null);
         Node.EndShifts();
+    }
+
+    /// <summary>Fills the list with one camera's view, at one pixel to each of the screen's. The camera may be disabled.</summary>
+    public void Compose(Camera camera)
+    {
+        Clear(windowScale: 1);
+        DrawView(camera);
+    }
+
+    private void DrawView(Camera camera)
+    {
+        BeginPass(new DrawPass
+        {
+            Camera = camera,
+            ViewProjection = camera.ViewProjection,
+            Viewport = camera.PixelRect,
+            Background = camera.Background,
+        });
+        DrawRenderers(camera);
     }
 
     private void DrawRenderers(Camera? camera)

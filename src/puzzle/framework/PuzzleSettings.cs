@@ -10,6 +10,10 @@ public static class PuzzleSettings
 
     public static string StorePage => Settings.Get("puzzle.storePage");
     public static string FanPage => Settings.Get("puzzle.fanPage");
+    public static string FanPageId => Settings.Get("puzzle.fanPageId");
+
+    public static string SupportMail => Settings.Get("puzzle.supportMail");
+
     public static string WebSite => Settings.Get("puzzle.webSite");
 
     /// <summary>An address on the collection's web service.</summary>

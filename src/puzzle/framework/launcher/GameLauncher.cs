@@ -66,6 +66,11 @@ public sealed class GameLauncher : BaseMonoSingleton<GameLauncher>
         GameLockData.Instance.updateLockState();
         TaskManager.Instance.startDailyTimer();
         TaskManager.Instance.starGameTimeCounter();
+        // These two start by being made, and need the settings and the player's record.
+        LocalNotificationManager.GetInstance();
+        GamePlayTimeLogic.GetInstance();
+        if (serverData.adsettings.IsInnerAdsSwitchOn())
+            PromotionUtil.instance.load();
         AdsManagerKiv.CreateAd(AdPosition.BannerHome);
     }
 
@@ -81,6 +86,7 @@ public sealed class GameLauncher : BaseMonoSingleton<GameLauncher>
         UIManager.Create();
         ContextManager.Create();
         VUIEventManager.Create();
+        PromotionUtil.instance.init(Device.AppName, PromotionUtil.PLATFORM_ANDROID);
         VantorSceneManager.Instance.Initialize();
         View.SetProgress("基础库", 10);
         NetManager.Instance.TimeOut = config.httpTimeOut;

@@ -15,6 +15,7 @@ public static class LauncherScene
         InterfaceCamera(),
         Ui.Canvas("Cutout", LauncherOrder + 1, CutoutImage.Build()),
         View().With(new KeepAcrossScenes()),
+        new Node("PromotionUtil", new PromotionUtil()),
         new Node("GameLauncherConfig", new GameLauncherConfigCtl()),
         new Node("GameLauncher", new GameLauncher { debugViewTemplate = new Template(DeveloperPanels.DebugOverlay) }));
 
