@@ -30,10 +30,11 @@ public static class HallSteps
                 game.Tap("BtnMoreGames");
             var button = IsGirlHall ? entry.Key : GameButton.All.First(button => button.Game == entry).Name;
             game.Wait(SettleTime).ScrollTo(button).Tap(button);
-            return game.WaitUntil(() => !IsAtHome(), what: $"the game {entry.Key} to open");
+
+            // Some games move on from their first scene at once, and the puzzle collection's later visits load none.
+            return game.WaitUntil(() => !Scenes.IsLoading && (!Home.IsHall(game.Scene) || IsResumed(entry)), what: $"{entry.Key} to open");
         }
     }
 
-    // Some games move on from their first scene at once, so it is the hall that is watched.
-    private static bool IsAtHome() => Scenes.IsLoading || Home.IsHall(Scenes.Current.Name);
+    private static bool IsResumed(HallGame entry) => entry == HallGames.Puzzles && Scenes.FindNode("CanvasRoot") is not null;
 }

@@ -13,9 +13,3 @@ public sealed class PuzzleBall_ButtonGetHint(Func<IEnumerator<Wait>> showHint) :
             StartRoutine(showHint());
     });
 }
-
-/// <summary>A notice with a return button.</summary>
-public sealed class VideoHintUI(Button btnReturn) : Component
-{
-    protected override void OnCreate() => btnReturn.Clicked.Add(() => Node.Active = false, this);
-}

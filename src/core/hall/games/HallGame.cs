@@ -1,18 +1,5 @@
 namespace Pastime.Core;
 
-/// <summary>Which kind of button opens a game in the girl hall.</summary>
-public enum HallDoor
-{
-    /// <summary>One of the hall's own six, which load beside it: <see cref="Switchboard.OpenOwnGame"/>.</summary>
-    Own,
-
-    /// <summary>A key for <see cref="Switchboard.FromGirlHall"/>; the game replaces the hall.</summary>
-    Key,
-
-    /// <summary>A key for <see cref="JumpAndJump.OnItemClick"/>; the game loads beside the hall.</summary>
-    Launcher,
-}
-
 /// <summary>What the halls know of a game. The game's module fills in the actions through which the core reaches into it.</summary>
 public sealed class HallGame(string key, string scene, string name, HallDoor door = HallDoor.Key)
 {
@@ -27,7 +14,13 @@ public sealed class HallGame(string key, string scene, string name, HallDoor doo
     public Sprite Picture => Art.Load(PicturePath);
 
     /// <summary>A game has a button only once some module has registered its scene.</summary>
-    public bool IsBuilt => Scenes.Exists(scene);
+    public bool IsBuilt => Scenes.Exists(scene) && (LeadsTo is null || Scenes.Exists(LeadsTo));
+
+    /// <summary>Where the game itself is, if its first scene is only a doorway that the core provides.</summary>
+    public string? LeadsTo { get; init; }
+
+    /// <summary>Whether the girl hall stays loaded while the game runs.</summary>
+    public bool RunsBesideHall => door is HallDoor.Own or HallDoor.Launcher;
 
     /// <summary>Whether the mini-games hall's switchboard knows the key.</summary>
     public bool InMiniHall { get; init; }

@@ -20,10 +20,11 @@ public static class HallGames
     public static HallGame Snake { get; } = new("snake", SceneName.Snake, "贪吃蛇") { InMiniHall = true };
     public static HallGame BallPuzzle { get; } = new("puzzleBall", SceneName.PuzzleBall_SelectLevel, "拼图") { InMiniHall = true };
     public static HallGame Mines { get; } = new("mine", SceneName.MineMenu, "扫雷") { InMiniHall = true, Advert = null };
-    public static HallGame Perish { get; } = new("perish", SceneName.Perish, "打砖块") { InMiniHall = true, Advert = null };
+    public static HallGame Perish { get; } = new("perish", SceneName.Perish, "蛇撞方块") { InMiniHall = true, Advert = null };
+    public static HallGame BrickShooter { get; } = new(SceneName.BallBPXV, SceneName.BallBPXV, "打砖块", HallDoor.Plain);
 
     public static HallGame Puzzles { get; } = new("zorp", "GameLauncher", "益智合集");
-    public static HallGame Toys { get; } = new("qlmx", SceneName.Init, "解压玩具");
+    public static HallGame Toys { get; } = new("qlmx", SceneName.Init, "解压玩具") { LeadsTo = ReliefRoutes.ToyMenu };
     public static HallGame BlockPuzzle { get; } = new("murvo", "Attention", "方块拼图");
     public static HallGame PathRunner { get; } = new("ulrvk", "Gameplay", "曲折小路") { Advert = "4" };
     public static HallGame SnakeArena { get; } = new("SnakeMain", "SnakeMain", "蛇蛇竞技场") { Advert = null };
@@ -35,7 +36,7 @@ public static class HallGames
     public static IReadOnlyList<HallGame> All { get; } =
     [
         StackBall, JumpGirl, Flat2048, NumberSlide, WaterSort, TofuGirl,
-        Hop, Knife, BallBreaker, BallLaunch, Cube2048, StarPop, Tower, Snake, BallPuzzle, Mines, Perish,
+        Hop, Knife, BallBreaker, BallLaunch, Cube2048, StarPop, Tower, Snake, BallPuzzle, Mines, Perish, BrickShooter,
         Puzzles, Toys, BlockPuzzle, PathRunner, SnakeArena, BottleFlip,
     ];
 
@@ -43,8 +44,9 @@ public static class HallGames
     public static IReadOnlyList<HallGame> ByIndex { get; } =
         [Hop, TofuGirl, PathRunner, Toys, StackBall, JumpGirl, BottleFlip, Snake, NumberSlide, WaterSort, Knife];
 
-    /// <summary>The game that a switchboard key names. The girl hall's own games have buttons instead of such keys.</summary>
-    public static HallGame? WithKey(string key) => All.FirstOrDefault(game => game.Key == key && game.Door != HallDoor.Own);
+    /// <summary>The game that a switchboard key names. Some games have only a button, and no such key.</summary>
+    public static HallGame? WithKey(string key) =>
+        All.FirstOrDefault(game => game.Key == key && game.Door is HallDoor.Key or HallDoor.Launcher);
 
     private static HallGame Own(string scene, string name) => new(key: scene, scene, name, HallDoor.Own);
 }

@@ -38,6 +38,16 @@ public static class Switchboard
         Home.CloseView();
     }
 
+    /// <summary>Loads a game in place of the hall. Only the scenes that the scene manager knows can fade in.</summary>
+    internal static void ReplaceHall(HallGame game, bool fade = true)
+    {
+        game.Prepare?.Invoke();
+        if (Enum.TryParse(game.Scene, out E_SceneType type))
+            SceneMgr.Instance.LoadSceneAsync(type, fade);
+        else
+            Scenes.Load(game.Scene);
+    }
+
     /// <summary>The puzzle collection starts once; later visits show the interface that it kept.</summary>
     internal static void OpenPuzzles()
     {
@@ -65,14 +75,5 @@ public static class Switchboard
     {
         DebugUtil.Info(key);
         UITip_RVK.Instance?.ShowTip(LanguageDefine.Get(LanguageKey.Unopen));
-    }
-
-    private static void ReplaceHall(HallGame game, bool fade)
-    {
-        game.Prepare?.Invoke();
-        if (Enum.TryParse(game.Scene, out E_SceneType type))
-            SceneMgr.Instance.LoadSceneAsync(type, fade);
-        else
-            Scenes.Load(game.Scene);
     }
 }

@@ -2,6 +2,7 @@ using Pastime.Core.Morvet.Ads;
 
 namespace Pastime.Core;
 
+/// <summary>The girl hall's seven-day sign-in.</summary>
 public sealed class SignInView : BaseViewJunp2
 {
     private const int VideoMultiplier = 2;

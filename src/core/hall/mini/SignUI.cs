@@ -10,6 +10,9 @@ public sealed class SignUI : Component
     /// <summary>The background of an open day, then of a signed one.</summary>
     public required Sprite[] m_spitelist;
 
+    /// <summary>After a common sign the video button reads as signed too, so this shows that it still doubles the coins.</summary>
+    public Node secondHalfMark = null!;
+
     private Node imageLoading = null!;
     private SIgnPrefabCtrl[] toggles = [];
     private Label textSignBtn = null!;
@@ -75,6 +78,7 @@ public sealed class SignUI : Component
         Dates.CheckDateTime();
         InitSignedUI(Dates.signedCount);
         buttonVideoSign.Interactable = Dates.CheckVideoDateTime();
+        secondHalfMark.Active = buttonVideoSign.Interactable && !buttonSign.Interactable && SignSystem.GameFor(Dates.signedCount) is null;
     }
 
     private void InitSignedUI(int signedCount)

@@ -130,6 +130,7 @@ public sealed class UIHall : Component
         if (language is not (Localization.ChineseNative or Localization.English or Localization.Vietnamese))
             return;
         ReliveData.lanuageValue = language == Localization.ChineseNative ? LanguageDefine.Chinese : LanguageDefine.English;
+        ReliveData.languageStr = LanguageDefine.NameOf(ReliveData.lanuageValue);
         Localization.Language = language;
     }
 

@@ -7,8 +7,16 @@ internal static class HomeParts
 {
     public const int Columns = 3;
 
+    public const float FullWidth = Screen.ShortSide - 2 * Space.Margin;
+
     /// <summary>Two of these and a gap span the screen.</summary>
-    public const float HalfWidth = (Screen.ShortSide - 2 * Space.Margin - Space.Gap) / 2;
+    public const float HalfWidth = (FullWidth - Space.Gap) / 2;
+
+    /// <summary>From the middle of the screen to the middle of either half.</summary>
+    public const float HalfOffset = (HalfWidth + Space.Gap) / 2;
+
+    /// <summary>The height at which the sign-in and gift buttons stand.</summary>
+    public const float ButtonLine = 120;
 
     private const float CardStagger = 0.035f;
 

@@ -2,6 +2,7 @@ using static Pastime.Theme.Widgets;
 
 namespace Pastime.Core;
 
+/// <summary>The layout of <see cref="TipUI"/>.</summary>
 public static class TipPanel
 {
     /// <summary>The node "TipUI": a canvas of its own over the game, for the top of a scene or inside another canvas.</summary>

@@ -26,16 +26,24 @@ internal static class WeekParts
     public static Node Coins(string name, int day, int amount)
     {
         var count = Text("Amount", amount.ToString(), IsLast(day) ? TypeSize.Title : 48);
-        return IsLast(day)
-            ? Ui.Panel(name, Picture("Glow", Specks.Glow, 240).At(-190, 0), Picture(IconName, Pictures.Chest, 190).At(-190, 0),
-                Picture("Coin", Pictures.Coin, 84).At(-20, -26), count.At(Anchor.Left, 400, -26))
-            : Ui.Panel(name, Picture(IconName, day < 2 ? Pictures.Coin : Pictures.Coins, 92 + 6 * day).At(0, 2), count.At(Anchor.Bottom, 0, 10));
+        if (!IsLast(day))
+        {
+            var heap = Picture(IconName, day < 2 ? Pictures.Coin : Pictures.Coins, 92 + 6 * day);
+            return Ui.Panel(name, heap.At(0, 2), count.At(Anchor.Bottom, 0, 10));
+        }
+
+        return Ui.Panel(name,
+            Picture("Glow", Specks.Glow, 240).At(-190, 0),
+            Picture(IconName, Pictures.Chest, 190).At(-190, 0),
+            Picture("Coin", Pictures.Coin, 84).At(-20, -26),
+            count.At(Anchor.Left, 400, -26));
     }
 
     public static Node SignedMark(string name) =>
         Plate(name, Palette.White.WithAlpha(0.55f)).Fill().With(Picture("Tick", Pictures.Done, 120).PopsIn());
 
-    public static Node TodayMark(string name, Color color) => Ui.Image(name, Plates.Rim(42)).Tint(color).Fill(new Edges(-6)).Pulsing(0.012f);
+    public static Node TodayMark(string name, Color color) =>
+        Ui.Image(name, Plates.Rim(42)).Tint(color).Fill(new Edges(-6)).Pulsing(0.012f);
 
     public static bool IsLast(int day) => day == Days - 1;
 }

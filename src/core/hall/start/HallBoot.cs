@@ -10,7 +10,7 @@ public static class HallBoot
         if (scene.Name == GotoHall.SceneName)
             yield break;
 
-        var game = HallGames.All.Where(game => Modules.FindScene(game.Scene)?.Module == scene.Module)
+        var game = HallGames.All.Where(game => game.IsBuilt && Modules.FindScene(game.Scene)?.Module == scene.Module)
             .OrderByDescending(game => Modules.FindScene(game.Scene) == scene)
             .FirstOrDefault();
         if (scene.Name == nameof(E_SceneType.Hall))
@@ -31,7 +31,7 @@ public static class HallBoot
         }
 
         // The side scenes of a game that runs beside the hall are overlays.
-        yield return Wait.For(Scenes.Load(scene.FullName, additive: game is { Door: not HallDoor.Key }));
+        yield return Wait.For(Scenes.Load(scene.FullName, additive: game is { RunsBesideHall: true }));
     }
 
     private static IEnumerator<Wait> Arrive(SceneLoad load)
@@ -49,13 +49,9 @@ public static class HallBoot
             Switchboard.OpenOwnGame(game);
         else if (game.Door == HallDoor.Key)
             Switchboard.FromGirlHall(game.Key, fade: false);
+        else if (game.Door == HallDoor.Plain)
+            Switchboard.ReplaceHall(game, fade: false);
         else
             new JumpAndJump().OnItemClick(game.Key);
     }
-}
-
-/// <summary>Base of a family of games that the halls open.</summary>
-public abstract class HallFamilyModule : Module
-{
-    public override IEnumerator<Wait> Open(SceneDefinition scene) => HallBoot.Open(scene);
 }

@@ -1,5 +1,6 @@
 namespace Pastime.Core;
 
+/// <summary>Names the texts of <see cref="LanguageDefine"/>.</summary>
 public enum LanguageKey
 {
     Tips,

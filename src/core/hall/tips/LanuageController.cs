@@ -10,13 +10,13 @@ public sealed class LanuageController : Component
     private Dropdown dropdown = null!;
     private Label textLanguage = null!;
 
-    /// <summary>The hall texts have no third language, so any later entry reads English.</summary>
+    /// <summary>The hall texts have no third language, so they read English for Vietnamese, which is stored all the same.</summary>
     public void Dropdown_OnValueChanged(int value)
     {
         ReliveData.lanuageValue = Math.Min(value, LanguageDefine.English);
         ReliveData.languageStr = LanguageDefine.NameOf(value);
         ShowName(value);
-        Prefs.SetString(PrefsKey, ReliveData.languageStr);
+        Prefs.SetString(PrefsKey, value > LanguageDefine.English ? Localization.Vietnamese : ReliveData.languageStr);
         EventDispatcher.TriggerEvent(EMessageType.UpdateSettingUI);
     }
 

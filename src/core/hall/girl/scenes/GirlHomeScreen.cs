@@ -3,6 +3,7 @@ using static Pastime.Theme.Widgets;
 
 namespace Pastime.Core;
 
+/// <summary>The layout of <see cref="MainView"/>.</summary>
 internal static class GirlHomeScreen
 {
     private const float GamesTop = 612;
@@ -18,25 +19,30 @@ internal static class GirlHomeScreen
             OwnGames(view).At(Anchor.Top, 0, -GamesTop),
             MoreGamesButton(view).BottomCenter(226),
             Button("BtnSignIn", "Hall/签到", Tone.Go, view.OnSignInClick, Icons.Calendar).Width(HalfWidth)
-                .WithReminder(SignInData.instance.IsCanSign).Anchored(Anchor.Bottom, -(HalfWidth + Space.Gap) / 2, 120),
-            GiftButton(view).Anchored(Anchor.Bottom, (HalfWidth + Space.Gap) / 2, 120),
+                .WithReminder(SignInData.instance.IsCanSign).Anchored(Anchor.Bottom, -HalfOffset, ButtonLine),
+            GiftButton(view).Anchored(Anchor.Bottom, HalfOffset, ButtonLine),
             TopBar(
                 IconButton("BtnSettings", Icons.Settings, view.OnGameSetClick),
                 CoinCounter("Coins", Account.GetCoin),
-                GameLoop.DeveloperMode ? IconButton("BtnTestCoins", Icons.Plus, () => view.AddTestCoinClick(TestCoins), Tone.Plain) : null));
+                GameLoop.DeveloperMode ? TestCoinsButton(view) : null));
         view.m_MoreGameNode = MoreGamesScreen.Build(view).Inactive();
         return Ui.Panel(nameof(MainView), view, home, view.m_MoreGameNode);
     }
 
+    // A plate's edge is the edge of its quad, which is jagged when turned; this picture has a clear margin.
+    private static Sprite SnapshotFrame =>
+        Art.FromSvg("hall/snapshot", () => Theme.Svg.Document(176, 176, Theme.Svg.Box(4, 4, 168, 168, 28, Palette.Paper)));
+
     private static Node Banner() => Ui.Box("Banner",
         Picture("Rays", Specks.Rays, 640).Tint(Palette.White.WithAlpha(0.5f)).At(-310, 10).Spinning(-8),
-        Picture("Mascot", Mascot, 420).At(-310, 4).Bobbing(10),
+        Picture("Cloud", Specks.Cloud, 310).At(-304, -152),
+        Picture("Mascot", Mascot, 390).At(-304, -10).Bobbing(8),
         Logo("Title", "Hall/Pastime", 150, Palette.Violet).Width(640).At(190, 56).Turned(3),
-        Plate("Motto", Palette.White.WithAlpha(0.92f), 42).Size(560, 84).At(196, -98).Turned(3)
+        Plate("Motto", Palette.White.WithAlpha(0.92f), 42).Size(560, 84).At(196, -104)
             .With(Text(TextName, "Hall/随时来一局", 42, Palette.Violet.Darker()).Size(510, 70)),
         Twinkle(-70, 180, 64),
         Twinkle(470, 170, 48, Palette.Amber.Lighter(0.5f)),
-        Twinkle(-480, -140, 44)).Size(Screen.ShortSide, 440);
+        Twinkle(-490, -60, 44)).Size(Screen.ShortSide, 440);
 
     private static Node OwnGames(MainView view)
     {
@@ -56,16 +62,19 @@ internal static class GirlHomeScreen
 
     private static Node MoreGamesButton(MainView view)
     {
-        static Node Snapshot(HallGame game, float x, float y, float angle) => Plate("Snapshot", Palette.Paper, 28).Size(168)
+        static Node Snapshot(HallGame game, float x, float y, float angle) => Picture("Snapshot", SnapshotFrame, 176)
             .Anchored(Anchor.Left, x, y).Turned(angle).With(Picture("Picture", game.Picture, 152));
 
-        return SlabButton("BtnMoreGames", Tone.Navigate, () => view.OnItemClick(MainView.OpenMoreKey)).Size(2 * HalfWidth + Space.Gap, 240).With(
+        return SlabButton("BtnMoreGames", Tone.Navigate, () => view.OnItemClick(MainView.OpenMoreKey)).Size(FullWidth, 240).With(
             Snapshot(HallGames.Knife, 122, 6, 11),
             Snapshot(HallGames.Puzzles, 362, 6, -11),
             Snapshot(HallGames.Hop, 242, 16, 0),
             Title(TextName, "Hall/更多游戏", 66).Size(410, 170).At(Anchor.Right, -112, Plates.SlabRise),
             Picture("Arrow", Icons.Right, 72).At(Anchor.Right, -36, Plates.SlabRise));
     }
+
+    private static Node TestCoinsButton(MainView view) =>
+        IconButton("BtnTestCoins", Icons.Plus, () => view.AddTestCoinClick(TestCoins), Tone.Plain);
 
     private static Node GiftButton(MainView view)
     {

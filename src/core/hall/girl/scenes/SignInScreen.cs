@@ -3,6 +3,7 @@ using static Pastime.Theme.Widgets;
 
 namespace Pastime.Core;
 
+/// <summary>The layout of <see cref="SignInView"/>.</summary>
 internal static class SignInScreen
 {
     private const float HalfWidth = (Space.DialogContent - Space.Gap) / 2;

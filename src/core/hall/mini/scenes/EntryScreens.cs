@@ -39,7 +39,8 @@ internal static class EntryScreens
             Card("BG", "Hall/退出",
                 Paragraph(TextName, "Hall/确定要退出游戏吗？"),
                 Button("Back", "Theme/取消", Tone.Go),
-                Button("Quit", "Hall/退出", Tone.Danger)));
+                Button("Quit", "Hall/退出", Tone.Danger)))
+        .OnEscape(() => QuitGamePanel.instance.Close());
 
     private static Node HomeButton()
     {

@@ -2,27 +2,19 @@ using static Pastime.Theme.Widgets;
 
 namespace Pastime.Core;
 
+/// <summary>The layout of <see cref="SettingUI"/>.</summary>
 internal static class HallSettingsScreen
 {
-    private const float CardHeight = 900;
-    private const float CardWidth = 860;
-
     public static Node Build()
     {
         var settings = new SettingUI();
-        return Dimmer(nameof(SettingUI), settings,
-                Card("Content", "Hall/设置",
-                    Plate("Badge", Palette.Mist, 110).Size(220).With(Picture(IconName, Icons.Globe, 150).Tint(Palette.Violet)),
-                    Text("Caption", "Hall/语言", TypeSize.Button),
-                    LanguageChoice().Width(Space.DialogContent),
-                    AccountButton().Inactive()).Height(CardHeight),
-                Head(CardHeight))
-            .OnEscape(settings.ButtonReturn_OnClick);
+        var card = Card("Content", "Hall/设置",
+            Plate("Badge", Palette.Mist, 110).Size(220).With(Picture(IconName, Icons.Globe, 150).Tint(Palette.Violet)),
+            Text("Caption", "Hall/语言", TypeSize.Button),
+            LanguageChoice().Width(Space.DialogContent),
+            AccountButton().Inactive());
+        return Dimmer(nameof(SettingUI), settings, card, CardHead.Build(card)).OnEscape(settings.ButtonReturn_OnClick);
     }
-
-    /// <summary>A layer over a card of that height, with the way back on the card's corner.</summary>
-    public static Node Head(float cardHeight) =>
-        Ui.Panel("Head", CloseButton("ButtonReturn").Anchored(Anchor.Center, CardWidth / 2 - 20, cardHeight / 2 - 20).PopsIn(0.15f));
 
     // Each language is named in itself, so that a player can always find their own.
     private static Node LanguageChoice() => Dropdown("Dropdown", [])

@@ -4,10 +4,9 @@ using static Pastime.Theme.Widgets;
 
 namespace Pastime.Core;
 
+/// <summary>The mini-games hall: the list of games, with every side screen hidden over it.</summary>
 internal static class MiniHallScene
 {
-    private const float ButtonLine = 120;
-
     private static readonly Color titleEdge = Palette.Violet.Darker(0.3f);
 
     public static void Build(Scene scene)
@@ -30,9 +29,9 @@ internal static class MiniHallScene
                 IconButton("ButtonMore", Icons.More).TopCenter().Take(out hall.btn_More).Inactive(),
                 coins,
                 Button("ButtonClaim", "Hall/签到", Tone.Go, icon: Icons.Calendar).Width(HalfWidth)
-                    .WithReminder(DateInfo.Instance.CheckDateTime).Anchored(Anchor.Bottom, -(HalfWidth + Space.Gap) / 2, ButtonLine),
+                    .WithReminder(DateInfo.Instance.CheckDateTime).Anchored(Anchor.Bottom, -HalfOffset, ButtonLine),
                 Button("ButtonStore", "Hall/奖励", Tone.Reward, icon: Icons.Gift).Width(HalfWidth)
-                    .Anchored(Anchor.Bottom, (HalfWidth + Space.Gap) / 2, ButtonLine),
+                    .Anchored(Anchor.Bottom, HalfOffset, ButtonLine),
                 EntryScreens.FourGames().Inactive(),
                 EntryScreens.FirstVisit().Inactive(),
                 SignScreen.Build().Inactive().As(out hall.signUI),
@@ -40,6 +39,7 @@ internal static class MiniHallScene
                 HallSettingsScreen.Build().Inactive().As(out hall.settingUI),
                 EntryScreens.QuitQuestion(),
                 CoinScreens.FlyingCoins(hall.imageCoin).As(out hall.coinEffect),
+                CoinScreens.Gains(),
                 TipPanel.Build(),
                 Ui.Blocker("MaskImage").As(out hall.MaskImage))));
     }

@@ -4,6 +4,7 @@ using static Pastime.Theme.Widgets;
 
 namespace Pastime.Core;
 
+/// <summary>The layout of <see cref="SignUI"/>.</summary>
 internal static class SignScreen
 {
     public static Node Build()
@@ -13,9 +14,14 @@ internal static class SignScreen
                 CloseButton("ButtonClose"),
                 Week("ToggleGroup", Day),
                 Button("ButtonSign", "", Tone.Go).Width(Space.DialogContent).Renamed(TextName, "TextSignBtn"),
-                Button("ButtonVideoSign", "", Tone.Reward, icon: Icons.Video).Width(Space.DialogContent).Renamed(TextName, "TextVideoSignBtn")))
+                Button("ButtonVideoSign", "", Tone.Reward, icon: Icons.Video).Width(Space.DialogContent)
+                    .Renamed(TextName, "TextVideoSignBtn").With(SecondHalf().As(out sign.secondHalfMark))))
             .OnEscape(sign.Close);
     }
+
+    private static Node SecondHalf() => Ui.Panel("SecondHalf",
+        Picture("Video", Icons.Video, 80).At(Anchor.Left, 60, Plates.SlabRise),
+        Title("Double", "x2", TypeSize.Button).Width(110).At(Anchor.Right, -50, Plates.SlabRise));
 
     private static Sprite DayPlate(Color color) => Art.FromSvg($"hall/day/{color.ToHex()}", () => Theme.Svg.Document(
         80, 80, Theme.Svg.Gradient("face", color.Lighter(0.86f), color.Lighter(0.7f)),
