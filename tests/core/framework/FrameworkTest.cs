@@ -6,8 +6,11 @@ namespace Pastime.Core.Tests;
 /// <summary>The core's content on an empty engine, with the log and whatever the test notes kept for it to read.</summary>
 public abstract class FrameworkTest : ServicesFixture
 {
+    private readonly StandInScenes standIns = new();
+
     protected FrameworkTest()
     {
+        Modules.Add(standIns);
         Modules.Add(new CoreModule());
         FrameTimerHeap.Reset();
         SmartData.UpdateCheck();
@@ -29,7 +32,8 @@ public abstract class FrameworkTest : ServicesFixture
     protected static T Spawn<T>(T component, params Entity[] others) where T : Component =>
         new Node(typeof(T).Name, [.. others, component]).Spawn().Get<T>();
 
-    protected static void AddScene(string name, Func<Node> build) => Modules.Add(new OneScene(name, build));
+    /// <summary>The scene takes the place of a real one of the same name.</summary>
+    protected void AddScene(string name, Func<Node> build) => standIns.Add(name, build);
 
     /// <summary>Presses and releases the pointer over the node's middle, whatever lies on top of it.</summary>
     protected static void Tap(string nodeName)
@@ -68,8 +72,8 @@ public abstract class FrameworkTest : ServicesFixture
 
     private void Record(LogLevel level, string line) => Logged.Add($"{level}: {line}");
 
-    private sealed class OneScene(string name, Func<Node> build) : Module
+    private sealed class StandInScenes : Module
     {
-        protected override void Register() => AddScene(name, scene => scene.Add(build()));
+        public void Add(string name, Func<Node> build) => AddScene(name, scene => scene.Add(build()));
     }
 }

@@ -59,7 +59,8 @@ public sealed class OfferTests
     {
         var calls = new List<string>();
         var panel = Show(Templates.Get("common/GameAccontUIPrefab_1280").Spawn()).Get<GameAccountUIPrefab>();
-        string Offered() => string.Join(' ', Sight.Tappables().Select(seen => seen.Node.Name).Where(name => name.StartsWith("btn_")).Order());
+        string Offered() =>
+            string.Join(' ', Sight.Tappables().Select(seen => seen.Node.Name).Where(name => name.StartsWith("btn_")).Order());
         void Expect(string buttons)
         {
             panel.Node.Active = true;
