@@ -5,5 +5,6 @@ public sealed class ArcadeModule : HallFamilyModule
 {
     protected override void Register()
     {
+        Include(new Tower.TowerModule());
     }
 }

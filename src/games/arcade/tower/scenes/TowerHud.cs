@@ -1,0 +1,46 @@
+using static Pastime.Theme.Widgets;
+
+namespace Pastime.Arcade.Tower;
+
+/// <summary>The texts over the tower, and the result panel.</summary>
+internal static class TowerHud
+{
+    public static Node Build() => ScreenCanvas(
+        "Canvas",
+        TopBar(
+            left: IconButton("Leave", Icons.Home, () => GameManager.Instance.Leave()),
+            middle: Heading("Level", "").As(out var level),
+            right: IconToggle("SoundToggle", Icons.SoundOff, Icons.Sound, isOn: false)),
+        Score("Counter").Take(out Label counter),
+        ChallengeCard().TopCenter(down: 490).As(out var card).Take(out Label challenge),
+        Ribbon("Notification", "", Palette.Green).BottomCenter().PopsIn().As(out var notification),
+        HintPill("Info", "Tower/点击屏幕，放下楼层").As(out var info),
+        ResultPanel().Inactive().Take(out UIPlayAgain result),
+        new UIManager
+        {
+            infoText = info,
+            counterText = counter,
+            levelText = level,
+            challengeText = challenge,
+            challengeCard = card,
+            notificationText = notification,
+            _uiPlayAgain = result,
+        });
+
+    private static Node ChallengeCard() => Plate("Challenge", Palette.Paper, radius: 54).Size(900, 124).PopsIn().With(
+        Picture(IconName, Pictures.Medal, 92).At(Anchor.Left, 22),
+        Ui.Box(TextName, new Label("", 42)).Fill(new Edges(126, 8, 30, 8)));
+
+    private static Node ResultPanel() => Dialog("UIPlayAgain", title: null,
+        Ribbon("GoScoreCurrent", "Panel/本局成绩", Palette.Blue).Anchored(Anchor.Top, 0, -8).Floating(),
+        Ribbon("GoHighScore", "Tower/新纪录！").Anchored(Anchor.Top, 0, -8).Floating(),
+        Ui.Box("BelowRibbon").Size(0, 10),
+        Column(gap: 0,
+            Title("TextScore", "", TypeSize.Score, Palette.Ink).Width(Space.DialogContent),
+            Text("TextHighScore", "", color: Palette.Slate),
+            Text("TextOverHead", "", color: Palette.Violet)),
+        ReviveOffers.Both(new Tower_ButtonFreeRevive(), new Tower_ButtonRelive()),
+        Row(IconButton("ButtonHome", Icons.Home, size: ButtonHeight),
+            Button("ButtonPlayAgain", "Panel/重玩", Tone.Repeat, icon: Icons.Replay).Flexible()).Width(Space.DialogContent))
+        .With(new UIPlayAgain());
+}
