@@ -56,4 +56,11 @@ public abstract class PuzzleArea : Module
         LevelManager.Register(game);
         AddScene(game.Scene, buildScene);
     }
+
+    /// <summary>A level tool's scene. It gets hovering and all mouse buttons, and its Chinese texts stand in every language.</summary>
+    protected void AddTool(string name, Action<Scene> build) => AddScene(name, hover: true, build: scene =>
+    {
+        ToolScreen.UseChinese();
+        build(scene);
+    });
 }

@@ -25,6 +25,23 @@ public sealed record SectionPlan(GameType Type, Difficulty Difficulty, int Count
     public int Seed => Id;
 
     public string FileName => $"{Type.ToString().ToLowerInvariant()}_section_{Id}";
+
+    /// <summary>A setting that goes from first to last over the section, with an equal share of the levels for each value.</summary>
+    public int Ramp(int level, int first, int last) => first + Math.Sign(last - first) * (level * (Math.Abs(last - first) + 1) / Count);
+
+    /// <summary>The section's levels in order. One whose fingerprint has been seen before is made again.</summary>
+    public List<T> DistinctLevels<T>(Func<int, T> make, Func<T, string> fingerprint)
+    {
+        var (levels, seen) = (new List<T>(), new HashSet<string>());
+        while (levels.Count < Count)
+        {
+            var level = make(levels.Count);
+            if (seen.Add(fingerprint(level)))
+                levels.Add(level);
+        }
+
+        return levels;
+    }
 }
 
 /// <summary>

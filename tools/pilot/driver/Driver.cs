@@ -24,6 +24,7 @@ public sealed partial class Driver : IDisposable
         Faults.Reported += faults.Add;
         Clock.Simulate(trip.UtcNow);
         var boot = Launcher.Start(trip, (trip.Seed, prepare ?? delegate { }));
+        Puzzle.ToolFiles.Folder = DataFolder.Root;
         WaitUntil(() => boot.IsDone, BootPatience, "the first scene to open");
     }
 

@@ -30,6 +30,23 @@ public static class PuzzleSteps
             return game.ExpectLevel();
         }
 
+        /// <summary>A short cut to a level tool, which no button leads to.</summary>
+        public Driver OpenTool(string scene)
+        {
+            ContextManager.Instance.PopAll();
+            VantorSceneManager.LoadScene(scene);
+            return game.ExpectScene(scene).Wait(LevelSettleTime);
+        }
+
+        /// <summary>Replaces the text of an input field.</summary>
+        public Driver FillIn(string field, string text)
+        {
+            game.Tap(field);
+            for (var left = InputField.Editing!.Text.Length; left > 0; left--)
+                game.PressKey(Key.Backspace);
+            return game.Type(text).PressKey(Key.Enter);
+        }
+
         public Driver TapSection(int id) => game.Wait(0.6f).ScrollTo($"Sections/{id}").Tap($"Sections/{id}");
 
         /// <summary>A short cut to any level, locked or not. Both indexes count from 0.</summary>

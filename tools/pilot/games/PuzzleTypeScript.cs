@@ -36,12 +36,18 @@ public abstract class PuzzleTypeScript : GameScript
         return game.GoNext();
     }
 
+    /// <summary>From the home list through the guide, a plain level, and a level with a hint and a reset, into the next one.</summary>
+    public virtual void PlayThrough(Driver game)
+    {
+        PassGuideLevels(game.EnterPuzzle(Type));
+        SolveAndGoNext(game);
+        CloseGuides(game);
+        SolveAndGoNext(game.BuyHint().Wait(1.5f).ResetLevel().Wait(1));
+    }
+
     public override void Tour(Driver game)
     {
-        game.ExpectLevel().Wait(1).Shot("guide");
-        do
-            SolveAndGoNext(game);
-        while (LevelManager.isGuideLevel());
+        PassGuideLevels(game.ExpectLevel().Wait(1).Shot("guide"));
 
         CloseGuides(game.Shot("level"));
         game.BuyHint().Wait(1.5f).Shot("hint").ResetLevel().Wait(1);
@@ -55,6 +61,7 @@ public abstract class PuzzleTypeScript : GameScript
         }
 
         CloseGuides(game.LeaveLevel().EnterPuzzle(Type));
+        TourExtras(game);
     }
 
     public override void Exercise(Driver game)
@@ -62,5 +69,17 @@ public abstract class PuzzleTypeScript : GameScript
         game.ExpectLevel();
         for (var level = 0; level < ExercisedLevels; level++)
             SolveAndGoNext(game);
+    }
+
+    /// <summary>The end of the tour, from a level: the type's own dialogs, then its tools.</summary>
+    protected virtual void TourExtras(Driver game)
+    {
+    }
+
+    protected void PassGuideLevels(Driver game)
+    {
+        do
+            SolveAndGoNext(game);
+        while (LevelManager.isGuideLevel());
     }
 }

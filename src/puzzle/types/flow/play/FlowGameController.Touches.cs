@@ -1,0 +1,74 @@
+using static Pastime.Puzzle.eAudioId;
+
+namespace Pastime.Puzzle.Types.Flow;
+
+// A hint is drawn through these same handlers, as if by a finger.
+public partial class FlowGameController
+{
+    /// <summary>The pitch climbs with each pair, and then comes down again.</summary>
+    private static readonly eAudioId[] successSound =
+        [connect1, connect2, connect3, connect4, connect5, connect6, connect7, connect6, connect5, connect4, connect3, connect2];
+
+    /// <summary>The drag that is going on, if it began on a usable cell.</summary>
+    private PathDrawing? drawing;
+
+    public static eAudioId SuccessSoundFor(int filledPairs) => successSound[Math.Max(filledPairs - 1, 0) % successSound.Length];
+
+    public virtual void onVertexDown(VertexUI cell, bool isHint)
+    {
+        var vertex = cell.vertex;
+        if (cell.isHint || vertex.IsFree || !GuideAllows(vertex) || LevelInfo.IsComplete)
+            return;
+
+        Board.stopUnfillShine();
+        Board.setPathCoverVisibility(vertex, false);
+        Board.setPathCoverVisibility(vertex.getPathBegin()!.target!, false);
+        Board.ShowTouchTip(cell);
+        if (vertex.IsEndpoint && !isHint)
+        {
+            Board.BumpPair(vertex);
+            if (PathDrawing.HasPath(vertex))
+                AudioManager_RVK.PlayOneShot(audio_Cancel_connection);
+        }
+
+        drawing = new PathDrawing(LevelInfo, vertex, RouteCost) { MayCutOthers = !isGuide };
+        Board.ShowLines();
+    }
+
+    public virtual void onVertexEnter(VertexUI cell, bool isHint)
+    {
+        if (drawing == null || cell.isHint)
+            return;
+        drawing.Enter(cell.vertex);
+        Board.ShowLines();
+    }
+
+    /// <param name="cell">Where the touch went down.</param>
+    public virtual void onVertexUp(VertexUI cell)
+    {
+        if (drawing is not { } drawn)
+            return;
+        drawing = null;
+        drawn.Release();
+        if (isGuide)
+            JudgeGuidePath(drawn.Begin);
+
+        Board.HideTouchTip();
+        Board.ShowLines();
+        Board.ShowCovers();
+        if (!drawn.currentOperFinish || !PathDrawing.HasPath(drawn.Begin))
+            return;
+        Board.CheerPair(drawn.lastTouchVertex);
+        if (!isHintClick)
+            playSuccessSound();
+        checkComplete();
+    }
+
+    private void playSuccessSound() => AudioManager_RVK.PlayOneShot(SuccessSoundFor(LevelInfo.FilledPairCount));
+
+    private int RouteCost(Graph.Vertex a, Graph.Vertex b)
+    {
+        var (from, to) = (Board[a].Node.Position, Board[b].Node.Position);
+        return Math.Abs((int)from.X - (int)to.X) + Math.Abs((int)from.Y - (int)to.Y);
+    }
+}
