@@ -14,14 +14,17 @@ build_release src/app pastime
 "$ROOT/play" --data "$data" &
 game=$!
 window=$(timeout 60 xdotool search --sync --onlyvisible --name '^Pastime$' | head -n 1) || fail "The window did not open."
-sleep 2
+
+# The sign-in asks the host for an advert as it opens, which tells that the hall is up however slow the machine is.
+timeout 60 bash -c 'until grep -qs showInterstitialAd "$0"; do sleep 0.2; done' "$data/host.log" || fail "The hall did not open."
 eval "$(xdotool getwindowgeometry --shell "$window")"
 xdotool mousemove --window "$window" $((button_x * WIDTH / 1080)) $((HEIGHT - button_y * HEIGHT / 1920))
 xdotool windowfocus "$window"
 
-# A slow machine may still be loading, and a second Escape would withdraw the question, so each try ends with the click.
+# The first Escape closes the sign-in and the second asks.
+xdotool sleep 1.5 key Escape sleep 1.5 key Escape
 for _ in $(seq 10); do
-  xdotool key Escape sleep 1.5 click 1 sleep 1.5
+  xdotool sleep 1.5 click 1 sleep 0.5
   kill -0 "$game" 2>/dev/null || break
 done
 ! kill -0 "$game" 2>/dev/null || fail "The window did not answer the click."
