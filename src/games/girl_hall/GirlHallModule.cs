@@ -5,5 +5,7 @@ public sealed class GirlHallModule : HallFamilyModule
 {
     protected override void Register()
     {
+        Include(new Flat2048.Flat2048Module());
+        Include(new NumberSlide.NumberSlideModule());
     }
 }
