@@ -44,7 +44,7 @@ internal static class Launch
     }
 }
 
-/// <summary>Views that note their hooks. The home view only stands in where the shell has none.</summary>
+/// <summary>Views that note their hooks.</summary>
 internal sealed class TestViews : PuzzleArea
 {
     public static readonly UIType Page = new("Test/Page");
@@ -61,7 +61,6 @@ internal sealed class TestViews : PuzzleArea
 
     protected override void Register()
     {
-        AddView(UIType.HomeView, () => Ui.Panel("", new Quiet()));
         AddView(Page, () => Ui.Panel("", new Noting(),
             Widgets.Button("Go", "Go", Tone.Go, () => Hooks.Add("click")).With(new ClickEventBinding())));
         AddView(Popup, () => Ui.Panel("", new Noting(), new Animator(new Clip("OnEnter", 0.3f), new Clip("OnExit", 0.3f))));
@@ -70,8 +69,6 @@ internal sealed class TestViews : PuzzleArea
     public sealed class PageContext() : BaseContext(Page);
 
     public sealed class PopupContext() : BaseContext(Popup);
-
-    private sealed class Quiet : BaseView;
 
     private sealed class Noting : AnimateView
     {

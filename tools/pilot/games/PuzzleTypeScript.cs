@@ -52,7 +52,7 @@ public abstract class PuzzleTypeScript : GameScript
         CloseGuides(game.Shot("level"));
         game.BuyHint().Wait(1.5f).Shot("hint").ResetLevel().Wait(1);
         Solve(game);
-        game.ExpectSolved().Wait(1).Shot("settlement").Tap("closeBtn").Wait(2).Shot("solved").Tap("buttonAdd").GoNext();
+        game.ExpectSolved().Wait(1.5f).Shot("settlement").Tap("closeBtn").Wait(2).Shot("solved").Tap("buttonAdd").GoNext();
 
         foreach (var (index, section) in GameConfig.GetSections(Type).Index().Skip(1))
         {
