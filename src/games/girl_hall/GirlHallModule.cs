@@ -7,5 +7,6 @@ public sealed class GirlHallModule : HallFamilyModule
     {
         Include(new Flat2048.Flat2048Module());
         Include(new NumberSlide.NumberSlideModule());
+        Include(new WaterSort.WaterSortModule());
     }
 }

@@ -1,0 +1,24 @@
+using static Pastime.Theme.Widgets;
+
+namespace Pastime.GirlHall.WaterSort;
+
+/// <summary>The game's own small menu.</summary>
+internal static class MenuScreen
+{
+    public static Node Build()
+    {
+        var view = new TubeWaterMenuView();
+        return Dialog(nameof(TubeWaterMenuView), "设置",
+                CloseButton("BtnClose", view.OnCloseClick),
+                Row(Space.Section,
+                    Setting("BtnSound", Icons.Sound, Icons.SoundOff, view.OnAudioSet, out view.audioOff),
+                    Setting("BtnVibrate", Icons.Vibration, Icons.VibrationOff, view.OnVibrateSet, out view.vibrateOff)),
+                Button("BtnStore", "Water/商店", Tone.Navigate, view.OnStoreClick, Icons.Shop))
+            .With(view)
+            .OnEscape(view.OnCloseClick);
+    }
+
+    private static Node Setting(string name, Sprite on, Sprite off, Action toggle, out Node offMark) =>
+        IconButton(name, on, toggle, Tone.Go, 190)
+            .With(Ui.Image("Off", Plates.Slab(Tone.Plain), Picture(IconName, off, 110).At(0, Plates.SlabRise)).Fill().As(out offMark));
+}
