@@ -5,6 +5,7 @@ public sealed class ArcadeModule : HallFamilyModule
 {
     protected override void Register()
     {
+        Include(new MiniGamesStar.StarModule());
         Include(new Tower.TowerModule());
     }
 }
