@@ -49,6 +49,6 @@ internal sealed class TermTable
     private static string WithoutPrefix(string term)
     {
         var slash = term.IndexOf('/');
-        return slash > 0 && term[..slash].All(char.IsAsciiLetter) ? term[(slash + 1)..] : term;
+        return slash > 0 && char.IsAsciiLetter(term[0]) && term[..slash].All(char.IsAsciiLetterOrDigit) ? term[(slash + 1)..] : term;
     }
 }
