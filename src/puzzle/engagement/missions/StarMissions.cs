@@ -31,7 +31,7 @@ internal readonly record struct StarLadder(string StarsKey, List<int> Targets, i
 /// <summary>The star mission of solved levels.</summary>
 public static class TaskDataLevelComplete
 {
-    private static StarLadder Ladder =>
+    internal static StarLadder Ladder =>
         new(VPrefs.KEY_TASK_LEVELCOMPLETE_STAR, Missions.puzzleCompleted!.targets, GameData.GelAllCompletedLevels());
 
     public static void update()
@@ -59,7 +59,7 @@ public static class TaskDataLevelComplete
 /// <summary>The star mission of the player's level.</summary>
 public static class TaskDataLevelUp
 {
-    private static StarLadder Ladder =>
+    internal static StarLadder Ladder =>
         new(VPrefs.KEY_TASK_LEVELUP_STAR, Missions.playerLevel!.targets, GameData.GetPlayerData().Level);
 
     public static void update() => Ladder.AnnounceIfReached(enLogMissionCompleteType.m_lvup);

@@ -53,7 +53,7 @@ public static class PuzzleSounds
             slotmachine_popup_01 => Once(Notes(Chip, "C5 E5 G5 E5 G5 C6", 0.07f, 0.1f)),
             jiasu => Once(Triangle("C4", 0.7f).SlideTo("C6").Hold(0.7f).Tremolo(16), 0.6f),
             jiansu => Once(Triangle("C6", 0.9f).SlideTo("C4").Hold(0.5f).Tremolo(11), 0.6f),
-            slotmachine_uniform_01 => Once(Notes(Wood, "C5 E5 G5", 0.06f, 0.04f).Repeat(14, 0.18f, 0.96f), 0.6f),
+            slotmachine_uniform_01 => Once(Wood("E5", 0.05f), 0.5f),
             slot_machine_Ding => Once(Bell("G6", 0.5f) + Wood("G4", 0.05f)),
 
             // Paths and lines

@@ -24,7 +24,7 @@ internal static class ShellWidgets
 
     public static Node OnEscapeKey(this Node button) => button.With(new ClickEventBinding());
 
-    public static Node KeyedButton(string name, string key, Color tone, Action onClick, Sprite? icon = null) =>
+    public static Node KeyedButton(string name, string key, Color tone, Action? onClick = null, Sprite? icon = null) =>
         Button(name, "", tone, onClick, icon).Localized(key);
 
     /// <summary>One line that shrinks to its rectangle.</summary>
