@@ -8,16 +8,16 @@ public abstract class PuzzleTypeScript : GameScript
 {
     private const int ExercisedLevels = 3;
 
+    // Tours of several games ask at once, from different threads.
+    private static readonly Lazy<List<PuzzleGame>> games = new(() =>
+    {
+        App.Launcher.RegisterModules();
+        return [.. LevelManager.Games];
+    });
+
     public abstract GameType Type { get; }
 
-    public override string Scene
-    {
-        get
-        {
-            App.Launcher.RegisterModules();
-            return LevelManager.Games.Single(game => game.Type == Type).Scene;
-        }
-    }
+    public override string Scene => games.Value.Single(game => game.Type == Type).Scene;
 
     public static PuzzleTypeScript Of(GameType type) => All.OfType<PuzzleTypeScript>().Single(script => script.Type == type);
 

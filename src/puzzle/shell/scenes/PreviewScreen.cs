@@ -7,7 +7,7 @@ public static class PreviewScreen
     private const int SortingOrder = 100;
 
     /// <summary>The level tools' preview panel, on a canvas of its own. Like the HUD, it leaves the board area free.</summary>
-    public static Node Build(out BaseLevelPreviewController panel)
+    public static Node Build(out BaseLevelPreviewController panel, bool hasUndo = true)
     {
         var counter = Heading("textLevel", "").Width(520).TopCenter().Take(out Label textLevel);
         var toast = Title("textToast", "", TypeSize.Button, Palette.Amber).BottomCenter(250).Inactive().Take(out Label textToast);
@@ -26,7 +26,7 @@ public static class PreviewScreen
                 jump,
                 IconButton("Next", Icons.Right, panel.NextLevel, size: Space.Touch)).TopCenter(250),
             Row(Space.Wide,
-                IconButton("Undo", Icons.Undo, panel.LevelUndo, Tone.Plain),
+                hasUndo ? IconButton("Undo", Icons.Undo, panel.LevelUndo, Tone.Plain) : null,
                 IconButton("Hint", Icons.Hint, panel.ShowLevelHint, Tone.Reward),
                 IconButton("Reset", Icons.Replay, panel.ResetLevel, Tone.Repeat),
                 IconButton("Order", Icons.Swap, panel.LevelOrderSetting),

@@ -1,0 +1,8 @@
+namespace Pastime.Puzzle.Types.NumberLink;
+
+public enum GameState
+{
+    Started,
+    Animing,
+    Ended,
+}
