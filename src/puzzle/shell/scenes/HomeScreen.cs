@@ -68,8 +68,10 @@ internal static class HomeScreen
             ShellClips.FadeIn(LastPlayOnHome.EnterState).SlideIn(-Height), ShellClips.FadeOut(LastPlayOnHome.ExitState).SlideOut(-Height));
         return Ui.Image("lastPlayOnHome", Plates.Card, new Group(), animator, banner,
                 Picture("imageGame", null, 140).At(Anchor.Left, 26, 9).Take(out banner.imageGame),
-                Line("Caption", TypeSize.Small, TextWidth - 100, Palette.Slate, Anchor.Left).Localized("str_Continue").At(Anchor.Left, 190, 42),
-                Line("textCountdown", TypeSize.Small, 90, Palette.Slate, Anchor.Right).At(Anchor.Left, 620, 42).Take(out banner.textCountdown),
+                Line("Caption", TypeSize.Small, TextWidth - 100, Palette.Slate, Anchor.Left).Localized("str_Continue")
+                    .At(Anchor.Left, 190, 42),
+                Line("textCountdown", TypeSize.Small, 90, Palette.Slate, Anchor.Right).At(Anchor.Left, 620, 42)
+                    .Take(out banner.textCountdown),
                 Line("textLastLevel", 48, TextWidth, Palette.Ink, Anchor.Left).At(Anchor.Left, 190, -16).Take(out banner.textLastLevel),
                 IconButton("btnLastPlayContinue", Icons.Play, view.OnLastPlayContinueClick, Tone.Go).At(Anchor.Right, -150, 6),
                 IconButton("btnLastPlayClose", Icons.Close, view.OnLastPlayCloseClick, Tone.Plain, Space.Touch).At(Anchor.Right, -26, 6))

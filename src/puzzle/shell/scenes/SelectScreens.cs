@@ -46,7 +46,8 @@ internal static class SelectScreens
             .Size(ContentWidth, SectionSelectView.itemHeight).Pressable();
     }
 
-    private static Node LevelCell() => SlabButton("Level", Tone.Go).Size(CellSide).With(
+    private static Node LevelCell() => SlabButton("Level", Tone.Go).Size(CellSide)
+        .Set<Button>(button => button.GreyWhenDisabled = false).With(
         new Group(),
         ShellClips.Item().StartIn(ShellClips.Enter),
         Line(TextName, TypeSize.Heading, 140).At(0, Plates.SlabRise),

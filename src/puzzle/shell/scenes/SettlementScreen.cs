@@ -25,7 +25,8 @@ internal static class SettlementScreen
                 LevelBadge("levelBg", 150, out view.txtPlayerLevel).Anchored(Anchor.Left, 70).As(out view.levelBg))
                 .Size(Space.DialogContent, 150),
             Row(IconButton("shareBtn", Icons.Share, view.OnBtnShareClicked, size: ButtonHeight),
-                KeyedButton("nextBtn", "str_settle_next", Tone.Go, view.OnBtnNextClicked, Icons.Play).Width(536).As(out view.nextBtn)),
+                KeyedButton("nextBtn", "str_settle_next", Tone.Go, view.OnBtnNextClicked, Icons.Play).Width(536)
+                    .With(Gleam()).As(out view.nextBtn)),
             CloseButton("closeBtn", view.OnBtnCloseClicked).SetIcon(Icons.Eye).As(out view.closeBtn));
         var gold = CoinButton("goldPanel", view.OnBtnCoinClicked, out view.textGold).With(new Group()).TopRight().Inactive();
         (view.goldPanel, reward.textGold, reward.glodEndPoint) = (gold, view.textGold, gold["Counter/Icon"]);
@@ -42,6 +43,14 @@ internal static class SettlementScreen
         new Clip(nameof(AnimateView.OnPause)).On(Content).Fade((0, 1), (OutSeconds, 0)).Active((0, true), (OutSeconds, false)),
         new Clip(nameof(AnimateView.OnResume)).On(Content).Fade((0, 0), (OutSeconds, 1)).On(CardName).Grow());
 
+    private static Node Gleam()
+    {
+        const float Rest = -185;
+        var sweep = new Clip("Sweep", length: 2.4f).Looping().On("knifeLight")
+            .ShiftX((0, 0), (0.6f, -2 * Rest, Ease.Linear)).Fade((0, 0), (0.3f, 0.45f), (0.6f, 0));
+        return EngagementButtons.Shine(out _, Rest).With(new Animator(sweep).StartIn(sweep.Name));
+    }
+
     private static Node Cannon(int side) => new Node("Confetti", Emitters.Confetti(new Vector2(-side * 0.45f, 1), 45)).At(side * 5.6f, -3);
 
     private static Node Solved() => Prize("contAd", Pictures.Star, 270).At(0, 50);
@@ -54,7 +63,8 @@ internal static class SettlementScreen
         for (var star = 0; star < 3; star++)
         {
             var (side, start) = (star - 1, 0.3f + 0.15f * star);
-            panel.With(Picture($"Star{star}", Pictures.Star, side == 0 ? 130 : 110).At(side * 150, side == 0 ? 210 : 170).Turned(side * -18));
+            var (size, y) = side == 0 ? (130, 210) : (110, 170);
+            panel.With(Picture($"Star{star}", Pictures.Star, size).At(side * 150, y).Turned(side * -18));
             clip.On($"Star{star}").Scale((0, 0), (start, 0), (start + InSeconds, 1, Ease.OutBack));
         }
 
@@ -78,10 +88,12 @@ internal static class SettlementScreen
         return Plate("rewardPanel", Palette.Mist, 48).Fill(0, -8).With(new Group(), animator, panel,
             Prize("Box", Pictures.Chest, 200).At(-170, 50).As(out panel.goldJumpTransfrom),
             Line("Caption", TypeSize.Heading, 660, Palette.Violet).Localized("str_settle_levelUp").TopCenter(66),
-            Chip("Amount", Pictures.Coin, "", Palette.White).Size(300, 120).At(160, 40).Take(out panel.goldText).As(out panel.glodSecondPoint),
+            Chip("Amount", Pictures.Coin, "", Palette.White).Size(300, 120).At(160, 40)
+                .Take(out panel.goldText).As(out panel.glodSecondPoint),
             Row(Space.Tight,
                 KeyedButton("btnOk", "str_settle_collect", Tone.Reward, view.OnNoThanksClicked).Height(140).Take(out panel.btnOk),
-                KeyedButton("btnNoThanks", "str_settle_noThanks", Tone.Plain, view.OnNoThanksClicked).Size(290, 140).Take(out panel.btnNoThanks),
+                KeyedButton("btnNoThanks", "str_settle_noThanks", Tone.Plain, view.OnNoThanksClicked).Size(290, 140)
+                    .Take(out panel.btnNoThanks),
                 Button("btnVideo", "", Tone.Reward, view.OnBtnWatchVideoClicked, Icons.Video).Size(390, 140)
                     .Take(out panel.btnWatchVideo).Take(out panel.rewardBtnTxt)).Named("Choices").Anchored(Anchor.Bottom, 0, 100))
             .Inactive();

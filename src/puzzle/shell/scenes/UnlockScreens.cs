@@ -14,7 +14,8 @@ internal static class UnlockScreens
         var popup = Popup(view, titleKey: null, view.OnBtnCloseClicked,
             Picture("statuImage", null, 280).AnyGameIcon(out view.statuImage)
                 .With(Picture("Lock", Pictures.Lock, 130).Anchored(Anchor.BottomRight, 0, 40)),
-            Paragraph("txtUnlockLevel", "").Padded(new Edges(0, Space.Tight)).Localized("").Take(out view.txtUnlockLevel),
+            Paragraph("txtUnlockLevel", "").Width(OfferWidth).Padded(new Edges(0, Space.Tight))
+                .Localized("").Take(out view.txtUnlockLevel),
             Ui.Box("Choices",
                 Button("unlockObject", "", Tone.Reward, view.OnBtnUnlockClicked, Pictures.Coin)
                     .Take(out view.txtUnlockCoin).As(out view.unlockObject),

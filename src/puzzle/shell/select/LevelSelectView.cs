@@ -50,10 +50,13 @@ public sealed class LevelSelectView : SelectView
         foreach (var (level, cell) in cells.Index())
         {
             var isPastTrial = IsPastTrial(level);
+            var isReached = level <= Progress || DebugView.OpenAllLevels;
+            var (tone, ink) = isPastTrial ? (PastTrialColor, Palette.Slate)
+                : isReached ? (SectionRow.ColorOf(CurSection), Palette.White)
+                : (PuzzleStage.BoardColor, PuzzleStage.QuietText);
+            cell.Toned(tone)["Text"].Tint(ink);
             cell["lock"].Active = isPastTrial;
-            cell.Toned(isPastTrial ? PastTrialColor : SectionRow.ColorOf(CurSection));
-            cell["Text"].Tint(isPastTrial ? Palette.Slate : Palette.White);
-            cell.Get<Button>().Interactable = level <= Progress || isPastTrial || DebugView.OpenAllLevels;
+            cell.Get<Button>().Interactable = isReached || isPastTrial;
         }
     }
 
