@@ -156,7 +156,7 @@ internal static class Stroke
         vertices.Add(new Vertex(point + rightwards * core, bottom, solid));
         vertices.Add(new Vertex(point + rightwards * (core + pixel), bottom, clear));
         for (var at = first; first > 0 && at < first + 3; at++)
-            triangles.AddRange([at, at + 1, at - 3, at, at - 3, at - 4]);
+            triangles.AddRange(at, at + 1, at - 3, at, at - 3, at - 4);
     }
 
     private static float HalfWidth(float share) => Maths.Lerp(pen.Width, pen.EndWidth, share) / 2;
