@@ -61,7 +61,7 @@ internal sealed class PolygonFill
             var (previous, next) = ((i + count - 1) % count, (i + 1) % count);
             var (before, after) = (points[i] - points[previous], points[next] - points[i]);
             outwards.Add(sign * Outlines.Mitre(Outlines.RightOf(before), Outlines.RightOf(after)));
-            triangles.AddRange([i, next, count + next, i, count + next, count + i]);
+            triangles.AddRange(i, next, count + next, i, count + next, count + i);
         }
     }
 }

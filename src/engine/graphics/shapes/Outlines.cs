@@ -81,7 +81,7 @@ public static class Outlines
                 continue;
             }
             if (turn > 0)
-                triangles.AddRange([a, b, c]);
+                triangles.AddRange(a, b, c);
             left[(at + 1)..].CopyTo(left[at..]);
             left = left[..^1];
             misses = 0;
