@@ -38,6 +38,9 @@ public static class Input
     public static bool PointerHeld => Held(Key.MouseLeft);
     public static bool PointerReleased => Released(Key.MouseLeft);
 
+    /// <summary>Whether any key or button went down in this frame.</summary>
+    public static bool AnyPressed => Array.Exists(keys, static state => (state & KeyState.Pressed) != 0);
+
     /// <summary>Notches in this frame; positive is away from the player.</summary>
     public static float Wheel { get; private set; }
 

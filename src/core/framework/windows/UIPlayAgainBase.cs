@@ -39,7 +39,7 @@ public class UIPlayAgainBase : Component
 
     public void OnPlayBtnClick() => OnRestartBtnClick();
 
-    public void OnBackHomeBtnClick() => SceneMgr.Instance.OrNull()?.LoadSceneAsync(E_SceneName.MainJump2);
+    public virtual void OnBackHomeBtnClick() => SceneMgr.Instance.OrNull()?.LoadSceneAsync(E_SceneName.MainJump2);
 
     public virtual void SetScore(int score) { }
 

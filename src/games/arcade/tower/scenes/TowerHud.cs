@@ -31,16 +31,6 @@ internal static class TowerHud
         Picture(IconName, Pictures.Medal, 92).At(Anchor.Left, 22),
         Ui.Box(TextName, new Label("", 42)).Fill(new Edges(126, 8, 30, 8)));
 
-    private static Node ResultPanel() => Dialog("UIPlayAgain", title: null,
-        Ribbon("GoScoreCurrent", "Panel/本局成绩", Palette.Blue).Anchored(Anchor.Top, 0, -8).Floating(),
-        Ribbon("GoHighScore", "Tower/新纪录！").Anchored(Anchor.Top, 0, -8).Floating(),
-        Ui.Box("BelowRibbon").Size(0, 10),
-        Column(gap: 0,
-            Title("TextScore", "", TypeSize.Score, Palette.Ink).Width(Space.DialogContent),
-            Text("TextHighScore", "", color: Palette.Slate),
-            Text("TextOverHead", "", color: Palette.Violet)),
-        ReviveOffers.Both(new Tower_ButtonFreeRevive(), new Tower_ButtonRelive()),
-        Row(IconButton("ButtonHome", Icons.Home, size: ButtonHeight),
-            Button("ButtonPlayAgain", "Panel/重玩", Tone.Repeat, icon: Icons.Replay).Flexible()).Width(Space.DialogContent))
-        .With(new UIPlayAgain());
+    private static Node ResultPanel() =>
+        PlayAgainCard.Build(new UIPlayAgain(), ReviveOffers.Both(new Tower_ButtonFreeRevive(), new Tower_ButtonRelive()));
 }
