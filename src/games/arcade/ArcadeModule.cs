@@ -7,5 +7,6 @@ public sealed class ArcadeModule : HallFamilyModule
     {
         Include(new MiniGamesStar.StarModule());
         Include(new Tower.TowerModule());
+        Include(new Knife.KnifeModule());
     }
 }

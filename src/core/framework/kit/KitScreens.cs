@@ -68,7 +68,8 @@ public static class KitScreens
         return new Node(nameof(Sound), sound.audioSource, sound.loopAudioSource, sound);
     }
 
-    private static Node ToastLine()
+    /// <summary>The toast alone, for a scene that needs nothing else of the kit.</summary>
+    public static Node ToastLine()
     {
         var background = Ui.Box("Background", Plate("Plate", Palette.Ink.WithAlpha(0.92f), radius: 48).Fill(-Space.Gap, 0)).Height(96);
         var message = Ui.Box("Message", new Label("", TypeSize.Body, Palette.White) { Wrap = false })

@@ -30,7 +30,8 @@ public static class ReviveOffers
         return button.With(spinner.Inactive(), new VideoSpinner(spinner, caption, givenUp));
     }
 
-    internal static Node CoinButton(string name, out Label sentence, out Label wallet)
+    /// <summary>The look of the paid button, for a game that sees to the price itself.</summary>
+    public static Node CoinButton(string name, out Label sentence, out Label wallet)
     {
         var ink = Palette.Amber.Darker(0.82f);
         return SlabButton(name, Tone.Reward).Size(Space.DialogContent, ButtonHeight).With(

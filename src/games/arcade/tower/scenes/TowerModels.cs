@@ -6,7 +6,7 @@ internal static class TowerModels
     public static readonly Vector3 BlockSize = new(2, 0.6f, 1.8f);
     public static readonly Vector3 BaseSize = BlockSize with { Y = 1.2f };
 
-    public static readonly Material Primary = Material.Plain with { ReceivesShadow = false };
+    public static readonly Material Primary = Material.Plain;
     public static readonly Material Secondary = Primary with { Color = new Color(0.95f, 0.93f, 0.97f) };
 
     private const int StoreysOfOneColor = 3;
@@ -64,9 +64,11 @@ internal static class TowerModels
     private static Mesh WindowRow(int count, float wallWidth)
     {
         var pitch = (wallWidth - 4 * Ledge) / Math.Max(count, 1);
-        return Shapes.Combine(Enumerable.Range(0, count).Select(i => Pane(pitch * 0.55f, 0.26f).At((i - (count - 1) / 2f) * pitch, -0.07f)));
+        return Shapes.Combine(Enumerable.Range(0, count)
+            .Select(i => Pane(pitch * 0.55f, 0.26f).At((i - (count - 1) / 2f) * pitch, -0.07f)));
     }
 
     /// <summary>Stands just clear of a wall that is a ledge behind the origin.</summary>
-    private static Mesh Pane(float width, float height) => Shapes.Flat(Outlines.Rectangle(width, height)).Painted(Glass).At(0, 0, Ledge / 2);
+    private static Mesh Pane(float width, float height) =>
+        Shapes.Flat(Outlines.Rectangle(width, height)).Painted(Glass).At(0, 0, Ledge / 2);
 }

@@ -12,7 +12,7 @@ internal static class TowerScene
     {
         var focus = new Node("Focus", new CameraManager { speed = 5, movementYOffset = 0.4f }).At(FirstFocus);
         var camera = Stage.Isometric(TowerScenery.Skies[0], ViewSize, FirstFocus, FirstFocus + ViewFrom)
-            .Set<Camera>(view => view.Lighting = view.Lighting with { Direction = SunOnTheFront });
+            .Set<Camera>(view => view.Lighting = view.Lighting with { Direction = SunOnTheFront, Shadow = Color.Clear });
         scene.Add(
             StartGame.Build(),
             focus,

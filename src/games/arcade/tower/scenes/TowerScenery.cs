@@ -68,7 +68,9 @@ internal static class TowerScenery
         Bush(Palette.Amber).At(0.85f, 0, -1.9f),
         Bush(Palette.Pink).At(-2, 0, -1.1f));
 
+    /// <summary>Its shade is painted on, which spares the scene a shadow map.</summary>
     private static Mesh Tree(Color leaves, float size) => Shapes.Combine(
+        Shapes.Flat(Outlines.Regular(14, 0.36f)).Turned(90, 0, 0).Painted(Palette.Green.Darker(0.08f)).At(0.05f, 0.02f, 0.1f),
         Shapes.Cylinder(0.07f, 0.5f, sides: 6).Painted(Color.Rgb(0xA8714F)).At(0, 0.25f),
         Shapes.Sphere(0.38f, sides: 12).Scaled(1, 1.15f, 1).Painted(leaves).At(0, 0.8f)).Scaled(size, size, size);
 
