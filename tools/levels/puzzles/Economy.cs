@@ -13,7 +13,7 @@ public static class Economy
     private const int UnlockMissionCoins = 30;
 
     private static readonly (int Weight, string Reward)[] SlotRewards =
-        [(30, "coin20"), (22, "coin40"), (12, "coin60"), (5, "coin150"), (13, "xp30"), (10, "halfOff1"), (8, "oneMore20")];
+        [(30, "coin20"), (22, "coin40"), (12, "coin60"), (8, "coin80"), (5, "coin150"), (13, "xp30"), (10, "halfOff1")];
 
     private static readonly (int Levels, int Coins)[] SolvedLevelStars = [(10, 50), (50, 100), (150, 200), (400, 400), (1000, 800)];
     private static readonly (int Level, int Coins)[] PlayerLevelStars = [(3, 50), (8, 100), (15, 200), (30, 400), (60, 800)];

@@ -14,7 +14,8 @@ public sealed class EngagementScript : GameScript
     public static Driver ChooseLanguage(Driver game, enLanguage language) => game
         .Tap("btnSetting").Tap("btnLanguage").Tap($"{language}").Wait(0.3f).Tap("btnBack").Tap("btnBack").ExpectView<HomeContext>();
 
-    public static Driver Claim(Driver game, string row) => game.Wait(1).ScrollTo(row).Tap($"{row}/panelAction/claim");
+    public static Driver Claim(Driver game, string row) =>
+        game.Wait(1).ScrollTo($"{row}/panelAction/claim").Tap($"{row}/panelAction/claim");
 
     public override void Prepare()
     {
@@ -57,9 +58,11 @@ public sealed class EngagementScript : GameScript
     {
         var player = PuzzleTypeScript.Of(GameType.FLOW);
         player.SolveAndGoNext(game.EnterPuzzle(GameType.FLOW));
-        game.Tap("btnVideo").Wait(0.5f).Shot("free-hint").Tap("btnOk").Wait(3).Tap("btnAsk").Wait(6);
+        // The HUD hides its video button while that placement is off, as it always is.
+        game.Find<GameView>().Node.FindDeep("btnVideo")!.Active = true;
+        game.Step().Shot("hud-video").Tap("btnVideo").Wait(0.5f).Shot("free-hint").Tap("btnOk").Wait(3).Tap("btnAsk").Wait(6);
         player.Solve(game);
-        game.ExpectSolved().Wait(1).Tap("btnShare").Wait(6);
+        game.ExpectSolved().Wait(1).Tap("shareBtn").Wait(6);
         GameData.GetPlayerData().Level = PlayerLevel;
         game.GoNext().Wait(1.1f).Shot("new-grade").Wait(1);
         for (var hints = 0; hints < ServerConfig.ServerData.mission.dailyHint!.Target; hints++)
