@@ -130,14 +130,17 @@ public sealed class EngagementPlayTests
         var host = new RecordingHost();
         Host.Current = host;
 
-        // Each is the id and the hours until it fires; the clock stands at nine in the morning.
+        // The delay is cut to whole seconds.
+        static TimeSpan FiresAt(long delay) => Clock.Now.TimeOfDay + TimeSpan.FromMilliseconds(delay + 1000);
+
+        // Each as "id@day.hour", where today is day 0.
         string Scheduled()
         {
             GameLoop.NotifyFocus(true);
             Assert.Contains("CancelPendingNotification(6)", host.TakeCalls());
             GameLoop.NotifyFocus(false);
             return string.Join(' ', host.TakeCalls().Where(call => call.StartsWith("Set")).Select(call => call.Split('(', ','))
-                .Select(call => $"{call[1]}@{(Clock.Now + TimeSpan.FromMilliseconds(long.Parse(call[2]) + 2000) - Clock.Now.Date):d\\.hh}"));
+                .Select(call => $"{call[1]}@{FiresAt(long.Parse(call[2])):d\\.hh}"));
         }
 
         Assert.Equal("6@1.19", Scheduled());

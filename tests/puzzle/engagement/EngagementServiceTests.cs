@@ -96,7 +96,8 @@ public sealed class EngagementServiceTests
     }).Restart(game =>
     {
         Sprite? cached = null;
-        PromotionImageLoader.instance.loadImage(PromotionUtil.instance, DataFolder.ReadText("poster-address")!, (_, found) => cached = found);
+        var address = DataFolder.ReadText("poster-address")!;
+        PromotionImageLoader.instance.loadImage(PromotionUtil.instance, address, (_, found) => cached = found);
         Assert.Equal(Screen.Size, cached?.Size);
     });
 

@@ -28,7 +28,7 @@ public sealed class MissionView : BaseView
 
     public override void OnExit(BaseContext context) => UIManager.Instance.DestroySingleUI(context.ViewType);
 
-    /// <summary>Flies coins that are already paid to the page's counter. The flight may outlast the page, so the action must not need it.</summary>
+    /// <summary>Flies coins that are already paid to the page's counter. The action runs even if the page has gone.</summary>
     public void FlyCoins(Vector3 from, Vector3 through, int coins, Action arrived) =>
         showFlyAnim(from, through, animEndpos.Position, coins, (coin, animTime) =>
         {

@@ -7,8 +7,8 @@ public sealed class FacebookFollowLogic : BaseMonoSingleton<FacebookFollowLogic>
 
     private const int LevelsNeeded = 91;
 
-    public bool NeedShow() =>
-        GameData.GelAllCompletedLevels() >= LevelsNeeded && !VPrefs.GetValue<bool>(KEY_FACEBOOK_FOLLOW_SHOWN) && VantorSceneManager.IsGame();
+    public bool NeedShow() => GameData.GelAllCompletedLevels() >= LevelsNeeded
+        && !VPrefs.GetValue<bool>(KEY_FACEBOOK_FOLLOW_SHOWN) && VantorSceneManager.IsGame();
 
     public bool Show()
     {

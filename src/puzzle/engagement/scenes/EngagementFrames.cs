@@ -32,7 +32,8 @@ internal static class EngagementFrames
     {
         var bar = ProgressBar(name, 0, color).Size(width, 60).Tint(Palette.Slate);
         fill = bar.Get<Image>("Fill");
-        return bar.With(Title("Count", "", TypeSize.Small).Size(width, 56).Take(out count));
+        count = new Label("", TypeSize.Small, Palette.White) { Outline = new(Palette.Slate.Darker(0.4f), 3) };
+        return bar.With(Ui.Panel("Count", count));
     }
 
     /// <summary>The picture and words of a reward that is not coins, hidden until it plays.</summary>

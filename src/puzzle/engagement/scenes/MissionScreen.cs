@@ -90,7 +90,8 @@ public static class MissionScreen
                     Action("claim", "str_mission_claim", Tone.Reward).Pulsing(0.03f).As(out var claim),
                     Action("goNow", "str_mission_go", Tone.Go).As(out var goNow))
                 .Anchored(Anchor.BottomRight, -ActionWidth / 2 - 26, 100).As(out var panelAction),
-            Picture("panelFinish", Pictures.Done, 130).Anchored(Anchor.BottomRight, -ActionWidth / 2 - 26, 110).Inactive().As(out var done));
+            Picture("panelFinish", Pictures.Done, 130).Anchored(Anchor.BottomRight, -ActionWidth / 2 - 26, 110)
+                .Inactive().As(out var done));
         var item = make(new MissionRow
         {
             Des = des,

@@ -15,7 +15,8 @@ public static class RewardScreens
         var days = ServerConfig.ServerData.newPlayerReward.GetRewards().Select(_ => Day()).ToArray();
         var claim = KeyedButton("btnClaim", "str_mission_claim", Tone.Go);
         var video = KeyedButton("btnVideo", "str_gift_double", Tone.Reward, icon: Icons.Video);
-        var card = TitledCard("str_gift_daily", Palette.Violet, [.. days.Chunk(DaysInRow).Select(row => Row(Space.Tight, row)), claim, video]);
+        var card = TitledCard("str_gift_daily", Palette.Violet,
+            [.. days.Chunk(DaysInRow).Select(row => Row(Space.Tight, row)), claim, video]);
         var parts = Parts(Ui.Panel("panelNewPlayer", card));
         var view = new NewPlayerRewardsView(parts)
         {
@@ -31,7 +32,8 @@ public static class RewardScreens
     internal static RewardPopupParts Parts(Node offer)
     {
         // It lies exactly under the counter that a flight of coins brings along.
-        var coins = CoinCounter("btnCoin", () => GameData.GetPlayerData().Coin).Size(290, 96).At(Anchor.TopRight, -Space.Margin, -Space.Margin);
+        var coins = CoinCounter("btnCoin", () => GameData.GetPlayerData().Coin)
+            .Size(290, 96).At(Anchor.TopRight, -Space.Margin, -Space.Margin);
         BigReward(out var bigReward);
         return new RewardPopupParts(
             Dimmer("mask", new Group()).Tint(Palette.Ink.WithAlpha(0.96f)),
@@ -53,7 +55,8 @@ public static class RewardScreens
     /// <summary>The piles of coins grow from day to day, and the last day has a chest.</summary>
     private static Dictionary<string, Sprite> DayIcons(int count)
     {
-        var icons = Enumerable.Range(0, count).ToDictionary(day => "coin-day" + day, day => RewardKind.Coin + (day == count - 1 ? 3 : day * 3 / count));
+        var icons = Enumerable.Range(0, count)
+            .ToDictionary(day => "coin-day" + day, day => RewardKind.Coin + (day == count - 1 ? 3 : day * 3 / count));
         icons[RewardKind.HalfOff] = RewardKind.HalfOff;
         return icons.ToDictionary(icon => icon.Key, icon => PuzzleArt.Get(LocalGlobalSetting.UIRewardsIco[icon.Value]));
     }

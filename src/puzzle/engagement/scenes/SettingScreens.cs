@@ -45,8 +45,7 @@ public static class SettingScreens
                 Entry("Device", Icons.User, Palette.Violet, "str_setting_id", copy.OnClick(view.OnBtnCopyClicked)).Height(230).With(id))
                 .At(Anchor.Top, 0, -210),
             version.On(PointerEventKind.Click, _ => view.OnBtnReporter()),
-            Ui.Row("TestAreas", 0, [.. Enumerable.Range(0, TestAreas).Select(order => Ui.Box($"Test{order}")
-                .Size(Screen.ShortSide / TestAreas, Space.Touch).On(PointerEventKind.Click, _ => view.onOpenTest(order)))]).At(Anchor.Bottom))
+            Ui.Row("TestAreas", 0, [.. Enumerable.Range(0, TestAreas).Select(order => TestArea(order, view))]).At(Anchor.Bottom))
             .With(view);
     }
 
@@ -64,6 +63,9 @@ public static class SettingScreens
             Ui.Scroll("Log", output).Fill(new Edges(0, Space.Gap, 0, Space.Section)),
             CloseButton("btnCloseLog", () => canvas.Active = false)));
     }
+
+    private static Node TestArea(int order, SettingView view) =>
+        Ui.Box($"Test{order}").Size(Screen.ShortSide / TestAreas, Space.Touch).On(PointerEventKind.Click, _ => view.onOpenTest(order));
 
     private static Node Entry(string name, Sprite icon, Color color, string key, Node control)
     {

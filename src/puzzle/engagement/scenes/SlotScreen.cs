@@ -29,7 +29,8 @@ public static class SlotScreen
             Picture("light", Specks.Rays, 1500).Tint(Palette.Amber.WithAlpha(0.6f)).Spinning(-30).As(out var light),
             titleStart,
             Ui.Box("titleEnd").At(0, MachineUp + 600).As(out var titleEnd),
-            Plate("titlePanel", Palette.Paper, 60).Size(620, 140).With(TextBox("title", 570, 130, 64).Take(out Label title)).As(out var titlePanel),
+            Plate("titlePanel", Palette.Paper, 60).Size(620, 140)
+                .With(TextBox("title", 570, 130, 64).Take(out Label title)).As(out var titlePanel),
             Lever().At(455, MachineUp + 20).As(out var lever),
             machine.At(0, MachineUp)).PopsIn());
         var offer = OneMoreOffer(out var watch, out var decline, out var knifeLight);
@@ -105,6 +106,7 @@ public static class SlotScreen
     private static Node OneMoreOffer(out Node watch, out Node decline, out Image knifeLight) => Ui.Panel("panelDouble",
         TitledCard("str_slot_again", Palette.Coral,
             Prize("Prize", Pictures.Gift),
-            KeyedButton("btnWatch", "str_Spin", Tone.Navigate, icon: Icons.Video).With(EngagementButtons.Shine(out knifeLight)).As(out watch),
+            KeyedButton("btnWatch", "str_Spin", Tone.Navigate, icon: Icons.Video)
+                .With(EngagementButtons.Shine(out knifeLight)).As(out watch),
             TextButton("btnNo", "").Localized("str_slot_decline").As(out decline)));
 }

@@ -109,7 +109,8 @@ public abstract class MissionItemDailyBase(MissionRow row) : Component
     protected void PayHalfPrice()
     {
         GameData.AddHalfOverTime(LocalGlobalSetting.HALF_OFF_OVERTIME);
-        ContextManager.Instance.Push(new MissionPropAnimContext(PuzzleArt.Get(RewardKind.HalfOff.GetRewardBigIco()), disableInterceptTouch));
+        var picture = PuzzleArt.Get(RewardKind.HalfOff.GetRewardBigIco());
+        ContextManager.Instance.Push(new MissionPropAnimContext(picture, disableInterceptTouch));
     }
 
     private void enableInterceptTouch() => Page.interceptTouchObj.Active = true;
