@@ -6,7 +6,7 @@ namespace Pastime.Puzzle.Tests.Types;
 /// <summary>The play-through that every puzzle type must pass.</summary>
 public static class TypePlay
 {
-    /// <summary>Runs the script's <see cref="PuzzleTypeScript.PlayThrough"/> for a new player. Chain a restart to check what it saved.</summary>
+    /// <summary>Runs the script's <see cref="PuzzleTypeScript.PlayThrough"/> for a new player.</summary>
     /// <param name="solved">How many levels that solves: the guide levels and two more.</param>
     public static Play FromHome(GameType type, int solved = 3) => Play.From(LocalGlobalSetting.SCENE_LAUNCHER).Run(game =>
     {

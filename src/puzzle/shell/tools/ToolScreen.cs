@@ -23,7 +23,7 @@ public static class ToolScreen
     /// <summary>A row of drop-downs or fields below the title.</summary>
     public static Node Options(params ReadOnlySpan<Entity?> controls) => Row(controls).Named("Options").TopCenter(SecondLine);
 
-    /// <summary>Rows of three <see cref="Command"/>s at the bottom. Two rows fit below the board area, three below a square board.</summary>
+    /// <summary>Rows of three <see cref="Command"/>s. Two rows fit below the board area, three below a square board.</summary>
     public static Node Commands(params ReadOnlySpan<Entity?> buttons) =>
         Ui.Grid("Commands", ButtonsInRow, new Vector2(ButtonWidth, Space.Touch), Space.Gap, buttons).BottomCenter(Space.Margin);
 
@@ -43,7 +43,8 @@ public static class ToolScreen
     /// <summary>A row of a <see cref="Form"/>. Read it with <see cref="ReadNumber"/>.</summary>
     public static Node NumberRow(string name, string caption, int value, out InputField field) => Row(
         Text("Caption", caption).Size(HalfDialog, Space.Touch).AlignText(Anchor.Left),
-        Widgets.InputField(name, text: $"{value}").Width(HalfDialog).Set<InputField>(input => input.MaxLength = MostDigits).Take(out field));
+        Widgets.InputField(name, text: $"{value}").Width(HalfDialog)
+            .Set<InputField>(input => input.MaxLength = MostDigits).Take(out field));
 
     /// <summary>A hidden dialog for a long search, with a button that stops it.</summary>
     public static Node Busy(string name, string text, Action stop) => Dialog(name, null,

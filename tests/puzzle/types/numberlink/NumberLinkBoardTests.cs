@@ -46,7 +46,8 @@ public sealed class NumberLinkBoardTests : InterfaceTest
         Assert.All(ShippedLevels.Records<NumberLinkLevel>(GameType.NUMBERLINK), level =>
         {
             board.SetLevelData(level);
-            foreach (var link in board.Lattice.FacingLinks.SelectMany(link => Enumerable.Repeat(link, NumberLinkScript.WantedLines(board, link))))
+            var lines = board.Lattice.FacingLinks.SelectMany(link => Enumerable.Repeat(link, NumberLinkScript.WantedLines(board, link)));
+            foreach (var link in lines)
             {
                 Assert.Equal(GameState.Started, board.gameState);
                 board.AddLineSafety(link.Start, link.End);

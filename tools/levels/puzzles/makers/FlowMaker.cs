@@ -29,7 +29,8 @@ public sealed class FlowMaker : LevelMaker
         var pairs = section.Ramp(level, first, last);
         if (section.Index == 0 && level < WarmUpLevels)
             (side, pairs) = (WarmUpSide, WarmUpPairs);
-        return Enumerable.Range(0, section.Ramp(level, 1, MostDrafts)).Select(_ => FlowWeaver.Weave(side, pairs, random)).MaxBy(CountTurns)!;
+        return Enumerable.Range(0, section.Ramp(level, 1, MostDrafts))
+            .Select(_ => FlowWeaver.Weave(side, pairs, random)).MaxBy(CountTurns)!;
     }
 
     private static int CountTurns(Graph graph) => graph.answer.Sum(answer => answer.path.Zip(answer.path.Skip(2))

@@ -19,7 +19,8 @@ internal sealed class NumberLinkSolver
     {
         Level = board.ToLevel();
         links = [.. board.FacingLinks];
-        numbers = board.Numbers.ConvertAll(cell => (board.RecordOf(cell).TotalValue(), Which(link => link.Start == cell || link.End == cell)));
+        numbers = board.Numbers.ConvertAll(cell =>
+            (board.RecordOf(cell).TotalValue(), Which(link => link.Start == cell || link.End == cell)));
         rivals = links.ConvertAll(link => Which(other => other != link && other.Crossings().Intersect(link.Crossings()).Any()));
         Search(new int[links.Count], [.. links.Select(_ => NumberValue.MAX_VALUE)]);
     }

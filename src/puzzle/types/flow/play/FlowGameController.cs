@@ -1,6 +1,6 @@
 namespace Pastime.Puzzle.Types.Flow;
 
-/// <summary>Runs the scene: loads the level, answers the HUD, and reports the win. Touches, hints and the guide are in its other files.</summary>
+/// <summary>Runs the scene: loads the level, answers the HUD, and reports the win.</summary>
 public partial class FlowGameController : Component
 {
     private const float UnfillTipDelay = 0.5f;

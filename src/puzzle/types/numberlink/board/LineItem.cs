@@ -3,7 +3,7 @@ namespace Pastime.Puzzle.Types.NumberLink;
 /// <summary>One line on the board. Its positions and width are in world units.</summary>
 public sealed class LineItem : Component
 {
-    private Vector3[] ends = [];
+    private (Vector3 Start, Vector3 End) ends;
 
     /// <summary>How far each line of a double is moved aside.</summary>
     public float lineOffset { get; private set; }
@@ -16,13 +16,17 @@ public sealed class LineItem : Component
         Line.Width = width * Sprite.PixelsPerUnit;
     }
 
-    public void SetPositions(params Vector3[] positions)
+    public void SetPositions(Vector3 start, Vector3 end)
     {
-        ends = positions;
-        Line.SetPoints(Node.ToLocal(ends[0]).XY(), Node.ToLocal(ends[1]).XY());
+        ends = (start, end);
+        Line.SetPoints(Node.ToLocal(start).XY(), Node.ToLocal(end).XY());
     }
 
-    public void AdjustLinePosition(Direction side) => SetPositions(GameUtils.AdjustPositions(ends, lineOffset, side));
+    public void AdjustLinePosition(Direction side)
+    {
+        var moved = GameUtils.AdjustPositions([ends.Start, ends.End], lineOffset, side);
+        SetPositions(moved[0], moved[1]);
+    }
 
     public void SetLineColor(Color color) => Line.Color = color;
 

@@ -15,6 +15,9 @@ internal sealed class LinkGestures(BaseGameLevel board, LineItem fingerLine)
         DeleteLine,
     }
 
+    /// <summary>The number that the touched one may be joined to, for each side.</summary>
+    private Point?[] candidates = [];
+
     private TouchMode touchMode;
     private Point touchPoint;
     private Vector3 touchStartPosition;
@@ -76,6 +79,7 @@ internal sealed class LinkGestures(BaseGameLevel board, LineItem fingerLine)
         }
 
         (touchMode, touchStartPosition) = (TouchMode.AddLine, board.PointPosition(touchPoint));
+        candidates = Array.ConvertAll(Directions.All, FindLinkCandidate);
         fingerLine.Node.Active = true;
         StretchTo(touchStartPosition);
         board.OnNumberTapDown(touchPoint);
@@ -99,7 +103,7 @@ internal sealed class LinkGestures(BaseGameLevel board, LineItem fingerLine)
 
         var heading = HeadingOf(pointer - touchStartPosition);
         var cell = heading.IsAlongRow() ? under with { y = touchPoint.y } : under with { x = touchPoint.x };
-        if (FindLinkCandidate(heading) is not { } candidate)
+        if (candidates[(int)heading] is not { } candidate)
             StretchTo(touchStartPosition);
         else if (CheckLock(cell, heading, pointer))
             return;

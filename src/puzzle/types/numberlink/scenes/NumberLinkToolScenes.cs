@@ -18,7 +18,8 @@ public static class NumberLinkToolScenes
             ToolScreen.Canvas("数桥关卡生成器",
                 Options(
                     Widgets.Text("Size", "尺寸", color: Palette.Mist),
-                    Widgets.Dropdown("cellDropdown", GeneratorController.SizeChoices, tool.SizeChoice, tool.OnCellSizeChaned).Width(OptionWidth),
+                    Widgets.Dropdown("cellDropdown", GeneratorController.SizeChoices, tool.SizeChoice, tool.OnCellSizeChaned)
+                        .Width(OptionWidth),
                     Widgets.Text("Count", "点数", color: Palette.Mist),
                     Widgets.Dropdown("pointDropdown", GeneratorController.CountChoices, 0, tool.OnStartPointChaned).Width(OptionWidth)),
                 Widgets.Text("Help", "拖动加线，点击删线，右键增删点", color: PuzzleStage.QuietText).TopCenter(390),

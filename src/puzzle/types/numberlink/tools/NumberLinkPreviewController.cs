@@ -1,8 +1,8 @@
 namespace Pastime.Puzzle.Types.NumberLink;
 
 /// <summary>Plays the tool's saved levels on the game's board. The shared panel pages, deletes and reorders them.</summary>
-public sealed class NumberLinkPreviewController(NumberLinkGame linkGame, NumberLinkLevelHelper levelDataHelper, BaseLevelPreviewController panel)
-    : Component
+public sealed class NumberLinkPreviewController(
+    NumberLinkGame linkGame, NumberLinkLevelHelper levelDataHelper, BaseLevelPreviewController panel) : Component
 {
     public const string SceneName = "NumberLinkLevelPreview";
 
