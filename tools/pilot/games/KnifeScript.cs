@@ -23,13 +23,13 @@ public sealed class KnifeScript : GameScript
         game.Tap("UnlockRandom").Wait(0.5f).Shot("coins").Tap("ButtonNegative").Tap("CloseShop");
 
         game.Tap("Play").WaitForKnife().Wait(1).Shot("ready");
-        game.LandKnives(5).Wait(0.2f).Shot("broken");
+        game.HitApple().Wait(0.12f).Shot("apple");
+        game.LandKnives(4).Wait(0.2f).Shot("broken");
         game.ReachKnifeStage(4).LandKnives(4).Wait(0.05f).Shot("playing");
         game.ReachKnifeStage(5).Wait(0.6f).Shot("banner");
         game.LandKnives(5).Wait(0.3f).Shot("boss");
         game.ReachKnifeStage(6).Wait(0.6f).Shot("beaten");
-        game.LandKnives(2).HitApple().Wait(0.12f).Shot("apple");
-        game.HitKnife().Wait(0.6f).Shot("result");
+        game.LandKnives(3).Wait(0.3f).Shot("blue").HitKnife().Wait(0.6f).Shot("result");
         game.Tap("LastChance").HitKnife().Wait(0.6f).Shot("final");
     }
 

@@ -51,7 +51,7 @@ internal static class KnifeHud
                 .OnClick(() => Game.OnRelive()).Take(out Button paid))
             .Inactive().As(out var offers),
         Ui.Column("FinalView", Space.Gap,
-            Chip("NewBest", Pictures.Crown, "Tower/新纪录！", Palette.Coral).Width(480).Pulsing().As(out var newBest),
+            Chip("NewBest", Pictures.Crown, "Arcade/新纪录！", Palette.Coral).Width(480).Pulsing().As(out var newBest),
             Row(Chip("FinalScore", Pictures.Star, "").Flexible().Take(out Label finalScore),
                 Chip("FinalStage", Pictures.Medal, "").Flexible().Take(out Label finalStage)).Width(Space.DialogContent))
             .Inactive().As(out var final),

@@ -11,7 +11,7 @@ internal static class KnifeWheels
     private static readonly Curve Surging = new((0, 0), (0.35f, 0.16f), (0.65f, 0.8f), (1, 1));
 
     // Apples keep well clear of the placed knives, which would collect them.
-    private static readonly LevelVariation[] Bare = [Layout([], [200, 320]), Layout([], [0, 180]), Layout([], [240, 270, 300])];
+    private static readonly LevelVariation[] Bare = [new([], [200, 320], applePosibility: 1), new([], [240, 270, 300], applePosibility: 1)];
     private static readonly LevelVariation[] OneKnife = [Layout([270], [30, 150]), Layout([0], [150, 180, 210])];
     private static readonly LevelVariation[] TwoKnives = [Layout([0, 180], [90, 270]), Layout([230, 310], [270, 60, 120])];
     private static readonly LevelVariation[] ThreeKnives = [Layout([30, 150, 270], [90, 210, 330]), Layout([240, 270, 300], [20, 160])];
