@@ -5,6 +5,7 @@ public sealed class GirlHallModule : HallFamilyModule
 {
     protected override void Register()
     {
+        Include(new StackBall.StackBallModule());
         Include(new Flat2048.Flat2048Module());
         Include(new NumberSlide.NumberSlideModule());
         Include(new WaterSort.WaterSortModule());

@@ -38,11 +38,11 @@ public static class GirlHallSounds
 
     private static AudioClip ClipOf(AudioType type) => type switch
     {
-        AudioType.PuTong => Sounds.Break,
+        AudioType.PuTong => Sounds.Bounce,
         AudioType.FireStart => Sounds.Boost,
         AudioType.FireLoop => Blaze,
-        AudioType.GameOver1 => Sounds.Lose,
-        AudioType.DZQDie => Sounds.Shatter,
+        AudioType.GameOver1 => Sounds.Notice,
+        AudioType.DZQDie => Sounds.Lose,
         AudioType.DaoShui => Sounds.Pour,
         AudioType.SudokuBtn => Sounds.Tap,
         AudioType.SudokuFinish => Sounds.Win,

@@ -1,0 +1,45 @@
+namespace Pastime.GirlHall.StackBall;
+
+/// <summary>One segment of a ring. Its child is what is seen and hit, and what tumbles away when the ring breaks.</summary>
+public sealed class LevelClip(MeshRenderer renderer, MeshRenderer glint, Body3D ChildRigid, Collider _collider) : Component
+{
+    private const float LaunchForce = 10;
+    private const int LeastTumble = 270;
+    private const int MostTumble = 360;
+    private static readonly Vector3 Away = new(0, 0, 2);
+
+    private float force;
+    private float sub = 10;
+    private bool is_play;
+    private Vector3 dir;
+    private Vector3 rotDir;
+
+    public Node child_trans => ChildRigid.Node;
+
+    public void SetColor(Color color) => (renderer.Color, glint.Enabled) = (color, color == Color.Black);
+
+    public void OpenCollider() => ChildRigid.Enabled = _collider.Enabled = true;
+
+    public void Play(Vector3 lookDir)
+    {
+        // Nothing may meet a flying segment, and a hundred of them are in the air during a dive.
+        _collider.Enabled = false;
+        child_trans.Tag = ObjTag.Untagged;
+        (force, is_play) = (LaunchForce, true);
+        dir = Node.Up + lookDir + Away;
+        rotDir = Vector3.UnitX + new Vector3(Rng.Value, Rng.Value, Rng.Value);
+    }
+
+    protected override void OnUpdate()
+    {
+        if (!is_play)
+            return;
+        sub += Time.Delta * sub;
+        force -= Time.Delta * sub;
+        ChildRigid.Velocity = dir * force;
+        if (force < 1)
+            is_play = Node.Active = false;
+        var turn = rotDir * Time.Delta * Rng.Range(LeastTumble, MostTumble);
+        child_trans.Rotate(turn.X, turn.Y, turn.Z);
+    }
+}

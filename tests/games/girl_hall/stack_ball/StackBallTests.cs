@@ -1,0 +1,62 @@
+using Pastime.GirlHall.StackBall;
+using Pastime.Pilot.Games;
+using static Pastime.GirlHall.StackBall.DuiZhanQiuData;
+
+namespace Pastime.GirlHall.Tests.StackBall;
+
+public sealed class StackBallTests
+{
+    [Theory]
+    [InlineData(39, 99)]
+    [InlineData(40, 139)]
+    [InlineData(80, 259)]
+    public void Every_ring_of_a_stage_has_black_and_a_way_through(int number, int leastRings)
+    {
+        Assert.Equal(leastRings, DZQStageInfo.RingsOf(number));
+        for (var i = 0; i < 140; i++)
+        {
+            var tower = new DZQStage(new DZQStageInfo(number, i % LevelMgr.ClipNums.Count, leastRings));
+            Assert.InRange(tower.MaxLevel, leastRings, leastRings + 1);
+            Assert.All(tower.level_data_list, ring => Assert.InRange(ring.show.arr.Sum(), 1, ring.GetNum() - 2));
+        }
+    }
+
+    [Fact]
+    public void Black_warns_then_kills_a_win_keeps_the_score_and_only_declining_pays() => Play.FromHall()
+        .Run(game =>
+        {
+            game.EnterGame(HallGames.StackBall).StartDive().PressOnBlack().Release().Wait(0.15f);
+            Assert.Equal(DZQGameState.Gameing, game_data.State);
+            Assert.True(BallJunp2.instance.Speed > 0);
+
+            var rings = stage.MaxLevel;
+            game.SmashBall().Wait(1).Tap("Continue").Tap("Decline").Wait(0.6f).Dive().Release().Wait(1).Tap("btn_continegame");
+            Assert.InRange(game_data.Score, rings, 2 * rings);
+            Assert.Equal((2, 1, 0, 0), (CurStageNum, bgIndex, RecordScore, Account.GetCoin()));
+
+            game.StartDive().SmashBall().Wait(1);
+            var score = game_data.Score;
+            game.Tap("Decline").Tap("btn_back").ExpectHall();
+            Assert.Equal((score, score, score / 10, 0), (MaxScore, RecordScore, Account.GetCoin(), game_data.Score));
+
+            game.EnterGame(HallGames.StackBall).Tap("Home").AdvanceClock(-24).EnterGame(HallGames.StackBall).Expect("Start");
+            Assert.Equal(2, RecordDay);
+        })
+        .Restart(game => game.EnterGame(HallGames.StackBall).ExpectText("Stage 2"));
+
+    [Fact]
+    public void The_store_grants_what_is_earned_and_sells_only_to_those_who_can_pay() => Play.From(SceneName.DuiZhanQiu)
+        .With(() => (RecordScore, bgIndex, UseSkinId, Account.data.Coin) = (300, 99, -4, 499))
+        .Run(game =>
+        {
+            game.Tap("Store").Tap("Ball3").ExpectText("800").Tap("Ball6").Tap("Buy").ExpectText("Not enough coins");
+            Assert.Equal((false, true, true, 0), (IsLock(1), IsLock(3), IsLock(6), BallJunp2.instance.ball_id));
+
+            Account.AddCoin(1);
+            game.Tap("Buy");
+            Assert.Equal((0, 6, 0), (Account.GetCoin(), BallJunp2.instance.ball_id, UseSkinId));
+
+            game.Tap("Ball13").Tap("Video").Tap("Ball13").Tap("Back").Expect("Start");
+            Assert.Equal((13, 13), (BallJunp2.instance.ball_id, UseSkinId));
+        });
+}
