@@ -18,7 +18,8 @@ public static class LogUtil
         }
     }
 
-    private static bool Writes => ClientVersion.isTestClient || isLogOn;
+    /// <summary>Ask before putting together a line that is costly to make.</summary>
+    public static bool Writes => ClientVersion.isTestClient || isLogOn;
 
     public static void Log(object? msg, Component? context = null)
     {

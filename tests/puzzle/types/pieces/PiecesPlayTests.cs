@@ -1,0 +1,91 @@
+using Pastime.Pilot.Games;
+using Pastime.Puzzle.Types.Blocks;
+using Pastime.Puzzle.Types.Pieces;
+using Pastime.Puzzle.Types.Tangram;
+using static Pastime.Pilot.Games.PieceScript;
+
+namespace Pastime.Puzzle.Tests.Types.Pieces;
+
+public class PiecesPlayTests
+{
+    public static TheoryData<GameType> Types => [GameType.BLOCKS, GameType.TANGRAM];
+
+    [Theory]
+    [MemberData(nameof(Types))]
+    public void It_plays_from_the_home_list_to_the_next_level(GameType type) => TypePlay.FromHome(type);
+
+    [Theory]
+    [MemberData(nameof(Types))]
+    public void Pieces_obey_the_guide_and_hints_and_never_stick(GameType type) => Play.From(PuzzleTypeScript.Of(type).Scene).Run(game =>
+    {
+        var script = (PieceScript)PuzzleTypeScript.Of(type);
+        var pieces = script.Pieces;
+        Place(game.ExpectLevel(), pieces[1]);
+        Place(game, pieces[0], off: new Vector2(0, 100));
+        Assert.All(pieces, piece => Assert.True(piece.isInSelectedArea()));
+
+        Place(game.SkipGuide(), pieces[1]);
+        var grip = GripOn(game, pieces[1]);
+        Place(game, pieces[1], off: new Vector2(0, 900), grip);
+        Assert.True(pieces[1].checkPositionCorrect());
+        game.Drag(grip, game.PointOf(Scenes.FindNode("btnReset")!)).Wait(0.3f);
+        Assert.True(pieces[1].isInSelectedArea());
+
+        game.OpenLevel(type, sectionIndex: 2, level: 0);
+        var squatter = pieces.Skip(1).First(piece => TryOnPlaceOf(game, piece, pieces[0]));
+        game.BuyHint().Wait(1);
+        Assert.True(squatter.isInSelectedArea());
+        var colors = pieces.Select(piece => piece.Color).ToList();
+        game.ResetLevel().Wait(1).Drag(GripOn(game, pieces[0]), game.PointOf(pieces[0].TrayPoint));
+        Assert.Equal([pieces[0]], pieces.Where(piece => piece.checkPositionCorrect()));
+        Assert.Equal(colors, pieces.Select(piece => piece.Color));
+
+        script.Solve(game);
+        game.ExpectSolved().Wait(1.5f).Tap("closeBtn").Wait(1);
+        Place(game, pieces[1], grip: GripOn(game, pieces[1]));
+        Assert.Equal(1, LevelManager.currentlevelCompleteCount);
+    });
+
+    [Fact]
+    public void The_blocks_tool_saves_edits_and_survives_bad_input() => Play.From(BlocksLevelSelector.SceneName).Run(game =>
+    {
+        game.FillIn("pieceCount", "13").Tap("generate").ExpectText("1 到 12").FillIn("pieceCount", "4").FillIn("shapeIndex", "0");
+        new BlocksScript().Edit(game.Tap("generate").Tap("0/Edit")).Tap("editSave").Tap("editBack");
+        SaveThenFailToOverwrite(game);
+        var levels = BlocksLevelManager.LoadChapterDataFromGenerator(1)!.levels;
+        Assert.Equal(50, levels.Count);
+        Assert.Equal([2, 2, -1], levels[0].cellsStatusArray[..3]);
+    });
+
+    [Fact]
+    public void The_tangram_tool_saves_a_drawing_and_survives_bad_input() => Play.From(TangramLevelSelector.SceneName).Run(game =>
+    {
+        game.FillIn("pieceCount", "4").Tap("generate").Tap("0/Edit").Tap("editSave").ExpectText("保存失败");
+        TangramScript.Draw(new TangramScript().Edit(game), "9-5").PressKey(Key.MouseRight);
+        SaveThenFailToOverwrite(TangramScript.Draw(game, "0-10").Tap("editSave"));
+        game.Tap("convert").ExpectText("保存成功");
+        var levels = TangramLevelManager.LoadChapterDataFromGenerator(1)!.levels;
+        Assert.Equal((50, 2), (levels.Count, levels[0].pieces.Count));
+        Assert.True(Levels.Puzzles.Makers.TangramMaker.IsCleanTiling(levels[0]));
+    });
+
+    private static void SaveThenFailToOverwrite(Driver game) => game
+        .Tap("load").ExpectText("本地没有该章节数据").Tap("selectFront50").Tap("save").ExpectText("保存成功")
+        .Tap("exchange").ExpectText("位置不在列表中").Tap("clear").Tap("selectFront50").Tap("save").ExpectText("请选择50个关卡");
+
+    /// <summary>A screen point on a piece that lies on the board.</summary>
+    private static Vector2 GripOn(Driver game, DraggedPiece piece) => piece is PieceController polygon
+        ? game.PointOf(polygon.Placed().Triangles[0].Aggregate(Vector3.Add) / 3)
+        : game.PointOf(piece.Body.Children[0]);
+
+    /// <summary>Drops a piece round the middle of another's place until it stays there.</summary>
+    private static bool TryOnPlaceOf(Driver game, DraggedPiece piece, DraggedPiece other)
+    {
+        var way = game.PointOf(other.TargetPoint) - game.PointOf(piece.TargetPoint);
+        return new Vector2[] { new(0, 0), new(100, 0), new(-100, 0), new(0, 100), new(0, -100) }.Any(off =>
+        {
+            Place(game, piece, way + off);
+            return !piece.isInSelectedArea();
+        });
+    }
+}
