@@ -6,6 +6,7 @@ public sealed class GirlHallModule : HallFamilyModule
     protected override void Register()
     {
         Include(new StackBall.StackBallModule());
+        Include(new JumpingGirl.JumpGirlModule());
         Include(new Flat2048.Flat2048Module());
         Include(new NumberSlide.NumberSlideModule());
         Include(new WaterSort.WaterSortModule());

@@ -1,0 +1,18 @@
+namespace Pastime.GirlHall.JumpingGirl;
+
+/// <summary>Presents a newly drawn outfit, whose id is the argument.</summary>
+public sealed class JumpGirlGetDialog(Label skinName, JumpGirlSkin skin) : BaseViewJunp2
+{
+    public static new UIInfo Info() => new("JumpGirl/JumpGirlGetDialog");
+
+    public override void LoadCallback(object[] pars)
+    {
+        var id = (int)pars[0];
+        skinName.Text = JumpGirlSkinCfg.GetInfo(id).ShownName;
+        skin.SetSkin(id);
+        skin.JumpR();
+        Effects.Confetti();
+        if (GameSetData.instance.IsOpenAudio)
+            Audio.Play(Sounds.Unlock);
+    }
+}

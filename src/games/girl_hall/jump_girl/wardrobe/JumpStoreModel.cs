@@ -1,0 +1,22 @@
+namespace Pastime.GirlHall.JumpingGirl;
+
+/// <summary>The figure that bounces at the top of the store, in the outfit that is worn.</summary>
+public sealed class JumpStoreModel(JumpGirlSkin figure, Animator taiziAnimation) : Component
+{
+    /// <summary>She has come down on her platform.</summary>
+    public void OnTriggerEvent()
+    {
+        figure.JumpL();
+        taiziAnimation.Play(JumpGirlTaiZi.LandingClip);
+    }
+
+    protected override void OnCreate()
+    {
+        JumpGirlData.show_info.Listen(Changed);
+        Changed();
+    }
+
+    protected override void OnDestroy() => JumpGirlData.show_info.UnListen(Changed);
+
+    private void Changed() => figure.SetSkin(JumpGirlData.show_info.SkinId);
+}
