@@ -31,8 +31,8 @@ public static class Audio
     }
 
     /// <summary>Plays a clip once, to its end, whatever becomes of the scene.</summary>
-    public static void Play(AudioClip clip, float volume =
-        1, float pitch = 1) => Start(new Voice(clip) { Gain = volume, Pitch = pitch });
+    public static void Play(AudioClip clip, float volume = 1, float pitch = 1) =>
+        Start(new Voice(clip) { Gain = volume, Pitch = pitch });
 
     internal static void Start(Voice voice)
     {

@@ -43,8 +43,8 @@ public sealed class AudioSource(AudioClip? clip = null) : Component
     private bool CanPlay => Enabled && !IsDestroyed && Node is { IsActive: true };
 
     /// <summary>A source that plays a loop for as long as it is switched on.</summary>
-    public static AudioSource Looping(AudioClip clip, float volume =
-        1) => new(clip) { Loop = true, PlayOnEnable = true, Volume = volume };
+    public static AudioSource Looping(AudioClip clip, float volume = 1) =>
+        new(clip) { Loop = true, PlayOnEnable = true, Volume = volume };
 
     /// <summary>Plays the clip from its start, or from so many seconds in.</summary>
     public void Play(float from = 0)

@@ -21,8 +21,8 @@ public static class WobbleTweens
 
         public Tween PunchScale(Vector3 amount, float seconds, int swings = 3) => Wobble(node, Scale, seconds, Punch(amount, swings));
 
-        public Tween PunchPosition(Vector3 amount, float seconds, int swings =
-            3) => Wobble(node, Position, seconds, Punch(amount, swings));
+        public Tween PunchPosition(Vector3 amount, float seconds, int swings = 3) =>
+            Wobble(node, Position, seconds, Punch(amount, swings));
 
         public Tween PunchTurn(float degrees, float seconds, int swings = 5) =>
             Wobble(node, Angles, seconds, Punch(Vector3.UnitZ * degrees, swings));

@@ -1,5 +1,5 @@
-using Pastime.Theme;
 using Pastime.Levels.Puzzles;
+using Pastime.Theme;
 
 namespace Pastime.Puzzle.Tests;
 

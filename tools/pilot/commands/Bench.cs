@@ -14,7 +14,10 @@ internal static class Bench
         Console.WriteLine($"{"scene",-34}{"entry ms",16}{"update ms",16}{"frame ms",16}{"frame 99% ms",16}{"bytes",9}{"memory MB",16}");
         Console.WriteLine(Row("bare window", bare, bare));
         Console.WriteLine($"{"program start",-34}{Cell(MeasureStart(trip), bare.Entry, "0")}");
-        return Batch.Run(scenes, scene => Row(scene, Measure(trip, scene), bare), atOnce: 1);
+        var passed = Batch.Run(scenes, scene => Row(scene, Measure(trip, scene), bare), atOnce: 1);
+        if (trip.Scene is null)
+            RoundTrips.Run(trip, bare.Memory);
+        return passed;
     }
 
     private static Figures MeasureBare()

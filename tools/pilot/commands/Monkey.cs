@@ -30,6 +30,8 @@ public sealed class Monkey
         {
             while (Time.RealTime < end && !GameLoop.QuitRequested && !(stayInScene && game.Scene != home))
                 monkey.Move();
+            if (SystemDialogs.IsAskingToQuit)
+                monkey.Do("key Escape");
         }
         catch (PilotException failure)
         {

@@ -44,7 +44,7 @@ public sealed partial class Driver : IDisposable
     /// <summary>Called before every frame.</summary>
     internal Action? BeforeFrame { get; set; }
 
-    private Window Window => window ??= Meter?.Window ?? Display.Open();
+    internal Window Window => window ??= Meter?.Window ?? Display.Open();
 
     private FrameMeter? Meter { get; }
 

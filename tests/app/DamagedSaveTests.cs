@@ -1,0 +1,72 @@
+using Pastime.Pilot;
+using Pastime.Pilot.Games;
+
+namespace Pastime.App.Tests;
+
+public sealed class DamagedSaveTests
+{
+    private const string Bystander = "AnotherGamesProgress";
+    private const string Rubbish = "}{ \u00ff,-7|x;[\"9e99";
+
+    public enum Damage { Emptied, CutShort, Rubbish }
+
+    /// <summary>Each game's tour leaves its saves, which are then all damaged at once. So this also keeps the tours working.</summary>
+    [Fact]
+    public void Every_game_can_be_played_on_damaged_saves() =>
+        Assert.All(GameScript.All.AsParallel().SelectMany(script => Failures(script.Name)), Assert.Fail);
+
+    private static IEnumerable<string> Failures(string name)
+    {
+        var script = GameScript.Named(name);
+        var trip = new Trip { Scene = script.Scene, Hall = script.Hall };
+        var tour = new Play(trip).With(() => GameScript.Named(name).Prepare());
+        if (Failure(() => tour.Run(game => GameScript.Named(name).Tour(game))) is { } failure)
+            return [$"{name}, tour: {failure}"];
+        return from damage in Enum.GetValues<Damage>()
+               let problem = Failure(() => PlayOn(tour.Data, trip, damage))
+               where problem is not null
+               select $"{name}, {damage}: {problem}";
+    }
+
+    private static void PlayOn(string saves, Trip trip, Damage damage)
+    {
+        var play = new Play(trip);
+        foreach (var file in Directory.EnumerateFiles(saves, "*", SearchOption.AllDirectories))
+        {
+            var (copy, bytes) = (Path.Combine(play.Data, Path.GetRelativePath(saves, file)), File.ReadAllBytes(file));
+            Directory.CreateDirectory(Path.GetDirectoryName(copy)!);
+            File.WriteAllBytes(copy, Path.GetFileName(file).StartsWith(Prefs.FileName) ? bytes : Spoil(bytes, damage));
+        }
+
+        play.With(() => SpoilPrefs(damage)).Run(game =>
+        {
+            Monkey.Play(game, seconds: 30);
+            Assert.Equal(1, Prefs.GetInt(Bystander));
+        });
+    }
+
+    private static byte[] Spoil(byte[] bytes, Damage damage) => damage switch
+    {
+        Damage.Emptied => [],
+        Damage.CutShort => bytes[..(bytes.Length / 2)],
+        _ => [.. bytes.Select((value, index) => (byte)(value * 31 + index))],
+    };
+
+    private static void SpoilPrefs(Damage damage)
+    {
+        var number = damage switch { Damage.Emptied => 0, Damage.CutShort => -7, _ => 987_654 };
+        foreach (var key in Prefs.Keys)
+        {
+            if (Prefs.GetString(key) is { Length: > 0 } text)
+                Prefs.SetString(key, damage switch { Damage.Emptied => "", Damage.CutShort => text[..(text.Length / 2)], _ => Rubbish });
+            else if (!float.IsNaN(Prefs.GetFloat(key, float.NaN)))
+                Prefs.SetFloat(key, number);
+            else if (Prefs.GetInt(key, int.MinValue) != int.MinValue)
+                Prefs.SetInt(key, number);
+        }
+
+        Prefs.SetInt(Bystander, 1);
+    }
+
+    private static string? Failure(Action play) => Record.Exception(play)?.Message;
+}

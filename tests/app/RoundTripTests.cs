@@ -1,0 +1,40 @@
+using Pastime.Core;
+using Pastime.Core.MiniGamesHall;
+using Pastime.Pilot;
+using Pastime.Pilot.Games;
+
+namespace Pastime.App.Tests;
+
+public sealed class RoundTripTests
+{
+    [Theory]
+    [InlineData(Hall.Girl)]
+    [InlineData(Hall.Mini)]
+    public void No_game_leaves_anything_behind_for_the_next(Hall hall) => Play.FromHall(hall).Run(game =>
+    {
+        var games = (hall == Hall.Mini ? GameButton.All.Select(button => button.Game) : HallGames.All).Where(entry => entry.IsBuilt).ToList();
+        game.ClearHall();
+        var (before, hallMusic) = (Surroundings(), Loops());
+        foreach (var entry in games.Concat(Enumerable.Reverse(games)))
+        {
+            game.Visit(entry, seconds: 8);
+            var after = Surroundings();
+            Assert.True(before == after, $"Before: {before}\nAfter {entry.Scene}: {after}");
+            Assert.Empty(Loops().Except(hallMusic));
+        }
+    });
+
+    private static string Surroundings() => string.Join('\n',
+        $"time {Time.Scale} at {Time.FrameRate}, landscape {Screen.Landscape}, volume {Audio.Volume}",
+        $"gravity {Physics2D.Gravity} {Physics3D.Gravity}, {Physics.BodyCount} bodies",
+        $"scenes {string.Join(", ", Scenes.All)}",
+        $"cameras {string.Join(", ", Camera.All.Select(camera => camera.Node.Path))}",
+        $"tappable {string.Join(", ", Sight.Tappables().Select(seen => seen.Node.Name).Order())}");
+
+    private static List<AudioClip?> Loops() =>
+    [
+        .. from source in Scenes.AllNodes.SelectMany(node => node.Components.OfType<AudioSource>())
+           where source is { Loop: true, IsPlaying: true, Mute: false, Volume: > 0 }
+           select source.Clip,
+    ];
+}

@@ -1,0 +1,43 @@
+using Pastime.Core;
+using Pastime.Pilot.Games;
+
+namespace Pastime.Pilot;
+
+/// <summary>The benchmark's second half: what stays behind when one run goes through every game, again and again.</summary>
+internal static class RoundTrips
+{
+    private const int Trips = 20;
+    private const float PlayTime = 3;
+
+    /// <summary>Pictures are uploaded only when drawn, and one frame in so many shows them all.</summary>
+    private const int DrawEvery = 20;
+
+    public static void Run(Trip trip, double bareMemory)
+    {
+        using var data = new Scratch();
+        Worker.Run(trip with { Data = data.Path, Hall = App.Hall.Girl }, null, game => Travel(game, bareMemory), live: true);
+    }
+
+    private static void Travel(Driver game, double bareMemory)
+    {
+        game.BeforeFrame = () =>
+        {
+            if (Time.FrameCount % DrawEvery == 0)
+                game.Window.Draw();
+        };
+        var games = HallGames.All.Where(entry => entry.IsBuilt).ToList();
+        games.ForEach(entry => game.Visit(entry, PlayTime));
+        var memory = Figures.MemoryNow();
+        Console.WriteLine($"\nMemory after visiting every game: {memory:0} MB ({memory / bareMemory:0.0}x)\n");
+
+        Console.WriteLine($"{"nodes/textures/bodies/tweens",-34}{"first trip",20}{$"trip {Trips / 2}",20}{$"trip {Trips}",20}");
+        foreach (var entry in games)
+        {
+            var counts = Enumerable.Range(0, Trips).Select(_ => Count(game.Visit(entry, PlayTime))).ToList();
+            Console.WriteLine($"{entry.Scene,-34}{counts[0],20}{counts[Trips / 2 - 1],20}{counts[^1],20}");
+        }
+    }
+
+    private static string Count(Driver game) =>
+        $"{Scenes.AllNodes.Count()}/{game.Window.TextureCount}/{Physics.BodyCount}/{Tweens.LiveCount}";
+}
