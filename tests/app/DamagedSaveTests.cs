@@ -8,25 +8,22 @@ public sealed class DamagedSaveTests
     private const string Bystander = "AnotherGamesProgress";
     private const string Rubbish = "}{ \u00ff,-7|x;[\"9e99";
 
-    public enum Damage { Emptied, CutShort, Rubbish }
+    private enum Damage { Emptied, CutShort, Rubbish }
 
-    /// <summary>Each game's tour leaves its saves, which are then all damaged at once. So this also keeps the tours working.</summary>
-    [Fact]
-    public void Every_game_can_be_played_on_damaged_saves() =>
-        Assert.All(GameScript.All.AsParallel().SelectMany(script => Failures(script.Name)), Assert.Fail);
+    public static TheoryData<string> Games => [.. GameScript.All.Select(script => script.Name)];
 
-    private static IEnumerable<string> Failures(string name)
+    /// <summary>The game's tour leaves its saves, which are then all damaged at once. So this also keeps the tours working.</summary>
+    [Theory, MemberData(nameof(Games))]
+    public void A_game_can_be_played_on_damaged_saves(string name)
     {
         var script = GameScript.Named(name);
         var trip = new Trip { Scene = script.Scene, Hall = script.Hall };
-        var tour = new Play(trip).With(() => GameScript.Named(name).Prepare());
-        if (Failure(() => tour.Run(game => GameScript.Named(name).Tour(game))) is { } failure)
-            return [$"{name}, tour: {failure}"];
-        return from damage in Enum.GetValues<Damage>()
-               let problem = Failure(() => PlayOn(tour.Data, trip, damage))
-               where problem is not null
-               select $"{name}, {damage}: {problem}";
+        var saves = Tour(name, trip);
+        Parallel.ForEach(Enum.GetValues<Damage>(), damage => PlayOn(saves, trip, damage));
     }
+
+    private static string Tour(string name, Trip trip) =>
+        new Play(trip).With(() => GameScript.Named(name).Prepare()).Run(game => GameScript.Named(name).Tour(game)).Data;
 
     private static void PlayOn(string saves, Trip trip, Damage damage)
     {
@@ -40,6 +37,7 @@ public sealed class DamagedSaveTests
 
         play.With(() => SpoilPrefs(damage)).Run(game =>
         {
+            Console.WriteLine($"The saves were damaged: {damage}.");
             Monkey.Play(game, seconds: 30);
             Assert.Equal(1, Prefs.GetInt(Bystander));
         });
@@ -67,6 +65,4 @@ public sealed class DamagedSaveTests
 
         Prefs.SetInt(Bystander, 1);
     }
-
-    private static string? Failure(Action play) => Record.Exception(play)?.Message;
 }

@@ -6,7 +6,7 @@ namespace Pastime.Puzzle;
 /// <summary>The rules of a ladder of targets. Only the claimed steps, its stars, are stored.</summary>
 internal readonly record struct StarLadder(string StarsKey, List<int> Targets, int Value)
 {
-    public int Stars => VPrefs.GetValue<int>(StarsKey);
+    public int Stars => Math.Max(VPrefs.GetValue<int>(StarsKey), 0);
 
     public int Progress => Math.Min(Value, Targets.LastOrDefault());
 
