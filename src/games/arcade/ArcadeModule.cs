@@ -7,6 +7,10 @@ public sealed class ArcadeModule : HallFamilyModule
     {
         Include(new MiniGamesStar.StarModule());
         Include(new Tower.TowerModule());
+        Include(new MiniGamesBall.BallLaunchModule());
+        Include(new RVK.LaunchVariantModule());
+        Include(new Breaker.BallBreakerModule());
+        Include(new Turret.BrickShooterModule());
         Include(new Knife.KnifeModule());
     }
 }

@@ -13,8 +13,8 @@ public sealed class Spring : Component, ICollisionEnter
 
     public bool canSpring { get; private set; }
 
-    /// <summary>Takes the present position as the one to return to.</summary>
-    public void RestPosition() => mOriginPosition = Node.Position;
+    /// <summary>Comes to rest where it stands, and returns there from now on.</summary>
+    public void RestPosition() => (mOriginPosition, canSpring) = (Node.Position, false);
 
     /// <summary>Jumps away from whatever struck it.</summary>
     public void OnCollisionEnter(Contact contact)

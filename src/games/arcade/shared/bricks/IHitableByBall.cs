@@ -1,0 +1,11 @@
+namespace Pastime.Arcade.Bricks;
+
+public delegate void OnDestroyedEventHandler(IHitableByBall destroyed);
+
+/// <summary>Something that balls wear down.</summary>
+public interface IHitableByBall
+{
+    event OnDestroyedEventHandler? OnDestroyedByBall;
+
+    void BallHit(Ball ball);
+}

@@ -1,0 +1,13 @@
+namespace Pastime.Arcade.Bricks;
+
+/// <summary>A best score and a game's own coin total, which is not the hall's wallet.</summary>
+public sealed class ScoreAndCoinStore(string bestKey, string coinKey) : ScoreStore(bestKey)
+{
+    public int GetCoins() => Prefs.GetInt(coinKey);
+
+    public void AddCoins(int coins)
+    {
+        Prefs.SetInt(coinKey, GetCoins() + coins);
+        Prefs.Save();
+    }
+}
