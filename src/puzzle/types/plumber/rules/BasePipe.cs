@@ -22,6 +22,8 @@ public abstract class BasePipe(int number, EPipeType role, Point[][] openings, f
 
     public void SetPipeType(EPipeType type) => m_EPipeType = type;
 
+    public bool HasFront(int front) => ConnectedPoints.ContainsKey(front);
+
     public bool IsFinished() => CurrentFront == TargetFront;
 
     public bool IsSource() => m_EPipeType == EPipeType.First;

@@ -65,8 +65,8 @@ public sealed class LevelChecker(ILevelCheckerCallBack? callBack, int MaxRow, in
     {
         mOperatGraph.Clear();
         mOperatGraph.AddVertexRange(pipes);
-        foreach (var pipe in pipes)
-            mOperatGraph.AddEdgeRange(OpenSides(pipe).SelectMany(side => Meeting(pipe, side), (_, other) => new Edge<PlacedPipe>(pipe, other)));
+        mOperatGraph.AddEdgeRange(pipes.SelectMany(
+            pipe => OpenSides(pipe).SelectMany(side => Meeting(pipe, side)), (pipe, other) => new Edge<PlacedPipe>(pipe, other)));
     }
 
     /// <returns>The source's cell with that of each destination that now has its colour.</returns>

@@ -21,7 +21,7 @@ public static class PipeManager
     public static PlacedPipe Place(Ls_Pipe level, Ls_Point point)
     {
         var pipe = GetPipe(point.PipeNumber);
-        if (point.CurrentFront < 1 || point.CurrentFront > pipe.FrontCount)
+        if (!pipe.HasFront(point.CurrentFront))
             throw new InvalidDataException($"A pipe has no front {point.CurrentFront}.");
         if (point.Value < 0 || point.Value >= level.MaxRow * level.MaxCell)
             throw new InvalidDataException($"The grid has no cell {point.Value}.");

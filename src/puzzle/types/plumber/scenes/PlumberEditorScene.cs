@@ -63,8 +63,8 @@ public static class PlumberEditorScene
         var chosen = Plate("On", PuzzleStage.QuietText, 24).Fill();
         var toggle = new Toggle(color == EColor.Blue) { OnMark = chosen, Group = group };
         toggle.Changed.Add(_ => palette.SetOptionPipeColor());
-        return Ui.Box($"Color{(int)color}", toggle, chosen, Picture("Drop", PlumberPieces.Pictures["drop"], 84).Tint(PipeColor.GetColor(color)))
-            .Size(Space.Touch);
+        var drop = Picture("Drop", PlumberPieces.Pictures["drop"], 84).Tint(PipeColor.GetColor(color));
+        return Ui.Box($"Color{(int)color}", toggle, chosen, drop).Size(Space.Touch);
     }
 
     private static Node Sample(string name, BasePipe kind, IDragPipes drag) => Plate($"{name}Tray", PipeColor.COLOR_WHITE, 24)

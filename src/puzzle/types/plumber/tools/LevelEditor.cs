@@ -63,7 +63,7 @@ public sealed partial class LevelEditor(PipeGrid grid, DrawLineManager lines) : 
 
     public void BtnRecoverToTarget()
     {
-        foreach (var pipe in Grid.Pipes.Where(pipe => pipe.BasePipe.TargetFront >= 1 && pipe.BasePipe.TargetFront <= pipe.BasePipe.FrontCount))
+        foreach (var pipe in Grid.Pipes.Where(pipe => pipe.BasePipe.HasFront(pipe.BasePipe.TargetFront)))
             pipe.SetFront(pipe.BasePipe.TargetFront);
         IsSolved();
         SetEditState(EEditorState.Edit);

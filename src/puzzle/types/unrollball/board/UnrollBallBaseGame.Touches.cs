@@ -17,7 +17,8 @@ public abstract partial class UnrollBallBaseGame
 
     protected Point? TouchPointInRect(Vector2 position)
     {
-        var cell = new Point(Maths.Floor((position.X - Parts.squareRect.X) / Pitch), Maths.Floor((Parts.squareRect.YMax - position.Y) / Pitch));
+        var place = new Vector2(position.X - Parts.squareRect.X, Parts.squareRect.YMax - position.Y) / Pitch;
+        var cell = new Point(Maths.Floor(place.X), Maths.Floor(place.Y));
         return cell.IsOnBoard(cellSize) ? cell : null;
     }
 

@@ -51,7 +51,8 @@ public sealed class UnrollBallGameController(UnrollBallGame game, GuideHand guid
     // Only the shown tile can be moved, and only into the shown cell.
     private void ShowLevelGuide(float delay)
     {
-        if (Array.FindAll(UnrollBallLevelManager.GuideSlides, slide => !game.Grid.HasValue(slide.To)) is not [var next, ..] || next == shown)
+        var left = Array.FindAll(UnrollBallLevelManager.GuideSlides, slide => !game.Grid.HasValue(slide.To));
+        if (left is not [var next, ..] || next == shown)
             return;
         EndGuide();
         (shown, guideCaption.Active) = (next, true);

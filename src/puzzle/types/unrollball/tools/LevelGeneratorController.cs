@@ -44,5 +44,6 @@ public sealed class LevelGeneratorController(LevelGenerator levelGenerator, Leve
         }
     }
 
-    private static IEnumerable<string> Choices(int first, int last) => Enumerable.Range(first, last - first + 1).Select(value => $"{value}");
+    private static IEnumerable<string> Choices(int first, int last) =>
+        Enumerable.Range(first, last - first + 1).Select(value => $"{value}");
 }
