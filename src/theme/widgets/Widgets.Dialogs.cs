@@ -65,6 +65,8 @@ public static partial class Widgets
     /// <summary>Shows a short message over everything, at once, in place of any other.</summary>
     public static void ShowToast(string text, float seconds = 1.8f) => ToastLayer.Show(ToastPill("Toast", text), seconds);
 
+    public static void DismissToast() => ToastLayer.Hide();
+
     /// <summary>The look of a toast, for code that shows and moves its own.</summary>
     public static Node ToastPill(string name, string text) => Bubble(name, text, Palette.Ink.WithAlpha(0.92f));
 }

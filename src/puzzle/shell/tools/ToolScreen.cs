@@ -70,6 +70,8 @@ public static class ToolScreen
 
     private static void Leave() => VantorSceneManager.DelayLoadToHome(0, showHomeView: true, () =>
     {
+        // A tool's toast outlives its scene, and has no text in other languages.
+        DismissToast();
         Localization.Language = playerLanguage ?? Localization.Language;
         playerLanguage = null;
     });

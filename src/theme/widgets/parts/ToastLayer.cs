@@ -8,6 +8,8 @@ internal static class ToastLayer
 
     private static Node? showing;
 
+    public static void Hide() => showing.OrNull()?.DestroyNow();
+
     public static void Show(Node toast, float seconds)
     {
         showing.OrNull()?.Inactive().Destroy();

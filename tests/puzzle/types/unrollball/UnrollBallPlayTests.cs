@@ -47,5 +47,8 @@ public sealed class UnrollBallPlayTests
         var board = game.Find<UnrollBallGame>();
         Assert.Equal((GameState.Ended, 3), (board.gameState, board.Grid.lockPoints.Count));
         game.Tap("Delete").Tap("Delete").ExpectText("Level:0/0").Tap("Hint").Tap("Check").Wait(2);
+
+        // A toast that is still showing must not be translated when the tool is left.
+        game.Tap("Back").Tap("Save").Tap("Home").ExpectScene(LocalGlobalSetting.SCENE_HOME).Wait(1);
     });
 }
