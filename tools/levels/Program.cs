@@ -10,6 +10,7 @@ internal static class Program
         var root = new RootCommand("Makes the levels that ship with Pastime.");
         foreach (var command in PuzzleCommands.All())
             root.Add(command);
+        root.Add(BallPuzzle.BallPuzzleCommand.Build());
 
         try
         {

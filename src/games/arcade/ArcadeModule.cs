@@ -6,6 +6,7 @@ public sealed class ArcadeModule : HallFamilyModule
     protected override void Register()
     {
         Include(new MiniGamesStar.StarModule());
+        Include(new PuzzleBall.BallPuzzleModule());
         Include(new Tower.TowerModule());
         Include(new MiniGamesBall.BallLaunchModule());
         Include(new RVK.LaunchVariantModule());

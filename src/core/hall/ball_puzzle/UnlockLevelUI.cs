@@ -18,7 +18,7 @@ public sealed class UnlockLevelUI(Func<int> currentLevel, Action openLevel) : Co
     public required Button buttonCoinUnlock { get; init; }
     public required Button buttonClose { get; init; }
 
-    private int Price => ReliveData.reliveCoin * (currentLevel() / LevelsPerPriceStep);
+    public int Price => ReliveData.reliveCoin * (currentLevel() / LevelsPerPriceStep);
 
     public void SetContent(string content) => textContent.Text = content;
 

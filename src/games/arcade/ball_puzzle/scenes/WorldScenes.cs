@@ -1,0 +1,40 @@
+using static Pastime.Arcade.PuzzleBall.SceneParts;
+using static Pastime.Theme.Widgets;
+
+namespace Pastime.Arcade.PuzzleBall;
+
+/// <summary>The title screen and the list of worlds. The halls pass both by and open the level list.</summary>
+internal static class WorldScenes
+{
+    public const string HomeName = "PuzzleBall_Home";
+    public const string WorldsName = "PuzzleBall_SelectWorld";
+
+    public static void BuildHome(Scene scene) => scene.Add(
+        StartGame.Build(),
+        View(BackdropOf(0)),
+        ScreenCanvas("Canvas", Picture("Logo", PieceArt.Files["logo"], 520).At(0, 160), Title("Title", "Game/拼图").At(0, -220)),
+        Controller(new HomeController { gameMaster = GameMasterTemplate.Template, sceneName = HomeName }));
+
+    public static void BuildWorlds(Scene scene) => scene.Add(
+        StartGame.Build(),
+        View(Backdrops.Hall),
+        ScreenCanvas("Canvas",
+            TopBar(IconButton("ButtonHome", Icons.Home, MainController.OnBackHome), SoundButton(), Heading("Title", "Game/拼图")),
+            Ui.Panel("Worlds", [.. Enumerable.Range(0, Const.NUMWORLD).Select(WorldCard)]).As(out var cards)).As(out var canvas),
+        Controller(new WorldController
+        {
+            gameMaster = GameMasterTemplate.Template,
+            sceneName = WorldsName,
+            rootCanvas = canvas,
+            scrollContent = cards,
+        }));
+
+    private static Node WorldCard(int world) =>
+        Ui.Image($"World {world + 1}", Plates.Card).Size(940, 360).At(0, 520 - 400 * world).Pressable().Silent().With(
+            Ui.Box("View", Background("Scenery", Worlds[world]), Picture("Logo", PieceArt.Files["logo"], 130))
+                .Size(170, 300).At(Anchor.Left, 40, 4).Clipped(),
+            Text("Name", "", 84).SetText(Terms.World, world + 1).At(Anchor.Left, 260, 56),
+            Text("Progress", "", TypeSize.Button, Palette.Slate).At(Anchor.Left, 260, -56).Take(out Label progress),
+            Picture("Lock", Pictures.Lock, 150).At(Anchor.Right, -60).As(out var padlock),
+            new WorldItem { lockedImage = padlock, progress = progress });
+}
