@@ -7,6 +7,8 @@ namespace Pastime.Engine;
 
 internal sealed class Solver3D : Solver, IBroadPhaseFilter, INarrowPhaseFilter
 {
+    private const float LeastShare = 0.05f;
+
     private readonly Simulation simulation;
     private readonly World world = new() { Gravity = JVector.Zero, SolveMode = SolveMode.Deterministic, SolverIterations = (10, 4) };
     private bool sweeping;
@@ -27,6 +29,9 @@ internal sealed class Solver3D : Solver, IBroadPhaseFilter, INarrowPhaseFilter
 
     public bool Filter(RigidBodyShape shapeA, RigidBodyShape shapeB, ref JVector pointA, ref JVector pointB, ref JVector normal, ref float penetration)
     {
+        // The library would divide by zero for a push that neither side can follow.
+        if (!CanYield(shapeA, normal) && !CanYield(shapeB, normal))
+            return false;
         var point = (Vector3)(pointA + pointB) * Physics.UnitScale / 2;
         var (friction, bounce) = Meet(((CarriedShape)shapeA).Collider, ((CarriedShape)shapeB).Collider, point, -(Vector3)normal);
 
@@ -34,6 +39,14 @@ internal sealed class Solver3D : Solver, IBroadPhaseFilter, INarrowPhaseFilter
         (shapeA.RigidBody!.Friction, shapeA.RigidBody.Restitution) = (friction, bounce);
         (shapeB.RigidBody!.Friction, shapeB.RigidBody.Restitution) = (friction, bounce);
         return true;
+    }
+
+    private static bool CanYield(RigidBodyShape shape, JVector normal)
+    {
+        if (((CarriedShape)shape).Collider.Carrier is not { IsDynamic: true, Body.Frozen: var frozen })
+            return false;
+        bool IsFree(Axes axis, float share) => (frozen & axis) == 0 && MathF.Abs(share) > LeastShare;
+        return IsFree(Axes.X, normal.X) || IsFree(Axes.Y, normal.Y) || IsFree(Axes.Z, normal.Z) || (frozen & Axes.Rotation) != Axes.Rotation;
     }
 
     protected override void Solve(float time, bool swept)

@@ -13,5 +13,7 @@ public sealed class ArcadeModule : HallFamilyModule
         Include(new Breaker.BallBreakerModule());
         Include(new Turret.BrickShooterModule());
         Include(new Knife.KnifeModule());
+        Include(new SnakeBalls.SnakeBallsModule());
+        Include(new SnakeBlocks.SnakeBlocksModule());
     }
 }

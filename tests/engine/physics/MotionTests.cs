@@ -29,6 +29,16 @@ public class MotionTests : PhysicsTest
         Assert.Equal(height, top, 0.3f);
     }
 
+    [Fact]
+    public void A_body_that_is_pushed_along_a_frozen_axis_stays_where_it_is()
+    {
+        new Node("Slab", new BoxCollider3D(4, 4, 1)).At(0, 0, 0.5f).Spawn();
+        var ball = Ball(3, y: 0, gravity: 0);
+        ball.Frozen = Axes.Rotation | Axes.Z;
+        GameLoop.Step(1);
+        Assert.Equal(Vector3.Zero, ball.Node.Position);
+    }
+
     [Theory, InlineData(2), InlineData(3)]
     public void Friction_stops_a_box_and_none_lets_it_slide(int dimensions)
     {
