@@ -58,7 +58,20 @@ internal sealed class Solver3D : Solver, IBroadPhaseFilter, INarrowPhaseFilter
         }
 
         sweeping = swept;
+        world.PersistentContactManifold = !HasSlider();
         world.Step(time, multiThread: false);
+    }
+
+    /// <summary>Whether a body can neither turn nor leave its plane. The library's kept contacts can take such a body to NaN.</summary>
+    private bool HasSlider()
+    {
+        foreach (var body in simulation.Bodies)
+        {
+            if (body.IsDynamic && body.Frozen.HasFlag(Axes.Rotation) && (body.Frozen & Axes.Position) != Axes.None)
+                return true;
+        }
+
+        return false;
     }
 }
 

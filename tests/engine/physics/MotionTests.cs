@@ -54,6 +54,23 @@ public class MotionTests : PhysicsTest
     }
 
     [Fact]
+    public void A_ball_that_cannot_turn_or_leave_its_plane_survives_being_ground_into_a_corner()
+    {
+        new Node("Bar", new BoxCollider3D(0.16f, 2.16f, 2.16f)).At(-1, 99.12f).Spawn();
+        new Node("Block", new BoxCollider3D(2.08f, 2.08f, 2.08f)).At(-2.16f, 96.96f).Spawn();
+        var body = new Body3D { GravityScale = 0, Frozen = Axes.Rotation | Axes.Z, CanSleep = false };
+        new Node("Ball", body, new SphereCollider3D(0.395f) { Friction = 0 }).Spawn();
+        for (var frame = 0; frame < 9000; frame++)
+        {
+            if (frame % 60 == 0)
+                body.Node.At(-0.72f, 97.3f);
+            body.Velocity = new Vector3(Rng.Range(-25, 1), 6, 0);
+            GameLoop.Step(1 / 60f);
+            Assert.True(float.IsFinite(body.Node.Position.X));
+        }
+    }
+
+    [Fact]
     public void Pushes_follow_mass_and_frozen_axes_stay_exact()
     {
         var flat = new Body2D { Mass = 2, GravityScale = 0, AngularDrag = 0, Frozen = Axes.Y };
