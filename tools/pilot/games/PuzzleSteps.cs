@@ -64,6 +64,14 @@ public static class PuzzleSteps
             return game.Tap("btnHint");
         }
 
+        /// <summary>Pages through the explanation of special pieces, if one is open.</summary>
+        public Driver CloseFeatureGuide()
+        {
+            while (ContextManager.Instance.PeekOrNull() is FeatureGuideContext)
+                game.Wait(1.4f).Shot($"feature-{game.Pictures.Count}").Tap("btnClose").Wait(0.6f);
+            return game;
+        }
+
         public Driver ResetLevel() => game.Tap("btnReset");
 
         public Driver UndoMove() => game.Tap("btnUndo");

@@ -50,8 +50,7 @@ public abstract class PuzzleTypeScript : GameScript
         PassGuideLevels(game.ExpectLevel().Wait(1).Shot("guide"));
 
         CloseGuides(game.Shot("level"));
-        game.BuyHint().Wait(1.5f).Shot("hint").ResetLevel().Wait(1);
-        Solve(game);
+        TourHint(game);
         game.ExpectSolved().Wait(1.5f).Shot("settlement").Tap("closeBtn").Wait(2).Shot("solved").Tap("buttonAdd").GoNext();
 
         foreach (var (index, section) in GameConfig.GetSections(Type).Index().Skip(1))
@@ -70,6 +69,9 @@ public abstract class PuzzleTypeScript : GameScript
         for (var level = 0; level < ExercisedLevels; level++)
             SolveAndGoNext(game);
     }
+
+    /// <summary>Pictures a hint, and wins the level.</summary>
+    protected virtual void TourHint(Driver game) => Solve(game.BuyHint().Wait(1.5f).Shot("hint").ResetLevel().Wait(1));
 
     /// <summary>The end of the tour, from a level: the type's own dialogs, then its tools.</summary>
     protected virtual void TourExtras(Driver game)

@@ -26,7 +26,7 @@ public static class PuzzleStage
     /// <summary>Secondary text on the backdrop.</summary>
     public static readonly Color QuietText = Color.Rgb(0xB9B5E6);
 
-    private static readonly Vector2 FingerTip = new(70 / 240f, 180 / 240f);
+    internal static readonly Vector2 FingerTip = new(70 / 240f, 180 / 240f);
 
     /// <summary>The main camera with the collection's backdrop.</summary>
     public static Node Camera(out Camera camera, Backdrop? look = null) => PuzzleArt.SceneCamera(look).Take(out camera);

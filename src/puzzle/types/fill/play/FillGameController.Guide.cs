@@ -1,0 +1,57 @@
+namespace Pastime.Puzzle.Types.Fill;
+
+// The first level's guide: a hand shows the rest of the solver's line, and the player can draw no other.
+public sealed partial class FillGameController
+{
+    private const float GuideSecondsPerCell = 0.2f;
+    private const float GuideDelay = 0.5f;
+    private const float GuideReturnDelay = 0.3f;
+
+    private bool isGuide;
+    private List<FillVertex> guideResult = [];
+    private int guideCurrentIndex;
+
+    public required GuideHand guideHand { get; init; }
+
+    public required Node GuideCaption { get; init; }
+
+    public void onSkipGuide(VUIEvent ev) => EndGuide();
+
+    private void StartGuide()
+    {
+        guideResult = levelInfo.sovle();
+        GuideCaption.Active = isGuide = guideResult.Count > 0;
+        ShowGuideSoon();
+    }
+
+    private void ShowGuideSoon()
+    {
+        CancelTimers(showGuide);
+        if (isGuide)
+            After(GuideReturnDelay, showGuide);
+    }
+
+    private void showGuide()
+    {
+        var points = guideResult[guideCurrentIndex..].ConvertAll(vertex => Board[vertex].Node.Position);
+        guideHand.StartMoveAnimCoroutine(points, GuideSecondsPerCell * points.Count, GuideDelay);
+    }
+
+    /// <summary>False for a touch that the guide forbids.</summary>
+    private bool FollowGuide(FillVertex touched)
+    {
+        if (!isGuide)
+            return true;
+        guideHand.StopGuideAnim();
+        if (touched == guideResult.ElementAtOrDefault(guideCurrentIndex + 1))
+            guideCurrentIndex++;
+        return touched == guideResult[guideCurrentIndex];
+    }
+
+    private void EndGuide()
+    {
+        GuideCaption.Active = isGuide = false;
+        CancelTimers(showGuide);
+        guideHand.StopGuideAnim();
+    }
+}
