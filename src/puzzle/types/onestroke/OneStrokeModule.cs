@@ -1,0 +1,12 @@
+namespace Pastime.Puzzle.Types.OneStroke;
+
+/// <summary>Draw every line of a figure in one stroke.</summary>
+public sealed class OneStrokeModule : PuzzleArea
+{
+    protected override void Register()
+    {
+        AddGame(new PuzzleGame(GameType.ONESTROKE, OneStrokeLevelManager.SceneName, () => new OneStrokeLevelManager()), OneStrokeScene.Build);
+        AddView(UIType.OnestrokeUserGuideView, OneStrokeGuidePages.Build);
+        AddTool(OneStrokeLevelGenerator.SceneName, OneStrokeToolScene.Build);
+    }
+}
