@@ -15,7 +15,10 @@ public sealed partial class GameMgrSnake : Component
     public required Player _player { get; init; }
     public required Node _transCamera { get; init; }
     public required UIPlayAgain _uiPlayAgain { get; init; }
+
+    /// <summary>Shown and hidden with the plate that it stands on.</summary>
     public required Label _labelScore { get; init; }
+
     public required Node _goTipLabel { get; init; }
     public float _blockDestroyInterval { get; init; } = 0.3f;
 
@@ -33,7 +36,7 @@ public sealed partial class GameMgrSnake : Component
         _isGameOver = true;
         score = 0;
         _uiPlayAgain.Node.Active = false;
-        _labelScore.Node.Active = true;
+        _labelScore.Node.Parent!.Active = true;
         BlockContainer.At(_screenRect.X, (DesignHeight + _widthBlock) / 2);
         rows = new RowMaker();
         _player.Node.At(Vector3.Zero);
@@ -63,7 +66,7 @@ public sealed partial class GameMgrSnake : Component
         _player.ClearData();
         _player.Node.Active = false;
         _uiPlayAgain.Node.Active = true;
-        _labelScore.Node.Active = false;
+        _labelScore.Node.Parent!.Active = false;
         _uiPlayAgain.SetScore(score);
     }
 

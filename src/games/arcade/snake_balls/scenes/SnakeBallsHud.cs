@@ -10,8 +10,8 @@ internal sealed record SnakeBallsHud(Node Canvas, Label Points, Node Gauge, Node
     public static SnakeBallsHud Build()
     {
         var canvas = ScreenCanvas("Canvas",
-            Score("Score").Set<Label>(label => label.Outline = new(Palette.Ink, 9)).Take(out Label score),
-            ProgressBar("NoLimit", color: Palette.Amber).TopCenter(down: 78).PopsIn().Inactive().As(out var gauge)
+            ScorePlate.Build().Take(out Label score),
+            ProgressBar("NoLimit", color: Palette.Amber).TopCenter(down: 232).PopsIn().Inactive().As(out var gauge)
                 .With(Picture("Star", Pictures.Star, 104).At(Anchor.Left, -52)),
             BuildStartScreen(out var best).As(out var start),
             TopBar(IconButton("Leave", Icons.Home, () => GameController.instance.Leave())),
@@ -23,8 +23,8 @@ internal sealed record SnakeBallsHud(Node Canvas, Label Points, Node Gauge, Node
     }
 
     private static Node BuildStartScreen(out Label best) => Page("StartGameUI", Glade,
-        Title("Name", HallGames.Snake.Name, size: 170).TopCenter(down: 230),
-        Heading("BestScore", "", SnakeBallsPieces.Yellow).TopCenter(down: 460).Take(out best),
+        Title("Name", HallGames.Snake.Name, size: 170).TopCenter(down: 200),
+        Heading("BestScore", "", SnakeBallsPieces.Yellow).TopCenter(down: 350).Take(out best),
         Picture("Mascot", SnakeBallsPieces.Pictures["mascot"], 700).At(Anchor.Center, 0, 10).Bobbing(),
         Button("ButtonStart", "Snake/开始", Tone.Reward, () => GameController.instance.StartGame(), Icons.Play).BottomCenter(410).Pulsing(),
         Text("Rule", "Snake//提示", 42, Palette.White).BottomCenter(270),

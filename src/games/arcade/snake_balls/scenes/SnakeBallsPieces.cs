@@ -42,7 +42,13 @@ internal static class SnakeBallsPieces
     {
         var body = new Body3D { GravityScale = 0, Frozen = Axes.Rotation | Axes.Z, CanSleep = false };
         var sphere = new SphereCollider3D(BallRadius) { Friction = 0 };
-        var movement = new BallMovement(body, sphere) { DragSpeed = 58, MinHorizontalSpeed = -36, MaxHorizontalSpeed = 36, VerticalSpeed = 6 };
+        var movement = new BallMovement(body, sphere)
+        {
+            DragSpeed = 58,
+            MinHorizontalSpeed = -36,
+            MaxHorizontalSpeed = 36,
+            VerticalSpeed = 6,
+        };
         return new Node("Ball",
             body,
             sphere,
@@ -56,8 +62,10 @@ internal static class SnakeBallsPieces
     {
         // Deeper than wide, so that a snake revived inside a block is pushed out where it can go.
         var box = new BoxCollider3D(BlockSize, BlockSize, 2 * BlockSize);
-        var number = new WorldText("", 92, Palette.White) { Shadow = new(Palette.Ink.WithAlpha(0.35f), Down: 6), SortingOrder = (int)Drawn.Number };
-        var picture = Picture("block", Drawn.Piece).With(new Node("Number", number).At(0, 0.12f), Picture("special", Drawn.Mark).As(out var mark));
+        var shadow = new DropShadow(Palette.Ink.WithAlpha(0.35f), Down: 6);
+        var number = new WorldText("", 92, Palette.White) { Shadow = shadow, SortingOrder = (int)Drawn.Number };
+        var picture = Picture("block", Drawn.Piece)
+            .With(new Node("Number", number).At(0, 0.12f), Picture("special", Drawn.Mark).As(out var mark));
         var block = new Block
         {
             boxCollider = box,

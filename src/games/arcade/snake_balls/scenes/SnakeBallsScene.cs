@@ -9,7 +9,8 @@ internal static class SnakeBallsScene
 
     private static readonly Backdrop Jungle = new(Color.Rgb(0x1B3A56), Color.Rgb(0x23907C), Scenery.None);
     private static readonly Backdrop Blaze = new(Color.Rgb(0x7A3CC8), Color.Rgb(0xFFC48A), Scenery.None);
-    private static readonly Color[] CellColors = [Color.Rgb(0x55D98A), Palette.Teal, Palette.Blue, Palette.Violet, Palette.Pink, Palette.Coral];
+    private static readonly Color[] CellColors =
+        [Color.Rgb(0x55D98A), Palette.Teal, Palette.Blue, Palette.Violet, Palette.Pink, Palette.Coral];
 
     public static void Build(Scene scene)
     {
@@ -36,18 +37,17 @@ internal static class SnakeBallsScene
             new NoLimitLook(sky, Jungle, Blaze, hud.Gauge, hud.Gauge.Get<Image>("Fill"))));
     }
 
-    /// <summary>Blocks go up to the last special value, and the pickups are richer to pay for that.</summary>
-    private static SpawnManager Tuning() =>
-        new() { barProbability = 0.14f, maxBlockValue = 50, intervalBallProbability = 0.16f };
+    /// <summary>Blocks go up to the last special value, and the pickups are a little denser to pay for that.</summary>
+    private static SpawnManager Tuning() => new() { barProbability = 0.14f, maxBlockValue = 50, intervalBallProbability = 0.16f };
 
     private static Node View()
     {
-        var camera = Stage.Flat(Jungle).At(0, CameraAboveHead, -Depth);
+        var camera = Stage.Flat(Jungle).At(0, CameraAboveHead, -Depth).Take(out Camera eye);
         BoxCollider3D left = new(), right = new();
         return camera
             .With(
                 new CameraFollowController(smoothTime: 0.32f),
-                new CameraAdaptSizeToKeepSameWidth { cameraComponent = camera.Get<Camera>(), LeftBoxCollider = left, RightBoxCollider = right },
+                new CameraAdaptSizeToKeepSameWidth { cameraComponent = eye, LeftBoxCollider = left, RightBoxCollider = right },
                 new Node("LeftWall", left),
                 new Node("RightWall", right),
                 new Node(nameof(Spawner), new Spawner { cellSize = new Vector2(SnakeBallsPieces.Cell) }).At(0, 0, Depth))
@@ -57,7 +57,8 @@ internal static class SnakeBallsScene
     private static Node Leaves(int i)
     {
         var (side, size) = (i % 2 * 2 - 1, 0.85f + i * 2 % 3 * 0.2f);
-        var picture = new SpriteRenderer(SnakeBallsPieces.Pictures[i % 3 == 0 ? "fern" : "leaves"]) { FlipX = side > 0, SortingOrder = -10 };
+        var sprite = SnakeBallsPieces.Pictures[i % 3 == 0 ? "fern" : "leaves"];
+        var picture = new SpriteRenderer(sprite) { FlipX = side > 0, SortingOrder = -10 };
         return new Node("Leaves", picture, new Parallax(0.6f, ScenerySpan))
             .Scaled(size)
             .At(side * (5.45f - 1.3f * size), i * ScenerySpan / 10, Depth);

@@ -1,6 +1,6 @@
 namespace Pastime.Arcade.SnakeBalls;
 
-/// <summary>Draws the track line by line: a starting area, a weak barrage, a quiet stretch, then block lines and barrages for ever.</summary>
+/// <summary>Draws the track line by line: a starting area, a weak barrage, a quiet stretch, then the regular pattern.</summary>
 public sealed class TrackPlan
 {
     private readonly SpawnManager tuning;

@@ -12,7 +12,8 @@ internal static class SnakeBlocksScene
     private const float ScenerySpan = Height + 360;
 
     private static readonly Backdrop Dusk = new(Color.Rgb(0x2E2466), Color.Rgb(0xC9588F), Scenery.None);
-    private static readonly Color[] CellColors = [Color.Rgb(0x2BCFC8), Palette.Green, Palette.Blue, Palette.Violet, Palette.Amber, Palette.Coral];
+    private static readonly Color[] CellColors =
+        [Color.Rgb(0x2BCFC8), Palette.Green, Palette.Blue, Palette.Violet, Palette.Amber, Palette.Coral];
 
     public static void Build(Scene scene)
     {
@@ -30,7 +31,7 @@ internal static class SnakeBlocksScene
             SnakeBlocksPieces.Pools(),
             ScreenCanvas("Canvas",
                 TopBar(IconButton("Leave", Icons.Home, () => Home.Go())),
-                Score("Score").Set<Label>(label => label.Outline = new(Palette.Ink, 9)).Take(out Label score),
+                ScorePlate.Build().Take(out Label score),
                 Tip().As(out var tip),
                 PlayAgainCard.Build(new UIPlayAgain()).Inactive().Take(out UIPlayAgain result)));
         scene.Add(new Node(nameof(GameMgrSnake), new GameMgrSnake
