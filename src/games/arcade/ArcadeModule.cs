@@ -8,6 +8,8 @@ public sealed class ArcadeModule : HallFamilyModule
         Include(new MiniGamesStar.StarModule());
         Include(new PuzzleBall.BallPuzzleModule());
         Include(new Tower.TowerModule());
+        Include(new Cube2048.Cube2048Module());
+        Include(new MiniGamesMine.MinesweeperModule());
         Include(new MiniGamesBall.BallLaunchModule());
         Include(new RVK.LaunchVariantModule());
         Include(new Breaker.BallBreakerModule());

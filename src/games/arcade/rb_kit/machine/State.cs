@@ -1,0 +1,13 @@
+namespace Pastime.Arcade.RBGame;
+
+/// <summary>What a state does in a frame, or a transition on its way.</summary>
+public delegate void SMDelegate();
+
+/// <summary>One state of a <see cref="StateMachine"/>.</summary>
+public sealed class State(string stateName)
+{
+    public SMDelegate? onUpdate { get; set; }
+    public string name => stateName;
+
+    public void Update() => onUpdate?.Invoke();
+}

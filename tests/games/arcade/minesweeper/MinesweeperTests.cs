@@ -1,0 +1,62 @@
+using Pastime.App;
+using Pastime.Engine.Tests;
+using Pastime.Pilot.Games;
+
+namespace Pastime.Arcade.MiniGamesMine.Tests;
+
+public sealed class MinesweeperTests : EngineTest
+{
+    [Fact]
+    public void A_field_is_flooded_past_flags_cleared_replayed_lost_and_left() => Play.FromHall(Hall.Girl).Run(game =>
+    {
+        game.EnterGame(HallGames.Mines).ChooseMinefield("Easy");
+        var (manager, cells) = (game.Find<GameManager>(), game.Find<BoardManager>().cells);
+        Assert.Equal(9, game.MineCells.Count(cell => cell.hasBomb));
+        Assert.Equal([3, 5, 8], new[] { cells[0, 0], cells[0, 1], cells[1, 1] }.Select(cell => cell.neighbours.Count));
+
+        // Flags that touch one another, in an empty area, must not keep the flood going.
+        var empty = game.MineCells.Where(cell => cell is { hasBomb: false, bombsAround: 0 }).ToList();
+        var start = empty.MaxBy(cell => cell.neighbours.Intersect(empty).Count())!;
+        var flagged = start.neighbours.Intersect(empty).ToList();
+        Assert.True(flagged.Count > 4, "Fewer neighbours need not touch.");
+        var mine = game.MineCells.First(cell => cell.hasBomb);
+        game.FlagCells([.. flagged, mine]).Tap("Mode/Dig").TapCell(mine);
+        var routines = Routine.LiveCount;
+        game.TapCell(start).Wait(3);
+        Assert.True(Routine.LiveCount <= routines);
+        Assert.All(flagged, cell => Assert.All(cell.neighbours, next => Assert.Equal(next.marked, next.covered)));
+        Assert.Equal(flagged.Count + 1, manager.currentFlags);
+
+        game.FlagCells([.. flagged, start]).Tap("Mode/Dig");
+        Assert.Equal(1, manager.currentFlags);
+        game.DigSafely().ExpectText("Field cleared!").Tap("ButtonPlayAgain").Wait(0.5f);
+
+        game.StepOnMine().DigSafely(taps: 1);
+        Assert.Equal((0, false), (game.Find<GameManager>().uncovered, game.Shows("Boom!")));
+        game.ExpectText("Boom!").Tap("ButtonHome").ExpectHall();
+    });
+
+    [Fact]
+    public void A_drag_digs_nothing_and_every_cell_of_the_largest_field_can_be_reached() => Play.From("MineMenu").Run(game =>
+    {
+        game.ChooseMinefield("Hard").Drag(new Vector2(540, 960), new Vector2(420, 900));
+        Assert.NotEqual(0, Camera.Main!.Node.Position.X);
+        Assert.True(game.Find<GameManager>() is { uncovered: 0, TakesTaps: true });
+        game.DigSafely().ExpectText("Field cleared!").Tap("ButtonMenu").Tap("Home").ExpectHall();
+    });
+
+    [Theory]
+    [InlineData(10, 10, 2)]
+    [InlineData(-10, -10, 5)]
+    [InlineData(2, 2, 4)]
+    [InlineData(20, 0, 4)]
+    public void A_pinch_zooms_within_limits_when_both_fingers_move_enough(float leftOut, float rightOut, float size)
+    {
+        var camera = new Camera { Size = 4 };
+        var view = new RBCameraPinchZoom(camera) { orthoPinch = true };
+        GameLoop.Step();
+        for (var i = 0; i < 30; i++)
+            view.Pinch(new(0, TouchPhase.Moved, new(300, 0), new(-leftOut, 0)), new(1, TouchPhase.Moved, new(700, 0), new(rightOut, 0)));
+        Assert.Equal(size, camera.Size);
+    }
+}
