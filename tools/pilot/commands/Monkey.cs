@@ -30,8 +30,10 @@ public sealed class Monkey
         {
             while (Time.RealTime < end && !GameLoop.QuitRequested && !(stayInScene && game.Scene != home))
                 monkey.Move();
+
+            // Not by Escape, which a screen that opened after the question would take first.
             if (SystemDialogs.IsAskingToQuit)
-                monkey.Do("key Escape");
+                monkey.Do("tap Cancel");
         }
         catch (PilotException failure)
         {
