@@ -55,6 +55,9 @@ public static class Svg
     public static string Moved(string transform, params IEnumerable<string> parts) =>
         $"<g transform='{transform}'>{string.Concat(parts)}</g>";
 
+    /// <summary>The parts, and their mirror image across x = 0.</summary>
+    public static string Both(params string[] parts) => string.Concat(parts) + Moved("scale(-1 1)", parts);
+
     /// <summary>Shows the parts only inside a shape: a pattern on a ball.</summary>
     public static string Inside(string id, string shape, params IEnumerable<string> parts) =>
         $"<clipPath id='{id}'>{shape}</clipPath><g clip-path='url(#{id})'>{string.Concat(parts)}</g>";

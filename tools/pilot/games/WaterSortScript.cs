@@ -39,7 +39,7 @@ public sealed class WaterSortScript : GameScript
         game.Tap("BtnShop").Wait(0.5f).Shot("store");
         for (var i = 1; i < 12; i++)
             game.Tap(i < 4 ? "BtnBuyTube" : "BtnVideoTube").Wait(0.2f);
-        game.TapIfShown("BtnLeft").Wait(1.5f).Shot("store-unlocked").Tap("BtnRight").Wait(1).Tap("Skin11").Wait(0.3f).Shot("store-page-2");
+        game.TapIfShown("Previous").Wait(1.5f).Shot("store-unlocked").Tap("Next").Wait(1).Tap("Skin11").Wait(0.3f).Shot("store-page-2");
         game.Tap("TabBackgrounds").Tap("BtnBuyBackground").Wait(0.3f).Shot("backgrounds").Tap("BtnClose").Wait(1.5f);
     }
 }

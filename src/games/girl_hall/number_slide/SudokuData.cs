@@ -13,15 +13,7 @@ public static class SudokuData
     private const string No = "0";
 
     private static readonly Dictionary<SudokuLevelType, SudokuRankSave> dic_rank = [];
-    private static readonly Dictionary<int, Vector2> dic_borad_num_size = new()
-    {
-        [3] = new(100, 150),
-        [4] = new(80, 120),
-        [5] = new(60, 90),
-        [6] = new(50, 75),
-        [7] = new(45, 67.5f),
-        [8] = new(40, 60),
-    };
+    private static readonly Dictionary<int, Vector2> dic_borad_num_size = BoardNumSize();
 
     private static bool is_init;
 
@@ -40,9 +32,23 @@ public static class SudokuData
         if (!is_init)
             Log.Info("SudokuData Init");
         is_init = true;
-        game_data.Reset(levelType, step, time, need_clear_board);
+        Reset(levelType, step, time, need_clear_board);
         GetLastLevelSave();
     }
+
+    public static void Reset(SudokuLevelType levelType, int step, int time, bool need_clear_board) =>
+        game_data.Reset(levelType, step, time, need_clear_board);
+
+    /// <summary>The size of a digit, by the cells along a side.</summary>
+    public static Dictionary<int, Vector2> BoardNumSize() => new()
+    {
+        [3] = new(100, 150),
+        [4] = new(80, 120),
+        [5] = new(60, 90),
+        [6] = new(50, 75),
+        [7] = new(45, 67.5f),
+        [8] = new(40, 60),
+    };
 
     /// <summary>The size of one digit on a tile of the running game.</summary>
     public static Vector2 NowNumSize() => dic_borad_num_size[game_data.level];

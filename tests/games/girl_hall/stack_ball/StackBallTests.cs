@@ -17,7 +17,7 @@ public sealed class StackBallTests
         {
             var tower = new DZQStage(new DZQStageInfo(number, i % LevelMgr.ClipNums.Count, leastRings));
             Assert.InRange(tower.MaxLevel, leastRings, leastRings + 1);
-            Assert.All(tower.level_data_list, ring => Assert.InRange(ring.show.arr.Sum(), 1, ring.GetNum() - 2));
+            Assert.All(tower.level_data_list, ring => Assert.InRange(ring.GetShow()!.arr.Sum(), 1, ring.GetNum() - 2));
         }
     }
 

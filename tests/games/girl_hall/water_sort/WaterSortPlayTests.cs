@@ -103,7 +103,7 @@ public sealed class WaterSortPlayTests
 
             for (var i = 0; i < 10; i++)
                 game.Tap("BtnVideoTube");
-            game.Tap("BtnBuyTube").ExpectText("Everything is unlocked").TapIfShown("BtnRight").Tap("Skin9").Tap("BtnClose");
+            game.Tap("BtnBuyTube").ExpectText("Everything is unlocked").TapIfShown("Next").Tap("Skin9").Tap("BtnClose");
             Assert.Equal(9, CurrentLayout.tubeList[0].SkinId);
         })
         .Restart(game =>

@@ -21,14 +21,12 @@ internal static class G2048Dialogs
     public static Node GameOver()
     {
         var view = new G2048GameOverView();
-        var coins = Chip("Coins", Pictures.Coin, "");
-        view.coinText = coins.Get<Label>(TextName);
         return Dialog(nameof(G2048GameOverView), "G2048/无路可走了",
                 CloseButton("Close", view.OnCloseClick),
                 Column(0,
                     Text("Caption", "G2048/得分", color: Palette.Slate),
                     Title("Score", "", TypeSize.Score, Palette.Ink).Width(Space.DialogContent).Take(out view.scoreText)),
-                coins,
+                Chip("Coins", Pictures.Coin, "").TakeText(out view.coinText),
                 Ui.Spacer(0, 0),
                 Button("Triple", "G2048/三倍领取", Tone.Reward, view.OnAdsClick, Icons.Video),
                 Button("Collect", "G2048/领取", Tone.Go, view.OnGetClick))

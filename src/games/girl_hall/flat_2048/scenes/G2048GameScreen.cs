@@ -53,12 +53,7 @@ internal static class G2048GameScreen
     private static Node Tool(string name, Sprite icon, string text, Action onClick, Color tone) =>
         ToolButton(name, icon, text, onClick, tone, Palette.Ink);
 
-    private static Node Count(out Label count)
-    {
-        var badge = Badge("Count", "0");
-        count = badge.Get<Label>(TextName);
-        return badge;
-    }
+    private static Node Count(out Label count) => Badge("Count", "0").TakeText(out count);
 
     private static Node Board(G2048StageType shape)
     {

@@ -17,8 +17,6 @@ internal static class Accessories
     public static string Bead(float x, float y, float radius, Color color) =>
         Circle(x, y, radius, color, Stroke(color.Darker(0.35f), 2.5f));
 
-    public static string Both(string right) => right + Moved("scale(-1 1)", right);
-
     public static string Bow(float x, float y, float size, Color color) =>
         Moved($"translate({x} {y}) scale({size})", Both(Cloth("M0 0L24-14Q30 0 24 14Z", color)), Bead(0, 0, 6, color));
 

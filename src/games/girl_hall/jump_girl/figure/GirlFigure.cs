@@ -35,11 +35,11 @@ internal static class GirlFigure
 
     private static string FirstSkin => JumpGirlSkinCfg.GetInfo(0).body;
 
-    public static Node InWorld(int sortingOrder, float scale) => Dressable(Rig.InWorld("Figure", FirstSkin, sortingOrder), scale);
+    public static Node InWorld(int sortingOrder, float scale) =>
+        new("Skin", Rig.InWorld("Figure", FirstSkin, sortingOrder).Scaled(scale).Take(out Figure figure), new JumpGirlSkin(figure));
 
-    public static Node InInterface(float scale) => Dressable(Rig.InInterface("Figure", FirstSkin), scale);
-
-    private static Node Dressable(Node figure, float scale) => new("Skin", figure.Scaled(scale), new JumpGirlSkin(figure.Get<Figure>()));
+    public static Node InInterface(float scale) =>
+        new("Skin", Rig.InInterface("Figure", FirstSkin).Scaled(scale).Take(out Figure figure), new JumpGirlSkinUI(figure));
 
     private static Sprite? Picture(string skin, string joint)
     {

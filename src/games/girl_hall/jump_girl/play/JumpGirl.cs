@@ -42,6 +42,8 @@ public sealed partial class JumpGirl : Component
     public required Template effectPrefab { get; init; }
     public required JumpGirlSkin girlSkin { get; init; }
 
+    public int SkinId { get; private set; }
+
     public bool is_sprint { get; private set; }
 
     private static bool IsPlaying => game_data.State == JumpGirlGameState.Gameing;
@@ -89,7 +91,7 @@ public sealed partial class JumpGirl : Component
         Rgb.MovePosition(new Vector2(s_x, start_pos.Y + height));
     }
 
-    private void SkinChange() => girlSkin.SetSkin(show_info.SkinId);
+    private void SkinChange() => girlSkin.SetSkin(SkinId = show_info.SkinId);
 
     private float Jump()
     {

@@ -13,8 +13,7 @@ public sealed class Prop(PropType type, AudioClip? sound = null) : Component
         if (sound is not null)
         {
             Effects.Cheer(Node);
-            if (GameSetData.instance.IsOpenAudio)
-                Audio.Play(sound);
+            ThemeSound.Play(sound);
         }
 
         Node.Inactive().Destroy();

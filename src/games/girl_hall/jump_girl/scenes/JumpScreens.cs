@@ -49,6 +49,4 @@ internal static class JumpScreens
                 GiveUpButton = giveUp,
             });
     }
-
-    private static Node Outlined(this Node text, Color color, float width) => text.Set<Label>(label => label.Outline = new(color, width));
 }

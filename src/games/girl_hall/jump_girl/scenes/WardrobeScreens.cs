@@ -24,7 +24,7 @@ internal static class WardrobeScreens
             Model().Anchored(Anchor.Top, 0, -560),
             Title("Name", "", TypeSize.Heading).TopCenter(690).Take(out Label name),
             Ui.Box("Window", shelf).Size(PageSize).TopCenter(1160),
-            PageBar(pager).Anchored(Anchor.Bottom, 0, 288),
+            SharedWidgets.PageTurner(pager, pages.Children.Count).Anchored(Anchor.Bottom, 0, 288),
             Row(Offer("Draw", "JumpGirl/随机解锁", Tone.Reward, Icons.Dice, () => view.OnRandClick(), out var price),
                 Offer("Video", "JumpGirl/免费金币", Tone.Go, Icons.Video, JumpGirlStoreView.OnAdsClick, out var pay))
                 .BottomCenter(Space.Margin));
@@ -40,7 +40,7 @@ internal static class WardrobeScreens
     }
 
     public static Node NewOutfit() => Dialog(nameof(JumpGirlGetDialog), "JumpGirl/获得新装扮",
-            Prize("Prize", Specks.Glow, 420).With(GirlFigure.InInterface(1.3f).At(0, -250).Take(out JumpGirlSkin skin)),
+            Prize("Prize", Specks.Glow, 420).With(GirlFigure.InInterface(1.3f).At(0, -250).Take(out JumpGirlSkinUI skin)),
             Text("Name", "", TypeSize.Heading).Take(out Label name),
             Button("Confirm", "JumpGirl/太棒了", Tone.Go, UIMgrJump2.Close<JumpGirlGetDialog>, Icons.Tick))
         .With(new JumpGirlGetDialog(name, skin)).OnEscape(UIMgrJump2.Close<JumpGirlGetDialog>);
@@ -54,7 +54,7 @@ internal static class WardrobeScreens
         var chosen = Ui.Image("Chosen", Plates.Rim()).Tint(Palette.Green).Fill()
             .With(Picture("Tick", Pictures.Done, 60).At(Anchor.BottomRight, -4, 4));
         var padlock = Picture("Lock", Pictures.Lock, 56).At(Anchor.BottomRight, -6, 26);
-        var figure = GirlFigure.InInterface(0.56f).At(0, -98).Take(out JumpGirlSkin skin);
+        var figure = GirlFigure.InInterface(0.56f).At(0, -98).Take(out JumpGirlSkinUI skin);
         var item = new JumpGirlShopItem(card.Get<Image>(), chosen, padlock, skin);
         return Ui.Box($"Outfit{id}", card, figure, chosen, padlock, item).Pressable(item.OnClick);
     }
@@ -64,7 +64,7 @@ internal static class WardrobeScreens
         var dip = new Animator(JumpTemplates.Dip(22));
         var slab = Ui.Image("Slab", JumpTemplates.Drawings["platform"], Ui.Image("Frosting", JumpTemplates.Drawings["frosting"]).Fill())
             .Size(375, 130).Tint(Palette.Teal).At(0, -36);
-        var figure = GirlFigure.InInterface(1.1f).Take(out JumpGirlSkin skin);
+        var figure = GirlFigure.InInterface(1.1f).Take(out JumpGirlSkinUI skin);
         var model = new JumpStoreModel(skin, dip);
         var bounce = new Clip("Bounce").On("Skin").ShiftY((0, 0), (0.5f, 110, Ease.OutQuad), (1, 0, Ease.InQuad))
             .Event(0, model.OnTriggerEvent).Looping();
@@ -74,18 +74,6 @@ internal static class WardrobeScreens
             figure,
             model,
             new Animator(bounce).StartIn("Bounce")).Size(0);
-    }
-
-    private static Node PageBar(UIPageView pager)
-    {
-        static Node Dots(string name, Color color) =>
-            Ui.Box(name, Plate("First", color, 14).Size(28).At(-26, 0), Plate("Second", color, 14).Size(28).At(26, 0));
-
-        return Ui.Box("PageBar",
-            Dots("Dots", Palette.White.WithAlpha(0.35f)),
-            pager.indexContent = Dots("Current", Palette.White),
-            pager.btnL = IconButton("Previous", Icons.Left, pager.OnLClick, size: Space.Touch).Silent().At(-170, 0),
-            pager.btnR = IconButton("Next", Icons.Right, pager.OnRClick, size: Space.Touch).Silent().At(170, 0));
     }
 
     private static Node Offer(string name, string text, Color tone, Sprite icon, Action onClick, out Label amount) =>

@@ -83,9 +83,8 @@ public sealed class JumpGirlGameView : BaseViewJunp2
 
     private void ShowResult(int score)
     {
-        var panel = _GameAccountUIPrefab ??= Templates.Get("common/GameAccontUIPrefab_1920").Spawn(Node).Get<GameAccountUIPrefab>();
-        panel.Node.Active = true;
-        panel.onInitGameAccount(score, 0, OnResetClick, null, GameIndex, t_isHaveBackMainBtn: false, ishaveReplaybtn: false);
+        var panel = _GameAccountUIPrefab ??= ResultPanel.Create(Node);
+        panel.ShowResult(GameIndex, OnResetClick, score);
         HallAdverts.WithOffer();
         if (score > GlobalData.instance.JumpGirlMaxScoreNum)
         {

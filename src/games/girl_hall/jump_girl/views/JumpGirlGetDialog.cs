@@ -1,7 +1,7 @@
 namespace Pastime.GirlHall.JumpingGirl;
 
 /// <summary>Presents a newly drawn outfit, whose id is the argument.</summary>
-public sealed class JumpGirlGetDialog(Label skinName, JumpGirlSkin skin) : BaseViewJunp2
+public sealed class JumpGirlGetDialog(Label skinName, JumpGirlSkinUI skin) : BaseViewJunp2
 {
     public static new UIInfo Info() => new("JumpGirl/JumpGirlGetDialog");
 
@@ -12,7 +12,6 @@ public sealed class JumpGirlGetDialog(Label skinName, JumpGirlSkin skin) : BaseV
         skin.SetSkin(id);
         skin.JumpR();
         Effects.Confetti();
-        if (GameSetData.instance.IsOpenAudio)
-            Audio.Play(Sounds.Unlock);
+        ThemeSound.Play(Sounds.Unlock);
     }
 }

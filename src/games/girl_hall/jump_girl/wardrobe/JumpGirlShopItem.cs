@@ -1,7 +1,7 @@
 namespace Pastime.GirlHall.JumpingGirl;
 
 /// <summary>One cell of the outfit store.</summary>
-public sealed class JumpGirlShopItem(Image bg, Node selObj, Node lockObj, JumpGirlSkin skin) : Component
+public sealed class JumpGirlShopItem(Image bg, Node selObj, Node lockObj, JumpGirlSkinUI skin) : Component
 {
     private static readonly Color Dimmed = new(0.566f, 0.566f, 0.566f);
 

@@ -1,7 +1,7 @@
 namespace Pastime.GirlHall.JumpingGirl;
 
-/// <summary>Dresses and animates a figure of the girl, in the world or in the interface.</summary>
-public sealed class JumpGirlSkin(Figure SAnimation) : Component
+/// <summary>Dresses and animates a figure of the girl.</summary>
+public class JumpGirlSkin(Figure SAnimation) : Component
 {
     public const string Jump = "jump";
     public const string Jump2 = "jump2";

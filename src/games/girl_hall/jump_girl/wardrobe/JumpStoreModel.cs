@@ -1,8 +1,10 @@
 namespace Pastime.GirlHall.JumpingGirl;
 
 /// <summary>The figure that bounces at the top of the store, in the outfit that is worn.</summary>
-public sealed class JumpStoreModel(JumpGirlSkin figure, Animator taiziAnimation) : Component
+public sealed class JumpStoreModel(JumpGirlSkinUI figure, Animator taiziAnimation) : Component
 {
+    public void SetSkin(int id) => figure.SetSkin(id);
+
     /// <summary>She has come down on her platform.</summary>
     public void OnTriggerEvent()
     {
@@ -18,5 +20,5 @@ public sealed class JumpStoreModel(JumpGirlSkin figure, Animator taiziAnimation)
 
     protected override void OnDestroy() => JumpGirlData.show_info.UnListen(Changed);
 
-    private void Changed() => figure.SetSkin(JumpGirlData.show_info.SkinId);
+    private void Changed() => SetSkin(JumpGirlData.show_info.SkinId);
 }

@@ -17,14 +17,12 @@ public sealed class SudokuBoard : Component
     /// <summary>The visible tile.</summary>
     public required Node node;
 
+    private Vector3 orgin_pos;
     private Vector3 target;
     private float frame;
     private bool is_move;
 
     public int id { get; private set; }
-
-    /// <summary>Where the tile rests, in the world.</summary>
-    public Vector3 orgin_pos { get; private set; }
 
     public void SetId(int cell) => id = cell;
 
@@ -50,7 +48,13 @@ public sealed class SudokuBoard : Component
     }
 
     /// <summary>Call it once the grid has placed the cell.</summary>
-    public void SetOrginPos() => orgin_pos = node.Position;
+    public void FirstOrginPos() => orgin_pos = node.Position;
+
+    /// <summary>Where the tile rests, in the world.</summary>
+    public Vector3 GetOrgomPos() => orgin_pos;
+
+    /// <summary>Puts the tile back where it rests.</summary>
+    public void SetOrginPos() => SetNodePos(orgin_pos);
 
     public void StartMove(Vector3 destination) => (target, is_move) = (destination, true);
 
@@ -68,7 +72,7 @@ public sealed class SudokuBoard : Component
         }
 
         (frame, is_move) = (0, false);
-        SetNodePos(orgin_pos);
+        SetOrginPos();
         SudokuCtrl.instance.count_down--;
     }
 

@@ -31,6 +31,8 @@ public sealed class SudokuGameData : SmartData
         level_data.Reset(levelType, need_clear_board);
     }
 
+    public int GetEmptyId() => level_data.empty_id;
+
     public void AddStep(int value) => Step += value;
 
     public void AddTime(int value) => Time += value;
@@ -53,7 +55,7 @@ public sealed class SudokuGameData : SmartData
     /// <summary>Starts a slide towards the gap, if the cell holds a tile in line with it.</summary>
     public void ClickId(int id, bool player_click)
     {
-        var (cell, gap) = (level_data.IdToCR(id), level_data.IdToCR(level_data.empty_id));
+        var (cell, gap) = (level_data.IdToCR(id), level_data.IdToCR(GetEmptyId()));
         if (!level_data.IsLegalId(id) || (cell.x == gap.x) == (cell.y == gap.y))
         {
             // No slide means no completion to carry the run on, so the player gets the board back.

@@ -154,7 +154,7 @@ public sealed class SudokuLevelData
         for (var id = empty_id; id != tapped; id += step)
         {
             move_data.Add(new SudokuMoveData(id, id + step));
-            board_mono.GetValueOrDefault(id + step)?.StartMove(board_mono[id].orgin_pos);
+            board_mono.GetValueOrDefault(id + step)?.StartMove(board_mono[id].GetOrgomPos());
         }
 
         SudokuCtrl.instance.OrNull()?.count_down = move_data.Count;

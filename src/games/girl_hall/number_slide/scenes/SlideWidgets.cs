@@ -9,10 +9,4 @@ internal static class SlideWidgets
     public static Node Figure(string name, Sprite icon, string caption, out Label value) =>
         SettingRow(name, icon, caption, Title("Value", "", TypeSize.Button, Palette.Ink).Width(220).AlignText(Anchor.Right).Take(out value))
             .Height(Space.Touch);
-
-    public static Node TakeText(this Node widget, out Label text)
-    {
-        text = widget.Get<Label>(TextName);
-        return widget;
-    }
 }

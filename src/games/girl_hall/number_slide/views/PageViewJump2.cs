@@ -3,6 +3,8 @@ namespace Pastime.GirlHall.NumberSlide;
 /// <summary>The pager of the records, with a page for each size. It fills them when it is first shown.</summary>
 public sealed class PageViewJump2 : Pager
 {
+    private const float LayoutDelay = 0.1f;
+
     public required Template pre_rank;
     public required Node[] rect_page;
     public Label curPage = null!;
@@ -18,8 +20,8 @@ public sealed class PageViewJump2 : Pager
     {
         foreach (var (page, size) in rect_page.Zip(SudokuData.Sizes))
             pre_rank.Spawn(page.Width(Node.Rect.Width)).Get<SudokuRankItem>().SetShow(size);
-        maxIndex = max_page - 1;
         FlushBtn();
+        After(LayoutDelay, DelayShow);
     }
 
     protected override void FlushBtn()
@@ -27,6 +29,13 @@ public sealed class PageViewJump2 : Pager
         curPage.Text = $"{curIndex + 1} / {max_page}";
         obj_left.Active = curIndex > 0;
         obj_right.Active = curIndex < maxIndex;
+    }
+
+    /// <summary>Lets the pages be turned, now that they are laid out.</summary>
+    private void DelayShow()
+    {
+        (maxIndex, curIndex) = (max_page - 1, 0);
+        FlushBtn();
     }
 
     private void Turn(int step)

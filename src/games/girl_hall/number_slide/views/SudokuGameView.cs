@@ -140,7 +140,7 @@ public sealed class SudokuGameView : BaseViewJunp2
         }
 
         Layout.Now(Node);
-        cells.ForEach(cell => cell.SetOrginPos());
+        cells.ForEach(cell => cell.FirstOrginPos());
     }
 
     private void Begin()

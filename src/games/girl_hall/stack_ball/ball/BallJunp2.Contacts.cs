@@ -26,14 +26,22 @@ public sealed partial class BallJunp2 : ICollisionEnter
         isCanTouch = true;
         var hit = GetTriggerState(other);
         if (hit == SegmentHit.None)
+        {
+            Log.Info($"Not a ring segment: {other.Node.Tag}");
             return;
+        }
+
         curState = hit;
+        if (hit == SegmentHit.Bounce && !is_touch && last_time > 0 && Time.Now - last_time <= DoubleContact)
+        {
+            Log.Info("Ignored a double contact.");
+            return;
+        }
+
         if (hit == SegmentHit.Break)
             Break(RingOf(other));
-        else if (is_touch || last_time <= 0 || Time.Now - last_time > DoubleContact)
-            Bounce(other);
         else
-            return;
+            Bounce(other);
         (is_trigged, touch_times) = (true, 0);
     }
 

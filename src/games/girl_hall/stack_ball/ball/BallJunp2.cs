@@ -137,7 +137,6 @@ public sealed partial class BallJunp2 : Component
         Sprint(false);
         CanMove = is_touch = isTriggerBreak = false;
         DuiZhanQiuData.game_data.State = DZQGameState.Stop;
-        if (GameSetData.instance.IsOpenAudio)
-            Audio.Play(Sounds.Shatter);
+        ThemeSound.Play(Sounds.Shatter);
     }
 }

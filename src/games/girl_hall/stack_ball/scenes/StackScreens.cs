@@ -17,10 +17,10 @@ internal static class StackScreens
                 TopBar(IconButton("Home", Icons.Home, DuiZhanQiuMainView.OnExitClick), CoinCounter("Coins", Account.GetCoin)),
                 Title("Title", HallGames.StackBall.Name, 140).TopCenter(270).PopsIn(),
                 Title("Stage", "", 52).SetText("StackBall/第 {0} 关 · 最高 {1}", DuiZhanQiuData.stage_index, DuiZhanQiuData.MaxScore)
-                    .TopCenter(390),
+                    .Outlined(Palette.Ink.WithAlpha(0.6f), 5).TopCenter(390),
                 Column(IconButton("Settings", Icons.Settings, DuiZhanQiuMainView.OnOpenSetClick, size: SwitchSize), sound, vibration)
                     .At(Anchor.TopLeft, Space.Margin, -470),
-                ToolButton("Store", Icons.Shop, "StackBall/商店", DuiZhanQiuMainView.OnStoreClick, Tone.Reward, Palette.White)
+                ToolButton("Store", Icons.Shop, "StackBall/商店", DuiZhanQiuMainView.OnStoreClick, Tone.Reward, Palette.Ink)
                     .At(Anchor.TopRight, -Space.Margin, -470),
                 Button("Start", "StackBall/开始游戏", Tone.Go, DuiZhanQiuMainView.OnStartClick, Icons.Play).BottomCenter(150).Pulsing())
             .OnEscape(DuiZhanQiuMainView.OnExitClick);
@@ -38,7 +38,7 @@ internal static class StackScreens
                 progress.With(
                     StageBadge("Current", Palette.Amber, -1).Take(out Label current),
                     StageBadge("Next", Palette.Slate, 1).Take(out Label next)).TopCenter(),
-                Score("Score").Set<Label>(label => label.Outline = new(Palette.Ink, 9)).Take(out Label score),
+                Score("Score").Outlined(Palette.Ink, 9).Take(out Label score),
                 bar,
                 HintPill("Hint", "StackBall/按住向下冲，避开黑色").Tint(Palette.Ink.WithAlpha(0.92f)).As(out var hint),
                 new DuiZhanQiuGameView
@@ -63,7 +63,7 @@ internal static class StackScreens
         var offer = Dialog("Offer", "StackBall/小球碎了",
             Title("Score", "", 170, Palette.Ink).Width(Space.DialogContent).Take(out Label score),
             Paragraph("Question", "StackBall/看视频，从这里继续"),
-            Button("Continue", "StackBall/继续", Tone.Go, DuiZhanQiuOverView.OnContinueClick, Icons.Video).Pulsing(),
+            Button("Continue", "StackBall/继续", Tone.Go, () => view.OnContinueClick(), Icons.Video).Pulsing(),
             TextButton("Decline", "StackBall/不了，谢谢", () => view.OnThanksClick())).OnEscape(() => view.OnThanksClick());
         var earnings = Ui.Panel("Earnings",
             CoinCounter("Coins", Account.GetCoin).TopRight(),
@@ -82,8 +82,7 @@ internal static class StackScreens
         .Spawn(card).SiblingIndex = 1;
 
     private static Node OffSwitch(string name, Sprite on, Sprite off, int index, out Node offMark) =>
-        IconButton(name, on, () => DuiZhanQiuMainView.OnSetClick(index), Tone.Repeat, SwitchSize).With(
-            Ui.Image("Off", Plates.Slab(Tone.Plain), Picture(IconName, off, 76).At(0, Plates.SlabRise)).Fill().As(out offMark));
+        SharedWidgets.OffSwitch(name, on, off, () => DuiZhanQiuMainView.OnSetClick(index), Tone.Repeat, SwitchSize, out offMark);
 
     private static Node StageBadge(string name, Color color, int side) =>
         Plate(name, color, 52).With(Title(TextName, "", 52).Size(84, 70)).Size(104).At(side * 280, 0);

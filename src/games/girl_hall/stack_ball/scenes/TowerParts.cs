@@ -61,7 +61,7 @@ internal static class TowerParts
         new FinishObj(effect)).Tagged(ObjTag.LevelFinish));
 
     public static Node Pole(out Node extension) => new(
-        "Cylinder", new MeshRenderer(Shaft, Glazed), new Node("Cylinder2", new MeshRenderer(Extension, Glazed)).As(out extension));
+        "Cylinder", Painted(Shaft), new Node("Cylinder2", Painted(Extension)).As(out extension));
 
     private static (float, float)[] Even(params float[] radii) => [.. radii.Select((radius, i) => (i / (radii.Length - 1f), radius))];
 
@@ -78,6 +78,9 @@ internal static class TowerParts
             return new Node("Segment", child, new LevelClip(look, glint, body, collider));
         });
     }
+
+    // Not white, or the white balls would be lost against the pole.
+    private static MeshRenderer Painted(Mesh pole) => new(pole, Glazed) { Color = Palette.Slate.Lighter(0.1f) };
 
     private static Mesh Rod(float from, float to) => Shapes.Turned([new(PoleRadius, from), new(PoleRadius, to)], 24);
 

@@ -26,6 +26,9 @@ public sealed class DZQStage
         var count = Rng.Range(1, Math.Clamp(RunBudget - rings.Count - pattern / 2, LeastRunBound, MostRunBound));
         var show = new LevelShow(pattern, Rng.Range(1, LevelMgr.GetClipNum(pattern) - 1));
         for (var i = 0; i < count; i++)
-            rings.Add(new LevelDataJump2(pattern, data.GetColor((float)rings.Count / data.level_count), show));
+        {
+            rings.Add(new LevelDataJump2(pattern, data.GetColor((float)rings.Count / data.level_count)));
+            rings[^1].SetShow(show);
+        }
     }
 }

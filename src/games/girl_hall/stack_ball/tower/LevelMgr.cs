@@ -48,22 +48,27 @@ public sealed class LevelMgr : Component
 
     public Template GetClipPrefab(int id) => Clips[id];
 
+    /// <summary>An empty ring in the next slot.</summary>
+    public LevelObj GetLevelMono() =>
+        LevelObjPrefab.Build().At(0, -h * index).Turned(0, TwistPerRing * index, 0).Spawn(LevelParent).Get<LevelObj>();
+
     public LevelObj CreateLevel(LevelDataJump2 data)
     {
-        var ring = LevelObjPrefab.Build().At(0, -h * index).Turned(0, TwistPerRing * index, 0).Get<LevelObj>();
+        var ring = GetLevelMono();
         ring.SetData(data);
         SetCylinderPos();
         index++;
-        level_objs.Add(ring.Node.Spawn(LevelParent));
+        level_objs.Add(ring.Node);
         if (collider_index == 0)
             OpenLevelColliser();
         return ring;
     }
 
-    public void CreateFinish()
+    public Node CreateFinish()
     {
         SetCylinderPos();
         level_objs.Add(FinishPrefab.Build().At(0, -h * (index + 1)).Spawn(LevelParent));
+        return level_objs[^1];
     }
 
     public void ResetMgr()

@@ -65,6 +65,8 @@ public sealed class DuiZhanQiuGameView : BaseViewJunp2
     private void FlushPanel()
     {
         Score.Text = game_data.Score.ToString();
+        // The score of a failed run has been booked and cleared; the result panel shows it.
+        Score.Node.Active = game_data.State != DZQGameState.Fail;
         GiveUpButton.Active = game_data.State == DZQGameState.Gameing;
         Hint.Active = GiveUpButton.Active && game_data.CurLevelCount == 0;
         CurLevelCount.Text = stage_index.ToString();

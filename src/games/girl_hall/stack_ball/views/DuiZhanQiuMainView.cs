@@ -36,6 +36,9 @@ public sealed class DuiZhanQiuMainView : BaseViewJunp2
         UIMgrJump2.Open<DuiZhanQiuStoreView>();
     }
 
+    /// <summary>For testing that a control is wired.</summary>
+    public static void OnDownTest() => Log.Info(":::");
+
     protected override void OnStart()
     {
         GameSetData.instance.Listen(FlushSet);

@@ -23,10 +23,10 @@ public sealed class DuiZhanQiuOverView : BaseViewJunp2
 
     public static void OnResetClick() => game_data.State = DZQGameState.Ready;
 
-    public static void OnContinueClick()
+    public void OnContinueClick()
     {
         if (game_data.State == DZQGameState.Stop)
-            AdsManager.Instance.ShowVideo(() => game_data.State = DZQGameState.Continue);
+            AdsManager.Instance.ShowVideo(Revive);
     }
 
     /// <summary>The offer stays up for a moment after it is taken, and must not end the run then.</summary>
@@ -43,6 +43,13 @@ public sealed class DuiZhanQiuOverView : BaseViewJunp2
         AudioMgr.instance.StopAudio(AudioType.FireLoop);
         FlushPanel();
         HallAdverts.OnTheWay(HallAdverts.InGame);
+    }
+
+    // A video answers late: by then the player may have declined, and been paid for the run.
+    private void Revive()
+    {
+        if (this.IsAlive() && game_data.State == DZQGameState.Stop)
+            game_data.State = DZQGameState.Continue;
     }
 
     private void FlushPanel()
@@ -85,11 +92,6 @@ public sealed class DuiZhanQiuOverView : BaseViewJunp2
         failObj.BringToFront();
     }
 
-    private GameAccountUIPrefab ShowResult(int score, int coins)
-    {
-        var panel = _GameAccountUIPrefab ??= Templates.Get("common/GameAccontUIPrefab_1920").Spawn(Node).Get<GameAccountUIPrefab>();
-        panel.Node.Active = true;
-        panel.onInitGameAccount(score, coins, OnResetClick, null, GameIndex, t_isHaveBackMainBtn: false, ishaveReplaybtn: false);
-        return panel;
-    }
+    private GameAccountUIPrefab ShowResult(int score, int coins) =>
+        (_GameAccountUIPrefab ??= ResultPanel.Create(Node)).ShowResult(GameIndex, OnResetClick, score, coins);
 }

@@ -49,7 +49,7 @@ public class TubeWaterGame1 : Component
             tubeList.ForEach(tube => tube.StepPour());
         tubeLayout.AddWater(tubeList[^1]);
         Effects.Sparkle(tubeList[^1].Node, scale: 1.6f);
-        WaterSounds.Play(Sounds.PowerUp);
+        ThemeSound.Play(Sounds.PowerUp);
     }
 
     public bool IsSucc() => tubeList.TrueForAll(tube => tube.IsFinish() || tube.GetNullCount() == TubeWaterData.Capacity);

@@ -16,27 +16,21 @@ internal static class MainScreen
                     Heading("Level", "").Take(out view.levelText)),
                 Toolbar(view).As(out view.Top),
                 view)
-            .Take(out view.BG);
+            .Take(out view.BG)
+            .OnEscape(view.OnBackClick);
     }
 
     private static Node Toolbar(TubeWaterMainView view) => Ui.Row("Top", 50,
         ToolButton("BtnShop", Icons.Shop, "Water/商店", view.OnShopClick),
         ToolButton("BtnRestart", Icons.Replay, "Water/重来", view.OnResetClick, Tone.Repeat),
         ToolButton("BtnUndo", Icons.Undo, "Water/撤销", view.OnBackLastDataClick, Tone.Repeat)
-            .With(StepCount(out view.stepNum), VideoMark().As(out view.addAdsFlag2)),
+            .With(Badge("Steps", "").TakeText(out view.stepNum), VideoMark().As(out view.addAdsFlag2)),
         AddTube("BtnAddTube", view.OnAddTubeClick).With(VideoMark().As(out view.addAdsFlag)).As(out view.addBtn),
         AddTube("BtnAddTubeUsed", null).Disabled().Inactive().As(out view.addBtnGray),
         ToolButton("BtnSettings", Icons.Settings, "设置", view.OnMenuClick)).BottomCenter(100);
 
     private static Node AddTube(string name, Action? click) =>
         ToolButton(name, WaterLooks.Pictures["add_tube"], "Water/加试管", click, Tone.Reward);
-
-    private static Node StepCount(out Label count)
-    {
-        var badge = Badge("Steps", "");
-        count = badge.Get<Label>(TextName);
-        return badge;
-    }
 
     private static Node VideoMark() => Dot("Video", Tone.Go).Size(72).With(Picture(IconName, Icons.Video, 42));
 }

@@ -19,6 +19,5 @@ internal static class MenuScreen
     }
 
     private static Node Setting(string name, Sprite on, Sprite off, Action toggle, out Node offMark) =>
-        IconButton(name, on, toggle, Tone.Go, 190)
-            .With(Ui.Image("Off", Plates.Slab(Tone.Plain), Picture(IconName, off, 110).At(0, Plates.SlabRise)).Fill().As(out offMark));
+        SharedWidgets.OffSwitch(name, on, off, toggle, Tone.Go, 190, out offMark);
 }

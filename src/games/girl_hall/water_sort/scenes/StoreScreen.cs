@@ -22,7 +22,8 @@ internal static class StoreScreen
             Button("BtnVideoTube", "Water/免费", Tone.Go, view.OnADSUnlockTubeClick, Icons.Video));
         var backgrounds = Shelf("Backgrounds", view.bgShopList, out view.BgPage,
             Button("BtnBuyBackground", $"{TubeWaterStoreView.BackgroundPrice}", Tone.Reward, view.OnCoinUnlockBGClick, Pictures.Coin),
-            Button("BtnVideoCoins", $"+{TubeWaterStoreView.VideoCoins}", Tone.Go, view.OnADSUnlockBGClick, Icons.Video));
+            Button("BtnVideoCoins", "", Tone.Go, view.OnADSUnlockBGClick, Icons.Video)
+                .SetText("Water/{0} 金币", $"+{TubeWaterStoreView.VideoCoins}"));
 
         return Page(nameof(TubeWaterStoreView), Backdrops.Ink,
                 TopBar(IconButton("BtnClose", Icons.Back, Close), CoinCounter("Coins", Account.GetCoin), Heading("Title", "Water/商店")),
@@ -53,22 +54,13 @@ internal static class StoreScreen
         pager = window.Add(new UIPageView { rect = window.Get<ScrollView>(), pageContent = content });
         return Ui.Panel(name,
             window,
-            pages.Length > 1 ? PageTurner(pager, pages.Length).At(0, -520) : null,
+            pages.Length > 1 ? SharedWidgets.PageTurner(pager, pages.Length).At(0, -520) : null,
             Text("Offer", "Water/随机解锁一款", color: Palette.White).BottomCenter(270),
             Row(buy.Width(440), video.Width(440)).BottomCenter(90));
     }
 
     private static Node GridPage(TubeWaterShopItem[] items) =>
         Ui.Box("Page", Ui.Grid("Grid", 3, cellSize, 36, [.. items.Select(item => item.Node)])).Size(pageSize);
-
-    private static Node PageTurner(UIPageView pager, int count) => Ui.Box("Turner",
-        Dots("Dots", count, Palette.White.WithAlpha(0.3f)),
-        Dots("Current", count, Palette.White).As(out pager.indexContent),
-        IconButton("BtnLeft", Icons.Left, pager.OnLClick, size: Space.Touch).Silent().At(-200, 0).As(out pager.btnL),
-        IconButton("BtnRight", Icons.Right, pager.OnRClick, size: Space.Touch).Silent().At(200, 0).As(out pager.btnR));
-
-    private static Node Dots(string name, int count, Color color) => Ui.Box(name,
-        [.. Enumerable.Range(0, count).Select(i => Picture($"Dot{i}", Specks.Disc, 30).Tint(color).At((i - (count - 1) / 2f) * 56, 0))]);
 
     private static TubeWaterShopItem TubeCell(int id)
     {

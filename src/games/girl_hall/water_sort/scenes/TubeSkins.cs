@@ -77,8 +77,6 @@ internal static class TubeSkins
 
     private static string Repeat(int count, Func<int, string> part) => string.Concat(Enumerable.Range(0, count).Select(part));
 
-    private static string Both(params string[] parts) => string.Concat(parts) + Moved("scale(-1 1)", parts);
-
     private static float Wave(float y, float length) => MathF.Sin(y / length * MathF.Tau);
 
     private static float Zigzag(float y) => Maths.PingPong(y, 80);

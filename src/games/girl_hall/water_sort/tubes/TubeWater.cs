@@ -129,7 +129,7 @@ public sealed partial class TubeWater : Component
         Ctrl.aTube = selection;
         isAniming = true;
         anim.Play(clip, then: OnAnimEnd);
-        WaterSounds.Play(sound);
+        ThemeSound.Play(sound);
     }
 
     private void TakeFrom(TubeWater source)
@@ -143,7 +143,7 @@ public sealed partial class TubeWater : Component
 
         Ctrl.DropSelection();
         skinImg.Node.Parent!.Refuse();
-        WaterSounds.Play(Sounds.Clink);
+        ThemeSound.Play(Sounds.Clink);
     }
 
     /// <summary>A clip holds its last pose, and would pull the tube back to it.</summary>
@@ -160,6 +160,6 @@ public sealed partial class TubeWater : Component
             return;
         finishEffect.Node.Active = true;
         finishEffect.Play();
-        WaterSounds.Play(Sounds.Star);
+        ThemeSound.Play(Sounds.Star);
     }
 }

@@ -108,7 +108,7 @@ public sealed class TubeWaterMainView : BaseViewJunp2
         else if (CurGame.BackLastData())
         {
             Props.StepNum--;
-            WaterSounds.Play(Sounds.Undo);
+            ThemeSound.Play(Sounds.Undo);
         }
     }
 

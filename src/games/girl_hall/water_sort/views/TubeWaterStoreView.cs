@@ -87,7 +87,7 @@ public sealed class TubeWaterStoreView : BaseViewJunp2
     private static bool IsOnOffer(int id)
     {
         if (id == NoneLeft)
-            TipMgr.instance.Tip1("Water/已全部解锁");
+            TipMgr.instance.Tip1("已全部解锁");
         return id != NoneLeft;
     }
 
@@ -110,6 +110,6 @@ public sealed class TubeWaterStoreView : BaseViewJunp2
         if (!item.Node.IsActive)
             return;
         Effects.Cheer(item.Node, scale: 1.5f);
-        WaterSounds.Play(Sounds.Unlock);
+        ThemeSound.Play(Sounds.Unlock);
     }
 }

@@ -8,6 +8,8 @@ public sealed class TubeWaterSuccView : BaseViewJunp2
     /// <summary>Gives the shared panel this game's title and picture.</summary>
     public required Action<GameAccountUIPrefab> dress;
 
+    private GameAccountUIPrefab? _GameAccountUIPrefab;
+
     public static new UIInfo Info() => new("TubeWater/TubeWaterSuccView");
 
     public void OnNextBtnClick()
@@ -23,12 +25,10 @@ public sealed class TubeWaterSuccView : BaseViewJunp2
         TubeWaterGameData.Archive = null;
         HallAdverts.OnTheWay(HallAdverts.InGame);
 
-        var panel = Templates.Get("common/GameAccontUIPrefab_1920").Spawn(Node).Get<GameAccountUIPrefab>();
-        panel.Node.SiblingIndex = 0;
-        panel.Node.Active = true;
-        panel.onInitGameAccount(0, 0, OnNextBtnClick, null, HallIndex, t_isHaveBackMainBtn: false, ishaveReplaybtn: false);
-        dress(panel);
+        _GameAccountUIPrefab ??= ResultPanel.Create(Node);
+        _GameAccountUIPrefab.Node.SiblingIndex = 0;
+        dress(_GameAccountUIPrefab.ShowResult(HallIndex, OnNextBtnClick));
         Effects.Confetti();
-        WaterSounds.Play(Sounds.Win);
+        ThemeSound.Play(Sounds.Win);
     }
 }
