@@ -1,5 +1,7 @@
+using Pastime.Core.Morvet.Ads;
 using Pastime.GirlHall.StackBall;
 using Pastime.Pilot.Games;
+using Pastime.Testing;
 using static Pastime.GirlHall.StackBall.DuiZhanQiuData;
 
 namespace Pastime.GirlHall.Tests.StackBall;
@@ -43,6 +45,16 @@ public sealed class StackBallTests
             Assert.Equal(2, RecordDay);
         })
         .Restart(game => game.EnterGame(HallGames.StackBall).ExpectText("Stage 2"));
+
+    [Fact]
+    public void A_video_that_answers_after_the_offer_was_declined_does_not_revive_the_run() => Play.From(SceneName.DuiZhanQiu).Run(game =>
+    {
+        Host.Current = new RecordingHost();
+        game.StartDive().SmashBall().Wait(1).Tap("Continue").Tap("Decline");
+        AdsManager.Instance.callByAndroid("1");
+        game.Wait(1);
+        Assert.Equal(DZQGameState.Fail, game_data.State);
+    });
 
     [Fact]
     public void The_store_grants_what_is_earned_and_sells_only_to_those_who_can_pay() => Play.From(SceneName.DuiZhanQiu)

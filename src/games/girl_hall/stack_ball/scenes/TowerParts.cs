@@ -80,7 +80,7 @@ internal static class TowerParts
     }
 
     // Not white, or the white balls would be lost against the pole.
-    private static MeshRenderer Painted(Mesh pole) => new(pole, Glazed) { Color = Palette.Slate.Lighter(0.1f) };
+    private static MeshRenderer Painted(Mesh pole) => new(pole, Glazed) { Color = Color.Rgb(0xA59CE0) };
 
     private static Mesh Rod(float from, float to) => Shapes.Turned([new(PoleRadius, from), new(PoleRadius, to)], 24);
 
