@@ -1,0 +1,28 @@
+namespace Pastime.Puzzle.Types.Triflood;
+
+/// <summary>One cell. Those that point left are drawn a little darker, so that a field of one colour looks folded.</summary>
+public sealed class TrifloodItem(Point point, PolygonRenderer drawing) : Component
+{
+    private const float Shade = 0.07f;
+    private const float ShadedHop = 0.04f;
+    private const float Hop = 0.08f;
+
+    public Point Point => point;
+    public Color OriginalColor { get; private set; }
+    public bool IsItemLocked { get; private set; }
+    public int SortingOrder { get => drawing.SortingOrder; set => drawing.SortingOrder = value; }
+
+    public bool Contains(Vector3 worldPoint) => drawing.Contains(worldPoint);
+
+    public void SetSpriteColor(Color color) => (OriginalColor, drawing.Color) = (color, point.IsPointToLeft ? color.Darker(Shade) : color);
+
+    public void LockItem() => IsItemLocked = true;
+
+    public void ResetItem() => IsItemLocked = false;
+
+    public void ShowSuccessAnim(float delay, float duration)
+    {
+        if (!IsItemLocked)
+            Node.MoveYTo(point.IsPointToLeft ? ShadedHop : Hop, duration / 2).Relative().Loops(2, LoopKind.BackAndForth).Delay(delay);
+    }
+}
