@@ -37,6 +37,12 @@ public sealed class GameAccountUIPrefab : BaseUIPrefab
     public required Node m_btn_back { get; init; }
     public required Node ContinueButton { get; init; }
 
+    /// <summary>The mark on the video revive button, for a game whose revive plays no video.</summary>
+    public Image videoIcon => m_btn_Receive.Get<Image>(Widgets.IconName);
+
+    /// <summary>Whether the panel itself plays a video before a revive: only in a snake game that <see cref="JumpAndJump"/> opened.</summary>
+    public static bool PlaysVideo => SDKManager_RVK.Instance.curGameScene == HallGames.Snake.Key;
+
     /// <summary>Prepares the panel for this game over. The caller shows it.</summary>
     /// <param name="t_score">Negative for a percentage. Until one is not 0 there is no score line, and no replay or revive.</param>
     /// <param name="GameIndex">The game's place in <see cref="HallGames.ByIndex"/>.</param>
@@ -109,7 +115,7 @@ public sealed class GameAccountUIPrefab : BaseUIPrefab
     public void onClickReceiveCB()
     {
         Log.Info("onClickReceiveCB" + CoinEntity.Instance.coin);
-        if (SDKManager_RVK.Instance.curGameScene != HallGames.Snake.Key)
+        if (!PlaysVideo)
         {
             m_receiveCB?.Invoke();
             return;

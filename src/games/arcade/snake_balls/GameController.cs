@@ -130,6 +130,7 @@ public sealed class GameController : SceneSingleton<GameController>
         var panel = _GameAccountUIPrefab ??= Templates.Get(ResultTemplate).Spawn(_uiPlayAgain.Node.Parent).Get<GameAccountUIPrefab>();
         panel.Node.Active = true;
         panel.onInitGameAccount(score, 0, ContinueGame, Revive, GameIndex, Leave, ishavelefttopback: false);
+        panel.videoIcon.Sprite = GameAccountUIPrefab.PlaysVideo ? Icons.Video : Icons.Heart;
         if (isFirst)
             panel.onSetReceiverBtnPos();
         return panel;

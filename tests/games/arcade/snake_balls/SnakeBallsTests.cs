@@ -19,7 +19,8 @@ public sealed class SnakeBallsTests
         var byKind = lines[10..].ToLookup(line => line.All(cell => cell.Block > 0));
         Assert.NotEmpty(byKind[true]);
         Assert.All(byKind[true], barrage => Assert.InRange(barrage.Min(cell => cell.Block), 1, 3));
-        Assert.All(byKind[false], line => Assert.DoesNotContain(line.Zip(line[1..]), pair => pair.First.Block > 0 && pair.Second.Block > 0));
+        Assert.All(byKind[false],
+            line => Assert.DoesNotContain(line.Zip(line[1..]), pair => pair.First.Block > 0 && pair.Second.Block > 0));
     });
 
     [Fact]
@@ -28,7 +29,8 @@ public sealed class SnakeBallsTests
         var trail = new Trail(spacing: 1);
         trail.Restart(Vector3.Zero);
         trail.Follow(new Vector3(0, 2, 0), followers: 5);
-        Assert.Equal([new(0.5f, 2, 0), new(0, 1.5f, 0), new(0, 0.5f, 0), Vector3.Zero], trail.Follow(new Vector3(1.5f, 2, 0), followers: 4));
+        Assert.Equal([new(0.5f, 2, 0), new(0, 1.5f, 0), new(0, 0.5f, 0), Vector3.Zero],
+            trail.Follow(new Vector3(1.5f, 2, 0), followers: 4));
     }
 
     [Theory, InlineData(Hall.Mini), InlineData(Hall.Girl)]
@@ -40,6 +42,7 @@ public sealed class SnakeBallsTests
             {
                 game.EnterGame(HallGames.Snake).ExpectText("Best:\u00a00").Tap("ButtonStart").Slither(6).SpendAllBalls();
                 var (score, height) = (ScoreManager.instance.score, GameController.MinPositonY);
+                Assert.Equal(GameAccountUIPrefab.PlaysVideo, game.Find<GameAccountUIPrefab>().videoIcon.Sprite == Theme.Icons.Video);
                 game.Tap("btn_revive").WaitUntil(() => Snake.BallCount > 0);
                 Assert.False(game.CanTap("btn_revive"));
                 Assert.Equal(MathF.Max(height - 20, 0), Snake.mainBall!.Node.Position.Y, 1.5f);
