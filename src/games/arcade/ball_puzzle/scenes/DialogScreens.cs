@@ -39,7 +39,8 @@ internal static class DialogScreens
                 Button("ButtonNext", "Glimmerbore/下一关", Tone.Go, dialog.OnNextClick).Flexible()).Width(Space.DialogContent));
     }
 
-    private static Node Socket(float x, float y, float size, float angle) => Picture("Socket", Pictures.StarEmpty, size).At(x, y).Turned(angle);
+    private static Node Socket(float x, float y, float size, float angle) =>
+        Picture("Socket", Pictures.StarEmpty, size).At(x, y).Turned(angle);
 
     private static Node SkipLevel()
     {
@@ -82,6 +83,7 @@ internal static class DialogScreens
             .OnTrigger(Dialog.ShowTrigger, appear.Name)
             .OnTrigger(Dialog.HideTrigger, vanish.Name)
             .After(appear.Name, Dialog.IdleState);
-        return Ui.Canvas(dialog.GetType().Name, CanvasOrder.Dialogs, new Group(), dialog.anim, dialog, Card(CardName, title, content).Silent());
+        return Ui.Canvas(dialog.GetType().Name, CanvasOrder.Dialogs, new Group(), dialog.anim, dialog,
+            Card(CardName, title, content).Silent());
     }
 }

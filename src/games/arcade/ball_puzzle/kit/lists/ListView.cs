@@ -37,5 +37,6 @@ public sealed class ListView(Component behaviour, ListView.Type listType, float 
         UpdateList();
     }
 
-    public void DisappearItemsAfterTime(float delay, params int[] indexes) => Timer.Schedule(behaviour, delay, () => DisappearItems(indexes));
+    public void DisappearItemsAfterTime(float delay, params int[] indexes) =>
+        Timer.Schedule(behaviour, delay, () => DisappearItems(indexes));
 }

@@ -8,7 +8,9 @@ public sealed class TabBehaviour(Button[] tabButtons, Node[] tabContents) : Comp
 
     public int currentTab { get; private set; }
 
-    public void SetCurrentTab(int tab)
+    public void SetCurrentTab(int tab) => TabChanged(tab);
+
+    public void TabChanged(int tab)
     {
         Sound.Click();
         currentTab = tab;
@@ -19,6 +21,6 @@ public sealed class TabBehaviour(Button[] tabButtons, Node[] tabContents) : Comp
     protected override void OnStart()
     {
         foreach (var (index, button) in tabButtons.Index())
-            button.Clicked.Add(() => SetCurrentTab(index), this);
+            button.Clicked.Add(() => TabChanged(index), this);
     }
 }
