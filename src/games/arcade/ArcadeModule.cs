@@ -12,8 +12,8 @@ public sealed class ArcadeModule : HallFamilyModule
         Include(new MiniGamesMine.MinesweeperModule());
         Include(new MiniGamesBall.BallLaunchModule());
         Include(new RVK.LaunchVariantModule());
-        Include(new Breaker.BallBreakerModule());
-        Include(new Turret.BrickShooterModule());
+        Include(new Ferrowin.Breaker.BallBreakerModule());
+        Include(new Ferrowin.Turret.BrickShooterModule());
         Include(new Knife.KnifeModule());
         Include(new SnakeBalls.SnakeBallsModule());
         Include(new SnakeBlocks.SnakeBlocksModule());

@@ -1,5 +1,5 @@
-using Pastime.Arcade.Breaker;
-using Pastime.Arcade.Bricks;
+using Pastime.Arcade.Ferrowin;
+using Pastime.Arcade.Ferrowin.Breaker;
 
 namespace Pastime.Pilot.Games;
 

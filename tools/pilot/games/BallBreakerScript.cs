@@ -1,4 +1,4 @@
-using Pastime.Arcade.Breaker;
+using Pastime.Arcade.Ferrowin.Breaker;
 
 namespace Pastime.Pilot.Games;
 
@@ -26,7 +26,7 @@ public sealed class BallBreakerScript : GameScript
     public override void Exercise(Driver game)
     {
         var breaker = GameManager.instance;
-        foreach (var brick in breaker.cells.OfType<Arcade.Bricks.Cell>())
+        foreach (var brick in breaker.cells.OfType<Arcade.Ferrowin.Cell>())
             brick.Count = 9999;
 
         void Launch(Ball ball) => ball.Launch(breaker.player.Node.Position, Maths.Direction(game.Dice.Next(30, 150)), breaker.speed);

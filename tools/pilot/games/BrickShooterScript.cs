@@ -1,4 +1,4 @@
-using Pastime.Arcade.Turret;
+using Pastime.Arcade.Ferrowin.Turret;
 
 namespace Pastime.Pilot.Games;
 

@@ -1,4 +1,4 @@
-namespace Pastime.Arcade.Breaker;
+namespace Pastime.Arcade.Ferrowin.Breaker;
 
 /// <summary>Ball breaker: fire volleys up at numbered bricks, which step down after each.</summary>
 internal sealed class BallBreakerModule : Module

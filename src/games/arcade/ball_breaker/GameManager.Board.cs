@@ -1,6 +1,4 @@
-using Pastime.Arcade.Bricks;
-
-namespace Pastime.Arcade.Breaker;
+namespace Pastime.Arcade.Ferrowin.Breaker;
 
 // The grid: its measures, its lines and the loss test.
 public sealed partial class GameManager

@@ -1,6 +1,4 @@
-using Pastime.Arcade.Bricks;
-
-namespace Pastime.Arcade.Breaker;
+namespace Pastime.Arcade.Ferrowin.Breaker;
 
 /// <summary>Runs the ball breaker turn by turn. The score is the number of the turn.</summary>
 public sealed partial class GameManager : BrickGame<UIManager, Player>
@@ -101,7 +99,9 @@ public sealed partial class GameManager : BrickGame<UIManager, Player>
             uiManager.ShowTutorl(false);
     }
 
-    private void OnFireEnded() => speedUp ??= After(SpeedUpAfter, () =>
+    private void OnFireEnded() => BeginCntBallTime();
+
+    private void BeginCntBallTime() => speedUp ??= After(SpeedUpAfter, () =>
     {
         uiManager.ShowSpeedUp(true);
         Time.Scale = SpeedUpScale;

@@ -1,4 +1,4 @@
-namespace Pastime.Arcade.Turret;
+namespace Pastime.Arcade.Ferrowin.Turret;
 
 /// <summary>Brick shooter: a turret in the middle fires towards the pointer at bricks that close in from all sides.</summary>
 internal sealed class BrickShooterModule : Module

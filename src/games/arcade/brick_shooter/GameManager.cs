@@ -1,7 +1,6 @@
-using Pastime.Arcade.Bricks;
 using Pastime.Core.Morvet.Ads;
 
-namespace Pastime.Arcade.Turret;
+namespace Pastime.Arcade.Ferrowin.Turret;
 
 /// <summary>Runs the brick shooter: sends in bricks with ever higher numbers, and now and then lays a level-up brick.</summary>
 public sealed class GameManager : BrickGame<UIManager, Player>
@@ -14,7 +13,7 @@ public sealed class GameManager : BrickGame<UIManager, Player>
     private const float BrickRing = 0.75f;
     private const float LevelUpRing = 0.35f;
 
-    private bool isRunning;
+    private Action? doAction;
     private int levelUpTimes;
     private float currentTimeToSpawnBricks = 1;
     private float currentTimeToSpawnLevelUp;
@@ -54,14 +53,14 @@ public sealed class GameManager : BrickGame<UIManager, Player>
         currentMinCellCount = currentMaxCellCount = startMinCellCount;
         currentTimeToSpawnLevelUp = Rng.Range(minTimeToSpawnLevelUp, maxTimeToSpawnLevelUp);
         StartPlayer();
-        isRunning = true;
+        SetModeNormal();
     }
 
     public void GameOver()
     {
         GameSound.Play(gameOver);
         Effects.Burst(player.Node.Position, Palette.Amber, scale: 1.6f, count: 30);
-        isRunning = false;
+        SetModeVoid();
         EndRun(nCellDestroyed, Utils.Saved);
     }
 
@@ -79,14 +78,7 @@ public sealed class GameManager : BrickGame<UIManager, Player>
         player.CollisionWithCell = GameOver;
     }
 
-    protected override void OnUpdate()
-    {
-        if (!isRunning)
-            return;
-        ManageBricks();
-        ManageLevelUp();
-        ManageDifficulty();
-    }
+    protected override void OnUpdate() => doAction?.Invoke();
 
     /// <summary>Advances a timer, and starts it again when it has reached the period.</summary>
     private static bool IsDue(ref float timer, float period)
@@ -96,6 +88,17 @@ public sealed class GameManager : BrickGame<UIManager, Player>
             return false;
         timer = 0;
         return true;
+    }
+
+    private void SetModeNormal() => doAction = DoActionNormal;
+
+    private void SetModeVoid() => doAction = null;
+
+    private void DoActionNormal()
+    {
+        ManageBricks();
+        ManageLevelUp();
+        ManageDifficulty();
     }
 
     private void StartPlayer()
@@ -126,8 +129,18 @@ public sealed class GameManager : BrickGame<UIManager, Player>
 
     private void ManageDifficulty()
     {
+        UpgradeMinCell();
+        UpgradeMaxCell();
+    }
+
+    private void UpgradeMinCell()
+    {
         if (IsDue(ref minCellTimer, timeToUpgradeMinCellCount))
             currentMinCellCount += upgradeMinCellCount;
+    }
+
+    private void UpgradeMaxCell()
+    {
         if (IsDue(ref maxCellTimer, timeToUpgradeMaxCellCount))
             currentMaxCellCount += upgradeMaxCellCount;
     }

@@ -1,8 +1,7 @@
 using Pastime.App;
-using Pastime.Arcade.Bricks;
 using Pastime.Pilot.Games;
 
-namespace Pastime.Arcade.Breaker.Tests;
+namespace Pastime.Arcade.Ferrowin.Breaker.Tests;
 
 public sealed class BallBreakerTests
 {
@@ -39,6 +38,15 @@ public sealed class BallBreakerTests
     {
         game.EnterGame(HallGames.BallBreaker).PlayBreaker(50);
         Assert.Equal(51, Breaker.nTurn);
+    });
+
+    [Fact]
+    public void A_brick_of_the_first_line_ends_the_game_as_the_eighth_turn_starts() => Play.From("BallBMRX").Run(game =>
+    {
+        Breaker.cells.OfType<Cell>().First().Count = 9999;
+        while (!BallBreakerPlayer.IsLost)
+            game.AimBreaker(Breaker.player.Node.Position.X < 0 ? 70 : 110).Release().EndBreakerTurn();
+        Assert.Equal(8, Breaker.nTurn);
     });
 
     [Fact]

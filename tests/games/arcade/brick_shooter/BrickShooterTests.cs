@@ -1,7 +1,7 @@
 using Pastime.App;
 using Pastime.Pilot.Games;
 
-namespace Pastime.Arcade.Turret.Tests;
+namespace Pastime.Arcade.Ferrowin.Turret.Tests;
 
 public sealed class BrickShooterTests
 {

@@ -1,6 +1,4 @@
-using Pastime.Arcade.Bricks;
-
-namespace Pastime.Arcade.Breaker;
+namespace Pastime.Arcade.Ferrowin.Breaker;
 
 /// <summary>A pickup in a pulsing ring, worth one more ball from the next turn on.</summary>
 public sealed class AddBall : Component, ITriggerEnter

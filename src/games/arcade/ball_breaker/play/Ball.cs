@@ -1,7 +1,7 @@
-namespace Pastime.Arcade.Breaker;
+namespace Pastime.Arcade.Ferrowin.Breaker;
 
 /// <summary>One ball of the volley.</summary>
-public sealed class Ball : Bricks.Ball
+public sealed class Ball : Ferrowin.Ball
 {
     public Action<Ball>? HitFloor { get; set; }
 

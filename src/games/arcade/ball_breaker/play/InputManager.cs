@@ -1,4 +1,4 @@
-namespace Pastime.Arcade.Breaker;
+namespace Pastime.Arcade.Ferrowin.Breaker;
 
 /// <summary>Reports drags in the world. The drag vector points from the finger back to the start, so dragging down aims up.</summary>
 public sealed class InputManager(FieldTouch touch) : Component

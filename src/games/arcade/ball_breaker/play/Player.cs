@@ -1,6 +1,4 @@
-using Pastime.Arcade.Bricks;
-
-namespace Pastime.Arcade.Breaker;
+namespace Pastime.Arcade.Ferrowin.Breaker;
 
 /// <summary>The launcher. It fires all its balls in one volley, and moves to where the first of them lands.</summary>
 public sealed class Player : Shooter

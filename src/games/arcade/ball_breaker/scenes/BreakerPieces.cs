@@ -1,7 +1,6 @@
-using Pastime.Arcade.Bricks;
 using static Pastime.Theme.Synth;
 
-namespace Pastime.Arcade.Breaker;
+namespace Pastime.Arcade.Ferrowin.Breaker;
 
 /// <summary>The ball breaker's own pieces, made for a grid step of one unit.</summary>
 internal static class BreakerPieces

@@ -1,7 +1,6 @@
-using Pastime.Arcade.Bricks;
-using static Pastime.Arcade.Bricks.BrickPieces;
+using static Pastime.Arcade.Ferrowin.BrickPieces;
 
-namespace Pastime.Arcade.Breaker;
+namespace Pastime.Arcade.Ferrowin.Breaker;
 
 /// <summary>Builds the scene "BallBMRX".</summary>
 internal static class BreakerScene

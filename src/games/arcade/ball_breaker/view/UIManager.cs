@@ -1,19 +1,19 @@
-using Pastime.Arcade.Bricks;
+namespace Pastime.Arcade.Ferrowin.Breaker;
 
-namespace Pastime.Arcade.Breaker;
-
-/// <summary>The ball breaker's screens, with its tutorial line and speed-up mark.</summary>
+/// <summary>The ball breaker's screens, with its tutorial and speed-up mark.</summary>
 public sealed class UIManager : BrickGameUI
 {
     private const float TutorialFade = 0.3f;
     private static readonly Color _colorTutorlOri = Color.Bytes(152, 152, 152);
 
     public required Label LabelTutorl { get; init; }
+    public required Node tutorialHand { get; init; }
     public Node? _goSpeedUp { get; init; }
 
     public void ShowTutorl(bool isShown)
     {
         LabelTutorl.KillTweens();
+        tutorialHand.Active = isShown;
         if (isShown)
             (LabelTutorl.Color, LabelTutorl.Node.Active) = (_colorTutorlOri, true);
         else

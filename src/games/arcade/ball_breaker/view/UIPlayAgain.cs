@@ -1,4 +1,4 @@
-namespace Pastime.Arcade.Breaker;
+namespace Pastime.Arcade.Ferrowin.Breaker;
 
 /// <summary>The ball breaker's result panel.</summary>
 public sealed class UIPlayAgain : BallPlayAgain

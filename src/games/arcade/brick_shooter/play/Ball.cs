@@ -1,7 +1,7 @@
-namespace Pastime.Arcade.Turret;
+namespace Pastime.Arcade.Ferrowin.Turret;
 
 /// <summary>A shot, which goes back to the turret's pool at the edge of the screen.</summary>
-public sealed class Ball : Bricks.Ball
+public sealed class Ball : Ferrowin.Ball
 {
     public Action<Ball>? OnFinishedUse { get; set; }
 

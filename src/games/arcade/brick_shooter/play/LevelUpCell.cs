@@ -1,6 +1,4 @@
-using Pastime.Arcade.Bricks;
-
-namespace Pastime.Arcade.Turret;
+namespace Pastime.Arcade.Ferrowin.Turret;
 
 /// <summary>A brick that stands still, and makes the turret fire faster when it breaks.</summary>
 public sealed class LevelUpCell : Cell

@@ -1,6 +1,4 @@
-using Pastime.Arcade.Bricks;
-
-namespace Pastime.Arcade.Turret;
+namespace Pastime.Arcade.Ferrowin.Turret;
 
 /// <summary>The turret. It faces the pointer and fires by itself.</summary>
 public sealed class Player : Shooter, ITriggerEnter
@@ -10,7 +8,7 @@ public sealed class Player : Shooter, ITriggerEnter
     private const float BallShare = 0.25f;
 
     private readonly Queue<Ball> _queueUnusedBall = new(PoolSize);
-    private bool isFiring;
+    private Action? doAction;
     private float timer;
 
     public required WorldText level { get; init; }
@@ -20,7 +18,17 @@ public sealed class Player : Shooter, ITriggerEnter
 
     public Action? CollisionWithCell { get; set; }
 
-    public void StartTurn() => (isFiring, timer) = (true, 0);
+    public void StartTurn()
+    {
+        timer = 0;
+        SetModeNormal();
+    }
+
+    public void SetModeNormal() => doAction = DoActionNormal;
+
+    public void SetModeVoid() => doAction = null;
+
+    public void DisplayPlayer(bool isShown) => gfx.Active = isShown;
 
     public void SetLevel(int number) => level.Text = $"Lv. {number}";
 
@@ -36,10 +44,10 @@ public sealed class Player : Shooter, ITriggerEnter
             _queueUnusedBall.Enqueue(InstantBall(i));
     }
 
-    protected override void OnUpdate()
+    protected override void OnUpdate() => doAction?.Invoke();
+
+    private void DoActionNormal()
     {
-        if (!isFiring)
-            return;
         ManageShoot();
         ManageRotation();
     }

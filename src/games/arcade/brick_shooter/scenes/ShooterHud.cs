@@ -1,6 +1,6 @@
 using static Pastime.Theme.Widgets;
 
-namespace Pastime.Arcade.Turret;
+namespace Pastime.Arcade.Ferrowin.Turret;
 
 /// <summary>The texts over the field, and the result panel.</summary>
 internal static class ShooterHud

@@ -1,7 +1,6 @@
-using Pastime.Arcade.Bricks;
 using static Pastime.Theme.Synth;
 
-namespace Pastime.Arcade.Turret;
+namespace Pastime.Arcade.Ferrowin.Turret;
 
 /// <summary>The brick shooter's own pieces, made for a brick size of one unit.</summary>
 internal static class ShooterPieces

@@ -1,7 +1,7 @@
-using static Pastime.Arcade.Bricks.BrickPieces;
-using static Pastime.Arcade.Bricks.Constants;
+using static Pastime.Arcade.Ferrowin.BrickPieces;
+using static Pastime.Arcade.Ferrowin.Constants;
 
-namespace Pastime.Arcade.Turret;
+namespace Pastime.Arcade.Ferrowin.Turret;
 
 /// <summary>Builds the scene "BallBPXV".</summary>
 internal static class ShooterScene

@@ -1,6 +1,4 @@
-using Pastime.Arcade.Bricks;
-
-namespace Pastime.Arcade.Turret;
+namespace Pastime.Arcade.Ferrowin.Turret;
 
 /// <summary>The brick shooter's screens. Its result panel has only the score and the best.</summary>
 public sealed class UIManager : BrickGameUI

@@ -1,6 +1,6 @@
-using static Pastime.Arcade.Bricks.Constants;
+using static Pastime.Arcade.Ferrowin.Constants;
 
-namespace Pastime.Arcade.Bricks;
+namespace Pastime.Arcade.Ferrowin;
 
 /// <summary>A ball that flies straight, and bounces off what it sees one step ahead.</summary>
 public abstract class Ball : Component, ITriggerEnter

@@ -1,11 +1,13 @@
 using Pastime.Core.QuintarFrameWork;
 
-namespace Pastime.Arcade.Bricks;
+namespace Pastime.Arcade.Ferrowin;
 
 /// <summary>What the controllers of the two brick games share: set-up, the making of bricks, the buttons and the end of a run.</summary>
 public abstract class BrickGame<TUi, TPlayer> : Component where TUi : BrickGameUI where TPlayer : Shooter
 {
     private const float WallThickness = 0.1f;
+
+    private float maxCellProbability;
 
     public required TUi uiManager { get; init; }
     public required TPlayer player { get; init; }
@@ -60,7 +62,7 @@ public abstract class BrickGame<TUi, TPlayer> : Component where TUi : BrickGameU
             throw new InvalidOperationException("Cell Prefabs and Probabilities don't have the same length !");
         SubscribeToUIManager();
         SetUpScreen();
-        gridContainer.Spawn();
+        SetUpGrid();
         SetUpLevelBounds();
         SetUpPlayer();
         StartGame();
@@ -87,7 +89,7 @@ public abstract class BrickGame<TUi, TPlayer> : Component where TUi : BrickGameU
 
     protected Template DrawBrickPrefab()
     {
-        var left = Rng.Range(0, brickProbabilities.Sum());
+        var left = Rng.Range(0, maxCellProbability);
         for (var i = 0; i < brickPrefabs.Length; i++)
         {
             left -= brickProbabilities[i];
@@ -126,6 +128,12 @@ public abstract class BrickGame<TUi, TPlayer> : Component where TUi : BrickGameU
     }
 
     private void SetUpScreen() => screenRect = CameraTools.GetScreenRect();
+
+    private void SetUpGrid()
+    {
+        gridContainer.Spawn();
+        maxCellProbability = brickProbabilities.Sum();
+    }
 
     private void SubscribeToUIManager()
     {

@@ -1,4 +1,4 @@
-namespace Pastime.Arcade.Bricks;
+namespace Pastime.Arcade.Ferrowin;
 
 /// <summary>A ball game's screens with a count of the game's own coins.</summary>
 public abstract class BrickGameUI : BallGameUI

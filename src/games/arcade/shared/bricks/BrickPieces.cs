@@ -1,6 +1,6 @@
-using static Pastime.Arcade.Bricks.Constants;
+using static Pastime.Arcade.Ferrowin.Constants;
 
-namespace Pastime.Arcade.Bricks;
+namespace Pastime.Arcade.Ferrowin;
 
 /// <summary>Builds the pieces of both brick games, for a brick size of one unit.</summary>
 internal static class BrickPieces

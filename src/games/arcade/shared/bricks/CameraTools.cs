@@ -1,4 +1,4 @@
-namespace Pastime.Arcade.Bricks;
+namespace Pastime.Arcade.Ferrowin;
 
 /// <summary>Measures the main camera.</summary>
 public static class CameraTools

@@ -1,4 +1,4 @@
-namespace Pastime.Arcade.Bricks;
+namespace Pastime.Arcade.Ferrowin;
 
 /// <summary>A numbered brick. Each hit takes one off, and at zero it breaks.</summary>
 public class Cell : Component, IHitableByBall

@@ -1,4 +1,4 @@
-namespace Pastime.Arcade.Bricks;
+namespace Pastime.Arcade.Ferrowin;
 
 /// <summary>The tags and layers of the ball breaker and the brick shooter. Walls are on the default layer.</summary>
 public static class Constants

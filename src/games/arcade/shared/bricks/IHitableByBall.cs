@@ -1,4 +1,4 @@
-namespace Pastime.Arcade.Bricks;
+namespace Pastime.Arcade.Ferrowin;
 
 public delegate void OnDestroyedEventHandler(IHitableByBall destroyed);
 

@@ -1,4 +1,4 @@
-namespace Pastime.Arcade.Bricks;
+namespace Pastime.Arcade.Ferrowin;
 
 /// <summary>A best score and a game's own coin total, which is not the hall's wallet.</summary>
 public sealed class ScoreAndCoinStore(string bestKey, string coinKey) : ScoreStore(bestKey)

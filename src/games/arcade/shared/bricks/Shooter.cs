@@ -1,4 +1,4 @@
-namespace Pastime.Arcade.Bricks;
+namespace Pastime.Arcade.Ferrowin;
 
 /// <summary>What fires the balls, and the row of dots that shows its aim.</summary>
 public abstract class Shooter : Component

@@ -1,4 +1,4 @@
-namespace Pastime.Arcade.Bricks;
+namespace Pastime.Arcade.Ferrowin;
 
 /// <summary>A steady slide, which ends when the piece is destroyed or switched off.</summary>
 public static class SimpleTween
