@@ -10,7 +10,8 @@ public static class CommandLine
     private static readonly Option<string> hall = new Option<string>("--hall") { Description = "The hall to open." }
         .AcceptOnlyFromAmong("girl", "mini");
 
-    private static readonly Option<string> scene = new("--scene") { Description = "Open this scene, such as a level editor.", HelpName = "NAME" };
+    private static readonly Option<string> scene =
+        new("--scene") { Description = "Open this scene, such as a level editor.", HelpName = "NAME" };
 
     private static readonly Option<string> language = new Option<string>("--language") { Description = "The language of the halls." }
         .AcceptOnlyFromAmong("zh", "en");

@@ -32,7 +32,8 @@ public static class Launcher
         RegisterModules();
         var name = options.Scene ?? StartScene;
         var scene = Modules.FindScene(name) ?? throw new StartException($"There is no scene \"{name}\"; ./pilot scenes lists them.");
-        var host = options.NoHost ? null : new DesktopHost { AskToQuit = SystemDialogs.AskToQuit, PictureSaved = SystemDialogs.PictureSaved };
+        var host = options.NoHost ? null
+            : new DesktopHost { AskToQuit = SystemDialogs.AskToQuit, PictureSaved = SystemDialogs.PictureSaved };
         if (!Services.Start(options.Data, host, replayable: replay is not null))
             throw new StartException("Pastime is already running on this data folder; close it, or give --data another folder.");
 

@@ -12,7 +12,8 @@ public sealed class RoundTripTests
     [InlineData(Hall.Mini)]
     public void No_game_leaves_anything_behind_for_the_next(Hall hall) => Play.FromHall(hall).Run(game =>
     {
-        var games = (hall == Hall.Mini ? GameButton.All.Select(button => button.Game) : HallGames.All).Where(entry => entry.IsBuilt).ToList();
+        var games = (hall == Hall.Mini ? GameButton.All.Select(button => button.Game) : HallGames.All).Where(entry => entry.IsBuilt)
+            .ToList();
         game.ClearHall();
         var (before, hallMusic) = (Surroundings(), Loops());
         foreach (var entry in games.Concat(Enumerable.Reverse(games)))

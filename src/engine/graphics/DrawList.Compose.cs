@@ -17,7 +17,8 @@ public sealed partial class DrawList
 
         BeginPass(new DrawPass
         {
-            ViewProjection = Matrix4x4.CreateOrthographicOffCenterLeftHanded(0, Screen.Width, 0, Screen.Height, -OverlayDepth, OverlayDepth),
+            ViewProjection =
+                Matrix4x4.CreateOrthographicOffCenterLeftHanded(0, Screen.Width, 0, Screen.Height, -OverlayDepth, OverlayDepth),
             Viewport = Screen.Bounds,
         });
         DrawRenderers(null);

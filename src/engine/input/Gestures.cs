@@ -3,11 +3,14 @@ namespace Pastime.Engine;
 /// <summary>A finger at one moment. Points are screen pixels.</summary>
 /// <param name="PickedInterface">The topmost node of the interface under the finger now.</param>
 /// <param name="Picked">The node whose <see cref="Collider2D"/> the finger landed on; it stays picked until the finger lifts.</param>
-public readonly record struct Gesture(int Finger, Vector2 Position, Vector2 Delta, Vector2 StartPosition, Node? PickedInterface, Node? Picked)
+public readonly record struct Gesture(int Finger, Vector2 Position, Vector2 Delta, Vector2 StartPosition, Node? PickedInterface,
+    Node? Picked)
 {
     public bool IsOverInterface => PickedInterface is not null;
 
-    /// <summary>The point under the finger in the world's plane at <paramref name="z"/>, through the main camera unless one is given.</summary>
+    /// <summary>
+    /// The point under the finger in the world's plane at <paramref name="z"/>, through the main camera unless one is given.
+    /// </summary>
     public Vector3 WorldPoint(float z = 0, Camera? camera = null) => (camera ?? Camera.Main) is { } view
         ? view.ScreenToWorld(Position, z - view.Node.Position.Z)
         : Position.WithZ(z);

@@ -95,7 +95,8 @@ public abstract class Body : Component
     public void WakeUp() => Roused = true;
 
     /// <summary>Takes away all velocity, spin and pending pushes.</summary>
-    public void Stop() => (Linear, Angular, Force, AngularImpulse, Target, TargetRotation) = (default, default, default, default, null, null);
+    public void Stop() =>
+        (Linear, Angular, Force, AngularImpulse, Target, TargetRotation) = (default, default, default, default, null, null);
 
     internal void EndStep(Vector3 travel)
     {

@@ -11,7 +11,9 @@ public readonly record struct Contact(Collider Own, Collider Other, Vector3 Poin
     internal Contact Reversed => new(Other, Own, Point, -Normal, -RelativeVelocity);
 }
 
-/// <summary>A component that hears of the contacts of its node's colliders or body. Implement the interfaces that derive from this one.</summary>
+/// <summary>
+/// A component that hears of the contacts of its node's colliders or body. Implement the interfaces that derive from this one.
+/// </summary>
 public interface IContactHandler;
 
 public interface ICollisionEnter : IContactHandler

@@ -14,7 +14,8 @@ internal abstract partial class Simulation
         var path = Bounds.Between(ray.Origin, ray.At(distance)).Grow(radius);
         foreach (var collider in colliders)
         {
-            if (Counts(collider, path, layers, triggers) && ray.Direction != default && collider.Form.Cast(ray, radius, distance) is { } spot)
+            if (Counts(collider, path, layers, triggers) && ray.Direction != default
+                && collider.Form.Cast(ray, radius, distance) is { } spot)
                 (nearest, distance) = ((collider, spot), spot.Distance);
         }
 
@@ -65,7 +66,8 @@ internal abstract partial class Simulation
         {
             if (!camera.Layers.Contains(collider.Node.Layer) || !collider.IsPresent || Sight(collider, ray, camera.Far) is not { } distance)
                 continue;
-            var passed = forPointer && (collider.IsTrigger || collider is Collider2D) && collider.Node.FindInParents<IPointerHandler>() is null;
+            var passed = forPointer && (collider.IsTrigger || collider is Collider2D)
+                && collider.Node.FindInParents<IPointerHandler>() is null;
             if (!passed && (distance < nearest || (distance == nearest && collider.Id > found?.Id)))
                 (found, nearest) = (collider, distance);
         }

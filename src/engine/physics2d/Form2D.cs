@@ -71,7 +71,8 @@ internal sealed class Form2D(Collider2D collider) : Form
 
         // No longer than it need be, for the sake of precision.
         distance = MathF.Min(distance, Vector3.Distance(ray.Origin, Bounds.Center) + Bounds.Size.Length() + radius);
-        var path = new RayCastInput { Point1 = ray.Origin.XY().ToMetres(Unit), Point2 = ray.At(distance).XY().ToMetres(Unit), MaxFraction = 1 };
+        var path =
+            new RayCastInput { Point1 = ray.Origin.XY().ToMetres(Unit), Point2 = ray.At(distance).XY().ToMetres(Unit), MaxFraction = 1 };
         Metres? normal = null;
         foreach (var shape in shapes)
             Cast(shape, radius / Unit, ref path, ref normal);
@@ -149,7 +150,8 @@ internal sealed class Form2D(Collider2D collider) : Form
 
         if (manifold.PointCount == 0)
             return null;
-        ContactSolver.WorldManifold.Initialize(ref manifold, ref ownPose, own.Radius, ref otherPose, other.Radius, out var normal, out var points);
+        ContactSolver.WorldManifold.Initialize(ref manifold, ref ownPose, own.Radius, ref otherPose, other.Radius, out var normal,
+            out var points);
         return new Spot(points[0].ToUnits(Unit).WithZ(0), -normal.ToUnits().WithZ(0));
     }
 

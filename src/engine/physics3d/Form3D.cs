@@ -33,13 +33,15 @@ internal sealed class Form3D(Collider3D collider) : Form
     {
         var that = (Form3D)other;
         JVector shifted = (Vector3)that.position + offset / Unit;
-        return NarrowPhase.MprEpa(Shape, that.Shape, rotation, that.rotation, position, shifted, out var point, out _, out var normal, out _)
+        return NarrowPhase.MprEpa(Shape, that.Shape, rotation, that.rotation, position, shifted, out var point, out _, out var normal,
+            out _)
             ? new Spot((Vector3)point * Unit, -(Vector3)normal)
             : null;
     }
 
     public override bool Reaches(Vector3 center, float radius) =>
-        !NarrowPhase.Distance(Shape, SupportPrimitives.CreatePoint(), JQuaternion.Identity, ToLocal(center), out _, out _, out _, out var gap)
+        !NarrowPhase.Distance(Shape, SupportPrimitives.CreatePoint(), JQuaternion.Identity, ToLocal(center), out _, out _, out _,
+            out var gap)
         || gap * Unit <= radius;
 
     public override Spot? Cast(Ray ray, float radius, float distance)

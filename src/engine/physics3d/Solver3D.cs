@@ -27,7 +27,8 @@ internal sealed class Solver3D : Solver, IBroadPhaseFilter, INarrowPhaseFilter
         proxyA is CarriedShape { Collider: var one } && proxyB is CarriedShape { Collider: var other }
         && (one.Carrier!.IsDynamic || other.Carrier!.IsDynamic) && Physics.CanMeet(one, other);
 
-    public bool Filter(RigidBodyShape shapeA, RigidBodyShape shapeB, ref JVector pointA, ref JVector pointB, ref JVector normal, ref float penetration)
+    public bool Filter(RigidBodyShape shapeA, RigidBodyShape shapeB, ref JVector pointA, ref JVector pointB, ref JVector normal,
+        ref float penetration)
     {
         // The library would divide by zero for a push that neither side can follow.
         if (!CanYield(shapeA, normal) && !CanYield(shapeB, normal))
@@ -46,7 +47,8 @@ internal sealed class Solver3D : Solver, IBroadPhaseFilter, INarrowPhaseFilter
         if (((CarriedShape)shape).Collider.Carrier is not { IsDynamic: true, Body.Frozen: var frozen })
             return false;
         bool IsFree(Axes axis, float share) => (frozen & axis) == 0 && MathF.Abs(share) > LeastShare;
-        return IsFree(Axes.X, normal.X) || IsFree(Axes.Y, normal.Y) || IsFree(Axes.Z, normal.Z) || (frozen & Axes.Rotation) != Axes.Rotation;
+        return IsFree(Axes.X, normal.X) || IsFree(Axes.Y, normal.Y) || IsFree(Axes.Z, normal.Z)
+            || (frozen & Axes.Rotation) != Axes.Rotation;
     }
 
     protected override void Solve(float time, bool swept)
@@ -76,7 +78,8 @@ internal sealed class Solver3D : Solver, IBroadPhaseFilter, INarrowPhaseFilter
 }
 
 /// <summary>A collider's shape at its place on a body.</summary>
-internal sealed class CarriedShape(Collider collider, JVector place, JMatrix turn) : TransformedShape(((Form3D)collider.Form).Shape, place, turn)
+internal sealed class CarriedShape(Collider collider, JVector place, JMatrix turn)
+    : TransformedShape(((Form3D)collider.Form).Shape, place, turn)
 {
     public Collider Collider => collider;
 }

@@ -50,7 +50,8 @@ internal static class Schedule
         return lists;
     }
 
-    private static HookList[] FindLists(Type type) => [.. new[] { PhysicsSteps, Updates, LateUpdates }.Where(list => list.IsWantedBy(type))];
+    private static HookList[] FindLists(Type type) =>
+        [.. new[] { PhysicsSteps, Updates, LateUpdates }.Where(list => list.IsWantedBy(type))];
 
     internal sealed class HookList(Hook hook)
     {
@@ -58,7 +59,8 @@ internal static class Schedule
         private readonly List<Component> round = [];
 
         public bool IsWantedBy(Type type) =>
-            type.GetMethod($"On{hook}", BindingFlags.Instance | BindingFlags.NonPublic, Type.EmptyTypes)!.DeclaringType != typeof(Component);
+            type.GetMethod($"On{hook}", BindingFlags.Instance | BindingFlags.NonPublic,
+                Type.EmptyTypes)!.DeclaringType != typeof(Component);
 
         public void Update(Component component)
         {

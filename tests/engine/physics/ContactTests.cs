@@ -73,7 +73,8 @@ public class ContactTests : PhysicsTest
     {
         var floor = Floor(dimensions).Get<Collider>();
         Physics.Ignore("Ghost", Layer.Default);
-        Action<Collider>[] changes = [ball => ball.Node.Layer = "Ghost", ball => Physics.Ignore(ball, floor), ball => ball.IsTrigger = true];
+        Action<Collider>[] changes =
+            [ball => ball.Node.Layer = "Ghost", ball => Physics.Ignore(ball, floor), ball => ball.IsTrigger = true];
         foreach (var change in changes)
         {
             var ball = Ball(dimensions, y: 0.3f).Node;

@@ -26,7 +26,8 @@ public class QueryTests : PhysicsTest
 
         (float, float)? Cast(Collider shape, LayerMask? layers) => shape is Collider2D
             ? Physics2D.CircleCast(Vector2.UnitY, radius, Vector2.UnitX, layers: layers) is { } flat ? (flat.Distance, flat.Normal.X) : null
-            : Physics3D.SphereCast(new Ray(Vector3.UnitY, Vector3.UnitX), radius, layers: layers) is { } hit ? (hit.Distance, hit.Normal.X) : null;
+            : Physics3D.SphereCast(new Ray(Vector3.UnitY, Vector3.UnitX), radius, layers: layers) is { } hit ? (hit.Distance, hit.Normal.X)
+                : null;
     }
 
     [Fact]

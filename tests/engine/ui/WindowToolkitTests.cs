@@ -63,6 +63,7 @@ public sealed class WindowToolkitTests : EngineTest
 
     private sealed class Package : Module
     {
-        protected internal override void Register() => AddTemplate("UI/Shop/Main", () => Ui.Panel("Main", Ui.Box("Title", new Label("Shop"))));
+        protected internal override void Register() =>
+            AddTemplate("UI/Shop/Main", () => Ui.Panel("Main", Ui.Box("Title", new Label("Shop"))));
     }
 }

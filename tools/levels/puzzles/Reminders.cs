@@ -29,7 +29,8 @@ public static class Reminders
 
     private static readonly Translations NoCoin = new(
         "Short of coins? Spin for a free gift.", "Zu wenig Münzen? Hol dir ein Geschenk.", "¿Pocas monedas? Gira y gana un regalo.",
-        "À court de pièces ? Un cadeau vous attend.", "Koin menipis? Putar untuk hadiah gratis.", "Poucas moedas? Gire e ganhe um presente.",
+        "À court de pièces ? Un cadeau vous attend.", "Koin menipis? Putar untuk hadiah gratis.",
+        "Poucas moedas? Gire e ganhe um presente.",
         "Мало монет? Заберите подарок.", "Altının mı azaldı? Çevir, hediyeni al.", "金币不够？来抽取免费礼物吧。", "金幣不夠？來抽取免費禮物吧。");
 
     private static readonly Translations Streak = new(

@@ -6,7 +6,8 @@ public sealed record Sighting(Node Node, string Text, Vector2 Point);
 /// <summary>What a player can see and reach right now.</summary>
 public static class Sight
 {
-    public static List<Sighting> Tappables() => [.. Pointer.Tappables().Select(found => new Sighting(found.Node, found.Node.Path, found.Point))];
+    public static List<Sighting> Tappables() =>
+        [.. Pointer.Tappables().Select(found => new Sighting(found.Node, found.Node.Path, found.Point))];
 
     /// <summary>The texts that are drawn on the screen, also those under a dialog.</summary>
     public static List<Sighting> Texts() =>
@@ -28,7 +29,8 @@ public static class Sight
     {
         static string Line(Sighting seen) => $"  {seen.Point.X,5:0} {seen.Point.Y,5:0}  {seen.Text.ReplaceLineEndings(" ")}";
         var texts = Texts().Select(seen => Line(seen) + (seen.Node.Get<IText>().Fits ? "" : "  (does not fit)"));
-        return string.Join('\n', [$"Scene: {string.Join(" + ", Scenes.All)}", "Texts:", .. texts, "Tappable:", .. Tappables().Select(Line)]);
+        return string.Join('\n',
+            [$"Scene: {string.Join(" + ", Scenes.All)}", "Texts:", .. texts, "Tappable:", .. Tappables().Select(Line)]);
     }
 
     /// <summary>The active nodes with that name or end of path, then those that show that text.</summary>
@@ -64,5 +66,6 @@ public static class Sight
     private static bool IsOnCanvas(Node node) => node.HasRect && node.FindInParents<Canvas>() is not null;
 
     private static Camera? CameraOf(Node node) =>
-        Camera.Main is { } main && main.Layers.Contains(node.Layer) ? main : Camera.All.LastOrDefault(camera => camera.Layers.Contains(node.Layer));
+        Camera.Main is { } main && main.Layers.Contains(node.Layer) ? main
+            : Camera.All.LastOrDefault(camera => camera.Layers.Contains(node.Layer));
 }

@@ -12,7 +12,8 @@ public static class HallSteps
     private const int MostTriesToLeave = 60;
 
     /// <summary>Words in the names of buttons that lead out of a game, the most promising first.</summary>
-    private static readonly string[][] waysOut = [["home", "exit", "hall"], ["back", "return", "close", "quit"], ["pause", "confirm", "menu"]];
+    private static readonly string[][] waysOut =
+        [["home", "exit", "hall"], ["back", "return", "close", "quit"], ["pause", "confirm", "menu"]];
 
     private static bool IsHomeShown => Home.IsHall(Scenes.Current.Name) && !Scenes.IsLoading
         && (!IsGirlHall || Scenes.FindComponent<MainView>() is not null);
@@ -43,7 +44,9 @@ public static class HallSteps
             return game.WaitUntil(() => !Scenes.IsLoading && (!Home.IsHall(game.Scene) || IsResumed(entry)), what: $"{entry.Key} to open");
         }
 
-        /// <summary>From anywhere back to the hall, as a stranger would: by the likeliest buttons, and failing those by playing on.</summary>
+        /// <summary>
+        /// From anywhere back to the hall, as a stranger would: by the likeliest buttons, and failing those by playing on.
+        /// </summary>
         public Driver FindWayHome()
         {
             List<string> tried = [];

@@ -34,7 +34,8 @@ public static class SnakeBallsPlayer
         var (hand, end) = (new SnakeHand(game), Time.Now + seconds);
         while (Time.Now < end && Snake.mainBall is { } head && until?.Invoke() != true)
         {
-            var pieces = BlockFactory.instance.root.AllInChildren<SpawnItem>().Concat(BallItemFactory.instance.root.AllInChildren<SpawnItem>());
+            var pieces = BlockFactory.instance.root.AllInChildren<SpawnItem>()
+                .Concat(BallItemFactory.instance.root.AllInChildren<SpawnItem>());
             hand.Chase(head.Node.Position, pieces.Select(piece => (piece.Node.Position, liking * Worth(piece))));
         }
 

@@ -85,5 +85,6 @@ internal static class Closure
 
     private static bool IsGenerated(Type type) => type.IsDefined(typeof(CompilerGeneratedAttribute)) && type.Name.StartsWith("<>c");
 
-    private static object Create(Type type) => type.GetConstructor(Fields, Type.EmptyTypes)?.Invoke(null) ?? RuntimeHelpers.GetUninitializedObject(type);
+    private static object Create(Type type) =>
+        type.GetConstructor(Fields, Type.EmptyTypes)?.Invoke(null) ?? RuntimeHelpers.GetUninitializedObject(type);
 }

@@ -87,7 +87,8 @@ public static class Script
     private static Vector2? Point(string[] words) =>
         words is [var x, var y] && TryNumber(x, out var px) && TryNumber(y, out var py) ? new Vector2(px, py) : null;
 
-    private static float Number(string word) => TryNumber(word, out var value) ? value : throw Driver.Failure($"\"{word}\" is not a number.");
+    private static float Number(string word) =>
+        TryNumber(word, out var value) ? value : throw Driver.Failure($"\"{word}\" is not a number.");
 
     private static bool TryNumber(string word, out float value) =>
         float.TryParse(word, CultureInfo.InvariantCulture, out value) && float.IsFinite(value);

@@ -40,7 +40,9 @@ public sealed class GameAccountUIPrefab : BaseUIPrefab
     /// <summary>The mark on the video revive button, for a game whose revive plays no video.</summary>
     public Image videoIcon => m_btn_Receive.Get<Image>(Widgets.IconName);
 
-    /// <summary>Whether the panel itself plays a video before a revive: only in a snake game that <see cref="JumpAndJump"/> opened.</summary>
+    /// <summary>
+    /// Whether the panel itself plays a video before a revive: only in a snake game that <see cref="JumpAndJump"/> opened.
+    /// </summary>
     public static bool PlaysVideo => SDKManager_RVK.Instance.curGameScene == HallGames.Snake.Key;
 
     /// <summary>Prepares the panel for this game over. The caller shows it.</summary>

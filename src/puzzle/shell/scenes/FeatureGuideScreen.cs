@@ -29,7 +29,8 @@ public static class FeatureGuideScreen
     public static Node Page(string textKey, StrokeDemo demo, params ReadOnlySpan<Entity?> layers)
     {
         var finger = Picture("Finger", ShellArt.Get("finger-click"), 170).Pivot(PuzzleStage.FingerTip);
-        var stage = Plate("Stage", PuzzleStage.BoardColor).Size(PageWidth - Space.Gap, StageHeight).At(Anchor.Top).With(layers).With(finger);
+        var stage = Plate("Stage", PuzzleStage.BoardColor).Size(PageWidth - Space.Gap, StageHeight).At(Anchor.Top).With(layers)
+            .With(finger);
         var text = Paragraph("Text", "").Size(PageWidth - Space.Gap, TextHeight).At(Anchor.Bottom).Localized(textKey);
         return Ui.Box("Page", demo.Animate(finger), stage, text).Size(PageWidth, PageHeight);
     }

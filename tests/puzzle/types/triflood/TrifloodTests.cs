@@ -44,13 +44,15 @@ public sealed class TrifloodTests
     [InlineData(9, "4,58", '1', 290, false)]
     public void A_malformed_record_gives_no_level(int palette, string move, char cell, int cells, bool isSound) => Assert.Equal(
         isSound ? new Point(2, 0) : null,
-        Codec.DecompressTrifloodLevel(new TrifloodLevelZip { ci = palette, h = [move], cs = new string(cell, cells) }, grid)?.userSteps[0].point);
+        Codec.DecompressTrifloodLevel(new TrifloodLevelZip { ci = palette, h = [move], cs = new string(cell, cells) }, grid)?.userSteps[0]
+            .point);
 
     [Fact]
     public void It_plays_from_the_home_list_to_the_next_level() => TypePlay.FromHome(GameType.TRIFLOOD);
 
     [Fact]
-    public void Moves_run_out_a_reset_drops_a_running_flood_and_a_hint_allows_only_its_move() => Play.From(TrifloodLevelManager.SceneName).Run(game =>
+    public void Moves_run_out_a_reset_drops_a_running_flood_and_a_hint_allows_only_its_move() =>
+        Play.From(TrifloodLevelManager.SceneName).Run(game =>
     {
         var board = game.ExpectLevel().OpenLevel(GameType.TRIFLOOD, sectionIndex: 2, level: 0).Find<TrifloodGame>();
         var (start, first) = (board.GetItemColors(), board.levelData!.userSteps[^1]);
@@ -62,7 +64,8 @@ public sealed class TrifloodTests
         Begin(game.ResetLevel().Wait(0.5f), first).BuyHint().Wait(1.5f);
         Assert.Equal(start, board.GetItemColors());
         Begin(game, first with { color = grid.ColorsIn(start).Except([first.color, back.color]).First() });
-        Begin(game, first with { point = grid.IndexToPoint(start.IndexOf(grid.ColorsIn(start).Except([first.color, back.color]).First())) });
+        Begin(game,
+            first with { point = grid.IndexToPoint(start.IndexOf(grid.ColorsIn(start).Except([first.color, back.color]).First())) });
         Assert.False(board.HasUserStep());
         new TrifloodScript().SolveAndGoNext(game);
     });

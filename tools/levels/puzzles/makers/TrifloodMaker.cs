@@ -4,7 +4,9 @@ using Codec = Pastime.Puzzle.Types.Triflood.GameUtils;
 
 namespace Pastime.Levels.Puzzles.Makers;
 
-/// <summary>Keeps the patterns whose best flood from one place takes as many moves as the section asks for, and orders them by that.</summary>
+/// <summary>
+/// Keeps the patterns whose best flood from one place takes as many moves as the section asks for, and orders them by that.
+/// </summary>
 public sealed class TrifloodMaker : LevelMaker
 {
     private const int SmallestRegion = 3;
@@ -46,11 +48,13 @@ public sealed class TrifloodMaker : LevelMaker
         if (regions.Count > MostRegions || regions.Exists(region => region.Count < SmallestRegion))
             return null;
         var regionOf = regions.Index().SelectMany(region => region.Item.Select(point => (point, region.Index))).ToDictionary();
-        var borders = regions.ConvertAll(region => MaskOf(region.SelectMany(grid.Around).Where(regionOf.ContainsKey).Select(point => regionOf[point])));
+        var borders = regions.ConvertAll(region =>
+            MaskOf(region.SelectMany(grid.Around).Where(regionOf.ContainsKey).Select(point => regionOf[point])));
         var byColor = regions.Index().GroupBy(region => cells[grid.PointToIndex(region.Item[0])], region => region.Index)
             .ToDictionary(group => group.Key, MaskOf);
         var floods = regions.Select((_, origin) => (Origin: origin, Colors: Flood(origin, borders, byColor, mostMoves)));
-        if (floods.Where(flood => flood.Colors != null).OrderBy(flood => flood.Colors!.Length).FirstOrDefault() is not (var start, { } colors)
+        if (floods.Where(flood => flood.Colors != null).OrderBy(flood => flood.Colors!.Length)
+            .FirstOrDefault() is not (var start, { } colors)
             || colors.Length < leastMoves)
             return null;
 
@@ -84,7 +88,9 @@ public sealed class TrifloodMaker : LevelMaker
         return regions;
     }
 
-    /// <summary>The fewest colours found that spread one region over all, or null if so many moves were not enough. Sets are bit masks.</summary>
+    /// <summary>
+    /// The fewest colours found that spread one region over all, or null if so many moves were not enough. Sets are bit masks.
+    /// </summary>
     private static int[]? Flood(int origin, List<ulong> borders, Dictionary<int, ulong> byColor, int mostMoves)
     {
         ulong Reach(ulong flooded) => borders.Where((_, region) => (flooded >> region & 1) != 0).Aggregate((all, border) => all | border);

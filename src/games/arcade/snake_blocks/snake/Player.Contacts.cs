@@ -30,7 +30,9 @@ public sealed partial class Player : ITriggerEnter, ICollisionEnter, ICollisionS
             (_blockCollidering, _collideTimer) = (contact.Node.Get<Block>(), _blockDecreaseInterval);
     }
 
-    /// <summary>A head that brushed the next block and came back has never left this one, and would stand still under it for ever.</summary>
+    /// <summary>
+    /// A head that brushed the next block and came back has never left this one, and would stand still under it for ever.
+    /// </summary>
     public void OnCollisionStay(Contact contact)
     {
         if (!_isInCollider && -contact.Normal.Y >= HeadOn)

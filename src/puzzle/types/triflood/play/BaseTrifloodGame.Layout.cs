@@ -51,7 +51,8 @@ public abstract partial class BaseTrifloodGame
     {
         var corners = Array.ConvertAll(Grid.CornersOf(point), ToWorld);
         var middle = (corners[0] + corners[1] + corners[2]) / 3;
-        var drawing = new PolygonRenderer(corners.Select(corner => corner - middle)) { SortingOrder = GetTrifloodItemSortingOrder(active: true) };
+        var drawing =
+            new PolygonRenderer(corners.Select(corner => corner - middle)) { SortingOrder = GetTrifloodItemSortingOrder(active: true) };
         var item = new TrifloodItem(point, drawing);
         new Node($"{point}", drawing, item).Spawn(Node).Position = middle.WithZ(0);
         return item;

@@ -1,6 +1,8 @@
 namespace Pastime.Puzzle.Types.Triflood;
 
-/// <summary>The board of the game and of the painter: it turns a press into a move, and floods the region behind a growing circle.</summary>
+/// <summary>
+/// The board of the game and of the painter: it turns a press into a move, and floods the region behind a growing circle.
+/// </summary>
 public abstract partial class BaseTrifloodGame : Component
 {
     private const int NotesInScale = 8;

@@ -39,6 +39,7 @@ public sealed class TrifloodHintArrow(PolygonRenderer drawing) : Component
         var neck = MathF.Max(length - HeadLength, Shaft);
         drawing.Points.Clear();
         drawing.Points.AddRange(
-            new(0, -Shaft), new(neck, -Shaft), new(neck, -HeadWidth), new(length, 0), new(neck, HeadWidth), new(neck, Shaft), new(0, Shaft));
+            new(0, -Shaft), new(neck, -Shaft), new(neck, -HeadWidth), new(length, 0), new(neck, HeadWidth), new(neck, Shaft),
+            new(0, Shaft));
     }
 }

@@ -1,6 +1,8 @@
 namespace Pastime.Puzzle.Types.Triflood;
 
-/// <summary>The growing circle of a move. It lies over the cells of the region and under all others, so it shows only in the region.</summary>
+/// <summary>
+/// The growing circle of a move. It lies over the cells of the region and under all others, so it shows only in the region.
+/// </summary>
 public sealed class TrifloodMask(Node bg, Graphic circle) : Component
 {
     private const float Seconds = 1;

@@ -54,7 +54,8 @@ public static class GameUtils
     public static List<int> ColorListToIndexList(IEnumerable<Color> colors, List<Color> palette) =>
         [.. colors.Select(color => palette.IndexOf(color))];
 
-    public static List<Color> IndexListToColorList(IEnumerable<int> indexes, List<Color> palette) => [.. indexes.Select(index => palette[index])];
+    public static List<Color> IndexListToColorList(IEnumerable<int> indexes, List<Color> palette) =>
+        [.. indexes.Select(index => palette[index])];
 
     public static string IntListToStringNoExtra(IEnumerable<int> numbers) => string.Concat(numbers);
 

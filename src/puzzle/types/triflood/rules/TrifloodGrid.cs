@@ -16,7 +16,8 @@ public sealed record TrifloodGrid(TrifloodConfigs trifloodConfigs, int horizonta
 
     /// <summary>Above, below, and the one across the upright side.</summary>
     public IEnumerable<Point> Around(Point point) =>
-        new[] { point with { y = point.y + 1 }, point with { y = point.y - 1 }, point with { x = point.x + (point.IsPointToLeft ? 1 : -1) } }
+        new[] { point with { y = point.y + 1 }, point with { y = point.y - 1 },
+            point with { x = point.x + (point.IsPointToLeft ? 1 : -1) } }
             .Where(other => other.x >= 0 && other.x < horizontalSize && other.y >= 0 && other.y < verticalItemCount);
 
     /// <summary>The cells joined to this one through cells of its colour, depth first.</summary>

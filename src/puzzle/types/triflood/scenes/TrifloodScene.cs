@@ -17,7 +17,8 @@ public static class TrifloodScene
 
     public static TrifloodGame AddGame(Scene scene)
     {
-        var arrow = new PolygonRenderer { Color = Palette.White, Border = new(Palette.Ink, 0.05f), SortingOrder = MenuOrder + 1, Enabled = false };
+        var arrow =
+            new PolygonRenderer { Color = Palette.White, Border = new(Palette.Ink, 0.05f), SortingOrder = MenuOrder + 1, Enabled = false };
         var (pointer, menu) = (new TrifloodHintArrow(arrow), Menu());
         var game = AddBoard(scene, parts => new TrifloodGame(menu.Get<TrifloodColorMenu>(), pointer) { Parts = parts }, menu);
         scene.Add(new Node("HintArrow", arrow, pointer));
@@ -54,7 +55,8 @@ public static class TrifloodScene
     public static Node Toggle(int index)
     {
         var swatch = Plate("bg", Palette.White, radius: 30).Fill(12, 12);
-        var cover = Ui.Panel("cover", Ui.Image("Rim", Plates.Rim(42)).Fill(), Picture("checkmark", Icons.Tick, 70).Tint(Palette.Ink.WithAlpha(0.7f)));
+        var cover = Ui.Panel("cover", Ui.Image("Rim", Plates.Rim(42)).Fill(),
+            Picture("checkmark", Icons.Tick, 70).Tint(Palette.Ink.WithAlpha(0.7f)));
         var toggle = new TrifloodColorToggle(swatch.Get<Image>(), cover);
         return Ui.Box($"Color{index}", swatch, cover, toggle).Size(MenuWidth).Pressable(toggle.SetChecked);
     }
@@ -63,7 +65,8 @@ public static class TrifloodScene
     {
         var toggles = Enumerable.Range(0, MostColors).Select(index => Toggle(index).Inactive()).ToArray();
         var title = Plate("Title", PuzzleStage.BoardColor, radius: 30).Size(MenuWidth, 200).With(
-            Text("Caption", "", TypeSize.Small, PuzzleStage.QuietText).Size(MenuWidth - Space.Tight, 56).At(0, 58).Localized("str_triflood_moves"),
+            Text("Caption", "", TypeSize.Small, PuzzleStage.QuietText).Size(MenuWidth - Space.Tight, 56).At(0, 58)
+                .Localized("str_triflood_moves"),
             Heading("Count", "").Size(MenuWidth, 120).At(0, -26).Take(out Label count));
         var column = Ui.Column("Toggles", Space.Tight, [title, .. toggles]).Aligned(Anchor.Top).Size(MenuWidth, PuzzleStage.BoardSize.Y);
         return Ui.Panel("ColorMenu",

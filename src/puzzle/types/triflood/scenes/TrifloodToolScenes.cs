@@ -23,7 +23,8 @@ public static class TrifloodToolScenes
                     Text("textSolveCount", "", TypeSize.Button, Palette.White).Size(260, Space.Touch).Take(out tool.textSolveCount)),
                 Plate("Colors", PuzzleStage.BoardColor).Size(TrifloodScene.MenuWidth + Space.Gap, 1140).At(ColorColumnX, 0)
                     .With(Ui.Column("Toggles", Space.Tight, toggles)),
-                Plate("Toast", Palette.Ink).Size(700, 140).Inactive().With(Title("toast", "", TypeSize.Button, Palette.Amber).Take(out tool.toast)),
+                Plate("Toast", Palette.Ink).Size(700, 140).Inactive()
+                    .With(Title("toast", "", TypeSize.Button, Palette.Amber).Take(out tool.toast)),
                 ToolScreen.Commands(
                     ToolScreen.Command("Fill", "填充", Tone.Plain, tool.FillTrifloodWithCurrentColor),
                     ToolScreen.Command("SaveColors", "保存颜色", Tone.Go, tool.SaveColors),
@@ -36,6 +37,7 @@ public static class TrifloodToolScenes
     public static void BuildPreview(Scene scene)
     {
         var (game, file) = (TrifloodScene.AddGame(scene), new TrifloodLevelDataHelper());
-        scene.Add(PreviewScreen.Build(out var panel, hasUndo: false), new Node("Preview", file, new TrifloodLevelPreviewController(game, file, panel)));
+        scene.Add(PreviewScreen.Build(out var panel, hasUndo: false),
+            new Node("Preview", file, new TrifloodLevelPreviewController(game, file, panel)));
     }
 }

@@ -1,7 +1,8 @@
 namespace Pastime.Puzzle.Types.Triflood;
 
 /// <summary>The painter's panel: paint, save the painting, solve it in test mode, and save the level with those moves.</summary>
-public sealed class TrifloodLevelGeneratorController(TrifloodLevelGenerator levelGenerator, TrifloodLevelDataHelper levelDataHelper) : Component
+public sealed class TrifloodLevelGeneratorController(TrifloodLevelGenerator levelGenerator, TrifloodLevelDataHelper levelDataHelper)
+    : Component
 {
     public const string SceneName = nameof(TrifloodLevelGenerator);
 

@@ -9,7 +9,8 @@ public sealed class TrifloodLevelPreviewController(
     public static void Back() => VantorSceneManager.LoadScene(TrifloodLevelGeneratorController.SceneName);
 
     public void ChangeLevelData(int index) =>
-        trifloodGame.SetLevelData(GameUtils.DecompressTrifloodLevel(levelDataHelper.GetLevelList().ElementAtOrDefault(index), trifloodGame.Grid));
+        trifloodGame.SetLevelData(GameUtils.DecompressTrifloodLevel(levelDataHelper.GetLevelList().ElementAtOrDefault(index),
+            trifloodGame.Grid));
 
     public void ShowLevelHint() => trifloodGame.ShowGameHint();
 
