@@ -7,6 +7,7 @@ public sealed class ArcadeModule : HallFamilyModule
     {
         Include(new MiniGamesStar.StarModule());
         Include(new PuzzleBall.BallPuzzleModule());
+        Include(new MiniGamesJump.HopModule());
         Include(new Tower.TowerModule());
         Include(new Cube2048.Cube2048Module());
         Include(new MiniGamesMine.MinesweeperModule());

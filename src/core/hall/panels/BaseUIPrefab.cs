@@ -70,7 +70,7 @@ public class BaseUIPrefab : Component
     }
 
     /// <summary>Both bounds are included. A seed of -1 leaves it to the clock alone.</summary>
-    public int onGetRandomNumber(int t_min, int t_max, int seed) =>
+    public static int onGetRandomNumber(int t_min, int t_max, int seed) =>
         new Random(unchecked((int)Clock.Now.Ticks + (seed == -1 ? 0 : seed))).Next(t_min, t_max + 1);
 
     internal void OpenOwnGame(HallGame game)
