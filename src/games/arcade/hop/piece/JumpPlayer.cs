@@ -54,6 +54,9 @@ public sealed class JumpPlayer : Component, ICollisionEnter
     {
         _rigidBody.Stop();
         _rigidBody.Kind = use ? BodyKind.Dynamic : BodyKind.Kinematic;
+
+        // Only a real fall may touch the ground; and a collider that is squashed is built anew in every frame.
+        Node.Get<Collider3D>().Enabled = use;
     }
 
     /// <summary>Lets the jumper root fall from where it is, and bounce twice.</summary>
@@ -129,10 +132,9 @@ public sealed class JumpPlayer : Component, ICollisionEnter
 
     public void ShowPianoParticle(bool show) => ParticlePiano.Active = show;
 
-    // Only a real fall counts: a piece caught while toppling swings low in its somersault, and that jump has its own landing test.
     public void OnCollisionEnter(Contact contact)
     {
-        if (contact.Node.Tag == GroundTag && !Game.IsGameOver && _rigidBody.Kind == BodyKind.Dynamic)
+        if (contact.Node.Tag == GroundTag && !Game.IsGameOver)
             Game.OnGameOver(ShortFall);
     }
 
