@@ -148,6 +148,13 @@ public sealed partial class Node : Entity
             child.Destroy();
     }
 
+    /// <summary>For a layout that is filled again in the same frame, and would otherwise keep the old children's places.</summary>
+    public void DestroyChildrenNow()
+    {
+        while (children.Count > 0)
+            children[^1].DestroyNow();
+    }
+
     public override void DestroyNow()
     {
         if (destroying)

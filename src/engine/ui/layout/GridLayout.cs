@@ -15,6 +15,13 @@ public sealed class GridLayout : ChildLayout
     /// <summary>Puts the first row at the bottom.</summary>
     public bool FromBottom { get; set; }
 
+    /// <summary>Makes the cells squares of which so many fill the width.</summary>
+    public void FitSquares(int columns)
+    {
+        Columns = columns;
+        CellSize = new Vector2((Node.Rect.Width - Padding.Total.X - Gap.X * (columns - 1)) / columns);
+    }
+
     private protected override void Arrange()
     {
         var pitch = CellSize + Gap;

@@ -10,7 +10,8 @@ public interface ILevelDataHelper
     /// <summary>Swaps the two levels.</summary>
     void ChangeLevelOrder(int index, int newValue);
 
-    void SaveLevelData();
+    /// <summary>False when the list did not reach the disk.</summary>
+    bool SaveLevelData();
 }
 
 /// <summary>A level tool's list of levels, kept in a file of the data folder. Every change is written at once.</summary>
@@ -29,10 +30,11 @@ public abstract class BaseLevelDataHelper<L> : Component, ILevelDataHelper
 
     public L GetLevelData(int index) => levelList.list[index];
 
-    public void AppendLevelData(L level)
+    /// <summary>False when the file could not be written. The level then lasts only as long as the program runs.</summary>
+    public bool AppendLevelData(L level)
     {
         levelList.list.Add(level);
-        SaveLevelData();
+        return SaveLevelData();
     }
 
     public virtual void DeleteLevel(int index)
@@ -48,7 +50,7 @@ public abstract class BaseLevelDataHelper<L> : Component, ILevelDataHelper
         SaveLevelData();
     }
 
-    public virtual void SaveLevelData() => DataFolder.WriteText(GetLevelDataName(), JsonHelper.SerializeObject(levelList));
+    public virtual bool SaveLevelData() => DataFolder.WriteText(GetLevelDataName(), JsonHelper.SerializeObject(levelList));
 
     protected override void OnStart()
     {

@@ -12,12 +12,14 @@ public sealed class OneStrokeLevelManager : ILevelManager
     private const string GENEARTOR_PATH_DIR = "OneStroke/";
     private const string GENEARTOR_PATH = GENEARTOR_PATH_DIR + CHAPTER_DATA_FILE_NAME;
 
-    private static readonly ChapterStore<OneStrokeChapterData, OneStrokeLevelData> store = new(GameType.ONESTROKE, level => level.IsWhole());
+    private static readonly ChapterStore<OneStrokeChapterData, OneStrokeLevelData> store =
+        new(GameType.ONESTROKE, level => level.IsWhole());
 
     /// <summary>It is shared, so copy what play changes.</summary>
     public static OneStrokeChapterData? LoadChapterData(int chapterIndex) => store.Section(chapterIndex);
 
-    public static OneStrokeLevelData? getLevel(int chapter, int level) => LoadChapterData(chapter)?.levels.Find(data => data.levelIndex == level);
+    public static OneStrokeLevelData? getLevel(int chapter, int level) =>
+        LoadChapterData(chapter)?.levels.Find(data => data.levelIndex == level);
 
     /// <summary>Below the working directory.</summary>
     public static string GeneratorFile(int chapterIndex) => GENEARTOR_PATH + chapterIndex + CHAPTER_DATA_FILE_SUFIX;

@@ -5,7 +5,8 @@ public sealed class OneStrokeModule : PuzzleArea
 {
     protected override void Register()
     {
-        AddGame(new PuzzleGame(GameType.ONESTROKE, OneStrokeLevelManager.SceneName, () => new OneStrokeLevelManager()), OneStrokeScene.Build);
+        var game = new PuzzleGame(GameType.ONESTROKE, OneStrokeLevelManager.SceneName, () => new OneStrokeLevelManager());
+        AddGame(game, OneStrokeScene.Build);
         AddView(UIType.OnestrokeUserGuideView, OneStrokeGuidePages.Build);
         AddTool(OneStrokeLevelGenerator.SceneName, OneStrokeToolScene.Build);
     }

@@ -16,7 +16,8 @@ public sealed class ChapterStore<TChapter, TLevel>(GameType type, Func<TLevel, b
         try
         {
             var chapter = JsonHelper.Parse<TChapter>(json ?? "");
-            return chapter?.levels?.TrueForAll(level => level != null && isWhole(level)) == true ? chapter : null;
+            chapter?.levels ??= [];
+            return chapter?.levels.TrueForAll(level => level != null && isWhole(level)) == true ? chapter : null;
         }
         catch (JsonException)
         {

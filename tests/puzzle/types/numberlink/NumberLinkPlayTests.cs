@@ -40,4 +40,13 @@ public sealed class NumberLinkPlayTests
         Assert.Equal(4, game.Find<NumberLinkGame>().GetPointItemValue(new(0, 0)));
         game.Tap("Delete").ExpectText("Level:0/0").Tap("Hint").Tap("Back").ExpectScene(GeneratorController.SceneName);
     });
+
+    [Fact]
+    public void The_generator_says_when_it_cannot_write_its_file() => Play.From(GeneratorController.SceneName).Run(game =>
+    {
+        var folder = Path.GetDirectoryName(game.Find<NumberLinkLevelHelper>().levelFileName)!;
+        Directory.Delete(folder, recursive: true);
+        File.WriteAllText(folder, "in the way");
+        game.Tap("Generate").Wait(0.5f).Tap("Save").ExpectText("保存失败");
+    });
 }

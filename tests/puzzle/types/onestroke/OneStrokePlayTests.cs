@@ -19,7 +19,12 @@ public sealed class OneStrokePlayTests
 
         game.OpenLevel(GameType.ONESTROKE, sectionIndex: 2, level: 22).ExpectView<OnestrokeUserGuideContext>().CloseFeatureGuide();
         Assert.False(game.CanTap("btnUndo"));
-        Draw(game, steps: 5).UndoMove();
+        Draw(game, steps: 5).Press(Screen.Bounds.Center + new Vector2(0, 480)).Wait(0.1f).Release();
+        var rubber = Scenes.FindNode("FingerLine")!.Get<UiLine>();
+        Assert.True(rubber.Enabled);
+        game.MoveTo(Vector2.One, 0.1f);
+        Assert.False(rubber.Enabled);
+        game.UndoMove();
         Assert.Equal(Board.Level.steps[..4], Board.Stroke.steps);
 
         Press(game.BuyHint().Wait(1), Board.Level.nodes.Keys.First(node => node != Board.Level.steps[0]));
@@ -44,9 +49,12 @@ public sealed class OneStrokePlayTests
             Press(game, 4, 5).Tap("save");
             var levels = OneStrokeLevelManager.LoadChapterDataFromGenerator(5)!.levels;
             Assert.Equal([[4, 5], [0, 1, 2]], levels.Select(level => level.steps));
-            Assert.Equal("""{"nodeIndex":2,"nextIndexsTwoWay":null,"nextIndexsOneWay":[1],"wormHoleIndex":-1,"triggerToChangeDirection":false}""",
+            Assert.Equal(
+                """{"nodeIndex":2,"nextIndexsTwoWay":null,"nextIndexsOneWay":[1],"wormHoleIndex":-1,"triggerToChangeDirection":false}""",
                 JsonHelper.SerializeObject(levels[1].nodes[2]));
 
+            ToolFiles.WriteText(OneStrokeLevelManager.GeneratorFile(7), """{"chapterIndex":7,"levels":null}""");
+            Enter(game, "load", "7", "0").ExpectText("第 7 章节第 0 关");
             ToolFiles.WriteText(OneStrokeLevelManager.GeneratorFile(6), "{broken");
             Press(Enter(game, "load", "6", "0").ExpectText("无法读取"), 0, 1).Tap("save");
             Assert.Equal("{broken", ToolFiles.ReadText(OneStrokeLevelManager.GeneratorFile(6)));

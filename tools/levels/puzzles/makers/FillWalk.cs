@@ -2,7 +2,7 @@ using Pastime.Puzzle.Types.Fill;
 
 namespace Pastime.Levels.Puzzles.Makers;
 
-/// <summary>Wanders over a board, making crosses and holes on its way. What it leaves out becomes blocks, so the walk is the answer.</summary>
+/// <summary>Wanders over a board, making crosses and holes. What it leaves out becomes blocks, so the walk is the answer.</summary>
 internal sealed class FillWalk(FillWalk.Plan plan, Random random)
 {
     private const double CrossChance = 0.6;
@@ -38,7 +38,8 @@ internal sealed class FillWalk(FillWalk.Plan plan, Random random)
 
         level.answer = path;
         level.unfill = [.. Enumerable.Range(0, plan.Side * plan.Side).Except(path)];
-        return level.unfill.Count == plan.Blocks && level.cross.Count == plan.Crosses && level.hole.Count == 2 * plan.HolePairs ? level : null;
+        var made = (level.unfill.Count, level.cross.Count, level.hole.Count);
+        return made == (plan.Blocks, plan.Crosses, 2 * plan.HolePairs) ? level : null;
     }
 
     private bool TryStep()

@@ -77,7 +77,7 @@ public sealed class OneStrokeMaker : LevelMaker
         return Drawn(draft, touches, arrows);
     }
 
-    /// <summary>Each arrow is set just before its line is drawn, and is turned round if the triggers so far leave it against the stroke.</summary>
+    /// <summary>Each arrow is set just before its line is drawn, and turned round if the triggers leave it against the stroke.</summary>
     private static OneStrokeDraft Drawn(OneStrokeDraft draft, IEnumerable<int> touches, List<(int, int)>? arrows = null)
     {
         foreach (var node in touches)

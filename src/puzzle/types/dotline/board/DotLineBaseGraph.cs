@@ -48,6 +48,8 @@ public abstract class DotLineBaseGraph(BoardParts parts) : Component
     public Vector2 PointToPosition(Point point) =>
         GameUtils.FixCrossPosition(gridTopLeft + new Vector2((point.x + 0.5f) * itemWidth, -(point.y + 0.5f) * itemHeight));
 
+    public Vector2 IndexToPosition(int index) => PointToPosition(Grid.IndexToPoint(index));
+
     public Vector2 MiddleOf(PointPair line) => (PointToPosition(line.start) + PointToPosition(line.end)) / 2;
 
     /// <summary>Finds the dot in whose cell a position lies.</summary>
@@ -57,6 +59,9 @@ public abstract class DotLineBaseGraph(BoardParts parts) : Component
         point = new Point((int)MathF.Floor(offset.X / itemWidth), (int)MathF.Floor(-offset.Y / itemHeight));
         return Grid.IsPointInArray(point.x, point.y);
     }
+
+    /// <summary>Active or not.</summary>
+    public bool HasLine(Point point, Point other) => Pairs.Contains(new PointPair(point, other));
 
     public DotLineItem? FindLineByPoints(PointPair pair, bool isActive) =>
         lineItems.Find(line => line.isLineActive == isActive && line.Pair == pair);

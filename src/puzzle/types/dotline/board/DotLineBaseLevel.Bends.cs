@@ -52,10 +52,7 @@ public abstract partial class DotLineBaseLevel
 
         DestroyLineItem(line1);
         DestroyLineItem(line2);
-        GetDotItem(point).ZoomInDotWapper();
-        var joined = AddDotLine(pointPair.start, pointPair.end, touchLines.CurrentColorPair, touchLines.isActive);
-        if (needAnim && joined != null)
-            touchLines.BounceLine(joined, PointToPosition(point));
+        AddLineWithBounce(touchLines, pointPair, point, needAnim);
     }
 
     protected virtual bool CanUndo() => true;
@@ -68,6 +65,14 @@ public abstract partial class DotLineBaseLevel
     {
         currentTouchLines.StopLineBounceAnim();
         touchLinesMirror?.StopLineBounceAnim();
+    }
+
+    private void AddLineWithBounce(TouchLines touchLines, PointPair pair, Point current, bool needAnim)
+    {
+        GetDotItem(current).ZoomInDotWapper();
+        var joined = AddDotLine(pair.start, pair.end, touchLines.CurrentColorPair, touchLines.isActive);
+        if (needAnim && joined != null)
+            touchLines.BounceLine(joined, PointToPosition(current));
     }
 
     private DotLineItem[] SplitLine(DotLineItem line, Point point)

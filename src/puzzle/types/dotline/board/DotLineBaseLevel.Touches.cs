@@ -7,7 +7,6 @@ public abstract partial class DotLineBaseLevel
     private const float GrabShare = 1f / 3;
 
     private readonly List<Node> crossList = [];
-    private readonly List<Vector2> clashes = [];
     private float touchTime = float.NegativeInfinity;
     private Vector2 touchPosition;
 
@@ -72,8 +71,8 @@ public abstract partial class DotLineBaseLevel
     }
 
     // The nearest of those in reach, because the reach of a long line can cover the whole of a short one beside it.
-    private DotLineItem? FindTouchedLine(Vector2 position) => lineItemList
-        .Where(line => line.isLineActive && !IsLineLocked(line) && GameUtils.IsPointOnLineInner(
+    private DotLineItem? FindTouchedLine(Vector2 position) => ActiveLines
+        .Where(line => !IsLineLocked(line) && GameUtils.IsPointOnLineInner(
             line.startPosition, line.endPosition, position, dotItemWidth * GrabShare, lineWidth * GrabShare))
         .MinBy(line => Vector2.Distance(position, GameUtils.CaclulateEndPosition(line.startPosition, line.endPosition, position)));
 
@@ -108,7 +107,7 @@ public abstract partial class DotLineBaseLevel
         }
 
         OnTouchLineMoved(PointToPosition(point));
-        if (isInGrid && IsAimingAt(point) && !IsPointLocked(point) && FindClashes().Count == 0)
+        if (isInGrid && IsAimingAt(point) && !IsPointLocked(point) && !QuickCheckLineCross() && !QuickCheckLineOverlay())
             OnFocusedDotReleased(point);
         else
             DropLine();
@@ -148,8 +147,7 @@ public abstract partial class DotLineBaseLevel
         touchLinesMirror?.OnDotFocused(Grid.GetMirrorPoint(point));
         currentTouchLines.OnDotFocused(point);
         OnTouchLineMoved(PointToPosition(point));
-        foreach (var position in FindClashes())
-            ShowDotCross(position);
+        CheckAndShowLineCross();
     }
 
     private void OnDotFocusLost()
@@ -180,15 +178,23 @@ public abstract partial class DotLineBaseLevel
         touchLinesMirror?.OnTouchLineEnded(GetMirrorPosition(touchPosition));
     }
 
-    /// <summary>Where the player's bands cross or overlap each other or an active line. Inactive lines are never in the way.</summary>
-    private List<Vector2> FindClashes()
+    // Only the player's bands are tested, and inactive lines are never in their way.
+    private IEnumerable<Vector2> FindLineCrossPositions() => ActiveLines.SelectMany(currentTouchLines.FindLineCrossPositions);
+
+    private IEnumerable<Vector2> FindLineOverlayPositions()
     {
-        clashes.Clear();
-        if (currentTouchLines.IsLineOverLay(out var fold))
-            clashes.Add(fold);
-        foreach (var line in lineItemList.Where(line => line.isLineActive))
-            currentTouchLines.FindClashes(line, clashes);
-        return clashes;
+        var onLines = ActiveLines.SelectMany(currentTouchLines.FindLineOverlayPositions);
+        return currentTouchLines.IsLineOverLay(out var fold) ? onLines.Prepend(fold) : onLines;
+    }
+
+    private bool QuickCheckLineCross() => FindLineCrossPositions().Any();
+
+    private bool QuickCheckLineOverlay() => FindLineOverlayPositions().Any();
+
+    private void CheckAndShowLineCross()
+    {
+        foreach (var position in FindLineCrossPositions().Concat(FindLineOverlayPositions()))
+            ShowDotCross(position);
     }
 
     private void ShowDotCross(Vector2 position)

@@ -19,6 +19,8 @@ public abstract partial class DotLineBaseLevel(BoardParts parts) : DotLineBaseGr
 
     public Curve LineBounceCurve => Parts.dotLineConfigs.lineBounceCurve;
 
+    protected IEnumerable<DotLineItem> ActiveLines => lineItemList.Where(line => line.isLineActive);
+
     public void RandomLineColor()
     {
         colorPairArray = Parts.dotLineConfigs.RandomColor(LineSets);

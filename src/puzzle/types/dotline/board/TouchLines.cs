@@ -22,6 +22,8 @@ public sealed class TouchLines
         curveLine = board.AddTouchLine("_curveLine" + suffix);
     }
 
+    private delegate bool LineTest(Vector2 a, Vector2 b, Vector2 c, Vector2 d, out Vector2 position);
+
     /// <summary>True for the player's set, false for its mirror image.</summary>
     public bool isActive { get; }
 
@@ -80,7 +82,7 @@ public sealed class TouchLines
     {
         if (currentLine == null || dot == focusedPoint)
             return;
-        if (currentLine.Pair.EndsAt(dot))
+        if (IsPointOfLine(dot))
         {
             LogUtil.Log("focused point is the start(end) point of line,return");
             return;
@@ -129,18 +131,11 @@ public sealed class TouchLines
     public bool IsLineOverLay(out Vector2 position) =>
         GameUtils.IsLineOverLay(startLine.startPosition, startLine.endPosition, endLine.startPosition, endLine.endPosition, out position);
 
-    /// <summary>Adds the places where a band crosses the line or lies on it.</summary>
-    public void FindClashes(DotLineItem line, List<Vector2> positions)
-    {
-        if (line == currentLine)
-            return;
-        foreach (var band in (ReadOnlySpan<DotLineItem>)[startLine, endLine])
-        {
-            if (GameUtils.IsLineCrossed(band.startPosition, band.endPosition, line.startPosition, line.endPosition, out var position)
-                || GameUtils.IsLineOverLay(band.startPosition, band.endPosition, line.startPosition, line.endPosition, out position))
-                positions.Add(position);
-        }
-    }
+    public bool IsPointOfLine(Point dot) => currentLine?.Pair.EndsAt(dot) == true;
+
+    public IEnumerable<Vector2> FindLineCrossPositions(DotLineItem line) => WhereBandsMeet(line, GameUtils.IsLineCrossed);
+
+    public IEnumerable<Vector2> FindLineOverlayPositions(DotLineItem line) => WhereBandsMeet(line, GameUtils.IsLineOverLay);
 
     /// <summary>The last move comes first.</summary>
     public IReadOnlyCollection<DotLineStep> GetUserStep() => userStepStack;
@@ -167,6 +162,17 @@ public sealed class TouchLines
         foreach (var subStep in step.subStepList)
             dotLineLevel.DeleteLineByPoint(subStep.point, subStep.pointPair, this, needAnim: false);
         dotLineLevel.DeleteLineByPoint(step.point, step.pointPair, this, needAnim: true);
+    }
+
+    private IEnumerable<Vector2> WhereBandsMeet(DotLineItem line, LineTest meets)
+    {
+        if (line == currentLine)
+            yield break;
+        foreach (var band in (DotLineItem[])[startLine, endLine])
+        {
+            if (meets(band.startPosition, band.endPosition, line.startPosition, line.endPosition, out var position))
+                yield return position;
+        }
     }
 
     private DotLineItem? LetGo()

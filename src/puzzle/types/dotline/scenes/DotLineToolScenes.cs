@@ -23,7 +23,8 @@ public static class DotLineToolScenes
                     Widgets.Text("Mode", "模式", color: Palette.Mist),
                     Widgets.Dropdown("dropdownDot", DotLineGeneratorController.ModeChoices, 0, tool.OnDotValueChanged).Width(OptionWidth),
                     Widgets.Text("Option", "右键", color: Palette.Mist),
-                    Widgets.Dropdown("dropdownMode", DotLineGeneratorController.OptionChoices, 0, tool.OnModeChanged).Width(OptionWidth)),
+                    Widgets.Dropdown("dropdownMode", DotLineGeneratorController.OptionChoices, 0, tool.OnModeChanged)
+                        .Width(OptionWidth)),
                 Widgets.Text("Help", "右键画线，保存点线，拉成图形，保存关卡", color: PuzzleStage.QuietText).TopCenter(420),
                 message,
                 Commands(

@@ -77,9 +77,7 @@ public sealed class DotLineGeneratorController(DotLineLevelGenerator levelGenera
             { hints: [] } => "没有提示数据",
             _ => null,
         };
-        if (refusal == null)
-            levelDataHelper.AppendLevelData(level);
-        ShowToast(refusal ?? "保存成功");
+        ShowToast(refusal ?? (levelDataHelper.AppendLevelData(level) ? "保存成功" : "保存失败"));
     }
 
     private void ShowToast(string text)

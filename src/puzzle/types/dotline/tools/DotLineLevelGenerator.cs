@@ -10,7 +10,7 @@ public sealed class DotLineLevelGenerator(BoardParts parts) : DotLineBaseLevel(p
     /// <summary>Whether two active lines cross or overlap.</summary>
     public bool IsDotLineWrong()
     {
-        var lines = lineItemList.Where(line => line.isLineActive).Select(line => line.Pair).ToList();
+        var lines = ActiveLines.Select(line => line.Pair).ToList();
         return lines.Index().Any(one => lines.Skip(one.Index + 1).Any(other => GameUtils.IsClashing(one.Item, other)));
     }
 

@@ -32,10 +32,7 @@ public sealed class FillBoard : Component
         vertexToUI.Clear();
         lineCache.Clear();
         LineParent.DestroyChildren();
-
-        // At once, since the grid would otherwise keep the old cells' places until the end of the frame.
-        while (UIGroup.Node.Children.Count > 0)
-            UIGroup.Node.Children[^1].DestroyNow();
+        UIGroup.Node.DestroyChildrenNow();
         foreach (var vertex in graph.Cells)
         {
             var cell = vertexToUI[vertex] = CellTemplate.Spawn(UIGroup.Node).Named($"{vertex}").Get<FillVertexUI>();

@@ -95,8 +95,7 @@ public sealed class FillGenController : Component
 
     private void initUI(int side)
     {
-        UIGroup.Columns = side;
-        UIGroup.CellSize = new Vector2((UIGroup.Node.Rect.Width - UIGroup.Padding.Total.X - UIGroup.Gap.X * (side - 1)) / side);
+        UIGroup.FitSquares(side);
         for (var index = 0; index < side * side; index++)
         {
             var cell = CellTemplate.Spawn(UIGroup.Node).Named($"{index}").Get<GenCell>();

@@ -162,11 +162,8 @@ public sealed class FlowBoard : Component
 
     private void Resize(GridLayout grid)
     {
-        // At once, since the grid would otherwise keep the old cells' places until the end of the frame.
-        while (grid.Node.Children.Count > 0)
-            grid.Node.Children[^1].DestroyNow();
-        grid.Columns = graph.Side;
-        grid.CellSize = new Vector2((grid.Node.Rect.Width - grid.Padding.Total.X - grid.Gap.X * (graph.Side - 1)) / graph.Side);
+        grid.Node.DestroyChildrenNow();
+        grid.FitSquares(graph.Side);
     }
 
     private UiLine getLineByVertex(Graph.Vertex begin)

@@ -16,6 +16,9 @@ public partial class FlowGameController : Component
 
     public Graph LevelInfo { get; private set; } = new();
 
+    private EventListeners HudEvents => field ??= new(
+        (enUIEventID.UI_Game_Hint, onHint), (enUIEventID.UI_Game_Reset, onReset), (enUIEventID.UI_Skip_NewbieGuide, onSkipGuide));
+
     /// <summary>Plays the current level in the open scene.</summary>
     public void reloadData() => initGraph(FlowLevelManager.getLevel(LevelManager.currentSection, LevelManager.currentLevel));
 
@@ -39,9 +42,7 @@ public partial class FlowGameController : Component
     protected override void OnCreate()
     {
         Instance = this;
-        VUIEventHelper.AddHintListener(onHint);
-        VUIEventHelper.AddResetListener(onReset);
-        VUIEventHelper.AddSkipGuideListener(onSkipGuide);
+        HudEvents.Add();
     }
 
     protected override void OnStart()
@@ -54,9 +55,7 @@ public partial class FlowGameController : Component
     protected override void OnDestroy()
     {
         Instance = null;
-        VUIEventHelper.RemoveHintListener(onHint);
-        VUIEventHelper.RemoveResetListener(onReset);
-        VUIEventHelper.RemoveSkipGuideListener(onSkipGuide);
+        HudEvents.Remove();
     }
 
     protected void ClearPaths()

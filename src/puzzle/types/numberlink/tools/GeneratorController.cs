@@ -36,8 +36,8 @@ public sealed class GeneratorController(LevelGenerator levelGenerator, NumberLin
             return;
         }
 
-        levelDataHelper.AppendLevelData(levelData = level);
-        ShowToast("关卡保存成功");
+        levelData = level;
+        ShowToast(levelDataHelper.AppendLevelData(level) ? "关卡保存成功" : "保存失败");
     }
 
     protected override void OnStart() => levelGenerator.toastAction = ShowToast;

@@ -6,6 +6,7 @@ namespace Pastime.Puzzle.Types.OneStroke;
 public sealed class OneStrokeLevelLoader : Component
 {
     private const float UndoButtonDelay = 0.01f;
+    private const float NodeBump = 0.3f;
     private const float RippleSeconds = 0.35f;
 
     private readonly Dictionary<int, OneStrokeNodeController> nodeControllers = [];
@@ -63,12 +64,13 @@ public sealed class OneStrokeLevelLoader : Component
         StartRoutine(AfterTheHudIsIn());
     }
 
-    public bool canGoToIndex(int nodeIndex) => !Stroke.IsComplete && (ForcedNode is { } forced ? nodeIndex == forced : Stroke.CanGo(nodeIndex));
+    public bool canGoToIndex(int nodeIndex) =>
+        !Stroke.IsComplete && (ForcedNode is { } forced ? nodeIndex == forced : Stroke.CanGo(nodeIndex));
 
     public void gotoNode(int nodeToIndex)
     {
         Stroke.Go(nodeToIndex);
-        this[nodeToIndex].image.Node.Bump(0.3f);
+        this[nodeToIndex].image.Node.Bump(NodeBump);
         if (Stroke.Current != nodeToIndex)
             Effects.Ring(getCurrentFingerNodeController()!.Node, Palette.Amber);
         Guide.increaseIndex();
@@ -89,7 +91,7 @@ public sealed class OneStrokeLevelLoader : Component
         VUIEventHelper.DisableGameViewButtons();
         Effects.Cheer(getCurrentFingerNodeController()!.Node);
         foreach (var (step, index) in Stroke.steps.Index())
-            this[index].image.Node.Bump(0.3f).Delay(RippleSeconds * step / Stroke.steps.Count);
+            this[index].image.Node.Bump(NodeBump).Delay(RippleSeconds * step / Stroke.steps.Count);
         LevelManager.levelComplete();
         return true;
     }
@@ -168,8 +170,8 @@ public sealed class OneStrokeLevelLoader : Component
         ShowUndoState();
     }
 
-    private void ShowUndoState() =>
-        VUIEventManager.Instance.DispatchUIEvent(UI_Set_UndoButtonInteractable, new() { bool_param1 = !hintMode && Stroke.Current != null });
+    private void ShowUndoState() => VUIEventManager.Instance.DispatchUIEvent(
+        UI_Set_UndoButtonInteractable, new() { bool_param1 = !hintMode && Stroke.Current != null });
 
     // Entering the HUD closes every dialog and enables its buttons.
     private IEnumerator<Wait> AfterTheHudIsIn()

@@ -24,7 +24,7 @@ public sealed class OneStrokeTouchManager(Node gameAreaTransform) : Component, I
         var line = OneStrokeFingerLineController.instance;
         if (down && OneStrokeLevelLoader.instance.getCurrentFingerNodeController()?.Node.Position is { } from)
             line.setLineRender(from, Camera.Main!.ScreenToWorld(Input.PointerPosition).WithZ(from.Z));
-        else if (!down && !isInGameArea(Input.PointerPosition))
+        else if (!down && !isInGameArea(Input.HoverPosition))
             line.clearLineRenderPos();
     }
 }

@@ -31,7 +31,8 @@ public static class OneStrokeGuidePages
     private static Node WormHole()
     {
         var (entry, exit) = (new Vector2(-110, 140), new Vector2(110, 140));
-        return Page("str_onestroke_wormhole", [(Left, entry), (exit, Right)], [Dot(Left), Dot(Right), Dot(entry, "wormhole"), Dot(exit, "wormhole")]);
+        return Page("str_onestroke_wormhole", [(Left, entry), (exit, Right)],
+            [Dot(Left), Dot(Right), Dot(entry, "wormhole"), Dot(exit, "wormhole")]);
     }
 
     private static Node Page(string textKey, (Vector2 From, Vector2 To)[] legs, Node[] pieces, Action<int>? dress = null)

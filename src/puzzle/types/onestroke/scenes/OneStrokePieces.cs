@@ -27,8 +27,9 @@ public static class OneStrokePieces
         Arrow().Inactive().Take(out Image arrow),
         new OneStrokeNodeLines(new Template(() => Ui.Box("Line", new UiLine(width))), root, arrow));
 
-    public static Node Arrow() => Picture("Arrow", Pictures["arrow"], 84);
+    public static Node Arrow() => Picture("Arrow", Pictures["arrow"], 96);
 
     public static Node Pulse(float side, out Image ring) =>
-        Picture("Pulse", Specks.Disc, side).Tint(OneStrokeNodeLines.greenColor.WithAlpha(0.4f)).Set<Image>(image => image.Enabled = false).Take(out ring);
+        Picture("Pulse", Specks.Disc, side).Tint(OneStrokeNodeLines.greenColor.WithAlpha(0.4f))
+            .Set<Image>(image => image.Enabled = false).Take(out ring);
 }

@@ -6,7 +6,8 @@ namespace Pastime.Puzzle.Types.OneStroke;
 public static class OneStrokeToolScene
 {
     private const float LineWidth = 7;
-    private const float TestButtonSize = 88;
+    private const float InputWidth = 220;
+    private const float TestButtonSize = 76;
 
     public static void Build(Scene scene)
     {
@@ -20,15 +21,15 @@ public static class OneStrokeToolScene
 
     private static Node Panel(OneStrokeLevelGenerator tool) => ToolScreen.Canvas("一笔画关卡编辑器",
         Row(Space.Tight,
-            InputField("input1", "章节").Width(170).Take(out tool.input1),
-            InputField("input2", "关卡").Width(170).Take(out tool.input2),
-            SmallButton("load", "加载", Tone.Go, tool.load).Width(180),
+            InputField("input1", "章节/点").Width(InputWidth).Take(out tool.input1),
+            InputField("input2", "关卡/点").Width(InputWidth).Take(out tool.input2),
+            SmallButton("load", "加载", Tone.Go, tool.load).Width(150),
             Test("playLevel1", Pictures.Coin, OneStrokeLevelGenerator.playLevel1),
             Test("playLevel2", Pictures.Coin, OneStrokeLevelGenerator.playLevel2),
             Test("playLevel3", Pictures.Coin, OneStrokeLevelGenerator.playLevel3),
             Test("playOneImage", Icons.Gift, tool.playOneImage)).TopCenter(250),
         Title("level", "", TypeSize.Body).TopCenter(390).Take(out tool.level),
-        ToolScreen.Message("toast", out tool.toast).Size(PuzzleStage.BoardSide, Space.Touch),
+        ToolScreen.Message("toast", out tool.toast).Size(PuzzleStage.BoardSide - 2 * Space.Gap, Space.Touch),
         ToolScreen.Commands(
             ToolScreen.Command("save", "保存", Tone.Reward, tool.save, Icons.Download),
             ToolScreen.Command("clear", "清除", Tone.Danger, tool.clear, Icons.Trash),

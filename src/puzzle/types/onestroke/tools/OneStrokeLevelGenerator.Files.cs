@@ -62,7 +62,8 @@ public sealed partial class OneStrokeLevelGenerator
         }
 
         var levelData = isOriData ? chapterData.levels.FindLast(data => data.levelIndex == levelIndex)! : draft.ToLevel(levelIndex);
-        chapterData.levels = [.. chapterData.levels.Where(data => data.levelIndex != levelIndex).Append(levelData).OrderBy(data => data.levelIndex)];
+        var others = chapterData.levels.Where(data => data.levelIndex != levelIndex);
+        chapterData.levels = [.. others.Append(levelData).OrderBy(data => data.levelIndex)];
         if (OneStrokeLevelManager.saveChapterDataToGenerator(chapterData))
             Open(levelData, $"保存成功 第{chapterData.chapterIndex}章节第{levelIndex}关");
         else

@@ -104,7 +104,8 @@ public sealed partial class OneStrokeLevelGenerator : Component
             view.SetPulsing(draft.steps is [.., var last] && last == index);
         }
 
-        ShowLines(new Stroke(shown.nodes).Pairs.ToDictionary(pair => LinePair.KeyOf(pair.nodeIndex1, pair.nodeIndex2), pair => pair.lineCount));
+        var pairs = new Stroke(shown.nodes).Pairs;
+        ShowLines(pairs.ToDictionary(pair => LinePair.KeyOf(pair.nodeIndex1, pair.nodeIndex2), pair => pair.lineCount));
         undoButton.Active = chapterData != null && !isOriData;
         triggerButton.Active = wormHoleButton.Active = directionButton.Active = undoButton.Active && draft.steps.Count == 0;
     }
