@@ -9,6 +9,10 @@ public sealed partial class GameConfig
     private readonly Dictionary<string, object> cacheObject = [];
     private SectionCipher blowFish = null!;
 
+    /// <summary>For a type that keeps one level on each line.</summary>
+    public static string[] GetSectionLines(GameType type, int sectionId) =>
+        GetSectionStr(type, sectionId).Split(['\r', '\n'], StringSplitOptions.RemoveEmptyEntries);
+
     /// <summary>The plain text of a section, a downloaded copy before the built-in one; empty when there is none.</summary>
     public static string GetSectionStr(GameType type, int sectionId)
     {

@@ -7,8 +7,7 @@ public sealed class FillLevelManager : ILevelManager
 
     private static readonly Dictionary<int, List<string>> levelData = [];
 
-    public static List<string> loadData(int section) =>
-        [.. GameConfig.GetSectionStr(GameType.FILL, section).Split(['\r', '\n'], StringSplitOptions.RemoveEmptyEntries)];
+    public static List<string> loadData(int section) => [.. GameConfig.GetSectionLines(GameType.FILL, section)];
 
     /// <summary>A new board. An index past the section's end gives its last level.</summary>
     public static FillGraph getLevel(int section, int index)

@@ -7,11 +7,7 @@ public sealed class FlowLevelManager : ILevelManager
 
     private static readonly Dictionary<int, List<Graph>> levelData = [];
 
-    public static List<Graph> loadData(int section) =>
-    [
-        .. GameConfig.GetSectionStr(GameType.FLOW, section).Split(['\r', '\n'], StringSplitOptions.RemoveEmptyEntries)
-            .Select(Graph.fromString),
-    ];
+    public static List<Graph> loadData(int section) => [.. GameConfig.GetSectionLines(GameType.FLOW, section).Select(Graph.fromString)];
 
     /// <summary>The board with nothing drawn. An index past the section's end gives its last level.</summary>
     public static Graph getLevel(int section, int index)

@@ -7,11 +7,7 @@ public sealed class SudokuLevelManager : ILevelManager
 
     private static readonly Dictionary<int, List<int[,]>> levelData = [];
 
-    public static List<int[,]> loadData(int section) =>
-    [
-        .. GameConfig.GetSectionStr(GameType.SUDOKU, section).Split(['\r', '\n'], StringSplitOptions.RemoveEmptyEntries)
-            .Select(SudokuLine.Read),
-    ];
+    public static List<int[,]> loadData(int section) => [.. GameConfig.GetSectionLines(GameType.SUDOKU, section).Select(SudokuLine.Read)];
 
     /// <summary>A copy, which play may change. An index past the section's end gives its last level.</summary>
     public static int[,] getLevel(int section, int index)
