@@ -1,5 +1,6 @@
 using Pastime.Puzzle;
 using Pastime.Puzzle.Types.Sudoku;
+using Pastime.Puzzle.Vantor;
 
 namespace Pastime.Pilot.Games;
 
@@ -25,11 +26,7 @@ public sealed class SudokuScript : PuzzleTypeScript
     public override void Solve(Driver game)
     {
         if (Sudoku.isGuide)
-        {
-            Answer(game, Sudoku.guideCellPos);
-            Answer(game, Sudoku.guideCellPos).Wait(Pause).Shot("tip-1").Tap("continueBtn").Wait(Pause).Shot("tip-2").Tap("okBtn");
-        }
-
+            Answer(Answer(game, Sudoku.guideCellPos), Sudoku.guideCellPos).Tap("continueBtn").Tap("okBtn");
         foreach (var cell in Sudoku.Sheet.OpenCells.ToList())
             Answer(game, cell);
     }
@@ -40,6 +37,8 @@ public sealed class SudokuScript : PuzzleTypeScript
         foreach (var cell in Sudoku.Sheet.OpenCells.Take(20).ToList())
             Answer(game, cell);
         Blunder(game, Sudoku.Sheet.OpenCells.First()).Wait(Pause).Shot("repeat");
+        ContextManager.Instance.Push(new SudokuTipContext());
+        game.Wait(Pause).Shot("tip-1").Tap("continueBtn").Wait(Pause).Shot("tip-2").Tap("okBtn");
 
         game.OpenTool(SudokuGen.SceneName).Tap("genEnd").Wait(Pause).Shot("tool-full").Tap("genStart").Wait(Pause).Shot("tool");
     }

@@ -5,8 +5,8 @@ namespace Pastime.Puzzle.Tests.Types.Sudoku;
 
 public sealed class SudokuRulesTests
 {
-    // Columns 5 and 8 of rows 3 and 4 hold 1, 3 and 3, 1, which could change places.
-    private const string Solved = "534678912672195348198342567859761423426853791713924856961537284287419635345286179";
+    // Columns 4 and 8 of rows 0 and 1 hold 4, 8 and 8, 4, which could change places.
+    private const string Solved = "325647198196283574784519326961425783478136952532978641213794865859362417647851239";
 
     [Fact]
     public void Every_shipped_level_has_one_solution_and_is_won_by_it() => Assert.All(ShippedLevels.Lines(GameType.SUDOKU), line =>
@@ -30,20 +30,20 @@ public sealed class SudokuRulesTests
         var (open, given) = (new Position(0, 2), new Position(0, 0));
         var sheet = new SudokuSheet(SudokuLine.Read(SudokuLine.Write(Without(), Without(open)) + "|7"));
         sheet.Enter(given, 1);
-        sheet.Enter(open, 5);
-        Assert.Equal([given, open, new Position(8, 2)], Cells.Where(sheet.HasConflict));
+        sheet.Enter(open, 3);
+        Assert.Equal([given, open, new Position(6, 2)], Cells.Where(sheet.HasConflict));
         Assert.False(sheet.isComplete());
 
-        sheet.Enter(open, 4);
+        sheet.Enter(open, 5);
         Assert.True(sheet.isComplete());
-        sheet.Enter(open, 4);
+        sheet.Enter(open, 5);
         Assert.Equal((0, false), (sheet.getCellText(open), sheet.isComplete()));
     }
 
     [Fact]
     public void A_second_solution_is_noticed()
     {
-        Position[] rectangle = [new(3, 5), new(3, 8), new(4, 5), new(4, 8)];
+        Position[] rectangle = [new(0, 4), new(0, 8), new(1, 4), new(1, 8)];
         Assert.True(SudokuGenEmpty.isSingleResult(Without(rectangle[1..])));
         Assert.False(SudokuGenEmpty.isSingleResult(Without(rectangle)));
         Assert.False(SudokuGenEmpty.isSingleResult(Without(Cells)));

@@ -1,4 +1,5 @@
 using static Pastime.Puzzle.Types.Sudoku.SudokuGrid;
+using static Pastime.Theme.Svg;
 using static Pastime.Theme.Widgets;
 
 namespace Pastime.Puzzle.Types.Sudoku;
@@ -13,6 +14,10 @@ public static class SudokuPieces
     private const float CellRadius = 12;
     private const float DigitSize = 68;
 
+    /// <summary>One quad, where a sliced plate would be nine: there are 81 of them.</summary>
+    private static readonly Sprite Face =
+        Art.FromSvg("sudoku/cell", () => Document(CellSide, CellSide, Box(0, 0, CellSide, CellSide, CellRadius, Color.White)));
+
     public static Node Board(out SudokuCell[,] cells)
     {
         cells = new SudokuCell[Side, Side];
@@ -25,7 +30,7 @@ public static class SudokuPieces
     public static Node Cell(string name, out SudokuCell cell)
     {
         var digit = new Label("", DigitSize, SudokuColors.txtNormal);
-        var node = Plate(name, SudokuColors.cellNormal, CellRadius).Size(CellSide).With(Ui.Panel("Text", digit));
+        var node = Ui.Image(name, Face).Tint(SudokuColors.cellNormal).Size(CellSide).With(Ui.Panel("Text", digit));
         cell = new SudokuCell(node.Get<Image>(), digit);
         return node;
     }

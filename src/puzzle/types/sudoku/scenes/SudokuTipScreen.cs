@@ -30,9 +30,9 @@ public static class SudokuTipScreen
     private static Node Units()
     {
         var board = SudokuPieces.Board(out var cells);
-        Mark(cells, SudokuGrid.Rows[1], "672195348", cellSelect);
-        Mark(cells, SudokuGrid.Columns[1], "379521684", cellHint);
-        Mark(cells, SudokuGrid.Boxes[8], "284635179", cellRegion);
+        Mark(cells, SudokuGrid.Rows[1], "196283574", cellSelect);
+        Mark(cells, SudokuGrid.Columns[1], "298673154", cellHint);
+        Mark(cells, SudokuGrid.Boxes[8], "865417239", cellRegion);
         return board;
     }
 
@@ -40,13 +40,13 @@ public static class SudokuTipScreen
     private static Node Repeat()
     {
         var board = SudokuPieces.Board(out var cells);
-        Mark(cells, SudokuGrid.Cells, "030070002600105000098000060800060003000000000700020006060000280000419005300080079", cellNormal);
-        Mark(cells, SudokuGrid.Rows[4], "450803001", cellRegion);
+        Mark(cells, SudokuGrid.Cells, "300600100006003004080010020900400700000000000030070040200700800009002007040000030", cellNormal);
+        Mark(cells, SudokuGrid.Rows[4], "000136000", cellRegion);
         cells[4, 6].Background.Color = cellSelect;
         cells[4, 6].Show(5, txtWrong);
         cells[4, 1].Show(5, txtWrong);
         foreach (var cell in (SudokuCell[])[cells[4, 1], cells[4, 6]])
-            cell.Node.With(Picture("Ring", Specks.Ring, 2 * SudokuPieces.CellSide).Tint(txtWrong).Pulsing()).BringToFront();
+            cell.Node.With(Picture("Ring", Specks.Ring, 1.6f * SudokuPieces.CellSide).Tint(txtWrong).Pulsing()).BringToFront();
         return board;
     }
 
