@@ -24,13 +24,19 @@ internal static class Tour
         var script = GameScript.Named(name);
         Worker.Run(
             trip with { Scene = script.Scene, Hall = script.Hall ?? trip.Hall, Data = data.Path },
-            Preparation(name),
+            Preparation(name, trip.Language),
             game => Picture(game, folder, name),
             live: true);
         return Path.Combine(folder, name + ".png");
     }
 
-    private static Action Preparation(string name) => () => GameScript.Named(name).Prepare();
+    // The puzzles follow the desktop's language, not the halls'.
+    private static Action Preparation(string name, string? language) => () =>
+    {
+        if (language != null)
+            Settings.Set("device.locale", language);
+        GameScript.Named(name).Prepare();
+    };
 
     private static void Picture(Driver game, string folder, string name)
     {

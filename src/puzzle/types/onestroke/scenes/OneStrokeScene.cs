@@ -5,6 +5,9 @@ namespace Pastime.Puzzle.Types.OneStroke;
 /// <summary>The play scene.</summary>
 public static class OneStrokeScene
 {
+    /// <summary>Wider than the node even at its smallest, since it is all that a hint shows.</summary>
+    private const float PulseSide = 145;
+
     public static void Build(Scene scene)
     {
         var board = OneStrokePieces.Board(PuzzleStage.BoardColor, out var lines, out var nodes);
@@ -33,7 +36,7 @@ public static class OneStrokeScene
     {
         var art = OneStrokePieces.Pictures;
         return Ui.Box("Node",
-            OneStrokePieces.Pulse(OneStrokePieces.NodeSide, out var ring),
+            OneStrokePieces.Pulse(PulseSide, out var ring),
             Picture("Image", art["normal"], OneStrokePieces.NodeSide * 1.15f).Take(out Image image),
             new OneStrokeNodeController
             {

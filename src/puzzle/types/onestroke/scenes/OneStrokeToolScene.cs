@@ -29,7 +29,7 @@ public static class OneStrokeToolScene
             Test("playLevel3", Pictures.Coin, OneStrokeLevelGenerator.playLevel3),
             Test("playOneImage", Icons.Gift, tool.playOneImage)).TopCenter(250),
         Title("level", "", TypeSize.Body).TopCenter(390).Take(out tool.level),
-        ToolScreen.Message("toast", out tool.toast).Size(PuzzleStage.BoardSide - 2 * Space.Gap, Space.Touch),
+        ToolScreen.Message("toast", out tool.toast).Size(PuzzleStage.BoardSide, Space.Touch),
         ToolScreen.Commands(
             ToolScreen.Command("save", "保存", Tone.Reward, tool.save, Icons.Download),
             ToolScreen.Command("clear", "清除", Tone.Danger, tool.clear, Icons.Trash),
