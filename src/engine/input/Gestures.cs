@@ -22,8 +22,12 @@ public static class Gestures
     private static Vector2 start;
     private static Node? picked;
     private static bool dragging;
+    private static bool skipped;
 
     static Gestures() => GameLoop.On(Phase.Input, Advance);
+
+    /// <summary>When set, a touch that begins over the interface makes no gestures.</summary>
+    public static bool SkipsInterface { get; set; }
 
     public static Signal<Gesture> TouchStart { get; } = new();
 
@@ -39,12 +43,18 @@ public static class Gestures
     {
         if (Input.Touch is not { } touch || TouchStart.Count + TouchDown.Count + Drag.Count + TouchUp.Count == 0)
         {
-            (picked, dragging) = (null, false);
+            (picked, dragging, skipped) = (null, false, false);
             return;
         }
 
         if (touch.Phase == TouchPhase.Began)
+        {
             (start, picked, dragging) = (touch.Position, Physics2D.Pick(touch.Position)?.Node, false);
+            skipped = SkipsInterface && Pointer.IsOverInterface;
+        }
+
+        if (skipped)
+            return;
         var over = Pointer.IsOverInterface ? Pointer.Primary.Over : null;
         var gesture = new Gesture(touch.Finger, touch.Position, touch.Delta, start, over, picked.OrNull());
         dragging |= touch.Phase == TouchPhase.Moved && picked is not null;

@@ -6,6 +6,7 @@ public readonly record struct GameTypeVewData(string IcoName, Color BgColor, str
 /// <summary>Constants and look-up tables of the whole collection.</summary>
 public static class LocalGlobalSetting
 {
+    public const string ProductName = "Cogmosa";
     public const string SCENE_HOME = "Home";
     public const string SCENE_LAUNCHER = "GameLauncher";
     public const string SCENE_LOADING = "Loading";

@@ -64,4 +64,23 @@ public class QueryTests : PhysicsTest
         GameLoop.Step();
         Assert.Equal(dimensions == 2 ? ["start Piece 0", "drag Piece 3", "up Piece 3"] : ["start  0", "up  3"], heard);
     }
+
+    [Theory, InlineData(false, 1), InlineData(true, 0)]
+    public void A_touch_on_the_interface_makes_gestures_unless_they_skip_it(bool skips, int expected)
+    {
+        var canvas = Ui.Canvas("Canvas", 0, Ui.Blocker("Blocker")).Spawn();
+        var heard = 0;
+        Gestures.TouchUp.Add(_ => heard++, canvas);
+        Gestures.SkipsInterface = skips;
+
+        Input.FeedPointer(Screen.Size / 2);
+        foreach (var down in new[] { true, false })
+        {
+            Input.FeedKey(Key.MouseLeft, down);
+            GameLoop.Step();
+        }
+
+        Gestures.SkipsInterface = false;
+        Assert.Equal(expected, heard);
+    }
 }

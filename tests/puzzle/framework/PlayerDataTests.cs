@@ -60,6 +60,21 @@ public sealed class PlayerDataTests
             Assert.Equal(2, Directory.GetFiles(DataFolder.PathOf("Data"), "*.damaged", SearchOption.AllDirectories).Length);
         });
 
+    [Theory]
+    [InlineData("""{"level":{"sections":null}}""")]
+    [InlineData("""{"level":{"sections":[{"eGameType":0,"gameSections":[null]}]}}""")]
+    public void A_well_formed_record_with_a_hole_in_its_progress_is_set_aside_too(string record) => Launch.Start()
+        .With(() =>
+        {
+            Launch.Prepare();
+            Prefs.SetString(VPrefs.KEY_GAMEDATA, record);
+        })
+        .Run(game =>
+        {
+            game.AwaitHome();
+            Assert.Equal(record, Prefs.GetString(VPrefs.KEY_GAMEDATA + VPrefs.DamagedSuffix));
+        });
+
     [Fact]
     public void Switching_to_a_test_build_wipes_the_collection_and_nothing_else() => Launch.Start().With(Launch.Prepare)
         .Run(game =>

@@ -57,6 +57,10 @@ public sealed class ShellTests
         Player.Coin = 100;
         game.Tap("unlockObject").TapSection(72).ExpectLevel();
         Assert.Equal((0, (72, 0), false), (Player.Coin, Level, TrialRules.IsOnTrial(GameType.ONESTROKE)));
+    }).With(StandInPuzzle.Prepare).Restart(game =>
+    {
+        StandInPuzzle.TakeOver(game).Tap("ONESTROKE").ExpectView<SectionSelectContext>().TapSection(72).ExpectLevel();
+        Assert.Equal((0, (72, 0)), (Player.Coin, Level));
     });
 
     [Fact]

@@ -4,10 +4,11 @@ using Pastime.Puzzle.Vantor;
 
 namespace Pastime.Pilot.Games;
 
-/// <summary>The puzzle collection's own screens, from the hall and back, with the first game of the list as the puzzle.</summary>
+/// <summary>The puzzle collection's own screens, from the hall and back, with one open game and one locked game as the puzzles.</summary>
 public sealed class PuzzleShellScript : GameScript
 {
     private const GameType Played = GameType.FLOW;
+    private const GameType Locked = GameType.TANGRAM;
 
     public override string? Scene => null;
 
@@ -26,7 +27,7 @@ public sealed class PuzzleShellScript : GameScript
             game.Wait(0.5f).Shot(popup.ViewType.Name).Tap("btnClose").Wait(0.5f);
         }
 
-        game.Tap("HomeButton").EnterGame(HallGames.Puzzles).ScrollTo("Coming soon").Shot("second-visit");
+        game.Tap("HomeButton").EnterGame(HallGames.Puzzles).ScrollTo("contComming").Wait(0.5f).Shot("second-visit");
     }
 
     private static void Levels(Driver game)
@@ -51,10 +52,12 @@ public sealed class PuzzleShellScript : GameScript
 
     private static void Locks(Driver game)
     {
-        GameData.GetGameUnLockData().RemoveUnlockGame($"{Played}");
-        game.Tap($"{Played}").Wait(0.5f).Shot("unlock-game").Tap("btnEnter").ExpectView<SectionSelectContext>();
-        game.TapSection(GameConfig.GetSections(Played)[1].Id).Wait(0.5f).Shot("trial-limit").Tap("btnClose");
+        game.ScrollTo($"{Locked}").Wait(0.5f).Shot("home-locked").Tap($"{Locked}").Wait(0.5f).Shot("unlock-game");
+        PuzzleTypeScript.Of(Locked).SolveAndGoNext(game.Tap("btnEnter").ExpectLevel());
+        game.Tap("btnPause").Tap("btnLevels").ExpectView<LevelSelectContext>().Wait(1).Shot("levels-trial");
+        game.Tap("btnBack").ExpectView<SectionSelectContext>();
+        game.TapSection(GameConfig.GetSections(Locked)[1].Id).Wait(0.5f).Shot("trial-limit").Tap("btnClose");
         game.Tap("btnBack").ExpectView<HomeContext>().Wait(2).Shot("home-trial");
-        game.Tap($"{Played}").Tap("unlockObject").Wait(0.5f).Shot("new-game").Tap("btnClose").Wait(0.5f);
+        game.Tap($"{Locked}").Tap("unlockObject").Wait(0.5f).Shot("new-game").Tap("btnClose").Wait(0.5f).Shot("home-bought");
     }
 }

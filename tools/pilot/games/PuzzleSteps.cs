@@ -19,11 +19,12 @@ public static class PuzzleSteps
             .WaitUntil(() => ContextManager.Instance.GetUIType(UIType.GameView) != null && !Scenes.IsLoading)
             .Wait(LevelSettleTime);
 
-        /// <summary>From the home list into the type's first unsolved level. A locked type is given to the player first.</summary>
+        /// <summary>From the home list into the type's first unsolved level. A type that is locked or on trial is given first.</summary>
         public Driver EnterPuzzle(GameType type)
         {
             game.ExpectView<HomeContext>().Wait(LevelSettleTime);
             GameData.GetGameUnLockData().Add($"{type}", enUnlockGameType.levelup, needCallback: false);
+            GameData.GetTempGameUnlockData().RemoveUnlockGame($"{type}");
             game.ScrollTo($"{type}").Tap($"{type}");
             if (ContextManager.Instance.PeekOrNull() is SectionSelectContext)
                 game.TapSection(LevelManager.FirstUnsolved(type).Section);

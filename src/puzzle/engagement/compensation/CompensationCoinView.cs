@@ -10,7 +10,7 @@ public sealed class CompensationCoinContext(Compensation compensation, Action<Co
 }
 
 /// <summary>Hands over one gift of coins.</summary>
-public sealed class CompensationCoinView(Label Coin) : EngagementPopup
+public sealed class CompensationCoinView(Label Coin) : ShellView
 {
     public override void OnEnter(BaseContext context)
     {

@@ -1,7 +1,7 @@
 namespace Pastime.Puzzle;
 
 /// <summary>Invites the player to the fan page.</summary>
-public sealed class FaceboolFollowView : EngagementPopup
+public sealed class FaceboolFollowView : ShellView
 {
     private FaceboolFollowContext faceboolFollowContext => (FaceboolFollowContext)mContext!;
 

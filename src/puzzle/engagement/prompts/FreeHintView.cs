@@ -1,7 +1,7 @@
 namespace Pastime.Puzzle;
 
 /// <summary>Hands over the coins of the HUD's video.</summary>
-public sealed class FreeHintView(Label content) : EngagementPopup
+public sealed class FreeHintView(Label content) : ShellView
 {
     public override void OnEnter(BaseContext context)
     {

@@ -1,7 +1,7 @@
 namespace Pastime.Puzzle;
 
 /// <summary>Asks whether the player is having fun; a yes leads on to the rating popup.</summary>
-public sealed class HavingFunView : EngagementPopup
+public sealed class HavingFunView : ShellView
 {
     public void OnBtnLoveItClicked()
     {

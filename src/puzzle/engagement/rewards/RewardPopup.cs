@@ -10,7 +10,7 @@ public sealed record RewardPopupParts(
     Node mask, Node panelNewPlayer, Node panelGold, GoldInfoUI goldInfoUI, Node goldStartPos, BigRewardShow panelOneSprite, Node btnLeave);
 
 /// <summary>The course that the slot gift and the new-player gift share: the offer leaves, the reward shows, the popup closes.</summary>
-public abstract class RewardPopup(RewardPopupParts parts, VideoClickFrom videoFrom) : EngagementPopup
+public abstract class RewardPopup(RewardPopupParts parts, VideoClickFrom videoFrom) : ShellView
 {
     private const float MaskRestAlpha = 0.92f;
     private const float MaskFadeTime = 0.1f;

@@ -13,7 +13,7 @@ internal static class EngagementFrames
             Heading("Title", "").Localized(titleKey)));
 
     /// <summary>The root of an animated popup, which fades in and out as a whole.</summary>
-    public static Node PopupRoot(EngagementPopup view, params ReadOnlySpan<Entity?> parts) =>
+    public static Node PopupRoot(ShellView view, params ReadOnlySpan<Entity?> parts) =>
         Ui.Panel(view.GetType().Name, new Group(), new Animator(ShellClips.FadeIn(), ShellClips.FadeOut()), view).With(parts);
 
     /// <summary>A paper card whose ribbon shows the text of a key.</summary>

@@ -74,11 +74,11 @@ public static class PromptScreens
             Dialog("Dialog", title: null, picture.Pressable(dialog.onClick), CloseButton("btnClose", dialog.onCloseClick)));
     }
 
-    private static Node Framed(EngagementPopup view, Node content) => PopupRoot(view, Dimmer("Dimmer", content));
+    private static Node Framed(ShellView view, Node content) => PopupRoot(view, Dimmer("Dimmer", content));
 
     private static Label Amount(out Node node) => TextBox("Amount", Space.DialogContent, 150, TypeSize.Title).As(out node).Get<Label>();
 
-    private static Node Gift(EngagementPopup view, string titleKey, string picture, Node amount, Action ok) => Framed(view,
+    private static Node Gift(ShellView view, string titleKey, string picture, Node amount, Action ok) => Framed(view,
         TitledCard(titleKey, Palette.Teal,
             Prize("Prize", PuzzleArt.Get(picture), 280),
             amount,

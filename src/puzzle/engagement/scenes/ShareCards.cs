@@ -6,7 +6,6 @@ namespace Pastime.Puzzle;
 /// <summary>The two pictures that are made to be shared. Each has a camera of its own, which the screen never shows.</summary>
 public static class ShareCards
 {
-    private const string ProductName = "Cogmosa";
     private const float Side = Screen.ShortSide;
     private const float RingRadius = 400;
 
@@ -17,11 +16,11 @@ public static class ShareCards
         Picture("imgGame", null, 380).At(0, 210),
         Title("txtGameName", "").At(0, -80),
         Title("txtDiff", "", TypeSize.Heading, Palette.Amber.Lighter()).Height(200).At(0, -260),
-        Title("Product", ProductName, TypeSize.Button).At(0, -450));
+        Title("Product", LocalGlobalSetting.ProductName, TypeSize.Button).At(0, -450));
 
     public static Node Invitation() => Card("SharePicture",
     [
-        Title("Product", ProductName),
+        Title("Product", LocalGlobalSetting.ProductName),
         .. PuzzleArt.GameIcons().Select((icon, index) => Picture("Game", icon, 160)
             .At(Maths.Direction(90 - 360f * index / LocalGlobalSetting.UIGameInfo.Count) * RingRadius)),
     ]);

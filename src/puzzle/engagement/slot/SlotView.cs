@@ -60,14 +60,6 @@ public sealed class SlotView(RewardPopupParts parts) : RewardPopup(parts, VideoC
         base.OnExit(context);
     }
 
-    public override void OnPause(BaseContext context)
-    {
-    }
-
-    public override void OnResume(BaseContext context)
-    {
-    }
-
     public void OnBtnSpinClicked()
     {
         if (isSpainning)

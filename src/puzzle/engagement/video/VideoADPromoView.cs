@@ -4,7 +4,7 @@ using Pastime.Core.WembGame;
 namespace Pastime.Puzzle;
 
 /// <summary>Offers coins for a video, whatever is left of the daily allowance.</summary>
-public sealed class VideoADPromoView(MultiText textCoin) : EngagementPopup
+public sealed class VideoADPromoView(MultiText textCoin) : ShellView
 {
     private const string OfferKey = "str_Watchavideot1";
     private const float CoinEventDelay = 0.1f;

@@ -83,6 +83,8 @@ public sealed class FlyPanelController : Component
 
     public int getFlyObjectCount(FlyLevel level) => getLevelPanel(level).Children.Count;
 
+    public int get(FlyLevel level) => getFlyObjectCount(level);
+
     public void showAnim(Vector3 startPoint, Vector3 secondPoint, Vector3 endPoint, FlyLevel level,
         FlyPanelCoinCallback? coinCallback)
     {

@@ -104,9 +104,9 @@ public sealed partial class GameData
         try
         {
             var data = JsonHelper.DeserializeObject<GameData>(text);
-            return data is { mPlayerData: not null, mGameUnlockData.unlockGames: not null }
+            return data is { mPlayerData: not null, mGameUnlockData.unlockGames: not null, mGameLevelData: null or { IsWhole: true } }
                 ? data
-                : throw new JsonException("The record has no player or no unlock list.");
+                : throw new JsonException("The record lacks its player, its unlocks or a part of its progress.");
         }
         catch (JsonException error)
         {

@@ -7,6 +7,9 @@ public sealed class GameLevelData
 {
     [JsonPropertyName("sections")] public List<GameSectionsData> mLevelProgress = [];
 
+    /// <summary>False for a stored text that is well-formed, but has null in the place of a list or a record.</summary>
+    internal bool IsWhole => mLevelProgress?.TrueForAll(game => game?.gameSections?.TrueForAll(section => section != null) == true) == true;
+
     public GameSectionsData? GetSectionsData(GameType gameType) => mLevelProgress.Find(game => game.eGameType == gameType);
 
     public GameSectionData? GetSectionData(GameType gameType, int sectionId) =>

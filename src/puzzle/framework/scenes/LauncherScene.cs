@@ -3,7 +3,6 @@ namespace Pastime.Puzzle;
 /// <summary>The launcher's scene, which also brings the interface's root and camera. Those outlive every scene.</summary>
 public static class LauncherScene
 {
-    private const string ProductName = "Cogmosa";
     private const int LauncherOrder = 5000;
     private const float RingRadius = 400;
     private const float IconSize = 150;
@@ -27,7 +26,7 @@ public static class LauncherScene
         return Ui.Canvas("LauncherView", LauncherOrder, new LauncherView(slider, percent),
             Ui.Blocker("Blocker"),
             Ui.Box("Ring", [.. PuzzleArt.GameIcons().Select(RingIcon)]).At(0, 180),
-            Ui.Box("Title", new Label(ProductName, TypeSize.Title, Palette.White)).Size(580, 160).At(0, 180),
+            Ui.Box("Title", new Label(LocalGlobalSetting.ProductName, TypeSize.Title, Palette.White)).Size(580, 160).At(0, 180),
             Ui.Image("Track", Plates.Pill, Ui.Panel("sliderProgress", slider, fill).Fill(8, 8)).Tint(Palette.Slate.Darker(0.5f))
                 .Size(760, 56).At(0, -540),
             Ui.Box("txtProgress", percent).Size(300, 70).At(0, -630));

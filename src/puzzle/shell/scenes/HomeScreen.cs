@@ -17,7 +17,8 @@ internal static class HomeScreen
             .Padded(new Edges(0, 0, 0, -HomeView.firstPosition)).Aligned(Anchor.Top);
         return Ui.Blocker("HomeView", new Group(), new Animator(ShellClips.FadeIn().On("Dock").SlideIn(-DockHeight)), view,
             Ui.Panel("SafeArea", new CutoutSafeArea(),
-                Ui.Scroll("scrollRect", list).Fill(new Edges(0, DockHeight, 0, HeaderHeight)).Take(out view.scrollRect),
+                Ui.Scroll("scrollRect", list).Fill(new Edges(0, DockHeight, 0, HeaderHeight)).Take(out view.scrollRect)
+                    .Set<ScrollView>(scroll => scroll.WheelStep = (HomeView.height + HomeView.paddingBottom) / 2f),
                 Header(view),
                 Banner(view),
                 Dock(view)));
