@@ -23,7 +23,7 @@ public static class FlyPanels
                 Ui.Panel("goldText", new Label("0", TypeSize.Body, Palette.White)).Fill(new Edges(100, 0, 24, 0))
                     .Take(out Label text),
                 new GoldInfoUI(icon))
-            .Tint(Palette.Ink).Size(290, 96).At(Anchor.TopRight, -Space.Margin, -Space.Margin).Inactive().As(out var counter),
+            .Tint(Palette.Ink).Size(320, Space.Touch).At(Anchor.TopRight, -Space.Margin, -Space.Margin).Inactive().As(out var counter),
         Coins("panelLevel1", FewCoins).As(out var few),
         Coins("panelLevel2", SomeCoins).As(out var some),
         Coins("panelLevel3", ManyCoins).As(out var many),

@@ -53,7 +53,7 @@ internal static class SelectScreens
         Line(TextName, TypeSize.Heading, 140).At(0, Plates.SlabRise),
         Picture("imgAch", Pictures.Cup, 112).At(0, Plates.SlabRise),
         Ui.Image("imgNew", Plates.Rim(50)).Fill(-8, -6).Pulsing(),
-        Picture("lock", ShellArt.Get(GameRow.LockedIcon), 76).Anchored(Anchor.BottomRight, -26, 36));
+        Picture("lock", Pictures.Lock, 76).Anchored(Anchor.BottomRight, -26, 36));
 
     private static Node Firework(string name, Color first, Color second) => Effect(name,
         new Particles
