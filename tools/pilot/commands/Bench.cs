@@ -8,6 +8,9 @@ internal static class Bench
 {
     private const int BareFrames = 600;
 
+    /// <summary>The monkey may leave a scene with its first tap, and would then time nothing but the leaving.</summary>
+    private const float LookingTime = 3;
+
     public static bool Run(Trip trip, IEnumerable<string> scenes)
     {
         var bare = MeasureBare();
@@ -67,7 +70,7 @@ internal static class Bench
                 game.Wait(0.5f);
                 meter.BeginPlay();
                 if (script is null)
-                    Monkey.Play(game, seconds: 10, stayInScene: true);
+                    Monkey.Play(game.Wait(LookingTime), seconds: 10, stayInScene: true);
                 else
                     script.Exercise(game);
                 figures = meter.Figures();
