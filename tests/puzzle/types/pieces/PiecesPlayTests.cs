@@ -46,6 +46,23 @@ public class PiecesPlayTests
         Assert.Equal(1, LevelManager.currentlevelCompleteCount);
     });
 
+    [Theory]
+    [MemberData(nameof(Types))]
+    public void Regaining_focus_drops_only_a_held_piece(GameType type) => Play.From(PuzzleTypeScript.Of(type).Scene).Run(game =>
+    {
+        var script = (PieceScript)PuzzleTypeScript.Of(type);
+        var pieces = script.Pieces;
+        Carry(game.ExpectLevel().SkipGuide(), pieces[0], off: new Vector2(20, 20));
+        GameLoop.NotifyFocus(true);
+        Assert.False(pieces[0].IsHeld);
+        Assert.Equal(pieces[0].CorrectPosition.XY(), pieces[0].Node.LocalPosition.XY());
+
+        script.Solve(game.Release());
+        game.ExpectSolved();
+        GameLoop.NotifyFocus(true);
+        Assert.Equal(1, LevelManager.currentlevelCompleteCount);
+    });
+
     [Fact]
     public void The_blocks_tool_saves_edits_and_survives_bad_input() => Play.From(BlocksLevelSelector.SceneName).Run(game =>
     {

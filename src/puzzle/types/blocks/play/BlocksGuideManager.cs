@@ -5,7 +5,7 @@ namespace Pastime.Puzzle.Types.Blocks;
 /// <summary>The guide, whose target is the cells of the piece's place.</summary>
 public sealed class BlocksGuideManager(BlocksAreaUtils area, Node GuidePiecePanel, Template cellPrefab) : PieceGuide
 {
-    protected override void ShowTarget(DraggedPiece piece)
+    protected override void generateShinePieceAnim(DraggedPiece piece)
     {
         var data = ((BlocksPieceController)piece).pieceData;
         foreach (var place in data.CellsFrom(data.CorrectCorner))
@@ -17,5 +17,9 @@ public sealed class BlocksGuideManager(BlocksAreaUtils area, Node GuidePiecePane
         }
     }
 
-    protected override void HideTarget() => GuidePiecePanel.DestroyChildren();
+    protected override void HideTarget()
+    {
+        GuidePiecePanel.AllInChildren<BlocksCellController>().ForEach(cell => cell.stopAnim());
+        GuidePiecePanel.DestroyChildren();
+    }
 }

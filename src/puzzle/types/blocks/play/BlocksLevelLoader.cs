@@ -34,7 +34,7 @@ public sealed class BlocksLevelLoader : PieceLevelLoader<BlocksPieceController>
 
         var pieces = TrayLayout.randomPieces(LevelManager.currentLevel, BlocksLevelGenerator.generatePieceData(level));
         if (pieceColors.Length == 0)
-            pieceColors = BlocksPalettes.Pick(pieces.Count);
+            pieceColors = BlocksPalettes.initPieceColors(pieces.Count);
         var tray = Area.SlotsFor(pieces.Count);
         var scale = tray.CellSize(pieces.Select(piece => piece.LongerSide).DefaultIfEmpty().Max()) / Area.getOneCellWidth();
         foreach (var (index, piece) in pieces.Index())
@@ -53,7 +53,7 @@ public sealed class BlocksLevelLoader : PieceLevelLoader<BlocksPieceController>
         Board.resetCellStatusForPiece(controller.pieceData, controller.Corner);
     }
 
-    protected override void ForgetColors() => pieceColors = [];
+    protected override void clearColorsIndex() => pieceColors = [];
 
     protected override void OnCreate()
     {

@@ -40,11 +40,11 @@ public static class BlocksPalettes
     ];
 
     /// <summary>One of the palettes made for so many pieces, or else the largest.</summary>
-    public static Color[] Pick(int pieceCount)
+    public static Color[] initPieceColors(int pieceCount)
     {
         if (Array.FindAll(colors, palette => palette.Length == pieceCount) is { Length: > 0 } fitting)
             return Rng.Pick(fitting);
         LogUtil.Log("pieceColors");
-        return Pick(LargestPalette);
+        return initPieceColors(LargestPalette);
     }
 }

@@ -91,11 +91,7 @@ public sealed class BlocksPieceController : DraggedPiece
     {
         var corner = Corner;
         shadowPiece.LocalPosition = PositionOn(corner) - Node.LocalPosition;
-        for (var i = 0; i < shadowCells.Count; i++)
-        {
-            var (row, column) = pieceData.Cells[i];
-            shadowCells[i].Active = levelLoader.Board.IsFreeFor(pieceData, (corner.Row + row, corner.Column + column));
-        }
+        resetShadow(corner);
     }
 
     protected override void Drop(bool playAudio)
@@ -125,6 +121,16 @@ public sealed class BlocksPieceController : DraggedPiece
     {
         dragArea.Active = isInSelectedArea();
         resetCellsScale();
+    }
+
+    /// <summary>Shows the preview only on cells that are free for the piece.</summary>
+    private void resetShadow(BlocksCell corner)
+    {
+        for (var i = 0; i < shadowCells.Count; i++)
+        {
+            var (row, column) = pieceData.Cells[i];
+            shadowCells[i].Active = levelLoader.Board.IsFreeFor(pieceData, (corner.Row + row, corner.Column + column));
+        }
     }
 
     /// <summary>Keeps the gap between cells equally wide on the screen at any size of the piece.</summary>

@@ -5,7 +5,7 @@ namespace Pastime.Puzzle.Types.Blocks;
 /// <summary>Which piece covers which cell of the shape.</summary>
 public sealed class BlocksBoard(BlocksLevelData levelData)
 {
-    public List<List<int>> gameAreaCellsStatus { get; } = levelData.getCellsStatus().Changed(value => Math.Min(value, STATUS_NOT_TAKED));
+    public List<List<int>> gameAreaCellsStatus { get; } = initGameAreaCellStatus(levelData);
 
     public bool IsFull => gameAreaCellsStatus.CellsOf(STATUS_NOT_TAKED).Count == 0;
 
@@ -36,5 +36,8 @@ public sealed class BlocksBoard(BlocksLevelData levelData)
             gameAreaCellsStatus.Put(cell, pieceData.pieceIndex);
     }
 
-    public void clearCellStatus(int pieceIndex) => gameAreaCellsStatus.Replace(pieceIndex, by: STATUS_NOT_TAKED);
+    public void clearCellStatus(int pieceIndex) => gameAreaCellsStatus.replaceCellNumber(pieceIndex, by: STATUS_NOT_TAKED);
+
+    private static List<List<int>> initGameAreaCellStatus(BlocksLevelData level) =>
+        level.getCellsStatus().Changed(value => Math.Min(value, STATUS_NOT_TAKED));
 }

@@ -3,6 +3,7 @@ using static Pastime.Puzzle.Types.Blocks.BlocksAreaUtils;
 
 namespace Pastime.Puzzle.Types.Blocks;
 
+/// <summary>One section of levels.</summary>
 public sealed class BlocksChapterData : ChapterData<BlocksLevelData>;
 
 /// <summary>A map of the board. Each cell is outside the shape, or holds the number of the piece that covers it in the solution.</summary>

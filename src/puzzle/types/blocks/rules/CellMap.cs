@@ -31,7 +31,7 @@ public static class CellMap
 
         public List<List<int>> Copy() => map.Changed(value => value);
 
-        public void Replace(int value, int by) => map.CellsOf(value).ForEach(cell => map.Put(cell, by));
+        public void replaceCellNumber(int value, int by) => map.CellsOf(value).ForEach(cell => map.Put(cell, by));
 
         /// <summary>For the log: the top row first.</summary>
         public string Describe() => string.Concat(Enumerable.Reverse(map).Select(row => "\n " + string.Join(' ', row)));

@@ -61,7 +61,7 @@ public sealed partial class BlocksLevelGenerator
     /// <summary>Frees the piece's cells, and lets it grow back over a part of them.</summary>
     private void CutFrom(int piece)
     {
-        cellsStatus.Replace(piece, by: STATUS_NOT_TAKED);
+        cellsStatus.replaceCellNumber(piece, by: STATUS_NOT_TAKED);
         logCurrentCellsStatus($"replace {piece} to 0");
         var (start, free) = (selectOneCellOnEdge(), getCanSelectedCellsCount());
         var least = Math.Max(LeastCut, (int)(free * LeastShare));
@@ -93,9 +93,11 @@ public sealed partial class BlocksLevelGenerator
 
     private void fillCells()
     {
-        while (cellsStatus.CellsOf(STATUS_NOT_TAKED) is [var first, ..] free)
-            selectCell(first, free.Count, ++currentTakedIndex);
+        while (getOneEmptyCell() is { } first)
+            selectCell(first, getCanSelectedCellsCount(), ++currentTakedIndex);
     }
+
+    private BlocksCell? getOneEmptyCell() => cellsStatus.CellsOf(STATUS_NOT_TAKED) is [var first, ..] ? first : null;
 
     /// <summary>Keeps the largest of the new pieces, and gives each of the others to a neighbour.</summary>
     private void mergeCellsIfPiecesExceed(int oriPieceIndex, int newPieceEndIndex)
@@ -106,10 +108,10 @@ public sealed partial class BlocksLevelGenerator
         fragments.ForEach(piece => LogUtil.Log($"{LogMark}index: {piece}cellCount{getPieceCellsCount(piece)}"));
         var kept = fragments.MaxBy(getPieceCellsCount);
         foreach (var fragment in fragments.Where(piece => piece != kept))
-            cellsStatus.Replace(fragment, by: Rng.Pick(getNearbyNumbers(fragment)));
+            cellsStatus.replaceCellNumber(fragment, by: Rng.Pick(getNearbyNumbers(fragment)));
         LogUtil.Log($"{LogMark}noMergeCellIndex: {kept}");
         currentTakedIndex = oriPieceIndex + 1;
-        cellsStatus.Replace(kept, by: currentTakedIndex);
+        cellsStatus.replaceCellNumber(kept, by: currentTakedIndex);
     }
 
     private int getBiggestPieceIndex() => Enumerable.Range(STATUS_TAKED_START, currentTakedIndex).MaxBy(getPieceCellsCount);

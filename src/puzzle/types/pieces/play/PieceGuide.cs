@@ -51,7 +51,7 @@ public abstract class PieceGuide : Component
         HideTarget();
     }
 
-    protected abstract void ShowTarget(DraggedPiece piece);
+    protected abstract void generateShinePieceAnim(DraggedPiece piece);
 
     protected abstract void HideTarget();
 
@@ -59,6 +59,6 @@ public abstract class PieceGuide : Component
     {
         HideTarget();
         if (Current is { } piece)
-            ShowTarget(piece);
+            generateShinePieceAnim(piece);
     }
 }

@@ -37,7 +37,7 @@ public abstract class PieceLevelLoader<TPiece> : Component where TPiece : Dragge
         if (isWon || controllers.Count == 0 || !IsFilled)
             return;
         isWon = true;
-        ForgetColors();
+        clearColorsIndex();
         Guide.skipGuide();
         foreach (var (index, piece) in controllers.Index())
         {
@@ -84,7 +84,7 @@ public abstract class PieceLevelLoader<TPiece> : Component where TPiece : Dragge
     protected abstract void clearPieceArea(TPiece controller);
 
     /// <summary>Colours last through resets; the level after a won one chooses anew.</summary>
-    protected abstract void ForgetColors();
+    protected abstract void clearColorsIndex();
 
     protected override void OnCreate()
     {

@@ -1,5 +1,6 @@
 namespace Pastime.Puzzle.Types.Pieces;
 
+/// <summary>Colours from text.</summary>
 public static class ColorUtils
 {
     /// <summary>Reads "#RRGGBBAA"; anything else gives transparent black.</summary>

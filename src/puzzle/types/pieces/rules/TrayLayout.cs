@@ -3,9 +3,9 @@ namespace Pastime.Puzzle.Types.Pieces;
 /// <summary>The slots in which the pieces wait: one row, or two with the shorter one centred below.</summary>
 public sealed class TrayLayout
 {
-    public const int MostInOneRow = 6;
+    public const int ONEROW_MAX_COUNT = 6;
 
-    private const int ItemMarginsInWidth = MostInOneRow * 8;
+    private const int ItemMarginsInWidth = ONEROW_MAX_COUNT * 8;
     private const int LineMarginsInHeight = 16;
 
     private readonly Rect tray;
@@ -14,17 +14,17 @@ public sealed class TrayLayout
 
     public TrayLayout(Rect tray, int count)
     {
-        var rows = count > MostInOneRow ? 2 : 1;
+        var rows = count > ONEROW_MAX_COUNT ? 2 : 1;
         (this.tray, this.count, perRow) = (tray, count, Math.Max((count + rows - 1) / rows, 1));
-        var margins = new Vector2(ItemMargin(tray) * (perRow - 1), LineMargin(tray) * (rows - 1));
+        var margins = new Vector2(getGameSelectAreaItemMargin() * (perRow - 1), getGameSelectAreaLineMargin() * (rows - 1));
         SlotSize = (tray.Size - margins) / new Vector2(perRow, rows);
     }
 
     public Vector2 SlotSize { get; }
 
-    public static float ItemMargin(Rect tray) => tray.Width / ItemMarginsInWidth;
+    public float getGameSelectAreaItemMargin() => tray.Width / ItemMarginsInWidth;
 
-    public static float LineMargin(Rect tray) => tray.Height / LineMarginsInHeight;
+    public float getGameSelectAreaLineMargin() => tray.Height / LineMarginsInHeight;
 
     /// <summary>The pieces in tray order. Nothing is random about it: a level always looks the same.</summary>
     public static List<T> randomPieces<T>(int level, IEnumerable<T> oriPieces)
@@ -47,7 +47,8 @@ public sealed class TrayLayout
     {
         var (row, column) = Math.DivRem(index, perRow);
         var indent = row > 0 && int.IsOddInteger(count) ? 0.5f : 0;
-        var left = tray.X + (column + indent) * (SlotSize.X + ItemMargin(tray));
-        return new Rect(new Vector2(left, tray.YMax - SlotSize.Y - row * (SlotSize.Y + LineMargin(tray))), SlotSize);
+        var left = tray.X + (column + indent) * (SlotSize.X + getGameSelectAreaItemMargin());
+        var top = tray.YMax - row * (SlotSize.Y + getGameSelectAreaLineMargin());
+        return new Rect(new Vector2(left, top - SlotSize.Y), SlotSize);
     }
 }

@@ -24,9 +24,6 @@ public sealed class Polygon
 
     private int[] holeStartIndices { get; }
 
-    public static bool PointsAreCounterClockwise(Vector2[] testPoints) =>
-        Polygons.Edges(testPoints).Sum(edge => (edge.To.X - edge.From.X) * (edge.To.Y + edge.From.Y)) < 0;
-
     public int IndexOfFirstPointInHole(int holeIndex) => holeStartIndices[holeIndex];
 
     public int IndexOfPointInHole(int index, int holeIndex) => IndexOfFirstPointInHole(holeIndex) + index;
@@ -34,5 +31,5 @@ public sealed class Polygon
     public Vector2 GetHolePoint(int index, int holeIndex) => points[IndexOfPointInHole(index, holeIndex)];
 
     private static IEnumerable<Vector2> Wound(Vector2[] outline, bool anticlockwise) =>
-        PointsAreCounterClockwise(outline) == anticlockwise ? outline : Enumerable.Reverse(outline);
+        SharpUtils.PointsAreCounterClockwise(outline) == anticlockwise ? outline : Enumerable.Reverse(outline);
 }

@@ -41,7 +41,7 @@ public sealed class PieceController : DraggedPiece
 
     protected override PieceGuide Guide => gameManager.Guide;
 
-    protected override Vector3 Middle => Node.ToWorld(pieceData.Bounds().Center.WithZ(0));
+    protected override Vector3 Middle => Node.ToWorld(pieceData.getCenterPointForPiece().WithZ(0));
 
     private TangramAreaUtils Area => gameManager.Area;
 
@@ -61,18 +61,22 @@ public sealed class PieceController : DraggedPiece
 
     public void setSelectAreaPosition(Rect slot, float scale)
     {
-        var centre = pieceData.Bounds().Center;
+        var centre = pieceData.getCenterPointForPiece();
         (selectAreaPos, selectAreaScale) = ((slot.Center - centre * scale).WithZ(0), scale);
         colliderSelectArea.Points = Polygons.V3ToV2(Polygons.Corners(Rect.Around(centre, slot.Size / scale)));
     }
 
     public PlacedPiece Placed() => new(index, pieceData, Node.LocalPosition, Node.Scale.X, isInSelectedArea());
 
+    public void setRenderQueueToTop() => Node.LocalPosition = Node.LocalPosition.WithZ(TopDepth);
+
+    public void setRenderQueueToNormal() => Node.LocalPosition = Node.LocalPosition.WithZ(0);
+
     public override bool checkPositionCorrect() => Area.checkPositionCorrect(Node.LocalPosition, pieceData.centerIndex);
 
     public override void setToCorrectPos()
     {
-        setPieceToTop();
+        gameManager.setPieceToTop(this);
         Put(CorrectPosition.WithZ(TopDepth), BoardScale);
         Face.SetTexture(gameManager.hintTexture(pieceData.Bounds().Size));
     }
@@ -81,9 +85,9 @@ public sealed class PieceController : DraggedPiece
 
     protected override void Lift(Vector3 finger)
     {
-        setPieceToTop();
+        gameManager.setPieceToTop(this);
         var screenEdge = TangramAreaUtils.getScreenEdgeInWorld().X;
-        var x = KeepOnScreen(finger.X - pieceData.Bounds().Center.X, -reach.X, reach.XMax, screenEdge, Area.getGameMainWidth());
+        var x = KeepOnScreen(finger.X - pieceData.getCenterPointForPiece().X, -reach.X, reach.XMax, screenEdge, Area.getGameMainWidth());
         Put(new Vector3(x, finger.Y - reach.Y + Area.getGameSelectBounds().Y * LiftShare, TopDepth), BoardScale);
     }
 
@@ -118,10 +122,4 @@ public sealed class PieceController : DraggedPiece
     }
 
     protected override void OnPut() => (colliderSelectArea.Enabled, colliderGameArea.Enabled) = (isInSelectedArea(), !isInSelectedArea());
-
-    private void setPieceToTop()
-    {
-        foreach (var piece in gameManager.controllers)
-            piece.Node.LocalPosition = piece.Node.LocalPosition.WithZ(piece == this ? TopDepth : 0);
-    }
 }

@@ -9,7 +9,7 @@ public sealed class TangramGuideManager(TangramAreaUtils area, PolygonRenderer s
 
     private Tween? shineSequence;
 
-    protected override void ShowTarget(DraggedPiece piece)
+    protected override void generateShinePieceAnim(DraggedPiece piece)
     {
         silhouette.Points.AddRange(Polygons.V3ToV2(((PieceController)piece).pieceData.vertexs));
         silhouette.Node.At(piece.CorrectPosition).Scaled(area.getGameMainScale());

@@ -23,6 +23,12 @@ public sealed class TangramLevelLoader : PieceLevelLoader<PieceController>
     public int checkCollision(PieceController controller) =>
         TangramOverlap.checkCollision(controller.Placed(), controllers.Select(piece => piece.Placed()), Area);
 
+    public void setPieceToTop(PieceController controller)
+    {
+        controllers.ForEach(piece => piece.setRenderQueueToNormal());
+        controller.setRenderQueueToTop();
+    }
+
     protected override void BuildLevel()
     {
         if (TangramLevelManager.getLevel(LevelManager.currentSection, LevelManager.currentLevel) is not { } level)
@@ -51,7 +57,7 @@ public sealed class TangramLevelLoader : PieceLevelLoader<PieceController>
             other.setToSelectArea();
     }
 
-    protected override void ForgetColors() => colorsIndex = [];
+    protected override void clearColorsIndex() => colorsIndex = [];
 
     protected override void OnCreate()
     {

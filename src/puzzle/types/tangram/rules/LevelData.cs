@@ -2,8 +2,10 @@ using Pastime.Puzzle.Types.Pieces;
 
 namespace Pastime.Puzzle.Types.Tangram;
 
+/// <summary>One section of levels.</summary>
 public sealed class TangramChapterData : ChapterData<LevelData>;
 
+/// <summary>Several chapters in one record.</summary>
 public sealed class TChapters
 {
     public List<TangramChapterData> chapters = [];

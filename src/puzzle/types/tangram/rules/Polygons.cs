@@ -20,7 +20,7 @@ public static class Polygons
     {
         var points = V3ToV2(outline);
         var triangles = new Triangulator(new Polygon(points)).Triangulate();
-        return Polygon.PointsAreCounterClockwise(points) ? triangles : triangles?.Select(corner => points.Length - 1 - corner).ToArray();
+        return SharpUtils.PointsAreCounterClockwise(points) ? triangles : triangles?.Select(corner => points.Length - 1 - corner).ToArray();
     }
 
     public static IEnumerable<Vector3[]> Triangles(IReadOnlyList<Vector3> outline, int[] triangles) =>

@@ -1,5 +1,6 @@
 namespace Pastime.Puzzle.Types.Tangram;
 
+/// <summary>Measures pieces, so that the generator can cut the largest.</summary>
 public static class ShapAreaUtils
 {
     /// <summary>The area inside an outline; null when it cannot be triangulated.</summary>

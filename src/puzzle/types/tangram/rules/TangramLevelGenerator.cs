@@ -11,7 +11,7 @@ public static partial class TangramLevelGenerator
     /// <summary>Moves a piece from the board's coordinates into its own. False, with no change, if it cannot be triangulated.</summary>
     public static bool computeVertexs(TangramPieceData piece)
     {
-        var middle = piece.Bounds().Center;
+        var middle = piece.getCenterPointForPiece();
         var (column, row) = (Math.Min(Maths.Ceiling(middle.X), CELL_COUNT - 1), Math.Min(Maths.Ceiling(middle.Y), CELL_COUNT - 1));
         var centre = (new Vector2(column, row) + HalfCell).WithZ(0);
         var points = piece.vertexs.ConvertAll(point => point - centre);

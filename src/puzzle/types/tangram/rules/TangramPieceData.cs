@@ -42,6 +42,8 @@ public sealed class TangramPieceData
         vertexs.Aggregate(new Vector3(CELL_COUNT), Vector3.Min).XY(),
         vertexs.Aggregate(Vector3.Zero, Vector3.Max).XY());
 
+    public Vector2 getCenterPointForPiece() => Bounds().Center;
+
     public bool IsWhole() => vertexs?.Count >= 3 && triangles?.All(corner => corner >= 0 && corner < vertexs.Count) == true;
 
     /// <summary>Shares its lists with this one; the conversions replace them and never change them.</summary>

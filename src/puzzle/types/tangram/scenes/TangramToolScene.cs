@@ -29,12 +29,18 @@ public static class TangramToolScene
     private static Node Editor(TangramLevelSelector selector)
     {
         var caption = Text("level", "", TypeSize.Button, Palette.White).TopCenter(250).Take(out Label level);
-        var editor = new TangramLevelGenerator2(selector) { level = level, Picture = new OutlinePicture(lineWidth: 8) };
+        var editor = new TangramLevelGenerator2(selector)
+        {
+            level = level,
+            Picture = new OutlinePicture(lineWidth: 8),
+            cellLines = Ui.Box("cellLines"),
+            GridLines = GridLines,
+        };
         var steps = Enumerable.Range(0, CELL_COUNT + 1).ToList();
         return Ui.Panel("ModifyPanel",
             caption,
             Plate("Board", Palette.Paper).Size(PuzzleStage.BoardSide).At(0, 90).With(
-                Ui.Box("cellLines", [.. steps.SelectMany(GridLines)]),
+                editor.cellLines,
                 Ui.Box("Outlines", editor.Picture).Size(BoardSide),
                 Ui.Box("cells", [.. steps.SelectMany(row => steps.Select(column => GridNode(editor, row, column)))])),
             Text("Help", "依次点击顶点，回到起点即闭合；右键撤销", TypeSize.Body, PuzzleStage.QuietText).At(0, -560),

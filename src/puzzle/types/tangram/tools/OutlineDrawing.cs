@@ -1,5 +1,3 @@
-using Pastime.Puzzle.Types.Tangram.Ulmarek.Geometry;
-
 namespace Pastime.Puzzle.Types.Tangram;
 
 /// <summary>The outlines that a designer draws by clicking the corners of the board's cells.</summary>
@@ -36,7 +34,7 @@ public sealed class OutlineDrawing
     {
         if (selectPoints.Count == 0)
             return;
-        if (OpenOutline.Count == 0)
+        if (isPieceEndIndex(selectPoints.Count - 1))
         {
             pieceIndex.RemoveAt(pieceIndex.Count - 1);
             LogUtil.Log("清掉下一个节点的开始信息" + pieceIndex.Count);
@@ -54,9 +52,15 @@ public sealed class OutlineDrawing
         return pieces.Count > 0 && pieces.TrueForAll(TangramLevelGenerator.computeVertexs) ? new LevelData { pieces = pieces } : null;
     }
 
+    private int getPieceStartIndex(int selectPointsIndex) => pieceIndex.FindLast(start => start <= selectPointsIndex);
+
+    /// <summary>Whether that click closed its outline.</summary>
+    private bool isPieceEndIndex(int selectPointsIndex) => getPieceStartIndex(selectPointsIndex) is var start
+        && start != selectPointsIndex && selectPoints[start] == selectPoints[selectPointsIndex];
+
     private void Close(List<Vector3> outline)
     {
-        var isAnticlockwise = Polygon.PointsAreCounterClockwise(Polygons.V3ToV2(outline));
+        var isAnticlockwise = SharpUtils.PointsAreCounterClockwise(Polygons.V3ToV2(outline));
         LogUtil.Log("===========逆时针，" + isAnticlockwise);
         if (!isAnticlockwise)
             outline.Reverse();

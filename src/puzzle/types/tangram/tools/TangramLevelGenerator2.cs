@@ -11,14 +11,14 @@ public sealed class TangramLevelGenerator2(TangramLevelSelector selector) : Comp
 
     public required OutlinePicture Picture { get; init; }
 
+    public required Node cellLines { get; init; }
+
+    /// <summary>Builds the grid's two lines through a row and the column of the same number.</summary>
+    public required Func<int, Node[]> GridLines { get; init; }
+
     public List<TangramGeneratorNodeController> nodes { get; } = [];
 
-    public void clear()
-    {
-        level.Text = "当前修改序号: " + selector.modifyIndex;
-        drawing = new OutlineDrawing();
-        Show();
-    }
+    public void clear() => init();
 
     public void Click(Vector3 node)
     {
@@ -40,12 +40,28 @@ public sealed class TangramLevelGenerator2(TangramLevelSelector selector) : Comp
         selector.ShowSaved(drawn != null, ToastTime);
     }
 
-    public void back() => selector.showListPanel();
+    public void back() => selector.modifyBack();
 
-    protected override void OnEnable()
+    protected override void OnEnable() => init();
+
+    protected override void OnStart()
     {
         LogUtil.Log("=====modify start");
-        clear();
+        initData();
+    }
+
+    private void initData()
+    {
+        LogUtil.Log("=====initData start");
+        foreach (var line in Enumerable.Range(0, TangramAreaUtils.CELL_COUNT + 1).SelectMany(GridLines))
+            line.Spawn(cellLines);
+    }
+
+    private void init()
+    {
+        level.Text = "当前修改序号: " + selector.modifyIndex;
+        drawing = new OutlineDrawing();
+        Show();
     }
 
     private void Show()

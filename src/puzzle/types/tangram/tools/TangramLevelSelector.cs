@@ -33,6 +33,9 @@ public sealed class TangramLevelSelector : LevelSelector<LevelData>
         showListPanel();
     }
 
+    /// <summary>Leaves the editor and keeps the old level.</summary>
+    public void modifyBack() => showListPanel();
+
     protected override List<LevelData> Generate(int pieces) => TangramLevelGenerator.generate(pieces).levels;
 
     protected override List<LevelData>? LoadChapter(int chapter) => TangramLevelManager.LoadChapterDataFromGenerator(chapter)?.levels;
