@@ -26,13 +26,12 @@ public sealed partial class GameMgr2048 : Component
     public bool IsOver => stateMachine.IsIn(Step.WIN) || stateMachine.IsIn(Step.GAMEOVER);
 
     /// <summary>The last direction that matches holds, so a drag that passes the gap on both axes moves vertically.</summary>
-    public void OnDrag(PointerEvent eventData)
+    public void OnDrag(Vector2 delta)
     {
         if (!IsWaiting)
             return;
         if (SoundMgr.Sound)
             source.PlayOneShot(hitBrick);
-        var delta = eventData.Delta;
         if (delta.X < -dragGap)
             OnLeft();
         if (delta.X > dragGap)

@@ -31,6 +31,10 @@ public sealed class Cube2048Tests
         game.LayCubes("16 16 32").Drag(new Vector2(1000, 900), new Vector2(50, 900), 0.9f).AwaitCubes();
         Assert.StartsWith("32 32 0 0/", LargeCubes());
 
+        // A quick flick that drifts downwards is still a move to the right.
+        game.LayCubes("16").Drag(new Vector2(200, 1000), new Vector2(900, 820), 0.1f).AwaitCubes();
+        Assert.StartsWith("0 0 0 16/", LargeCubes());
+
         game.LayCubes("2 4 2 4/2 4 2 4/2 4 2 4/2 4 2 4").SwipeCubes(Vector2.UnitX).ExpectText("Board full").Tap("ButtonPlayAgain");
         game.LayCubes("1024 1024 4").SwipeCubes(Vector2.UnitX).ExpectText("You made 2048!").ExpectText("Best 2052");
     });

@@ -9,8 +9,6 @@ public sealed class BoardManager(Template cellPrefab, RBCameraPinchZoom view) : 
     private const int PanMargin = 5;
     private const int PanDepth = 100;
 
-    private static readonly (int Across, int Up)[] Directions = [(-1, 1), (-1, -1), (1, 1), (1, -1), (-1, 0), (1, 0), (0, 1), (0, -1)];
-
     public int rows { get; set; }
     public int cols { get; set; }
     public int maxBombs { get; set; }
@@ -40,8 +38,8 @@ public sealed class BoardManager(Template cellPrefab, RBCameraPinchZoom view) : 
         }
 
         PlaceBombs();
-        foreach (var (row, col) in Places)
-            cells[row, col].CheckBombs(Directions.Select(step => Cell(row + step.Up, col + step.Across)).OfType<CellBehavior>());
+        foreach (var cell in AllCells)
+            cell.CheckBombs();
 
         view.minLimit = LowerPanLimit(rows, cols);
         view.maxLimit = -view.minLimit;

@@ -11,6 +11,9 @@ public sealed class CellBehavior(SpriteRenderer face) : Component
     private const float ExplosionLife = 0.5f;
     private const float Depth = 2;
 
+    private static readonly Vector2[] Directions =
+        [new(-1, 1), new(-1, -1), new(1, 1), new(1, -1), new(-1, 0), new(1, 0), new(0, 1), new(0, -1)];
+
     /// <summary>For one to seven mines; eight keeps the template's colour.</summary>
     private static readonly Color[] CountColors =
     [
@@ -34,12 +37,22 @@ public sealed class CellBehavior(SpriteRenderer face) : Component
     public int bombsAround { get; private set; }
     public bool covered { get; private set; } = true;
     public bool marked { get; private set; }
-    public IReadOnlyList<CellBehavior> neighbours { get; private set; } = [];
+    public List<CellBehavior> neighbours { get; } = [];
 
-    public void CheckBombs(IEnumerable<CellBehavior> around)
+    public void CheckBombs()
     {
-        neighbours = [.. around];
-        bombsAround = neighbours.Count(cell => cell.hasBomb);
+        bombsAround = 0;
+        neighbours.Clear();
+        Array.ForEach(Directions, CheckNeighbour);
+    }
+
+    public void CheckNeighbour(Vector2 direction)
+    {
+        if (manager.BoardMgr.CellAt(Node.Position + direction.WithZ(0)) is not { } cell || neighbours.Contains(cell))
+            return;
+        neighbours.Add(cell);
+        if (cell.hasBomb)
+            bombsAround++;
     }
 
     public void OnTap()
@@ -51,8 +64,11 @@ public sealed class CellBehavior(SpriteRenderer face) : Component
         else if (!marked && hasBomb)
             Explode();
         else if (!marked)
-            Open(passedFlags: []);
+            Open();
     }
+
+    /// <summary>Starts a flood here.</summary>
+    public void Open() => Open(passedFlags: []);
 
     public void PutFlag()
     {

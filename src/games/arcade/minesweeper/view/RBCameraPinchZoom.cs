@@ -1,8 +1,5 @@
 namespace Pastime.Arcade.MiniGamesMine;
 
-/// <summary>The plane in which a pan moves the camera.</summary>
-public enum PanType { XZ, XY }
-
 /// <summary>Pans the camera with one finger, and zooms it with two or with the wheel.</summary>
 public sealed class RBCameraPinchZoom(Camera selectedCamera) : Component
 {

@@ -1,8 +1,5 @@
 namespace Pastime.Arcade.RBGame;
 
-/// <summary>What a state does in a frame, or a transition on its way.</summary>
-public delegate void SMDelegate();
-
 /// <summary>One state of a <see cref="StateMachine"/>.</summary>
 public sealed class State(string stateName)
 {

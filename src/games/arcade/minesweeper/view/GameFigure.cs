@@ -19,15 +19,3 @@ public abstract class GameFigure(int decimals) : Component
             (Node.Get<Label>().Text, shown) = (figure.ToString($"F{decimals}"), figure);
     }
 }
-
-/// <summary>The seconds played.</summary>
-public sealed class UpdateTime() : GameFigure(decimals: 0)
-{
-    protected override float Read(GameManager game) => game.playingTime;
-}
-
-/// <summary>The seconds played for each mine.</summary>
-public sealed class UpdateTimePerBomb() : GameFigure(decimals: 1)
-{
-    protected override float Read(GameManager game) => game.playingTime / game.BoardMgr.maxBombs;
-}
