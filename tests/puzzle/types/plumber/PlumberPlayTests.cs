@@ -55,6 +55,14 @@ public sealed class PlumberPlayTests
         game.Tap("Mix").Tap("Sizes").Tap("6x6").Tap("Save").ExpectText("请继续编辑");
         Assert.Equal(saved, File.ReadAllText(WorkingFile.PLUMBER_TEMP_PATH));
 
+        // Levels that parse but are broken: one without a size, and one with a gap among its pipes.
+        level.Pipes.Insert(1, null!);
+        var broken = new Section { Levels = [new Ls_Pipe(0, 0), new Ls_Pipe { Id = 1 }, level] };
+        File.WriteAllText(WorkingFile.PLUMBER_TEMP_PATH, JsonHelper.SerializeObject(broken));
+        game.OpenTool(LevelEditor.SceneName).ExpectText("关卡数据基本校验失败").Tap("Next");
+        Assert.Equal(25, Grid.emptyTransList.Count);
+        game.Tap("Previous").Tap("Previous").ExpectText("A pipe is missing.");
+
         File.WriteAllText(WorkingFile.PLUMBER_TEMP_PATH, saved[..^9]);
         DrawMixingLevel(game.OpenTool(LevelEditor.SceneName).ExpectText("读取关卡文件失败")).Tap("Mix").Tap("Save").ExpectText("保存数据异常");
         Assert.Equal(saved[..^9], File.ReadAllText(WorkingFile.PLUMBER_TEMP_PATH));

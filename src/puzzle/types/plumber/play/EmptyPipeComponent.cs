@@ -19,7 +19,13 @@ public sealed class EmptyPipeComponent : Component, IPointerEnter, IPointerExit
 
     public bool HasPipeComponents => rectPipeRoot.Children.Count > 0;
 
+    public bool HasSigns => Sign.Active;
+
     private PipeColor Tint => Node.Get<PipeColor>();
+
+    public void AddSign() => Sign.Active = true;
+
+    public void RecyleSigns() => Sign.Active = false;
 
     public void DestroyPipes() => Pipes.ForEach(pipe => pipe.Node.DestroyNow());
 

@@ -75,8 +75,10 @@ public partial class LevelGenerator
         if (!guideQueue.TryPeek(out var pipe))
             return;
         pipe.SetCanClick(true, changeColor: true);
-        guideHand?.StartTapAnim(pipe.ParentEpc.Node.Position, GuideTapSeconds).Forever();
+        guidePipe(pipe);
     }
+
+    private void guidePipe(PipeComponent pipe) => guideHand?.StartTapAnim(pipe.ParentEpc.Node.Position, GuideTapSeconds).Forever();
 
     private void EndGuide()
     {

@@ -51,7 +51,12 @@ public partial class LevelGenerator(PipeGrid grid) : Component, ILevelCheckerCal
         isSolved = false;
         mCachesPipe.Clear();
         mCurrentLevel = level ?? new Ls_Pipe(grid.MaxRow, grid.MaxCell) { Id = mCurrentLevelIndex };
-        GenEmptyGrid(mCurrentLevel.MaxRow, mCurrentLevel.MaxCell);
+
+        // A record without a size gets an empty grid of the last one.
+        var (rows, cells) = mCurrentLevel is { MaxRow: > 0, MaxCell: > 0 }
+            ? (mCurrentLevel.MaxRow, mCurrentLevel.MaxCell)
+            : (grid.MaxRow, grid.MaxCell);
+        GenEmptyGrid(rows, cells);
 
         var result = mCurrentLevel.IsValid() ? PlacePipes()
             : new(ELevelStatu.LoadLevelFailure, "关卡数据基本校验失败：" + JsonHelper.SerializeObject(level));

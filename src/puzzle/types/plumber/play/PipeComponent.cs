@@ -39,10 +39,12 @@ public sealed class PipeComponent(PlacedPipe pipe) : Component
             LevelGenerator.Instance.GetLevelResultObj();
     }
 
+    public void RotateOneTimes() => DoNextFront(checkFinished: true);
+
     public void RandomRotate(int count)
     {
         for (var turn = 0; turn < count; turn++)
-            DoNextFront(checkFinished: true);
+            RotateOneTimes();
     }
 
     /// <summary>At once.</summary>

@@ -30,9 +30,11 @@ public sealed class PipeGrid(Template cellTemplate, Func<PlacedPipe, PipeCompone
             }
         }
 
-        (gridLayoutGroup.Columns, gridLayoutGroup.CellSize) = (MaxCell, GetCellSize());
-        Layout.Now(Node);
+        ResetGridLayoutGroup();
     }
+
+    /// <summary>Shows or hides all cells.</summary>
+    public void SetEmptiesState(bool state) => emptyTransList.ForEach(cell => cell.Node.Active = state);
 
     public Vector2 GetCellSize() => (new Vector2(Node.Rect.Width, Node.Rect.Height) - gridLayoutGroup.Gap * (MaxCell - 1)) / MaxCell;
 
@@ -49,6 +51,12 @@ public sealed class PipeGrid(Template cellTemplate, Func<PlacedPipe, PipeCompone
         var component = GetPipeComponent(pipe);
         component.PutInto(this[pipe.Vertex]);
         return component;
+    }
+
+    private void ResetGridLayoutGroup()
+    {
+        (gridLayoutGroup.Columns, gridLayoutGroup.CellSize) = (MaxCell, GetCellSize());
+        Layout.Now(Node);
     }
 
     private void RecyleEmptyGrid()

@@ -44,7 +44,7 @@ public sealed class PipePoint : Component, IPointerDown, IPointerUp, IPointerEnt
         foreach (var pipe in emptyPipeComponent.Pipes.Where(pipe => pipe.BasePipe.IsNormal()))
         {
             AudioManager_RVK.PlayOneShot(eAudioId.audio_plumber_move1);
-            pipe.DoNextFront(checkFinished: true);
+            pipe.RotateOneTimes();
         }
     }
 }

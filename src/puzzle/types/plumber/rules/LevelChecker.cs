@@ -14,6 +14,15 @@ public sealed class LevelChecker(ILevelCheckerCallBack? callBack, int MaxRow, in
     /// <summary>The cells of each source and destination between which the right colour flowed at the last rebuild.</summary>
     private HashSet<SinglePair<int, int>> connected = [];
 
+    private SlotGraph mGraph => field ??= GraphHelper.FullGrid(MaxRow, MaxCell);
+
+    private Dictionary<int, Position> positions => field ??= mGraph.GetPosition(MaxRow, MaxCell, validEdge: false);
+
+    public bool IsNear(int vertex1, int vertex2) => mGraph.HasEdge(vertex1, vertex2);
+
+    /// <summary>For debugging: the cells of the pipes that the last rebuild joined.</summary>
+    public string GetReadableString() => string.Join('\n', mOperatGraph.Edges.Select(edge => $"{edge.Source.Vertex}-{edge.Target.Vertex}"));
+
     public void RebuildColor()
     {
         JoinPipes();
@@ -56,10 +65,10 @@ public sealed class LevelChecker(ILevelCheckerCallBack? callBack, int MaxRow, in
     private static List<EDirection> OpenSides(PlacedPipe pipe) => pipe.BasePipe.GetDirections(pipe.BasePipe.CurrentFront);
 
     /// <summary>The pipes beyond that side which open back towards it.</summary>
-    private IEnumerable<PlacedPipe> Meeting(PlacedPipe pipe, EDirection side) => Utils.GetPos(pipe.Vertex, MaxRow, MaxCell)
-        .Where(neighbour => neighbour.Value == side)
-        .SelectMany(neighbour => byCell[neighbour.Key])
-        .Where(other => other.BasePipe.OpensTo(Point.OppositeDirection[side]));
+    private IEnumerable<PlacedPipe> Meeting(PlacedPipe pipe, EDirection side) =>
+        positions[pipe.Vertex].diretion2v.TryGetValue(side, out var cell)
+            ? byCell[cell].Where(other => other.BasePipe.OpensTo(Point.OppositeDirection[side]))
+            : [];
 
     private void JoinPipes()
     {

@@ -18,8 +18,10 @@ public static class PipeManager
     }
 
     /// <summary>A stored pipe as its level starts.</summary>
-    public static PlacedPipe Place(Ls_Pipe level, Ls_Point point)
+    public static PlacedPipe Place(Ls_Pipe level, Ls_Point? point)
     {
+        if (point == null)
+            throw new InvalidDataException("A pipe is missing.");
         var pipe = GetPipe(point.PipeNumber);
         if (!pipe.HasFront(point.CurrentFront))
             throw new InvalidDataException($"A pipe has no front {point.CurrentFront}.");

@@ -17,6 +17,12 @@ public sealed class DrawLineManager(PipeGrid grid, Template lineTemplate) : Comp
 
     public void Clear() => Show(EColor.White, []);
 
+    public bool HasLine(EColor color, int source, int destination) => GetLine(color, source, destination) != null;
+
+    /// <summary>Removes the lines that touch a cell.</summary>
+    public void RemoveVertex(EColor color, int cell) =>
+        innerConnectors.FindAll(line => line.eColor == color && (line.Source == cell || line.Destination == cell)).ForEach(RemoveLine);
+
     private InnerConnector? GetLine(EColor color, int a, int b) => innerConnectors.Find(
         line => line.eColor == color && ((line.Source, line.Destination) == (a, b) || (line.Source, line.Destination) == (b, a)));
 

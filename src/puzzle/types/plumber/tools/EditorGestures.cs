@@ -22,13 +22,13 @@ public sealed class EditorGestures(LevelEditor editor)
     public void Press(PipePoint cell, PointerEvent pointer)
     {
         if (pointer.Button == Key.MouseLeft && MayDraw)
-            Draw(cell);
+            OnXXOO(cell);
     }
 
     public void Enter(PipePoint cell, PointerEvent pointer)
     {
         if (pointer.Pressed?.Find<PipePoint>() != null && MayDraw)
-            Draw(cell);
+            OnXXOO(cell);
     }
 
     public void EndRun() => dragValue.Clear();
@@ -44,23 +44,27 @@ public sealed class EditorGestures(LevelEditor editor)
     }
 
     // A run that begins on a recorded cell erases, until it comes to a cell that is not recorded.
-    private void Draw(PipePoint point)
+    private void OnXXOO(PipePoint point)
     {
         if (point.ePipeType != EPipeType.Normal)
             return;
         var cell = point.Value;
-        var isRecorded = Recording.ContainsVertext(White, cell);
-        if (isRecorded && dragValue.Count == 0)
+        if (!Recording.ContainsVertext(White, cell))
+        {
+            Recording.AddVertex(White, cell);
+            dragValue.Add(cell);
+            foreach (var (from, to) in GraphHelper.GetEdges(Recording.baseDirectedDenseGraph, dragValue))
+                Recording.AddEdge(White, from, to);
+        }
+        else if (dragValue is not [.., var last])
         {
             Recording.RemoveVertext(White, cell);
-            return;
         }
-
-        if (!isRecorded)
-            Recording.AddVertex(White, cell);
-        if (dragValue is [.., var last] && last != cell && (isRecorded || Recording.ValidEdge(last, cell)))
+        else if (last != cell)
+        {
             Recording.AddEdge(White, last, cell);
-        dragValue.Add(cell);
+            dragValue.Add(cell);
+        }
     }
 
     private void ToggleLink(int cell)

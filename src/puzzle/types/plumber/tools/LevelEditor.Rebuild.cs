@@ -40,7 +40,13 @@ public sealed partial class LevelEditor
         lastShow = needPipes;
 
         foreach (var cell in Grid.emptyTransList)
-            cell.Sign.Active = graph.HasVertex(cell.Vertex) && !cell.HasPipeComponents;
+        {
+            if (!graph.HasVertex(cell.Vertex) || cell.HasPipeComponents)
+                cell.RecyleSigns();
+            else if (!cell.HasSigns)
+                cell.AddSign();
+        }
+
         ShowEndpoints();
         OnBoardChanged();
     }
@@ -48,10 +54,12 @@ public sealed partial class LevelEditor
     /// <summary>Turns each end pipe towards its one link.</summary>
     private void ShowEndpoints()
     {
-        var links = Recording.GetDirections(White);
-        foreach (var end in Grid.Pipes.Where(pipe => pipe.BasePipe.IsSourceOrDestination() && links.ContainsKey(pipe.Pipe.Vertex)))
+        var positions = Recording.GetGraph(White).GetPosition(Grid.MaxRow, Grid.MaxCell, validEdge: true);
+        foreach (var end in Grid.Pipes.Where(pipe => pipe.BasePipe.IsSourceOrDestination()))
         {
-            var front = end.BasePipe.GetFront(links[end.Pipe.Vertex]);
+            if (positions.GetValueOrDefault(end.Pipe.Vertex)?.diretion2v.Keys is not { Count: > 0 } links)
+                continue;
+            var front = end.BasePipe.GetFront(links);
             if (front == BasePipe.NoFront)
                 LogUtil.LogError("没有合适的管道匹配");
             else

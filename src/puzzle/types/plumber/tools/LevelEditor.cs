@@ -36,6 +36,9 @@ public sealed partial class LevelEditor(PipeGrid grid, DrawLineManager lines) : 
         SetEditState(load.Succeeded ? EEditorState.Save : EEditorState.Edit);
     }
 
+    /// <summary>Shows the current level as it is stored.</summary>
+    public void InitSelectedData() => OnLevelSelectedChanged(mCurrentLevelIndex);
+
     public void OnDropDownSelectedChanged(int index)
     {
         LogUtil.Log("OnDropDownSelectedChanged");
@@ -84,6 +87,8 @@ public sealed partial class LevelEditor(PipeGrid grid, DrawLineManager lines) : 
         StartRoutine(CheckOnwards());
     }
 
+    public bool HasCurrentLevel() => !mCurrentLevel.IsEmpty();
+
     public Ls_Pipe GetSaveLs_Pipe()
     {
         var level = new Ls_Pipe(Grid.MaxRow, Grid.MaxCell) { Id = mCurrentLevelIndex };
@@ -94,10 +99,8 @@ public sealed partial class LevelEditor(PipeGrid grid, DrawLineManager lines) : 
 
     protected override void GenEmptyGrid(int rows, int cells)
     {
-        Recording.Clear();
+        ClearAll();
         Recording.SetBaseDirectedDenseGraph(rows, cells);
-        lines.Clear();
-        lastShow.Clear();
         base.GenEmptyGrid(rows, cells);
     }
 
@@ -105,7 +108,7 @@ public sealed partial class LevelEditor(PipeGrid grid, DrawLineManager lines) : 
     {
         Recording.OnGraphChanged += OnGraphChanged;
         file.LoadCachedSection();
-        OnLevelSelectedChanged(mCurrentLevelIndex);
+        InitSelectedData();
     }
 
     protected override void OnUpdate()
@@ -118,6 +121,14 @@ public sealed partial class LevelEditor(PipeGrid grid, DrawLineManager lines) : 
     }
 
     protected override void OnAppFocus(bool focused) => LeftControlPressed &= focused;
+
+    /// <summary>Forgets the drawing. The pipes go with their cells.</summary>
+    private void ClearAll()
+    {
+        Recording.Clear();
+        lines.Clear();
+        lastShow.Clear();
+    }
 
     private void SetTextErrorInfo(string text) => Controls.TextError.Text = text;
 

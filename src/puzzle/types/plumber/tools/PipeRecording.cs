@@ -19,18 +19,24 @@ public sealed class PipeRecording
 
     public List<PathNode> pathEndPoints { get; } = [];
 
+    /// <summary>The links that may be drawn.</summary>
+    public SlotGraph baseDirectedDenseGraph { get; private set; } = new(0);
+
+    public int VerticesCount => MaxRow * MaxCell;
+
     /// <summary>Sets the grid's size. Graphs that exist keep their room, so clear them first.</summary>
-    public void SetBaseDirectedDenseGraph(int maxRow, int maxCell) => (MaxRow, MaxCell) = (maxRow, maxCell);
+    public void SetBaseDirectedDenseGraph(int maxRow, int maxCell) =>
+        (MaxRow, MaxCell, baseDirectedDenseGraph) = (maxRow, maxCell, GraphHelper.FullGrid(maxRow, maxCell));
 
     public SlotGraph GetGraph(EColor color) =>
-        dictionaryColorGraph.GetValueOrDefault(color) ?? (dictionaryColorGraph[color] = new(MaxRow * MaxCell));
+        dictionaryColorGraph.GetValueOrDefault(color) ?? (dictionaryColorGraph[color] = new(VerticesCount));
 
     public bool ContainsVertext(EColor color, int cell) => GetGraph(color).HasVertex(cell);
 
     public bool HasEdge(EColor color, int source, int destination) => GetGraph(color).HasEdge(source, destination);
 
     /// <summary>Whether the cells share a side.</summary>
-    public bool ValidEdge(int source, int destination) => Utils.GetPos(source, MaxRow, MaxCell).ContainsKey(destination);
+    public bool ValidEdge(int source, int destination) => baseDirectedDenseGraph.HasEdge(source, destination);
 
     public bool AddVertex(EColor color, int cell) => Change(color, graph => graph.AddVertex(cell));
 
@@ -43,7 +49,7 @@ public sealed class PipeRecording
     {
         if (!HasEdge(color, source, destination))
             return Change(color, graph => graph.AddEdge(source, destination));
-        OnGraphBeforeChanged?.Invoke(color);
+        CallGraphBeforeChanged(color);
         return false;
     }
 
@@ -64,11 +70,15 @@ public sealed class PipeRecording
         dictionaryColorGraph.Clear();
     }
 
+    public string GetReadableString(EColor color) => GetGraph(color).ToReadable();
+
+    public void CallGraphBeforeChanged(EColor color) => OnGraphBeforeChanged?.Invoke(color);
+
     public void CallGraphChanged(EColor color) => OnGraphChanged?.Invoke(color);
 
     private bool Change(EColor color, Func<SlotGraph, bool> change)
     {
-        OnGraphBeforeChanged?.Invoke(color);
+        CallGraphBeforeChanged(color);
         var changed = change(GetGraph(color));
         CallGraphChanged(color);
         return changed;

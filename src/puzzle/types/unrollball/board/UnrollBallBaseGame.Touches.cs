@@ -17,7 +17,7 @@ public abstract partial class UnrollBallBaseGame
 
     protected Point? TouchPointInRect(Vector2 position)
     {
-        var place = new Vector2(position.X - Parts.squareRect.X, Parts.squareRect.YMax - position.Y) / Pitch;
+        var place = new Vector2(position.X - squareRect.X, squareRect.YMax - position.Y) / Pitch;
         var cell = new Point(Maths.Floor(place.X), Maths.Floor(place.Y));
         return cell.IsOnBoard(cellSize) ? cell : null;
     }
@@ -26,7 +26,7 @@ public abstract partial class UnrollBallBaseGame
     {
         // A press that is ignored must not carry on the drag before it.
         if (Input.PointerPressed)
-            touchStartPoint = null;
+            EndTouchEvent();
         if (!(Input.PointerPressed || Input.PointerHeld) || Pointer.IsOverInterface || gameState != GameState.Started)
             return;
         var position = PointerInWorld;
@@ -37,6 +37,8 @@ public abstract partial class UnrollBallBaseGame
         else if (touchStartPoint is { } dragged)
             TrySwapItems(dragged, position - touchStartPotision);
     }
+
+    private void EndTouchEvent() => touchStartPoint = null;
 
     private void Press(Point? pressed, Vector2 position)
     {
@@ -55,7 +57,7 @@ public abstract partial class UnrollBallBaseGame
     {
         if (NeighbourTowards(dragged, drag, itemMoveLimit) is not { } target)
             return;
-        touchStartPoint = null;
+        EndTouchEvent();
         if (Grid.CanSlide(new(dragged, target)))
             SwapPointValue(new(dragged, target), SlideSeconds);
     }

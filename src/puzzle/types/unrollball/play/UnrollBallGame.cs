@@ -37,9 +37,7 @@ public sealed class UnrollBallGame(BoardParts parts) : UnrollBallBaseGame(parts)
     {
         StopRolling();
         Show(levelData == null ? new TileGrid(0) : TileGrid.Of(levelData));
-        ball.Active = levelData != null;
-        if (Grid.startPoint is { } start)
-            ball.At(PointPosition(start)).Scaled(itemScale);
+        SetupBall();
     }
 
     public bool CheckLevelConnection()
@@ -81,6 +79,13 @@ public sealed class UnrollBallGame(BoardParts parts) : UnrollBallBaseGame(parts)
     }
 
     protected override void OnDestroy() => StopRolling();
+
+    private void SetupBall()
+    {
+        ball.Active = levelData != null;
+        if (Grid.startPoint is { } start)
+            ball.At(PointPosition(start)).Scaled(itemScale);
+    }
 
     private void OnGameSuccess(List<Point> pathPoints)
     {

@@ -89,6 +89,6 @@ public sealed class LevelDraft(TileGrid grid, Random random)
             grid[cell] = cell == grid.startPoint ? ItemType.PlaceHolder : ItemType.Empty;
         grid.lockPoints.Clear();
         tempFillPoints.Clear();
-        pathHints = [];
+        (pathHints, grid.endPoint) = ([], null);
     }
 }

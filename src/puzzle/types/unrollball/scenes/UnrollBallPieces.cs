@@ -10,10 +10,9 @@ public static class UnrollBallPieces
     /// <summary>Adds the board's background to the scene.</summary>
     public static BoardParts AddBoard(Scene scene)
     {
-        var area = Rect.Around(Vector2.Zero, new Vector2(PuzzleStage.BoardSide / Sprite.PixelsPerUnit));
-        scene.Add(Layer("squareBg", Order.Board, Plates.Round(36), PuzzleStage.BoardColor)
-            .Set<SpriteRenderer>(back => back.Size = area.Size));
-        return new BoardParts(area, ItemSpriteHelper.Side / Sprite.PixelsPerUnit, squarePadding: 0.16f, itemMargin: 0.04f,
+        scene.Add(Layer("squareBg", Order.Board, Plates.Round(36), PuzzleStage.BoardColor).Take(out SpriteRenderer back));
+        return new BoardParts(back, PuzzleStage.BoardSide / Screen.Size.X, ItemSpriteHelper.Side / Sprite.PixelsPerUnit,
+            squarePadding: 0.16f, itemMargin: 0.04f,
             new Template(Tile), new Template(() => Layer("Well", Order.Well, Pictures["well"], PuzzleStage.CellColor)), new Template(Ball));
     }
 

@@ -39,8 +39,7 @@ public sealed class LevelGeneratorController(LevelGenerator levelGenerator, Leve
         }
         else
         {
-            levelDataHelper.AppendLevelData(lastLevelData = level);
-            ShowToast("保存成功");
+            ShowToast(levelDataHelper.AppendLevelData(lastLevelData = level) ? "保存成功" : "保存失败");
         }
     }
 

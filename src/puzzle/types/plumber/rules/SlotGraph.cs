@@ -45,6 +45,10 @@ public sealed class SlotGraph(int capacity)
 
     public bool RemoveEdge(int a, int b) => links.Remove(Link(a, b));
 
+    /// <summary>For debugging: a line for each vertex, with its neighbours.</summary>
+    public string ToReadable() =>
+        string.Join('\n', Vertices.Select(vertex => $"{vertex}: [{string.Join(',', Vertices.Where(other => HasEdge(vertex, other)))}]"));
+
     /// <summary>A copy that keeps the orders.</summary>
     public UndirectedGraph<int, Edge<int>> ToUndirectedGraph()
     {
