@@ -10,7 +10,7 @@ public sealed class Animator : Component, IWaitable
     private readonly List<Transition> transitions = [];
     private readonly List<(string State, bool Entered, Action Action)> hooks = [];
     private readonly Dictionary<(Node, Channel), Binding> bindings = [];
-    private readonly Dictionary<string, float> numbers = [];
+    private readonly Dictionary<string, bool> flags = [];
     private readonly HashSet<string> triggers = [];
     private readonly List<string> usedTriggers = [];
 
@@ -77,15 +77,9 @@ public sealed class Animator : Component, IWaitable
     /// <summary>Takes effect later in this frame, or stays set until a transition can use it.</summary>
     public void Trigger(string trigger) => triggers.Add(trigger);
 
-    public void ResetTrigger(string trigger) => triggers.Remove(trigger);
+    public void SetFlag(string flag, bool value) => flags[flag] = value;
 
-    public void SetFlag(string flag, bool value) => numbers[flag] = value ? 1 : 0;
-
-    public bool Flag(string flag) => Number(flag) != 0;
-
-    public void SetNumber(string name, float value) => numbers[name] = value;
-
-    public float Number(string name) => numbers.GetValueOrDefault(name);
+    public bool Flag(string flag) => flags.GetValueOrDefault(flag);
 
     public string StateOf(int layer) => layers[layer].Current?.Name ?? "";
 

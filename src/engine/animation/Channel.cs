@@ -3,7 +3,7 @@ namespace Pastime.Engine;
 /// <summary>One number of a node that clips can move. Without a way to read it, it has no resting value to go back to.</summary>
 internal sealed record Channel(Func<Node, float>? Read, Action<Node, float> Write)
 {
-    public static readonly Channel X = Shift(0), Y = Shift(1), Z = Shift(2);
+    public static readonly Channel X = Shift(0), Y = Shift(1);
     public static readonly Channel AngleX = Angle(0), AngleY = Angle(1), AngleZ = Angle(2);
     public static readonly Channel ScaleX = Scale(0), ScaleY = Scale(1), ScaleZ = Scale(2);
     public static readonly Channel Red = Tint(color => color.R, (color, value) => color with { R = value });

@@ -36,8 +36,6 @@ public sealed class Clip(string name, float length = 0)
 
     public Clip ShiftY(params KeyFrame<float>[] keys) => Track(keys, Channel.Y);
 
-    public Clip ShiftZ(params KeyFrame<float>[] keys) => Track(keys, Channel.Z);
-
     /// <summary>Degrees about z, anticlockwise on the screen; may run past 360.</summary>
     public Clip Turn(params KeyFrame<float>[] keys) => Track(keys, Channel.AngleZ);
 

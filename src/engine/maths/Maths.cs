@@ -43,8 +43,6 @@ public static class Maths
         return delta > 180 ? delta - 360 : delta;
     }
 
-    public static float LerpAngle(float from, float to, float t) => from + DeltaAngle(from, to) * Clamp01(t);
-
     public static float MoveTowards(float from, float to, float step) =>
         MathF.Abs(to - from) <= step ? to : from + MathF.CopySign(1, to - from) * step;
 
@@ -131,9 +129,6 @@ public static class Rotations
         Quaternion.CreateFromYawPitchRoll(y * Maths.ToRadians, x * Maths.ToRadians, z * Maths.ToRadians);
 
     public static Quaternion Euler(Vector3 angles) => Euler(angles.X, angles.Y, angles.Z);
-
-    public static Quaternion About(Vector3 axis, float angle) =>
-        Quaternion.Normalize(Quaternion.CreateFromAxisAngle(axis.Normalized(), angle * Maths.ToRadians));
 
     /// <summary>Turns the z axis to <paramref name="forward"/>, keeping the y axis as near to <paramref name="up"/> as it can.</summary>
     public static Quaternion Look(Vector3 forward, Vector3? up = null)

@@ -11,17 +11,6 @@ public static class Rng
 
     public static Vector2 InsideCircle => Maths.Direction(Value * 360) * MathF.Sqrt(Value);
 
-    public static Vector3 OnSphere
-    {
-        get
-        {
-            var z = Range(-1f, 1f);
-            return (Maths.Direction(Value * 360) * MathF.Sqrt(1 - z * z)).WithZ(z);
-        }
-    }
-
-    public static Vector3 InsideSphere => OnSphere * MathF.Cbrt(Value);
-
     public static void Seed(int seed) => Source = new Random(seed);
 
     /// <summary>Excludes <paramref name="end"/>, unless the two are equal. The bounds may come in either order.</summary>

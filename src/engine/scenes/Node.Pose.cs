@@ -147,15 +147,6 @@ public sealed partial class Node
     /// <summary>Turns about the node's own axes.</summary>
     public void Rotate(float x, float y, float z) => LocalRotation *= Rotations.Euler(x, y, z);
 
-    /// <summary>Swings round an axis through a point of the world.</summary>
-    public void RotateAround(Vector3 point, Vector3 axis, float angle)
-    {
-        var turn = Rotations.About(axis, angle);
-        var position = point + (Position - point).Rotated(turn);
-        Rotation = turn * Rotation;
-        Position = position;
-    }
-
     public void LookAt(Vector3 target, Vector3? up = null) => Rotation = Rotations.Look(target - Position, up);
 
     internal void PlaceLocally(Vector3 position)

@@ -18,17 +18,6 @@ public static class Fonts
     private static readonly Dictionary<string, Typeface?> families = [];
     private static readonly Dictionary<int, Typeface?> characters = [];
 
-    /// <summary>Whether every character of a text can be shown; for filtering what a player types.</summary>
-    public static bool CanShow(string text)
-    {
-        foreach (var rune in text.EnumerateRunes())
-        {
-            if (!Characters.IsInvisible(rune) && Find(rune) is null)
-                return false;
-        }
-        return true;
-    }
-
     /// <summary>The font for a character. When none has it, that is a fault (once) and the result is null.</summary>
     internal static Typeface? Require(Rune rune)
     {

@@ -22,9 +22,7 @@ public static class Sounds
     public static readonly AudioClip Undo =
         (Triangle("A5", 0.14f).SlideTo("A4").Attack(0.07f) + Marimba("A4", 0.12f).After(0.1f)).Clip(0.7f);
     public static readonly AudioClip Shuffle = Noise(0.05f).BandPass(2400).Scatter(11, 0.42f).Clip(0.6f);
-    public static readonly AudioClip Beep = Chip("G5", 0.16f).Clip(0.7f);
     public static readonly AudioClip Go = (Chord(Chip, "C5 G5 C6", 0.5f) + Bell("C6", 0.6f).Gain(0.4f)).Clip();
-    public static readonly AudioClip Alarm = Notes(Chip, "A5 E5 A5 E5", 0.12f, 0.1f).Clip(0.7f);
 
     // Rewards and endings
     public static readonly AudioClip Score = Bell("C6", 0.25f).Clip(0.7f);
@@ -45,7 +43,6 @@ public static class Sounds
         (Notes(Chip, "C5 G5 D5 A5 E5 C6 G6", 0.045f, 0.1f) + Air(500, 5000, 0.4f).Gain(0.3f)).Clip(0.85f);
     public static readonly AudioClip PowerDown = Chip("G5", 0.45f).SlideTo("G3").Tremolo(18).Clip(0.7f);
     public static readonly AudioClip Perfect = (Notes(Bell, "G5 C6 E6", 0.035f, 0.35f) + Marimba("C5", 0.2f)).Echo().Clip();
-    public static readonly AudioClip Combo = Notes(Pluck, "E5 G5 A5 C6", 0.05f, 0.2f).Clip();
     public static readonly AudioClip Start =
         (Notes(Marimba, "C5 G5 C6", 0.09f, 0.25f) + Bass("C3", 0.4f).After(0.18f).Gain(0.6f)).Clip();
     public static readonly AudioClip Revive =
@@ -86,7 +83,6 @@ public static class Sounds
 
     // Things
     public static readonly AudioClip Hit = (Drum("E4", 0.1f) + Noise(0.06f).BandPass(1500, 600).Gain(0.8f)).Clip();
-    public static readonly AudioClip Thud = (Drum("C3", 0.25f) + Noise(0.15f).LowPass(500, 150).Gain(0.6f)).Clip();
     public static readonly AudioClip Knock = Wood("C4", 0.12f).Clip();
     public static readonly AudioClip Clang = (Metal("A5", 0.55f) + Noise(0.03f).HighPass(3000)).Clip(0.9f);
     public static readonly AudioClip Clink = Metal("C7", 0.18f).Clip(0.55f);
@@ -96,18 +92,14 @@ public static class Sounds
         (Noise(0.2f).HighPass(2500) + Metal("G6", 0.14f).Scatter(13, 0.35f, 0.7f).Gain(0.3f)).Clip(0.8f);
     public static readonly AudioClip Explosion = Boom(0.9f).Clip(1.2f);
     public static readonly AudioClip Hurt = (Chip("A4", 0.28f).SlideTo("A2").Vibrato(30, 0.08f) + Drum("D3", 0.15f)).Clip();
-    public static readonly AudioClip Zap = Saw("A5", 0.22f).SlideTo("A3").Vibrato(70, 0.35f).Clip(0.7f);
     public static readonly AudioClip Squish =
         (Noise(0.18f).BandPass(1400, 300, 6).Attack(0.02f) + Sine("E4", 0.14f).SlideTo("E3").Gain(0.4f)).Clip(0.8f);
-    public static readonly AudioClip Drip = Droplet.Echo(0.09f, 0.2f).Clip(0.7f);
     public static readonly AudioClip Splash =
         (Noise(0.45f).BandPass(2600, 700, 0.8f) + Droplet.Scatter(7, 0.35f).Gain(0.3f)).Clip(0.85f);
     public static readonly AudioClip Pour = (Droplet.Scatter(20, 0.85f, 0.7f) + Air(700, 1500, 1).Hold(0.7f).Gain(0.5f)).Clip(0.7f);
 
     // Loops
-    public static readonly AudioClip Wind = Noise(3).BandPass(520, sharpness: 1.2f).Tremolo(0.67f, 0.45f).Loop(0.5f);
     public static readonly AudioClip Roll = Noise(1.5f).LowPass(380).Tremolo(9, 0.35f).Loop(0.55f);
-    public static readonly AudioClip Motor = (Saw("C2", 1).Tremolo(26, 0.5f) + Noise(1).LowPass(700).Gain(0.5f)).Loop(0.55f);
 
     private static Recipe Clap => Noise(0.06f).BandPass(1500, sharpness: 1.2f);
 

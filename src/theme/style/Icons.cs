@@ -6,7 +6,6 @@ public static class Icons
     public static Sprite Back => Load("back");
     public static Sprite Bell => Load("bell");
     public static Sprite Bolt => Load("bolt");
-    public static Sprite Bomb => Load("bomb");
     public static Sprite Book => Load("book");
     public static Sprite Calendar => Load("calendar");
     public static Sprite Camera => Load("camera");
@@ -40,12 +39,9 @@ public static class Icons
     public static Sprite Magnet => Load("magnet");
     public static Sprite Mail => Load("mail");
     public static Sprite Menu => Load("menu");
-    public static Sprite Minus => Load("minus");
-    public static Sprite Moon => Load("moon");
     public static Sprite More => Load("more");
     public static Sprite Music => Load("music");
     public static Sprite MusicOff => Load("music_off");
-    public static Sprite NoAds => Load("no_ads");
     public static Sprite Palette => Load("palette");
     public static Sprite Pause => Load("pause");
     public static Sprite Pencil => Load("pencil");
@@ -68,7 +64,6 @@ public static class Icons
     public static Sprite SoundOff => Load("sound_off");
     public static Sprite Star => Load("star");
     public static Sprite Stop => Load("stop");
-    public static Sprite Sun => Load("sun");
     public static Sprite Swap => Load("swap");
     public static Sprite Target => Load("target");
     public static Sprite Tick => Load("tick");

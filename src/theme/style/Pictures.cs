@@ -10,7 +10,6 @@ public static class Pictures
     public static Sprite Crown => Load("crown");
     public static Sprite Cup => Load("cup");
     public static Sprite Done => Load("done");
-    public static Sprite Energy => Load("energy");
     public static Sprite Gem => Load("gem");
     public static Sprite Gift => Load("gift");
     public static Sprite Hand => Load("hand");

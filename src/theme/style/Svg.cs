@@ -14,12 +14,6 @@ public static class Svg
     public static string Gradient(string id, params Color[] colors) =>
         $"<linearGradient id='{id}' x2='0' y2='1'>{Stops(colors)}</linearGradient>";
 
-    /// <summary>As <see cref="Gradient"/>, from left to right.</summary>
-    public static string GradientAcross(string id, params Color[] colors) => $"<linearGradient id='{id}'>{Stops(colors)}</linearGradient>";
-
-    /// <summary>As <see cref="Gradient"/>, from the middle outwards.</summary>
-    public static string Radial(string id, params Color[] colors) => $"<radialGradient id='{id}'>{Stops(colors)}</radialGradient>";
-
     /// <summary>Defines the paint "#id" as a ball of one colour, lit from the top left.</summary>
     public static string Sheen(string id, Color color) =>
         $"<radialGradient id='{id}' cx='.36' cy='.3' r='.8'>{Stops([color.Lighter(0.45f), color, color.Darker()])}</radialGradient>";

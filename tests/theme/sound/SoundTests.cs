@@ -2,7 +2,7 @@ namespace Pastime.Theme.Tests;
 
 public sealed class SoundTests
 {
-    private static readonly AudioClip[] Loops = [Sounds.Wind, Sounds.Roll, Sounds.Motor];
+    private static readonly AudioClip[] Loops = [Sounds.Roll];
 
     [Fact]
     public void Every_sound_is_audible_unclipped_and_begins_and_ends_without_a_click() =>

@@ -61,8 +61,6 @@ public sealed class ToggleGroup : Component
 
     internal List<Toggle> Members { get; } = [];
 
-    public void SwitchAllOff() => SwitchOff(except: null, quietly: false);
-
     internal void SwitchOff(Toggle? except, bool quietly)
     {
         foreach (var toggle in Members.Where(toggle => toggle != except).ToArray())
