@@ -33,8 +33,13 @@ internal static class CubeModels
     private static readonly Mesh cube = Shapes.Box(CubeWidth, CubeHeight, CubeWidth, bevel: 0.12f);
     private static readonly Mesh die = Shapes.Box(1, 1, 1, bevel: 0.16f);
     private static readonly Mesh tray = BuildTray();
+    private static readonly Mesh rim = Slab(TrayWidth + 0.34f, 0.5f, Palette.Paper).At(0, -0.42f);
 
-    public static Node Tray() => new Node("Tray", new MeshRenderer(tray, Material.Plain with { CastsShadow = false })).At(TrayCentre);
+    /// <summary>The rim takes no shadows: on its white they look like smudges.</summary>
+    public static Node Tray() => new Node(
+        "Tray",
+        new MeshRenderer(tray, Material.Plain with { CastsShadow = false }),
+        new Node("Rim", new MeshRenderer(rim, Material.Plain with { CastsShadow = false, ReceivesShadow = false }))).At(TrayCentre);
 
     public static Node DriftingCubes() => new Node(
         "Scenery",
@@ -77,7 +82,6 @@ internal static class CubeModels
         return Shapes.Combine(
         [
             Slab(TrayWidth, 0.3f, Color.Rgb(0x554CA6)).At(0, -0.17f),
-            Slab(TrayWidth + 0.34f, 0.5f, Palette.Paper).At(0, -0.42f),
             .. Enumerable.Range(0, BoardSize * BoardSize).Select(i => well.At(Along(i / BoardSize), 0, Along(i % BoardSize))),
         ]);
     }
