@@ -31,6 +31,9 @@ public sealed class TrifloodScript : PuzzleTypeScript
         var board = game.Find<TrifloodGame>();
         Begin(game, board.levelData!.userSteps[^1]).Wait(1.1f);
         Begin(game, board.levelData.userSteps[^2]).Wait(0.4f).Shot("flooding");
+        for (var level = 0; !board.GetItemColors().Contains(board.HolderColor); level++)
+            board = game.OpenLevel(Type, sectionIndex: 1, level).Find<TrifloodGame>();
+        game.Shot("empty-corners");
         PaintSpot(game.OpenTool(TrifloodLevelGeneratorController.SceneName)).Shot("tool");
         TestSpot(game).Tap("SaveLevel").Shot("tool-saved").Tap("Preview").Wait(1).Shot("preview");
     }

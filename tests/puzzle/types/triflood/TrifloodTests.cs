@@ -63,9 +63,9 @@ public sealed class TrifloodTests
 
         Begin(game.ResetLevel().Wait(0.5f), first).BuyHint().Wait(1.5f);
         Assert.Equal(start, board.GetItemColors());
-        Begin(game, first with { color = grid.ColorsIn(start).Except([first.color, back.color]).First() });
-        Begin(game,
-            first with { point = grid.IndexToPoint(start.IndexOf(grid.ColorsIn(start).Except([first.color, back.color]).First())) });
+        var third = grid.ColorsIn(start).Except([first.color, back.color]).First();
+        Begin(game, first with { color = third });
+        Begin(game, first with { point = grid.IndexToPoint(start.IndexOf(third)) });
         Assert.False(board.HasUserStep());
         new TrifloodScript().SolveAndGoNext(game);
     });
@@ -80,4 +80,14 @@ public sealed class TrifloodTests
             new TrifloodScript().Solve(game);
             game.ExpectText("Success").Tap("Delete").ExpectText("Level:0/0");
         });
+
+    [Fact]
+    public void The_painter_reports_a_file_that_cannot_be_written() => Play.From(TrifloodLevelGeneratorController.SceneName).Run(game =>
+    {
+        TestSpot(PaintSpot(game));
+        var file = game.Find<TrifloodLevelDataHelper>().levelFileName;
+        File.Delete(file);
+        Directory.CreateDirectory(file);
+        game.Tap("SaveLevel").ExpectText("保存失败");
+    });
 }

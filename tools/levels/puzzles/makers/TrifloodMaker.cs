@@ -13,6 +13,9 @@ public sealed class TrifloodMaker : LevelMaker
     private const int MostRegions = 63;
     private const int BeamWidth = 60;
 
+    /// <summary>From this level on, a section's patterns take a move more.</summary>
+    private const int FirstLongLevel = 30;
+
     private static readonly TrifloodGrid grid = TrifloodGrid.Default;
 
     private static readonly (int LeastMoves, int MostMoves, int Colors)[] Plans = [(2, 3, 3), (3, 4, 4), (4, 5, 4), (5, 6, 5), (6, 9, 5)];
@@ -33,6 +36,8 @@ public sealed class TrifloodMaker : LevelMaker
         if (section.Index == 0 && level == 0)
             return TryLevel(TrifloodPattern.Rings(2, 3), leastMoves: 1, mostMoves: 1, palette)!;
         var (leastMoves, mostMoves, colorCount) = Plans[section.Index];
+        if (level >= FirstLongLevel)
+            leastMoves++;
         while (true)
         {
             var colors = Enumerable.Range(1, 5).OrderBy(_ => random.Next()).Take(colorCount).ToArray();

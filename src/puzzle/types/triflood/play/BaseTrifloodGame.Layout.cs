@@ -51,9 +51,9 @@ public abstract partial class BaseTrifloodGame
     {
         var corners = Array.ConvertAll(Grid.CornersOf(point), ToWorld);
         var middle = (corners[0] + corners[1] + corners[2]) / 3;
-        var drawing =
-            new PolygonRenderer(corners.Select(corner => corner - middle)) { SortingOrder = GetTrifloodItemSortingOrder(active: true) };
-        var item = new TrifloodItem(point, drawing);
+        var drawing = new PolygonRenderer(corners.Select(corner => corner - middle));
+        var item = new TrifloodItem(point, drawing) { SortingOrder = GetTrifloodItemSortingOrder(active: true) };
+        item.RefreshShadow();
         new Node($"{point}", drawing, item).Spawn(Node).Position = middle.WithZ(0);
         return item;
     }
@@ -74,8 +74,11 @@ public abstract partial class BaseTrifloodGame
 
     private void DrawLine(Vector2 from, Vector2 to)
     {
-        var line = new LineRenderer(Parts.lineWidth) { Color = Parts.lineColor, SortingOrder = GetLineItemSortingOrder() };
-        line.SetPoints(ToWorld(from).WithZ(0), ToWorld(to).WithZ(0));
-        new Node("Line", line).Spawn(Node);
+        var drawing = new LineRenderer();
+        var line = new TrifloodLineItem(drawing) { SortingOrder = GetLineItemSortingOrder() };
+        line.SetLineWidth(Parts.lineWidth);
+        line.SetLineColor(Parts.lineColor);
+        line.SetPositions(ToWorld(from).WithZ(0), ToWorld(to).WithZ(0));
+        new Node("Line", drawing, line).Spawn(Node);
     }
 }

@@ -21,6 +21,10 @@ public sealed class TrifloodColorMenu : Component
 
     public bool IsLevelGuide => imageTop.Active || imageCenter.Active;
 
+    /// <summary>The middle of the toggles that show, in world units.</summary>
+    private float ToggleCenterY => toggles.Where(toggle => toggle.Node.Active).Select(toggle => toggle.Node.Position.Y)
+        .DefaultIfEmpty().Average();
+
     public void SetColors(IReadOnlyList<Color> colors)
     {
         foreach (var (index, toggle) in toggles.Index())
@@ -50,11 +54,10 @@ public sealed class TrifloodColorMenu : Component
     /// <summary>Centres the column in the space to the right of the board, and makes it as high. The rectangle is in world units.</summary>
     public void SetGameRect(Rect rect)
     {
-        var free = Camera.Main!.ScreenToWorld(Screen.Size).X - rect.XMax;
-        var size = new Vector2(MathF.Min(free * Sprite.PixelsPerUnit, itemMaxWidth), rect.Height * Sprite.PixelsPerUnit);
-        layoutGroup.Node.Size(size).Position = new Vector3(rect.XMax + free / 2, rect.Center.Y, 0);
+        LimitMenuArea(rect);
+        var height = (rect.Height * Sprite.PixelsPerUnit - titleRectTransform.Rect.Height) / toggles.Count - layoutGroup.Gap;
         foreach (var toggle in toggles)
-            toggle.SetToggleHeight((size.Y - titleRectTransform.Rect.Height) / toggles.Count - layoutGroup.Gap);
+            toggle.SetToggleHeight(height);
         imageTop.Position = new Vector3(rect.Center.X, rect.YMax - guideHeightOffset, 0);
         imageBottom.Position = new Vector3(rect.Center.X, rect.Y + guideHeightOffset, 0);
     }
@@ -67,7 +70,7 @@ public sealed class TrifloodColorMenu : Component
     public void ShowLevelGuide()
     {
         ShowPointers(howTo: true, goal: false);
-        imageCenter.Position = toggles[0].Node.Position - Vector3.UnitX * itemMaxWidth / 2 / Sprite.PixelsPerUnit;
+        imageCenter.Position = new Vector3(layoutGroup.Node.Position.X - itemMaxWidth / 2 / Sprite.PixelsPerUnit, ToggleCenterY, 0);
         After(GuideSwitchSeconds, () => ShowPointers(howTo: false, goal: true));
     }
 
@@ -77,6 +80,13 @@ public sealed class TrifloodColorMenu : Component
     {
         foreach (var toggle in toggles)
             toggle.colorAction = Choose;
+    }
+
+    private void LimitMenuArea(Rect board)
+    {
+        var free = Camera.Main!.ScreenToWorld(Screen.Size).X - board.XMax;
+        var size = new Vector2(MathF.Min(free * Sprite.PixelsPerUnit, itemMaxWidth), board.Height * Sprite.PixelsPerUnit);
+        layoutGroup.Node.Size(size).Position = new Vector3(board.XMax + free / 2, board.Center.Y, 0);
     }
 
     private void Choose(TrifloodColorToggle chosen)

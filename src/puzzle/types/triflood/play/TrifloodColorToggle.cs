@@ -1,6 +1,6 @@
 namespace Pastime.Puzzle.Types.Triflood;
 
-/// <summary>One colour to choose, in the game's menu or the painter's.</summary>
+/// <summary>One colour of the menu.</summary>
 public sealed class TrifloodColorToggle(Image bg, Node cover) : Component
 {
     public Action<TrifloodColorToggle>? colorAction { get; set; }

@@ -4,8 +4,11 @@ namespace Pastime.Puzzle.Types.Triflood;
 public sealed class TrifloodItem(Point point, PolygonRenderer drawing) : Component
 {
     private const float Shade = 0.07f;
+    private const float LockShade = 0.22f;
     private const float ShadedHop = 0.04f;
     private const float Hop = 0.08f;
+
+    private bool isShadowed;
 
     public Point Point => point;
     public Color OriginalColor { get; private set; }
@@ -14,15 +17,41 @@ public sealed class TrifloodItem(Point point, PolygonRenderer drawing) : Compone
 
     public bool Contains(Vector3 worldPoint) => drawing.Contains(worldPoint);
 
-    public void SetSpriteColor(Color color) => (OriginalColor, drawing.Color) = (color, point.IsPointToLeft ? color.Darker(Shade) : color);
+    public void SetSpriteColor(Color color)
+    {
+        OriginalColor = color;
+        Redraw();
+    }
 
-    public void LockItem() => IsItemLocked = true;
+    public void LockItem()
+    {
+        IsItemLocked = true;
+        SetShadowEnable(false);
+    }
 
-    public void ResetItem() => IsItemLocked = false;
+    public void ResetItem()
+    {
+        IsItemLocked = false;
+        RefreshShadow();
+    }
+
+    public void SetShadowEnable(bool on)
+    {
+        isShadowed = on;
+        Redraw();
+    }
+
+    public void RefreshShadow() => SetShadowEnable(point.IsPointToLeft);
 
     public void ShowSuccessAnim(float delay, float duration)
     {
         if (!IsItemLocked)
-            Node.MoveYTo(point.IsPointToLeft ? ShadedHop : Hop, duration / 2).Relative().Loops(2, LoopKind.BackAndForth).Delay(delay);
+            Node.MoveYTo(isShadowed ? ShadedHop : Hop, duration / 2).Relative().Loops(2, LoopKind.BackAndForth).Delay(delay);
     }
+
+    // The holder colour is so dark that its folds need a deeper shade to show.
+    private void Redraw() => drawing.Color =
+        isShadowed ? OriginalColor.Darker(Shade)
+        : IsItemLocked && point.IsPointToLeft ? OriginalColor.Darker(LockShade)
+        : OriginalColor;
 }

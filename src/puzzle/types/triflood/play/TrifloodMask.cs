@@ -18,8 +18,11 @@ public sealed class TrifloodMask(Node bg, Graphic circle) : Component
     {
         var bgSize = rect.Size * Sprite.PixelsPerUnit;
         bgRadius = bgSize.Length();
-        bg.Size(bgSize).Position = rect.Center.WithZ(0);
+        bg.Size(bgSize);
+        SetBgPosition(rect.Center.X, rect.Center.Y);
     }
+
+    public void SetBgPosition(float x, float y) => bg.Position = new Vector3(x, y, 0);
 
     public void SetCircleColor(Color color) => circle.Color = color;
 

@@ -16,28 +16,19 @@ public sealed record TrifloodGrid(TrifloodConfigs trifloodConfigs, int horizonta
 
     /// <summary>Above, below, and the one across the upright side.</summary>
     public IEnumerable<Point> Around(Point point) =>
-        new[] { point with { y = point.y + 1 }, point with { y = point.y - 1 },
-            point with { x = point.x + (point.IsPointToLeft ? 1 : -1) } }
-            .Where(other => other.x >= 0 && other.x < horizontalSize && other.y >= 0 && other.y < verticalItemCount);
+        new[] { TopOf(point), BottomOf(point), RightOf(point), LeftOf(point) }.OfType<Point>();
+
+    public Point? TopOf(Point point) => point.y + 1 < verticalItemCount ? point with { y = point.y + 1 } : null;
+
+    public static Point? BottomOf(Point point) => point.y > 0 ? point with { y = point.y - 1 } : null;
+
+    public Point? RightOf(Point point) => point.IsPointToLeft && point.x + 1 < horizontalSize ? point with { x = point.x + 1 } : null;
+
+    public static Point? LeftOf(Point point) => !point.IsPointToLeft && point.x > 0 ? point with { x = point.x - 1 } : null;
 
     /// <summary>The cells joined to this one through cells of its colour, depth first.</summary>
-    public List<Point> FindItemBySameColor<T>(IReadOnlyList<T> colors, Point start) where T : IEquatable<T>
-    {
-        var (region, seen) = (new List<Point>(), new bool[Count]);
-        FindAroundItems(start);
-        return region;
-
-        void FindAroundItems(Point point)
-        {
-            seen[PointToIndex(point)] = true;
-            region.Add(point);
-            foreach (var other in Around(point))
-            {
-                if (!seen[PointToIndex(other)] && colors[PointToIndex(other)].Equals(colors[PointToIndex(start)]))
-                    FindAroundItems(other);
-            }
-        }
-    }
+    public List<Point> FindItemBySameColor<T>(IReadOnlyList<T> colors, Point start) where T : IEquatable<T> =>
+        new TrifloodRegionSearch<T>(this, colors).From(start);
 
     /// <summary>In order of first appearance, without the holder colour. A board is won when one is left.</summary>
     public List<Color> ColorsIn(IEnumerable<Color> colors) => [.. colors.Where(color => color != trifloodConfigs.holderColor).Distinct()];

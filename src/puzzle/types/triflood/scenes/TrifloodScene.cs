@@ -52,13 +52,17 @@ public static class TrifloodScene
         return board;
     }
 
-    public static Node Toggle(int index)
+    /// <summary>A colour's button, without its behaviour.</summary>
+    public static Node Swatch(int index, out Image bg, out Node cover) => Ui.Box($"Color{index}",
+        Plate("bg", Palette.White, radius: 30).Fill(12, 12).Take(out bg),
+        Ui.Panel("cover",
+            Ui.Image("Rim", Plates.Rim(42)).Fill(),
+            Picture("checkmark", Icons.Tick, 70).Tint(Palette.Ink.WithAlpha(0.7f))).As(out cover)).Size(MenuWidth);
+
+    private static Node Toggle(int index)
     {
-        var swatch = Plate("bg", Palette.White, radius: 30).Fill(12, 12);
-        var cover = Ui.Panel("cover", Ui.Image("Rim", Plates.Rim(42)).Fill(),
-            Picture("checkmark", Icons.Tick, 70).Tint(Palette.Ink.WithAlpha(0.7f)));
-        var toggle = new TrifloodColorToggle(swatch.Get<Image>(), cover);
-        return Ui.Box($"Color{index}", swatch, cover, toggle).Size(MenuWidth).Pressable(toggle.SetChecked);
+        var swatch = Swatch(index, out var bg, out var cover);
+        return swatch.Pressable(swatch.Add(new TrifloodColorToggle(bg, cover)).SetChecked);
     }
 
     private static Node Menu()
@@ -72,7 +76,7 @@ public static class TrifloodScene
         return Ui.Panel("ColorMenu",
             column,
             Pointer("imageCenter", "str_triflood_pick", 360, Icons.Right).Pivot(Anchor.Right).As(out var center),
-            Pointer("imageBottom", "str_triflood_tap", 620, Icons.Up).As(out var bottom),
+            Pointer("imageBottom", "str_triflood_tap", 680, Icons.Up).As(out var bottom),
             Pointer("imageTop", "str_triflood_goal", 700, Icons.Right).As(out var top),
             new TrifloodColorMenu
             {

@@ -13,8 +13,8 @@ public static class TrifloodToolScenes
         var board = TrifloodScene.AddBoard(scene, parts => new TrifloodLevelGenerator { Parts = parts });
         var file = new TrifloodLevelDataHelper();
         var tool = new TrifloodLevelGeneratorController(board, file);
-        var toggles = Enumerable.Range(0, PaletteListLength).Select(TrifloodScene.Toggle).ToArray();
-        tool.toogleHelpers = [.. toggles.Select(toggle => toggle.Get<TrifloodColorToggle>())];
+        var toggles = Enumerable.Range(0, PaletteListLength).Select(Toggle).ToArray();
+        tool.toogleHelpers = [.. toggles.Select(toggle => toggle.Get<ToggleHelper>())];
         scene.Add(
             ToolScreen.Canvas("三角染色编辑器",
                 ToolScreen.Options(
@@ -39,5 +39,12 @@ public static class TrifloodToolScenes
         var (game, file) = (TrifloodScene.AddGame(scene), new TrifloodLevelDataHelper());
         scene.Add(PreviewScreen.Build(out var panel, hasUndo: false),
             new Node("Preview", file, new TrifloodLevelPreviewController(game, file, panel)));
+    }
+
+    private static Node Toggle(int index)
+    {
+        var swatch = TrifloodScene.Swatch(index, out var bg, out var cover);
+        var toggle = swatch.Add(new ToggleHelper(bg, cover));
+        return swatch.Pressable(() => toggle.OnToggleValueChanged(isOn: true));
     }
 }

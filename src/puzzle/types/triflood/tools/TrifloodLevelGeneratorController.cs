@@ -10,11 +10,12 @@ public sealed class TrifloodLevelGeneratorController(TrifloodLevelGenerator leve
 
     private const float ToastSeconds = 1.5f;
 
-    internal IReadOnlyList<TrifloodColorToggle> toogleHelpers = [];
+    internal IReadOnlyList<ToggleHelper> toogleHelpers = [];
     internal Label textSolveCount = null!;
     internal Label toast = null!;
 
     private List<Color>? itemColors;
+    private List<Color> toggleColorList = [];
     private int colorIndex;
     private int colorArrayIndex;
 
@@ -33,9 +34,9 @@ public sealed class TrifloodLevelGeneratorController(TrifloodLevelGenerator leve
 
     public void OnColorToggleChanged(int index)
     {
-        (colorIndex, levelGenerator.CurrentColor) = (index, toogleHelpers[index].Color);
-        foreach (var (position, toggle) in toogleHelpers.Index())
-            toggle.OnItemChecked(position == index);
+        (colorIndex, levelGenerator.CurrentColor) = (index, toggleColorList[index]);
+        foreach (var toggle in toogleHelpers)
+            toggle.ShowChosen(index);
     }
 
     public void FillTrifloodWithCurrentColor() => levelGenerator.FillTrifloodWithColor(levelGenerator.CurrentColor);
@@ -57,8 +58,7 @@ public sealed class TrifloodLevelGeneratorController(TrifloodLevelGenerator leve
     public void SaveLevel() => ShowToast(
         itemColors == null ? "请先保存颜色"
         : !levelGenerator.HasUserStep() ? "请先进行测试"
-        : TryAppend(new TrifloodLevel(colorArrayIndex, itemColors, levelGenerator.GetUserSteps())) ? "保存成功"
-        : "有颜色不属于当前配色");
+        : Append(new TrifloodLevel(colorArrayIndex, itemColors, levelGenerator.GetUserSteps())));
 
     public void ShowSolveCount(int count) => textSolveCount.Text = $"步数:<color=\"#FF0000FF\">{count}</color>";
 
@@ -72,24 +72,27 @@ public sealed class TrifloodLevelGeneratorController(TrifloodLevelGenerator leve
     protected override void OnStart()
     {
         foreach (var (index, toggle) in toogleHelpers.Index())
-            toggle.colorAction = _ => OnColorToggleChanged(index);
+        {
+            toggle.BindIndex(index);
+            toggle.valueAction.Add(OnColorToggleChanged);
+        }
+
         levelGenerator.usetStepAction.Add(ShowSolveCount);
         RefreshToggleColor(0);
         FillTrifloodWithCurrentColor();
     }
 
-    private bool TryAppend(TrifloodLevel level)
-    {
-        if (GameUtils.CompressTrifloodLevel(level, levelGenerator.Grid) is not { } record)
-            return false;
-        levelDataHelper.AppendLevelData(record);
-        return true;
-    }
+    /// <returns>What to tell the designer.</returns>
+    private string Append(TrifloodLevel level) =>
+        GameUtils.CompressTrifloodLevel(level, levelGenerator.Grid) is not { } record ? "有颜色不属于当前配色"
+        : levelDataHelper.AppendLevelData(record) ? "保存成功"
+        : "保存失败";
 
     private void RefreshToggleColor(int index)
     {
-        foreach (var (toggle, color) in toogleHelpers.Zip(Configs.GetColorListWithHolder(index)))
-            toggle.SetColor(color);
+        toggleColorList = Configs.GetColorListWithHolder(index);
+        foreach (var (toggle, color) in toogleHelpers.Zip(toggleColorList))
+            toggle.SetBgColor(color);
         OnColorToggleChanged(colorIndex);
     }
 }
