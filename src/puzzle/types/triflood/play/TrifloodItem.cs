@@ -4,7 +4,7 @@ namespace Pastime.Puzzle.Types.Triflood;
 public sealed class TrifloodItem(Point point, PolygonRenderer drawing) : Component
 {
     private const float Shade = 0.07f;
-    private const float LockShade = 0.22f;
+    private const float LockLight = 0.04f;
     private const float ShadedHop = 0.04f;
     private const float Hop = 0.08f;
 
@@ -49,9 +49,9 @@ public sealed class TrifloodItem(Point point, PolygonRenderer drawing) : Compone
             Node.MoveYTo(isShadowed ? ShadedHop : Hop, duration / 2).Relative().Loops(2, LoopKind.BackAndForth).Delay(delay);
     }
 
-    // The holder colour is so dark that its folds need a deeper shade to show.
+    // The holder colour is too dark to take a shade, so its folds are lit instead.
     private void Redraw() => drawing.Color =
         isShadowed ? OriginalColor.Darker(Shade)
-        : IsItemLocked && point.IsPointToLeft ? OriginalColor.Darker(LockShade)
+        : IsItemLocked && point.IsPointToLeft ? OriginalColor.Lighter(LockLight)
         : OriginalColor;
 }

@@ -41,7 +41,8 @@ public static class TrifloodScene
             squarePadding = 0.16f,
             gravity = TrifloodGravity.Left,
             paddingPercentOfScreen = 2 * Space.Margin / Screen.ShortSide,
-            lineColor = Palette.Ink.WithAlpha(0.14f),
+            // Darker than the paints and lighter than the holder colour, so that the painter's empty board shows its cells too.
+            lineColor = Color.Rgb(0x56548C).WithAlpha(0.22f),
             lineWidth = 0.03f,
         });
         scene.Add(
