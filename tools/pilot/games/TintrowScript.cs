@@ -39,7 +39,7 @@ public sealed class TintrowScript : PuzzleTypeScript
     {
         if (Tintrow.isGuideShowing)
             Drag(game.WaitUntil(() => Tintrow.IsPointing).Wait(1.3f).Shot("guide-hand"), Board.Tray[0], HomeOf(Board.Tray[0]));
-        foreach (var cell in Board.Cells.Where(cell => !cell.IsCorrect))
+        foreach (var cell in Board.Cells.Where(cell => !cell.isCorrect))
             Drag(game, Board.Places.First(place => place.filledColor == cell.color), cell);
     }
 
@@ -76,5 +76,5 @@ public sealed class TintrowScript : PuzzleTypeScript
         TapCells(game, 10).Wait(1).Shot("tool-color").Tap("Cancel").Tap("nextBtn").Tap("nextBtn").Wait(0.5f).Shot("tool");
     }
 
-    private static Driver SpendHint(Driver game) => game.Tap(PointOf(game, Board.Cells.First(cell => !cell.IsCorrect))).Wait(SettleSeconds);
+    private static Driver SpendHint(Driver game) => game.Tap(PointOf(game, Board.Cells.First(cell => !cell.isCorrect))).Wait(SettleSeconds);
 }

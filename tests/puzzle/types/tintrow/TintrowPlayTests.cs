@@ -12,7 +12,22 @@ public sealed class TintrowPlayTests
     private static string FilePath => ToolFiles.PathOf(LevelFile.Name);
 
     [Fact]
-    public void It_plays_from_the_home_list_to_the_next_level() => TypePlay.FromHome(GameType.TINTROW);
+    public void It_plays_from_the_home_list_to_the_next_level_and_goes_on_after_a_restart() => TypePlay.FromHome(GameType.TINTROW)
+        .Restart(game =>
+        {
+            game.EnterPuzzle(GameType.TINTROW);
+            Assert.Equal(3, LevelManager.currentLevel);
+
+            // A drag that passes over a cell, and is let go on the bare tray, moves nothing.
+            var (place, home) = (Board.Tray[0], HomeOf(Board.Tray[0]));
+            var bareTray = PointOf(game, place) with { X = 70 };
+            game.Press(PointOf(game, place)).MoveTo(PointOf(game, home), 0.3f).MoveTo(bareTray, 0.3f).Release().Step();
+            Assert.DoesNotContain(Board.Tray, each => each.IsEmpty);
+
+            game.Tap(PointOf(game, place)).Tap(PointOf(game, home));
+            Assert.True(home.isCorrect);
+            new TintrowScript().SolveAndGoNext(game);
+        });
 
     [Fact]
     public void The_tutorial_allows_one_move_and_a_hint_outlasts_a_decoy() => Play.From(TintrowLevelManager.gameName).Run(game =>
@@ -23,7 +38,7 @@ public sealed class TintrowPlayTests
         Assert.DoesNotContain(Board.Tray, place => place.IsEmpty);
         var home = HomeOf(Board.Tray[0]);
         game.Tap(PointOf(game, home));
-        Assert.True(home.IsCorrect);
+        Assert.True(home.isCorrect);
 
         // A locked tile shakes, and is itself again afterwards.
         var locked = TintrowController.Instance!.TileOf(Board.Cells[0]).Node;
@@ -35,7 +50,7 @@ public sealed class TintrowPlayTests
         var given = Board.Cells.Count(cell => cell.defaultShow);
         var tray = Board.Tray.ToLookup(place => TintrowBoard.Decoys(Board.Cells).Contains(place.filledColor));
         game.BuyHint().Tap(PointOf(game, tray[true].First())).Tap(PointOf(game, tray[false].First())).ResetLevel().Wait(1);
-        Assert.Equal(given + 1, Board.Cells.Count(cell => cell.defaultShow && cell.IsCorrect));
+        Assert.Equal(given + 1, Board.Cells.Count(cell => cell.defaultShow && cell.isCorrect));
         Assert.IsType<GameContext>(ContextManager.Instance.PeekOrNull());
 
         game.OpenLevel(GameType.TINTROW, sectionIndex: 1, level: 3);
@@ -57,6 +72,17 @@ public sealed class TintrowPlayTests
         var board = new TintrowBoard(levels[2], []);
         board.Exchange(Assert.Single(board.Tray), board.Cells[1]);
         Assert.True(board.IsComplete);
+
+        // Starting over on the first level replaces it, here with two rows that share a clone pair.
+        game.Tap("prevLevel").Tap("prevLevel").ExpectText("第 1 关").Tap("resetBtn");
+        TapCells(game, 1, 2, 3, 11, 12, 13).Tap("nextBtn").Tap("typeDropdown").Tap("克隆");
+        TapCells(game, 3, 12).Tap("nextBtn").ExpectText("请选择正确的克隆点");
+        TapCells(game, 11).Tap("nextBtn");
+        PickColor(PickColor(PickColor(game, 1, 0.9f, 0.1f, 0.1f), 3, 0.1f, 0.9f, 0.1f), 13, 0.1f, 0.1f, 0.9f).Tap("nextBtn").Tap("nextBtn");
+        levels = LevelData.ParseLines(File.ReadAllText(FilePath));
+        Assert.Equal([1, 0, 0], levels.Select(level => level.gameType));
+        Assert.Equal([-1, -1, 10, 2, -1, -1], levels[0].levelList.Select(cell => cell.cloneIndex));
+        Assert.Equal(levels[0].levelList[2].color, levels[0].levelList[3].color);
 
         File.WriteAllText(FilePath, "rubbish");
         game.OpenTool(TintrowGeneratorController.SceneName).ExpectText("无法读取");

@@ -24,7 +24,7 @@ public sealed class TintrowRulesTests
             var board = new TintrowBoard(level, []);
             Assert.True(TintrowMaker.TrayFits(level.itemSize, board.Tray.Count));
             Assert.False(board.IsComplete);
-            foreach (var cell in board.Cells.Where(cell => !cell.IsCorrect))
+            foreach (var cell in board.Cells.Where(cell => !cell.isCorrect))
                 board.Exchange(Holder(board, cell.color), cell);
             Assert.True(board.IsComplete);
         });
@@ -128,8 +128,9 @@ public sealed class TintrowRulesTests
 
     private static TintrowItemManager Marked(params int[] cells)
     {
-        var model = new TintrowItemManager(5);
-        Array.ForEach(cells, cell => model.allItemList[cell].isSelect = true);
+        var model = new TintrowItemManager();
+        for (var index = 0; index < 5 * 5; index++)
+            model.Add(new DraftCell { isSelect = cells.Contains(index) });
         model.GeneratorSelectItems();
         return model;
     }

@@ -54,13 +54,15 @@ public sealed class GameItemController : Component, IPointerDown, IPointerUp, IP
     {
         colorItem = record;
         cloneImage.Node.Active = record.cloneIndex != Level.NoClone;
-        Refresh(animate: false);
+        lockImage.Node.Active = isFixed;
     }
 
-    /// <summary>Shows the colour and the lock that the record has now.</summary>
-    public void Refresh(bool animate)
+    public void setFixed(bool locked) => lockImage.Node.Active = colorItem.defaultShow = locked;
+
+    /// <summary>No text empties the tile. A locked one keeps the colour that it has.</summary>
+    public void setImageColor(string? color, bool animate)
     {
-        lockImage.Node.Active = isFixed;
+        colorItem.Take(color);
         image.Node.Active = !colorItem.IsEmpty;
         cloneImage.Sprite = colorItem.IsEmpty ? cloneWhiteSprite : cloneSprite;
         if (colorItem.IsEmpty)

@@ -99,7 +99,7 @@ public sealed partial class TintrowController : Component
     private void BuildBoard(LevelData level)
     {
         Board = new TintrowBoard(level, TipItemIndex);
-        Board.Changed += place => TileOf(place).Refresh(animate: true);
+        Board.Changed += ShowChange;
 
         var layout = new TileLayout(level.itemSize, Board.Tray.Count, answerArea.Rect.Size, selectArea.Rect.Size);
         foreach (var (number, cell) in Board.Cells.Index())
@@ -119,11 +119,19 @@ public sealed partial class TintrowController : Component
         (tile.id, tile.type) = (answerControlList.Count, type);
         tile.setCellSize(size);
         tile.setColorItem(place);
+        tile.setImageColor(place.filledColor, animate: false);
         tile.onClickListener = onItemClick;
         tile.OnPointerDownListener = OnPointerDown;
         tile.OnPointerUpListener = OnPointerUp;
         tile.OnPointerEnterListener = OnPointerEnter;
         return tile;
+    }
+
+    private void ShowChange(Level place)
+    {
+        var tile = TileOf(place);
+        tile.setImageColor(place.filledColor, animate: true);
+        tile.setFixed(place.defaultShow);
     }
 
     private void CheckGuideByType(int variant)

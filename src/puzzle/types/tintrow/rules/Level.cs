@@ -21,7 +21,7 @@ public sealed class Level
 
     public bool IsEmpty => string.IsNullOrEmpty(filledColor);
 
-    public bool IsCorrect => color == filledColor;
+    public bool isCorrect => color == filledColor;
 
     public static Level ParseData(string text) => text.Split(',') is [var index, var x, var y, var clone, var color, var shown, ..]
         ? new Level

@@ -25,7 +25,7 @@ public sealed partial class TintrowBoard
 
     public IEnumerable<Level> Places => Cells.Concat(Tray);
 
-    public bool IsComplete => Cells.All(cell => cell.IsCorrect);
+    public bool IsComplete => Cells.All(cell => cell.isCorrect);
 
     public void Exchange(Level first, Level second)
     {
@@ -42,8 +42,8 @@ public sealed partial class TintrowBoard
     public bool Hint(Level place)
     {
         var (home, holder) = Tray.Contains(place)
-            ? (Cells.FirstOrDefault(cell => cell.color == place.filledColor && !cell.IsCorrect), place)
-            : (place, Places.FirstOrDefault(other => other.filledColor == place.color && (!other.IsCorrect || other == place)));
+            ? (Cells.FirstOrDefault(cell => cell.color == place.filledColor && !cell.isCorrect), place)
+            : (place, Places.FirstOrDefault(other => other.filledColor == place.color && (!other.isCorrect || other == place)));
         if (home is null || holder is null)
             return false;
 

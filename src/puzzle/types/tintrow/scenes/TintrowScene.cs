@@ -9,6 +9,7 @@ public static class TintrowScene
     public static readonly Vector2 SelectArea = new(PuzzleStage.BoardSide, 364);
 
     private const float TopRim = 16;
+    private const float TipWidth = 920;
     private const float SpotlightHeight = 380;
 
     private static readonly Color TrayColor = Color.Rgb(0x514F8A);
@@ -73,9 +74,9 @@ public static class TintrowScene
         return Ui.Box("Spotlight", Shade("Above", Anchor.Bottom, 1), Shade("Below", Anchor.Top, -1)).At(0, BoardY).Inactive();
     }
 
-    // Under the tray, where it hides no tile.
-    private static Node Tip() => Plate("Tip", Palette.Paper).Size(PuzzleStage.BoardSide, 72).At(0, -660)
-        .With(new Group(), Text("Text", "").Size(PuzzleStage.BoardSide - 2 * Space.Gap, 66));
+    // Between the tray and the buttons, where it hides no tile.
+    private static Node Tip() => Plate("Tip", Palette.Paper).Size(TipWidth, 62).At(0, -669)
+        .With(new Group(), Text("Text", "").Size(TipWidth - 2 * Space.Gap, 60));
 
     // It is a sprite among the canvas's pixels, and the controller halves it.
     private static Node Hand()

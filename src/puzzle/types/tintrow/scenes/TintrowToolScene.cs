@@ -37,7 +37,7 @@ public static class TintrowToolScene
                 ToolScreen.Command("generatorBtn", "新建", Tone.Reward, tool.onGeneratorClick, Icons.Plus),
                 ToolScreen.Command("resetBtn", "重置", Tone.Plain, tool.onResetClick, Icons.Replay),
                 next),
-            ColorPanel(tool.colorPanel = new ChooseColor()));
+            ColorPanel(new ChooseColor()));
     }
 
     private static Node ColorPanel(ChooseColor panel)
@@ -45,11 +45,15 @@ public static class TintrowToolScene
         Node Channel(string name, string caption, out Slider slider) =>
             Row(Text("Caption", caption), Slider(name, 0, _ => panel.OnPickerChanged()).Width(620).Take(out slider));
 
-        return ToolScreen.Form("ChooseColor", "选择颜色", panel.OnOkClick, panel.OnCancelClick,
+        var form = ToolScreen.Form("ChooseColor", "选择颜色", panel.OnOkClick, panel.OnCancelClick,
             Plate("Sample", Color.Black).Size(Space.DialogContent, 180).Take(out panel.sample)
                 .With(Text("Code", "", TypeSize.Button).Take(out panel.code)),
             Channel("Red", "红", out panel.red),
             Channel("Green", "绿", out panel.green),
             Channel("Blue", "蓝", out panel.blue)).With(panel);
+
+        // It has to wake to be found. The editor hides it before the first frame is drawn.
+        form.Active = true;
+        return form;
     }
 }

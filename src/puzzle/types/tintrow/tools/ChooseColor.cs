@@ -12,6 +12,8 @@ public sealed class ChooseColor : Component
     private Color selectColor;
     private Action<Color>? callback;
 
+    public static ChooseColor? instance { get; private set; }
+
     public void Show(Action<Color> picked, Color start)
     {
         Node.Active = true;
@@ -35,4 +37,8 @@ public sealed class ChooseColor : Component
     }
 
     public void OnCancelClick() => Hide();
+
+    protected override void OnCreate() => instance = this;
+
+    protected override void OnDestroy() => instance = null;
 }

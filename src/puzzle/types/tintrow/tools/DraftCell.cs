@@ -1,11 +1,11 @@
 namespace Pastime.Puzzle.Types.Tintrow;
 
 /// <summary>What the editor knows of one position of its grid.</summary>
-public sealed class DraftCell(int index, int side)
+public sealed class DraftCell
 {
-    public int index { get; } = index;
-    public int x { get; } = index % side;
-    public int y { get; } = index / side;
+    public int index { get; private set; }
+    public int x { get; private set; }
+    public int y { get; private set; }
 
     /// <summary>It belongs to the level.</summary>
     public bool isSelect { get; set; }
@@ -14,13 +14,17 @@ public sealed class DraftCell(int index, int side)
     public bool isCanSelectColor { get; set; }
 
     public bool isColorCanChanged { get; set; } = true;
-    public bool isDefalutShow { get; set; }
+    public bool isDefalutShow { get; private set; }
     public bool isManualSelection { get; private set; }
     public bool isColorFilled { get; private set; }
     public Color selectdColor { get; private set; } = Color.Clear;
     public bool isCloneItem { get; private set; }
     public int cloneIndex { get; private set; } = Level.NoClone;
     public Color CloneTag { get; private set; }
+
+    public void setPosition(int gridIndex, int column, int row) => (index, x, y) = (gridIndex, column, row);
+
+    public void setDefaultShow(bool shown) => isDefalutShow = shown;
 
     public void setColor(Color color) => (selectdColor, isColorFilled) = (color, true);
 

@@ -1,6 +1,6 @@
 namespace Pastime.Puzzle.Types.Tintrow;
 
-/// <summary>Shows one position of the editor's grid.</summary>
+/// <summary>One position of the editor's grid. What a tap does depends on the editor's step.</summary>
 public sealed class ItemController : Component
 {
     internal Image image = null!;
@@ -9,11 +9,34 @@ public sealed class ItemController : Component
 
     private Color defalutColor;
 
-    public DraftCell Cell { get; set; } = null!;
+    public DraftCell Cell { get; } = new();
 
-    public Action<DraftCell>? Clicked { get; set; }
+    public Action<int>? selectedCallback { get; set; }
+    public Action<int>? cloneCallback { get; set; }
+    public Predicate<int>? isSelectedColorValidate { get; set; }
 
-    public void onClick() => Clicked?.Invoke(Cell);
+    private bool MayPickColor => Cell.isCanSelectColor && (Cell.isManualSelection || isSelectedColorValidate?.Invoke(Cell.index) == true);
+
+    public void onClick()
+    {
+        switch (TintrowGeneratorController.currentStep)
+        {
+            case Step.One:
+                Cell.isSelect = !Cell.isSelect;
+                break;
+            case Step.Two:
+                cloneCallback?.Invoke(Cell.index);
+                break;
+            case Step.Three when MayPickColor:
+                ChooseColor.instance!.Show(OnColorPicked, Cell.selectdColor);
+                break;
+            case Step.Four:
+                Cell.setDefaultShow(!Cell.isDefalutShow);
+                break;
+        }
+
+        Refresh();
+    }
 
     public void Refresh()
     {
@@ -24,4 +47,10 @@ public sealed class ItemController : Component
     }
 
     protected override void OnCreate() => defalutColor = image.Color;
+
+    private void OnColorPicked(Color color)
+    {
+        Cell.Pick(color);
+        selectedCallback?.Invoke(Cell.index);
+    }
 }

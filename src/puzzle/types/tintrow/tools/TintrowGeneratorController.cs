@@ -13,17 +13,17 @@ public sealed class TintrowGeneratorController : Component
     internal Node levelControl = null!;
     internal Label stepDesc = null!;
     internal Label nextText = null!;
-    internal ChooseColor colorPanel = null!;
 
     private readonly List<ItemController> items = [];
+    private readonly TintrowItemManager _tintrowItemManager = new();
     private LevelFile file = null!;
-    private TintrowItemManager _tintrowItemManager = null!;
-    private Step currentStep;
     private int gameType;
     private int CurrentLevelNum;
 
     /// <summary>The side of the next grid. The one on the screen keeps its own.</summary>
     private int cellCount = LevelData.SmallestSide;
+
+    public static Step currentStep { get; private set; }
 
     public required Template CellTemplate { get; init; }
 
@@ -84,6 +84,8 @@ public sealed class TintrowGeneratorController : Component
 
     protected override void OnStart()
     {
+        currentStep = Step.None;
+        ChooseColor.instance!.Hide();
         file = new LevelFile();
         if (file.IsUnreadable)
             ToastNL.showToast(UnreadableMessage);
@@ -119,7 +121,7 @@ public sealed class TintrowGeneratorController : Component
         foreach (var cell in level.levelList)
         {
             Model.allItemList[cell.index].setColor(ColorUtil.HexToColor(cell.color));
-            Model.allItemList[cell.index].isDefalutShow = cell.defaultShow;
+            Model.allItemList[cell.index].setDefaultShow(cell.defaultShow);
         }
 
         Enter(Step.None, $"第 {number} 关");
@@ -129,48 +131,39 @@ public sealed class TintrowGeneratorController : Component
     {
         cellArea.DestroyChildren();
         items.Clear();
-        _tintrowItemManager = new TintrowItemManager(cellCount);
-
-        var size = (int)cellArea.Rect.Width / cellCount;
-        foreach (var cell in Model.allItemList)
-        {
-            var item = CellTemplate.Spawn(cellArea).Named($"item{cell.index + 1}").Size(size).Get<ItemController>();
-            item.Node.LocalPosition = new Vector3(cell.x * size, (int)cellArea.Rect.Height - cell.y * size, 0);
-            (item.Cell, item.Clicked) = (cell, OnCellClicked);
-            items.Add(item);
-        }
+        Model.Clear();
+        Model.setCellCount(cellCount);
+        while (items.Count < cellCount * cellCount)
+            AddItem((int)cellArea.Rect.Width / cellCount);
 
         nextText.Text = "下一步";
         Enter(Step.None, "构建关卡图");
     }
 
-    private void OnCellClicked(DraftCell cell)
+    private void AddItem(int size)
     {
-        switch (currentStep)
-        {
-            case Step.One:
-                cell.isSelect = !cell.isSelect;
-                break;
-            case Step.Two when gameType == GameType.GAME_TYPE_CLONE && Model.isVertex(cell.index):
-                Model.FillCloneItem(cell.index);
-                break;
-            case Step.Three when cell.isCanSelectColor && (cell.isManualSelection || isSelectedColorValidate(cell)):
-                colorPanel.Show(color => itemSelectedCallback(cell, color), cell.selectdColor);
-                break;
-            case Step.Four:
-                cell.isDefalutShow = !cell.isDefalutShow;
-                break;
-        }
+        var item = CellTemplate.Spawn(cellArea).Named($"item{items.Count + 1}").Size(size).Get<ItemController>();
+        items.Add(item);
+        Model.Add(item.Cell);
+        item.Node.LocalPosition = new Vector3(item.Cell.x * size, (int)cellArea.Rect.Height - item.Cell.y * size, 0);
+        item.selectedCallback = itemSelectedCallback;
+        item.cloneCallback = itemCloneCallback;
+        item.isSelectedColorValidate = isSelectedColorValidate;
+    }
 
+    private bool isSelectedColorValidate(int index) => Model.checkSelectedColorValidate(index, [], recurse: true);
+
+    private void itemSelectedCallback(int index)
+    {
+        Model.Fill(index);
         RefreshItems();
     }
 
-    private bool isSelectedColorValidate(DraftCell cell) => Model.checkSelectedColorValidate(cell.index, [], recurse: true);
-
-    private void itemSelectedCallback(DraftCell cell, Color color)
+    private void itemCloneCallback(int index)
     {
-        cell.Pick(color);
-        Model.Fill(cell.index);
+        if (gameType != GameType.GAME_TYPE_CLONE || !Model.isVertex(index))
+            return;
+        Model.FillCloneItem(index);
         RefreshItems();
     }
 

@@ -8,7 +8,7 @@ public sealed partial class TintrowItemManager
     public void SetDefalutShow()
     {
         foreach (var cell in selectedItemList.Where(cell => cell.isManualSelection))
-            cell.isDefalutShow = true;
+            cell.setDefaultShow(true);
     }
 
     /// <summary>Whether a colour picked here would leave no line with more anchors than it can honour.</summary>

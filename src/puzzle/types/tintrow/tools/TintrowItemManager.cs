@@ -1,22 +1,40 @@
 namespace Pastime.Puzzle.Types.Tintrow;
 
-/// <summary>The editor's model of one grid: it splits the marked cells into lines, pairs clones and fills in gradients.</summary>
-public sealed partial class TintrowItemManager(int cellCount)
+/// <summary>The editor's model of its grid: it splits the marked cells into lines, pairs clones and fills in gradients.</summary>
+public sealed partial class TintrowItemManager
 {
     /// <summary>The fewest cells that a line needs besides the one it is grown from.</summary>
     private const int MIN_COUNT = 2;
 
     private readonly List<DraftCell> cloneItemList = [];
     private readonly HashSet<int> crossPointList = [];
+    private int cellCount = LevelData.SmallestSide;
     private int needCloneIndex = Level.NoClone;
     private Color randomColor;
 
-    public List<DraftCell> allItemList { get; } =
-        [.. Enumerable.Range(0, cellCount * cellCount).Select(cell => new DraftCell(cell, cellCount))];
+    public List<DraftCell> allItemList { get; } = [];
 
     public List<DraftCell> selectedItemList { get; private set; } = [];
 
     public List<Line> selectedLines { get; } = [];
+
+    public void setCellCount(int side) => cellCount = side;
+
+    public void Clear()
+    {
+        ClearCloneTag();
+        allItemList.Clear();
+        selectedItemList.Clear();
+        crossPointList.Clear();
+    }
+
+    /// <summary>Gives the cell the next position of the grid, row by row from the top.</summary>
+    public void Add(DraftCell cell)
+    {
+        var index = allItemList.Count;
+        cell.setPosition(index, index % cellCount, index / cellCount);
+        allItemList.Add(cell);
+    }
 
     public int GeneratorSelectItems() => (selectedItemList = allItemList.FindAll(cell => cell.isSelect)).Count;
 
