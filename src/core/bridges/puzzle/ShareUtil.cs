@@ -1,5 +1,6 @@
 namespace Pastime.Core;
 
+/// <summary>The way to the host's share chooser.</summary>
 public static class ShareUtil
 {
     private const string StrictModeHelper = "utils.vantor.com.strictmodelutils.StrictModeUtils";

@@ -21,6 +21,6 @@ public sealed class Init : Component
     private static void EnterToyMenu()
     {
         if (!ReliefRoutes.Enter(ReliefRoutes.ToyMenu, besideHall: Game.instance.IsAlive()))
-            ReliefRoutes.BackToHall();
+            Home.Go();
     }
 }

@@ -21,6 +21,4 @@ internal static class ReliefRoutes
             Scenes.LoadAsync(scene);
         return true;
     }
-
-    public static void BackToHall() => Enter(E_SceneName.MainJump2);
 }

@@ -35,7 +35,7 @@ internal static class AdAdapterScreens
         scene.Add(
             Adapter(),
             ScreenCanvas("Canvas", Backdrops.Deep, demo,
-                TopBar(IconButton("Home", Icons.Home, ReliefRoutes.BackToHall), middle: Heading("Title", "广告测试")),
+                TopBar(IconButton("Home", Icons.Home, () => Home.Go()), middle: Heading("Title", "广告测试")),
                 demo.Menu,
                 Ui.Box("Results", ads.text = new Label("", TypeSize.Body, Palette.White)).Size(900, 160).BottomCenter()));
     }

@@ -25,7 +25,7 @@ internal static class ReliefStartScreens
     public static void Chooser(Scene scene)
     {
         var panel = Ui.Panel("UIStartGame",
-            TopBar(IconButton("Home", Icons.Home, ReliefRoutes.BackToHall)),
+            TopBar(IconButton("Home", Icons.Home, () => Home.Go())),
             Title("Title", "放松一下").TopCenter(300),
             Column(Space.Section,
                 Mode("CalmoraButton", "toys", "解压玩具", height: 500).Take(out Button toys),

@@ -71,7 +71,7 @@ public sealed partial class SDKManager_RVK : Component
     public void ExitGame()
     {
         Log.Info("退出入口 开始");
-        if (Scenes.Current.Name != "_Start")
+        if (Scenes.Current.Name != GotoHall.SceneName)
             AdsManager.Instance.ExitGame();
     }
 

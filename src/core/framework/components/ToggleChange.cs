@@ -38,9 +38,12 @@ public sealed class ToggleActive : ToggleChange
     }
 }
 
+public delegate void UIToggleClick(bool isOn);
+
+/// <summary>Passes the toggle's changes on to a listener.</summary>
 public sealed class ToggleEvent : ToggleChange
 {
-    public Action<bool>? selEvent;
+    public UIToggleClick? selEvent;
 
     protected override void OnValueChanged(bool isOn) => selEvent?.Invoke(isOn);
 }

@@ -74,6 +74,7 @@ public sealed class DialogController : Component
         current = dialog;
         if (option != DialogShow.SHOW_PREVIOUS)
         {
+            dialog.onDialogOpened += OnOneDialogOpened;
             dialog.onDialogClosed += OnOneDialogClosed;
             dialogs.Push(dialog);
         }
@@ -103,6 +104,9 @@ public sealed class DialogController : Component
     public bool IsDialogShowing() => current.IsAlive();
 
     public bool IsDialogShowing(DialogType type) => current.IsAlive() && current.dialogType == type;
+
+    /// <summary>Opening needs no bookkeeping: the dialog is on the stack before it shows.</summary>
+    public void OnOneDialogOpened(Dialog dialog) { }
 
     public void OnOneDialogClosed(Dialog dialog)
     {

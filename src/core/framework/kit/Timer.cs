@@ -1,5 +1,6 @@
 namespace Pastime.Core.Kit;
 
+/// <summary>One-shot delayed tasks.</summary>
 public static class Timer
 {
     public delegate void Task();

@@ -33,19 +33,13 @@ public sealed class Toast : Component
         backgroundTransform.Rect.Width = Math.Min(label.PreferredSize.X, messageTransform.Rect.Width) + Padding;
     }
 
-    protected override void OnCreate()
-    {
-        instance = this;
-        SetEnabled(false);
-    }
-
-    private void ShowOldestToast()
+    public void ShowOldestToast()
     {
         if (!isShowing && queue.TryDequeue(out var oldest))
             Show(oldest);
     }
 
-    private void Show(AToast toast)
+    public void Show(AToast toast)
     {
         SetMessage(toast.msg);
         SetEnabled(true);
@@ -54,22 +48,28 @@ public sealed class Toast : Component
         isShowing = true;
     }
 
-    private void Hide()
+    public void Hide()
     {
         Node.Get<Animator>().SetFlag(ShowFlag, false);
         After(HidingTime, CompleteHiding);
     }
 
-    private void CompleteHiding()
+    public void CompleteHiding()
     {
         SetEnabled(false);
         isShowing = false;
         ShowOldestToast();
     }
 
-    private void SetEnabled(bool enabled)
+    public void SetEnabled(bool enabled)
     {
         foreach (var child in Node.Children)
             child.Active = enabled;
+    }
+
+    protected override void OnCreate()
+    {
+        instance = this;
+        SetEnabled(false);
     }
 }

@@ -1,5 +1,6 @@
 namespace Pastime.Core.Kit;
 
+/// <summary>A question that takes one answer and then closes.</summary>
 public class YesNoDialog : Dialog
 {
     public Action? onYesClick;

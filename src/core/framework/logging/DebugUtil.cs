@@ -42,6 +42,8 @@ public static class DebugUtil
     public static void Log(string message, E_LogLevel level, bool writeEditorLog = true) =>
         _logWriter.WriteLog(Clock.Now.ToString("yyyy-MM-dd HH:mm:ss", CultureInfo.InvariantCulture) + message, level, writeEditorLog);
 
+    public static void Release() => _logWriter.Release();
+
     /// <summary>The class, method, file and line from which the logger was called.</summary>
     [MethodImpl(MethodImplOptions.NoInlining)]
     public static string GetStackInfo()

@@ -24,6 +24,9 @@ public sealed class LogWriter
         }
     }
 
+    /// <summary>The writer keeps no file open, so there is nothing to give back.</summary>
+    public void Release() { }
+
     private static void Write(string msg, E_LogLevel level)
     {
         switch (level)

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using System.Security.Cryptography;
 
 namespace Pastime.Core.AssetBundlePackage;
@@ -8,16 +9,23 @@ public static class Define
     public const string EnvDir = "ZV";
 }
 
+/// <summary>Platform folders and digests of bundles.</summary>
 public static class Utility
 {
-    /// <summary>The bundle folder of this platform; Linux has none.</summary>
-    public static string GetPlatformName() =>
-        OperatingSystem.IsAndroid() ? "android"
-        : OperatingSystem.IsIOS() ? "ios"
-        : OperatingSystem.IsWindows() ? "win"
-        : OperatingSystem.IsMacOS() ? "mac"
-        : OperatingSystem.IsBrowser() ? "webGL"
-        : "";
+    private static readonly Dictionary<OSPlatform, string> Folders = new()
+    {
+        [OSPlatform.Create("ANDROID")] = "android",
+        [OSPlatform.Create("IOS")] = "ios",
+        [OSPlatform.Windows] = "win",
+        [OSPlatform.OSX] = "mac",
+        [OSPlatform.Create("BROWSER")] = "webGL",
+    };
+
+    /// <summary>The bundle folder of the running platform.</summary>
+    public static string GetPlatformName() => GetPlatformForAssetBundles(Folders.Keys.FirstOrDefault(RuntimeInformation.IsOSPlatform));
+
+    /// <summary>Empty for a platform that has no folder of its own, such as Linux.</summary>
+    public static string GetPlatformForAssetBundles(OSPlatform platform) => Folders.GetValueOrDefault(platform, "");
 
     public static string Md5file(string file)
     {

@@ -1,5 +1,6 @@
 namespace Pastime.Core;
 
+/// <summary>The mini-games hall's design size, sorting orders and package folders.</summary>
 public static class DefineGame
 {
     public const int DESIGN_WIDTH = 720;

@@ -1,5 +1,6 @@
 namespace Pastime.Core;
 
+/// <summary>The names of the games' scenes.</summary>
 public static class SceneName
 {
     // Loaded beside the girl hall.

@@ -76,9 +76,12 @@ public sealed partial class SoundMgr
                 return;
             MyPlaySound(defaultMusicSource, clip, MusicVolume);
             AddOrderList(soundID);
-            FrameTimerHeap.AddTimer((uint)(clip.Length * 1000), 0, SetNextPlay);
+            PrepareForNextPlay((uint)(clip.Length * 1000));
         });
     }
+
+    /// <param name="time">The track's length in milliseconds.</param>
+    private static void PrepareForNextPlay(uint time) => FrameTimerHeap.AddTimer(time, 0, SetNextPlay);
 
     private static void SetNextPlay()
     {

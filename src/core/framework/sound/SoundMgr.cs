@@ -6,6 +6,8 @@ namespace Pastime.Core.QuintarFrameWork;
 /// </summary>
 public sealed partial class SoundMgr : EventNode, IEventListener
 {
+    private const string defaultSoundName = "SoundSource";
+    private const string defaultMusicName = "MusicSource";
     private const string SwitchKey = "GameSound";
     private const string SoundVolumeKey = "SoundVolume";
     private const string MusicVolumeKey = "MusicVolume";
@@ -126,8 +128,8 @@ public sealed partial class SoundMgr : EventNode, IEventListener
     protected override void OnCreate()
     {
         Instance = this;
-        defaultSoundSource = AddSource("SoundSource");
-        defaultMusicSource = AddSource("MusicSource");
+        defaultSoundSource = AddSource(defaultSoundName);
+        defaultMusicSource = AddSource(defaultMusicName);
         StartPlayList(NoMusic, PlayMode.Repeat);
         SoundVolume = Prefs.GetFloat(SoundVolumeKey, 1);
         MusicVolume = Prefs.GetFloat(MusicVolumeKey, DefaultMusicVolume);
@@ -180,7 +182,7 @@ public sealed partial class SoundMgr : EventNode, IEventListener
         }
     }
 
-    private static void MyPlaySound(AudioSource? source, AudioClip clip, float volume)
+    private static void MyPlaySound(AudioSource? source, AudioClip clip, float volume = 1, float pitch = 1)
     {
         if (!source.IsAlive())
         {
@@ -188,6 +190,7 @@ public sealed partial class SoundMgr : EventNode, IEventListener
             return;
         }
         source.Volume = volume;
+        source.Pitch = pitch;
         source.Play(clip);
     }
 

@@ -1,5 +1,6 @@
 namespace Pastime.Core;
 
+/// <summary>The girl hall's records that outlive a game.</summary>
 public sealed class GlobalData : SmartData
 {
     public const string CoinKey = "GlobalData_CoinKey";

@@ -1,5 +1,6 @@
 namespace Pastime.Core.QuintarFrameWork;
 
+/// <summary>Drives the <see cref="FrameTimerHeap"/> for the bootstrap, and hands out countdowns.</summary>
 public sealed class TimerManager : Singleton<TimerManager>
 {
     public void Update() => FrameTimerHeap.Tick();

@@ -1,5 +1,6 @@
 namespace Pastime.Core;
 
+/// <summary>Time stamps, chances, curves and other small helpers of the games.</summary>
 public static class Util
 {
     private const int RateSteps = 10000;
@@ -52,15 +53,4 @@ public static class Util
         }
         return points[0];
     }
-}
-
-public static class MyUtils
-{
-    /// <summary>Whether the pointer is on the interface, so that a game should not take the press as its own.</summary>
-    public static bool IsClickOnUI() => Pointer.IsOverInterface;
-}
-
-public static class AlwaysLoadLogin
-{
-    public static void LoadLogin() => Scenes.Load("_Start");
 }
