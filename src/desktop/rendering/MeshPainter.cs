@@ -37,7 +37,7 @@ internal sealed class MeshPainter(TextureCache textures) : IDisposable
                 continue;
             var item = Place(command, view, i);
             var casts = material is { CastsShadow: true, ShadowOnly: false } && item.Look.HasDepth && command.Color.A > 0.5f;
-            var receives = item.IndexCount > 0 && item.Look.Features.HasFlag(ShaderFeatures.Shadow);
+            var receives = item.IndexCount > 0 && item.Look.Has(ShaderFeatures.Shadow);
             items[i] = item with { Casts = hasShadows && fit.Add(item.Box, casts, receives) };
         }
 
@@ -57,7 +57,7 @@ internal sealed class MeshPainter(TextureCache textures) : IDisposable
     public int Draw(ReadOnlySpan<DrawCommand> commands, int start, in PassView view)
     {
         var first = items[start];
-        if (first.IndexCount == 0 || (shadows is null && first.Look.Features.HasFlag(ShaderFeatures.ShadowOnly)))
+        if (first.IndexCount == 0 || (shadows is null && first.Look.Has(ShaderFeatures.ShadowOnly)))
             return 1;
         var (end, indexCount) = (start + 1, first.IndexCount);
         for (; end < commands.Length && commands[end].Mesh is not null; end++)
@@ -68,7 +68,7 @@ internal sealed class MeshPainter(TextureCache textures) : IDisposable
         }
 
         var look = first.Look;
-        if (look.Features.HasFlag(ShaderFeatures.ShadowOnly) && end == start + 1)
+        if (look.Has(ShaderFeatures.ShadowOnly) && end == start + 1)
             look = look with { Scissor = look.Scissor.Within(ShadowsOn(items[start].Box, commands, view)) };
         Apply(look, view);
         batch.Draw(first.FirstIndex, indexCount);
@@ -184,7 +184,11 @@ internal sealed class MeshPainter(TextureCache textures) : IDisposable
     }
 
     /// <summary>What meshes must have in common to share a draw call.</summary>
-    private readonly record struct Look(ShaderFeatures Features, TextureRegion Picture, PixelBox Scissor, bool HasDepth, bool IsSolid);
+    private readonly record struct Look(ShaderFeatures Features, TextureRegion Picture, PixelBox Scissor, bool HasDepth, bool IsSolid)
+    {
+        // HasFlag boxes both values until the code has been optimised, and this is asked for every mesh.
+        public bool Has(ShaderFeatures feature) => (Features & feature) != 0;
+    }
 
     /// <summary>A mesh's place in the batch; one that is out of sight has no indices.</summary>
     private readonly record struct Item(Look Look, Bounds Box, int FirstVertex, int FirstIndex, int IndexCount, bool Casts = false);

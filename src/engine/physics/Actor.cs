@@ -10,6 +10,7 @@ internal abstract class Actor(Simulation simulation, Node node, Body? body)
     private const float Rounding = 1e-3f;
 
     private readonly List<Member> members = [];
+    private readonly List<Collider> built = [];
     private bool stale = true;
     private bool pulled;
     private int poseVersion;
@@ -144,7 +145,7 @@ internal abstract class Actor(Simulation simulation, Node node, Body? body)
     }
 
     /// <summary>Gives the solver's body its kind, shapes and mass anew.</summary>
-    protected abstract void Build(IReadOnlyList<Collider> colliders);
+    protected abstract void Build(List<Collider> colliders);
 
     protected abstract void Twist(Vector3 impulse);
 
@@ -208,14 +209,16 @@ internal abstract class Actor(Simulation simulation, Node node, Body? body)
     {
         (stale, Unit, Girth) = (false, Physics.UnitScale, float.MaxValue);
         Kind = body is null || body.Kind == BodyKind.Static ? BodyKind.Static : body.IsDynamic ? BodyKind.Dynamic : BodyKind.Kinematic;
+        built.Clear();
         foreach (var member in members)
         {
             var collider = member.Collider;
+            built.Add(collider);
             (member.Revision, member.Layer, member.Place) = (collider.Form.Revision, collider.Node.Layer, PlaceOf(collider));
             Girth = MathF.Min(Girth, MathF.Max(collider.Form.Girth, Rounding * Unit));
         }
 
-        Build(members.ConvertAll(member => member.Collider));
+        Build(built);
         body?.WakeUp();
     }
 

@@ -31,7 +31,7 @@ internal sealed class Actor2D(Simulation simulation, Node node, Body? body, Nati
 
     public override void Wake() => native.Awake = true;
 
-    protected override void Build(IReadOnlyList<Collider> colliders)
+    protected override void Build(List<Collider> colliders)
     {
         while (native.FixtureList.Count > 0)
             native.Remove(native.FixtureList[^1]);

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Jitter2.Dynamics;
 using Jitter2.LinearMath;
 
@@ -7,6 +8,9 @@ internal sealed class Actor3D(Simulation simulation, Node node, Body? body, Rigi
 {
     /// <summary>Slower than this, in metres and radians a second, a body may fall asleep.</summary>
     private const float RestSpeed = 0.03f;
+
+    /// <summary>The shapes of the last build, in the order of their colliders.</summary>
+    private readonly List<CarriedShape> carried = [];
 
     /// <summary>From the node to the centre of mass, which is the library's origin for a body.</summary>
     private Vector3 pivot;
@@ -40,9 +44,10 @@ internal sealed class Actor3D(Simulation simulation, Node node, Body? body, Rigi
         native.SetActivationState(true);
     }
 
-    protected override void Build(IReadOnlyList<Collider> colliders)
+    protected override void Build(List<Collider> colliders)
     {
-        native.ClearShapes(MassInertiaUpdateMode.Preserve);
+        foreach (var shape in carried)
+            native.RemoveShape(shape, MassInertiaUpdateMode.Preserve);
         native.MotionType = Kind switch
         {
             BodyKind.Dynamic => MotionType.Dynamic,
@@ -50,12 +55,7 @@ internal sealed class Actor3D(Simulation simulation, Node node, Body? body, Rigi
             _ => MotionType.Static,
         };
         pivot = IsDynamic ? Body!.CenterOfMass * Node.WorldScale ?? Balance(colliders) : default;
-        foreach (var collider in colliders)
-        {
-            var turn = JMatrix.CreateFromQuaternion(PlaceOf(collider).Rotation);
-            native.AddShape(new CarriedShape(collider, (MiddleOf(collider) - pivot) / Unit, turn), MassInertiaUpdateMode.Preserve);
-        }
-
+        Carry(colliders);
         native.Damping = (0, 0);
         native.AllowedMotion = IsDynamic ? (MotionAxes)(Axes.All & ~Body!.Frozen) : MotionAxes.All;
         if (!IsDynamic)
@@ -68,13 +68,27 @@ internal sealed class Actor3D(Simulation simulation, Node node, Body? body, Rigi
 
     protected override void Leave() => native.World.Remove(native);
 
+    private void Carry(List<Collider> colliders)
+    {
+        CollectionsMarshal.SetCount(carried, colliders.Count);
+        for (var i = 0; i < colliders.Count; i++)
+        {
+            var collider = colliders[i];
+            if (carried[i]?.OriginalShape != ((Form3D)collider.Form).Shape)
+                carried[i] = new CarriedShape(collider);
+            carried[i].Translation = (MiddleOf(collider) - pivot) / Unit;
+            carried[i].Transformation = JMatrix.CreateFromQuaternion(PlaceOf(collider).Rotation);
+            native.AddShape(carried[i], MassInertiaUpdateMode.Preserve);
+        }
+    }
+
     private Vector3 MiddleOf(Collider collider)
     {
         var (position, rotation) = PlaceOf(collider);
         return position + ((Form3D)collider.Form).Middle.Rotated(rotation);
     }
 
-    private Vector3 Balance(IReadOnlyList<Collider> colliders)
+    private Vector3 Balance(List<Collider> colliders)
     {
         var (moment, total) = (Vector3.Zero, 0f);
         foreach (var collider in colliders)

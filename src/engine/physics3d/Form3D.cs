@@ -69,10 +69,10 @@ internal sealed class Form3D(Collider3D collider) : Form
         var across = MathF.Max(size.X, size.Z);
         Shape = collider switch
         {
-            BoxCollider3D box => new BoxShape(Vector3.Max(box.Size * size, new Vector3(Thinnest))),
-            SphereCollider3D ball => new SphereShape(Thick(ball.Radius * MathF.Max(across, size.Y))),
-            CapsuleCollider3D pill => new CapsuleShape(Thick(pill.Radius * across), Thick(pill.Height * size.Y - 2 * pill.Radius * across)),
-            CylinderCollider3D drum => new CylinderShape(Thick(drum.Height * size.Y), Thick(drum.Radius * across)),
+            BoxCollider3D box => Box(box.Size * size),
+            SphereCollider3D ball => Sphere(ball.Radius * MathF.Max(across, size.Y)),
+            CapsuleCollider3D pill => Capsule(pill.Radius * across, pill.Height * size.Y - 2 * pill.Radius * across),
+            CylinderCollider3D drum => Cylinder(drum.Radius * across, drum.Height * size.Y),
             _ => Hull(((MeshCollider3D)collider).Mesh),
         };
         Shape.CalculateBoundingBox(JQuaternion.Identity, JVector.Zero, out var extent);
@@ -80,11 +80,40 @@ internal sealed class Form3D(Collider3D collider) : Form
         Girth = MathF.Min(width.X, MathF.Min(width.Y, width.Z)) * Unit / 2;
     }
 
+    // The simple shapes are resized in place, so that a node may be squashed in every frame without garbage.
+    private BoxShape Box(Vector3 size)
+    {
+        var box = Shape as BoxShape ?? new BoxShape(1);
+        box.Size = Vector3.Max(size, new Vector3(Thinnest));
+        return box;
+    }
+
+    private SphereShape Sphere(float radius)
+    {
+        var sphere = Shape as SphereShape ?? new SphereShape(1);
+        sphere.Radius = Thick(radius);
+        return sphere;
+    }
+
+    private CapsuleShape Capsule(float radius, float length)
+    {
+        var capsule = Shape as CapsuleShape ?? new CapsuleShape(1, 1);
+        (capsule.Radius, capsule.Length) = (Thick(radius), Thick(length));
+        return capsule;
+    }
+
+    private CylinderShape Cylinder(float radius, float height)
+    {
+        var cylinder = Shape as CylinderShape ?? new CylinderShape(1, 1);
+        (cylinder.Radius, cylinder.Height) = (Thick(radius), Thick(height));
+        return cylinder;
+    }
+
     private RigidBodyShape Hull(Mesh mesh)
     {
         var size = Vector3.Abs(mesh.Bounds.Size * scale) / Unit;
         return MathF.Min(size.X, MathF.Min(size.Y, size.Z)) < Thinnest
-            ? new BoxShape(Vector3.Max(size, new Vector3(Thinnest)))
+            ? Box(size)
             : new PointCloudShape(mesh.Vertices.Distinct().Select(corner => (JVector)((corner - mesh.Bounds.Center) * scale / Unit)));
     }
 

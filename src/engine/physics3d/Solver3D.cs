@@ -69,7 +69,7 @@ internal sealed class Solver3D : Solver, IBroadPhaseFilter, INarrowPhaseFilter
     {
         foreach (var body in simulation.Bodies)
         {
-            if (body.IsDynamic && body.Frozen.HasFlag(Axes.Rotation) && (body.Frozen & Axes.Position) != Axes.None)
+            if (body.IsDynamic && (body.Frozen & Axes.Rotation) == Axes.Rotation && (body.Frozen & Axes.Position) != Axes.None)
                 return true;
         }
 
@@ -78,8 +78,7 @@ internal sealed class Solver3D : Solver, IBroadPhaseFilter, INarrowPhaseFilter
 }
 
 /// <summary>A collider's shape at its place on a body.</summary>
-internal sealed class CarriedShape(Collider collider, JVector place, JMatrix turn)
-    : TransformedShape(((Form3D)collider.Form).Shape, place, turn)
+internal sealed class CarriedShape(Collider collider) : TransformedShape(((Form3D)collider.Form).Shape, JVector.Zero, JMatrix.Identity)
 {
     public Collider Collider => collider;
 }

@@ -157,6 +157,16 @@ public class MotionTests : PhysicsTest
         }
     }
 
+    [Fact]
+    public void A_solid_floor_squashed_in_every_frame_lets_its_load_down_without_allocating()
+    {
+        var floor = Floor(3, thickness: 4);
+        var ball = Ball(3, 0.25f);
+        Assert.Equal(0, Allocations.InSteadyFrames(() => floor.Scale -= new Vector3(0, 0.5f / 180, 0)));
+        GameLoop.Step(30);
+        Assert.Equal(-0.75f, ball.Node.Position.Y, 0.02f);
+    }
+
     private sealed class Pen : Renderer
     {
         public float Drawn { get; private set; }

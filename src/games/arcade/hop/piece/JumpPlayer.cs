@@ -40,6 +40,7 @@ public sealed class JumpPlayer : Component, ICollisionEnter
 
     public Node TransParent => Node.Parent!;
 
+    private Node _transArriveCenter => _renderArriveCenterTip.Node;
     private static GameMgr Game => GameMgr.Instance;
 
     public void Init()
@@ -55,7 +56,7 @@ public sealed class JumpPlayer : Component, ICollisionEnter
         _rigidBody.Stop();
         _rigidBody.Kind = use ? BodyKind.Dynamic : BodyKind.Kinematic;
 
-        // Only a real fall may touch the ground; and a collider that is squashed is built anew in every frame.
+        // Only a real fall may touch the ground, or a jump made while toppling could end the game twice.
         Node.Get<Collider3D>().Enabled = use;
     }
 
@@ -113,17 +114,16 @@ public sealed class JumpPlayer : Component, ICollisionEnter
 
     public void ShowArriveAtCenterAnim(bool show)
     {
-        var ring = _renderArriveCenterTip.Node;
         _sequenceArriveCenter?.Kill();
-        ring.Active = show;
+        _transArriveCenter.Active = show;
         if (!show)
             return;
-        ring.At(0, 0.01f).Turned(90, 0, 0).Scaled(0.2f);
+        _transArriveCenter.At(0, 0.01f).Turned(90, 0, 0).Scaled(0.2f);
         _renderArriveCenterTip.Color = Color.White;
         _sequenceArriveCenter = this.Sequence()
-            .Append(ring.ScaleTo(1.4f, RingSeconds).Ease(Ease.Linear))
+            .Append(_transArriveCenter.ScaleTo(1.4f, RingSeconds).Ease(Ease.Linear))
             .Join(_renderArriveCenterTip.FadeTo(0.2f, RingSeconds).Ease(Ease.InQuad))
-            .OnComplete(() => ring.Active = false);
+            .OnComplete(() => _transArriveCenter.Active = false);
     }
 
     public void ShowJumpParticle(bool show) => ParticleReadyJump.Active = show;

@@ -1,7 +1,7 @@
 namespace Pastime.Arcade.MiniGamesJump;
 
 /// <summary>On "TrailRoot": the streak that swings after the piece through a jump.</summary>
-public sealed class JumpTrail(Node streak, Node target) : Component
+public sealed class JumpTrail(Node _transTrail, Node target) : Component
 {
     private const float Delay = 0.036f;
     private const float Beat = 0.09f;
@@ -14,13 +14,13 @@ public sealed class JumpTrail(Node streak, Node target) : Component
         Hide();
         Node.Position = from;
         Node.Angles = new Vector3(0, alongX ? 0 : 270, 90);
-        streak.Scale = Vector3.One;
+        _transTrail.Scale = Vector3.One;
         this.Sequence()
             .CallAt(Delay, () => Node.Active = true)
-            .Insert(Delay, streak.ScaleTo(new Vector3(5, 2, 1), Beat))
-            .Insert(Delay + Beat, streak.ScaleTo(new Vector3(2, 1.2f, 1), Beat).Ease(Ease.InQuad))
-            .Insert(Delay + 2 * Beat, streak.ScaleTo(new Vector3(3, 1.7f, 1), Beat))
-            .Insert(Delay + 3 * Beat, streak.ScaleTo(0.7f, Beat).Ease(Ease.InQuad))
+            .Insert(Delay, _transTrail.ScaleTo(new Vector3(5, 2, 1), Beat))
+            .Insert(Delay + Beat, _transTrail.ScaleTo(new Vector3(2, 1.2f, 1), Beat).Ease(Ease.InQuad))
+            .Insert(Delay + 2 * Beat, _transTrail.ScaleTo(new Vector3(3, 1.7f, 1), Beat))
+            .Insert(Delay + 3 * Beat, _transTrail.ScaleTo(0.7f, Beat).Ease(Ease.InQuad))
             .Insert(Delay, Node.RotateBy(Swing, 2 * Beat).Ease(Ease.Linear))
             .Insert(Delay + 2 * Beat, Node.RotateBy(Swing, 0.144f))
             .OnComplete(() => Node.Active = false);
