@@ -36,8 +36,8 @@ public sealed partial class Driver : IDisposable
     /// <summary>The name of the scene loaded last.</summary>
     public string Scene => Scenes.Current.Name;
 
-    /// <summary>The folder for pictures with a relative name.</summary>
-    internal string PictureFolder { get; set; } = ".";
+    /// <summary>The folder for pictures with a relative name. Only the commands that want pictures set it.</summary>
+    internal string? PictureFolder { get; set; }
 
     internal List<string> Pictures { get; } = [];
 
@@ -112,10 +112,10 @@ public sealed partial class Driver : IDisposable
         return this;
     }
 
-    /// <summary>Saves a picture of the screen. Without a screen, as in tests, it does nothing, so that a tour can be a test too.</summary>
+    /// <summary>Saves a picture of the screen. In a test or the benchmark it does nothing, so they can share a tour's steps.</summary>
     public Driver Shot(string name)
     {
-        if (!Display.IsAvailable)
+        if (PictureFolder is null || !Display.IsAvailable)
             return this;
         var path = Path.GetFullPath(Path.Combine(PictureFolder, name.EndsWith(".png") ? name : name + ".png"));
         Window.SavePicture(path);

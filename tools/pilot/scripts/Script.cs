@@ -69,6 +69,7 @@ public static class Script
 
     private static void RunLines(Driver game, string[] lines, int first, int count)
     {
+        game.PictureFolder = ".";
         for (var index = first; index < first + count; index++)
         {
             try
