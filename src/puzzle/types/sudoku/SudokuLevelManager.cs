@@ -14,8 +14,10 @@ public sealed class SudokuLevelManager : ILevelManager
     {
         if (!levelData.TryGetValue(section, out var levels))
             levelData[section] = levels = loadData(section);
-        return SudokuGrid.cloneData(levels[Math.Min(index, levels.Count - 1)]);
+        return cloneData(levels[Math.Min(index, levels.Count - 1)]);
     }
+
+    public static int[,] cloneData(int[,] grid) => (int[,])grid.Clone();
 
     public void playGame(int section, int level)
     {

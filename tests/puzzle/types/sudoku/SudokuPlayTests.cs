@@ -31,10 +31,12 @@ public sealed class SudokuPlayTests
         var hinted = SudokuGrid.Cells.Single(Sheet.IsFilled);
         Select(Blunder(game, hinted), hinted).Tap("Erase");
         Assert.True(Sheet.IsFilled(hinted));
+        Select(game.Wait(Pause), SudokuGrid.Cells.First(other => !other.Sees(hinted)));
         Assert.Equal(SudokuColors.cellHint, Game.cellCache.At(hinted).Background.Color);
+        Assert.Equal((1, 20), (CellsIn(SudokuColors.cellSelect), CellsIn(SudokuColors.cellRegion)));
 
         game.ResetLevel().Wait(Pause);
-        Assert.Equal(holes, Sheet.OpenCells.Count());
+        Assert.Equal((holes, SudokuGrid.Cells.Length), (Sheet.OpenCells.Count(), CellsIn(SudokuColors.cellNormal)));
         foreach (var open in Sheet.OpenCells.Where(open => open != cell).ToList())
             Answer(game, open);
         game.BuyHint().ExpectSolved();
@@ -53,4 +55,6 @@ public sealed class SudokuPlayTests
         Assert.All([.. SudokuGrid.Rows, .. SudokuGrid.Columns, .. SudokuGrid.Boxes],
             (Position[] unit) => Assert.Equal(SudokuGrid.Digits, unit.Select(saved.SolutionOf).Order()));
     });
+
+    private static int CellsIn(Color color) => SudokuGrid.Cells.Count(cell => Game.cellCache.At(cell).Background.Color == color);
 }

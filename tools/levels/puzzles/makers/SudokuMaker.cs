@@ -42,7 +42,7 @@ public sealed class SudokuMaker : LevelMaker
     /// <summary>Empties opposite cells together, so that the pattern looks the same upside down. Null when too few can go.</summary>
     private static int[,]? Dig(int[,] solution, int holes, SudokuSkill skill, Random random)
     {
-        var puzzle = cloneData(solution);
+        var puzzle = SudokuLevelManager.cloneData(solution);
         if (holes % 2 == 1)
             puzzle[Side / 2, Side / 2] = 0;
 
@@ -51,7 +51,7 @@ public sealed class SudokuMaker : LevelMaker
         var pairsLeft = holes / 2;
         foreach (var cell in half.TakeWhile(_ => pairsLeft > 0))
         {
-            var dug = cloneData(puzzle);
+            var dug = SudokuLevelManager.cloneData(puzzle);
             dug.At(cell) = dug[Side - 1 - cell.row, Side - 1 - cell.column] = 0;
             if (SudokuReasoner.Solves(dug, skill))
                 (puzzle, pairsLeft) = (dug, pairsLeft - 1);

@@ -3,6 +3,7 @@ namespace Pastime.Puzzle.Types.Escape;
 /// <summary>The cells of a board, and the places of the block views on them. The game and the tool share it.</summary>
 public sealed class EscapeBoard : Component
 {
+    private Node[] resetAnchor = [];
     private Node[] anchors = [];
 
     public required GridLayout group { get; init; }
@@ -24,13 +25,14 @@ public sealed class EscapeBoard : Component
     public void Show(int length)
     {
         // At once, since the grid would otherwise keep the old cells' places until the end of the frame.
-        while (group.Node.Children.Count > 0)
-            group.Node.Children[^1].DestroyNow();
+        foreach (var cell in resetAnchor)
+            cell.DestroyNow();
         canvas.DestroyChildren();
 
         group.Columns = length;
         group.CellSize = new Vector2((group.Node.Rect.Width - group.Padding.Total.X) / length);
-        anchors = [.. Enumerable.Range(0, length * length).Select(cell => cellAnchorPrefab.Spawn(group.Node).Named($"{cell}").Children[0])];
+        resetAnchor = [.. Enumerable.Range(0, length * length).Select(cell => cellAnchorPrefab.Spawn(group.Node).Named($"{cell}"))];
+        anchors = Array.ConvertAll(resetAnchor, cell => cell.Children[0]);
         Layout.Now(group.Node);
     }
 

@@ -26,11 +26,13 @@ public sealed class PriorityQueue<T> where T : IComparable<T>
     {
         if (Empty())
             throw new OverflowException("优先队列为空时无法执行出队操作");
-        Heap<T>.swap(buffer, 0, --heapLength);
+        swap(0, --heapLength);
         Heap<T>.heapAdjustFromTop(buffer, 0, heapLength);
     }
 
     public T[] getContent() => buffer[..heapLength];
+
+    private void swap(int a, int b) => Heap<T>.swap(buffer, a, b);
 
     private void expand() => Array.Resize(ref buffer, buffer.Length * 2);
 }

@@ -20,9 +20,9 @@ public sealed class UmSolver
     public bool GaveUp => explored.Count > MostBoards;
 
     /// <summary>The board must not change until the answer comes.</summary>
-    public Routine sovle(Component component, BoardNL board, onSovleFinish listener) => component.StartRoutine(sovle(board, listener));
+    public Routine sovle(Component component, BoardNL board, onSovleFinish? listener) => component.StartRoutine(sovle(board, listener));
 
-    public IEnumerator<Wait> sovle(BoardNL board, onSovleFinish listener)
+    public IEnumerator<Wait> sovle(BoardNL board, onSovleFinish? listener)
     {
         yield return Wait.NextFrame;
         directions.AddRange(UnitMoves);
@@ -35,7 +35,7 @@ public sealed class UmSolver
             queue.Pop();
             if (best.isGoal())
             {
-                listener(best);
+                listener?.Invoke(best);
                 yield break;
             }
 
@@ -44,7 +44,7 @@ public sealed class UmSolver
                 yield return Wait.NextFrame;
         }
 
-        listener(null);
+        listener?.Invoke(null);
     }
 
     private void possibleMoves(BoardNL board)

@@ -8,9 +8,9 @@ public sealed class UmGenBlockUI2(UmGenerator umGameController, BlockKind kind) 
     /// <summary>Null until it is first placed.</summary>
     public Block? block { get; set; }
 
-    protected override void Begin(Vector3 position) => umGameController.Lift(this);
+    protected override void Begin(Vector3 position) => umGameController.onDragBegin2(this, position);
 
-    protected override void Move(Vector3 position) => Node.Position = position;
+    protected override void Move(Vector3 position) => umGameController.onDrag2(this, position);
 
-    protected override void End(Vector3 position) => umGameController.Drop(this);
+    protected override void End(Vector3 position) => umGameController.onDragEnd2(this, position);
 }

@@ -15,6 +15,7 @@ public sealed class UmGenerator(EscapeBoard cells) : Component
     /// <summary>The result panel cannot be closed during a search, so a vast one must end before the memory does.</summary>
     private const int MostBoards = 100_000;
 
+    private UmGenBlockUI2? dragBlock;
     private bool targetAdded;
     private int IDIndex = 1;
 
@@ -40,18 +41,27 @@ public sealed class UmGenerator(EscapeBoard cells) : Component
         board = new BoardNL(BoardLength);
     }
 
-    public UmGenBlockUI2 CreateView(Template view, BlockKind kind, Vector3 position) =>
-        cells.Place(view, kind.isTarget ? "target" : "block", position).Add(new UmGenBlockUI2(this, kind));
+    /// <summary>A drag from the palette makes a new view.</summary>
+    public void onDragBegin(UmGenBlockUI item, Vector3 position) => dragBlock = cells
+        .Place(item.View, item.Kind.isTarget ? "target" : "block", item.Node.Position.WithZ(0))
+        .Add(new UmGenBlockUI2(this, item.Kind));
 
-    public void Lift(UmGenBlockUI2 view)
+    public void onDrag(UmGenBlockUI item, Vector3 position) => onDrag2(dragBlock!, position);
+
+    public void onDragEnd(UmGenBlockUI item, Vector3 position) => onDragEnd2(dragBlock!, position);
+
+    /// <summary>A drag of a placed block takes it off the board until it is let go.</summary>
+    public void onDragBegin2(UmGenBlockUI2 view, Vector3 position)
     {
         targetAdded &= !view.Kind.isTarget;
         board.removeBlock(view.block!);
         view.Node.BringToFront();
     }
 
+    public void onDrag2(UmGenBlockUI2 view, Vector3 position) => view.Node.Position = position;
+
     /// <summary>A block that does not fit where it is let go disappears.</summary>
-    public void Drop(UmGenBlockUI2 view)
+    public void onDragEnd2(UmGenBlockUI2 view, Vector3 position)
     {
         if (cells.CellNear(view.Node.Position) is { } cell && TryAdd(view, cell))
             view.Node.Position = cells.AnchorOf(cell);

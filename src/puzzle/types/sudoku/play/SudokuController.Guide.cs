@@ -11,6 +11,11 @@ public sealed partial class SudokuController
 
     public required GuideHand guideHand { get; init; }
 
+    public required Node GuideCaption { get; init; }
+
+    /// <summary>Marks the only thing that may be tapped, also while the hand rests.</summary>
+    public required Node GuideRing { get; init; }
+
     public bool isGuide { get; private set; }
 
     public Position guideCellPos { get; private set; }
@@ -21,7 +26,7 @@ public sealed partial class SudokuController
 
     private IEnumerator<Wait> StartGuide()
     {
-        isGuide = true;
+        isGuide = GuideCaption.Active = true;
 
         // The hand needs the cells' places.
         yield return Wait.EndOfFrame;
@@ -31,26 +36,38 @@ public sealed partial class SudokuController
 
     private void showRealGuide()
     {
-        guideHand.StopGuideAnim();
         if (++guideStep > GuideTaps)
         {
+            HideGuide();
             ContextManager.Instance.Push(new SudokuTipContext());
         }
         else if (GuideWantsCell)
         {
             guideCellPos = Sheet.OpenCells.OrderByDescending(cell => cell.row).FirstOrDefault();
             guideAnswer = Sheet.SolutionOf(guideCellPos);
-            guideHand.StartTapAnim(cellCache.At(guideCellPos).Node.Position, GuideTapSeconds);
+            PointAt(cellCache.At(guideCellPos).Node);
         }
         else
         {
-            guideHand.StartTapAnim(numberInputs[guideAnswer - 1].Position, GuideTapSeconds);
+            PointAt(numberInputs[guideAnswer - 1]);
         }
+    }
+
+    private void PointAt(Node target)
+    {
+        (GuideRing.Active, GuideRing.Position) = (true, target.Position);
+        guideHand.StartTapAnim(target.Position, GuideTapSeconds);
     }
 
     private void EndGuide()
     {
         isGuide = false;
+        HideGuide();
+    }
+
+    private void HideGuide()
+    {
+        GuideCaption.Active = GuideRing.Active = false;
         guideHand.StopGuideAnim();
     }
 }

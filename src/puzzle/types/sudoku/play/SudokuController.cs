@@ -6,15 +6,20 @@ namespace Pastime.Puzzle.Types.Sudoku;
 /// <summary>Runs the scene: takes taps on cells and digits, answers the HUD, and reports the win.</summary>
 public sealed partial class SudokuController : Component
 {
+    /// <summary>Entering it clears a cell.</summary>
+    public const string NoDigit = "0";
+
     private const float doubleClickTime = 0.5f;
     private const float EntryBump = 0.35f;
 
     private readonly HashSet<Position> hintCache = [];
 
+    /// <summary>The backgrounds that show the selection and its row, column and box.</summary>
+    private readonly HashSet<Image> coloredImages = [];
+
     /// <summary>Outlasts a reset and the level, although its highlight does not.</summary>
     private Position? selectedPos;
 
-    private bool isSelectionShown;
     private float lastSelectTime;
     private bool completed;
 
@@ -49,20 +54,25 @@ public sealed partial class SudokuController : Component
         var isDoubleTap = pos == selectedPos && Time.RealTime - lastSelectTime <= doubleClickTime;
         lastSelectTime = Time.RealTime;
         if (isDoubleTap)
-            onNumberClick(0);
+            onNumberClick(NoDigit);
         else
             Select(pos);
     }
 
-    /// <param name="digit">0 clears the cell.</param>
-    public void onNumberClick(int digit)
+    public void onNumberClick(string digit) => onNumberClick1(digit, fromHint: false);
+
+    /// <param name="fromHint">A hint enters its digit silently, and into a cell that is locked to the player.</param>
+    public void onNumberClick1(string numberStr, bool fromHint)
     {
-        if (completed || (isGuide && (GuideWantsCell || digit != guideAnswer)) || selectedPos is not { } pos || hintCache.Contains(pos))
+        var digit = int.Parse(numberStr);
+        if (completed || (isGuide && (GuideWantsCell || digit != guideAnswer)))
+            return;
+        if (selectedPos is not { } pos || (!fromHint && hintCache.Contains(pos)))
             return;
         if (!Sheet.IsGiven(pos))
         {
             Enter(pos, digit);
-            if (Sheet.getCellText(pos) != 0)
+            if (!fromHint && Sheet.getCellText(pos) != 0)
                 AudioManager_RVK.PlayOneShot(eAudioId.sudoku_number);
         }
 
@@ -77,9 +87,12 @@ public sealed partial class SudokuController : Component
             return;
         var pos = Rng.Pick([.. Sheet.OpenCells]);
         hintCache.Add(pos);
-        Select(pos);
-        Effects.Sparkle(cellCache.At(pos).Node, Palette.Green);
-        Enter(pos, Sheet.SolutionOf(pos));
+        var image = cellCache.At(pos).Background;
+        image.Color = cellHint;
+        coloredImages.Remove(image);
+        Effects.Sparkle(image.Node, Palette.Green);
+        onCellSelected(pos);
+        onNumberClick1($"{Sheet.SolutionOf(pos)}", fromHint: true);
     }
 
     public void onReset(VUIEvent? ev)
@@ -116,15 +129,29 @@ public sealed partial class SudokuController : Component
         StopRoutines();
         Sheet = new SudokuSheet(SudokuLevelManager.getLevel(LevelManager.currentSection, LevelManager.currentLevel));
         hintCache.Clear();
-        isSelectionShown = false;
-        ColorCells();
+        coloredImages.Clear();
+        foreach (var cell in cellCache)
+            cell.Background.Color = cellNormal;
         ColorText();
     }
 
     private void Select(Position pos)
     {
-        (selectedPos, isSelectionShown) = (pos, true);
-        ColorCells();
+        selectedPos = pos;
+        foreach (var image in coloredImages)
+            image.Color = cellNormal;
+        coloredImages.Clear();
+        foreach (var cell in Cells.Where(pos.Sees))
+            setCellColor(cell, cell == pos ? cellSelect : cellRegion);
+    }
+
+    private void setCellColor(Position pos, Color color)
+    {
+        if (hintCache.Contains(pos))
+            return;
+        var image = cellCache.At(pos).Background;
+        image.Color = color;
+        coloredImages.Add(image);
     }
 
     private void Enter(Position pos, int digit)
@@ -146,15 +173,9 @@ public sealed partial class SudokuController : Component
     {
         if (hintCache.Contains(pos))
             return cellHint;
-        if (selectedPos is not { } selected || !isSelectionShown || !pos.Sees(selected))
+        if (!coloredImages.Contains(cellCache.At(pos).Background))
             return cellNormal;
-        return pos == selected ? cellSelect : cellRegion;
-    }
-
-    private void ColorCells()
-    {
-        foreach (var pos in Cells)
-            cellCache.At(pos).Background.Color = RestColorOf(pos);
+        return pos == selectedPos ? cellSelect : cellRegion;
     }
 
     private void ColorText()

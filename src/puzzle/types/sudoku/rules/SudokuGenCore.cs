@@ -26,6 +26,8 @@ public sealed class SudokuGenCore
     private bool checkRule(Position pos, int number) =>
         Rows[pos.row].Concat(Columns[pos.column]).All(cell => board.At(cell) != number);
 
+    private Status? genStatus(int flag, int number) => genStatus(flag, number, []);
+
     private Status? genStatus(int flag, int number, List<Position> usedCache)
     {
         var tempValid = Array.FindAll(Boxes[flag], cell => !usedCache.Contains(cell) && board.At(cell) == 0 && checkRule(cell, number));
@@ -40,7 +42,7 @@ public sealed class SudokuGenCore
         var backSteps = 0;
         while (result.Count < Cells.Length)
         {
-            var next = genStatus(result.Count % Side, result.Count / Side + 1, []);
+            var next = genStatus(result.Count % Side, result.Count / Side + 1);
             while (next == null)
             {
                 if (result.Count % Side == 0 && ++backSteps > MostBackSteps)

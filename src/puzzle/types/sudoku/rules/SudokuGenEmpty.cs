@@ -21,7 +21,7 @@ public sealed class SudokuGenEmpty(int[,] org)
     public static bool isSingleResult(int[,] board)
     {
         var trialsLeft = MostTrials;
-        return CountSolutions(cloneData(board), ref trialsLeft) == 1 && trialsLeft > 0;
+        return CountSolutions(SudokuLevelManager.cloneData(board), ref trialsLeft) == 1 && trialsLeft > 0;
     }
 
     /// <summary>A copy of the grid with so many cells emptied and a single solution; null when none was found.</summary>
@@ -72,7 +72,7 @@ public sealed class SudokuGenEmpty(int[,] org)
 
     private int[,]? Dig(int emptyCount)
     {
-        var board = cloneData(org);
+        var board = SudokuLevelManager.cloneData(org);
         var filled = Array.FindAll(Cells, cell => board.At(cell) != 0);
         Rng.Shuffle(filled);
         foreach (var cell in filled.Take(emptyCount))

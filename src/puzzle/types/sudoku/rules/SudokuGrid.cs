@@ -19,8 +19,6 @@ public static class SudokuGrid
 
     public static ref T At<T>(this T[,] grid, Position cell) => ref grid[cell.row, cell.column];
 
-    public static int[,] cloneData(int[,] grid) => (int[,])grid.Clone();
-
     /// <summary>The digits that the cell's row, column and box lack, with bit 1 for 1, and so on.</summary>
     public static int Candidates(int[,] grid, Position cell)
     {
