@@ -26,6 +26,9 @@ public sealed partial class UmGameController : Component
 
     public BoardNL level { get; private set; } = new();
 
+    private EventListeners Listeners => field ??= new(
+        (enUIEventID.UI_Game_Hint, onTip), (enUIEventID.UI_Game_Reset, onReset), (enUIEventID.UI_Skip_NewbieGuide, onSkipGuide));
+
     public UmBlockUI ViewOf(Block block) => resetBlock.First(view => view.block.ID == block.ID);
 
     /// <summary>Also starts the next level in the open scene.</summary>
@@ -38,9 +41,7 @@ public sealed partial class UmGameController : Component
     protected override void OnCreate()
     {
         Instance = this;
-        VUIEventHelper.AddHintListener(onTip);
-        VUIEventHelper.AddResetListener(onReset);
-        VUIEventHelper.AddSkipGuideListener(onSkipGuide);
+        Listeners.Add();
     }
 
     protected override void OnStart()
@@ -53,9 +54,7 @@ public sealed partial class UmGameController : Component
     protected override void OnDestroy()
     {
         Instance = null;
-        VUIEventHelper.RemoveHintListener(onTip);
-        VUIEventHelper.RemoveResetListener(onReset);
-        VUIEventHelper.RemoveSkipGuideListener(onSkipGuide);
+        Listeners.Remove();
     }
 
     private static void win() => LevelManager.levelComplete();

@@ -32,6 +32,9 @@ public sealed partial class SudokuController : Component
 
     public SudokuSheet Sheet { get; private set; } = null!;
 
+    private EventListeners Listeners => field ??= new(
+        (enUIEventID.UI_Game_Hint, onHint), (enUIEventID.UI_Game_Reset, onReset), (enUIEventID.UI_Skip_NewbieGuide, onSkipGuide));
+
     /// <summary>Plays the current level in the open scene.</summary>
     public void reloadData()
     {
@@ -104,9 +107,7 @@ public sealed partial class SudokuController : Component
     protected override void OnCreate()
     {
         Instance = this;
-        VUIEventHelper.AddHintListener(onHint);
-        VUIEventHelper.AddResetListener(onReset);
-        VUIEventHelper.AddSkipGuideListener(onSkipGuide);
+        Listeners.Add();
     }
 
     protected override void OnStart()
@@ -119,9 +120,7 @@ public sealed partial class SudokuController : Component
     protected override void OnDestroy()
     {
         Instance = null;
-        VUIEventHelper.RemoveHintListener(onHint);
-        VUIEventHelper.RemoveResetListener(onReset);
-        VUIEventHelper.RemoveSkipGuideListener(onSkipGuide);
+        Listeners.Remove();
     }
 
     private void initUI()
