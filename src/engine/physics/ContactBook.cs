@@ -24,7 +24,7 @@ internal sealed class ContactBook
         {
             index[key] = pair = spare.TryPop(out var used) ? used : new Pair();
             (pair.Key, pair.Entered, pair.IsTrigger) = (key, false, contact.Own.IsTrigger || contact.Other.IsTrigger);
-            pairs.Add(pair);
+            Enlist(pair);
         }
 
         if (!pair.Noted)
@@ -54,6 +54,15 @@ internal sealed class ContactBook
             Tell(pair, pair.Entered ? Stage.Stay : Stage.Enter);
             pair.Entered = true;
         }
+    }
+
+    /// <summary>The solvers find the contacts of one step in an order that differs from run to run, so it is not kept.</summary>
+    private void Enlist(Pair pair)
+    {
+        var place = pairs.Count;
+        while (!pair.IsTrigger && place > 0 && pairs[place - 1] is { Entered: false } before && before.Key.CompareTo(pair.Key) > 0)
+            place--;
+        pairs.Insert(place, pair);
     }
 
     private void End(Pair pair)

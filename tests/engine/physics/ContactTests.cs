@@ -23,6 +23,17 @@ public class ContactTests : PhysicsTest
         Assert.True(ball.Node.Position.Y < -3);
     }
 
+    [Theory, InlineData(2), InlineData(3)]
+    public void Contacts_that_begin_together_are_told_oldest_collider_first(int dimensions)
+    {
+        int[] places = [2, -1, 0, 3, -3, 1, -2];
+        foreach (var place in places)
+            new Node($"{place}", Box(dimensions, 0.9f, 1)).At(place, -0.5f).Spawn();
+        var plank = new Node("Plank", NewBody(dimensions), Box(dimensions, 8, 0.2f), new Ear()).At(0, 0.3f).Spawn();
+        GameLoop.Step(1);
+        Assert.Equal(places.Select(place => $"hit {place}"), plank.Get<Ear>().Heard.Take(places.Length));
+    }
+
     [Theory]
     [InlineData(2, true, "in Post, out Post"), InlineData(3, true, "in Post, out Post")]
     [InlineData(2, false, "hit Post, stay, left Post"), InlineData(3, false, "hit Post, stay, left Post")]
