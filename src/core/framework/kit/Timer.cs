@@ -6,9 +6,9 @@ public static class Timer
     public delegate void Task();
 
     /// <summary>Runs the task once after the delay, unless the component is destroyed or its node deactivated first.</summary>
-    public static void Schedule(Component behaviour, float delay, Task task) => behaviour.StartRoutine(Delayed(delay, task));
+    public static void Schedule(Component behaviour, float delay, Task task) => behaviour.StartRoutine(DoTask(task, delay));
 
-    private static IEnumerator<Wait> Delayed(float delay, Task task)
+    public static IEnumerator<Wait> DoTask(Task task, float delay)
     {
         yield return Wait.Seconds(delay);
         task();

@@ -37,7 +37,7 @@ public sealed partial class Board
 
         var tile = pathTiles[moveBallIndex++];
         if (tile.star is { } star)
-            Timer.Schedule(this, StarDelay, () => CollectStar(star));
+            Core.Kit.Timer.Schedule(this, StarDelay, () => CollectStar(star));
         RollAcross(tile).Ease(Ease.Linear).OnComplete(MoveBall);
     }
 

@@ -105,7 +105,7 @@ public sealed partial class BoardEditor : TileGrid, IPointerDown
         if (Input.Pressed(Key.R))
             RemoveHint();
         if (Input.Pressed(Key.MouseRight))
-            Timer.Schedule(this, PickerDelay, () => listTilesScreen.Active = level is not null);
+            Core.Kit.Timer.Schedule(this, PickerDelay, () => listTilesScreen.Active = level is not null);
     }
 
     private static void Empty(params Node[] regions)

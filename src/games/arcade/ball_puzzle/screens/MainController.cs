@@ -36,7 +36,7 @@ public sealed class MainController : BaseController
         Prefs.ContinueAt(endsWorld ? world + 1 : world, endsWorld ? 0 : level + 1);
     }
 
-    public void OnBallToGoal() => Timer.Schedule(this, WinDelay, () =>
+    public void OnBallToGoal() => Core.Kit.Timer.Schedule(this, WinDelay, () =>
     {
         isWinDue = false;
         DialogController.instance.ShowDialog(DialogType.Win, DialogShow.REPLACE_CURRENT);
@@ -80,7 +80,7 @@ public sealed class MainController : BaseController
         Board.instance.LoadLevel(level);
         Prefs.ContinueAt(Prefs.currentWorld, Prefs.currentLevel);
         Utils.SetMusic(isInit: false);
-        Timer.Schedule(this, 0, () => skipLevelTr.SetX(hintTr.Position.X));
+        Core.Kit.Timer.Schedule(this, 0, () => skipLevelTr.SetX(hintTr.Position.X));
         SDKConroller.Instance.RecordEventCnt(DefineSdkEvent.Begin_PuzzleBall);
     }
 }

@@ -38,5 +38,5 @@ public sealed class ListView(Component behaviour, ListView.Type listType, float 
     }
 
     public void DisappearItemsAfterTime(float delay, params int[] indexes) =>
-        Timer.Schedule(behaviour, delay, () => DisappearItems(indexes));
+        Core.Kit.Timer.Schedule(behaviour, delay, () => DisappearItems(indexes));
 }

@@ -62,7 +62,7 @@ public sealed class SnapScrollRect(int screens) : Component, IDragBegin, IDragEn
     public void OnDragEnd(PointerEvent pointer)
     {
         if (Time.Now - beginDragTimer < SwipeTime)
-            Timer.Schedule(this, SwipeDelay, FinishSwipe);
+            Core.Kit.Timer.Schedule(this, SwipeDelay, FinishSwipe);
         else
             MoveToPage(Maths.Round(PositionInPages));
     }

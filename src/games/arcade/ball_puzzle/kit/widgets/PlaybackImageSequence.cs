@@ -21,7 +21,7 @@ public sealed class PlaybackImageSequence(string folderName) : Component
         image = Node.Get<Image>();
         sprites = Resources.LoadAll<Sprite>(CUtils.ResourceRoot + folderName);
         if (playOnStart)
-            Timer.Schedule(this, startDelay, Play);
+            Core.Kit.Timer.Schedule(this, startDelay, Play);
     }
 
     protected override void OnUpdate()
