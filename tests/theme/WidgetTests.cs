@@ -142,6 +142,26 @@ public class WidgetTests : InterfaceTest
     }
 
     [Fact]
+    public void Confetti_keeps_off_a_card_that_opens_later_for_as_long_as_it_shows()
+    {
+        Effects.Confetti();
+        Run(0.5f);
+        var group = new Group();
+        var card = Show(Dialog("Result", "Title", Ui.Box("Content").Size(600, 900)).With(group))["Result/Card"];
+        Run(0.5f);
+        var cannons = Scenes.AllNodes.Select(node => node.Find<Particles>()).OfType<Particles>().ToList();
+        var paper = Ui.ScreenRect(card);
+        List<float> Alphas(Func<Vector2, bool> where) =>
+            [.. cannons.SelectMany(each => each.Live.ToArray()).Where(bit => where(bit.Position.XY())).Select(bit => bit.Color.A)];
+
+        Assert.Equal(0, Alphas(paper.Grow(-30).Contains).Max());
+        Assert.Equal(1, Alphas(point => !paper.Grow(100).Contains(point)).Min());
+        group.Alpha = 0;
+        Run(0.1f);
+        Assert.Equal(1, Alphas(paper.Contains).Min());
+    }
+
+    [Fact]
     public void A_page_spares_the_renderer_the_world_only_while_it_hides_all_of_it()
     {
         Stage.Isometric(Backdrops.Day, size: 5).Spawn();

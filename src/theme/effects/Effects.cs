@@ -34,15 +34,19 @@ public static class Effects
         return Play(at, scale * 1.4f, Emitters.Ring(main), Emitters.Burst(main, 10, Specks.Star), Emitters.Sparkle(main));
     }
 
-    /// <summary>Confetti over the whole screen, shot from both sides.</summary>
+    /// <summary>Confetti over the whole screen, shot from both sides. It passes behind any card.</summary>
     public static void Confetti()
     {
-        Play(Spot.OnScreen(Screen.Size * new Vector2(0, 0.35f)), 1, Emitters.Confetti(new Vector2(0.5f, 1)));
-        Play(Spot.OnScreen(Screen.Size * new Vector2(1, 0.35f)), 1, Emitters.Confetti(new Vector2(-0.5f, 1)));
+        Shoot(edge: 0, lean: 0.3f);
+        Shoot(edge: 1, lean: -0.3f);
+
+        static void Shoot(float edge, float lean) =>
+            Play(Spot.OnScreen(Screen.Size * new Vector2(edge, 0.35f)), 1, Emitters.Confetti(new Vector2(lean, 1))).Add(new BehindCards());
     }
 
     /// <summary>A small shower of confetti from one place.</summary>
-    public static Node Confetti(Spot at, float scale = 1) => Play(at, scale * 0.55f, Emitters.Confetti(Vector2.UnitY, 36));
+    public static Node Confetti(Spot at, float scale = 1) =>
+        Play(at, scale * 0.55f, Emitters.Confetti(Vector2.UnitY, 36)).With(at.InWorld ? null : new BehindCards());
 
     /// <summary>Plays any emitters once at a spot.</summary>
     public static Node Play(Spot at, float scale, params ReadOnlySpan<Particles> emitters)

@@ -19,7 +19,7 @@ public static partial class Widgets
     /// <c>Floating()</c> stay where they are put. The title is "Ribbon/Text".
     /// </summary>
     public static Node Card(string name, string? title, params ReadOnlySpan<Entity?> content) =>
-        Ui.Column(name, Space.Gap, new Image(Plates.CardOf(64)), new PopIn())
+        Ui.Column(name, Space.Gap, new Image(Plates.CardOf(64)), new PopIn(), new CardFace())
             .Padded(new Edges(CardRim, CardRim + 8, CardRim, title is null ? CardRim : 130))
             .Width(Space.DialogContent + 2 * CardRim)
             .Catching()
@@ -28,7 +28,7 @@ public static partial class Widgets
 
     public static Node Ribbon(string name, string text, Color? tone = null) => Ui.Image(name, Plates.Ribbon(tone ?? Palette.Coral))
         .Size(680, 170)
-        .With(Words(TextName, text, 68, Palette.White).OneLine().Embossed().Fill(new Edges(90, 42, 90, 0)));
+        .With(new CardFace(), Words(TextName, text, 68, Palette.White).OneLine().Embossed().Fill(new Edges(90, 42, 90, 0)));
 
     /// <summary>A cross on the top right corner of a card; pass it as part of the content.</summary>
     public static Node CloseButton(string name, Action? onClick = null) =>

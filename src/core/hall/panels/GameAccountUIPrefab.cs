@@ -25,6 +25,9 @@ public sealed class GameAccountUIPrefab : BaseUIPrefab
     /// <summary>The paper card, for a game that must move it clear of something.</summary>
     public required Node Card { get; init; }
 
+    /// <summary>What the card shows while it has neither a score nor a title of the game's own.</summary>
+    public required Node Comfort { get; init; }
+
     public required Node m_scoreObj { get; init; }
     public required Node m_goldObj { get; init; }
     public required Node m_replaybtnparent { get; init; }
@@ -86,7 +89,11 @@ public sealed class GameAccountUIPrefab : BaseUIPrefab
     }
 
     /// <summary>Puts a term of the game's own on the ribbon, such as "Paused" or "Level clear".</summary>
-    public void SetTitle(string term) => Card["Ribbon"].SetText(title = term);
+    public void SetTitle(string term)
+    {
+        title = term;
+        ShowOccasion();
+    }
 
     /// <summary>Changes the replay group from a row to a column.</summary>
     public void onReceiverBtnState(bool isver)
@@ -150,6 +157,12 @@ public sealed class GameAccountUIPrefab : BaseUIPrefab
         m_goldObj.Active = IsHaveGold |= coins != 0;
         m_scoreObj.Get<Label>("scores").Text = ScoreText(score, unit);
         m_goldObj.Get<Label>("count").Text = "x" + coins;
+        ShowOccasion();
+    }
+
+    private void ShowOccasion()
+    {
+        Comfort.Active = title is null && !IsHaveScore;
         Card["Ribbon"].SetText(title ?? (IsHaveScore ? "Panel/本局成绩" : "Panel/继续玩吗？"));
     }
 

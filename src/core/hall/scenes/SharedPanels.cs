@@ -18,6 +18,8 @@ public static class SharedPanels
         Node Leave(string name, string text) => Button(name, text, Tone.Navigate, () => panel.onBackMainHomeCB(), Icons.Home);
 
         var card = Card("list", "Panel/本局成绩",
+            Column(0, Prize("Heart", Pictures.Heart, 220), Paragraph("Words", "Panel/别灰心，再来一次！"))
+                .Named("comfort").Padded(new Edges(0, Space.Tight)).Inactive().As(out var comfort),
             Column(0,
                 Prize("Cup", Pictures.Cup, 190),
                 Title("scores", "", 150, Palette.Ink).Width(Space.DialogContent).Set<Label>(label => label.Wrap = false))
@@ -33,6 +35,7 @@ public static class SharedPanels
         panel = new GameAccountUIPrefab
         {
             Card = card,
+            Comfort = comfort,
             m_scoreObj = score,
             m_goldObj = gold,
             m_replaybtnparent = replayRow,
@@ -63,8 +66,11 @@ public static class SharedPanels
     public static Node LoadingAdvert() => Dialog(
         nameof(LoadingAdUI),
         "Panel/视频加载中",
-        ProgressBar("Bar").Renamed("Fill", "ImageProgress").As(out var bar),
-        Text("TextTime", "").Take(out Label time))
+        Plate("Video", Palette.Mist, 140).Size(280).With(
+            Picture(IconName, Icons.Video, 140).Tint(Palette.Violet),
+            Spinner("Spinner", Palette.Amber).Size(300)),
+        Text("TextTime", "Panel/请稍候", color: Palette.Slate).Take(out Label time),
+        ProgressBar("Bar").Tint(Palette.Violet.Lighter(0.75f)).Renamed("Fill", "ImageProgress").As(out var bar))
         .With(new LoadingAdUI(bar.Get<Image>("ImageProgress"), time));
 
     private static Node Wide(Node button) => button.Width(Space.DialogContent);

@@ -13,4 +13,14 @@ internal static class ResultPanel
         panel.onInitGameAccount(score, coins, goOn, null, gameIndex, t_isHaveBackMainBtn: false, ishaveReplaybtn: false);
         return panel;
     }
+
+    /// <summary>A line for the best score, hidden until <see cref="ShowBest"/> moves it into the card.</summary>
+    public static Node BestLine(out Label label) => Widgets.Text("Best", "", TypeSize.Button, Palette.Slate).Take(out label).Inactive();
+
+    public static void ShowBest(this GameAccountUIPrefab panel, Label line, int best)
+    {
+        line.Node.SetParent(panel.Card);
+        line.Node.SiblingIndex = panel.m_scoreObj.SiblingIndex + 1;
+        line.Node.SetText(Widgets.BestTerm, best).Active = true;
+    }
 }

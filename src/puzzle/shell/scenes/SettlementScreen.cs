@@ -51,7 +51,8 @@ internal static class SettlementScreen
         return EngagementButtons.Shine(out _, Rest).With(new Animator(sweep).StartIn(sweep.Name));
     }
 
-    private static Node Cannon(int side) => new Node("Confetti", Emitters.Confetti(new Vector2(-side * 0.45f, 1), 45)).At(side * 5.6f, -3);
+    private static Node Cannon(int side) =>
+        new Node("Confetti", Emitters.Confetti(new Vector2(-side * 0.3f, 1), 45), new BehindCards()).At(side * 5.6f, -3);
 
     private static Node Solved() => Prize("contAd", Pictures.Star, 270).At(0, 50);
 

@@ -42,7 +42,9 @@ public sealed class MinesweeperTests : EngineTest
         game.ChooseMinefield("Hard").Drag(new Vector2(540, 960), new Vector2(420, 900));
         Assert.NotEqual(0, Camera.Main!.Node.Position.X);
         Assert.True(game.Find<GameManager>() is { uncovered: 0, TakesTaps: true });
-        game.DigSafely().ExpectText("Field cleared!").Tap("ButtonMenu").Tap("Home").ExpectHall();
+        game.Wheel(Screen.Size / 2, -3).Wait(0.1f);
+        Assert.Equal(Vector2.Zero, Camera.Main.Node.Position.XY());
+        game.Wheel(Screen.Size / 2, 3).DigSafely().ExpectText("Field cleared!").Tap("ButtonMenu").Tap("Home").ExpectHall();
     });
 
     [Theory]

@@ -10,9 +10,10 @@ internal static class EntryScreens
         StartGame.Build(),
         new Node(nameof(Login), new Login(),
             new Node("Camera", new Camera()),
-            ScreenCanvas("Canvas", Backdrops.Hall,
-                Picture("Mascot", Mascot, 560).At(0, 60).Bobbing(),
-                Logo("Title", "Hall/Pastime", 170, Palette.Violet.Darker(0.3f)).TopCenter(420),
+            ScreenCanvas("Canvas", Backdrops.Hall with { Scenery = Scenery.Hills, Land = Palette.Teal },
+                Welcome().At(0, -50),
+                Logo("Title", "Hall/Pastime", 190, Palette.Violet.Darker(0.3f)).TopCenter(290),
+                HintPill("Motto", "Panel/小游戏，大乐趣").TopCenter(460),
                 HomeButton().TopLeft(),
                 Button("ButtonLogin", "Hall/登录", Tone.Go, icon: Icons.User).BottomCenter(400),
                 Button("ButtonFaceBookLogin", "Hall/社交账号", Tone.Repeat, icon: Icons.Users).BottomCenter(210))));
@@ -41,6 +42,20 @@ internal static class EntryScreens
                 Button("Back", "Theme/取消", Tone.Go),
                 Button("Quit", "Hall/退出", Tone.Danger)))
         .OnEscape(() => QuitGamePanel.instance.Close());
+
+    /// <summary>The mascot on her cloud, under an arch of games.</summary>
+    private static Node Welcome()
+    {
+        HallGame[] games = [HallGames.Hop, HallGames.Snake, HallGames.StarPop, HallGames.Cube2048, HallGames.Tower];
+        var arch = games.Select((game, place) =>
+        {
+            var spot = Maths.Direction(180 - 45 * place) * new Vector2(390, 400);
+            return Ui.Image(game.Key, Plates.Card).Size(210, 228).At(spot.X, spot.Y - 50).PopsIn(0.06f * place)
+                .With(Picture("Picture", game.Picture, 184).At(0, Plates.SlabRise));
+        });
+        return Ui.Box("Welcome",
+            [Picture("Cloud", Specks.Cloud, 480).At(0, -300), .. arch, Picture("Mascot", Mascot, 520).At(0, -80).Bobbing()]);
+    }
 
     private static Node HomeButton()
     {

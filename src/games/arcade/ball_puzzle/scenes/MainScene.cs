@@ -32,7 +32,7 @@ internal static class MainScene
             Tool("ButtonRedo", Icons.Redo, "Glimmerbore/重做", -0.5f, Tone.Navigate).Take(out Button redo),
             Tool("ButtonReplay", Icons.Replay, "Panel/重玩", 0.5f, Tone.Repeat).With(new ButtonReplay()),
             Tool("ButtonHint", Icons.Hint, "Panel/提示", 1.5f, Tone.Reward).Take(out Button hint),
-            Ui.Panel("Guide", HintPill("Advice", "Glimmerbore/滑动木块，连通轨道").BottomCenter(ToolLine + 176)).As(out var guide),
+            Ui.Panel("Guide", Advice()).As(out var guide),
             Ui.Panel("FlyingStars").As(out var flying),
             HintOffer().As(out var offer));
 
@@ -64,6 +64,11 @@ internal static class MainScene
             hintTr = hint.Node,
         }));
     }
+
+    /// <summary>It lies in the board's top row, which the first level leaves empty.</summary>
+    private static Node Advice() => Ui.Image("Advice", Plates.Card).Size(800, 180).At(0, BoardY + 356).With(
+        Picture(IconName, Pictures.Bulb, 110).At(Anchor.Left, 36, Plates.SlabRise),
+        Text(TextName, "Glimmerbore/滑动木块，连通轨道", 50).Size(580, 140).At(60, Plates.SlabRise));
 
     private static void BesideHome(Button button) => button.Node.Rect.Offset += new Vector2(IconButtonSize + Space.Tight, 0);
 

@@ -9,6 +9,8 @@ internal static class MineHud
     private const int FlagTab = 1;
     private const float HintTime = 7;
     private const float HintHeight = 220;
+    private const float HeaderHeight = 200;
+    private const float HeaderOverhang = 50;
 
     public static Node Build(FieldSurface surface, bool needsPanning)
     {
@@ -21,11 +23,11 @@ internal static class MineHud
             "Canvas",
             Ui.Panel("Field", surface),
             Ui.Panel("InGameHUD",
+                Header(),
                 TopBar(IconButton("Back", Icons.Back).Loads(SceneName.MineMenu), Row(Space.Tight,
-                    new Image(Plates.Pill, Palette.Slate.Darker(0.3f)),
                     Counter("Bombs", MineField.Mine).Take(out Label bombs),
                     Counter("Flags", MineField.Flag).Take(out Label flags),
-                    Counter("Time", Pictures.Timer, new UpdateTime())).Size(802, 120).Catching()),
+                    Counter("Time", Pictures.Timer, new UpdateTime())).Size(802, 120)),
                 hints,
                 Ui.Panel("FlagText", Hint("Mines/点击格子，插上或拔掉旗子", HintHeight)).Fading(shown: false, out var flagText),
                 Tabs("Mode", 0, ChooseMode, Tab("Dig", "Mines/挖开", Palette.Blue), Tab("Flag", "Mines/插旗", Palette.Coral))
@@ -52,6 +54,10 @@ internal static class MineHud
         game.GUIMgr.SetToggle();
         game.Mark();
     }
+
+    /// <summary>The band that a large field slides under. Its upper corners lie off the screen.</summary>
+    private static Node Header() => Ui.Image("Header", Plates.Card).Tint(Palette.Blue.Darker(0.55f))
+        .Stretch(Anchor.Top, HeaderHeight + HeaderOverhang).At(0, HeaderOverhang).Catching();
 
     private static Node Hint(string text, float up) => ToastPill("Hint", text).BottomCenter(up);
 

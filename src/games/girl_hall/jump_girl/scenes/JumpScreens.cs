@@ -35,7 +35,7 @@ internal static class JumpScreens
                 PointingHand("Hand", new Vector2(360, 0)).Anchored(Anchor.Bottom, -180, 380),
                 HintPill("Words", "JumpGirl/左右拖动，跳上平台").Tint(Palette.Dim)).As(out var hint),
             Dialog("OverPanel", null, Text("Final", "", TypeSize.Score).Take(out Label final)).As(out var overPanel),
-            Title("Best", "", TypeSize.Heading).BottomCenter(380).Take(out Label best),
+            ResultPanel.BestLine(out var best),
             new JumpGirlGameView
             {
                 OverPanel = overPanel,

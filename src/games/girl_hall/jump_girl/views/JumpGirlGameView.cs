@@ -94,6 +94,6 @@ public sealed class JumpGirlGameView : BaseViewJunp2
 
         GlobalData.instance.JumpGirlMaxScoreNum = score;
         ScoreText2.Text = score.ToString();
-        MaxScore.Node.SetText(Widgets.BestTerm, GlobalData.instance.JumpGirlMaxScoreNum).BringToFront();
+        panel.ShowBest(MaxScore, GlobalData.instance.JumpGirlMaxScoreNum);
     }
 }

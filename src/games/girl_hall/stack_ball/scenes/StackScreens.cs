@@ -68,7 +68,7 @@ internal static class StackScreens
         var earnings = Ui.Panel("Earnings",
             CoinCounter("Coins", Account.GetCoin).TopRight(),
             Title("Earned", "", TypeSize.Button, Palette.Amber).Width(200).At(Anchor.TopRight, -Space.Margin, -150).Take(out Label earned),
-            Title("Best", "", TypeSize.Heading).BottomCenter(330).Take(out Label best)).Inactive();
+            ResultPanel.BestLine(out var best)).Inactive();
         view = new DuiZhanQiuOverView { CurScore = score, MaxScore = best, addCoinText = earned, continueObj = offer, failObj = earnings };
         var group = new Group();
         return Ui.Panel(nameof(DuiZhanQiuOverView), group, new LateEntrance(group, OverDelay), offer, earnings, view);

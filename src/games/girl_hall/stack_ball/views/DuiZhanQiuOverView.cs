@@ -16,7 +16,7 @@ public sealed class DuiZhanQiuOverView : BaseViewJunp2
     public required Label addCoinText { get; init; }
     public required Node continueObj { get; init; }
 
-    /// <summary>The best score and the earnings, which lie over the result panel of a failed run.</summary>
+    /// <summary>The wallet and the earnings, which lie over the result panel of a failed run.</summary>
     public required Node failObj { get; init; }
 
     public static new UIInfo Info() => new("DuiZhanQiu/DuiZhanQiuOverView");
@@ -79,14 +79,14 @@ public sealed class DuiZhanQiuOverView : BaseViewJunp2
     private void EndRun(int score)
     {
         var coins = score / PointsPerCoin;
-        ShowResult(score, coins);
+        var panel = ShowResult(score, coins);
         AudioMgr.instance.PlayAudio(AudioType.DZQDie);
         DuiZhanQiuData.MaxScore = Math.Max(DuiZhanQiuData.MaxScore, score);
         RecordScore += score;
         Account.AddCoin(coins);
         game_data.Score = 0;
 
-        MaxScore.Node.SetText(Widgets.BestTerm, DuiZhanQiuData.MaxScore);
+        panel.ShowBest(MaxScore, DuiZhanQiuData.MaxScore);
         addCoinText.Text = "+" + coins;
         failObj.Active = true;
         failObj.BringToFront();
