@@ -65,7 +65,7 @@ internal static class MainScene
         }));
     }
 
-    /// <summary>It lies in the board's top row, which the first level leaves empty.</summary>
+    /// <summary>It lies in the board's top row, which the first level's track does not reach.</summary>
     private static Node Advice() => Ui.Image("Advice", Plates.Card).Size(800, 180).At(0, BoardY + 356).With(
         Picture(IconName, Pictures.Bulb, 110).At(Anchor.Left, 36, Plates.SlabRise),
         Text(TextName, "Glimmerbore/滑动木块，连通轨道", 50).Size(580, 140).At(60, Plates.SlabRise));
