@@ -33,14 +33,14 @@ public static class Plates
         (Document(2 * radius + 8, 2 * radius + 8, Box(5, 5, 2 * radius - 2, 2 * radius - 2, radius - 5, "none", Stroke(color, 10))),
             new Edges(radius + 2)));
 
-    public static Sprite CardOf(float radius) => Drawn("card", Palette.Paper, radius, static (color, radius) =>
+    public static Sprite CardOf(float radius, Color? face = null) => Drawn("card", face ?? Palette.Paper, radius, static (color, radius) =>
     {
         var side = 2 * radius + 8;
         var svg = Document(
             side,
             side + 18,
             Box(0, 18, side, side, radius, shadow),
-            Box(0, 8, side, side, radius, Color.Rgb(0xDDD7EE)),
+            Box(0, 8, side, side, radius, color == Palette.Paper ? Color.Rgb(0xDDD7EE) : color.Darker()),
             Box(0, 0, side, side, radius, color));
         return (svg, new Edges(radius + 2, radius + 20, radius + 2, radius + 2));
     });

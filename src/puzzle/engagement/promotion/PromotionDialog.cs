@@ -13,6 +13,8 @@ public sealed class PromotionDialog(Image image) : Component
     public void show(string url, Sprite picture)
     {
         (gameUrl, image.Sprite) = (url, picture);
+        // The card closes round the picture, whatever shape the server has sent.
+        image.Node.Height(MathF.Min(image.Node.Rect.Height, image.Node.Rect.Width * picture.Size.Y / picture.Size.X));
         Node.Active = true;
         OnShow?.Invoke();
         PromotionUtil.instance.timeStamp = new DateTimeOffset(Clock.UtcNow).ToUnixTimeMilliseconds().ToString();

@@ -11,7 +11,7 @@ public static class HonorArt
 
     private static readonly (Color Metal, Color Cloth, string Shape)[] Tiers =
     [
-        (Color.Rgb(0xE8935A), Palette.Teal, "M100 36a66 66 0 1 0 .1 0Z"),
+        (Color.Rgb(0xFFB067), Palette.Teal, "M100 32a66 66 0 1 0 .1 0Z"),
         (Color.Rgb(0xC9D8F2), Palette.Blue, "M100 32Q130 50 160 48V104Q158 150 100 176Q42 150 40 104V48Q70 50 100 32Z"),
         (Palette.Amber, Palette.Coral, "M100 30L162 66V138L100 174L38 138V66Z"),
         (Color.Rgb(0x8CF0EA), Palette.Violet, "M62 48H138L170 92L100 182L30 92Z"),
@@ -42,22 +42,26 @@ public static class HonorArt
         var wing = string.Concat(Enumerable.Range(0, step == 0 ? 0 : step + 1).Select(feather => Feather(feather, metal)));
         return Document(200, 200,
             Gradient("metal", metal.Lighter(0.55f), metal, metal.Darker(0.15f)),
-            Gradient("inlay", cloth.Darker(0.5f), cloth.Darker(0.15f)),
+            Gradient("inlay", cloth.Darker(0.12f), cloth.Lighter(0.15f)),
+            tier == 0 ? MedalRibbon(got ? Palette.Paper : Grey) : "",
             wing,
             Moved("translate(200 0) scale(-1 1)", wing),
             tier == Tiers.Length - 1 ? Shape("M70 48L62 16L84 30L100 8L116 30L138 16L130 48Z", got ? Palette.Amber : Grey) : "",
             Moved("translate(0 7)", Shape(shape, metal.Darker(0.45f), Stroke(metal.Darker(0.45f), 10))),
             Shape(shape, "#metal", Stroke("#metal", 10)),
             Moved("translate(22 22) scale(.78)", Shape(shape, "#inlay", Stroke(metal.Darker(0.3f), 5))),
-            Stars(step + 1, metal.Lighter(0.6f)));
+            Stars(step + 1, got ? Palette.White : metal.Lighter(0.6f)));
     });
+
+    private static string MedalRibbon(Color color) =>
+        Moved("translate(100 0)", Both(Shape("M4 140L26 194L38 176L60 180L40 130Z", color, Stroke(color, 6))));
 
     private static string Feather(int index, Color metal) =>
         Moved($"rotate({28 - 26 * index} 84 112)", Oval(42, 112, 38 - 2 * index, 13, "#metal", Stroke(metal.Darker(0.3f), 3)));
 
     private static string Stars(int count, Color color) => count switch
     {
-        1 => Star(100, 100, 32, color),
+        1 => Star(100, 100, 38, color),
         2 => Star(79, 98, 21, color) + Star(121, 98, 21, color),
         _ => Star(80, 88, 18, color) + Star(120, 88, 18, color) + Star(100, 120, 18, color),
     };

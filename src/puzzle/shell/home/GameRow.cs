@@ -3,7 +3,7 @@ using static Pastime.Puzzle.GameType;
 namespace Pastime.Puzzle;
 
 /// <summary>Fills one row of the home list.</summary>
-public sealed class GameRow : Component
+public sealed class GameRow(Sprite lockedCard) : Component
 {
     public const string LockedIcon = "icon-lock";
     public const string TrialIcon = "Icon-lock2";
@@ -49,6 +49,7 @@ public sealed class GameRow : Component
         Content["contLock"].Active = !unlocked;
         Content["contIcon/imgShow"].Active = unlocked;
         Node.Tint(unlocked || trial ? LocalGlobalSetting.UIGameInfo[game!.EGameType].BgColor : LockedColor);
+        Node.Get<Image>().OverrideSprite = unlocked || trial ? null : lockedCard;
         Content.Get<StatuImage>("contIcon/imgIcon").SetGray(!unlocked && !trial);
         Content.Get<StatuImage>("contLock/imgLock").SetSprite(trial ? TrialIcon : LockedIcon);
         Content.Get<MultiText>("contLock/imgLabelLock/Text").SetKey(trial ? "str_Trial" : "str_LOCKED");

@@ -9,11 +9,16 @@ internal static class GameRowTemplate
     private const float TextLeft = 300;
     private const float TextWidth = 400;
     private const float FaceRise = 9;
+    private const float Radius = 64;
+
+    /// <summary>Under a locked row's grey tint it comes out as the dusk violet of the collection.</summary>
+    private static readonly Color LockedFace = Color.Rgb(0xA6A0FF);
 
     public static Node Build()
     {
         var animator = new Animator(new Clip(ShellClips.Enter).Grow(from: 0.94f), ShellClips.FadeOut().Shrink());
-        return Ui.Image("GameItem", Plates.CardOf(64), new Group(), animator, new GameRow(), new GameItem(), Game(), ComingSoon())
+        var row = new GameRow(lockedCard: Plates.CardOf(Radius, LockedFace));
+        return Ui.Image("GameItem", Plates.CardOf(Radius), new Group(), animator, row, new GameItem(), Game(), ComingSoon())
             .Tint(PuzzleStage.BoardColor).Size(ContentWidth, HomeView.height);
     }
 

@@ -31,17 +31,21 @@ internal static class SelectScreens
     {
         const float Radius = 56;
         const float Left = 220;
+        const float FaceRise = 9;
+
+        // A locked row keeps its colour as a rim, and its words stay above the mask.
+        const float Rim = 7;
         var (locked, onTrial) = (ShellArt.Get(GameRow.LockedIcon), ShellArt.Get(GameRow.TrialIcon));
         var award = new Clip(SectionRow.AwardState).On("Image").Active((0, true)).Scale((0, 3), (0.35f, 1, Ease.OutBack));
         return Ui.Image("Section", Plates.CardOf(Radius), new Group(), ShellClips.Item(), new SectionRow(locked, onTrial),
-                Picture("imgBadge", ShellArt.Get("cup-grey"), 140).Tint(Palette.Ink.WithAlpha(0.35f)).Anchored(Anchor.Left, 115, 9)
+                Picture("Arrow", Icons.Right, 70).Anchored(Anchor.Right, -100, FaceRise),
+                Plate("mask", PuzzleStage.BoardColor.Lighter(0.08f), Radius - Rim).Fill(new Edges(Rim, Rim + 2 * FaceRise, Rim, Rim)).Inactive(),
+                Picture("imgBadge", Icons.Cup, 130).Tint(Palette.White.WithAlpha(0.4f)).Anchored(Anchor.Left, 115, FaceRise)
                     .With(new Animator(award), Picture("Image", Pictures.Cup, 150)),
                 Line("name", TypeSize.Heading, 560, align: Anchor.Left).At(Anchor.Left, Left, 46),
-                ProgressBar("bar", color: Palette.White).Size(400, 40).At(Anchor.Left, Left, -40),
+                ProgressBar("bar", color: Palette.White).Tint(Palette.Ink.WithAlpha(0.5f)).Size(400, 40).At(Anchor.Left, Left, -40),
                 Line("progress", TypeSize.Body, 170, align: Anchor.Left).At(Anchor.Left, Left + 420, -40),
-                Picture("Arrow", Icons.Right, 70).Anchored(Anchor.Right, -100, 9),
-                Plate("mask", Palette.Ink.WithAlpha(0.55f), Radius).Fill(new Edges(0, 10, 0, 0)).Inactive(),
-                Picture("lock", locked, 150).Anchored(Anchor.Right, -100, 24).Inactive(),
+                Picture("lock", locked, 150).Anchored(Anchor.Right, -100, FaceRise + 6).Inactive(),
                 Tag("Image_lastPlay", "str_home_lastPlayed", Palette.Paper, 330).Anchored(Anchor.TopRight, -215, 0))
             .Size(ContentWidth, SectionSelectView.itemHeight).Pressable();
     }

@@ -10,6 +10,8 @@ namespace Pastime.Levels.Puzzles.Makers;
 public sealed class TangramMaker : LevelMaker
 {
     private const int Drafts = 6;
+    private const int CrowdedTray = 13;
+    private const int LongestInCrowdedTray = 5;
     private const int TriesForOneCut = 300;
     private const int Side = TangramAreaUtils.CELL_COUNT;
     private const int MostCorners = 7;
@@ -46,9 +48,11 @@ public sealed class TangramMaker : LevelMaker
 
     private static LevelData MakeLevel(int pieces)
     {
-        // The longest piece sets the scale of the whole tray.
-        var level = Enumerable.InfiniteSequence(0, 1).Select(_ => Draft(pieces)).OfType<LevelData>()
-            .Take(Drafts).MinBy(draft => draft.pieces.Max(LengthOf))!;
+        // The longest piece sets the scale of the whole tray, and a crowded one has the narrowest slots.
+        var drafts = Enumerable.InfiniteSequence(0, 1).Select(_ => Draft(pieces)).OfType<LevelData>();
+        var level = pieces >= CrowdedTray
+            ? drafts.First(draft => draft.pieces.Max(LengthOf) <= LongestInCrowdedTray)
+            : drafts.Take(Drafts).MinBy(draft => draft.pieces.Max(LengthOf))!;
         foreach (var piece in level.pieces)
         {
             piece.area = AreaOf(piece);

@@ -7,11 +7,11 @@ public static class BlocksScene
 {
     private const float CellSide = BlocksAreaUtils.CELL_ORI_WIDTH_PIXEL;
     private const float RimWidth = 26;
-    private const float TrayPadding = 14;
+    private const float TrayPadding = 30;
 
     private static readonly ArtFolder Pictures = Art.Folder("puzzle/types/blocks/art");
-    private static readonly Rect BoardPanel = new(-450, -275, 900, 900);
-    private static readonly Rect TrayPanel = new(-480, -626, 960, 314);
+    private static readonly Rect BoardPanel = new(-423, -248, 846, 846);
+    private static readonly Rect TrayPanel = new(-468, -608, 936, 286);
 
     public static void Build(Scene scene)
     {

@@ -15,13 +15,14 @@ public static class FlowPieces
         Color.Rgb(0x168C7E), Color.Rgb(0xC42847),
     ];
 
-    private const float Rim = 12;
-    private const float CellInset = 4;
-    private const float CellRadius = 20;
+    private const float Rim = 14;
+    private const float WellShare = 0.92f;
+
+    private static readonly Color PlateColor = Color.Rgb(0x484680);
 
     public static Node Board(out FlowBoard board)
     {
-        var plate = Plate("Board", PuzzleStage.BoardColor).Size(PuzzleStage.BoardSide).With(
+        var plate = Plate("Board", PlateColor, radius: 44).Size(PuzzleStage.BoardSide).With(
             Grid("Wells").Take(out GridLayout wells),
             Ui.Panel("Lines").As(out var lines),
             Grid("UIGroup").Take(out GridLayout cells),
@@ -33,7 +34,7 @@ public static class FlowPieces
             LineLayer = lines,
             TouchTip = touchTip,
             CellTemplate = new(Cell),
-            WellTemplate = new(() => Ui.Box("Well", Square("Face").Tint(PuzzleStage.CellColor))),
+            WellTemplate = new(() => Ui.Box("Well", Square("Face", "well"))),
             LineTemplate = new(() => Ui.Panel("Line", new UiLine(width: 52))),
             HintMarkerTemplate = new(() => Ui.Box("Hint", Picture("Star", Pictures["hint"], 64).PopsIn())),
         });
@@ -42,10 +43,10 @@ public static class FlowPieces
 
     private static Node Grid(string name) => Ui.Panel(name, new GridLayout { Padding = Rim });
 
-    private static Node Square(string name) => Plate(name, Color.White, CellRadius).Fill(CellInset);
+    private static Node Square(string name, string picture) => Centred(Ui.Image(name, Pictures[picture]), WellShare);
 
     private static Node Cell() => Ui.Box("Cell",
-        Square("Cover").Take(out Image cover).Inactive(),
+        Square("Cover", "cover").Take(out Image cover).Inactive(),
         Centred(Ui.Image("Unfill", Specks.Spark), 0.6f).Take(out Image unfill).Inactive(),
         Centred(Ui.Image("Dot", Pictures["dot"], Ui.Image("Gloss", Pictures["gloss"]).Fill()), 0.76f).Take(out Image dot).Inactive(),
         Ui.Box("Anchor").As(out var anchor),

@@ -10,24 +10,25 @@ public static class PipePictures
     private const int Petals = 6;
     private const string Stub = "M2 94H94";
 
-    private static readonly Color Steel = Color.Rgb(0x6C70A0);
+    private static readonly Color Steel = Color.Rgb(0x8F92D6);
+    private static readonly Color Outline = Color.Rgb(0x1E1D3C);
     private static readonly Color Shaded = Color.Rgb(0xD4D4DC);
 
     public static Sprite Casing(BasePipe kind) => Drawn("casing", kind, () =>
     [
-        Run(Course(kind), Palette.Ink, 72), Run(Course(kind), Steel, 60),
+        Run(Course(kind), Outline, 68), Run(Course(kind), Steel, 56),
         .. kind.GetDirections(FrontAtRest(kind)).Select(Flange),
         kind switch
         {
-            OnWayPipeIn => Box(30, 26, 136, 136, 40, Steel, Stroke(Palette.Ink, 6)),
-            OnWayPipeOut => Blossom(31, Palette.Ink),
+            OnWayPipeIn => Box(30, 26, 136, 136, 40, Steel, Stroke(Outline, 6)),
+            OnWayPipeOut => Blossom(31, Outline),
             _ => "",
         },
     ]);
 
     public static Sprite Water(BasePipe kind) => Drawn("water", kind, () =>
     [
-        Run(Course(kind), Shaded, 42), Run(Course(kind), Color.White, 28),
+        Run(Course(kind), Shaded, 44), Run(Course(kind), Color.White, 30),
         kind switch
         {
             OnWayPipeIn => Box(42, 38, 112, 112, 29, Color.White, Stroke(Shaded, 6)),
@@ -54,7 +55,7 @@ public static class PipePictures
 
     private static string Flange(EDirection side) => Moved(
         $"rotate({new Vector2(Point.RelationDirections[side].X, Point.RelationDirections[side].Y).Angle()} {Middle} {Middle})",
-        Box(167, 52, 17, 84, 6, Steel.Lighter(0.45f), Stroke(Palette.Ink, 6)));
+        Box(167, 52, 17, 84, 6, Steel.Lighter(0.2f), Stroke(Outline, 6)));
 
     private static string Blossom(float petal, Color color) => string.Concat(Enumerable.Range(0, Petals)
         .Select(index => new Vector2(Middle) + Maths.Direction((index + 0.5f) * 360 / Petals) * 44)

@@ -67,6 +67,6 @@ public static class PlumberEditorScene
         return Ui.Box($"Color{(int)color}", toggle, chosen, drop).Size(Space.Touch);
     }
 
-    private static Node Sample(string name, BasePipe kind, IDragPipes drag) => Plate($"{name}Tray", PipeColor.COLOR_WHITE, 24)
+    private static Node Sample(string name, BasePipe kind, IDragPipes drag) => Ui.Image($"{name}Tray", PlumberPieces.Pictures["tile"])
         .Size(SampleSize).With(PlumberPieces.Shape(name, kind).Scaled(SampleSize / PipeComponent.DesignSize).With(drag));
 }

@@ -7,12 +7,12 @@ public static class PlumberPieces
 {
     public static readonly ArtFolder Pictures = Art.Folder("puzzle/types/plumber/art");
 
-    private const float Rim = 14;
     private const float Grout = 4;
     private const float EmblemSize = 86;
 
-    public static Node Board(float side, out PipeGrid grid) => Plate("Board", Color.Rgb(0xA9AED6), 28).Size(side).With(
-        Ui.Box("Grid", new GridLayout { Gap = new(Grout) }, grid = new PipeGrid(new Template(Cell), Pipe)).Size(side - 2 * Rim));
+    /// <summary>The tiles lie straight on the backdrop: a plate under them would be drawn only to be covered.</summary>
+    public static Node Board(float side, out PipeGrid grid) => Ui.Box("Board").Size(side).With(
+        Ui.Box("Grid", new GridLayout { Gap = new(Grout) }, grid = new PipeGrid(new Template(Cell), Pipe)).Size(side));
 
     /// <summary>A pipe that is only looked at. An end's emblem lies beside the turning picture, and so stays upright.</summary>
     public static Node Shape(string name, BasePipe kind) => Ui.Box(name, new PipeColor(),
@@ -26,8 +26,8 @@ public static class PlumberPieces
         return Shape("Pipe", pipe.BasePipe).With(smile).Add(new PipeComponent(pipe) { Smile = smile });
     }
 
-    private static Node Cell() => Plate("PipesEmpty", PipeColor.COLOR_WHITE, 14).With(
-        Picture("PipeSign", Specks.Disc, 44).Tint(Palette.Violet).Inactive().As(out var sign),
+    private static Node Cell() => Ui.Image("PipesEmpty", Pictures["tile"]).Tint(PipeColor.COLOR_WHITE).With(
+        Picture("PipeSign", Specks.Disc, 44).Tint(Palette.Mist).Inactive().As(out var sign),
         Ui.Box("PipeRoot").As(out var pipes),
         Ui.Image("Padlock", Pictures["padlock"]).Span(new Vector2(0.02f, 0.68f), new Vector2(0.32f, 0.98f)).Inactive().As(out var padlock),
         new EmptyPipeComponent { rectPipeRoot = pipes, Sign = sign, Padlock = padlock },

@@ -11,9 +11,10 @@ public static class TangramScene
     private const float StripesInCell = 2;
 
     private static readonly ArtFolder Pictures = Art.Folder("puzzle/types/tangram/art");
-    private static readonly Color FrameColor = Color.Rgb(0x7872C8);
+    private static readonly Color FrameColor = Color.Rgb(0x9A94EC);
     private static readonly Rect BoardPanel = new(-4.0625f, -2, 8.125f, 8.125f);
-    private static readonly Rect TrayPanel = new(-4.8f, -6.16f, 9.6f, 3.68f);
+    private static readonly Rect TrayPanel = new(-4.8f, -6.1f, 9.6f, 3.48f);
+    private static readonly Rect TrayPlate = Rect.Around(TrayPanel.Center, new Vector2(PuzzleStage.BoardArea.Width, 4.04f));
 
     public static TangramAreaUtils Area { get; } = new(BoardPanel, TrayPanel);
 
@@ -21,7 +22,7 @@ public static class TangramScene
     {
         var stage = PuzzleStage.Camera(out var camera);
         var canvas = PuzzleStage.Canvas(camera,
-            Over(TrayPanel.Grow(PlateRim), Plate("Tray", PuzzleStage.BoardColor)),
+            Over(TrayPlate, Plate("Tray", PuzzleStage.BoardColor)),
             Over(BoardPanel.Grow(PlateRim), Plate("Frame", FrameColor, 20)),
             Over(BoardPanel, Ui.Image("Board", Pictures["board"])));
         var finger = PuzzleStage.Hand(out var hand);

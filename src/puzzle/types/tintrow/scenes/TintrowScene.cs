@@ -5,10 +5,11 @@ namespace Pastime.Puzzle.Types.Tintrow;
 /// <summary>The play scene, with the board above the tray, and the dialog that explains a variant.</summary>
 public static class TintrowScene
 {
-    public static readonly Vector2 AnswerArea = new(PuzzleStage.BoardSide, 864);
-    public static readonly Vector2 SelectArea = new(PuzzleStage.BoardSide, 364);
+    public static readonly Vector2 AnswerArea = new(PuzzleStage.BoardSide, 832);
+    public static readonly Vector2 SelectArea = new(PuzzleStage.BoardSide - 2 * TraySideRim, 352);
 
-    private const float TopRim = 16;
+    private const float TopRim = 38;
+    private const float TraySideRim = 22;
     private const float TipWidth = 920;
     private const float SpotlightHeight = 380;
 
@@ -52,7 +53,8 @@ public static class TintrowScene
     }
 
     private static Node Content(TintrowController game) => PuzzleStage.Board("Content",
-            Plate("SelectArea", TrayColor, radius: 48).Size(SelectArea).At(Anchor.Left, 0, TrayY).As(out game.selectArea),
+            Plate("Tray", TrayColor, radius: 48).Size(PuzzleStage.BoardSide, SelectArea.Y).At(0, TrayY),
+            Ui.Box("SelectArea").Size(SelectArea).At(Anchor.Left, TraySideRim, TrayY).As(out game.selectArea),
             Ui.Box("AnswerArea").Size(AnswerArea).At(Anchor.BottomLeft, 0, PuzzleStage.BoardSize.Y - TopRim - AnswerArea.Y)
                 .As(out game.answerArea),
             Ui.Image("Ring", TintrowPieces.Pictures["ring"]).Take(out game.cycleImage).Inactive())
