@@ -99,7 +99,10 @@ public class PiecesPlayTests
     private static bool TryOnPlaceOf(Driver game, DraggedPiece piece, DraggedPiece other)
     {
         var way = game.PointOf(other.TargetPoint) - game.PointOf(piece.TargetPoint);
-        return new Vector2[] { new(0, 0), new(100, 0), new(-100, 0), new(0, 100), new(0, -100) }.Any(off =>
+
+        // The two middles may be half a cell out of step, so the tries go all round and do not count on how a tie is rounded.
+        float[] steps = [-30, 30, -110, 110];
+        return steps.SelectMany(x => steps.Select(y => new Vector2(x, y))).OrderBy(off => off.Length()).Any(off =>
         {
             Place(game, piece, way + off);
             return !piece.isInSelectedArea();
