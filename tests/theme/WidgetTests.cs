@@ -35,6 +35,19 @@ public class WidgetTests : InterfaceTest
     }
 
     [Fact]
+    public void A_card_that_shrinks_from_under_a_press_on_its_edge_still_clicks()
+    {
+        var clicks = 0;
+        Show(Ui.Image("Card", Plates.Card).Size(900, 300).Pressable(() => clicks++));
+        var edge = Middle + new Vector2(447, 0);
+        Press(edge);
+        Release(edge);
+        Press(edge + new Vector2(10, 0));
+        Release(edge + new Vector2(10, 0));
+        Assert.Equal(1, clicks);
+    }
+
+    [Fact]
     public void Disabled_silent_and_muted_controls_make_no_sound()
     {
         var row = Row(IconButton("A", Icons.Home).Disabled(), Switch("B", true).Silent(), IconButton("C", Icons.Home));

@@ -1,5 +1,6 @@
 using Pastime.Core;
 using Pastime.Pilot.Games;
+using Pastime.Puzzle;
 
 namespace Pastime.Pilot;
 
@@ -25,16 +26,24 @@ internal static class RoundTrips
             if (Time.FrameCount % DrawEvery == 0)
                 game.Window.Draw();
         };
-        var games = HallGames.All.Where(entry => entry.IsBuilt).ToList();
-        games.ForEach(entry => game.Visit(entry, PlayTime));
+        List<(string Name, Func<Driver> Visit)> visits =
+        [
+            .. from entry in HallGames.All
+               where entry.IsBuilt && entry != HallGames.Puzzles
+               select (entry.Scene, (Func<Driver>)(() => game.Visit(entry, PlayTime))),
+            .. from type in Enum.GetValues<GameType>()
+               where type != GameType.UNKNOW
+               select ($"{type}", (Func<Driver>)(() => game.VisitPuzzle(type, PlayTime))),
+        ];
+        visits.ForEach(entry => entry.Visit());
         var memory = Figures.MemoryNow();
         Console.WriteLine($"\nMemory after visiting every game: {memory:0} MB ({memory / bareMemory:0.0}x)\n");
 
         Console.WriteLine($"{"nodes/textures/bodies/tweens",-34}{"first trip",20}{$"trip {Trips / 2}",20}{$"trip {Trips}",20}");
-        foreach (var entry in games)
+        foreach (var (name, visit) in visits)
         {
-            var counts = Enumerable.Range(0, Trips).Select(_ => Count(game.Visit(entry, PlayTime))).ToList();
-            Console.WriteLine($"{entry.Scene,-34}{counts[0],20}{counts[Trips / 2 - 1],20}{counts[^1],20}");
+            var counts = Enumerable.Range(0, Trips).Select(_ => Count(visit())).ToList();
+            Console.WriteLine($"{name,-34}{counts[0],20}{counts[Trips / 2 - 1],20}{counts[^1],20}");
         }
     }
 

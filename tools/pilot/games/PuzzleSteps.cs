@@ -31,6 +31,13 @@ public static class PuzzleSteps
             return game.ExpectLevel();
         }
 
+        /// <summary>From the hall into a level of the type, a few seconds of random play, and back to the hall.</summary>
+        public Driver VisitPuzzle(GameType type, float seconds)
+        {
+            Monkey.Play(game.EnterGame(Core.HallGames.Puzzles).EnterPuzzle(type), seconds, stayInScene: true);
+            return game.FindWayHome();
+        }
+
         /// <summary>A short cut to a level tool, which no button leads to.</summary>
         public Driver OpenTool(string scene)
         {

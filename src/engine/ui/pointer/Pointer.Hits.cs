@@ -2,6 +2,9 @@ namespace Pastime.Engine;
 
 public static partial class Pointer
 {
+    /// <summary>How far beyond its edge a pressed button still catches the pointer, as a share of its longer side.</summary>
+    private const float PressedLeeway = 0.03f;
+
     private static readonly List<Canvas> stack = [];
     private static readonly List<Node> topmost = [];
 
@@ -139,8 +142,12 @@ public static partial class Pointer
             }
 
             var catches = graphic is null ? handles && node.HasRect : graphic.IsRunning && (graphic.CatchesPointer ?? handles);
-            if (catches && hits.Count < limit && Ui.Pierces(ray, node, graphic?.PointerMargin ?? 0))
+            if (catches && hits.Count < limit && Ui.Pierces(ray, node, (graphic?.PointerMargin ?? 0) + Leeway(node)))
                 hits.Add(node);
         }
+
+        /// <summary>A button may shrink while it is pressed, which must not take its edge from under the pointer.</summary>
+        private static float Leeway(Node node) =>
+            node == Primary.Clickable && node.Find<Button>() is not null ? PressedLeeway * MathF.Max(node.Rect.Width, node.Rect.Height) : 0;
     }
 }

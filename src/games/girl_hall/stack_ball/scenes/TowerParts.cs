@@ -67,15 +67,17 @@ internal static class TowerParts
 
     private static Template Segment((float, float)[] rim, int pattern)
     {
-        var mesh = WedgeMesh.Build(360f / LevelMgr.GetClipNum(pattern), Thickness, rim).At(-Pivot, 0);
+        var angle = 360f / LevelMgr.GetClipNum(pattern);
+        var mesh = WedgeMesh.Build(angle, Thickness, rim).At(-Pivot, 0);
+        var buried = WedgeMesh.Build(angle, Thickness, rim, buried: true).At(-Pivot, 0);
         var edge = WedgeMesh.EdgeOf(mesh);
         return new Template(() =>
         {
-            MeshRenderer look = new(mesh, Glazed), glint = new(edge, Glazed) { Color = Palette.Slate.Darker(0.3f) };
+            MeshRenderer look = new(buried, Glazed), glint = new(edge, Glazed) { Color = Palette.Slate.Darker(0.3f) };
             var body = new Body3D { Kind = BodyKind.Kinematic, Enabled = false };
             var collider = new MeshCollider3D(mesh) { Friction = 0, Enabled = false };
             var child = new Node("Body", look, glint, body, collider).At(Pivot, 0);
-            return new Node("Segment", child, new LevelClip(look, glint, body, collider));
+            return new Node("Segment", child, new LevelClip(look, glint, mesh, body, collider));
         });
     }
 

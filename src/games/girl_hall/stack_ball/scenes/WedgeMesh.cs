@@ -26,13 +26,18 @@ internal sealed class WedgeMesh
     };
 
     /// <param name="rim">Across the slice: the share of its angle and the radius there.</param>
-    public static Mesh Build(float angle, float thickness, IEnumerable<(float Share, float Radius)> rim)
+    /// <param name="buried">Leaves out the flanks and the underside, which do not show below the top ring.</param>
+    public static Mesh Build(float angle, float thickness, IEnumerable<(float Share, float Radius)> rim, bool buried = false)
     {
         var wedge = new WedgeMesh();
         var up = Vector3.UnitY * thickness / 2;
         Vector3[] edge = [.. rim.Select(at => (Vector3.UnitX * at.Radius).Rotated(Rotations.Euler(0, Bearing(at.Share), 0)))];
         for (var i = 1; i < edge.Length; i++)
             wedge.AddSlice(edge[i - 1], edge[i], up);
+        if (buried)
+            return wedge.ToMesh();
+        for (var i = 1; i < edge.Length; i++)
+            wedge.AddFace(-Vector3.UnitY, (-up, Hub), (edge[i - 1] - up, Color.White), (edge[i] - up, Color.White));
         wedge.AddFlank(edge[0], Vector3.Cross(edge[0], Vector3.UnitY).Normalized(), up);
         wedge.AddFlank(edge[^1], Vector3.Cross(Vector3.UnitY, edge[^1]).Normalized(), up);
         return wedge.ToMesh();
@@ -51,7 +56,6 @@ internal sealed class WedgeMesh
         AddFace((outward + Vector3.UnitY).Normalized(),
             (Inset(from) + up, white), (from + shoulder, white), (to + shoulder, white), (Inset(to) + up, white));
         AddFace(outward, (from + shoulder, side), (from - up, Underside), (to - up, Underside), (to + shoulder, side));
-        AddFace(-Vector3.UnitY, (-up, Hub), (from - up, white), (to - up, white));
     }
 
     private void AddFlank(Vector3 end, Vector3 normal, Vector3 up)

@@ -1,7 +1,7 @@
 namespace Pastime.GirlHall.StackBall;
 
 /// <summary>One segment of a ring. Its child is what is seen and hit, and what tumbles away when the ring breaks.</summary>
-public sealed class LevelClip(MeshRenderer renderer, MeshRenderer glint, Body3D ChildRigid, Collider _collider) : Component
+public sealed class LevelClip(MeshRenderer renderer, MeshRenderer glint, Mesh whole, Body3D ChildRigid, Collider _collider) : Component
 {
     private const float LaunchForce = 10;
     private const int LeastTumble = 270;
@@ -18,7 +18,12 @@ public sealed class LevelClip(MeshRenderer renderer, MeshRenderer glint, Body3D 
 
     public void SetColor(Color color) => (renderer.Color, glint.Enabled) = (color, color == Color.Black);
 
-    public void OpenCollider() => ChildRigid.Enabled = _collider.Enabled = true;
+    /// <summary>The segment has come to the top: it turns solid, and gets the faces that were buried.</summary>
+    public void OpenCollider()
+    {
+        ChildRigid.Enabled = _collider.Enabled = true;
+        renderer.Mesh = whole;
+    }
 
     public void Play(Vector3 lookDir)
     {
