@@ -36,9 +36,14 @@ internal sealed class TextureCache : IDisposable
 
     public void EndFrame()
     {
-        Free(unusedSince: atlasGeneration == Atlas.Generation ? frame - IdleFrames : frame);
+        var afresh = atlasGeneration != Atlas.Generation;
+        Free(unusedSince: afresh ? frame : frame - IdleFrames);
         atlasGeneration = Atlas.Generation;
         frame++;
+
+        // The old pages are some 50 MB, which the collector would otherwise sit on for as long as play allocates nothing.
+        if (afresh)
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive);
     }
 
     public void Dispose() => Free(int.MaxValue);
