@@ -10,25 +10,18 @@ public static class Sounds
     public static readonly AudioClip Tap = Wood("E5", 0.07f).Clip(0.7f);
     public static readonly AudioClip Tick = Wood("C6", 0.03f).Clip(0.45f);
     public static readonly AudioClip Select = Notes(Marimba, "E5 A5", 0.045f, 0.1f).Clip(0.75f);
-    public static readonly AudioClip Back = Notes(Marimba, "G5 C5", 0.055f, 0.1f).Clip(0.7f);
     public static readonly AudioClip Toggle = Notes(Wood, "A5 D6", 0.04f, 0.03f).Clip(0.6f);
     public static readonly AudioClip Open =
         (Sine("C5", 0.16f).SlideTo("C6").Attack(0.05f) + Air(600, 2400, 0.18f).Gain(0.6f)).Clip(0.55f);
     public static readonly AudioClip Close =
         (Sine("G5", 0.15f).SlideTo("G4").Attack(0.03f) + Air(2200, 500, 0.16f).Gain(0.6f)).Clip(0.5f);
-    public static readonly AudioClip Error = Notes(Chip, "E3 C3", 0.11f, 0.11f).Clip(0.8f);
     public static readonly AudioClip Notice = Notes(Bell, "G5 D6", 0.1f, 0.25f).Clip(0.75f);
     public static readonly AudioClip Hint = Notes(Bell, "A5 C6 E6", 0.07f, 0.22f).Echo().Clip(0.8f);
     public static readonly AudioClip Undo =
         (Triangle("A5", 0.14f).SlideTo("A4").Attack(0.07f) + Marimba("A4", 0.12f).After(0.1f)).Clip(0.7f);
     public static readonly AudioClip Shuffle = Noise(0.05f).BandPass(2400).Scatter(11, 0.42f).Clip(0.6f);
-    public static readonly AudioClip Go = (Chord(Chip, "C5 G5 C6", 0.5f) + Bell("C6", 0.6f).Gain(0.4f)).Clip();
 
     // Rewards and endings
-    public static readonly AudioClip Score = Bell("C6", 0.25f).Clip(0.7f);
-
-    /// <summary>A plain C: play it at <see cref="Pitch.Step"/> for a run that climbs the scale.</summary>
-    public static readonly AudioClip Note = Marimba("C5", 0.4f).Clip(0.9f);
 
     public static readonly AudioClip Coin = Notes(Bell, "B5 E6", 0.065f, 0.18f).Clip(0.75f);
     public static readonly AudioClip Coins = Metal("E7", 0.16f).Scatter(12, 0.6f, 0.25f).Clip(0.6f);
@@ -72,17 +65,14 @@ public static class Sounds
     public static readonly AudioClip Jump = Triangle("E4", 0.2f).SlideTo("A5").Hold(0.2f).Clip(0.8f);
     public static readonly AudioClip Land = (Drum("A3", 0.13f) + Noise(0.07f).LowPass(900).Gain(0.4f)).Clip(0.85f);
     public static readonly AudioClip Bounce = (Sine("A3", 0.15f).SlideTo("A4") + Wood("E4", 0.04f).Gain(0.4f)).Clip(0.85f);
-    public static readonly AudioClip Spring = Triangle("G3", 0.45f).SlideTo("G4").Vibrato(22, 0.18f).Clip(0.85f);
     public static readonly AudioClip Whoosh = Air(350, 2600, 0.3f).Clip(0.7f);
     public static readonly AudioClip Throw = Air(3400, 800, 0.16f).Clip(0.7f);
-    public static readonly AudioClip Shoot = Chip("C6", 0.09f).SlideTo("C5").Clip(0.5f);
     public static readonly AudioClip Charge = Triangle("C4", 1.6f).SlideTo("C6").Attack(0.1f).Hold(0.9f).Tremolo(14, 0.5f).Clip(0.55f);
     public static readonly AudioClip Boost = (Saw("C3", 0.6f).SlideTo("C5").Attack(0.08f).Gain(0.4f) + Air(300, 3500, 0.7f)).Clip(0.9f);
     public static readonly AudioClip Fall = Flute("C6", 0.7f).SlideTo("C4").Clip(0.7f);
     public static readonly AudioClip Eat = (Sine("E4", 0.06f).SlideTo("E5") + Sine("A4", 0.07f).SlideTo("C6").After(0.05f)).Clip(0.7f);
 
     // Things
-    public static readonly AudioClip Hit = (Drum("E4", 0.1f) + Noise(0.06f).BandPass(1500, 600).Gain(0.8f)).Clip();
     public static readonly AudioClip Knock = Wood("C4", 0.12f).Clip();
     public static readonly AudioClip Clang = (Metal("A5", 0.55f) + Noise(0.03f).HighPass(3000)).Clip(0.9f);
     public static readonly AudioClip Clink = Metal("C7", 0.18f).Clip(0.55f);
@@ -94,12 +84,7 @@ public static class Sounds
     public static readonly AudioClip Hurt = (Chip("A4", 0.28f).SlideTo("A2").Vibrato(30, 0.08f) + Drum("D3", 0.15f)).Clip();
     public static readonly AudioClip Squish =
         (Noise(0.18f).BandPass(1400, 300, 6).Attack(0.02f) + Sine("E4", 0.14f).SlideTo("E3").Gain(0.4f)).Clip(0.8f);
-    public static readonly AudioClip Splash =
-        (Noise(0.45f).BandPass(2600, 700, 0.8f) + Droplet.Scatter(7, 0.35f).Gain(0.3f)).Clip(0.85f);
     public static readonly AudioClip Pour = (Droplet.Scatter(20, 0.85f, 0.7f) + Air(700, 1500, 1).Hold(0.7f).Gain(0.5f)).Clip(0.7f);
-
-    // Loops
-    public static readonly AudioClip Roll = Noise(1.5f).LowPass(380).Tremolo(9, 0.35f).Loop(0.55f);
 
     private static Recipe Clap => Noise(0.06f).BandPass(1500, sharpness: 1.2f);
 

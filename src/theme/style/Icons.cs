@@ -8,7 +8,6 @@ public static class Icons
     public static Sprite Bolt => Load("bolt");
     public static Sprite Book => Load("book");
     public static Sprite Calendar => Load("calendar");
-    public static Sprite Camera => Load("camera");
     public static Sprite Clock => Load("clock");
     public static Sprite Close => Load("close");
     public static Sprite Crown => Load("crown");
@@ -21,35 +20,28 @@ public static class Icons
     public static Sprite Eye => Load("eye");
     public static Sprite Fast => Load("fast");
     public static Sprite Flag => Load("flag");
-    public static Sprite Forward => Load("forward");
     public static Sprite Gamepad => Load("gamepad");
     public static Sprite Gift => Load("gift");
     public static Sprite Globe => Load("globe");
     public static Sprite Grid => Load("grid");
-    public static Sprite Hammer => Load("hammer");
     public static Sprite Heart => Load("heart");
-    public static Sprite Help => Load("help");
     public static Sprite Hint => Load("hint");
     public static Sprite Home => Load("home");
-    public static Sprite Info => Load("info");
     public static Sprite Left => Load("left");
     public static Sprite Like => Load("like");
     public static Sprite List => Load("list");
     public static Sprite Lock => Load("lock");
     public static Sprite Magnet => Load("magnet");
     public static Sprite Mail => Load("mail");
-    public static Sprite Menu => Load("menu");
     public static Sprite More => Load("more");
     public static Sprite Music => Load("music");
     public static Sprite MusicOff => Load("music_off");
-    public static Sprite Palette => Load("palette");
     public static Sprite Pause => Load("pause");
     public static Sprite Pencil => Load("pencil");
     public static Sprite Play => Load("play");
     public static Sprite Plus => Load("plus");
     public static Sprite Rank => Load("rank");
     public static Sprite Redo => Load("redo");
-    public static Sprite Refresh => Load("refresh");
     public static Sprite Replay => Load("replay");
     public static Sprite Right => Load("right");
     public static Sprite Search => Load("search");
@@ -69,7 +61,6 @@ public static class Icons
     public static Sprite Tick => Load("tick");
     public static Sprite Trash => Load("trash");
     public static Sprite Undo => Load("undo");
-    public static Sprite Unlock => Load("unlock");
     public static Sprite Up => Load("up");
     public static Sprite User => Load("user");
     public static Sprite Users => Load("users");
@@ -77,7 +68,6 @@ public static class Icons
     public static Sprite VibrationOff => Load("vibration_off");
     public static Sprite Video => Load("video");
     public static Sprite Wand => Load("wand");
-    public static Sprite Warning => Load("warning");
 
     private static Sprite Load(string name) => ThemeArt.Load("icons", name);
 }

@@ -9,7 +9,6 @@ public static class Specks
     public static Sprite Disc => Load("disc");
     public static Sprite Drop => Load("drop");
     public static Sprite Glow => Load("glow");
-    public static Sprite Heart => Load("heart");
     public static Sprite Puff => Load("puff");
     public static Sprite Rays => Load("rays");
     public static Sprite Ring => Load("ring");

@@ -2,11 +2,11 @@ namespace Pastime.Theme.Tests;
 
 public sealed class SoundTests
 {
-    private static readonly AudioClip[] Loops = [Sounds.Roll];
+    private static readonly AudioClip Rumble = Synth.Noise(1.5f).LowPass(380).Tremolo(9, 0.35f).Loop(0.55f);
 
     [Fact]
     public void Every_sound_is_audible_unclipped_and_begins_and_ends_without_a_click() =>
-        Assert.All(typeof(Sounds).GetFields().Select(field => (AudioClip)field.GetValue(null)!).Except(Loops), clip =>
+        Assert.All(typeof(Sounds).GetFields().Select(field => (AudioClip)field.GetValue(null)!), clip =>
         {
             var samples = clip.Render();
             Assert.InRange(samples.Max(Math.Abs), 0.1f, 0.81f);
@@ -15,7 +15,7 @@ public sealed class SoundTests
 
     [Fact]
     public void Every_loop_joins_without_a_jump_or_a_gap() =>
-        Assert.All(typeof(Music).GetProperties().Select(tune => (AudioClip)tune.GetValue(null)!).Concat(Loops), clip =>
+        Assert.All(typeof(Music).GetProperties().Select(tune => (AudioClip)tune.GetValue(null)!).Append(Rumble), clip =>
         {
             var samples = clip.Render();
             var nearbyStep = Enumerable.Range(1, 300).Max(i => Math.Abs(samples[^i] - samples[^(i + 1)]));

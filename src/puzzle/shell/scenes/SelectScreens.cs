@@ -39,7 +39,8 @@ internal static class SelectScreens
         var award = new Clip(SectionRow.AwardState).On("Image").Active((0, true)).Scale((0, 3), (0.35f, 1, Ease.OutBack));
         return Ui.Image("Section", Plates.CardOf(Radius), new Group(), ShellClips.Item(), new SectionRow(locked, onTrial),
                 Picture("Arrow", Icons.Right, 70).Anchored(Anchor.Right, -100, FaceRise),
-                Plate("mask", PuzzleStage.BoardColor.Lighter(0.08f), Radius - Rim).Fill(new Edges(Rim, Rim + 2 * FaceRise, Rim, Rim)).Inactive(),
+                Plate("mask", PuzzleStage.BoardColor.Lighter(0.08f), Radius - Rim).Fill(new Edges(Rim, Rim + 2 * FaceRise, Rim, Rim))
+                    .Inactive(),
                 Picture("imgBadge", Icons.Cup, 130).Tint(Palette.White.WithAlpha(0.4f)).Anchored(Anchor.Left, 115, FaceRise)
                     .With(new Animator(award), Picture("Image", Pictures.Cup, 150)),
                 Line("name", TypeSize.Heading, 560, align: Anchor.Left).At(Anchor.Left, Left, 46),
