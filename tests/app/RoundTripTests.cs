@@ -2,6 +2,7 @@ using Pastime.Core;
 using Pastime.Core.MiniGamesHall;
 using Pastime.Pilot;
 using Pastime.Pilot.Games;
+using Pastime.Puzzle;
 
 namespace Pastime.App.Tests;
 
@@ -19,8 +20,19 @@ public sealed class RoundTripTests
         foreach (var entry in games.Concat(Enumerable.Reverse(games)))
         {
             game.Visit(entry, seconds: 8);
+            ExpectNoTraceOf(entry.Scene);
+        }
+
+        foreach (var type in Enum.GetValues<GameType>().Where(type => type != GameType.UNKNOW && games.Contains(HallGames.Puzzles)))
+        {
+            game.VisitPuzzle(type, seconds: 8);
+            ExpectNoTraceOf($"{type}");
+        }
+
+        void ExpectNoTraceOf(string visited)
+        {
             var after = Surroundings();
-            Assert.True(before == after, $"Before: {before}\nAfter {entry.Scene}: {after}");
+            Assert.True(before == after, $"Before: {before}\nAfter {visited}: {after}");
             Assert.Empty(Loops().Except(hallMusic));
         }
     });
