@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
 namespace Pastime.Desktop;
@@ -21,6 +22,7 @@ internal sealed class MeshBatch : IDisposable
     }
 
     /// <summary>Adds a mesh's vertices, and tells where they begin.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)] // Vector code is not compiled ahead, and would start out ten times slower.
     public int AddVertices(in DrawCommand command)
     {
         var (mesh, material, world, color) = (command.Mesh!, command.Material!, command.World, command.Color);
@@ -65,6 +67,7 @@ internal sealed class MeshBatch : IDisposable
 
     public void Dispose() => stream.Dispose();
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private static uint Pack(Vector4 tint, Color own)
     {
         var product = Vector4.MinNative(tint * new Vector4(own.R, own.G, own.B, own.A), Vector4.One);

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Pastime.Desktop;
 
 /// <summary>How one pass of the draw list lands in the window.</summary>
@@ -21,6 +23,7 @@ internal readonly struct PassView(DrawPass pass, PixelBox screen)
     }
 
     /// <summary>The pixels that a box may cover; empty when it is out of sight.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)] // Vector code is not compiled ahead, and would start out ten times slower.
     public PixelBox Cover(Bounds box, in Matrix4x4 world)
     {
         var toClip = world * WorldToClip;
