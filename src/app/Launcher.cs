@@ -1,9 +1,14 @@
 using Pastime.Arcade;
+using Pastime.BlockPuzzle;
+using Pastime.BottleFlip;
 using Pastime.Core;
 using Pastime.Desktop;
 using Pastime.GirlHall;
 using Pastime.Puzzle;
 using Pastime.Puzzle.Types;
+using Pastime.Relief;
+using Pastime.SnakeArena;
+using Pastime.TemplatePack;
 using Pastime.Theme;
 
 namespace Pastime.App;
@@ -23,6 +28,11 @@ public static class Launcher
         Modules.Add(new ArcadeModule());
         Modules.Add(new PuzzleModule());
         Modules.Add(new PuzzleTypesModule());
+        Modules.Add(new SnakeArenaModule());
+        Modules.Add(new TemplatePackModule());
+        Modules.Add(new BottleFlipModule());
+        Modules.Add(new BlockPuzzleModule());
+        Modules.Add(new ReliefModule());
     }
 
     /// <param name="replay">Makes the run repeatable: the seed, and a step that sets things up once storage is open.</param>

@@ -1,0 +1,7 @@
+namespace Pastime.SnakeArena;
+
+/// <summary>The snake arena, a landscape game of the girl hall.</summary>
+public sealed class SnakeArenaModule : HallFamilyModule
+{
+    protected override void Register() { }
+}

@@ -1,0 +1,7 @@
+namespace Pastime.Relief;
+
+/// <summary>The stress-relief collection: the toy menu, its toys and the pair-merge relax game.</summary>
+public sealed class ReliefModule : HallFamilyModule
+{
+    protected override void Register() { }
+}
