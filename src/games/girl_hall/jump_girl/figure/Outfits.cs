@@ -1,4 +1,4 @@
-using static Pastime.GirlHall.JumpingGirl.Accessories;
+using static Pastime.GirlHall.Accessories;
 using static Pastime.Theme.Palette;
 using static Pastime.Theme.Svg;
 

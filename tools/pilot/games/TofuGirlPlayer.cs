@@ -1,0 +1,76 @@
+using Pastime.Core;
+using Pastime.GirlHall.Tofu;
+
+namespace Pastime.Pilot.Games;
+
+/// <summary>
+/// Plays the tofu girl by tapping when the sliding piece is at the distance from which she clears it and lands on it as it
+/// reaches the middle; it acts only by tapping the screen.
+/// </summary>
+public static class TofuGirlPlayer
+{
+    /// <summary>Half the piece and half the girl: nearer than this, a piece at her height touches her.</summary>
+    private const float Reach = 1.5f;
+
+    /// <summary>Her jump's curve parameter where her feet pass the top of the next piece, on the way up and down.</summary>
+    private const float ClearUp = 0.571f;
+    private const float ClearDown = 0.371f;
+    private const float DescentRate = 0.7f;
+    private const float Margin = 0.12f;
+    private static readonly Vector2 Open = new(540, 1250);
+
+    private static TofuGirlGameState State => TofuGirlData.State;
+
+    private static Tofu? Sliding => TofuMgr.instance.tofuList.FirstOrDefault(piece => piece.IsAlive() && !piece.isFirst
+        && piece.move_speed > 0 && !piece.IsTrigged && !piece.IsSelfHide && piece.Node.Active);
+
+    extension(Driver game)
+    {
+        public Driver StartTofuRun(string button = "Start") => game.Tap(button).WaitUntil(() => State == TofuGirlGameState.Gameing);
+
+        /// <summary>Lands so many more pieces, perfectly where the pace allows.</summary>
+        public Driver LandTofu(int pieces, bool perfect = true)
+        {
+            for (var landed = 0; landed < pieces; landed++)
+                game.LandOne(perfect);
+            return game;
+        }
+
+        /// <summary>Keeps landing until the condition holds.</summary>
+        public Driver LandTofuUntil(Func<bool> done, bool perfect = true)
+        {
+            for (var landed = 0; !done(); landed++)
+            {
+                if (landed > 2000)
+                    throw new PilotException("The tower is getting nowhere.");
+                game.LandOne(perfect);
+            }
+
+            return game;
+        }
+
+        /// <summary>Stands still until a piece strikes her, and waits for the menu.</summary>
+        public Driver LoseTofuRun() => game
+            .WaitUntil(() => State is TofuGirlGameState.Fail or TofuGirlGameState.Win, patience: 30)
+            .WaitUntil(() => State == TofuGirlGameState.Ready || UIMgrJump2.instance.IsOpen<TofuGirlPropRewardView>()
+                || UIMgrJump2.instance.IsOpen<TofuGirlFBAlert>(), patience: 12);
+
+        private Driver LandOne(bool perfect)
+        {
+            var girl = TofuGirl.instance;
+            game.WaitUntil(() => State != TofuGirlGameState.Gameing || Sliding is not null && !girl.IsJumping && girl.propType != TofuPropType.Rocket,
+                patience: 20);
+            if (State != TofuGirlGameState.Gameing)
+                throw new PilotException($"The run ended at {TofuGirlData.gameData.Score} points.");
+            var piece = Sliding!;
+            var (v, s) = (piece.move_speed, girl.speed);
+            var low = Reach + v * ClearUp / s + Margin;
+            var high = perfect ? v * (1 + ClearDown / DescentRate) / s - Margin : low + 1;
+            var at = high > low ? (low + high) / 2 : low + Margin;
+            game.WaitUntil(() => !piece.IsAlive() || MathF.Abs(piece.Node.LocalPosition.X) <= at || State != TofuGirlGameState.Gameing, patience: 10);
+            game.Press(Open).Step().Release();
+            return game.WaitUntil(() => State != TofuGirlGameState.Gameing || piece.IsTrigged || !piece.IsAlive(), patience: 6)
+                .WaitUntil(() => State != TofuGirlGameState.Gameing || !girl.IsJumping && girl.propType != TofuPropType.Rocket, patience: 6);
+        }
+    }
+}
