@@ -21,11 +21,32 @@ public static class TofuGirlPlayer
 
     private static TofuGirlGameState State => TofuGirlData.State;
 
+    private static UIMgrJump2 Views => UIMgrJump2.instance;
+
     private static Tofu? Sliding => TofuMgr.instance.tofuList.FirstOrDefault(piece => piece.IsAlive() && !piece.isFirst
         && piece.move_speed > 0 && !piece.IsTrigged && !piece.IsSelfHide && piece.Node.Active);
 
     extension(Driver game)
     {
+        /// <summary>Closes what the menu brings up by itself: the event's daily tip, the rewards that became available, the progress tip.</summary>
+        public Driver ClearTofuMenu()
+        {
+            for (var round = 0; round < 12; round++)
+            {
+                game.Wait(0.6f);
+                if (game.CanTap("TofuGIrlActDialog/Card/Close"))
+                    game.Tap("TofuGIrlActDialog/Card/Close");
+                else if (game.CanTap("Offer/Refuse"))
+                    game.Tap("Offer/Refuse");
+                else if (game.CanTap("RewardShow/Column/Take"))
+                    game.Tap("RewardShow/Column/Take");
+                else if (!Views.IsOpen<TofuGirlConditionTip>() && !TofuGirlData.IsOpenRewardEffect)
+                    return game;
+            }
+
+            return game;
+        }
+
         public Driver StartTofuRun(string button = "Start") => game.Tap(button).WaitUntil(() => State == TofuGirlGameState.Gameing);
 
         /// <summary>Lands so many more pieces, perfectly where the pace allows.</summary>
@@ -49,11 +70,22 @@ public static class TofuGirlPlayer
             return game;
         }
 
-        /// <summary>Stands still until a piece strikes her, and waits for the menu.</summary>
-        public Driver LoseTofuRun() => game
-            .WaitUntil(() => State is TofuGirlGameState.Fail or TofuGirlGameState.Win, patience: 30)
-            .WaitUntil(() => State == TofuGirlGameState.Ready || UIMgrJump2.instance.IsOpen<TofuGirlPropRewardView>()
-                || UIMgrJump2.instance.IsOpen<TofuGirlFBAlert>(), patience: 12);
+        /// <summary>Stands still until a piece strikes her, declines a prop's reward, and waits for the menu or the skip alert.</summary>
+        public Driver LoseTofuRun()
+        {
+            game.WaitUntil(() => State is TofuGirlGameState.Fail or TofuGirlGameState.Win, patience: 30);
+            return game.EndTofuRun();
+        }
+
+        /// <summary>Waits out her fall, declining a prop's reward, until the menu or the skip alert shows.</summary>
+        public Driver EndTofuRun()
+        {
+            game.WaitUntil(() => State == TofuGirlGameState.Ready || Views.IsOpen<TofuGirlPropRewardView>() || Views.IsOpen<TofuGirlFBAlert>(),
+                patience: 12);
+            if (Views.IsOpen<TofuGirlPropRewardView>())
+                game.Tap("TofuGirlPropRewardView/Card/Close");
+            return game.WaitUntil(() => State == TofuGirlGameState.Ready || Views.IsOpen<TofuGirlFBAlert>(), patience: 12);
+        }
 
         private Driver LandOne(bool perfect)
         {

@@ -1,5 +1,5 @@
-using L = Pastime.GirlHall.Tofu.TofuGirlPetLockType;
 using B = Pastime.GirlHall.Tofu.TofuGirlBuffType;
+using L = Pastime.GirlHall.Tofu.TofuGirlPetLockType;
 
 namespace Pastime.GirlHall.Tofu;
 

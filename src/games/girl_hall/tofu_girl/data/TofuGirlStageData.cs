@@ -143,14 +143,31 @@ public sealed class TofuGirlStageData : SmartData
     private static WuyaStage Wuya(int id, int pieces, int r1, int r2, int r3, int r4, int r5, int trigger, int rewardType = 0, int rewardId = 0) =>
         new()
         {
-            id = id, tofuCount = pieces, rate1 = r1, rate2 = r2, rate3 = r3, rate4 = r4, rate5 = r5, triggerRate = trigger,
-            rewardType = rewardType, rewardId = rewardId,
+            id = id,
+            tofuCount = pieces,
+            rate1 = r1,
+            rate2 = r2,
+            rate3 = r3,
+            rate4 = r4,
+            rate5 = r5,
+            triggerRate = trigger,
+            rewardType = rewardType,
+            rewardId = rewardId,
         };
 
     private static SpaceStage Space(int id, int pieces, int rewardType, int rewardId, int a1, int a2, int a3, int b1, int b2, int b3, int trigger) =>
         new()
         {
-            id = id, tofuCount = pieces, rewardType = rewardType, rewardId = rewardId, a1 = a1, a2 = a2, a3 = a3,
-            b1 = b1, b2 = b2, b3 = b3, triggerRate = trigger,
+            id = id,
+            tofuCount = pieces,
+            rewardType = rewardType,
+            rewardId = rewardId,
+            a1 = a1,
+            a2 = a2,
+            a3 = a3,
+            b1 = b1,
+            b2 = b2,
+            b3 = b3,
+            triggerRate = trigger,
         };
 }

@@ -85,7 +85,13 @@ internal static class TofuCollectionScreens
         var cell = CellFrame($"Girl{id}", () => item.OnClick(), figure, out var random, out var lockObj, out var lockFlag, out var ads, out var sel, Cell);
         return cell.With(item = new TofuGIrlResGIrlItem
         {
-            id = id, skin = skin, randomFlag = random, lockObj = lockObj, lockFlag = lockFlag, adsLock = ads, selFlag = sel,
+            id = id,
+            skin = skin,
+            randomFlag = random,
+            lockObj = lockObj,
+            lockFlag = lockFlag,
+            adsLock = ads,
+            selFlag = sel,
         });
     }
 
@@ -96,8 +102,15 @@ internal static class TofuCollectionScreens
         var cell = CellFrame($"Tofu{id}", () => item.OnClick(), content, out var random, out var lockObj, out var lockFlag, out var ads, out var sel, SmallCell);
         return cell.With(item = new TofuResBGItem
         {
-            id = id, skin = skin, icon = content.Get<Image>("Icon"), atlas = TofuThemes.Icon, randomFlag = random, lockObj = lockObj,
-            lockFlag = lockFlag, adsLock = ads, selFlag = sel,
+            id = id,
+            skin = skin,
+            icon = content.Get<Image>("Icon"),
+            atlas = TofuThemes.Icon,
+            randomFlag = random,
+            lockObj = lockObj,
+            lockFlag = lockFlag,
+            adsLock = ads,
+            selFlag = sel,
         });
     }
 
@@ -112,8 +125,16 @@ internal static class TofuCollectionScreens
         var cell = CellFrame($"Pet{id}", () => item.OnClick(), content, out var random, out var lockObj, out var lockFlag, out var ads, out var sel, SmallCell);
         return cell.With(item = new TofuGIrlResPetItem
         {
-            id = id, skin = pet.Get<GirlRigPetUI>(), noneFlag = none, Egg = egg, timeShow = time.Add(new TimeShow { timeText = timeText }),
-            randomFlag = random, lockObj = lockObj, lockFlag = lockFlag, adsLock = ads, selFlag = sel,
+            id = id,
+            skin = pet.Get<GirlRigPetUI>(),
+            noneFlag = none,
+            Egg = egg,
+            timeShow = time.Add(new TimeShow { timeText = timeText }),
+            randomFlag = random,
+            lockObj = lockObj,
+            lockFlag = lockFlag,
+            adsLock = ads,
+            selFlag = sel,
         });
     }
 
@@ -186,8 +207,16 @@ internal static class TofuCollectionScreens
             condition);
         item = new TofuPetLockItem
         {
-            Name = name, skin = pet.Get<GirlRigPetUI>(), conditionItem = row, EggInfo = egg, UnlockBtn = unlock, AdsBtn = ads,
-            timer = timeText.Get<TimeShow>(), buffDesc = buff, lockFlag = locked, useBtn = use,
+            Name = name,
+            skin = pet.Get<GirlRigPetUI>(),
+            conditionItem = row,
+            EggInfo = egg,
+            UnlockBtn = unlock,
+            AdsBtn = ads,
+            timer = timeText.Get<TimeShow>(),
+            buffDesc = buff,
+            lockFlag = locked,
+            useBtn = use,
         };
         return PageShell(card.With(item));
     });

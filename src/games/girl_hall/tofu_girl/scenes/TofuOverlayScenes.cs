@@ -48,7 +48,13 @@ internal static class TofuOverlayScenes
         var parts = Reveal(figure, offers: true);
         scene.Add(parts.Canvas.With(parts.Attach(new GirlGetShowEffect
         {
-            view = parts.View, GetShow = parts.Get, nameText = parts.Name, animator = parts.Animator, AdsShow = parts.Offer!, adsTip = parts.Tip!, skin = skin,
+            view = parts.View,
+            GetShow = parts.Get,
+            nameText = parts.Name,
+            animator = parts.Animator,
+            AdsShow = parts.Offer!,
+            adsTip = parts.Tip!,
+            skin = skin,
         })));
     }
 
@@ -59,7 +65,13 @@ internal static class TofuOverlayScenes
         var parts = Reveal(figure, offers: true);
         scene.Add(parts.Canvas.With(parts.Attach(new TofuGetiShowEffect
         {
-            view = parts.View, GetShow = parts.Get, nameText = parts.Name, animator = parts.Animator, AdsShow = parts.Offer!, adsTip = parts.Tip!, skin = skin,
+            view = parts.View,
+            GetShow = parts.Get,
+            nameText = parts.Name,
+            animator = parts.Animator,
+            AdsShow = parts.Offer!,
+            adsTip = parts.Tip!,
+            skin = skin,
         })));
     }
 
@@ -69,7 +81,11 @@ internal static class TofuOverlayScenes
         var parts = Reveal(pivot, offers: false);
         scene.Add(parts.Canvas.With(parts.Attach(new PetGetShowEffect
         {
-            view = parts.View, GetShow = parts.Get, nameText = parts.Name, animator = parts.Animator, petPivot = pivot,
+            view = parts.View,
+            GetShow = parts.Get,
+            nameText = parts.Name,
+            animator = parts.Animator,
+            petPivot = pivot,
         })));
     }
 

@@ -47,7 +47,7 @@ internal static class TofuScene
         scene.Add(
             camera, table, stack, ground, girl, goldBag, line, marker, goal, bagBurst,
             new Node("Audio", new AudioTofu()),
-            new Node("Normal", models[0]), new Node("Gravity", models[1]), new Node("Space", models[2]), new Node("Crows", models[3]),
+            new Node("NormalMode", models[0]), new Node("GravityMode", models[1]), new Node("SpaceMode", models[2]), new Node("CrowMode", models[3]),
             new Node(nameof(TofuMgr), new TofuMgr { tofu = TofuTemplates.Piece, firstTofu = basePiece.Get<Tofu>(), tofuListParent = stack }),
             new Node(nameof(TofuGirlCtrl), new TofuGirlCtrl
             {

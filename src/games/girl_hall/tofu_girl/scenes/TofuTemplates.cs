@@ -112,10 +112,12 @@ internal static class TofuTemplates
 
     public static Node BestLine(Color color, string name) => new Node(name,
         new SpriteRenderer(Art.FromSvg($"tofu_girl/line/{color.ToHex()}", () => Document(1400, 24,
-            Line("M10 12H1390", color, 8) + Line("M10 12H1390", White.WithAlpha(0.5f), 3)))) { SortingOrder = 12 }).Inactive();
+            Line("M10 12H1390", color, 8) + Line("M10 12H1390", White.WithAlpha(0.5f), 3))))
+        { SortingOrder = 12 }).Inactive();
 
     public static Node BestMarker() => new Node("BestMark",
         new SpriteRenderer(Art.FromSvg("tofu_girl/best", () => Document(220, 90,
-            Box(4, 4, 212, 82, 41, Coral, Stroke(Coral.Darker(0.3f), 5)), Star(46, 45, 24, Amber)))) { SortingOrder = 13 },
+            Box(4, 4, 212, 82, 41, Coral, Stroke(Coral.Darker(0.3f), 5)), Star(46, 45, 24, Amber))))
+        { SortingOrder = 13 },
         new Node("Text", new WorldText(TofuText.Get("最佳"), 36, White)).At(0.3f, 0)).Inactive();
 }
