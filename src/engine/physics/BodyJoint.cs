@@ -79,6 +79,11 @@ internal abstract class Link(Actor own, Actor? other, int shape)
     /// <summary>Radians a second.</summary>
     public virtual float Speed => 0;
 
+    /// <summary>Pushes the bodies for a part of a step, where the library does not.</summary>
+    public virtual void Pull(float time)
+    {
+    }
+
     /// <summary>Hands the joint's settings to the library.</summary>
     public abstract void Tune();
 
