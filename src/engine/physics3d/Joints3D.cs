@@ -41,20 +41,11 @@ public sealed class HingeJoint3D : Joint3D
     /// <summary>In the node's own space.</summary>
     public Vector3 Axis { get; set => Reshape(ref field, value); } = Vector3.UnitZ;
 
-    /// <inheritdoc cref="HingeJoint2D.UseLimits"/>
-    public bool UseLimits { get; set => Tune(ref field, value); }
+    /// <inheritdoc cref="HingeJoint2D.Limits"/>
+    public HingeLimits? Limits { get; set => Tune(ref field, value); }
 
-    public float LowerAngle { get; set => Tune(ref field, value); }
-
-    public float UpperAngle { get; set => Tune(ref field, value); }
-
-    /// <inheritdoc cref="HingeJoint2D.UseMotor"/>
-    public bool UseMotor { get; set => Tune(ref field, value); }
-
-    /// <summary>Degrees a second.</summary>
-    public float MotorSpeed { get; set => Tune(ref field, value); }
-
-    public float MaxMotorTorque { get; set => Tune(ref field, value); } = 1000;
+    /// <inheritdoc cref="HingeJoint2D.Motor"/>
+    public HingeMotor? Motor { get; set => Tune(ref field, value); }
 
     /// <inheritdoc cref="HingeJoint2D.Angle"/>
     public float Angle => (Link?.Angle ?? 0) * Maths.ToDegrees;

@@ -30,10 +30,9 @@ internal sealed class HingeLink3D : Link
 
     public override void Tune()
     {
-        var (lower, upper) = (MathF.Min(joint.LowerAngle, joint.UpperAngle), MathF.Max(joint.LowerAngle, joint.UpperAngle));
-        native.HingeAngle.Limit = joint.UseLimits ? AngularLimit.FromDegree(lower, upper) : AngularLimit.Full;
-        native.Motor!.TargetVelocity = joint.MotorSpeed * Maths.ToRadians;
-        native.Motor.MaximumTorque = joint.UseMotor ? MathF.Max(joint.MaxMotorTorque, 0) / (unit * unit) : 0;
+        native.HingeAngle.Limit = joint.Limits?.Ordered is (var lower, var upper) ? AngularLimit.FromDegree(lower, upper) : AngularLimit.Full;
+        native.Motor!.TargetVelocity = (joint.Motor?.Speed ?? 0) * Maths.ToRadians;
+        native.Motor.MaximumTorque = MathF.Max(joint.Motor?.MaxTorque ?? 0, 0) / (unit * unit);
     }
 
     public override void Remove()
