@@ -21,6 +21,8 @@ internal sealed class Solver3D : Solver, IBroadPhaseFilter, INarrowPhaseFilter
 
     public override Actor CreateActor(Node node, Body? body) => new Actor3D(simulation, node, body, world.CreateRigidBody());
 
+    public override Link Tie(BodyJoint joint, Actor own, Actor? other) => throw new NotSupportedException(joint.GetType().Name);
+
     public override void Dispose() => world.Dispose();
 
     public bool Filter(IDynamicTreeProxy proxyA, IDynamicTreeProxy proxyB) =>
