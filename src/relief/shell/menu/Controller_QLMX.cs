@@ -86,6 +86,7 @@ public sealed partial class Controller_QLMX : Singleton_QLMX.Singleton<Controlle
     protected override void OnStart()
     {
         Time.FrameRate = 60;
+        AllowFingers();
         if (Prefs.HasKey("volume"))
             (volume, vibrazione) = (Prefs.GetBool("volume"), Prefs.GetBool("vibrazione"));
         if (Prefs.HasKey("accensioni"))
@@ -156,6 +157,8 @@ public sealed partial class Controller_QLMX : Singleton_QLMX.Singleton<Controlle
         menu.Active = !isToy;
         if (!isToy)
         {
+            AllowFingers();
+
             // Toys may change these.
             Physics2D.Gravity = standardGravity;
             Physics3D.Gravity = standardGravity.WithZ(0);
@@ -192,7 +195,7 @@ public sealed partial class Controller_QLMX : Singleton_QLMX.Singleton<Controlle
         _GameAccountUIPrefab ??= MakePauseLayer(pauseLayerPack[pack - 1].Parent!);
         _GameAccountUIPrefab.Node.Active = true;
         _GameAccountUIPrefab.onInitGameAccount(0, 0, null, null, GameIndex, LeavePause, true, true, null, true, true, 0);
-        TitleText.Text = Rng.Pick(TitleLabel);
+        TitleText.Node.SetText(Rng.Pick(TitleLabel));
         AdsManager.Instance.Log("a");
         AdsManager.Instance.ShowInterstitial(null, "1");
     }
@@ -277,6 +280,9 @@ public sealed partial class Controller_QLMX : Singleton_QLMX.Singleton<Controlle
             return null;
         }
     }
+
+    /// <summary>Every finger counts, and on the desktop Ctrl + click puts down more of them. Toys may switch this off.</summary>
+    private static void AllowFingers() => Input.MultiTouch = Input.SeveralFingers = true;
 
     private static void MarkOff(Image button, bool off) => button.Node["Image"].Active = off;
 

@@ -26,13 +26,16 @@ public sealed class Bolla : Component
     public required SpriteRenderer spriteRenderer { get; init; }
     public Vector3 scalaIniziale { get; private set; }
 
-    protected override void OnStart() => scalaIniziale = Node.Scale;
+    private int madeIn = -1;
+
+    protected override void OnStart() => (scalaIniziale, madeIn) = (Node.Scale, Time.FrameCount);
 
     protected override void OnUpdate()
     {
         Node.Scale = scalaIniziale + scalaIniziale / 10 * MathF.Sin(Time.Now * velocitaAnimazione);
         ShowDissolve();
-        if (!col.Enabled || Camera.Main is not { } camera)
+        // The finger that opened the toy lifts in the frame in which the bubble is made, and must not pop it.
+        if (!col.Enabled || Time.FrameCount == madeIn || Camera.Main is not { } camera)
             return;
 
         foreach (var touch in Input.Touches)

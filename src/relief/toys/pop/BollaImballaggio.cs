@@ -15,9 +15,14 @@ public sealed class BollaImballaggio : Component
     /// <summary>Turns the fingers' screen points into the world.</summary>
     public Camera? teleCamera { get; set; }
 
+    private int madeIn = -1;
+
+    protected override void OnStart() => madeIn = Time.FrameCount;
+
     protected override void OnUpdate()
     {
-        if (scoppiata || (teleCamera ?? Camera.Main) is not { } camera)
+        // The finger that opened the toy lifts in the frame in which the sheet is made, and must not pop a bubble.
+        if (scoppiata || Time.FrameCount == madeIn || (teleCamera ?? Camera.Main) is not { } camera)
             return;
         foreach (var touch in Input.Touches)
         {

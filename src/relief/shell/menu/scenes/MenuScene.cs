@@ -66,7 +66,7 @@ internal static class MenuScene
         return Page("Menu", Mood,
             Ui.Panel("MenuScroll", new ScrollView(content), new RectMask(), content).Fill(new Edges(0, 0, 0, Space.TopBar)),
             TopBar(
-                IconButton("Esci", Icons.Home, controller.Esci),
+                IconButton("Home", Icons.Home, controller.Esci),
                 Row(
                     Switch("Volume", Icons.Sound, Icons.SoundOff, controller.ToggleVolume),
                     Switch("Vibrazione", Icons.Vibration, Icons.VibrationOff, controller.ToggleVibrazione))),

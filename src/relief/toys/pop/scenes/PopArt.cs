@@ -13,4 +13,5 @@ internal static class PopArt
     public static Sprite PeaOut => art["pea_out"];
     public static Sprite PeaFlying => art["pea_flying"];
     public static Sprite Bowl => art["bowl"];
+    public static Sprite BowlFront => art["bowl_front"];
 }

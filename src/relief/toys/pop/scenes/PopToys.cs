@@ -91,7 +91,7 @@ internal static class PopToys
         for (var i = 0; i < peas; i++)
         {
             var place = new Vector3((i - (peas - 1) / 2f) * spacing, 0.25f, 0);
-            var bullet = new Node($"Bullet{i}", new SpriteRenderer(PopArt.PeaFlying) { SortingOrder = 3 })
+            var bullet = new Node($"Bullet{i}", new SpriteRenderer(PopArt.PeaFlying) { SortingOrder = 5 })
                 .At(place + pod.Position).Inactive();
             var picture = new SpriteRenderer(PopArt.PeaIn) { SortingOrder = 2 };
             var rest = new Node($"Rest{i}").At(place);
@@ -101,7 +101,7 @@ internal static class PopToys
                 spritePremuto = PopArt.PeaOut,
                 spriteRenderer = picture,
                 piselloBullet = bullet,
-                traiettoriaBullet = new Node($"Landing{i}").At((i - (peas - 1) / 2f) * 0.55f, -5.05f + 0.2f * (i % 2)),
+                traiettoriaBullet = new Node($"Landing{i}").At((i - (peas - 1) / 2f) * 0.55f, -5.55f + 0.15f * (i % 2)),
                 startPositionBullet = rest,
                 curvaAnimazione = new Curve((0, 0), (0.7f, 1.06f), (1, 1)),
                 velocitaBullet = 0.45f,
@@ -119,7 +119,8 @@ internal static class PopToys
             new Node("Caption", Label("Relief/剥好的豆荚", 45)).At(0, 7.4f),
             new Node("Hint", Label("Relief/按住滑过豌豆，把它们挤出来", 45)).At(0, 4.6f),
             pod.With(gestore),
-            new Node("Bowl", new SpriteRenderer(PopArt.Bowl) { SortingOrder = 4 }).At(0, -6.3f),
+            new Node("Bowl", new SpriteRenderer(PopArt.Bowl) { SortingOrder = 4 },
+                new Node("Front", new SpriteRenderer(PopArt.BowlFront) { SortingOrder = 6 })).At(0, -6.3f),
             new Node("Landings", [.. piselli.Select(pisello => pisello.traiettoriaBullet)]),
             new Node("Bullets", [.. bullets]));
     }
