@@ -83,4 +83,24 @@ public class QueryTests : PhysicsTest
         Gestures.SkipsInterface = false;
         Assert.Equal(expected, heard);
     }
+
+    [Fact]
+    public void A_ray_from_a_perspective_camera_meets_flat_shapes_at_their_own_depth()
+    {
+        var camera = new Node("Camera", new Camera { Orthographic = false }).At(0, 0, -10).Spawn().Get<Camera>();
+        var near = new Node("Near", new CircleCollider2D(0.3f)).At(3, 2).Spawn();
+
+        // Farther along the same line of sight, and so farther from the middle of the screen.
+        new Node("Far", new CircleCollider2D(0.3f)).At(4.5f, 3, 5).Spawn();
+        new Node("Beside", new CircleCollider2D(0.3f)).At(3, 2, 5).Spawn();
+        var ray = camera.ScreenRay(camera.WorldToScreen(new Vector3(3, 2, 0)).XY());
+
+        Assert.Equal("Near", Physics2D.Raycast(ray)?.Node.Name);
+        near.Active = false;
+        var hit = Physics2D.Raycast(ray);
+        Assert.Equal("Far", hit?.Node.Name);
+        Assert.True(Vector2.Distance(new Vector2(4.5f, 3), hit!.Value.Point) < 0.01f, $"{hit.Value.Point}");
+        Assert.Equal(new Vector3(4.5f, 3, 15).Length(), hit.Value.Distance + camera.Near, 0.05f);
+        Assert.Null(Physics2D.Raycast(ray, distance: 10));
+    }
 }
