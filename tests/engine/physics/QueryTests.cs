@@ -103,4 +103,21 @@ public class QueryTests : PhysicsTest
         Assert.Equal(new Vector3(4.5f, 3, 15).Length(), hit.Value.Distance + camera.Near, 0.05f);
         Assert.Null(Physics2D.Raycast(ray, distance: 10));
     }
+
+    [Fact]
+    public void A_ray_on_a_mesh_tells_the_texture_coordinate_that_it_meets()
+    {
+        Vector3[] corners = [new(-2, -1, 0), new(2, -1, 0), new(2, 1, 0), new(-2, 1, 0)];
+        var board = new Mesh(corners, [0, 1, 2, 0, 2, 3]) { Uvs = [new(0, 0), new(1, 0), new(1, 1), new(0, 1)] };
+        var node = new Node("Board", new MeshCollider3D(board) { Offset = new(0.5f, 0, 0) }).At(1, 2, 5).Turned(0, 30, 0).Scaled(1.5f);
+        node.Spawn();
+        var camera = new Node("Camera", new Camera { Orthographic = false }).At(0, 1, -8).Spawn().Get<Camera>();
+        foreach (var (local, expected) in new[] { (new Vector3(1.5f, 0.5f, 0), new Vector2(0.75f, 0.75f)), (new(-1.4f, -0.8f, 0), new(0.025f, 0.1f)) })
+        {
+            var ray = camera.ScreenRay(camera.WorldToScreen(node.ToWorld(local)).XY());
+            var hit = Physics3D.Raycast(ray);
+            Assert.Same(node, hit?.Node);
+            Assert.True(Vector2.Distance(expected, hit!.Value.TextureCoord) < 0.01f, $"{hit.Value.TextureCoord}");
+        }
+    }
 }

@@ -125,6 +125,36 @@ public class SolidTests : PhysicsTest
         Assert.Equal(own, body.InertiaTensor, new VectorsNear(1e-3f));
     }
 
+    [Fact]
+    public void A_hull_takes_a_new_mesh_at_run_time_and_lifts_what_rests_on_it()
+    {
+        var stone = new MeshCollider3D(Shapes.Box(2, 1, 2));
+        new Node("Stone", stone).Spawn();
+        var box = new Node("Box", new Body3D(), new BoxCollider3D(0.5f, 0.5f, 0.5f)).At(0, 1.5f).Spawn();
+        GameLoop.Step(1.5f);
+        Assert.Equal(0.75f, box.Position.Y, 0.03f);
+
+        stone.Mesh = Shapes.Cylinder(1, 2);
+        Assert.Equal(1, Physics3D.Raycast(new Ray(new Vector3(0.5f, 5, 0), -Vector3.UnitY))!.Value.Point.Y, 0.01f);
+        GameLoop.Step(1.5f);
+        Assert.Equal(1.25f, box.Position.Y, 0.03f);
+    }
+
+    [Theory, InlineData(2), InlineData(3)]
+    public void Gravity_set_at_any_time_wakes_what_sleeps(int dimensions)
+    {
+        Floor(dimensions);
+        var ball = Ball(dimensions, y: 0.3f);
+        GameLoop.Step(3);
+        Assert.True(ball.IsSleeping);
+        if (dimensions == 2)
+            Physics2D.Gravity = new Vector2(-3, -9.81f);
+        else
+            Physics3D.Gravity = new Vector3(-3, -9.81f, 0);
+        GameLoop.Step(1);
+        Assert.True(ball.Node.Position.X < -0.5f, $"{ball.Node.Position}");
+    }
+
     private sealed class VectorsNear(float within) : IEqualityComparer<Vector3>
     {
         public bool Equals(Vector3 a, Vector3 b) => Vector3.Distance(a, b) <= within;
