@@ -44,6 +44,8 @@ public sealed class MeshRenderer(Mesh? mesh = null, Material? material = null) :
         }
     }
 
+    public override Bounds? WorldBounds => Bounds;
+
     /// <summary>In the world.</summary>
     public Bounds Bounds => (Mesh?.Bounds ?? default).Transform(Node.World);
 

@@ -36,6 +36,8 @@ public sealed class SpriteRenderer(Sprite? sprite = null) : TintedRenderer
         }
     }
 
+    public override Bounds? WorldBounds => Bounds;
+
     /// <summary>In the world.</summary>
     public Bounds Bounds => new Bounds(LocalRect.Center.WithZ(0), LocalRect.Size.WithZ(0)).Transform(World);
 
