@@ -22,6 +22,7 @@ public sealed class DrawingScript : GameScript
         game.Tap("Next").Wait(0.3f).Hold(new Vector2(300, 900), 1.6f);
         Stroke(game, 700, 900, 1000, 1000, 0.25f).Wait(0.15f).Shot("blend shapes and bones");
         game.Tap("Next").Wait(6).Shot("leaving the view");
+        game.Tap("Next").Wait(3).Shot("sound in the world");
     }
 
     private static Driver Stroke(Driver game, float x1, float y1, float x2, float y2, float seconds = 0.3f) =>
