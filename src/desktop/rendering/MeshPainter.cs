@@ -93,7 +93,8 @@ internal sealed class MeshPainter(TextureCache textures) : IDisposable
             ? default
             : sprite.Resolve(MathF.Min(Math.Max(cover.Width, cover.Height), LargestPicture) / MathF.Max(sprite.Size.X, sprite.Size.Y));
         var features = (picture.Texture is null ? 0 : ShaderFeatures.Picture)
-            | (material is { Lit: true, ReceivesShadow: true } ? ShaderFeatures.Shadow : 0);
+            | (material is { Lit: true, ReceivesShadow: true } ? ShaderFeatures.Shadow : 0)
+            | (material.HasHoles ? ShaderFeatures.Holes : 0);
 
         // An unlit sheet behaves as a sprite does: it has two sides, and what is drawn later covers it.
         var hasDepth = material.Lit || command.Mesh!.Bounds.Size.Z > 0;
@@ -132,7 +133,7 @@ internal sealed class MeshPainter(TextureCache textures) : IDisposable
         var box = command.Mesh.Bounds.Transform(command.World);
         if (cover.IsEmpty)
             return new Item(look, box, FirstVertex: -1, 0, 0);
-        var item = new Item(look, box, batch.AddVertices(command), batch.IndexCount, command.Mesh.Triangles.Length);
+        var item = new Item(look, box, batch.AddVertices(command), batch.IndexCount, command.Part.Count);
         batch.AddTriangles(command, item.FirstVertex);
 
         // A level sheet that runs out of the view on all sides has at most a horizon, which is not worth smoothing every pixel for.

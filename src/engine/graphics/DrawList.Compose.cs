@@ -22,6 +22,7 @@ public sealed partial class DrawList
             Viewport = Screen.Bounds,
         });
         DrawRenderers(null);
+        FingerRings.Draw(this);
         Node.EndShifts();
     }
 
@@ -68,6 +69,7 @@ public sealed partial class DrawList
 
             Clip = null;
             Mask = null;
+            Dissolve = 0;
         }
 
         sorted.Clear();

@@ -34,8 +34,14 @@ public struct DrawCommand
     public Rect? Clip;
     public ShapeMask? Mask;
 
+    /// <summary>How far flat triangles have dissolved, from 0 (whole) to 1 (gone).</summary>
+    public float Dissolve;
+
     public Mesh? Mesh;
     public Material? Material;
+
+    /// <summary>The triangles of <see cref="Mesh"/> that this command draws.</summary>
+    public MeshPart Part;
     public Matrix4x4 World;
     public Color Color;
 }
@@ -78,6 +84,9 @@ public sealed partial class DrawList
     /// <inheritdoc cref="Clip"/>
     public ShapeMask? Mask { get; set; }
 
+    /// <inheritdoc cref="Clip"/>
+    public float Dissolve { get; set; }
+
     /// <summary>The camera of the pass being drawn; null for the overlay.</summary>
     public Camera? Camera => Pass.Camera;
 
@@ -97,6 +106,7 @@ public sealed partial class DrawList
         passes.Add(pass with { FirstCommand = commands.Count, CommandCount = 0 });
         Clip = null;
         Mask = null;
+        Dissolve = 0;
     }
 
     /// <summary>Drops all that has been drawn so far, for something opaque that is about to cover the whole screen.</summary>
@@ -187,20 +197,28 @@ public sealed partial class DrawList
         }
     }
 
-    /// <summary>A mesh; it is solid, and writes depth, while <paramref name="color"/> has full alpha.</summary>
-    public void Model(Mesh mesh, Material material, in Matrix4x4 world, Color color) =>
-        Add(new DrawCommand { Mesh = mesh, Material = material, World = world, Color = color, Clip = Clip });
+    /// <summary>A mesh, or one part of it; it is solid, and writes depth, while <paramref name="color"/> has full alpha.</summary>
+    public void Model(Mesh mesh, Material material, in Matrix4x4 world, Color color, MeshPart? part = null) => Add(new DrawCommand
+    {
+        Mesh = mesh,
+        Material = material,
+        World = world,
+        Color = color,
+        Clip = Clip,
+        Part = part ?? mesh.Part(0),
+    });
 
     private ref DrawCommand RunFor(Texture? texture, Blend blend)
     {
         if (Pass.CommandCount > 0)
         {
             ref var last = ref CollectionsMarshal.AsSpan(commands)[^1];
-            if (last.Mesh is null && last.Texture == texture && last.Blend == blend && last.Clip == Clip && last.Mask == Mask)
+            if (last.Mesh is null && last.Texture == texture && last.Blend == blend && last.Clip == Clip && last.Mask == Mask
+                && last.Dissolve == Dissolve)
                 return ref last;
         }
 
-        Add(new DrawCommand { FirstIndex = indices.Count, Texture = texture, Blend = blend, Clip = Clip, Mask = Mask });
+        Add(new DrawCommand { FirstIndex = indices.Count, Texture = texture, Blend = blend, Clip = Clip, Mask = Mask, Dissolve = Dissolve });
         return ref CollectionsMarshal.AsSpan(commands)[^1];
     }
 

@@ -19,6 +19,9 @@ internal abstract class Actor(Simulation simulation, Node node, Body? body)
     private (Vector3 Linear, Vector3 Angular) known;
 
     public Body? Body => body;
+
+    /// <summary>The actors that joints tie to this one, once for each joint.</summary>
+    public List<Actor> Tied { get; } = [];
     public bool IsDynamic => Kind == BodyKind.Dynamic;
 
     /// <summary>Half the least width of the solid colliders.</summary>
@@ -133,6 +136,10 @@ internal abstract class Actor(Simulation simulation, Node node, Body? body)
         if (pulled || body is null)
             return;
         pulled = true;
+
+        // A library may put a body to sleep with what is left of the last pull of gravity; at rest is at rest.
+        if (IsDynamic && !IsAwake)
+            (Velocity, Spin) = (default, default);
         if (Kind != BodyKind.Static)
         {
             MoveNode(body);
