@@ -11,6 +11,8 @@ public sealed class TofuGirlMonster : Component
 
     public float speed { get; set; } = 7.5f;
 
+    public bool IsFlying => isMove;
+
     public void SetPos(float x, float y, float z)
     {
         Node.Position = new Vector3(x, y, z);
