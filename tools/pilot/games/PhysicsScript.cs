@@ -1,0 +1,19 @@
+namespace Pastime.Pilot.Games;
+
+/// <summary>The pages of the engine's physics, each played a little as its first toy or game plays it.</summary>
+public sealed class PhysicsScript : GameScript
+{
+    public override string Scene => "PhysicsGallery";
+
+    public override void Tour(Driver game)
+    {
+        game.Wait(1.2f).Tap("Field").Wait(0.15f).Shot("flippers");
+        game.Tap("Next").Wait(2).Shot("bamboo");
+        game.Tap("Next").Wait(3).Shot("lava lamp");
+        game.Tap("Next").Wait(1).Press(new Vector2(192, 545)).MoveTo(new Vector2(560, 1100), 1).Wait(0.3f).Shot("springs").Release();
+        game.Tap("Next").Wait(0.5f).Tap("Field").Wait(0.4f).Shot("punching bag");
+        game.Tap("Next").Wait(6).Shot("heap");
+        game.Tap("Next").Wait(2.5f).Shot("carrier");
+        game.Tap("Next").Wait(1).Drag(new Vector2(300, 900), new Vector2(800, 1100), 0.5f).Wait(1).Shot("board");
+    }
+}
