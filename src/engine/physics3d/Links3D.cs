@@ -30,7 +30,8 @@ internal sealed class HingeLink3D : Link
 
     public override void Tune()
     {
-        native.HingeAngle.Limit = joint.Limits?.Ordered is (var lower, var upper) ? AngularLimit.FromDegree(lower, upper) : AngularLimit.Full;
+        native.HingeAngle.Limit =
+            joint.Limits?.Ordered is (var lower, var upper) ? AngularLimit.FromDegree(lower, upper) : AngularLimit.Full;
         native.Motor!.TargetVelocity = (joint.Motor?.Speed ?? 0) * Maths.ToRadians;
         native.Motor.MaximumTorque = MathF.Max(joint.Motor?.MaxTorque ?? 0, 0) / (unit * unit);
     }

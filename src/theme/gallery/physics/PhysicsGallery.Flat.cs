@@ -219,12 +219,16 @@ internal static partial class PhysicsGallery
                 cord.SetPoints(dragger.Position, spring.ConnectedBody!.Node.ToWorld(spring.ConnectedAnchor!.Value.WithZ(0)));
         }
 
-        private Vector2 AtDepth(Vector2 screen) => eye.ScreenRay(screen) is var ray ? ray.At(-ray.Origin.Z / ray.Direction.Z).XY() : default;
+        private Vector2 AtDepth(Vector2 screen)
+        {
+            var ray = eye.ScreenRay(screen);
+            return ray.At(-ray.Origin.Z / ray.Direction.Z).XY();
+        }
 
         private void Grab(Gesture gesture)
         {
-            if (gesture.PickedInterface is not null || Physics2D.Raycast(eye.ScreenRay(gesture.Position)) is not { Collider.Body: { } body } hit
-                || body.Kind != BodyKind.Dynamic)
+            if (gesture.PickedInterface is not null
+                || Physics2D.Raycast(eye.ScreenRay(gesture.Position)) is not { Collider.Body: { Kind: BodyKind.Dynamic } body } hit)
                 return;
             (touched, hand) = (true, hit.Point);
             Hook(body, hit.Point);

@@ -200,7 +200,7 @@ internal static partial class PhysicsGallery
         return Page("Blackboard", eye, board, "Board in 3D", "Draw: a ray through the finger tells where it meets the mesh");
     }
 
-    /// <summary>Writes chalk where the ray from the camera through a finger meets the board; while untouched, it writes by itself.</summary>
+    /// <summary>Writes chalk where the ray from the camera through a finger meets the board; untouched, it writes by itself.</summary>
     private sealed class Chalk(Camera eye, Texture canvas) : Component
     {
         private readonly Texture brush = Texture.Filled(6, 6, Palette.Paper);

@@ -10,25 +10,8 @@ internal static partial class PhysicsGallery
 {
     public const string SceneName = "PhysicsGallery";
 
-    public static void Build(Scene scene)
-    {
-        Func<Node>[] pages = [Flippers, Bamboo, LavaLamp, Springs, PunchingBag, Heap, Carrier, Blackboard];
-        var (shown, current) = (0, default(Node));
-        var dots = PageDots("Dots", pages.Length);
-        void Show(int page)
-        {
-            shown = (page + pages.Length) % pages.Length;
-            current?.DestroyNow();
-            current = scene.Add(pages[shown]());
-            dots.Set<Pips>(pips => pips.Value = shown);
-        }
-
-        scene.Add(Ui.Canvas("Pages", 10,
-            Row(IconButton("Previous", Icons.Left, () => Show(shown - 1), size: Space.Touch),
-                dots,
-                IconButton("Next", Icons.Right, () => Show(shown + 1), size: Space.Touch)).BottomCenter(Space.Tight)));
-        Show(0);
-    }
+    public static void Build(Scene scene) =>
+        GalleryPages.Add(scene, Flippers, Bamboo, LavaLamp, Springs, PunchingBag, Heap, Carrier, Blackboard);
 
     /// <summary>A page: its camera and world, a title and a hint, and what a tap on the world does.</summary>
     private static Node Page(string name, Node camera, Node world, string title, string hint, Action? tap = null) =>
