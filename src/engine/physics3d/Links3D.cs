@@ -25,8 +25,9 @@ internal sealed class HingeLink3D : Link
 
     public override float Angle => (float)native.HingeAngle.Angle;
 
-    public override float Speed =>
-        Vector3.Dot((Vector3)(native.Body2.AngularVelocity - native.Body1.AngularVelocity), (Vector3)native.Motor!.LocalAxis2);
+    public override float Speed => Vector3.Dot(
+        (Vector3)(native.Body2.AngularVelocity - native.Body1.AngularVelocity),
+        ((Vector3)native.Motor!.LocalAxis2).Rotated(native.Body2.Orientation));
 
     public override void Tune()
     {

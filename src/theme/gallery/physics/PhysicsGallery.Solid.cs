@@ -1,3 +1,5 @@
+using static Pastime.Theme.Widgets;
+
 namespace Pastime.Theme;
 
 // Solid worlds: a punching bag, a heap, a bottle on a carrier and a board written on by a ray.
@@ -69,8 +71,10 @@ internal static partial class PhysicsGallery
             tray.AddChild(new Node("Stone", new Body3D(), new MeshCollider3D(stone), new MeshRenderer(stone, Palette.Cycle(i))));
         }
 
-        return Page("Heap", DeepEye(Backdrops.Mint, new Vector3(0, 13, -8), new Vector3(0, 0, 0.6f), 45), tray, "Heap",
-            "Tap to drop again: the stones take new hulls, and read zero at rest", pile.Drop);
+        var eye = DeepEye(Backdrops.Mint, new Vector3(0, 13, -8), new Vector3(0, 0, 0.6f), 45);
+        tray.AddChild(new Node("Hand", new Lift(eye.Get<Camera>())));
+        return Page("Heap", eye, tray, "Heap", "Lift a stone, found by a ball cast along the finger's ray; at rest each reads zero",
+            control: ToolButton("Drop", Icons.Replay, "Drop", pile.Drop, Tone.Plain, Palette.Ink));
     }
 
     /// <summary>Drops the stones from above, each with the next hull, and counts those that have come to rest.</summary>
@@ -110,6 +114,50 @@ internal static partial class PhysicsGallery
             var stones = Node.Parent!.Children.Where(child => child.Name == "Stone").Select(child => child.Get<Body3D>()).ToList();
             var still = stones.Count(body => body.Velocity == Vector3.Zero && body.AngularVelocity == Vector3.Zero);
             Node.Get<WorldText>().Text = $"At rest: {still} of {stones.Count}";
+        }
+    }
+
+    /// <summary>
+    /// Lifts the stone that a ball cast along the finger's ray meets, and keeps it above the point under the finger by its velocity;
+    /// let go of, it drops.
+    /// </summary>
+    private sealed class Lift(Camera eye) : Component
+    {
+        private const float Reach = 0.25f;
+        private const float Height = 1.5f;
+        private const float Follow = 8;
+        private Body3D? held;
+        private float depth;
+        private Vector2 finger;
+
+        protected override void OnEnable()
+        {
+            Gestures.TouchStart.Add(Grab, this);
+            Gestures.TouchDown.Add(gesture => finger = gesture.Position, this);
+            Gestures.TouchUp.Add(_ => Drop(), this);
+        }
+
+        protected override void OnPhysicsStep()
+        {
+            if (held is not { IsRunning: true })
+                return;
+            var gap = eye.ScreenRay(finger).At(depth) + Vector3.UnitY * Height - held.Node.Position;
+            held.Velocity = (gap.LengthSquared() > 1 ? gap.Normalized() : gap) * Follow;
+        }
+
+        private void Grab(Gesture gesture)
+        {
+            var ray = eye.ScreenRay(gesture.Position);
+            if (gesture.PickedInterface is not null || Physics3D.SphereCast(ray, Reach) is not { Node.Name: "Stone" } hit)
+                return;
+            (held, finger, depth) = (hit.Collider.Body, gesture.Position, hit.Distance);
+        }
+
+        private void Drop()
+        {
+            if (held is { IsRunning: true })
+                held.Velocity = held.Velocity.WithY(-2);
+            held = null;
         }
     }
 
@@ -184,6 +232,105 @@ internal static partial class PhysicsGallery
             Node.SetParent(room, keepWorldPose: true);
             Node.Get<Body3D>().Velocity = new Vector3(board.Position.X > 0 ? -1.5f : 1.5f, 8, 0);
             turning = 0;
+        }
+    }
+
+    private static Node Snake()
+    {
+        var eye = DeepEye(Backdrops.Candy, new Vector3(0, 13, -8), new Vector3(0, 0, 2.5f), 50);
+        var course = new Node("Course", Stage.ShadowGround(), new Slither(eye),
+            new Node("Road", new MeshRenderer(Shapes.Box(7, 0.2f, 400), Palette.Violet.Lighter(0.55f))).At(0, -0.4f, 190));
+        for (var i = 0; i < 5; i++)
+        {
+            var label = new WorldText("", 90, Palette.Ink);
+            course.AddChild(new Node("Block", new BoxCollider3D(1.3f, 1, 1.3f), new Tally(label),
+                new MeshRenderer(Shapes.Box(1.3f, 1, 1.3f, bevel: 0.1f), Palette.Cycle(i)),
+                new Node("Count", label).At(0, 0.52f, 0).Turned(90, 0, 0)).At(-2.8f + i * 1.4f, 0.2f, 10));
+        }
+
+        return Page("Snake", eye, course, "Snake", "Each ball that takes the head's place is switched on, and knocks at once");
+    }
+
+    /// <summary>
+    /// A snake of balls that runs on by itself and swerves; only its head has its collider on. A block that the head knocks takes
+    /// the head, and the next ball's collider is switched on where it stands, inside the block or not.
+    /// </summary>
+    private sealed class Slither(Node eye) : Component
+    {
+        private const float Speed = 3;
+        private const float Gap = 0.55f;
+        private readonly List<Node> balls = [];
+
+        /// <summary>Gives up the head to a block, once.</summary>
+        public bool Lose(Node head)
+        {
+            if (balls.Count == 0 || balls[0] != head)
+                return false;
+            balls.RemoveAt(0);
+            head.Destroy();
+            if (balls.Count > 0)
+                balls[0].Get<SphereCollider3D>().Enabled = true;
+            return true;
+        }
+
+        protected override void OnUpdate()
+        {
+            while (balls.Count < 6)
+                Grow();
+            var head = balls[0];
+            head.Position += new Vector3((MathF.Sin(Time.Now * 1.1f) * 2.2f - head.Position.X) * Time.Delta * 3, 0, Speed * Time.Delta);
+            for (var i = 1; i < balls.Count; i++)
+            {
+                var ahead = balls[i - 1].Position;
+                if (Vector3.Distance(ahead, balls[i].Position) > Gap)
+                    balls[i].Position = ahead + (balls[i].Position - ahead).Normalized() * Gap;
+            }
+
+            eye.Position = eye.Position.WithZ(head.Position.Z - 8);
+            foreach (var block in Node.Children.Where(child => child.Name == "Block"))
+            {
+                if (block.Position.Z < head.Position.Z - 3)
+                    block.Get<Tally>().Renew(block.Position.Z + 14);
+            }
+        }
+
+        private void Grow()
+        {
+            var tail = balls.Count > 0 ? balls[^1].Position - Vector3.UnitZ * Gap : new Vector3(0, 0.3f, 0);
+            var ball = new Node("Ball", new SphereCollider3D(0.3f) { Enabled = balls.Count == 0 },
+                new MeshRenderer(Shapes.Sphere(0.3f), balls.Count == 0 ? Palette.Coral : Palette.Amber)).At(tail);
+            balls.Add(Node.AddChild(ball));
+        }
+    }
+
+    /// <summary>A block that costs so many balls, and is gone once they are paid.</summary>
+    private sealed class Tally(WorldText label) : Component, ICollisionEnter
+    {
+        private int left;
+
+        public void OnCollisionEnter(Contact contact)
+        {
+            if (left <= 0 || !Node.Parent!.Get<Slither>().Lose(contact.Node))
+                return;
+            left--;
+            Show();
+        }
+
+        public void Renew(float z)
+        {
+            Node.Position = Node.Position.WithZ(z);
+            left = Rng.Range(1, 5);
+            Show();
+        }
+
+        protected override void OnStart() => Renew(Node.Position.Z);
+
+        private void Show()
+        {
+            label.Text = $"{left}";
+            Node.Get<BoxCollider3D>().Enabled = left > 0;
+            Node.Get<MeshRenderer>().Enabled = left > 0;
+            label.Enabled = left > 0;
         }
     }
 

@@ -11,14 +11,15 @@ internal static partial class PhysicsGallery
     public const string SceneName = "PhysicsGallery";
 
     public static void Build(Scene scene) =>
-        GalleryPages.Add(scene, Flippers, Bamboo, LavaLamp, Springs, PunchingBag, Heap, Carrier, Blackboard);
+        GalleryPages.Add(scene, Flippers, Bamboo, LavaLamp, Springs, PunchingBag, Heap, Carrier, Snake, Blackboard);
 
     /// <summary>A page: its camera and world, a title and a hint, and what a tap on the world does.</summary>
-    private static Node Page(string name, Node camera, Node world, string title, string hint, Action? tap = null) =>
+    private static Node Page(string name, Node camera, Node world, string title, string hint, Action? tap = null, Node? control = null) =>
         new Node(name, new GivesBackGravity()).With(camera, world, ScreenCanvas($"{name}Screen",
             tap is null ? null : Ui.Blocker("Field").OnClick(tap),
             Title("Title", title).TopCenter(140),
-            HintPill("Hint", hint).BottomCenter(180)));
+            HintPill("Hint", hint).BottomCenter(180),
+            control?.BottomCenter(400)));
 
     /// <summary>A flat world's camera, where a unit is 100 pixels of the screen.</summary>
     private static Node FlatEye(Backdrop look) => Stage.Flat(look);
