@@ -141,6 +141,12 @@ public class JointTests : PhysicsTest
         GameLoop.Step(0.5f);
         Assert.False(hinge.IsHolding);
         Assert.True(bar.Position.Y < 1);
+
+        // Its body switched off, it has let go already, and switching it off finds nothing left to let go of.
+        bar.Get<Body3D>().Enabled = false;
+        GameLoop.Step();
+        hinge.Enabled = false;
+        GameLoop.Step();
     }
 
     [Theory, InlineData(98.1f, 0.1f), InlineData(49.05f, 0.2f), InlineData(1e5f, 0)]
