@@ -182,42 +182,56 @@ internal static partial class PhysicsGallery
                 .At(-3.6f + i * 1.2f, -4.2f + i % 2 * 2));
         }
 
-        var spring = new SpringJoint2D { Distance = 0.2f, Frequency = 1.8f, DampingRatio = 1 };
-        var cord = new LineRenderer(0.06f) { Color = Palette.Ink, SortingOrder = 4 };
-        room.With(new Node("Dragger1", new Body2D { Kind = BodyKind.Kinematic }, spring), new Node("Cord", cord),
-            new Node("Hand", new SpringDrag(eye.Get<Camera>(), spring, cord)));
+        var camera = eye.Get<Camera>();
+        for (var finger = 0; finger < SpringDrag.Fingers; finger++)
+        {
+            var cord = new LineRenderer(0.06f) { Color = Palette.Ink, SortingOrder = 4 };
+            room.AddChild(new Node($"Dragger{finger + 1}", new Body2D { Kind = BodyKind.Kinematic },
+                new SpringJoint2D { Distance = 0.2f, Frequency = 1.8f, DampingRatio = 1 }, new Node("Cord", cord)));
+        }
+
+        room.AddChild(new Node("Hands", new SpringDrag(camera)));
         return Page("Springs", eye, room, "Springs", "Drag a block: a spring holds it where the finger took it");
     }
 
     /// <summary>
-    /// Hooks the spring of its dragger to the block that a touch begins on, found by a ray from the perspective camera, and lets
-    /// go when the touch ends. While no one touches, it picks up a block by itself now and then.
+    /// Gives each finger a dragger: a kinematic body whose spring it hooks to the block that the finger begins on, found by a ray
+    /// from the perspective camera, and unhooks when the finger lifts. The held block drags in the air as if in water. While no one
+    /// touches, the first dragger picks up a block by itself now and then.
     /// </summary>
-    private sealed class SpringDrag(Camera eye, SpringJoint2D spring, LineRenderer cord) : Component
+    private sealed class SpringDrag(Camera eye) : Component
     {
+        public const int Fingers = 2;
+        private const float HeldDrag = 1, HeldAngularDrag = 5;
+        private readonly Dictionary<Body2D, (float Drag, float AngularDrag)> drags = [];
+        private readonly Vector2[] hands = new Vector2[Fingers];
+        private readonly bool[] touched = new bool[Fingers];
         private float idle = 1;
         private float carried;
-        private Vector2 hand;
-        private bool touched;
 
         protected override void OnEnable()
         {
             Gestures.TouchStart.Add(Grab, this);
-            Gestures.Drag.Add(gesture => hand = AtDepth(gesture.Position), this);
-            Gestures.TouchUp.Add(_ => (spring.ConnectedBody, touched) = (null, false), this);
+            Gestures.Drag.Add(gesture => Move(gesture.Finger, AtDepth(gesture.Position)), this);
+            Gestures.TouchUp.Add(gesture => Let(gesture.Finger), this);
         }
 
         protected override void OnUpdate()
         {
-            var dragger = spring.Node;
-            if (!touched)
+            if (!touched.Contains(true))
                 Wander();
-            dragger.Get<Body2D>().MovePosition(hand);
-            var holding = spring.ConnectedBody is { } body;
-            cord.Enabled = holding;
-            if (holding)
-                cord.SetPoints(dragger.Position, spring.ConnectedBody!.Node.ToWorld(spring.ConnectedAnchor!.Value.WithZ(0)));
+            for (var finger = 0; finger < Fingers; finger++)
+            {
+                var spring = Spring(finger);
+                spring.Node.Get<Body2D>().MovePosition(hands[finger]);
+                var cord = spring.Node.Find("Cord")!.Get<LineRenderer>();
+                cord.Enabled = spring.ConnectedBody is not null;
+                if (spring.ConnectedBody is { } body)
+                    cord.SetPoints(spring.Node.Position, body.Node.ToWorld(spring.ConnectedAnchor!.Value.WithZ(0)));
+            }
         }
+
+        private SpringJoint2D Spring(int finger) => Node.Parent!.Find($"Dragger{finger + 1}")!.Get<SpringJoint2D>();
 
         private Vector2 AtDepth(Vector2 screen)
         {
@@ -225,42 +239,65 @@ internal static partial class PhysicsGallery
             return ray.At(-ray.Origin.Z / ray.Direction.Z).XY();
         }
 
-        private void Grab(Gesture gesture)
+        private void Move(int finger, Vector2 point)
         {
-            if (gesture.PickedInterface is not null
-                || Physics2D.Raycast(eye.ScreenRay(gesture.Position)) is not { Collider.Body: { Kind: BodyKind.Dynamic } body } hit)
-                return;
-            (touched, hand) = (true, hit.Point);
-            Hook(body, hit.Point);
+            if (finger < Fingers)
+                hands[finger] = point;
         }
 
-        private void Hook(Body2D body, Vector2 point)
+        private void Grab(Gesture gesture)
         {
+            if (gesture.Finger >= Fingers || gesture.PickedInterface is not null
+                || Physics2D.Raycast(eye.ScreenRay(gesture.Position)) is not { Collider.Body: { Kind: BodyKind.Dynamic } body } hit)
+                return;
+            if (!touched.Contains(true))
+                Let(0);
+            touched[gesture.Finger] = true;
+            Hook(gesture.Finger, body, hit.Point);
+        }
+
+        private void Hook(int finger, Body2D body, Vector2 point)
+        {
+            var spring = Spring(finger);
+            hands[finger] = point;
             spring.Node.Position = point.WithZ(0);
             (spring.ConnectedBody, spring.ConnectedAnchor) = (body, body.Node.ToLocal(point.WithZ(0)).XY());
+            drags.TryAdd(body, (body.Drag, body.AngularDrag));
+            (body.Drag, body.AngularDrag) = (HeldDrag, HeldAngularDrag);
+        }
+
+        /// <summary>Unhooks a finger's spring, and gives the block back its own drag once no spring holds it.</summary>
+        private void Let(int finger)
+        {
+            if (finger >= Fingers || Spring(finger).ConnectedBody is not { } body)
+                return;
+            (Spring(finger).ConnectedBody, touched[finger]) = (null, false);
+            var stillHeld = Enumerable.Range(0, Fingers).Any(other => Spring(other).ConnectedBody == body);
+            if (!stillHeld && drags.Remove(body, out var own))
+                (body.Drag, body.AngularDrag) = own;
         }
 
         /// <summary>Picks up a block, carries it round in a loop and drops it.</summary>
         private void Wander()
         {
-            if (spring.ConnectedBody is null && (idle -= Time.Delta) < 0)
+            if (Spring(0).ConnectedBody is null && (idle -= Time.Delta) < 0)
             {
                 var screen = eye.WorldToScreen(new Vector3(Rng.Range(-3f, 3f), -4.4f, 0)).XY();
                 if (Physics2D.Raycast(eye.ScreenRay(screen)) is { Collider.Body: { Kind: BodyKind.Dynamic } body } hit)
                 {
-                    (hand, carried) = (hit.Point, 0);
-                    Hook(body, hit.Point);
+                    carried = 0;
+                    Hook(0, body, hit.Point);
                 }
 
                 idle = 2.5f;
             }
 
-            if (spring.ConnectedBody is null)
+            if (Spring(0).ConnectedBody is null)
                 return;
             carried += Time.Delta;
-            hand += new Vector2(MathF.Cos(carried * 2), MathF.Sin(carried * 2) + 0.6f) * Time.Delta * 3;
+            hands[0] += new Vector2(MathF.Cos(carried * 2), MathF.Sin(carried * 2) + 0.6f) * Time.Delta * 3;
             if (carried > 2.5f)
-                spring.ConnectedBody = null;
+                Let(0);
         }
     }
 }
