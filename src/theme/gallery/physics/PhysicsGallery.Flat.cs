@@ -5,8 +5,8 @@ internal static partial class PhysicsGallery
 {
     private static Node Flippers()
     {
-        var ball = Disc("Ball", 0.22f, Palette.Amber, 3).With(
-            new Body2D { GravityScale = 0.8f }, new CircleCollider2D(0.22f) { Bounce = 0.3f, Friction = 0.1f }, new Launch());
+        var ball = new Node("Ball", new SpriteRenderer(Plates.Ball(Palette.Amber)) { Size = new(0.5f), SortingOrder = 3 }).With(
+            new Body2D { GravityScale = 0.8f }, new CircleCollider2D(0.25f) { Bounce = 0.3f, Friction = 0.1f }, new Launch());
         var (left, right) = (new Flipper(ball, side: -1), new Flipper(ball, side: 1));
         var table = new Node("Table",
             Wall("Rim", Palette.Mist, 0.14f,
@@ -35,7 +35,7 @@ internal static partial class PhysicsGallery
         };
         return new Node(flipper.Side < 0 ? "LeftFlipper" : "RightFlipper",
             new Body2D(), new BoxCollider2D(MathF.Abs(length), 0.26f) { Offset = new(length / 2, 0), Friction = 0.2f }, hinge, flipper,
-            Slab("Blade", MathF.Abs(length), 0.26f, color, new(length / 2, 0)), Disc("Pin", 0.16f, Palette.Amber, 3))
+            Slab("Blade", MathF.Abs(length), 0.26f, color, new(length / 2, 0)), Disc("Pin", 0.16f, Palette.Coral, 3))
             .At(pivot);
     }
 

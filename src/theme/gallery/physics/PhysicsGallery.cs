@@ -49,6 +49,10 @@ internal static partial class PhysicsGallery
 
         protected override void OnEnable() => gravity = (Physics2D.Gravity, Physics3D.Gravity);
 
-        protected override void OnDisable() => (Physics2D.Gravity, Physics3D.Gravity) = gravity;
+        protected override void OnDisable()
+        {
+            if ((Physics2D.Gravity, Physics3D.Gravity) != gravity)
+                (Physics2D.Gravity, Physics3D.Gravity) = gravity;
+        }
     }
 }
