@@ -5,6 +5,13 @@ public sealed class PhysicsScript : GameScript
 {
     public override string Scene => "PhysicsGallery";
 
+    /// <summary>Plays the pinball table, whose ball is the fastest thing on the pages.</summary>
+    public override void Exercise(Driver game)
+    {
+        for (var flip = 0; flip < 12; flip++)
+            game.Wait(0.8f).Tap("Field");
+    }
+
     public override void Tour(Driver game)
     {
         game.Wait(1.2f).Tap("Field").Wait(0.15f).Shot("flippers");
