@@ -1,5 +1,5 @@
-using Pastime.Testing;
 using Pastime.Relief.Toys.Pop;
+using Pastime.Testing;
 
 namespace Pastime.Relief.Shell.Tests;
 
