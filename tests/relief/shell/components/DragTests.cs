@@ -102,3 +102,28 @@ public sealed class DragTests : InterfaceTest
         public int GetHashCode((float, float) value) => 0;
     }
 }
+
+public sealed class DeformerTests : InterfaceTest
+{
+    [Fact]
+    public void A_held_finger_dents_the_surface_from_its_second_frame_and_the_dent_springs_back_after_it_lifts()
+    {
+        new Node("Camera", new Camera { Size = 9.6f }).Tagged(Camera.MainTag).At(0, 0, -10).Spawn();
+        AudioSource[] channels = [new(), new(), new()];
+        new Node("Sounds", [.. channels, new GestoreSuoni { canali = channels }]).Spawn();
+        var ball = new Node("Ball", new CubeSphere { gridSize = 6, radius = 3 }, new MeshDeformer(), new MeshDeformerInput()).Spawn();
+        var (deformer, input) = (ball.Get<MeshDeformer>(), ball.Get<MeshDeformerInput>());
+        GameLoop.Step();
+        float Dent() => deformer.displacedVertices.Zip(deformer.originalVertices).Max(pair => Vector3.Distance(pair.First, pair.Second));
+
+        Press(Middle);
+        Assert.Equal((deformer, 0f), (input.deformer, Dent()));
+        GameLoop.Step(0.3f);
+        var held = Dent();
+        Assert.True(held > 0.05f, $"The dent is {held} deep.");
+
+        Release(Middle);
+        GameLoop.Step(3);
+        Assert.True(Dent() < held / 10, $"The dent is still {Dent()} deep.");
+    }
+}
