@@ -11,5 +11,6 @@ public sealed class BlockPuzzleModule : HallFamilyModule
         AddScene(BlockScenes.Privacy, EntryScenes.Privacy);
         AddScene(BlockScenes.Demo, MainScene.BuildDemo);
         Resources.Add(BlockAlias.ResourcePath, () => BlockAlias.Frames());
+        Resources.Add(DataSource.ResourcePath, DataSource.Build);
     }
 }

@@ -43,8 +43,7 @@ public sealed class BlockPuzzlePlayTests
     [Fact]
     public void A_damaged_saved_game_starts_a_new_one() => Play.FromHall(Hall.Girl).With(() =>
     {
-        Prefs.SetInt(SettingsMrv.TimePlayKey, 1);
-        Prefs.SetInt(vivoFirst.AgreeKey, 1);
+        Agreed();
         Prefs.SetInt(SettingsMrv.ContinueKey, 1);
         Prefs.SetString(SettingsMrv.ContinueDataKey, "1-1-0-+7+L0-2");
     }).Run(game =>
@@ -55,6 +54,53 @@ public sealed class BlockPuzzlePlayTests
         Assert.Equal("", Prefs.GetString(SettingsMrv.ContinueDataKey));
         game.Tap("Home").ExpectHall();
     });
+
+    [Fact]
+    public void The_back_key_pauses_once_and_leaves_no_quit_behind_in_the_hall() => Play.FromHall(Hall.Girl).With(Agreed).Run(game =>
+    {
+        game.EnterGame(HallGames.BlockPuzzle).ExpectScene(BlockScenes.Main).WaitUntil(() => BlockPuzzlePlayer.IsReady);
+        game.PressKey(Key.Escape).Wait(0.1f).PressKey(Key.Escape).Wait(0.6f);
+        Assert.Equal(MainState.State.Pause, MainState.state);
+        Assert.False(SystemDialogs.IsAskingToQuit);
+
+        game.PressKey(Key.Escape).Wait(0.6f);
+        Assert.Equal(MainState.State.Ingame, MainState.state);
+        game.Tap("Pause").Tap("Exit").Wait(0.2f);
+        Assert.True(SystemDialogs.IsAskingToQuit);
+        game.Tap("Cancel").Tap("Resume");
+
+        // A board on which nothing fits and no piece left: a new set can never pass, so the game ends.
+        MainObjControl.Instant.nextViewerCtr.SetAllBlock();
+        for (var r = 0; r < 8; r++)
+        {
+            for (var c = 0; c < 8; c++)
+            {
+                if (Board.grid[r, c] is null)
+                    Board.PlaceBlock(r, c);
+            }
+        }
+
+        MainObjControl.Instant.nextViewerCtr.GetNewPattems();
+        Assert.Equal(MainState.State.Waiting, MainState.state);
+        game.ExpectText("Play again").Wait(3).Tap("PlayButton").WaitUntil(() => BlockPuzzlePlayer.IsReady).Tap("Home").ExpectHall();
+
+        // The first press may close the hall's list of more games; the hall's own bridge then asks to quit.
+        var quits = HostCalls("onQuitGame");
+        for (var press = 0; press < 3 && !SystemDialogs.IsAskingToQuit; press++)
+            game.PressKey(Key.Escape).Wait(0.5f);
+        Assert.True(SystemDialogs.IsAskingToQuit);
+        game.Tap("Cancel");
+        Assert.Equal(quits, HostCalls("onQuitGame"));
+    });
+
+    private static void Agreed()
+    {
+        Prefs.SetInt(SettingsMrv.TimePlayKey, 1);
+        Prefs.SetInt(vivoFirst.AgreeKey, 1);
+    }
+
+    private static int HostCalls(string method) =>
+        File.ReadAllLines(DataFolder.PathOf("host.log")).Count(line => line.Contains(method + "(", StringComparison.Ordinal));
 
     /// <summary>The board, the score and the offered pieces, as the player sees them.</summary>
     private static string Describe()

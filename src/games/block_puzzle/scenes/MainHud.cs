@@ -9,14 +9,16 @@ internal static class MainHud
 
     private static MainCanvas Main => MainCanvas.Main;
 
-    public static Node Build(out Parts parts)
+    public static Node Build(bool demo, out Parts parts)
     {
         var canvas = ScreenCanvas("Hud",
             Bar().Take(out InGameScript bar),
             StartScreen().Take(out Group startGroup),
             PausePanel.Build(out var service, out var privacy).Inactive().Take(out PauseScript pause),
             GameOverPanel.Build().Inactive().Take(out LostScript lost),
-            ConsentPanels.Agreement(),
+            LevelList.Build().Inactive().Take(out SelectLevelScript levels),
+            Text("ExitNotice", "Murvo/正在退出……", TypeSize.Body, Palette.White).With(new Exit { duration = 1.5f }).BottomCenter(300).Inactive(),
+            demo ? null : ConsentPanels.Agreement(),
             ConsentPanels.Policies(service, privacy),
             Ui.Image("Fader", Palette.Ink).Fill().Catching().Inactive().Take(out Image fader))
             .Silent();
@@ -33,6 +35,8 @@ internal static class MainHud
                 pauseScript = pause,
                 faderScript = fades,
                 startGameScript = start,
+                levelList = levels,
+                offersTutorial = !demo,
             });
     }
 

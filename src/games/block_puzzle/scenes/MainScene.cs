@@ -40,7 +40,7 @@ internal static class MainScene
             goHomeAc = HomeCurve,
             touchReach = 1.3f,
         }).At(x, SlotLine)).ToArray();
-        var hud = MainHud.Build(out var parts);
+        var hud = MainHud.Build(demo, out var parts);
 
         var colors = new ColorControl();
         var creator = new PattemCreater { colorCtr = colors, cubeTemplate = BlockTemplates.Block, pattemDataSave = ShapeTable.Build() };
@@ -130,9 +130,20 @@ internal static class MainScene
             }),
             hud,
             new Node("BackKey", new ListenBackButton()),
+            new Node("Bursts", new EffectCtr { effect = Sparkle, durationDeactive = 1, preload = 2 }),
+            new Node("ScreenGrey", new ColorController { durationGray = 0.5f, maxGray = 1 }),
             BlockBridge.Node());
         if (demo)
-            scene.Add(new Node("Demo", new AutoPlay { timeScale = 2 }));
+            scene.Add(new Node("Demo", new AutoPlay { timeScale = 2 }), FrameTime());
+    }
+
+    private static readonly Template Sparkle = new(() => new Node("Sparkle", Emitters.Burst(Palette.Amber, 12, Specks.Star)));
+
+    /// <summary>For the demonstration: the frame time in a corner.</summary>
+    private static Node FrameTime()
+    {
+        var label = new Label("", TypeSize.Small, Palette.White) { Align = Anchor.TopLeft };
+        return Ui.Canvas("FrameTime", 50, new Node("Text", label, new FPSDisplay { label = label }).Size(Screen.Width, Screen.Height * 2 / 100f).At(Anchor.TopLeft, 10, -10));
     }
 
     private static Node BoardBackdrop(Node[] covers) => new Node("BoardBackdrop",

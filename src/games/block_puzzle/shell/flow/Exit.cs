@@ -5,13 +5,16 @@ public sealed class Exit : Component
 {
     public float duration { get; init; }
 
-    public void StartWait(bool isHome) => StartRoutine(Hold(isHome));
+    public void StartWait(bool isHome)
+    {
+        Reset(true);
+        StartRoutine(Hold(isHome));
+    }
 
     public void Reset(bool isActive) => Node.Active = isActive;
 
     private IEnumerator<Wait> Hold(bool isHome)
     {
-        Reset(true);
         MainState.state = MainState.State.Exit;
         yield return Wait.Seconds(duration);
         MainState.state = isHome ? MainState.State.Home : MainState.State.GameOver;

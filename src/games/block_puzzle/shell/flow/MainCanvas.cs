@@ -16,6 +16,12 @@ public sealed class MainCanvas : Component
     public required FaderControl faderScript { get; init; }
     public required StartGameScript startGameScript { get; init; }
 
+    /// <summary>False in the self-playing copy of the scene, which always plays a normal game.</summary>
+    public bool offersTutorial { get; init; } = true;
+
+    /// <summary>Kept ready; nothing opens it.</summary>
+    public SelectLevelScript? levelList { get; init; }
+
     public override int Order => -15;
 
     protected override void OnCreate()
@@ -64,7 +70,7 @@ public sealed class MainCanvas : Component
     private void Preload()
     {
         MainState.state = MainState.State.Ingame;
-        if (SettingsMrv.GetTimePlay() == 0)
+        if (offersTutorial && SettingsMrv.GetTimePlay() == 0)
         {
             MainState.typePlay = MainState.TypePlay.Tutorial;
             SettingsMrv.SetTimePlay(1);
@@ -81,6 +87,8 @@ public sealed class MainCanvas : Component
         inGameScript.Preload();
         lostScript.Preload();
         pauseScript.PreLoad();
+        levelList?.Preload();
+        levelList?.ReSet();
     }
 
     private IEnumerator<Wait> Circle_plaque()
