@@ -1,3 +1,4 @@
+using Pastime.Core;
 using Pastime.BlockPuzzle;
 
 namespace Pastime.Pilot.Games;
@@ -23,6 +24,8 @@ public sealed class BlockPuzzleScript : GameScript
         game.Tap("PlayButton").Wait(1).Shot("new_game").Wait(1);
         game.Tap("Privacy").ExpectScene(BlockScenes.Privacy).Wait(0.5f).Shot("privacy_scene");
         game.Tap("ConfirmButton").ExpectScene(BlockScenes.Main).Wait(1).Shot("resumed");
+        game.Tap("Home").ExpectHall().EnterGame(HallGames.BlockPuzzle).Wait(0.5f).Shot("attention");
+        game.ExpectScene(BlockScenes.Loading).Wait(0.8f).Shot("loading").ExpectScene(BlockScenes.Main).Wait(1).Shot("again");
     }
 
     public override void Exercise(Driver game)

@@ -13,8 +13,8 @@ internal static class ConsentPanels
         var panel = Ui.Panel("Agreement",
             Dialog("AgreementCard", "Murvo/用户协议与隐私政策",
                 Paragraph("AgreementText", "Murvo/协议说明").Width(Space.DialogContent),
-                Row(TextButton("AgreementService", "Murvo/用户协议").Width(Half).Take(out Button service),
-                    TextButton("AgreementPrivacy", "Murvo/隐私政策").Width(Half).Take(out Button privacy)),
+                Row(TextButton("AgreementService", "Murvo/《用户协议》").Width(Half).Take(out Button service),
+                    TextButton("AgreementPrivacy", "Murvo/《隐私政策》").Width(Half).Take(out Button privacy)),
                 Row(Button("Disagree", "Murvo/不同意", Tone.Plain).Width(Half).Take(out Button disagree),
                     Button("Agree", "Murvo/同意", Tone.Go).Width(Half).Take(out Button agree))).As(out var bg));
         return panel.With(new vivoFirst { agree = agree, disagree = disagree, openPrivate = privacy, bg = bg }, new AgreementService(service));

@@ -21,7 +21,10 @@ internal static class EntryScenes
         StartGame.Build(),
         BlockBridge.Node(),
         ScreenCanvas("LoadingScreen", BlockArt.Night,
-            Picture("Logo", BlockArt.Logo, 420).At(Anchor.Center, 0, 280).Bobbing(),
+            Picture("Rays", Specks.Rays, 900).Tint(Palette.Amber.WithAlpha(0.25f)).At(Anchor.Center, 0, 280).With(new RotateZ { speed = 20 }),
+            Picture("Glow", Specks.Glow, 620).Tint(Palette.Violet.Lighter(0.3f)).At(Anchor.Center, 0, 280)
+                .With(new UISpread { Duration = 0.9f, fromScale = 0.9f, toScale = 1.1f, fromOpacity = 0.3f, toOpacity = 0.8f, repeating = true }),
+            Picture("Logo", BlockArt.Logo, 420).At(Anchor.Center, 0, 280).With(new ScaleInOut { to = new Vector3(1.05f), duration = 0.6f }, new StartsPulse()),
             Title("Name", "Game/方块拼图").At(Anchor.Center, 0, -40),
             ProgressBar("Bar", 0, Palette.Amber).At(Anchor.Center, 0, -260).As(out var bar),
             Text("Wait", "Murvo/加载中……", TypeSize.Body, Palette.White.WithAlpha(0.8f)).At(Anchor.Center, 0, -350)),

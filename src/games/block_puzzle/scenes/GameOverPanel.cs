@@ -18,7 +18,8 @@ internal static class GameOverPanel
     public static Node Build()
     {
         var group = new Group();
-        var dimmer = Ui.Image("CenterBG", Palette.Dim).Fill().Catching().Take(out Image centerBG);
+        // The backdrop's own alpha goes to 1 and back; the group over it keeps the game showing through.
+        var dimmer = Ui.Panel("Dim", new Group { Alpha = Palette.Dim.A }, Ui.Image("CenterBG", Palette.Ink).Fill().Catching().Take(out Image centerBG));
         var top = Ui.Image("TopRect", Plates.Ribbon(Palette.Coral)).Size(760, 170).At(Anchor.Top, 0, 200)
             .With(Title("title", LosePanelManager.Complete, TypeSize.Heading).Fill(new Edges(90, 40, 90, 0)));
         var score = Ui.Box("ScorePane", Title("Score", "0", TypeSize.Score, Palette.Ink).Size(700, 200).Take(out Label scoreLabel))
@@ -41,7 +42,8 @@ internal static class GameOverPanel
             badge,
         ]);
         var play = Button("PlayButton", "Murvo/再玩一次", Tone.Go, () => MainCanvas.Main.lostScript.TryAgainButton(), Icons.Replay)
-            .At(Anchor.Center, 0, -CardHeight / 2 - 40);
+            .At(Anchor.Center, 0, -CardHeight / 2 - 40)
+            .With(new UIShaker { preDelay = 2.5f, duration = 0.5f, delay = 2.5f, fromAngle = 5, toAngle = -5 });
         return Ui.Panel("LostPanel", dimmer, top, card, play).With(group, new LostScript
         {
             scoreText = scoreLabel,

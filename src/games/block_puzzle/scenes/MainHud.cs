@@ -58,7 +58,8 @@ internal static class MainHud
 
     /// <summary>A title screen that only the exit notice leads to; a touch goes on to play.</summary>
     private static Node StartScreen() => Ui.Panel("StartScreen",
-            Picture("Logo", BlockArt.Logo, 360).At(Anchor.Center, 0, 260),
+            Ui.Box("Logo", Picture("Picture", BlockArt.Logo, 360).As(out var logo)).Size(360).At(Anchor.Center, 0, 260)
+                .With(new CupShaker { rec = logo, durationMove = 0.5f, scale = 1 }, new StartsPulse()),
             Title("Name", "Game/方块拼图").At(Anchor.Center, 0, 0),
             HintPill("Touch", "Murvo/点击屏幕开始"))
         .With(new Group())

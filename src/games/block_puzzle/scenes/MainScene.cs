@@ -99,7 +99,7 @@ internal static class MainScene
         scene.Add(
             StartGame.Build(),
             camera.With(cameraScript),
-            new Node("Background", new Node("BG", background).At(0, CameraAt.Y)).At(3.5f, 0),
+            new Node("Background", new Node("BG", background).At(0, CameraAt.Y), Twinkles()).At(3.5f, 0),
             BoardBackdrop(covers),
             screen.bottomTrans,
             new Node("Looks", colors),
@@ -136,6 +136,17 @@ internal static class MainScene
         if (demo)
             scene.Add(new Node("Demo", new AutoPlay { timeScale = 2 }), FrameTime());
     }
+
+    /// <summary>Stars that light up now and then over the sky.</summary>
+    private static Node Twinkles() => new Node("Twinkles",
+        [
+            .. new[] { (-3.6f, 9.2f, 0.3f), (3.7f, 8.6f, 1.4f), (-3.9f, -4.6f, 2.2f), (3.9f, -5.1f, 0.9f) }.Select((star, i) =>
+            {
+                var sprite = new SpriteRenderer(Specks.Spark) { Size = new Vector2(0.45f), Color = Palette.Amber.Lighter(0.5f), SortingOrder = -90 };
+                return new Node("Star" + i, sprite, new UILightRepeat { image = sprite, delayStart = star.Item3, liveTime = 0.8f, delayLoop = 2.6f })
+                    .At(star.Item1, star.Item2);
+            }),
+        ]).With(new BackGroundScript());
 
     private static readonly Template Sparkle = new(() => new Node("Sparkle", Emitters.Burst(Palette.Amber, 12, Specks.Star)));
 

@@ -12,27 +12,27 @@ internal static class PausePanel
     public static Node Build(out Button service, out Button privacy)
     {
         var group = new Group();
-        var sound = ToolButton("SoundSwitch", Icons.Sound, "Murvo/音效", () => Pause.SoundClick(), Tone.Repeat);
-        var music = ToolButton("MusicSwitch", Icons.Music, "Murvo/音乐", () => Pause.SoundBGClick(), Tone.Repeat);
-        var soundState = Picture("SoundState", Icons.Sound, 64).Tint(Palette.Slate);
-        var musicState = Picture("MusicState", Icons.Music, 64).Tint(Palette.Slate);
+        var sound = IconButton("SoundSwitch", Icons.Sound, () => Pause.SoundClick(), Tone.Repeat, Space.Touch);
+        var music = IconButton("MusicSwitch", Icons.Music, () => Pause.SoundBGClick(), Tone.Repeat, Space.Touch);
+        var soundRow = SettingRow("Sounds", Icons.Sound, "Murvo/音效", sound);
+        var musicRow = SettingRow("Music", Icons.Music, "Murvo/音乐", music);
         var panel = Dialog("PausePanel", "Murvo/暂停",
-            Plate("State", Palette.Mist, 48).Size(Space.DialogContent, 96).With(Row(soundState, musicState).Fill()),
-            Row(Space.Section, sound, music),
+            soundRow,
+            musicRow,
             Button("Resume", "Murvo/继续游戏", Tone.Go, () => Pause.UnPause(), Icons.Play),
             Row(Button("Restart", "Murvo/重新开始", Tone.Repeat, () => Pause.Restart(), Icons.Replay).Width(Half),
                 Button("Exit", "Murvo/退出游戏", Tone.Danger, () => Pause.ExitClick(), Icons.Exit).Width(Half)),
-            Row(TextButton("ServiceLink", "Murvo/用户协议").Take(out service),
-                TextButton("PrivacyLink", "Murvo/隐私政策").Take(out privacy)));
+            Row(TextButton("ServiceLink", "Murvo/《用户协议》").Width(Half).Take(out service),
+                TextButton("PrivacyLink", "Murvo/《隐私政策》").Width(Half).Take(out privacy)));
         return panel.With(group, new PauseScript
         {
             group = group,
             soundIgame1 = sound["Icon"].Get<Image>(),
-            soundIgame2 = soundState.Get<Image>(),
+            soundIgame2 = soundRow["Icon"].Get<Image>(),
             soundOn = Icons.Sound,
             soundOff = Icons.SoundOff,
             soundBGIgame1 = music["Icon"].Get<Image>(),
-            soundBGIgame2 = musicState.Get<Image>(),
+            soundBGIgame2 = musicRow["Icon"].Get<Image>(),
             soundBGOn = Icons.Music,
             soundBGOff = Icons.MusicOff,
         });
