@@ -101,6 +101,20 @@ public sealed class NonDrawingImage : Graphic
     protected override void Draw(DrawList list, Color color, Blend blend) { }
 }
 
+/// <summary>Lays its label's text along a circle whose top is where the text stands.</summary>
+public sealed class CircleText : Component
+{
+    /// <summary>0 leaves the text straight.</summary>
+    public int radius { get; set; }
+
+    /// <summary>Spreads the letters round the circle.</summary>
+    public float spaceCoff { get; set; } = 1;
+
+    protected override void OnUpdate() => Node.Get<Label>().Bend = new TextBend(radius, spaceCoff);
+
+    protected override void OnDisable() => Node.Find<Label>()?.Bend = default;
+}
+
 /// <summary>Logs a method's name at most once every few seconds, and for good no more once it is called too often.</summary>
 public static class MyLogUtils
 {
