@@ -38,7 +38,8 @@ public sealed class Bolla : Component
 
         foreach (var touch in Input.Touches)
         {
-            if (touch.Phase is TouchPhase.Began or TouchPhase.Moved
+            // A finger on the pause layer's buttons is not on the bubbles behind them.
+            if (touch.Phase is TouchPhase.Began or TouchPhase.Moved && !Pointer.IsFingerOverInterface(touch.Finger)
                 && col.Contains(camera.ScreenToWorld(touch.Position, -camera.Node.Position.Z).XY()))
             {
                 GestoreSuoni.Instance.Play(Rng.Pick(suoni), 1, 0.1f, 1, 0, false);
