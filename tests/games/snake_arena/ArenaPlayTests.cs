@@ -35,7 +35,7 @@ public sealed class ArenaPlayTests
                 Assert.True(best >= record);
                 game.Tap("DoubleXpAccept").Wait(1.2f).Expect("CloseLevel");
                 Assert.Equal(2, Items.currentXpLevel);
-                game.Tap("CloseLevel").Tap("Home").ExpectHall();
+                game.Tap("CloseLevel").Tap("Statistics/Card/Close").Tap("Home").ExpectHall();
                 Assert.False(Screen.Landscape);
             })
             .Restart(game =>
