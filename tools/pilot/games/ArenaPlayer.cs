@@ -114,8 +114,7 @@ public static class ArenaPlayer
             {
                 var me = Me!;
                 var centre = new Vector3(50, 50, 0);
-                var threat = Arena.allPlayers.OfType<EnemyControl>()
-                    .MinBy(enemy => Vector3.DistanceSquared(enemy.head.Position, me.head.Position));
+                var threat = NearestHead(me);
                 var wander = threat != null && Vector3.Distance(threat.head.Position, me.head.Position) < 6
                     ? me.head.Position * 2 - threat.head.Position
                     : Vector3.Distance(me.head.Position, centre) > 35 ? centre
@@ -126,6 +125,20 @@ public static class ArenaPlayer
 
             return game;
         }
+    }
+
+    private static Player? NearestHead(Player me)
+    {
+        Player? nearest = null;
+        var best = float.MaxValue;
+        foreach (var other in Arena.allPlayers)
+        {
+            var distance = Vector3.DistanceSquared(other.head.Position, me.head.Position);
+            if (other != me && distance < best)
+                (nearest, best) = (other, distance);
+        }
+
+        return nearest;
     }
 
     private static ColInfo? RemainsNear(Player me, float range)

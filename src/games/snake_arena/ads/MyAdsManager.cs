@@ -201,11 +201,17 @@ public sealed class MyAdsManager : Component, ADCallback
             scondTime = 0;
         }
 
+        if ((shownTime, shownLanguage) == (totalTime, languageType))
+            return;
+        (shownTime, shownLanguage) = (totalTime, languageType);
         var seconds = totalTime.ToString(CultureInfo.InvariantCulture);
         freeCashTime_Text.Text = languageType == ArenaTexts.ChineseColumn
             ? "领取时间剩余：\n" + seconds + "秒"
             : "Remaining：\n" + seconds + "seconds";
     }
+
+    private int shownTime = -1;
+    private int shownLanguage = -1;
 
     /// <summary>After a declined double experience, strategies 2 and 3 show an interstitial and then lock it for a while.</summary>
     public void AfterGameInsert()

@@ -54,11 +54,29 @@ public sealed class CollisionSystem : Component
 
     private int CellIndex(float value) => Maths.Clamp((int)value, 0, resolution - 1);
 
-    public void AddBodyPart(int playerID, float size, int index, Vector3 position) =>
-        Cell(position.X, position.Y).Add(new ColInfo { playerID = playerID, size = size, index = index });
+    /// <summary>Trail entries that have been removed, for the next ones: every head adds one a frame.</summary>
+    private readonly Stack<ColInfo> spareTrail = new();
 
-    public void RemoveBodyPart(int playerID, Vector3 position) =>
-        Cell(position.X, position.Y).RemoveAll(entry => !entry.isStatic && entry.playerID == playerID);
+    public void AddBodyPart(int playerID, float size, int index, Vector3 position)
+    {
+        var entry = spareTrail.TryPop(out var spare) ? spare : new ColInfo();
+        (entry.playerID, entry.size, entry.index) = (playerID, size, index);
+        Cell(position.X, position.Y).Add(entry);
+    }
+
+    public void RemoveBodyPart(int playerID, Vector3 position) => RemoveTrail(Cell(position.X, position.Y), playerID);
+
+    private void RemoveTrail(List<ColInfo> cell, int playerID)
+    {
+        for (var i = cell.Count - 1; i >= 0; i--)
+        {
+            var entry = cell[i];
+            if (entry.isStatic || entry.playerID != playerID)
+                continue;
+            cell.RemoveAt(i);
+            spareTrail.Push(entry);
+        }
+    }
 
     public void AddDeadBody(GameObj part) => Cell(part.Position.X, part.Position.Y)
         .Add(new ColInfo { isStatic = true, isDeadbody = true, size = part.Scale, go = part });
@@ -67,7 +85,7 @@ public sealed class CollisionSystem : Component
     public void ClearPlayer(int playerId)
     {
         foreach (var cell in map)
-            cell.RemoveAll(entry => !entry.isStatic && entry.playerID == playerId);
+            RemoveTrail(cell, playerId);
     }
 
     public bool BorderCheck(int i, int j) => i < 0 || j < 0 || i > resolution - 1 || j > resolution - 1;

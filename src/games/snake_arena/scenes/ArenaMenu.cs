@@ -25,8 +25,10 @@ internal static class ArenaMenu
             TopBar(
                 Row(ui.Icon("Home", Icons.Home, () => ui.Ads.openVivoUi()),
                     ui.Icon("SoundButton", Icons.Sound, () => ui.Sound.OnSound(), Tone.Plain).As(out var soundButton),
-                    ui.Icon("Privacy", Icons.Shield, () => ui.Ads.privacy(), Tone.Plain),
-                    ui.Icon("MoreGames", Icons.More, () => ui.Ads.MoreGames(), Tone.Plain)),
+                    // The adapter only notes these two; with nothing to show they stay hidden.
+                    ui.Icon("Privacy", Icons.Shield, () => ui.Ads.privacy(), Tone.Plain).Inactive(),
+                    ui.Icon("MoreGames", Icons.More, () => ui.Ads.MoreGames(), Tone.Plain).Inactive(),
+                    ui.Icon("FacePage", Icons.Like, () => ui.Gui.OpenFace(), Tone.Plain).As(out var facePage)),
                 right: CoinArea(ui, coins).As(out var coinArea)),
             Column(Space.Gap,
                 Row(Space.Gap, Logo("Logo", logos), new Node("Title", ui.Text(ArenaTexts.Title, 96, Palette.Paper)).Size(MenuCard - LogoSize, 130)),
@@ -52,6 +54,7 @@ internal static class ArenaMenu
                     .Size(SideWidth, 130).As(out var gameCenter))
                 .At(Anchor.Right, -Space.Margin, -40));
 
+        facePage.Active = Settings.Get(GUiManager.FacePageSetting) != "";
         var loading = LoadingPanel(ui, logoHolders[1], logos, out var notice);
         menu.With(logoHolders[0].At(Anchor.BottomRight, -Space.Margin, Space.Margin));
         var parts = new ArenaMenuParts
@@ -122,8 +125,14 @@ internal static class ArenaMenu
 
     /// <summary>A child for each logo number that the host may give; the first is shown until the host says otherwise.</summary>
     private static Node LogoHolder(string name) => Ui.Box(name,
-        [.. Enumerable.Range(0, HostLogos).Select(i => Ui.Image($"Logo{i}", ArenaArt.Logos[i % 2]).Size(90).Tint(Color.White.WithAlpha(0.8f)).Inactive())])
+        [.. Enumerable.Range(0, HostLogos).Select(i => HostLogo(i))])
         .Size(90);
+
+    private static Node HostLogo(int number)
+    {
+        var logo = Ui.Image($"Logo{number}", ArenaArt.Logos[number % 2]).Size(90).Tint(Color.White.WithAlpha(0.8f));
+        return number == 0 ? logo : logo.Inactive();
+    }
 
     private static Node LoadingPanel(ArenaUi ui, Node holder, List<Image> logos, out Node notice) =>
         Page("Loading", new Backdrop(Color.Rgb(0x1C2147), Color.Rgb(0x3A4A86), Scenery.Stars),

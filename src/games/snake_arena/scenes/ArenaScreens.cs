@@ -11,6 +11,16 @@ internal static class ArenaScreens
 {
     private const int FreeCoinWait = 60;
 
+    /// <summary>The holder of a picture advert, which nothing in the arena shows.</summary>
+    private static Node Advert(ArenaUi ui)
+    {
+        var image = new Image { KeepAspect = true };
+        var holder = Dimmer("Advert", Ui.Box("AdvertImage", image).Size(1200, 700));
+        var manager = new AdvertisementManager { image = image, holder = holder };
+        holder.With(CloseButton("CloseAdvert", () => ui.Click(manager.CloseAd)).Anchored(Anchor.TopRight, -200, -150));
+        return Ui.Panel("Adverts", manager, holder.Inactive());
+    }
+
     public static ArenaScreenParts Build()
     {
         var words = new ArenaWords();
@@ -19,7 +29,7 @@ internal static class ArenaScreens
         var hud = ArenaHud.Build(ui);
         var windows = ArenaWindows.Build(ui);
         var skinPanel = ArenaSkinPanel.Build(ui, out var premiumGrid, out var veteranGrid);
-        var canvas = ScreenCanvas("Canvas", menu.Node, hud.Node, windows.Node, skinPanel, menu.Loading);
+        var canvas = ScreenCanvas("Canvas", menu.Node, hud.Node, windows.Node, skinPanel, Advert(ui), menu.Loading);
 
         var gui = new GUiManager { words = words, menu = menu.Parts, game = hud.Parts, windows = windows.Parts, boosters = windows.Boosters };
         var names = new nameScript { nameText = menu.NameField };

@@ -37,12 +37,19 @@ internal static class ArenaSkins
     private static readonly SkinPattern[] Patterns = Enum.GetValues<SkinPattern>();
     private static readonly HornShape[] Horns = Enum.GetValues<HornShape>();
 
+    /// <summary>Metals and gems, each with a mark of its own.</summary>
+    private static readonly (int Main, int Accent)[] VeteranColours =
+    [
+        (0xB8C0CC, 0x2B2A4C), (0xCD7F32, 0xFFF3C4), (0xE5C158, 0x7A1F3D), (0xD7263D, 0xFFE5E5), (0x2BB673, 0xE9FFE0),
+        (0x2F6FDE, 0xCFE6FF), (0x8E44AD, 0xFFD6FF), (0x22223B, 0xF2E94E), (0xF4F1EA, 0xB08968), (0x00A99D, 0x0B3C49),
+        (0xFF8C42, 0x5A189A), (0x6C757D, 0xFFD166), (0xF72585, 0x3A0CA3), (0x4CC9F0, 0x03045E), (0x9D4EDD, 0xF9C74F),
+        (0x3A5A40, 0xDAD7CD), (0xFFC300, 0x000814), (0x7F5539, 0xEDE0D4), (0x118AB2, 0xFFD166), (0x1B1B1E, 0xE63946),
+    ];
+
     private static Skin Veteran1(int i)
     {
-        // Veteran skins are metals and gems that grow richer with the level.
-        Color[] mains = [C(0xB0B7C3), C(0xCD7F32), C(0xE5C158), C(0x9AD7FF), C(0x6A3FB5)];
-        Color[] accents = [C(0x2B2A4C), C(0xFFF3C4), C(0x7A1F3D), C(0xFFFFFF), C(0xFFD700)];
-        var look = new SkinLook($"v{i + 1}", mains[i / 4], accents[(i + i / 4) % accents.Length],
+        var (main, accent) = VeteranColours[i];
+        var look = new SkinLook($"v{i + 1}", C(main), C(accent),
             Patterns[(i * 3 + 1) % Patterns.Length], (HeadShape)(i % 3), Horns[(i + i / 5) % Horns.Length]);
         return SkinArt.Build(look);
     }

@@ -140,11 +140,11 @@ internal static class ArenaWindows
             Ui.Image("Icon", Plates.Round(90)).Tint(name == "Ghost" ? Palette.Violet : Palette.Green).Size(180).At(Anchor.Left, 30).With(
                 Picture("Picture", icon, 130),
                 Ui.Image("Stock", Plates.Pill).Tint(Palette.Ink).Size(100, 64).At(Anchor.TopRight, 16, 16).With(new Node("Count", stock).Fill())),
-            ui.Line("Title", title, 56, Paper, 520).Set<Label>(label => label.Align = Anchor.Left).At(Anchor.TopLeft, 240, -30),
-            ui.Line("Description", description, 40, Palette.Slate, 520).Set<Label>(label => label.Align = Anchor.Left).At(Anchor.BottomLeft, 240, 40),
-            Widgets.Button("Buy", "50", Tone.Reward, () => ui.Click(buy), Pictures.Coin).Silent().Size(280, 130).At(Anchor.Right, -330, 0).As(out var buyButton),
-            Widgets.Button("Video", "", Tone.Go, () => ui.Click(video), Icons.Video).Silent().Size(280, 130).At(Anchor.Right, -30, 16).As(out var videoButton),
-            new Node("VideoCount", count).Size(280, 50).At(Anchor.BottomRight, -30, 4));
+            ui.Line("Title", title, 56, Paper, 440).Set<Label>(label => label.Align = Anchor.Left).At(Anchor.TopLeft, 240, -30),
+            ui.Line("Description", description, 40, Palette.Slate, 440).Set<Label>(label => label.Align = Anchor.Left).At(Anchor.BottomLeft, 240, 40),
+            Widgets.Button("Buy", "50", Tone.Reward, () => ui.Click(buy), Pictures.Coin).Silent().Size(240, 130).At(Anchor.Right, -420, 0).As(out var buyButton),
+            Widgets.Button("Video", "", Tone.Go, () => ui.Click(video), Icons.Video).Silent().Size(370, 130).At(Anchor.Right, -30, 16).As(out var videoButton),
+            new Node("VideoCount", count).Size(370, 50).At(Anchor.BottomRight, -30, 4));
         videoButton.Get<Label>("Text").Text = "";
         row = new BoosterRowParts(new BoosterRow { stock = stock, buy = buyButton, video = videoButton, description = videoButton.Get<Label>("Text"), count = count }, stock);
         return node;
@@ -155,21 +155,25 @@ internal static class ArenaWindows
         var marks = Enumerable.Range(0, 5).Select(_ => new Image(Specks.Disc)).ToArray();
         var nextImage = new Image { KeepAspect = true };
         var earned = new Image { KeepAspect = true };
-        var close = TextButton("CloseLevel", "", () => ui.Click(() => ui.Gui.CloseLevelWindow()));
-        ui.Words.Take(close, ArenaTexts.Confirm, WordForm.English);
+        var close = ui.Button("CloseLevel", ArenaTexts.Confirm, Tone.Go, () => ui.Gui.CloseLevelWindow(), Icons.Tick, WordForm.English);
         var window = Window(ui, "LevelWindow", ArenaTexts.NewLevel, "", null,
-            Ui.Box("Pictures",
-                Prize("Star", Pictures.Star, 180).As(out var star),
-                new Node("EarnedSkin", earned).Size(200)).Size(260),
-            Text("Level", "1", 110, Palette.Violet).Take(out Label level),
-            ui.Line("NewSkin", ArenaTexts.NewSkin, 40, Palette.Slate, 760),
-            Row(Space.Gap, ui.Line("RewardLabel", ArenaTexts.Reward, 44, Paper, 260), Picture("Coin", Pictures.Coin, 64),
-                Text("Reward", "50", 56, Palette.Amber).Take(out Label reward)),
-            Row(12, [.. marks.Select((mark, i) => new Node($"Mark{i}", mark).Size(48))]),
-            Row(Space.Gap, ui.Line("NextSkinLabel", ArenaTexts.NextSkinLevel, 40, Paper, 440),
-                Text("NextSkinLevel", "5", 52, Palette.Violet).Take(out Label nextLevel),
-                new Node("NextSkin", nextImage).Size(110)).As(out var nextSkin),
+            Row(Space.Section,
+                Column(Space.Gap,
+                    Ui.Box("Pictures",
+                        Prize("Star", Pictures.Star, 160).As(out var star),
+                        new Node("EarnedSkin", earned).Size(200)).Size(260),
+                    Text("Level", "1", 110, Palette.Violet).Take(out Label level)),
+                Column(Space.Gap,
+                    ui.Line("NewSkin", ArenaTexts.NewSkin, 40, Palette.Slate, 640).Inactive().As(out var newSkin),
+                    Row(Space.Gap, ui.Line("RewardLabel", ArenaTexts.Reward, 44, Paper, 260), Picture("Coin", Pictures.Coin, 64),
+                        Text("Reward", "50", 56, Palette.Amber).Take(out Label reward)),
+                    Row(12, [.. marks.Select((mark, i) => new Node($"Mark{i}", mark).Size(48))]),
+                    Row(Space.Gap, ui.Line("NextSkinLabel", ArenaTexts.NextSkinLevel, 40, Paper, 380),
+                        Text("NextSkinLevel", "5", 52, Palette.Violet).Take(out Label nextLevel),
+                        new Node("NextSkin", nextImage).Size(110)).As(out var nextSkin))),
             close);
+        window["Card"].Width(1300);
+        earned.Node.With(new ShownWith(newSkin));
         parts = new LevelWindowParts
         {
             window = window,
@@ -187,6 +191,14 @@ internal static class ArenaWindows
         };
         return window;
     }
+}
+
+/// <summary>Shows another node while its own is shown: the words that go with a picture.</summary>
+internal sealed class ShownWith(Node other) : Component
+{
+    protected override void OnEnable() => other.Active = true;
+
+    protected override void OnDisable() => other.Active = false;
 }
 
 /// <summary>A booster's row, and its stock as the menu shows it.</summary>

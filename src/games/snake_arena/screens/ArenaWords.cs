@@ -30,12 +30,21 @@ public sealed class ArenaWords
         return node;
     }
 
+    private readonly List<string> texts = [];
+    private int language = -1;
+
+    /// <summary>Writes every label in the arena's language. The texts are put together once for each language.</summary>
     public void Apply()
     {
-        foreach (var word in words)
+        if (language != MyAdsManager.languageType || texts.Count != words.Count)
         {
-            var text = word.Form == WordForm.English ? ArenaTexts.English(word.Row) : ArenaTexts.Text(word.Row);
-            word.Label.Text = word.Lead + text;
+            language = MyAdsManager.languageType;
+            texts.Clear();
+            foreach (var word in words)
+                texts.Add(word.Lead + (word.Form == WordForm.English ? ArenaTexts.English(word.Row) : ArenaTexts.Text(word.Row)));
         }
+
+        for (var i = 0; i < words.Count; i++)
+            words[i].Label.Text = texts[i];
     }
 }

@@ -41,6 +41,7 @@ public sealed partial class GUiManager : Component
 
     protected override void OnStart()
     {
+        ShowHostLogo(Pastime.Core.Morvet.Ads.AdsManager.Instance.getLogoIndex());
         ShowLogos();
         SetBoostersBtn();
         RefreshStock();
@@ -88,6 +89,7 @@ public sealed partial class GUiManager : Component
             logo.Sprite = menu.logoSprites[chinese ? 0 : 1];
     }
 
+    /// <summary>Each logo holder shows the child of the host's logo number, in place of its first.</summary>
     public void ShowHostLogo(int index)
     {
         foreach (var holder in menu.logoHolders)

@@ -164,13 +164,18 @@ public sealed class SkinGridItem : Component
         if (manager == null)
             return;
         var count = manager.lookAudioTimes = Prefs.GetInt(manager.lookAudioTimesSave);
+        if (count == shownCount && !buttons.youtube.Active && !buttons.facebook.Active && !buttons.twitter.Active)
+            return;
         Unlock(buttons.youtube, count, YoutubeVideos, YoutubeSkin);
         Unlock(buttons.facebook, count, FacebookVideos, FacebookSkin);
         Unlock(buttons.twitter, count, TwitterVideos, TwitterSkin);
         Progress(youtube_Times, count, YoutubeVideos);
         Progress(facebook_Times, count, FacebookVideos);
         Progress(twitter_Times, count, TwitterVideos);
+        shownCount = count;
     }
+
+    private int shownCount = -1;
 
     private void Unlock(Node button, int count, int needed, int skinNumber)
     {
@@ -183,9 +188,9 @@ public sealed class SkinGridItem : Component
         SetAsCancel();
     }
 
-    private static void Progress(Label label, int count, int needed)
+    private void Progress(Label label, int count, int needed)
     {
-        if (count < needed)
+        if (count < needed && count != shownCount)
             label.Text = $"<color=White>{count}</color>/{needed}";
     }
 
