@@ -13,6 +13,7 @@ internal static class ArenaMenu
     private const float MenuCard = 820;
     private const float LogoSize = 130;
     private const int HostLogos = 3;
+    private const float CountdownRoom = 120;
 
     public static MenuBuild Build(ArenaUi ui)
     {
@@ -32,7 +33,8 @@ internal static class ArenaMenu
                 right: CoinArea(ui, coins).As(out var coinArea)),
             Column(Space.Gap,
                 Row(Space.Gap, Logo("Logo", logos), new Node("Title", ui.Text(ArenaTexts.Title, 96, Palette.Paper)).Size(MenuCard - LogoSize, 130)),
-                InputField("NameInput").Size(640, 120).Take(out InputField nameField),
+                InputField("NameInput").Size(640, 120).Take(out InputField nameField).Set<InputField>(field =>
+                    field.Placeholder!.Get<Label>().Text = ArenaTexts.Chinese(ArenaTexts.DefaultName)),
                 Row(new Node("BestLabel", ui.Text(ArenaTexts.BestScore, 45, Palette.Paper.WithAlpha(0.8f))).Size(360, 64),
                     Text("Best", "0", 54, Palette.Amber).Take(out Label best)),
                 LevelBar(out var level, out var xp, out var bar),
@@ -48,7 +50,7 @@ internal static class ArenaMenu
                 }),
                 MenuTile(ui, "BoosterButton", ArenaTexts.Props, BoosterPreview(), () => ui.Gui.OpenWindow(ui.BoosterWindow)))
                 .At(Anchor.Left, Space.Margin, -40),
-            Column(Space.Section,
+            Column(CountdownRoom,
                 FreeCoinButton(ui, out var countdown).As(out var freeCoin),
                 ui.Button("GameCenter", ArenaTexts.Reward, Tone.Navigate, () => ui.Gui.OpenWindow(ui.GameCenterWindow), Icons.Gift)
                     .Size(SideWidth, 130).As(out var gameCenter))

@@ -70,9 +70,9 @@ internal static class ArenaWindows
         var xpAnim = new Label("", 72, Palette.Amber) { Outline = new(Palette.Ink, 6) };
         var node = Ui.Panel("Windows",
             statistics, doubleXp, resurrection, level, moreVideo, coin, boosters, gameCenter, earnedCoin,
-            new Node("EarnedXp", xpAnim).Size(900, 120).At(Anchor.Center, 0, 200).Inactive());
+            Ui.Box("EarnedXpHolder", new Node("EarnedXp", xpAnim).Size(800, 120).Inactive()).Size(800, 120).At(Anchor.Center, 480, 60));
         foreach (var window in node.Children)
-            window.Active = false;
+            window.Active = window.Name == "EarnedXpHolder";
 
         var parts = new ArenaWindowParts
         {

@@ -236,8 +236,8 @@ public sealed partial class GUiManager : Component
 
     public void SetSkinButtonUI(Skin skin) => menu.skinButton.Show(skin);
 
-    /// <summary>The eating sound is not asked for anywhere: the arena is quiet as it eats.</summary>
-    public void PlayEatAudio() { }
+    /// <summary>Asks the sound switch for the eating sound, which it plays while the sound is on.</summary>
+    public void PlayEatAudio() => Player.isCanPlayEatSou = true;
 
     public void PlayCoinParticle() => Effects.FlyCoins(Spot.OnScreen(new Vector2(Screen.Width / 2f, Screen.Height / 2f)), menu.coinIcon, 8);
 
