@@ -5,7 +5,7 @@ namespace Pastime.SnakeArena;
 /// <summary>The main menu over the running arena, and the loading panel in front of it.</summary>
 internal sealed record MenuBuild(
     Node Node, Node Loading, ArenaMenuParts Parts, InputField NameField, Image SoundIcon, Node FreeCoin, Node BiggerStart,
-    Node GameCenter, Label Countdown);
+    Node GameCenter, Label Countdown, Label GhostStock, Label GrowStock);
 
 internal static class ArenaMenu
 {
@@ -18,7 +18,7 @@ internal static class ArenaMenu
     public static MenuBuild Build(ArenaUi ui)
     {
         var coins = new List<Label>();
-        var skinPreview = SkinPreviewArt.Build("SkinPreview", 0.42f, out var preview);
+        var skinPreview = SkinPreviewArt.Build("SkinPreview", 0.36f, out var preview);
         var logoHolders = new[] { LogoHolder("LogoHolder"), LogoHolder("LoadingLogoHolder") };
         var logos = new List<Image>();
 
@@ -40,7 +40,7 @@ internal static class ArenaMenu
                 LevelBar(out var level, out var xp, out var bar),
                 ui.Button("Play", ArenaTexts.Start, Tone.Go, () => ArenaUi.Arena.StartGame(false), Icons.Play, WordForm.English),
                 Row(ui.Button("BiggerStart", ArenaTexts.BiggerStart, Tone.Reward, () => ArenaUi.Videos.ShowIncentivizedAdForDoubleMass(), Icons.Video, WordForm.English)
-                    .Size(720, 130).As(out var biggerStart)))
+                    .Size(900, 130).As(out var biggerStart)))
                 .At(Anchor.Center, 0, -40),
             Column(Space.Gap,
                 MenuTile(ui, "SkinButton", ArenaTexts.Skin, skinPreview, () =>
@@ -48,7 +48,7 @@ internal static class ArenaMenu
                     AnalyticLogManager.ShowSkinsPanel();
                     ui.Skins.OnOpenSkinSelectPanel();
                 }),
-                MenuTile(ui, "BoosterButton", ArenaTexts.Props, BoosterPreview(), () => ui.Gui.OpenWindow(ui.BoosterWindow)))
+                MenuTile(ui, "BoosterButton", ArenaTexts.Props, BoosterPreview(ui, out var ghostStock, out var growStock), () => ui.Gui.OpenWindow(ui.BoosterWindow)))
                 .At(Anchor.Left, Space.Margin, -40),
             Column(CountdownRoom,
                 FreeCoinButton(ui, out var countdown).As(out var freeCoin),
@@ -76,7 +76,7 @@ internal static class ArenaMenu
             logos = [.. logos],
             logoHolders = logoHolders,
         };
-        return new MenuBuild(menu, loading, parts, nameField, soundButton.Get<Image>("Icon"), freeCoin, biggerStart, gameCenter, countdown);
+        return new MenuBuild(menu, loading, parts, nameField, soundButton.Get<Image>("Icon"), freeCoin, biggerStart, gameCenter, countdown, ghostStock, growStock);
     }
 
     private static Node CoinArea(ArenaUi ui, List<Label> coins)
@@ -103,9 +103,23 @@ internal static class ArenaMenu
             picture.At(Anchor.Center, 0, 36),
             ui.Line("Text", row, 52, Palette.Ink, SideWidth - 40, WordForm.English).At(Anchor.Bottom, 0, 20));
 
-    private static Node BoosterPreview() => Row(Space.Gap,
-        Picture("Ghost", ArenaArt.Ghost, 120).Tint(Palette.Violet.Lighter(0.3f)),
-        Picture("Growth", ArenaArt.Growth, 120));
+    /// <summary>The two boosters with their names and how many are in stock.</summary>
+    private static Node BoosterPreview(ArenaUi ui, out Label ghostStock, out Label growStock)
+    {
+        Node Booster(string name, Sprite icon, Color tint, int row, out Label stock)
+        {
+            stock = new Label("0", 36, Palette.Paper);
+            return Ui.Box(name,
+                Picture("Icon", icon, 100).Tint(tint).At(Anchor.Top, 0, 0),
+                Ui.Image("Stock", Plates.Pill).Tint(Palette.Ink).Size(70, 50).At(Anchor.TopRight, 10, 6).With(new Node("Count", stock).Fill()),
+                ui.Line("Name", row, 34, Palette.Slate, 170, WordForm.English).At(Anchor.Bottom, 0, 0))
+                .Size(170, 150);
+        }
+
+        return Row(Space.Gap,
+            Booster("Ghost", ArenaArt.Ghost, Palette.Violet.Lighter(0.3f), ArenaTexts.Ghost, out ghostStock),
+            Booster("Growth", ArenaArt.Growth, Color.White, ArenaTexts.TwoTimes, out growStock));
+    }
 
     private static Node LevelBar(out Label level, out Label xp, out Image bar)
     {

@@ -27,7 +27,7 @@ internal static class ArenaScreens
         var ui = new ArenaUi(words);
         var menu = ArenaMenu.Build(ui);
         var hud = ArenaHud.Build(ui);
-        var windows = ArenaWindows.Build(ui);
+        var windows = ArenaWindows.Build(ui, menu.GhostStock, menu.GrowStock);
         var skinPanel = ArenaSkinPanel.Build(ui, out var premiumGrid, out var veteranGrid);
         var canvas = ScreenCanvas("Canvas", menu.Node, hud.Node, windows.Node, skinPanel, Advert(ui), menu.Loading);
 

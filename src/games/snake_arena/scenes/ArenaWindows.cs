@@ -14,7 +14,7 @@ internal static class ArenaWindows
     private const string TwoTabs = "\t\t";
     private static readonly Color Paper = Palette.Ink;
 
-    public static WindowsBuild Build(ArenaUi ui)
+    public static WindowsBuild Build(ArenaUi ui, Label ghostMenuStock, Label growMenuStock)
     {
         var resurrection = Window(ui, "Resurrection", ArenaTexts.Eaten, TwoTabs, null,
             ui.Line("Line1", ArenaTexts.ResurrectNow, 48, Paper, RowWidth, lead: "\t"),
@@ -60,7 +60,7 @@ internal static class ArenaWindows
             ui.Line("FreeHit", ArenaTexts.Free, 56, Palette.Green, RowWidth),
             ui.Button("FreeCoinVideo", ArenaTexts.FreeCoin, Tone.Reward, () => ArenaUi.Videos.ShowIncentivizedAdForCoin(), Icons.Video, WordForm.English));
 
-        var boosters = BoosterWindow(ui, out var boosterParts);
+        var boosters = BoosterWindow(ui, ghostMenuStock, growMenuStock, out var boosterParts);
         var gameCenter = Window(ui, "GameCenterWindow", ArenaTexts.Reward, "", () => ui.Gui.CloseWindow(ui.GameCenterWindow),
             Row(Space.Wide, Picture("Ghost", ArenaArt.Ghost, 150).Tint(Palette.Violet.Lighter(0.3f)), Picture("Growth", ArenaArt.Growth, 150)),
             Text("Plus", "+1  +1", 60, Palette.Violet),
@@ -113,7 +113,7 @@ internal static class ArenaWindows
             new Node(name, value).Size(260, 70));
     }
 
-    private static Node BoosterWindow(ArenaUi ui, out BoosterParts parts)
+    private static Node BoosterWindow(ArenaUi ui, Label ghostMenuStock, Label growMenuStock, out BoosterParts parts)
     {
         var ghost = BoosterRowOf(ui, "Ghost", ArenaArt.Ghost, ArenaTexts.GhostProps, ArenaTexts.GhostDescription,
             () => ui.Gui.BuyGhostBooster(), () => ui.Gui.OnLookAudioGetGhost(), out var ghostRow);
@@ -123,16 +123,16 @@ internal static class ArenaWindows
         window["Card"].Width(1500);
         parts = new BoosterParts
         {
-            ghost = ghostRow.Row,
-            grow = growRow.Row,
-            ghostMenuStock = ghostRow.menuStock,
-            growMenuStock = growRow.menuStock,
+            ghost = ghostRow,
+            grow = growRow,
+            ghostMenuStock = ghostMenuStock,
+            growMenuStock = growMenuStock,
         };
         return window;
     }
 
     private static Node BoosterRowOf(
-        ArenaUi ui, string name, Sprite icon, int title, int description, Action buy, Action video, out BoosterRowParts row)
+        ArenaUi ui, string name, Sprite icon, int title, int description, Action buy, Action video, out BoosterRow row)
     {
         var stock = new Label("0", 48, Palette.Paper);
         var count = new Label("", 36, Palette.Slate);
@@ -146,7 +146,7 @@ internal static class ArenaWindows
             Widgets.Button("Video", "", Tone.Go, () => ui.Click(video), Icons.Video).Silent().Size(370, 130).At(Anchor.Right, -30, 16).As(out var videoButton),
             new Node("VideoCount", count).Size(370, 50).At(Anchor.BottomRight, -30, 4));
         videoButton.Get<Label>("Text").Text = "";
-        row = new BoosterRowParts(new BoosterRow { stock = stock, buy = buyButton, video = videoButton, description = videoButton.Get<Label>("Text"), count = count }, stock);
+        row = new BoosterRow { stock = stock, buy = buyButton, video = videoButton, description = videoButton.Get<Label>("Text"), count = count };
         return node;
     }
 
@@ -156,9 +156,10 @@ internal static class ArenaWindows
         var nextImage = new Image { KeepAspect = true };
         var earned = new Image { KeepAspect = true };
         var close = ui.Button("CloseLevel", ArenaTexts.Confirm, Tone.Go, () => ui.Gui.CloseLevelWindow(), Icons.Tick, WordForm.English);
-        var window = Window(ui, "LevelWindow", ArenaTexts.NewLevel, "", null,
+        var window = Window(ui, "LevelWindow", ArenaTexts.Congratulations, TwoTabs, null,
             Row(Space.Section,
                 Column(Space.Gap,
+                    ui.Line("NewLevel", ArenaTexts.NewLevel, 52, Palette.Coral, 420),
                     Ui.Box("Pictures",
                         Prize("Star", Pictures.Star, 160).As(out var star),
                         new Node("EarnedSkin", earned).Size(200)).Size(260),
@@ -200,6 +201,3 @@ internal sealed class ShownWith(Node other) : Component
 
     protected override void OnDisable() => other.Active = false;
 }
-
-/// <summary>A booster's row, and its stock as the menu shows it.</summary>
-internal sealed record BoosterRowParts(BoosterRow Row, Label menuStock);
