@@ -45,4 +45,18 @@ public sealed class ArenaPlayTests
                 Assert.Same(SkinManager.instance!.skins[0], SkinManager.instance.selectedSkin);
             });
     }
+
+    [Fact]
+    public void Without_videos_the_menu_offers_none_and_a_death_ends_the_game_at_once() =>
+        Play.From("SnakeMain").With(() => MyAdsManager.Strategy = () => 0).Run(game =>
+        {
+            game.ExpectArenaMenu();
+            Assert.False(game.CanTap("FreeCoin") || game.CanTap("BiggerStart"));
+            game.Tap("BoosterButton").Wait(0.3f);
+            Assert.False(game.CanTap("BoosterWindow/Card/Ghost/Video"));
+            Assert.True(game.CanTap("BoosterWindow/Card/Ghost/Buy"));
+            game.Tap("BoosterWindow/Card/Close").Tap("Play").Wait(0.5f).DieHeadOn().Step(1);
+            Assert.Equal(GameState.GameOver, GameManager.instance.gameState);
+            Assert.False(GameManager.instance.resurgencePopUp.Active);
+        });
 }
