@@ -1,5 +1,5 @@
-using Pastime.Core;
 using Pastime.BlockPuzzle;
+using Pastime.Core;
 
 namespace Pastime.Pilot.Games;
 
