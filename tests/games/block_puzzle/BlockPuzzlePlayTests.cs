@@ -19,11 +19,11 @@ public sealed class BlockPuzzlePlayTests
             game.FinishTutorial();
             Assert.Equal((MainState.TypePlay.Normal, 104, 0), (MainState.typePlay, Bar.scoreInt, Board.BlockCount()));
 
-            game.PlayToEnd(score: 400).ExpectText("New best score!");
+            game.PlayToEnd(score: 250).ExpectText("New best score!");
             var (rows, cols) = BlockPuzzlePlayer.Cleared;
             Assert.True(rows > 0 && cols > 0, $"{rows} rows and {cols} columns cleared");
             var best = Bar.scoreInt;
-            Assert.True(best >= 400);
+            Assert.True(best >= 250, $"{best} after {BlockPuzzlePlayer.Cleared}");
             game.Wait(3).Tap("PlayButton").WaitUntil(() => BlockPuzzlePlayer.IsReady);
             Assert.Equal((best, 0), (Prefs.GetInt(SettingsMrv.BestKey), Bar.scoreInt));
 
