@@ -93,6 +93,24 @@ public sealed class BlockPuzzlePlayTests
         Assert.Equal(quits, HostCalls("onQuitGame"));
     });
 
+    [Fact]
+    public void Music_switched_on_in_a_game_that_began_silent_is_heard_and_the_switches_keep_to_their_own_keys() =>
+        Play.FromHall(Hall.Girl).With(() =>
+        {
+            Agreed();
+            Prefs.SetInt(SettingsMrv.BGSoundKey, 0);
+        }).Run(game =>
+        {
+            game.EnterGame(HallGames.BlockPuzzle).ExpectScene(BlockScenes.Main).WaitUntil(() => BlockPuzzlePlayer.IsReady);
+            var music = MainAudio.Main.audioDict[TypeAudio.SoundBG];
+            Assert.Equal(0, music.Volume);
+
+            game.Tap("Pause").Tap("MusicSwitch").Tap("SoundSwitch");
+            Assert.True(music.IsPlaying && music.Volume > 0);
+            Assert.Equal((1, 0, false), (Prefs.GetInt(SettingsMrv.BGSoundKey), Prefs.GetInt(SettingsMrv.SoundKey), Prefs.HasKey("sound")));
+            Assert.False(MainAudio.Main.isSoundOn);
+        });
+
     private static void Agreed()
     {
         Prefs.SetInt(SettingsMrv.TimePlayKey, 1);
