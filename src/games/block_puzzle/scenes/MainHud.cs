@@ -43,8 +43,10 @@ internal static class MainHud
     /// <summary>The score at the top centre, the best below it, pause on the left and home and privacy on the right.</summary>
     private static Node Bar()
     {
-        var score = Title("Score", "0", 120).At(Anchor.Top, 0, -40).Size(560, 140).Take(out Label scoreLabel);
-        var best = Chip("Best", Pictures.Crown, "0", Palette.Ink.WithAlpha(0.45f)).At(Anchor.Top, 0, -196).Size(260, 78);
+        var score = Title("Score", "0", 120).At(Anchor.Top, 0, -40).Size(560, 140).Take(out Label scoreLabel)
+            .With(new OnChangeScale { duration = 0.08f, f = 1.12f }, new ScorePulse(scoreLabel));
+        var best = Chip("Best", Pictures.Crown, "0", Palette.Ink.WithAlpha(0.45f)).At(Anchor.Top, 0, -196).Size(260, 78)
+            .With(new OnClickCanvasButton());
         var home = IconButton("Home", Icons.Home, () => Main.inGameScript.OpenHome(), Tone.Navigate);
         var group = new Group();
         return Ui.Panel("Bar",
