@@ -3,21 +3,17 @@ namespace Pastime.Engine;
 /// <summary>What the player hears as a whole. Sound ignores the time scale.</summary>
 public static class Audio
 {
-    static Audio() => GameLoop.On(Phase.Reset, () => Volume = 1);
+    private static readonly SceneSetting<float> volume = new(1, () => Mixer?.Volume = Volume);
 
     /// <summary>Raised for every clip that starts, with or without a speaker.</summary>
     public static Signal<AudioClip> Played { get; } = new();
 
-    /// <summary>The listener's volume, over all sources.</summary>
+    /// <summary>The listener's volume, over all sources. It lasts as long as the scene that is current when it is set.</summary>
     public static float Volume
     {
-        get;
-        set
-        {
-            field = Maths.Clamp01(value);
-            Mixer?.Volume = field;
-        }
-    } = 1;
+        get => volume.Value;
+        set => volume.Value = Maths.Clamp01(value);
+    }
 
     /// <summary>Set by the speaker. Without one no sound is ever synthesised.</summary>
     public static Mixer? Mixer

@@ -22,6 +22,7 @@ public sealed partial class DrawList
             Viewport = Screen.Bounds,
         });
         DrawRenderers(null);
+        FingerRings.Draw(this);
         Node.EndShifts();
     }
 

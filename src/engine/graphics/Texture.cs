@@ -1,13 +1,16 @@
 namespace Pastime.Engine;
 
-/// <summary>Pixels for the renderer: RGBA bytes with premultiplied alpha, top row first.</summary>
-public sealed class Texture(int width, int height)
+/// <summary>
+/// Pixels for the renderer: RGBA bytes with premultiplied alpha, top row first. Games read and write them through methods that count
+/// rows from the bottom, as the screen does; the renderer takes the changed area at most once a frame, however many writes it holds.
+/// </summary>
+public sealed partial class Texture(int width, int height)
 {
     public int Width { get; } = width;
     public int Height { get; } = height;
     public byte[] Pixels { get; } = new byte[width * height * 4];
 
-    /// <summary>The pixels changed since the renderer last took them; it sets this back to empty.</summary>
+    /// <summary>The pixels changed since the renderer last took them, in stored rows (top first); it sets this back to empty.</summary>
     public Rect Changed { get; set; } = new(0, 0, width, height);
 
     /// <summary>The renderer's own copy.</summary>

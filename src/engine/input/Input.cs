@@ -4,7 +4,7 @@ namespace Pastime.Engine;
 /// The pointer and the keys in this frame. Inside a physics step, "pressed" and "released" mean since the last step, so that
 /// no press is lost or seen twice there either.
 /// </summary>
-public static class Input
+public static partial class Input
 {
     private static readonly Queue<Change> queue = [];
     private static readonly KeyState[] keys = new KeyState[Enum.GetValues<Key>().Length];
@@ -47,17 +47,6 @@ public static class Input
     /// <summary>The characters typed in this frame.</summary>
     public static string TypedText { get; private set; } = "";
 
-    /// <summary>The finger on the screen, also in the frame in which it lifts.</summary>
-    public static Touch? Touch => PointerHeld || PointerReleased ? new Touch(0, FingerPhase, PointerPosition, PointerDelta) : null;
-
-    public static int TouchCount => Touch is null ? 0 : 1;
-
-    private static TouchPhase FingerPhase =>
-        PointerPressed ? TouchPhase.Began
-        : PointerReleased ? TouchPhase.Ended
-        : PointerDelta == default ? TouchPhase.Stationary
-        : TouchPhase.Moved;
-
     public static bool Held(Key key) => Has(key, KeyState.Held);
 
     public static bool Pressed(Key key) => Has(key, Time.InPhysicsStep ? KeyState.PressedForPhysics : KeyState.Pressed);
@@ -95,15 +84,23 @@ public static class Input
             PointerPosition = HoverPosition;
         (Wheel, fedWheel) = (fedWheel, 0);
         (TypedText, fedText) = (fedText, "");
+        AdvanceFingers();
+        AdvanceTilt();
     }
 
-    internal static void EndPhysicsStep() => Lower(KeyState.PressedForPhysics | KeyState.ReleasedForPhysics);
+    internal static void EndPhysicsStep()
+    {
+        Lower(KeyState.PressedForPhysics | KeyState.ReleasedForPhysics);
+        EndFingerStep();
+    }
 
     internal static void Reset()
     {
         queue.Clear();
         Array.Clear(keys);
         (fedPosition, fedWheel, fedText, PointerPosition) = (default, 0, "", default);
+        ResetFingers();
+        ResetTilt();
     }
 
     private static bool Has(Key key, KeyState state) => (keys[(int)key] & state) != 0;
@@ -116,7 +113,7 @@ public static class Input
 
     private static void Apply(Change change)
     {
-        if (change.Down == Held(change.Key))
+        if ((change.Key == Key.MouseLeft && HandlesHeldFingerClick(change.Down, change.Position)) || change.Down == Held(change.Key))
             return;
         ref var state = ref keys[(int)change.Key];
         state = change.Down

@@ -10,7 +10,17 @@ public enum Key
     MouseLeft, MouseRight, MouseMiddle,
 }
 
-public enum TouchPhase { Began, Moved, Stationary, Ended }
+/// <summary>Cancelled is a finger that the system took away: it is gone after that frame, like an ended one, but was not lifted.</summary>
+public enum TouchPhase { Began, Moved, Stationary, Ended, Cancelled }
 
-/// <summary>A finger on the screen, in the game's screen pixels. The mouse is finger 0.</summary>
-public readonly record struct Touch(int Finger, TouchPhase Phase, Vector2 Position, Vector2 Delta);
+/// <summary>
+/// A finger on the screen, in the game's screen pixels, with its movement since the last frame (or, inside a physics step,
+/// since the last step). The mouse's left button is finger 0; held fingers have the ids 1 to 9.
+/// </summary>
+public readonly record struct Touch(int Finger, TouchPhase Phase, Vector2 Position, Vector2 Delta)
+{
+    public bool IsMouse => Finger == Input.MouseFinger;
+
+    /// <summary>Its last frame: ended or cancelled.</summary>
+    public bool IsLifting => Phase is TouchPhase.Ended or TouchPhase.Cancelled;
+}

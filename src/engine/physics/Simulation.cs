@@ -14,6 +14,7 @@ internal abstract partial class Simulation
     private readonly List<Body> bodies = [];
     private readonly List<Collider> colliders = [];
     private readonly List<Actor> actors = [];
+    private readonly List<BodyJoint> joints = [];
     private readonly List<Bounds> disturbed = [];
     private readonly Sensing sensing = new();
     private Solver? solver;
@@ -64,6 +65,14 @@ internal abstract partial class Simulation
         Unload(collider);
     }
 
+    public void Add(BodyJoint joint) => joints.Add(joint);
+
+    public void Remove(BodyJoint joint)
+    {
+        joints.Remove(joint);
+        Untie(joint);
+    }
+
     /// <summary>Wakes what sleeps in or beside an area before the next step.</summary>
     public void Disturb(Bounds area) => disturbed.Add(area.Grow(Earshot * Physics.UnitScale));
 
@@ -87,7 +96,10 @@ internal abstract partial class Simulation
                 actor.Follow();
             WakeDisturbed();
             if (bodies.Count > 0)
+            {
+                Tie();
                 Solve();
+            }
             sensing.Sense(colliders, Book);
         }
 
@@ -147,11 +159,52 @@ internal abstract partial class Simulation
         {
             foreach (var body in bodies)
                 body.Actor!.Accelerate(lastGravity, time);
+            foreach (var joint in joints)
+                joint.Link?.Pull(time);
             solver!.Advance(time, swept: needed > MostParts, lastGravity.Length() * time);
         }
 
         foreach (var body in bodies)
             body.Actor!.EndStep();
+    }
+
+    /// <summary>Ties every joint whose bodies are running, anew where its bodies or anchors have changed.</summary>
+    private void Tie()
+    {
+        foreach (var joint in joints)
+        {
+            var (own, body, other) = (joint.OwnBody?.Actor, joint.OtherBody, joint.OtherBody?.Actor);
+            if (own is null || (body is not null && other is null) || own == other)
+            {
+                Untie(joint);
+                continue;
+            }
+
+            if (joint.Link is not { } link || link.Own != own || link.Other != other || link.Shape != joint.Shape)
+            {
+                Untie(joint);
+                joint.Link = link = solver!.Tie(joint, own, other);
+                own.Tied.Add(other ?? own);
+                other?.Tied.Add(own);
+            }
+
+            if (link.Tuning == joint.Tuning)
+                continue;
+            link.Tuning = joint.Tuning;
+            link.Tune();
+            own.Wake();
+            other?.Wake();
+        }
+    }
+
+    private static void Untie(BodyJoint joint)
+    {
+        if (joint.Link is not { } link)
+            return;
+        link.Remove();
+        link.Own.Tied.Remove(link.Other ?? link.Own);
+        link.Other?.Tied.Remove(link.Own);
+        joint.Link = null;
     }
 
     private Actor Enlist(Node node, Body? body)

@@ -10,6 +10,9 @@ internal abstract class Solver(ContactBook book) : IDisposable
 
     public abstract Actor CreateActor(Node node, Body? body);
 
+    /// <summary>Ties a joint's body to another, or to the world.</summary>
+    public abstract Link Tie(BodyJoint joint, Actor own, Actor? other);
+
     public virtual void Dispose()
     {
     }

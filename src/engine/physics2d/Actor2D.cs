@@ -5,6 +5,7 @@ namespace Pastime.Engine;
 
 internal sealed class Actor2D(Simulation simulation, Node node, Body? body, NativeBody native) : Actor(simulation, node, body)
 {
+    public NativeBody Native => native;
     public override bool IsAwake => native.Awake;
     public override Vector3 Center => native.WorldCenter.ToUnits(Unit).WithZ(0);
 

@@ -9,6 +9,7 @@ internal sealed class Solver2D : Solver
 {
     private readonly Simulation simulation;
     private readonly World world = new(Metres.Zero);
+    private nkast.Aether.Physics2D.Dynamics.Body? ground;
 
     public Solver2D(Simulation simulation, ContactBook book) : base(book)
     {
@@ -18,6 +19,9 @@ internal sealed class Solver2D : Solver
     }
 
     public override Actor CreateActor(Node node, Body? body) => new Actor2D(simulation, node, body, world.CreateBody());
+
+    public override Link Tie(BodyJoint joint, Actor own, Actor? other) =>
+        new Link2D(world, ground ??= world.CreateBody(), (Joint2D)joint, (Actor2D)own, (Actor2D?)other);
 
     protected override void Solve(float time, bool swept)
     {

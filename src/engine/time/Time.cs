@@ -9,11 +9,18 @@ public static class Time
     /// <summary>Allows for rounding, so that a wait of a whole number of frames takes exactly that many.</summary>
     internal const double Slack = 1e-5;
 
+    private static readonly SceneSetting<int> frameRate = new(DefaultFrameRate);
     private static float frameDelta;
     private static double physicsTime;
 
-    /// <summary>Updates a second. A value of 0 or less means the default.</summary>
-    public static int FrameRate { get; set => field = value > 0 ? value : DefaultFrameRate; } = DefaultFrameRate;
+    /// <summary>
+    /// Updates a second. A value of 0 or less means the default. It lasts as long as the scene that is current when it is set.
+    /// </summary>
+    public static int FrameRate
+    {
+        get => frameRate.Value;
+        set => frameRate.Value = value > 0 ? value : DefaultFrameRate;
+    }
 
     /// <summary>Covers physics, waits and tweens from the next frame on; 0 pauses them.</summary>
     public static float Scale { get; set => field = MathF.Max(value, 0); } = 1;
@@ -58,7 +65,7 @@ public static class Time
 
     internal static void Reset()
     {
-        (FrameRate, Scale, FrameCount, InPhysicsStep) = (DefaultFrameRate, 1, 0, false);
+        (Scale, FrameCount, InPhysicsStep) = (1, 0, false);
         (frameDelta, physicsTime, Elapsed, RealElapsed) = (0, 0, 0, 0);
     }
 }

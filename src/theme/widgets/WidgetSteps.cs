@@ -92,6 +92,9 @@ public static class WidgetSteps
     /// <summary>Takes the Escape key while the node is shown; of several, the one shown last does.</summary>
     public static Node OnEscape(this Node node, Action action) => node.With(new EscapeKey(action));
 
+    /// <summary>Escape clicks the button while it is shown, as a way out of a window does; of several, the one shown last.</summary>
+    public static Node ClickedByEscape(this Node button) => button.OnEscape(() => button.Find<Button>()?.Click());
+
     // Sets the pivot and gives its distance from that side. Only what grows with its content gives up the middle.
     private static float HangFrom(this Node node, float side)
     {

@@ -33,6 +33,19 @@ public sealed class OfferTests
     });
 
     [Fact]
+    public void Escape_takes_the_tip_panels_way_out_and_does_not_ask_to_quit() => WithCoins(10).Run(game =>
+    {
+        HallGames.Tower.Revive = () => throw new InvalidOperationException("Escape must not pay.");
+        game.ClearHall();
+        GameOver(new Tower_ButtonFreeRevive(), new Tower_ButtonRelive());
+        game.Tap("ButtonRelive").Expect("ButtonNegative").PressKey(Key.Escape).Wait(0.5f);
+        Assert.False(game.CanTap("ButtonNegative") || Pastime.App.SystemDialogs.IsAskingToQuit);
+        game.Tap("ButtonRelive").Tap("ButtonPositive").Expect("ButtonConfirm").PressKey(Key.Escape).Wait(0.5f);
+        Assert.False(game.CanTap("ButtonConfirm") || Pastime.App.SystemDialogs.IsAskingToQuit);
+        Assert.Equal(10, Coins);
+    });
+
+    [Fact]
     public void A_level_unlock_is_saved_with_its_price_and_opens_the_level_only_when_confirmed() => WithCoins(60).Run(game =>
     {
         var (level, opened) = (40, 0);

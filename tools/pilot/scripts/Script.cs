@@ -42,6 +42,24 @@ public static class Script
             case ["key", var name]:
                 game.PressKey(KeyNamed(name));
                 break;
+            case ["finger", var id, var x, var y]:
+                Finger(game, id, new Vector2(Number(x), Number(y)), seconds: 0);
+                break;
+            case ["finger", var id, var x, var y, var seconds]:
+                Finger(game, id, new Vector2(Number(x), Number(y)), Number(seconds));
+                break;
+            case ["lift", "all"]:
+                game.LiftFingers();
+                break;
+            case ["lift", var id]:
+                game.FingerUp(FingerId(id));
+                break;
+            case ["tilt", var x, var y]:
+                game.Tilt(Number(x), Number(y));
+                break;
+            case ["shake", var seconds]:
+                game.Shake(Number(seconds));
+                break;
             case ["list"]:
                 Console.WriteLine(Sight.Describe());
                 break;
@@ -82,6 +100,19 @@ public static class Script
             }
         }
     }
+
+    /// <summary>Puts the finger down there, or moves it there over so many seconds if it is down already.</summary>
+    private static void Finger(Driver game, string id, Vector2 point, float seconds)
+    {
+        var finger = FingerId(id);
+        var down = finger == Input.MouseFinger ? Input.PointerHeld : Input.TouchOf(finger) is { IsLifting: false };
+        _ = down ? game.FingerMove(finger, point, seconds) : game.FingerDown(finger, point);
+    }
+
+    private static int FingerId(string word) =>
+        int.TryParse(word, CultureInfo.InvariantCulture, out var id) && id is >= 0 and < Input.MostFingers
+            ? id
+            : throw Driver.Failure($"\"{word}\" is no finger; they are 0 (the mouse) to 9.");
 
     private static string Text(string[] words) => string.Join(' ', words).Trim('"');
 

@@ -12,9 +12,9 @@ public static class TipPanel
         Dimmer("Shade"),
         Card("Panel", "",
             Ui.Box("TextContent", new Label("", 52, Palette.Ink)).Size(Space.DialogContent, 250).Take(out Label content),
-            Row(Button("ButtonNegative", "Theme/取消", Tone.Plain).Flexible().Take(out Button negative),
+            Row(Button("ButtonNegative", "Theme/取消", Tone.Plain).Flexible().ClickedByEscape().Take(out Button negative),
                 Button("ButtonPositive", "Panel/确认", Tone.Go).Flexible().Take(out Button positive),
-                Button("ButtonConfirm", "Panel/确认", Tone.Go).Flexible().Take(out Button confirm)).Width(Space.DialogContent))
+                Button("ButtonConfirm", "Panel/确认", Tone.Go).Flexible().ClickedByEscape().Take(out Button confirm)).Width(Space.DialogContent))
             .Toned(Palette.Violet)
             .Renamed("Ribbon/Text", "TextTitle")
             .Take(out Label title),

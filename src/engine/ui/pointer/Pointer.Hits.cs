@@ -148,6 +148,19 @@ public static partial class Pointer
 
         /// <summary>A button may shrink while it is pressed, which must not take its edge from under the pointer.</summary>
         private static float Leeway(Node node) =>
-            node == Primary.Clickable && node.Find<Button>() is not null ? PressedLeeway * MathF.Max(node.Rect.Width, node.Rect.Height) : 0;
+            IsClickable(node) && node.Find<Button>() is not null ? PressedLeeway * MathF.Max(node.Rect.Width, node.Rect.Height) : 0;
+
+        private static bool IsClickable(Node node)
+        {
+            if (node == Primary.Clickable)
+                return true;
+            for (var id = 1; id < fingers.Length; id++)
+            {
+                if (fingers[id].Clickable == node)
+                    return true;
+            }
+
+            return false;
+        }
     }
 }

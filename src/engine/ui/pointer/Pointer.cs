@@ -9,8 +9,12 @@ public static partial class Pointer
 
     private static readonly PointerEvent[] buttons = [new(Key.MouseLeft), new(Key.MouseRight), new(Key.MouseMiddle)];
 
-    /// <summary>The node under the pointer and its parents, innermost first.</summary>
-    private static readonly List<Node> entered = [];
+    /// <summary>The held fingers, by id; the mouse's left button stands for finger 0.</summary>
+    private static readonly PointerEvent[] fingers = [.. Enumerable.Range(0, Input.MostFingers).Select(id => new PointerEvent(Key.MouseLeft, id))];
+
+    /// <summary>For each finger, the node under it and its parents, innermost first.</summary>
+    private static readonly List<Node>[] enteredBy = [.. Enumerable.Range(0, Input.MostFingers).Select(_ => new List<Node>())];
+    private static readonly bool[] onInterface = new bool[Input.MostFingers];
     private static readonly List<Node> left = [];
 
     /// <summary>The finger, or the left button.</summary>
@@ -21,6 +25,13 @@ public static partial class Pointer
     /// before any event is sent, so a press that closes a panel does not fall through to the game behind it.
     /// </summary>
     public static bool IsOverInterface { get; private set; }
+
+    /// <summary><see cref="IsOverInterface"/> for one finger: 0 is the mouse, 1 to 9 the held fingers.</summary>
+    public static bool IsFingerOverInterface(int finger) =>
+        finger == Input.MouseFinger ? IsOverInterface : finger is > 0 and < Input.MostFingers && onInterface[finger];
+
+    /// <summary>The state of a held finger's press, or the left button's for finger 0.</summary>
+    public static PointerEvent OfFinger(int finger) => finger == Input.MouseFinger ? Primary : fingers[finger];
 
     /// <summary>How many screen pixels the held pointer must travel before it drags.</summary>
     public static float DragThreshold { get; set; } = DefaultDragThreshold;
@@ -37,20 +48,63 @@ public static partial class Pointer
             (button.Position, button.Over, button.Wheel) = (Input.PointerPosition, over, Input.Wheel);
         }
 
-        Cross(over);
+        Cross(over, Primary);
         foreach (var button in buttons)
             Advance(button);
         if (Input.PointerReleased && !Input.HoverWanted)
-            Cross(null);
+            Cross(null, Primary);
         if (Input.Wheel != 0)
             Bubble(Hit(Input.HoverPosition), PointerEventKind.Wheel, Primary);
+        if (Input.HeldFingerCount > 0 || fingers.Any(static finger => finger.IsHeld))
+            AdvanceHeldFingers();
+    }
+
+    private static void AdvanceHeldFingers()
+    {
+        var touches = Input.Touches;
+        for (var i = 0; i < touches.Count; i++)
+        {
+            var touch = touches[i];
+            if (touch.IsMouse)
+                continue;
+            var finger = fingers[touch.Finger];
+            var hitInterface = HitInterface(touch.Position);
+            var over = hitInterface ?? HitWorld(touch.Position);
+            onInterface[touch.Finger] = hitInterface is not null;
+            (finger.Position, finger.Over, finger.Delta) = (touch.Position, over, finger.IsHeld ? touch.Delta : default);
+            Cross(over, finger);
+            if (touch.Phase == TouchPhase.Began)
+                Press(finger);
+            if (!finger.IsHeld)
+                continue;
+            if (finger.Delta != default && finger.Dragged is not null)
+                Drag(finger);
+            if (touch.IsLifting)
+            {
+                Release(finger);
+                Cross(null, finger);
+                onInterface[touch.Finger] = false;
+            }
+        }
+
+        // A finger that left the list without lifting (the multi-touch switch went off) ends its press where it was.
+        for (var id = 1; id < fingers.Length; id++)
+        {
+            if (fingers[id].IsHeld && Input.TouchOf(id) is null)
+            {
+                Release(fingers[id]);
+                Cross(null, fingers[id]);
+            }
+        }
     }
 
     internal static void Reset()
     {
-        entered.Clear();
-        foreach (var button in buttons)
-            button.EndPress();
+        foreach (var entered in enteredBy)
+            entered.Clear();
+        foreach (var pointer in buttons.Concat(fingers))
+            pointer.EndPress();
+        Array.Clear(onInterface);
         (IsOverInterface, DragThreshold) = (false, DefaultDragThreshold);
     }
 
@@ -73,6 +127,10 @@ public static partial class Pointer
         pointer.Clickable = Taker(over, PointerEventKind.Click);
         pointer.Pressed = Taker(over, PointerEventKind.Down) ?? Taker(over, PointerEventKind.Up) ?? pointer.Clickable;
         pointer.Dragged = DragTaker(over);
+
+        // A control that one finger holds is not pressed, clicked or dragged by another.
+        if (HeldByAnother(pointer, pointer.Pressed) || HeldByAnother(pointer, pointer.Clickable) || HeldByAnother(pointer, pointer.Dragged))
+            (pointer.Clickable, pointer.Pressed, pointer.Dragged) = (null, null, null);
         Send(pointer.Pressed, PointerEventKind.Down, pointer);
     }
 
@@ -111,25 +169,40 @@ public static partial class Pointer
         pointer.EndPress();
     }
 
-    private static void Cross(Node? over)
+    private static bool HeldByAnother(PointerEvent pointer, Node? node)
     {
+        if (node is null)
+            return false;
+        foreach (var other in fingers)
+        {
+            var held = other.Finger == Input.MouseFinger ? Primary : other;
+            if (held != pointer && held.IsHeld && (held.Pressed == node || held.Clickable == node || held.Dragged == node))
+                return true;
+        }
+
+        return false;
+    }
+
+    private static void Cross(Node? over, PointerEvent pointer)
+    {
+        var entered = enteredBy[pointer.Finger];
         if (over == (entered.Count > 0 ? entered[0] : null))
             return;
         left.AddRange(entered);
         entered.Clear();
         for (var node = over; node is not null; node = node.Parent)
             entered.Add(node);
-        SendToOthers(left, except: entered, PointerEventKind.Exit);
-        SendToOthers(entered, except: left, PointerEventKind.Enter);
+        SendToOthers(left, except: entered, PointerEventKind.Exit, pointer);
+        SendToOthers(entered, except: left, PointerEventKind.Enter, pointer);
         left.Clear();
     }
 
-    private static void SendToOthers(List<Node> nodes, List<Node> except, PointerEventKind kind)
+    private static void SendToOthers(List<Node> nodes, List<Node> except, PointerEventKind kind, PointerEvent pointer)
     {
         foreach (var node in nodes)
         {
             if (!except.Contains(node))
-                Send(node, kind, Primary);
+                Send(node, kind, pointer);
         }
     }
 }

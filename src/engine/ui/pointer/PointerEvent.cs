@@ -3,10 +3,13 @@ namespace Pastime.Engine;
 /// <summary>The state of one pointer button. The object is reused, so copy what must be kept. Points are screen pixels.</summary>
 public sealed class PointerEvent
 {
-    internal PointerEvent(Key button) => Button = button;
+    internal PointerEvent(Key button, int finger = Input.MouseFinger) => (Button, Finger) = (button, finger);
 
-    /// <summary>The right and middle buttons raise events only in a scene that asks for hover.</summary>
+    /// <summary>The right and middle buttons raise events only in a scene that asks for hover. Held fingers say the left.</summary>
     public Key Button { get; }
+
+    /// <summary>0 for the mouse's buttons, else the held finger's id.</summary>
+    public int Finger { get; }
 
     public Vector2 Position { get; internal set; }
     public Vector2 PressPosition { get; internal set; }

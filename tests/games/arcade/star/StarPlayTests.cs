@@ -102,6 +102,26 @@ public sealed class StarPlayTests
             Assert.Equal((3u, 3u, 4u), (State.ItemCntHammer, State.ItemCntChangeColor, State.ItemCntShuffle));
         });
 
+    [Fact]
+    public void Escape_closes_each_window_as_its_cross_does_and_never_asks_to_quit() => Play.From("Star")
+        .With(() => StarPlayer.SaveRun(level: 6, score: 3000, "RRB"))
+        .Run(game =>
+        {
+            void Escape(string shows)
+            {
+                game.PressKey(Key.Escape).Expect(shows);
+                Assert.False(SystemDialogs.IsAskingToQuit);
+            }
+
+            game.Tap("BtnContinue").AwaitStars().Tap("BtnSetting");
+            Escape(shows: "BtnSetting");
+            Assert.False(game.CanTap("BtnClickModeTwo") || MatchMgr.IsPauseMatch);
+            game.PlayStarLevel().Expect("BtnStarRecovery", LevelEnd);
+            Escape(shows: "BtnGetReward");
+            Escape(shows: "BtnStartFirst");
+            Assert.False(State.HasGame);
+        });
+
     // The menu opens over a random star and may cover the wanted one; the button then gives it another throw.
     private static void Paint(Driver game, int x, int y, string item)
     {

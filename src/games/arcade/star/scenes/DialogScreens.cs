@@ -55,7 +55,7 @@ internal static class DialogScreens
 
     // The window's own animation stands in for the card's, and the game screen's mask for a dimmer.
     private static Node Dialog(string title, Color tone, params ReadOnlySpan<Entity?> content) => WindowParts.Window(
-        Card(CardName, title, content).Toned(tone).Set<PopIn>(pop => pop.Enabled = false).With(CloseButton("BtnClose")));
+        Card(CardName, title, content).Toned(tone).Set<PopIn>(pop => pop.Enabled = false).With(CloseButton("BtnClose").ClickedByEscape()));
 
     private static Node Wide(string name, string text, Color tone, Sprite? icon = null) =>
         Button(name, text, tone, icon: icon).Width(Space.DialogContent);

@@ -1,0 +1,61 @@
+namespace Pastime.Engine;
+
+/// <inheritdoc/>
+public abstract class Joint2D : BodyJoint
+{
+    private protected Joint2D()
+    {
+    }
+
+    /// <summary>The body that it ties to; null ties to a point of the world. Set or clear it at any time to hook and unhook.</summary>
+    public Body2D? ConnectedBody { get; set => Reshape(ref field, value); }
+
+    /// <summary>Where it holds its own body, in its node's own space.</summary>
+    public Vector2 Anchor { get; set => Reshape(ref field, value); }
+
+    /// <summary>
+    /// Where it holds the other body, in that body's own space, or a point of the world when there is none.
+    /// Null is where the anchor stands when the joint takes hold.
+    /// </summary>
+    public Vector2? ConnectedAnchor { get; set => Reshape(ref field, value); }
+
+    public Body2D? Body => (Body2D?)OwnBody;
+
+    internal override Simulation Simulation => Physics2D.Simulation;
+
+    internal override Body? OtherBody => ConnectedBody;
+
+    private protected override Body? FindBody() => Node.FindInParents<Body2D>();
+}
+
+/// <summary>
+/// Lets its body turn about the anchor, as on a pin through both bodies. Angles are in degrees, anticlockwise, from the pose at
+/// which the joint took hold.
+/// </summary>
+public sealed class HingeJoint2D : Joint2D
+{
+    /// <summary>Null lets it turn all the way round.</summary>
+    public HingeLimits? Limits { get; set => Tune(ref field, value); }
+
+    /// <summary>Null lets it swing freely.</summary>
+    public HingeMotor? Motor { get; set => Tune(ref field, value); }
+
+    /// <summary>The body's turn about the hinge, against the other body.</summary>
+    public float Angle => (Link?.Angle ?? 0) * Maths.ToDegrees;
+
+    /// <summary>Degrees a second.</summary>
+    public float Speed => (Link?.Speed ?? 0) * Maths.ToDegrees;
+}
+
+/// <summary>Pulls the two anchors towards a distance, and pushes them back to it, like a spring on a rod.</summary>
+public sealed class SpringJoint2D : Joint2D
+{
+    /// <summary>The length at rest; null is the anchors' distance when the joint takes hold.</summary>
+    public float? Distance { get; set => Reshape(ref field, value); }
+
+    /// <summary>How often the spring would swing in a second; 0 makes a stiff rod.</summary>
+    public float Frequency { get; set => Tune(ref field, MathF.Max(value, 0)); } = 2;
+
+    /// <summary>0 swings on, 1 comes to rest without swinging past.</summary>
+    public float DampingRatio { get; set => Tune(ref field, Maths.Clamp01(value)); } = 0.7f;
+}
