@@ -1,3 +1,4 @@
+using Pastime.TemplatePack.CheeseBounce;
 using Pastime.TemplatePack.PackHall;
 using Pastime.TemplatePack.PathRunner;
 
@@ -16,6 +17,7 @@ public sealed class TemplatePackModule : HallFamilyModule
         AddScene(PackScenes.Loading, PackHallScene.BuildLoading);
         AddScene(PackScenes.PathRunner, RunnerScene.Build);
         AddScene(PackScenes.Characters, CharacterScene.Build);
+        AddScene(PackScenes.CheeseBounce, CheeseScene.Build);
         HallGames.PathRunner.Leave = () => GameManager1.isRestart = false;
     }
 }

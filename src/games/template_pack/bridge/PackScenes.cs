@@ -32,6 +32,9 @@ public static class PackScenes
     public static Node? FindInScene(Node near, string name) =>
         near.Scene?.Roots.ToArray().Select(root => root.Name == name ? root : root.FindDeep(name)).FirstOrDefault(found => found is not null);
 
+    public static Node? FindTaggedInScene(Node near, string tag) =>
+        near.Scene?.Roots.ToArray().SelectMany(root => root.Descendants(includeInactive: false)).FirstOrDefault(node => node.Tag == tag);
+
     /// <summary>A direct child by its exact name.</summary>
     public static Node? Child(Node? parent, string name) => parent?.Children.ToArray().FirstOrDefault(child => child.Name == name);
 

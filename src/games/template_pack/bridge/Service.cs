@@ -1,4 +1,5 @@
 using System.Globalization;
+using Pastime.TemplatePack.CheeseBounce;
 using Pastime.TemplatePack.PathRunner;
 
 namespace Pastime.TemplatePack;
@@ -36,6 +37,7 @@ public sealed class Service : Component
     public Node? GAMEOVER { get; private set; }
     public Node? B_Replay { get; private set; }
     public Node? backbtn { get; private set; }
+    public Game_Controller? game_Controller { get; private set; }
     public Node? backgame { get; private set; }
     public Node? gameOverMenu { get; private set; }
     public Node? Mainmenu { get; private set; }
@@ -117,6 +119,8 @@ public sealed class Service : Component
             GameManager1.isRestart = false;
             Scenes.Load(PackScenes.PathRunner);
         }
+        else if (scene == PackScenes.CheeseBounce && Shown(B_Replay))
+            game_Controller?.SetMenuFromPause();
         else if (scene == PackScenes.TileHopper && Shown(gameOverMenu))
             Scenes.Load(PackScenes.TileHopper);
         else if (scene == PackScenes.CircleHopping && Shown(PanelEnd))
@@ -148,6 +152,14 @@ public sealed class Service : Component
                 GameOverUI = PackScenes.Child(canvas, "GameOverUI");
                 backBtn = PackScenes.Child(GameOverUI, "backBtn");
                 RestartBtn = PackScenes.Child(GameOverUI, "RestartBtn");
+                break;
+            case PackScenes.CheeseBounce:
+                var controller = Find(Game_Controller.NodeName);
+                MENU = PackScenes.Child(controller, "[MENU]");
+                GAMEOVER = PackScenes.Child(controller, "[GAMEOVER]");
+                B_Replay = PackScenes.Child(GAMEOVER, "B_Replay");
+                backbtn = PackScenes.Child(MENU, "backbtn");
+                game_Controller = controller?.Find<Game_Controller>();
                 break;
             case PackScenes.TileHopper:
                 backgame = PackScenes.Child(canvas, "backgame");
@@ -185,6 +197,12 @@ public sealed class Service : Component
                 break;
             case 3:
                 CoinManager.Instance.OrNull()?.AddCoins(30);
+                break;
+            case 5:
+                Game_Controller.COINS += 20;
+                break;
+            case 15:
+                SelectorUI.instance.OrNull()?.VideoOnClick();
                 break;
             case 18:
                 Prefs.SetInt(Prefs.GetString(CharacterInfoJump.VideoCharacterKey), 1);
