@@ -45,8 +45,16 @@ public sealed class RunnerServicesTests : EngineTest
         Sound Other() => new(Theme.Sounds.Click);
         var sounds = Kept(new SoundManager
         {
-            maxSimultaneousSounds = 2, button = Other(), coin = coin, hitGround = Other(), hitCenterPoint = Other(),
-            fallDown = Other(), explode = Other(), rewarded = Other(), unlock = Other(), tick = Other(),
+            maxSimultaneousSounds = 2,
+            button = Other(),
+            coin = coin,
+            hitGround = Other(),
+            hitCenterPoint = Other(),
+            fallDown = Other(),
+            explode = Other(),
+            rewarded = Other(),
+            unlock = Other(),
+            tick = Other(),
         });
 
         sounds.PlaySound(coin);

@@ -49,7 +49,11 @@ internal static class PackHallScene
                 Ui.Box("Page1Picture",
                     Text("New", "Pack/一起来玩", TypeSize.Heading, Palette.Coral).With(new ColorC
                     {
-                        colorStart = Palette.Coral, colorEnd = Palette.Violet, duration = 1.6f, minimum = -40, maximum = 40,
+                        colorStart = Palette.Coral,
+                        colorEnd = Palette.Violet,
+                        duration = 1.6f,
+                        minimum = -40,
+                        maximum = 40,
                     })).Size(700, 120).At(Anchor.Center, 0, 70).As(out var picture),
                 GameCard("game1", HallGames.PathRunner.Picture, "Pack/曲折小路", () => hall.BallShoot(), FirstGameSize, sky.Text)
                     .At(Anchor.Center, 0, -330).Tagged(ButtonEffect.SlowTag).As(out var game1),
