@@ -69,6 +69,7 @@ public sealed partial class DrawList
 
             Clip = null;
             Mask = null;
+            Dissolve = 0;
         }
 
         sorted.Clear();

@@ -32,6 +32,9 @@ public sealed class Label : Graphic, IText
     public Outline Outline { get; set; }
     public DropShadow Shadow { get; set; }
 
+    /// <summary>Lays the text along a circle, such as round a badge.</summary>
+    public TextBend Bend { get; set; }
+
     public string PlainText => Tags ? Markup.Strip(Text) : Text;
     public bool Fits => Arranged.Fits;
 
@@ -73,5 +76,5 @@ public sealed class Label : Graphic, IText
     protected override void OnLateUpdate() => _ = Arranged;
 
     protected override void Draw(DrawList list, Color color, Blend blend) =>
-        new TextPainter(list, Arranged, Node.World, blend).Draw(color, Outline, Shadow, layout.Size / FontSize);
+        new TextPainter(list, Arranged, Node.World, blend, Bend).Draw(color, Outline, Shadow, layout.Size / FontSize);
 }
