@@ -1,6 +1,7 @@
 using Pastime.TemplatePack.CheeseBounce;
 using Pastime.TemplatePack.PackHall;
 using Pastime.TemplatePack.PathRunner;
+using Pastime.TemplatePack.Snake;
 
 namespace Pastime.TemplatePack;
 
@@ -18,6 +19,7 @@ public sealed class TemplatePackModule : HallFamilyModule
         AddScene(PackScenes.PathRunner, RunnerScene.Build);
         AddScene(PackScenes.Characters, CharacterScene.Build);
         AddScene(PackScenes.CheeseBounce, CheeseScene.Build);
+        AddScene(PackScenes.Snake, SnakeScene.Build);
         HallGames.PathRunner.Leave = () => GameManager1.isRestart = false;
     }
 }

@@ -2,7 +2,7 @@ namespace Pastime.Pilot.Games;
 
 public sealed class CheeseBounceScript : GameScript
 {
-    public override string Scene => "Main";
+    public override string Scene => "TemplatePack:Main";
 
     public override void Tour(Driver game)
     {

@@ -1,6 +1,7 @@
 using System.Globalization;
 using Pastime.TemplatePack.CheeseBounce;
 using Pastime.TemplatePack.PathRunner;
+using Pastime.TemplatePack.Snake;
 
 namespace Pastime.TemplatePack;
 
@@ -40,6 +41,7 @@ public sealed class Service : Component
     public Game_Controller? game_Controller { get; private set; }
     public Node? backgame { get; private set; }
     public Node? gameOverMenu { get; private set; }
+    public PlayerMovment? pmg { get; private set; }
     public Node? Mainmenu { get; private set; }
     public Node? GameOver { get; private set; }
     public Node? PanelGamePLay { get; private set; }
@@ -166,6 +168,7 @@ public sealed class Service : Component
                 gameOverMenu = PackScenes.Child(canvas, "gameOverMenu");
                 break;
             case PackScenes.Snake:
+                pmg = Find(PlayerMovment.NodeName)?.Find<PlayerMovment>();
                 Mainmenu = PackScenes.Child(canvas, "MainMenu");
                 GameOver = PackScenes.Child(canvas, "GameOver");
                 break;
@@ -201,8 +204,19 @@ public sealed class Service : Component
             case 5:
                 Game_Controller.COINS += 20;
                 break;
+            case 8 when Find(PlayerMovment.NodeName)?.Find<PlayerMovment>() is { } snake:
+                snake._Continue();
+                snake.relifeTimer = -1;
+                break;
+            case 9:
+                AddCoins(500);
+                pmg?._UpdateCoin();
+                break;
             case 15:
                 SelectorUI.instance.OrNull()?.VideoOnClick();
+                break;
+            case 16:
+                PlayerMovment.instance.OrNull()?._VideoConfirmBuy();
                 break;
             case 18:
                 Prefs.SetInt(Prefs.GetString(CharacterInfoJump.VideoCharacterKey), 1);

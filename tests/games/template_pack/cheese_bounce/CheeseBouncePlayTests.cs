@@ -6,7 +6,7 @@ public sealed class CheeseBouncePlayTests
 {
     [Fact]
     public void Five_levels_are_passed_with_a_smash_and_a_hazard_ends_the_run_with_the_best_kept() =>
-        Play.From("Main").Run(game =>
+        Play.From("TemplatePack:Main").Run(game =>
         {
             game.StartBouncing().PassLevels(3);
             Assert.Equal(2 + 4 + 6, Game_Controller.SCORE);
@@ -32,7 +32,7 @@ public sealed class CheeseBouncePlayTests
 
     [Fact]
     public void A_reload_from_the_game_over_screen_bounces_again_and_a_look_bought_with_the_last_coins_is_stored() =>
-        Play.From("Main").With(() => Prefs.SetInt(Game_Controller.CoinsKey, 15)).Run(game =>
+        Play.From("TemplatePack:Main").With(() => Prefs.SetInt(Game_Controller.CoinsKey, 15)).Run(game =>
         {
             game.StartBouncing().LandOnHazard().Tap("CloseBtn").ExpectScene("Main").Wait(2).Expect("PlayBtn");
             Assert.Equal(GameState.MENU, Game_Controller.gameState);

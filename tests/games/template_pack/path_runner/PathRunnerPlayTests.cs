@@ -30,6 +30,12 @@ public sealed class PathRunnerPlayTests
             Assert.True(gift is >= 50 and <= 100 && gift % 5 == 0, $"The gift was {gift}.");
             game.Expect("PlayBtn");
             Assert.False(GameManager1.isRestart);
+
+            // The back operation restarts the runner from its game over, before it would leave for the pack hall.
+            game.StartRun().MissPiece().Wait(0.6f).Expect("RestartBtn");
+            Scenes.FindNode(PackScenes.Camera)!.Get<Service>().GameExit();
+            game.Step(2).ExpectScene("Gameplay").Expect("PlayBtn");
+            Assert.False(GameManager1.isRestart);
         });
 
     [Fact]

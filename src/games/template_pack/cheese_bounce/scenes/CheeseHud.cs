@@ -40,6 +40,7 @@ internal static class CheeseHud
                 HintPill("Hint", "Pack/左右拖动，旋转高塔").BottomCenter(110)).Take(out Group menu),
             Screen("[GAME]",
                 Score("Score").Take(out Label score),
+                Ui.Image("Finger", Specks.Glow).Size(170).Tint(Palette.White.WithAlpha(0.35f)).With(new CenterOnMouse()),
                 IconButton("PauseBtn", Icons.Pause, Do(g => g.SetPause())).TopLeft(),
                 Chip("Coins", Pictures.Gem, "").TopRight().Take(out Label coinsGame)).Take(out Group play),
             Screen("[PAUSE]",

@@ -56,7 +56,7 @@ internal static class RunnerHud
                     IconToggle("SoundToggle", Icons.Sound, Icons.SoundOff, isOn: true, _ => screens.ToggleSound(), Palette.Blue)
                         .Take(out Toggle sound),
                     IconButton("ShareBtn", Icons.Share, Do(ui => ui.ShareBtn()), Palette.Teal, RoundButton),
-                    IconButton("RateBtn", Icons.Like, Do(ui => ui.RateAppBtn()), Palette.Pink, RoundButton),
+                    IconButton("RateBtn", Icons.Like, Do(ui => ui.RateAppBtn()), Palette.Pink, RoundButton).As(out var rate),
                     IconButton("BackBtn", Icons.Close, Do(ui => ui.BackBtn()), Palette.Slate, RoundButton))
                     .BottomCenter(200).With(settings).FadesIn()).As(out var menuLayer),
             Ui.Panel("GameOverUI",
@@ -109,6 +109,8 @@ internal static class RunnerHud
             MenuCoins = menuCoins,
             SoundToggle = sound,
         };
+        // Without a store page the rate button would do nothing.
+        rate.Active = RunnerManagers.StoreAddress.Length > 0;
         return canvas.With(screens);
     }
 
