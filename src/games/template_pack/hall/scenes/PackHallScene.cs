@@ -8,6 +8,9 @@ internal static class PackHallScene
     public static readonly ArtFolder HallArt = Art.Folder("games/template_pack/hall/art");
 
     private const float CardSize = 300;
+
+    /// <summary>Room for the longest game name under a card.</summary>
+    private const float CardGap = 130;
     private const float FirstGameSize = 460;
     private const float CubeSize = 1.6f;
     private static readonly Vector3 CubeTurn = new(0.25f, 0.6f, 0);
@@ -59,7 +62,7 @@ internal static class PackHallScene
                     .At(Anchor.Center, 0, -330).Tagged(ButtonEffect.SlowTag).As(out var game1),
                 Button("toMore", "Pack/更多游戏", Tone.Navigate, () => hall.OnToMore(), Icons.Grid).BottomCenter(150)
                     .Tagged(ButtonEffect.TwoAxisTag).With(new ButtonEffect()).As(out var toMore),
-                Ui.Grid("Games", 2, new Vector2(CardSize, CardSize + 70), Space.Gap,
+                Ui.Grid("Games", 2, new Vector2(CardSize + CardGap, CardSize + 70), Space.Gap,
                     SecondPageButton("game2", 0, sky.Text, "Pack/弹球打砖块", () => hall.BallSpring()).As(out var game2),
                     SecondPageButton("game3", 1, sky.Text, "Pack/奶酪弹跳", () => hall.BallDownword()).As(out var game3),
                     SecondPageButton("game4", 2, sky.Text, "Pack/跳跳方块", () => hall.BallSplash()).As(out var game4),

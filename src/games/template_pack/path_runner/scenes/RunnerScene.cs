@@ -20,7 +20,9 @@ internal static class RunnerScene
     public static void Build(Scene scene)
     {
         var bridge = new Service();
-        var camera = Stage.Deep(Sky, ViewFrom, ViewTo, fieldOfView: 50);
+        // A shadow map would cost more than everything else in view, and the floating pieces cast on nothing.
+        var camera = Stage.Deep(Sky, ViewFrom, ViewTo, fieldOfView: 50)
+            .Set<Camera>(view => view.Lighting = view.Lighting with { Shadow = Color.Clear });
         var ball = Ball(camera.Get<Camera>());
         var first = RunnerTemplates.FirstGround(GroundColors[0]);
         var follow = new CameraController { Ball = ball };

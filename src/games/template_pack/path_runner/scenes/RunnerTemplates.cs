@@ -19,7 +19,7 @@ internal static class RunnerTemplates
 
     private static readonly Material Matt = Material.Plain with { Gloss = 0.1f };
     private static readonly Material Flat = Material.Plain with { CastsShadow = false, ReceivesShadow = false };
-    private static readonly Mesh Slab = Shapes.Box(PieceSize, PieceThickness, PieceSize, bevel: 0.08f);
+    private static readonly Mesh Slab = Shapes.Box(PieceSize, PieceThickness, PieceSize, bevel: 0.04f);
     private static readonly Mesh Marker = Shapes.Cylinder(MarkerRadius, 0.04f);
     private static readonly Mesh Print = Shapes.Cylinder(PrintRadius, 0.03f);
     private static readonly Mesh CoinMesh = Shapes.Cylinder(0.3f, 0.08f, bevel: 0.02f).Turned(90, 0, 0);
