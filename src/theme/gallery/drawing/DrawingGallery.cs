@@ -12,7 +12,7 @@ internal static class DrawingGallery
 
     public static void Build(Scene scene)
     {
-        Func<Node>[] pages = [ChalkBoard.Page, FogGlass.Page, PotteryWheel.Page, DissolveAndReveal.Page, SharedMaterials.Page, ShapesAndBones.Page, PondAndBadge.Page, SoundInTheWorld.Page];
+        Func<Node>[] pages = [ChalkBoard.Page, FogGlass.Page, PotteryWheel.Page, DissolveAndReveal.Page, SharedMaterials.Page, ShapesAndBones.Page, PondAndBadge.Page, ZenGarden.Page, SoundInTheWorld.Page];
         var (shown, current) = (0, default(Node));
         var dots = PageDots("Dots", pages.Length);
         void Show(int page)
