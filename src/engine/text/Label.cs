@@ -13,6 +13,9 @@ public sealed class Label : Graphic, IText
     public string Text { get; set; }
     public float FontSize { get; set; }
 
+    /// <summary>Shows a text that may hold angle brackets, such as a typed name, as it stands among tags.</summary>
+    public static string Escape(string text) => Markup.Escape(text);
+
     /// <summary>Where the text sits in the rectangle: an <see cref="Anchor"/> point.</summary>
     public Vector2 Align { get; set; } = Anchor.Center;
 
