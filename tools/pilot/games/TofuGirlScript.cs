@@ -7,7 +7,12 @@ public sealed class TofuGirlScript : GameScript
 {
     public override string Scene => SceneName.TofuGirl;
 
-    public override void Prepare() => Account.SetCoin(500);
+    /// <summary>Coins to spend, and a pet egg that is hatching.</summary>
+    public override void Prepare()
+    {
+        Account.SetCoin(500);
+        TofuGirlData.showData.SetPetUnlockTime(2, Util.NowTimeInt() + 3 * 3600);
+    }
 
     public override void Tour(Driver game)
     {
@@ -16,6 +21,8 @@ public sealed class TofuGirlScript : GameScript
         game.Tap("Column/Collection").Wait(0.8f).Shot("girls").Tap("Girl3").Wait(0.8f).Shot("girl-lock").Tap("Back");
         game.Tap("TofuTab").Wait(0.5f).Shot("tofus").Tap("Tofu2").Wait(0.8f).Shot("tofu-lock").Tap("Back");
         game.Tap("PetTab").Wait(0.5f).Shot("pets").Tap("Pet1").Wait(0.8f).Shot("pet-lock").Tap("Back").Tap("Back");
+        game.Tap("Egg").Wait(0.6f).Tap("Pet2").Wait(0.8f).Shot("pet-egg").Tap("Speed").Wait(1.2f).Shot("pet-reward")
+            .Tap("RewardShow/Column/Take").Wait(0.8f).Shot("pet-taken").Tap("Back");
         game.Tap("Column/Space").Wait(0.8f).Shot("space").Tap("Stage1").WaitUntil(() => TofuGirlData.State == TofuGirlGameState.Gameing)
             .LandTofu(3).Wait(0.3f).Shot("stage-passed").WaitUntil(() => TofuGirlData.State == TofuGirlGameState.Ready);
         game.Tap("Right").Wait(0.6f).Shot("crows").StartTofuRun("Stage1")
