@@ -52,6 +52,9 @@ public struct DrawPass
 
     /// <summary>Null for the overlay.</summary>
     public Camera? Camera;
+
+    /// <summary>The texture that the pass draws into, with <see cref="Viewport"/> in its pixels; null for the screen.</summary>
+    public Texture? Target;
     public int FirstCommand;
     public int CommandCount;
 }
@@ -71,6 +74,9 @@ public sealed partial class DrawList
 
     /// <summary>Window pixels to each of the game's screen pixels.</summary>
     public float WindowScale { get; private set; } = 1;
+
+    /// <summary>How grey the whole picture is drawn, from 0 to 1, once every pass is done.</summary>
+    public float Grey { get; private set; }
 
     /// <summary>Applies to the triangles added from now on; whoever sets it puts it back.</summary>
     public Rect? Clip { get; set; }

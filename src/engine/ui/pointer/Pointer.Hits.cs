@@ -95,9 +95,11 @@ public static partial class Pointer
     {
         if (camera is null)
             return true;
+        if (camera.Target is not null)
+            return false;
         for (var i = Camera.All.Count - 1; Camera.All[i] != camera; i--)
         {
-            if (Camera.All[i].Background is not null && Camera.All[i].PixelRect.Contains(point))
+            if (Camera.All[i].Background is not null && Camera.All[i].Target is null && Camera.All[i].PixelRect.Contains(point))
                 return false;
         }
 
