@@ -5,6 +5,7 @@ public sealed class ThemeModule : Module
     protected override void Register()
     {
         AddScene("ThemeGallery", Gallery.Build);
+        AddScene(DrawingGallery.SceneName, DrawingGallery.Build);
 
         // Reading all the recipes takes longer than a frame, which the first click must not pay for.
         Task.Run(() => Sounds.Click);

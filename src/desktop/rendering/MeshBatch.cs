@@ -51,7 +51,8 @@ internal sealed class MeshBatch : IDisposable
 
     public void AddTriangles(in DrawCommand command, int firstVertex)
     {
-        var source = command.Mesh!.Triangles;
+        var part = command.Part;
+        var source = command.Mesh!.Triangles.AsSpan(part.Start, part.Count);
         var target = Extend(indices, source.Length);
         for (var i = 0; i < target.Length; i++)
             target[i] = source[i] + firstVertex;

@@ -132,7 +132,7 @@ internal sealed class MeshPainter(TextureCache textures) : IDisposable
         var box = command.Mesh.Bounds.Transform(command.World);
         if (cover.IsEmpty)
             return new Item(look, box, FirstVertex: -1, 0, 0);
-        var item = new Item(look, box, batch.AddVertices(command), batch.IndexCount, command.Mesh.Triangles.Length);
+        var item = new Item(look, box, batch.AddVertices(command), batch.IndexCount, command.Part.Count);
         batch.AddTriangles(command, item.FirstVertex);
 
         // A level sheet that runs out of the view on all sides has at most a horizon, which is not worth smoothing every pixel for.

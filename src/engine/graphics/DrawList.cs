@@ -36,6 +36,9 @@ public struct DrawCommand
 
     public Mesh? Mesh;
     public Material? Material;
+
+    /// <summary>The triangles of <see cref="Mesh"/> that this command draws.</summary>
+    public MeshPart Part;
     public Matrix4x4 World;
     public Color Color;
 }
@@ -193,9 +196,16 @@ public sealed partial class DrawList
         }
     }
 
-    /// <summary>A mesh; it is solid, and writes depth, while <paramref name="color"/> has full alpha.</summary>
-    public void Model(Mesh mesh, Material material, in Matrix4x4 world, Color color) =>
-        Add(new DrawCommand { Mesh = mesh, Material = material, World = world, Color = color, Clip = Clip });
+    /// <summary>A mesh, or one part of it; it is solid, and writes depth, while <paramref name="color"/> has full alpha.</summary>
+    public void Model(Mesh mesh, Material material, in Matrix4x4 world, Color color, MeshPart? part = null) => Add(new DrawCommand
+    {
+        Mesh = mesh,
+        Material = material,
+        World = world,
+        Color = color,
+        Clip = Clip,
+        Part = part ?? mesh.Part(0),
+    });
 
     private ref DrawCommand RunFor(Texture? texture, Blend blend)
     {

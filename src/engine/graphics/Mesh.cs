@@ -1,46 +1,113 @@
 namespace Pastime.Engine;
 
-/// <summary>Triangles that face the side from which their corners run clockwise.</summary>
+/// <summary>
+/// Triangles that face the side from which their corners run clockwise. A game may rewrite its arrays every frame, in place or
+/// anew; after moving vertices it calls <see cref="RecalculateBounds"/> (or <see cref="RecalculateNormals"/>, which does both).
+/// </summary>
 public sealed class Mesh(Vector3[] vertices, int[] triangles)
 {
+    /// <summary>Work space for normals, shared so that a mesh rewritten every frame allocates nothing.</summary>
+    [ThreadStatic]
+    private static Vector3[]? sums;
+
     private Bounds? bounds;
 
-    public Vector3[] Vertices { get; } = vertices;
-    public int[] Triangles { get; } = triangles;
+    public Vector3[] Vertices
+    {
+        get;
+        set
+        {
+            field = value;
+            bounds = null;
+        }
+    } = vertices;
+
+    public int[] Triangles { get; set; } = triangles;
 
     /// <summary>One for each vertex; a lit mesh needs them.</summary>
-    public Vector3[]? Normals { get; init; }
+    public Vector3[]? Normals { get; set; }
 
     /// <summary>One for each vertex, multiplied with the material's colour.</summary>
-    public Color[]? Colors { get; init; }
+    public Color[]? Colors { get; set; }
 
     /// <summary>One for each vertex: (0, 0) is the picture's bottom left.</summary>
-    public Vector2[]? Uvs { get; init; }
+    public Vector2[]? Uvs { get; set; }
+
+    /// <summary>Runs of <see cref="Triangles"/> that each take a material of their own; empty when the mesh is all one part.</summary>
+    public MeshPart[] Parts { get; set; } = [];
+
+    /// <summary>Shapes that the vertices can be blended towards, by a <see cref="BlendShapes"/> beside the renderer.</summary>
+    public BlendShape[] BlendShapes { get; set; } = [];
 
     /// <summary>The renderer's own copy.</summary>
     public object? Handle { get; set; }
 
+    public int PartCount => Math.Max(1, Parts.Length);
+
     public Bounds Bounds => bounds ??= Vertices.Length == 0
         ? default
         : Bounds.Between(Vertices.Aggregate(Vector3.Min), Vertices.Aggregate(Vector3.Max));
+
+    /// <summary>The triangles of one part; the whole mesh when it has no parts.</summary>
+    public MeshPart Part(int index) => Parts.Length == 0 ? new MeshPart(0, Triangles.Length) : Parts[index];
+
+    public void RecalculateBounds() => bounds = null;
+
+    /// <summary>
+    /// Smooth normals from the triangles, each weighted by its area; reuses the array when it has the right length. A vertex that
+    /// only touches triangles without area keeps the normal it had.
+    /// </summary>
+    public void RecalculateNormals()
+    {
+        var fresh = Normals is not { } old || old.Length != Vertices.Length;
+        var normals = fresh ? new Vector3[Vertices.Length] : Normals!;
+        if (sums is null || sums.Length < Vertices.Length)
+            sums = new Vector3[Vertices.Length];
+        var faces = sums.AsSpan(0, Vertices.Length);
+        faces.Clear();
+        for (var i = 0; i + 2 < Triangles.Length; i += 3)
+        {
+            var (a, b, c) = (Triangles[i], Triangles[i + 1], Triangles[i + 2]);
+
+            // Corners run clockwise seen from the front, which in a left-handed world makes this cross product face out.
+            var face = Vector3.Cross(Vertices[b] - Vertices[a], Vertices[c] - Vertices[a]);
+            faces[a] += face;
+            faces[b] += face;
+            faces[c] += face;
+        }
+
+        for (var i = 0; i < normals.Length; i++)
+        {
+            if (faces[i] != default)
+                normals[i] = Vector3.Normalize(faces[i]);
+            else if (fresh)
+                normals[i] = Vector3.UnitY;
+        }
+
+        Normals = normals;
+        bounds = null;
+    }
+
+    /// <summary>A copy with arrays of its own, to rewrite without touching a mesh that others show.</summary>
+    public Mesh Copy() => new([.. Vertices], [.. Triangles])
+    {
+        Normals = Normals is null ? null : [.. Normals],
+        Colors = Colors is null ? null : [.. Colors],
+        Uvs = Uvs is null ? null : [.. Uvs],
+        Parts = [.. Parts],
+        BlendShapes = BlendShapes,
+    };
 }
 
-/// <summary>How a mesh's surface looks. Immutable, so it can be shared; derive one with <c>with</c>.</summary>
-public sealed record Material(Color Color)
+/// <summary>A run of a mesh's triangle list: <paramref name="Start"/> and <paramref name="Count"/> count indices, three to a triangle.</summary>
+public readonly record struct MeshPart(int Start, int Count);
+
+/// <summary>Where each vertex goes at full weight (100), as offsets from its place; normals may turn with it.</summary>
+public sealed record BlendShape(string Name, Vector3[] Offsets, Vector3[]? NormalOffsets = null)
 {
-    public static readonly Material Plain = new(Color.White);
-
-    public Sprite? Picture { get; init; }
-    public bool Lit { get; init; } = true;
-
-    /// <summary>The strength of the highlight, from 0 (matt) to 1.</summary>
-    public float Gloss { get; init; } = 0.15f;
-
-    public bool CastsShadow { get; init; } = true;
-    public bool ReceivesShadow { get; init; } = true;
-
-    /// <summary>Invisible but for the shadows that fall on it: a ground that lets the backdrop through.</summary>
-    public bool ShadowOnly { get; init; }
+    /// <summary>The shape that moves each vertex of a mesh to where a function puts it.</summary>
+    public static BlendShape Moving(string name, Mesh mesh, Func<Vector3, Vector3> moved) =>
+        new(name, [.. mesh.Vertices.Select(point => moved(point) - point)]);
 }
 
 /// <summary>The light in which a camera sees lit meshes.</summary>

@@ -1,10 +1,11 @@
 namespace Pastime.Engine;
 
 /// <summary>
-/// Pixels for the renderer: RGBA bytes with premultiplied alpha, top row first. A texture made for a camera has no pixels here:
-/// the renderer draws it, and it shows like any other.
+/// Pixels for the renderer: RGBA bytes with premultiplied alpha, top row first. Games read and write them through methods that count
+/// rows from the bottom, as the screen does; the renderer takes the changed area at most once a frame, however many writes it holds.
+/// A texture made for a camera has no pixels here: the renderer draws it, and it shows like any other.
 /// </summary>
-public sealed class Texture(int width, int height)
+public sealed partial class Texture(int width, int height)
 {
     private Texture(int width, int height, bool rendered)
         : this(rendered ? 0 : width, rendered ? 0 : height) =>
@@ -17,7 +18,7 @@ public sealed class Texture(int width, int height)
     /// <summary>Drawn by a camera whose <see cref="Camera.Target"/> it is, not from <see cref="Pixels"/>.</summary>
     public bool IsRendered { get; }
 
-    /// <summary>The pixels changed since the renderer last took them; it sets this back to empty.</summary>
+    /// <summary>The pixels changed since the renderer last took them, in stored rows (top first); it sets this back to empty.</summary>
     public Rect Changed { get; set; } = new(0, 0, width, height);
 
     /// <summary>The renderer's own copy.</summary>

@@ -111,7 +111,7 @@ public sealed class PictureTests : IDisposable
         new Node("Eye", new Camera { Background = Blue, Target = texture, Size = 1, Layers = LayerMask.Of("Seen") }).At(100, 0, -10).Spawn();
         new Node("Top", new SpriteRenderer(Sprite.White) { Color = Red }).At(100, 0.5f).Scaled(2, 1).OnLayer("Seen").Spawn();
         new Node("Camera", new Camera { Background = Green, Layers = LayerMask.AllBut("Seen") }).At(0, 0, -10).Spawn();
-        new Node("Screen", new SpriteRenderer(new Sprite(new TextureRegion(texture, Rect.Unit), 200, 200))).Scaled(2).Spawn();
+        new Node("Screen", new SpriteRenderer(new TextureSprite(texture))).Scaled(2).Spawn();
         Shoot();
         GameLoop.Step();
         Shoot();

@@ -1,0 +1,43 @@
+using static Pastime.Theme.Widgets;
+
+namespace Pastime.Theme;
+
+/// <summary>
+/// The engine's drawing on pages, each used as its first game uses it: boards drawn on, meshes that change shape, materials,
+/// fields of many small things and sound in the world. Each page brings its own camera and world, and takes them away again.
+/// </summary>
+internal static class DrawingGallery
+{
+    public const string SceneName = "DrawingGallery";
+
+    public static void Build(Scene scene)
+    {
+        Func<Node>[] pages = [ChalkBoard.Page, FogGlass.Page, PotteryWheel.Page];
+        var (shown, current) = (0, default(Node));
+        var dots = PageDots("Dots", pages.Length);
+        void Show(int page)
+        {
+            shown = (page + pages.Length) % pages.Length;
+            current?.DestroyNow();
+            current = scene.Add(pages[shown]());
+            dots.Set<Pips>(pips => pips.Value = shown);
+        }
+
+        scene.Add(Ui.Canvas("Pages", 10,
+            Row(IconButton("Previous", Icons.Left, () => Show(shown - 1), size: Space.Touch),
+                dots,
+                IconButton("Next", Icons.Right, () => Show(shown + 1), size: Space.Touch)).BottomCenter(Space.Tight)));
+        Show(0);
+    }
+
+    /// <summary>A page: its camera and world, and a canvas with its title and controls.</summary>
+    public static Node Page(string name, Node camera, Node world, string title, params ReadOnlySpan<Entity?> controls) =>
+        new Node(name).With(camera, world, ScreenCanvas($"{name}Screen", Title("Title", title).TopCenter(140)).With(controls));
+
+    /// <summary>Where the pointer is in the plane z = 0 of the page's flat camera.</summary>
+    public static Vector3 PointerInWorld(float depth = 0)
+    {
+        var camera = Camera.Main!;
+        return camera.ScreenToWorld(Input.PointerPosition, depth - camera.Node.Position.Z);
+    }
+}

@@ -1,0 +1,77 @@
+namespace Pastime.Engine.Tests;
+
+public class MeshTests
+{
+    public MeshTests() => GameLoop.Reset();
+
+    [Fact]
+    public void A_rewritten_mesh_has_the_bounds_and_normals_of_its_new_shape()
+    {
+        var sphere = Shapes.Sphere(1).Copy();
+        Assert.Equal(new Vector3(2), sphere.Bounds.Size, new VectorNear());
+
+        // A pot thrown wider at its middle, in the same arrays, as a wheel does every frame.
+        var vertices = sphere.Vertices;
+        for (var i = 0; i < vertices.Length; i++)
+            vertices[i] *= new Vector3(2, 1, 2);
+        sphere.RecalculateNormals();
+
+        Assert.Equal(new Vector3(4, 2, 4), sphere.Bounds.Size, new VectorNear());
+        Assert.Same(vertices, sphere.Vertices);
+        for (var i = 0; i < vertices.Length; i++)
+        {
+            // The normal of a squashed sphere leans towards its axis, as the gradient of (x/2)² + y² + (z/2)² does.
+            var expected = Vector3.Normalize(vertices[i] * new Vector3(0.25f, 1, 0.25f));
+            Assert.True(Vector3.Dot(expected, sphere.Normals![i]) > 0.97f, $"vertex {i} at {vertices[i]}: {sphere.Normals[i]}");
+        }
+    }
+
+    [Fact]
+    public void Each_part_of_a_mesh_is_drawn_with_its_own_material_and_the_last_serves_the_rest()
+    {
+        var box = Shapes.Box(1, 1, 1);
+        var mesh = box.Copy();
+        mesh.Parts = [new MeshPart(0, 12), new MeshPart(12, 6), new MeshPart(18, box.Triangles.Length - 18)];
+        var (white, red) = (Material.Plain, new Material(Color.Rgb(0xFF0000)));
+        new Node("Camera", new Camera()).At(0, 0, -10).Spawn();
+        new Node("Box", new MeshRenderer(mesh) { Materials = [white, red] }).Spawn();
+        var list = new DrawList();
+        list.Compose(1);
+
+        var drawn = list.Commands.ToArray().Where(command => command.Mesh is not null).ToArray();
+        Assert.Equal([white, red, red], drawn.Select(command => command.Material));
+        Assert.Equal(mesh.Parts, drawn.Select(command => command.Part));
+    }
+
+    [Fact]
+    public void Blend_shapes_move_a_copy_by_their_weights_and_leave_the_shared_mesh_alone()
+    {
+        var balloon = Shapes.Sphere(1);
+        balloon.BlendShapes = [BlendShape.Moving("Round", balloon, point => point * 2), BlendShape.Moving("Long", balloon, point => point * new Vector3(1, 3, 1))];
+        var renderer = new MeshRenderer(balloon);
+        var shapes = new Node("Balloon", renderer).Spawn().Add(new BlendShapes());
+        var top = Array.FindIndex(balloon.Vertices, point => point.Y > 0.999f);
+
+        shapes[shapes.IndexOf("Round")] = 50;
+        shapes[1] = 250;
+        GameLoop.Step();
+
+        // 1 + 0.5 of the round shape's 1 + all of the long one's 2.
+        Assert.Equal(100, shapes[1]);
+        Assert.Equal(3.5f, renderer.Mesh!.Vertices[top].Y, 0.001f);
+        Assert.Equal(7, renderer.Mesh.Bounds.Size.Y, 0.01f);
+        Assert.NotSame(balloon, renderer.Mesh);
+        Assert.Equal(1, balloon.Vertices[top].Y, 0.001f);
+
+        shapes[0] = shapes[1] = 0;
+        GameLoop.Step();
+        Assert.Equal(balloon.Vertices, renderer.Mesh.Vertices);
+    }
+
+    private sealed class VectorNear : IEqualityComparer<Vector3>
+    {
+        public bool Equals(Vector3 a, Vector3 b) => Vector3.Distance(a, b) < 0.01f;
+
+        public int GetHashCode(Vector3 vector) => 0;
+    }
+}
