@@ -44,6 +44,7 @@ internal sealed class FrameRenderer : IDisposable
     /// <param name="screen">The part of the window that shows the game's screen.</param>
     public void Draw(DrawList list, PixelBox window, PixelBox screen)
     {
+        var screenFrame = BoundFramebuffer();
         Fill(window, Letterbox);
         flats.Upload(list);
         foreach (var pass in list.Passes)
@@ -55,7 +56,7 @@ internal sealed class FrameRenderer : IDisposable
             var commands = list.Commands.Slice(pass.FirstCommand, pass.CommandCount);
 
             // Shadows are drawn first, into a framebuffer of their own.
-            meshes.Prepare(commands, view);
+            meshes.Prepare(commands, view, screenFrame);
             target?.Bind();
             glFrontFace(view.IsUpsideDown ? CounterClockwise : Clockwise);
             if (pass.Background is { } background)
@@ -65,7 +66,7 @@ internal sealed class FrameRenderer : IDisposable
                 effects.Apply(camera.Effects, view.Viewport, target?.Whole ?? window);
             if (target is not null)
             {
-                Raylib_cs.Rlgl.DisableFramebuffer();
+                Raylib_cs.Rlgl.EnableFramebuffer(screenFrame);
                 glFrontFace(Clockwise);
             }
         }

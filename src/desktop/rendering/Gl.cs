@@ -15,7 +15,7 @@ internal static unsafe partial class Gl
     public const int Rgba = 0x1908, Rgb8 = 0x8051, Rgba8 = 0x8058, Depth = 0x1902, Depth32F = 0x8CAC;
     public const int Flat = 0x0DE1, MagFilter = 0x2800, MinFilter = 0x2801, WrapS = 0x2802, WrapT = 0x2803;
     public const int Nearest = 0x2600, Linear = 0x2601, ClampToEdge = 0x812F, CompareMode = 0x884C, CompareDepth = 0x884E;
-    public const int UnpackRowLength = 0x0CF2, RendererName = 0x1F01, Samples = 0x80A9;
+    public const int UnpackRowLength = 0x0CF2, RendererName = 0x1F01, Samples = 0x80A9, FramebufferBinding = 0x8CA6;
 
     private const string Library = "OpenGL";
 
@@ -31,6 +31,13 @@ internal static unsafe partial class Gl
     public static bool IsSoftware =>
         Marshal.PtrToStringUTF8(glGetString(RendererName)) is { } name
         && Array.Exists(["llvmpipe", "softpipe", "SWR", "Software", "Basic Render"], name.Contains);
+
+    /// <summary>The framebuffer that is drawn into now: the window's, or one that a caller bound.</summary>
+    public static uint BoundFramebuffer()
+    {
+        glGetIntegerv(FramebufferBinding, out var bound);
+        return (uint)bound;
+    }
 
     public static void Switch(int feature, bool on)
     {

@@ -21,6 +21,7 @@ public sealed partial class DrawList
                 DrawView(cameras[i]);
         }
 
+        BeginScreen();
         for (var i = 0; i < cameras.Count; i++)
         {
             if (cameras[i].Target is null)

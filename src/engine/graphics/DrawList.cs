@@ -69,6 +69,8 @@ public sealed partial class DrawList
     private readonly List<DrawCommand> commands = [];
     private readonly List<Vertex> vertices = [];
     private readonly List<int> indices = [];
+    private Marker screenStart;
+    private Marker passStart;
 
     public ReadOnlySpan<DrawPass> Passes => CollectionsMarshal.AsSpan(passes);
     public ReadOnlySpan<DrawCommand> Commands => CollectionsMarshal.AsSpan(commands);
@@ -95,6 +97,7 @@ public sealed partial class DrawList
     public void Clear(float windowScale)
     {
         WindowScale = windowScale;
+        (screenStart, passStart) = (default, default);
         passes.Clear();
         commands.Clear();
         vertices.Clear();
@@ -103,18 +106,33 @@ public sealed partial class DrawList
 
     public void BeginPass(DrawPass pass)
     {
+        passStart = Mark();
         passes.Add(pass with { FirstCommand = commands.Count, CommandCount = 0 });
         Clip = null;
         Mask = null;
     }
 
-    /// <summary>Drops all that has been drawn so far, for something opaque that is about to cover the whole screen.</summary>
+    /// <summary>
+    /// Drops all that has been drawn on the screen so far, for something opaque that is about to cover the whole screen. In a
+    /// pass that draws into a texture, it drops only what that pass drew; what cameras drew into textures is always kept.
+    /// </summary>
     public void StartOver()
     {
         var pass = Pass;
-        Clear(WindowScale);
+        var keep = pass.Target is null ? screenStart : passStart;
+        passes.RemoveRange(keep.Passes, passes.Count - keep.Passes);
+        commands.RemoveRange(keep.Commands, commands.Count - keep.Commands);
+        vertices.RemoveRange(keep.Vertices, vertices.Count - keep.Vertices);
+        indices.RemoveRange(keep.Indices, indices.Count - keep.Indices);
         BeginPass(pass);
     }
+
+    /// <summary>From here on the passes draw on the screen.</summary>
+    private void BeginScreen() => screenStart = Mark();
+
+    private Marker Mark() => new(passes.Count, commands.Count, vertices.Count, indices.Count);
+
+    private readonly record struct Marker(int Passes, int Commands, int Vertices, int Indices);
 
     /// <summary>Where a world point of this pass lands, in the game's screen pixels.</summary>
     public Vector2 ToScreen(Vector3 world)
