@@ -19,6 +19,9 @@ internal abstract class Actor(Simulation simulation, Node node, Body? body)
     private (Vector3 Linear, Vector3 Angular) known;
 
     public Body? Body => body;
+
+    /// <summary>The actors that joints tie to this one, once for each joint.</summary>
+    public List<Actor> Tied { get; } = [];
     public bool IsDynamic => Kind == BodyKind.Dynamic;
 
     /// <summary>Half the least width of the solid colliders.</summary>

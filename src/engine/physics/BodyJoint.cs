@@ -65,6 +65,15 @@ public abstract class BodyJoint : Component
     }
 }
 
+/// <summary>The angles in degrees between which a hinge turns, either way round.</summary>
+public readonly record struct HingeLimits(float Lower, float Upper)
+{
+    internal (float Lower, float Upper) Ordered => (MathF.Min(Lower, Upper), MathF.Max(Lower, Upper));
+}
+
+/// <summary>Turns a hinge at a speed in degrees a second, with at most a torque.</summary>
+public readonly record struct HingeMotor(float Speed, float MaxTorque = 1000);
+
 /// <summary>A joint as a physics library holds it.</summary>
 internal abstract class Link(Actor own, Actor? other, int shape)
 {
@@ -78,6 +87,11 @@ internal abstract class Link(Actor own, Actor? other, int shape)
 
     /// <summary>Radians a second.</summary>
     public virtual float Speed => 0;
+
+    /// <summary>Pushes the bodies for a part of a step, where the library does not.</summary>
+    public virtual void Pull(float time)
+    {
+    }
 
     /// <summary>Hands the joint's settings to the library.</summary>
     public abstract void Tune();

@@ -159,6 +159,8 @@ internal abstract partial class Simulation
         {
             foreach (var body in bodies)
                 body.Actor!.Accelerate(lastGravity, time);
+            foreach (var joint in joints)
+                joint.Link?.Pull(time);
             solver!.Advance(time, swept: needed > MostParts, lastGravity.Length() * time);
         }
 
@@ -182,6 +184,8 @@ internal abstract partial class Simulation
             {
                 Untie(joint);
                 joint.Link = link = solver!.Tie(joint, own, other);
+                own.Tied.Add(other ?? own);
+                other?.Tied.Add(own);
             }
 
             if (link.Tuning == joint.Tuning)
@@ -195,7 +199,11 @@ internal abstract partial class Simulation
 
     private static void Untie(BodyJoint joint)
     {
-        joint.Link?.Remove();
+        if (joint.Link is not { } link)
+            return;
+        link.Remove();
+        link.Own.Tied.Remove(link.Other ?? link.Own);
+        link.Other?.Tied.Remove(link.Own);
         joint.Link = null;
     }
 

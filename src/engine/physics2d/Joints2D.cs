@@ -34,20 +34,11 @@ public abstract class Joint2D : BodyJoint
 /// </summary>
 public sealed class HingeJoint2D : Joint2D
 {
-    /// <summary>Whether the body stays between <see cref="LowerAngle"/> and <see cref="UpperAngle"/>.</summary>
-    public bool UseLimits { get; set => Tune(ref field, value); }
+    /// <summary>Null lets it turn all the way round.</summary>
+    public HingeLimits? Limits { get; set => Tune(ref field, value); }
 
-    public float LowerAngle { get; set => Tune(ref field, value); }
-
-    public float UpperAngle { get; set => Tune(ref field, value); }
-
-    /// <summary>Whether a motor turns the body at <see cref="MotorSpeed"/>, with at most <see cref="MaxMotorTorque"/>.</summary>
-    public bool UseMotor { get; set => Tune(ref field, value); }
-
-    /// <summary>Degrees a second, anticlockwise.</summary>
-    public float MotorSpeed { get; set => Tune(ref field, value); }
-
-    public float MaxMotorTorque { get; set => Tune(ref field, value); } = 1000;
+    /// <summary>Null lets it swing freely.</summary>
+    public HingeMotor? Motor { get; set => Tune(ref field, value); }
 
     /// <summary>The body's turn about the hinge, against the other body.</summary>
     public float Angle => (Link?.Angle ?? 0) * Maths.ToDegrees;

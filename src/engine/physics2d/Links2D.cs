@@ -41,12 +41,11 @@ internal sealed class Link2D : Link
         switch (joint, native)
         {
             case (HingeJoint2D hinge, RevoluteJoint revolute):
-                var (lower, upper) = (hinge.LowerAngle * Maths.ToRadians, hinge.UpperAngle * Maths.ToRadians);
-                revolute.SetLimits(MathF.Min(lower, upper), MathF.Max(lower, upper));
-                revolute.LimitEnabled = hinge.UseLimits;
-                revolute.MotorSpeed = hinge.MotorSpeed * Maths.ToRadians;
-                revolute.MaxMotorTorque = MathF.Max(hinge.MaxMotorTorque, 0) / (unit * unit);
-                revolute.MotorEnabled = hinge.UseMotor;
+                (revolute.LimitEnabled, revolute.MotorEnabled) = (hinge.Limits is not null, hinge.Motor is not null);
+                if (hinge.Limits?.Ordered is (var lower, var upper))
+                    revolute.SetLimits(lower * Maths.ToRadians, upper * Maths.ToRadians);
+                if (hinge.Motor is { } motor)
+                    (revolute.MotorSpeed, revolute.MaxMotorTorque) = (motor.Speed * Maths.ToRadians, MathF.Max(motor.MaxTorque, 0) / (unit * unit));
                 break;
             case (SpringJoint2D spring, DistanceJoint distance):
                 (distance.Frequency, distance.DampingRatio) = (spring.Frequency, spring.DampingRatio);

@@ -18,6 +18,7 @@ internal sealed class Actor3D(Simulation simulation, Node node, Body? body, Rigi
     /// <summary>The library wakes a body only at its next step.</summary>
     private bool waking;
 
+    public RigidBody Native => native;
     public override bool IsAwake => native.IsActive || waking;
     public override Vector3 Center => (Vector3)native.Position * Unit;
     public override Vector3 Velocity { get => (Vector3)native.Velocity * Unit; set => native.Data.Velocity = value / Unit; }

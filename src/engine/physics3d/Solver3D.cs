@@ -21,13 +21,18 @@ internal sealed class Solver3D : Solver, IBroadPhaseFilter, INarrowPhaseFilter
 
     public override Actor CreateActor(Node node, Body? body) => new Actor3D(simulation, node, body, world.CreateRigidBody());
 
-    public override Link Tie(BodyJoint joint, Actor own, Actor? other) => throw new NotSupportedException(joint.GetType().Name);
+    public override Link Tie(BodyJoint joint, Actor own, Actor? other) => joint switch
+    {
+        HingeJoint3D hinge => new HingeLink3D(world, hinge, (Actor3D)own, (Actor3D?)other),
+        SpringJoint3D spring => new SpringLink3D(spring, (Actor3D)own, (Actor3D?)other),
+        _ => throw new NotSupportedException(joint.GetType().Name),
+    };
 
     public override void Dispose() => world.Dispose();
 
     public bool Filter(IDynamicTreeProxy proxyA, IDynamicTreeProxy proxyB) =>
         proxyA is CarriedShape { Collider: var one } && proxyB is CarriedShape { Collider: var other }
-        && (one.Carrier!.IsDynamic || other.Carrier!.IsDynamic) && Physics.CanMeet(one, other);
+        && (one.Carrier!.IsDynamic || other.Carrier!.IsDynamic) && !one.Carrier.Tied.Contains(other.Carrier!) && Physics.CanMeet(one, other);
 
     public bool Filter(RigidBodyShape shapeA, RigidBodyShape shapeB, ref JVector pointA, ref JVector pointB, ref JVector normal,
         ref float penetration)

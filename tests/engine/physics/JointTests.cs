@@ -26,24 +26,24 @@ public class JointTests : PhysicsTest
     [Fact]
     public void Limits_stop_a_hinge_and_a_motor_drives_it()
     {
-        var hinge = new HingeJoint2D { UseLimits = true, LowerAngle = -30, UpperAngle = 20 };
+        var hinge = new HingeJoint2D { Limits = new(-30, 20) };
         var bar = Bar(new(0, 2), hinge);
         GameLoop.Step(1);
         Assert.Equal(-30, hinge.Angle, 2.5f);
 
         // A flipper: the motor lifts it against gravity up to its upper limit, and lets it fall back when it turns the other way.
-        (hinge.UseMotor, hinge.MotorSpeed, hinge.MaxMotorTorque) = (true, 720, 500);
+        hinge.Motor = new(720, MaxTorque: 500);
         GameLoop.Step(0.04f);
         Assert.InRange(hinge.Speed, 300, 800);
         GameLoop.Step(0.5f);
         Assert.Equal(20, hinge.Angle, 2.5f);
         Assert.Equal(20, bar.Angle, 2.5f);
-        hinge.MotorSpeed = -720;
+        hinge.Motor = hinge.Motor.Value with { Speed = -720 };
         GameLoop.Step(0.5f);
         Assert.Equal(-30, hinge.Angle, 2.5f);
 
         // Without limits the motor turns it round and round at its speed.
-        (hinge.UseLimits, hinge.MotorSpeed, bar.Get<Body2D>().GravityScale) = (false, 90, 0);
+        (hinge.Limits, hinge.Motor, bar.Get<Body2D>().GravityScale) = (null, new(90), 0);
         GameLoop.Step(1);
         Assert.Equal(90, hinge.Speed, 1f);
     }
@@ -111,5 +111,42 @@ public class JointTests : PhysicsTest
         Assert.True(bar.Position.Y < 1);
         bar.DestroyNow();
         GameLoop.Step();
+    }
+
+    [Fact]
+    public void A_solid_hinge_swings_within_its_limits_and_its_motor_drives_it()
+    {
+        var post = new Node("Post", new Body3D { Kind = BodyKind.Kinematic }, new BoxCollider3D(0.6f, 0.6f, 0.6f)).At(0, 2).Spawn();
+        var hinge = new HingeJoint3D { ConnectedBody = post.Get<Body3D>(), Limits = new(-30, 20) };
+        var bar = new Node("Bar", new Body3D(), new BoxCollider3D(2, 0.2f, 0.2f) { Offset = new(1, 0, 0) }, hinge).At(0, 2).Spawn();
+        GameLoop.Step(1.5f);
+        Assert.True(Vector3.Distance(new Vector3(0, 2, 0), bar.Position) < 0.02f, $"{bar.Position}");
+        Assert.Equal(-30, hinge.Angle, 2.5f);
+        Assert.Equal(-30, MathF.Atan2(bar.Right.Y, bar.Right.X) * Maths.ToDegrees, 2.5f);
+
+        hinge.Motor = new(720, MaxTorque: 500);
+        GameLoop.Step(0.5f);
+        Assert.Equal(20, hinge.Angle, 2.5f);
+
+        // Letting go of the post drops the bar.
+        post.DestroyNow();
+        GameLoop.Step(0.5f);
+        Assert.False(hinge.IsHolding);
+        Assert.True(bar.Position.Y < 1);
+    }
+
+    [Theory, InlineData(98.1f, 0.1f), InlineData(49.05f, 0.2f), InlineData(1e5f, 0)]
+    public void A_solid_spring_sags_by_its_strength_and_comes_to_rest(float strength, float sag)
+    {
+        var spring = new SpringJoint3D { ConnectedAnchor = new Vector3(0, 5, 0), MaxDistance = 1, Spring = strength, Damper = 5 };
+        var ball = new Node("Ball", new Body3D(), new SphereCollider3D(0.2f), spring).At(0, 3.5f).Spawn();
+        GameLoop.Step(8);
+        Assert.True(Vector3.Distance(new Vector3(0, 4 - sag, 0), ball.Position) < 0.01f, $"{ball.Position}");
+        Assert.Equal(0, ball.Get<Body3D>().Velocity.Length(), 0.01f);
+
+        // Nearer than its least distance, it pushes.
+        (spring.MinDistance, spring.MaxDistance, ball.Get<Body3D>().GravityScale) = (2, 2, 0);
+        GameLoop.Step(8);
+        Assert.Equal(3, ball.Position.Y, 0.02f);
     }
 }

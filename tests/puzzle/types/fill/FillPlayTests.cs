@@ -29,6 +29,24 @@ public sealed class FillPlayTests
     });
 
     [Fact]
+    public void A_step_that_the_guide_refuses_brings_the_hand_back_at_once() => Play.From(FillLevelManager.sceneName).Run(game =>
+    {
+        bool HandShown() => Fill.guideHand.Node.Get<SpriteRenderer>().Color.A > 0;
+        game.ExpectLevel();
+        var route = Fill.levelInfo.sovle();
+        var offRoute = Fill.levelInfo.Cells.First(vertex => vertex != route[2] && vertex is not FillVertexBlock &&
+            Math.Abs(vertex.Row - route[1].Row) + Math.Abs(vertex.Column - route[1].Column) == 1 && vertex != route[0]);
+
+        game.Press(game.PointOf(Fill.Board[route[0]].Node)).MoveTo(game.PointOf(Fill.Board[route[1]].Node), 0.2f).Step(3);
+        Assert.False(HandShown());
+        game.MoveTo(game.PointOf(Fill.Board[offRoute].Node), 0.2f).Step(3);
+        Assert.True(HandShown());
+        Assert.Equal(Fill.Board[route[1]].Node.Position, Fill.guideHand.Node.Position);
+        game.Release();
+        Assert.Equal(2, Fill.Line.Cells.Count);
+    });
+
+    [Fact]
     public void The_editor_saves_only_solved_levels() => Play.From(FillGenController.SceneName).Run(game =>
     {
         void Answers(string button, string message) => game.Tap(button).ExpectText(message).Tap("closeBtn");

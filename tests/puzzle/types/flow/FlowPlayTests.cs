@@ -31,6 +31,25 @@ public sealed class FlowPlayTests
     });
 
     [Fact]
+    public void A_press_that_the_guide_refuses_sends_the_hand_to_the_route_at_once() => Play.From(FlowLevelManager.sceneName).Run(game =>
+    {
+        var hand = FlowGameController.Instance!.guideHand!;
+        bool HandShown() => hand.Node.Get<SpriteRenderer>().Color.A > 0;
+        game.ExpectLevel();
+        var route = Level.answer[0];
+        var (start, wrongEnd) = (FlowGameController.Instance.Board[route.peek(0)!], FlowGameController.Instance.Board[route.path[^1]]);
+
+        foreach (var press in (Node[])[wrongEnd.Node, FlowGameController.Instance.Board[Level.answer[1].peek(0)!].Node])
+        {
+            game.WaitUntil(() => !HandShown(), patience: 10).Press(game.PointOf(press)).Step(3);
+            Assert.True(HandShown());
+            Assert.Equal(start.anchor.Position, hand.Node.Position);
+            game.Release().Step();
+        }
+        Assert.Empty(Level.PathBegins);
+    });
+
+    [Fact]
     public void The_tool_saves_generated_and_entered_levels_that_the_game_reads() => Play.From(Generator.SceneName).Run(game =>
     {
         game.Tap("saveBtn").ExpectText("请先生成");

@@ -31,21 +31,36 @@ public sealed partial class FillGameController
             After(GuideReturnDelay, showGuide);
     }
 
-    private void showGuide()
+    private void showGuide() => showGuide(GuideDelay);
+
+    private void showGuide(float delay)
     {
         var points = guideResult[guideCurrentIndex..].ConvertAll(vertex => Board[vertex].Node.Position);
-        guideHand.StartMoveAnimCoroutine(points, GuideSecondsPerCell * points.Count, GuideDelay);
+        guideHand.StartMoveAnimCoroutine(points, GuideSecondsPerCell * points.Count, delay);
     }
 
-    /// <summary>False for a touch that the guide forbids.</summary>
+    /// <summary>
+    /// False for a touch that the guide forbids. The hand hides while the finger follows the route and comes back at once when
+    /// it leaves, or the player would think that dragging is broken.
+    /// </summary>
     private bool FollowGuide(FillVertex touched)
     {
         if (!isGuide)
             return true;
-        guideHand.StopGuideAnim();
         if (touched == guideResult.ElementAtOrDefault(guideCurrentIndex + 1))
             guideCurrentIndex++;
-        return touched == guideResult[guideCurrentIndex];
+        if (touched == guideResult[guideCurrentIndex])
+        {
+            guideHand.StopGuideAnim();
+            return true;
+        }
+
+        if (!guideHand.IsAnimRunning())
+        {
+            CancelTimers(showGuide);
+            showGuide(delay: 0);
+        }
+        return false;
     }
 
     private void EndGuide()

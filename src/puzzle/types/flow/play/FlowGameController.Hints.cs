@@ -54,20 +54,37 @@ public partial class FlowGameController
 
     private void showRealGuide()
     {
-        guideHand?.StopGuideAnim();
         GuidePath = getHintPath();
-        if (GuidePath?.path.ConvertAll(vertex => Board[vertex].anchor.Position) is { } points)
-            guideHand?.StartMoveAnimCoroutine(points, GuideSecondsPerCell * points.Count, GuideDelay);
+        ShowGuideHand(GuideDelay);
     }
 
-    private bool GuideAllows(Graph.Vertex pressed) => GuidePath == null || GuidePath.peek(0) == pressed;
+    private void ShowGuideHand(float delay)
+    {
+        guideHand?.StopGuideAnim();
+        if (GuidePath?.path.ConvertAll(vertex => Board[vertex].anchor.Position) is { } points)
+            guideHand?.StartMoveAnimCoroutine(points, GuideSecondsPerCell * points.Count, delay);
+    }
+
+    /// <summary>A refused touch sends the hand back to the start of its route at once, or the player would think that dragging is broken.</summary>
+    private bool GuideAllows(Graph.Vertex pressed)
+    {
+        if (GuidePath == null || GuidePath.peek(0) == pressed)
+            return true;
+        ShowGuideHand(delay: 0);
+        return false;
+    }
 
     private void JudgeGuidePath(Graph.Vertex begin)
     {
         if (GuidePath!.IsDrawn)
+        {
             showRealGuide();
+        }
         else
+        {
             PathDrawing.clearTargetPath(begin);
+            ShowGuideHand(delay: 0);
+        }
     }
 
     private void EndGuide()

@@ -17,7 +17,7 @@ public partial class FlowGameController
     public virtual void onVertexDown(VertexUI cell, bool isHint)
     {
         var vertex = cell.vertex;
-        if (cell.isHint || vertex.IsFree || !GuideAllows(vertex) || LevelInfo.IsComplete)
+        if ((!isHint && !GuideAllows(vertex)) || cell.isHint || vertex.IsFree || LevelInfo.IsComplete)
             return;
 
         Board.stopUnfillShine();
