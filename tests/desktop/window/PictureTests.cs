@@ -149,19 +149,6 @@ public sealed class PictureTests : IDisposable
         AssertAt(0, 600, new Color(0.11f, 0.11f, 0.11f));
     }
 
-    [ScreenFact]
-    public void ScratchMonitor()
-    {
-        var texture = Texture.ForCamera(512, 512);
-        new Node("Eye", new Camera { Background = Blue, Target = texture, Size = 3, Layers = LayerMask.Of("Seen2") }).At(40, 0, -10).Spawn();
-        new Node("Top", new SpriteRenderer(Sprite.White) { Color = Red }).At(40, 0.5f).Scaled(2, 1).OnLayer("Seen2").Spawn();
-        new Node("Camera", new Camera { Background = Green, Layers = LayerMask.AllBut("Seen2") }).At(0, 0, -10).Spawn();
-        new Node("Screen", new SpriteRenderer(new TextureSprite(texture)) { Size = new(6.6f, 6.6f), SortingOrder = 1 }).Spawn();
-        Shoot();
-        Shoot();
-        AssertAt(0, 100, Red);
-    }
-
     private static Sprite Svg(string key, string shapes) =>
         Art.FromSvg(key, () => $"<svg xmlns='http://www.w3.org/2000/svg' width='200' height='200'>{shapes}</svg>");
 

@@ -1,5 +1,3 @@
-using static Pastime.Theme.Widgets;
-
 namespace Pastime.Theme;
 
 /// <summary>
@@ -10,23 +8,6 @@ internal static class EffectsGallery
 {
     public const string SceneName = "EffectsGallery";
 
-    public static void Build(Scene scene)
-    {
-        Func<Node>[] pages = [FingersPage.Page, ScreenEffectsPage.Trails, ScreenEffectsPage.Mirror, ScreenEffectsPage.Monitor, ScreenEffectsPage.Grey];
-        var (shown, current) = (0, default(Node));
-        var dots = PageDots("Dots", pages.Length);
-        void Show(int page)
-        {
-            shown = (page + pages.Length) % pages.Length;
-            current?.DestroyNow();
-            current = scene.Add(pages[shown]());
-            dots.Set<Pips>(pips => pips.Value = shown);
-        }
-
-        scene.Add(Ui.Canvas("Pages", 10,
-            Row(IconButton("Previous", Icons.Left, () => Show(shown - 1), size: Space.Touch),
-                dots,
-                IconButton("Next", Icons.Right, () => Show(shown + 1), size: Space.Touch)).BottomCenter(Space.Tight)));
-        Show(0);
-    }
+    public static void Build(Scene scene) => GalleryPaging.Build(
+        scene, [FingersPage.Page, ScreenEffectsPage.Trails, ScreenEffectsPage.Mirror, ScreenEffectsPage.Monitor, ScreenEffectsPage.Grey]);
 }
