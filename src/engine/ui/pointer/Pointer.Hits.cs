@@ -144,7 +144,8 @@ public static partial class Pointer
             }
 
             var catches = graphic is null ? handles && node.HasRect : graphic.IsRunning && (graphic.CatchesPointer ?? handles);
-            if (catches && hits.Count < limit && Ui.Pierces(ray, node, (graphic?.PointerMargin ?? 0) + Leeway(node)))
+            if (catches && hits.Count < limit && Ui.Pierces(ray, node, (graphic?.PointerMargin ?? 0) + Leeway(node))
+                && (graphic is null || Ui.LocalHit(ray, node) is not { } local || graphic.Catches(local)))
                 hits.Add(node);
         }
 
