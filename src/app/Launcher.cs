@@ -45,7 +45,7 @@ public static class Launcher
         var host = options.NoHost ? null
             : new DesktopHost { AskToQuit = SystemDialogs.AskToQuit, PictureSaved = SystemDialogs.PictureSaved };
         if (!Services.Start(options.Data, host, replayable: replay is not null))
-            throw new StartException("Pastime is already running on this data folder; close it, or give --data another folder.");
+            throw new AlreadyRunningException("Pastime is already running on this data folder; close it, or give --data another folder.");
 
         if (options.Hall is { } hall)
             Settings.Set("host.IsGameCollectionEnum", hall == Hall.Girl);

@@ -17,4 +17,7 @@ public record Options
 }
 
 /// <summary>The program cannot start; the message says in one line what to do.</summary>
-public sealed class StartException(string message) : Exception(message);
+public class StartException(string message) : Exception(message);
+
+/// <summary>Another copy of the program holds the data folder.</summary>
+public sealed class AlreadyRunningException(string message) : StartException(message);

@@ -5,6 +5,9 @@ namespace Pastime.App;
 
 internal static class Program
 {
+    /// <summary>The share of the desktop that the already-running notice takes.</summary>
+    private const float NoticeShare = 0.45f;
+
     private static int Main(string[] arguments)
     {
         var root = new RootCommand("Pastime: casual games and puzzles in one window.");
@@ -23,10 +26,30 @@ internal static class Program
             window.Run();
             return 0;
         }
+        catch (AlreadyRunningException problem)
+        {
+            Console.Error.WriteLine(problem.Message);
+            TellAlreadyRunning();
+            return 1;
+        }
         catch (Exception problem) when (problem is StartException or WindowException)
         {
             Console.Error.WriteLine(problem.Message);
             return 1;
+        }
+    }
+
+    // Someone who started the program from a desktop icon sees no terminal, so the answer comes in a small window of its own.
+    private static void TellAlreadyRunning()
+    {
+        try
+        {
+            SystemDialogs.TellAlreadyRunning();
+            using var window = Window.Open(NoticeShare);
+            window.Run();
+        }
+        catch (WindowException)
+        {
         }
     }
 }

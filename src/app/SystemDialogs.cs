@@ -1,3 +1,4 @@
+using Pastime.Theme;
 using static Pastime.Theme.Widgets;
 
 namespace Pastime.App;
@@ -15,6 +16,18 @@ public static class SystemDialogs
     {
         if (!IsAskingToQuit)
             question = Confirm("App/退出", "App/要退出游戏吗？", GameLoop.Quit, yesText: "App/退出", noText: "App/留下");
+    }
+
+    /// <summary>A screen that says that another copy holds the data folder; its button, like closing the window, ends the run.</summary>
+    internal static void TellAlreadyRunning()
+    {
+        Screen.Landscape = true;
+        Localization.Language = Device.Language == "zh" ? Localization.ChineseNative : Localization.English;
+        ScreenCanvas("AlreadyRunning", Backdrops.Hall,
+            Card(CardName, "App/已在运行",
+                Picture("Picture", Pictures.Lock, 200),
+                Paragraph("Message", "App/Pastime 已经打开，正在使用这个数据文件夹。请回到那个窗口，或关掉它再启动。"),
+                Button("Ok", "Theme/确定", Tone.Go, GameLoop.Quit).Width(Space.DialogContent))).Spawn();
     }
 
     internal static void PictureSaved(string path) => ShowToast(Localization.Format("App/图片已保存到 {0}", path), NoticeTime);

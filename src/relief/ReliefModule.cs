@@ -1,7 +1,15 @@
+using Pastime.Relief.Shell;
+using Pastime.Relief.Toys.Pop;
+
 namespace Pastime.Relief;
 
 /// <summary>The stress-relief collection: the toy menu, its toys and the pair-merge relax game.</summary>
 public sealed class ReliefModule : HallFamilyModule
 {
-    protected override void Register() { }
+    protected override void Register()
+    {
+        MenuArt.RegisterLogos();
+        AddScene(MenuScene.Name, MenuScene.Build);
+        PopToys.Register(AddTemplate);
+    }
 }

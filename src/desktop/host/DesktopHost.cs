@@ -13,6 +13,8 @@ public sealed class DesktopHost : IHost
 
     private readonly LogFile log = new("host.log");
 
+    public DesktopHost() => Scenes.Loaded.Add(ArenaLanguage.Tell);
+
     /// <summary>Shows the quit question, or leaves it up if it is showing. The program goes on until the player agrees.</summary>
     public Action? AskToQuit { get; set; }
 
@@ -50,6 +52,9 @@ public sealed class DesktopHost : IHost
                 break;
             case (Device.OpenAddressCall, [Uri address]):
                 Open(address);
+                break;
+            case ("enterGameCenter", _):
+                Messages.Send(ArenaLanguage.AdapterNode, "enterVivoGameCenterSucccess");
                 break;
         }
 

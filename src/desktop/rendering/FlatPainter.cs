@@ -25,7 +25,8 @@ internal sealed class FlatPainter(TextureCache textures) : IDisposable
         foreach (ref readonly var command in list.Commands)
         {
             var mode = (command.Texture is null ? 0 : Textured)
-                | command.Blend switch { Blend.Additive => 0, Blend.Grey => Covering | Grey, _ => Covering };
+                | command.Blend switch { Blend.Additive => 0, Blend.Grey => Covering | Grey, _ => Covering }
+                | (uint)(command.Dissolve * 255 + 0.5f) << 24;
             foreach (var index in list.Indices.Slice(command.FirstIndex, command.IndexCount))
                 target[index] = new FlatVertex(source[index], mode);
         }
@@ -44,20 +45,21 @@ internal sealed class FlatPainter(TextureCache textures) : IDisposable
             ref readonly var next = ref commands[count];
             var sameTexture = texture is null || next.Texture is null || next.Texture == texture;
             if (next.Mesh is not null || !sameTexture || next.Clip != first.Clip || next.Mask != first.Mask
-                || IsLargeAndPlain(list, next, view))
+                || (next.Dissolve > 0) != (first.Dissolve > 0) || IsLargeAndPlain(list, next, view))
                 break;
             texture ??= next.Texture;
         }
 
         var indexCount = commands[count - 1].FirstIndex + commands[count - 1].IndexCount - first.FirstIndex;
-        var features = (texture is null ? 0 : ShaderFeatures.Picture) | (first.Mask is null ? 0 : ShaderFeatures.Mask);
+        var features = (texture is null ? 0 : ShaderFeatures.Picture) | (first.Mask is null ? 0 : ShaderFeatures.Mask)
+            | (first.Dissolve > 0 ? ShaderFeatures.Holes : 0);
         var program = shaders.Use(features);
         program.Set("worldToClip", view.WorldToClip);
         if (first.Mask is { } mask)
             SetMask(program, mask);
         if (texture is not null)
         {
-            var exact = first.Mask is null && IsPixelForPixel(list, list.Indices.Slice(first.FirstIndex, indexCount), texture, view);
+            var exact = first.Mask is null && first.Dissolve <= 0 && IsPixelForPixel(list, list.Indices.Slice(first.FirstIndex, indexCount), texture, view);
             textures.Get(texture).Bind(0, exact ? Gl.Nearest : Gl.Linear);
         }
 

@@ -9,7 +9,7 @@ namespace Pastime.Desktop;
 /// </summary>
 internal sealed class MeshBatch : IDisposable
 {
-    private readonly VertexStream<MeshVertex> stream = new(3, 3, 2, VertexStream.FourBytes, VertexStream.FourBytes);
+    private readonly VertexStream<MeshVertex> stream = new(3, 3, 2, VertexStream.FourBytes, VertexStream.FourBytes, VertexStream.FourBytes);
     private readonly List<MeshVertex> vertices = [];
     private readonly List<int> indices = [];
 
@@ -33,6 +33,9 @@ internal sealed class MeshBatch : IDisposable
         var turn = Matrix4x4.Invert(world, out var inverse) ? Matrix4x4.Transpose(inverse) : world;
         var tint = new Vector4(color.R, color.G, color.B, color.A);
         var packed = color.Pack();
+        var (scale, offset) = (material.TextureScale, material.TextureOffset);
+        var moved = scale != Vector2.One || offset != default;
+        var holes = material.HasHoles;
 
         var first = vertices.Count;
         var target = Extend(vertices, points.Length);
@@ -41,9 +44,10 @@ internal sealed class MeshBatch : IDisposable
             target[i] = new MeshVertex(
                 Vector3.Transform(points[i], world),
                 normals is null ? Vector3.UnitY : Vector3.TransformNormal(normals[i], turn),
-                uvs is null ? default : uvs[i],
+                uvs is null ? default : moved ? uvs[i] * scale + offset : uvs[i],
                 colors is null ? packed : Pack(tint, colors[i]),
-                surface);
+                surface,
+                holes ? new Color(material.Dissolve, material.Cutoff, uvs is null ? 0 : Maths.Clamp01(uvs[i].X)).Pack() : 0);
         }
 
         return first;
@@ -84,5 +88,6 @@ internal sealed class MeshBatch : IDisposable
         return CollectionsMarshal.AsSpan(list)[^count..];
     }
 
-    private readonly record struct MeshVertex(Vector3 Position, Vector3 Normal, Vector2 Uv, uint Color, uint Surface);
+    /// <param name="Holes">What is cut away: the dissolve, the cut-off and the texture coordinate u that the cut-off is measured on.</param>
+    private readonly record struct MeshVertex(Vector3 Position, Vector3 Normal, Vector2 Uv, uint Color, uint Surface, uint Holes);
 }

@@ -94,7 +94,8 @@ internal sealed class MeshPainter(TextureCache textures) : IDisposable
             ? default
             : sprite.Resolve(MathF.Min(Math.Max(cover.Width, cover.Height), LargestPicture) / MathF.Max(sprite.Size.X, sprite.Size.Y));
         var features = (picture.Texture is null ? 0 : ShaderFeatures.Picture)
-            | (material is { Lit: true, ReceivesShadow: true } ? ShaderFeatures.Shadow : 0);
+            | (material is { Lit: true, ReceivesShadow: true } ? ShaderFeatures.Shadow : 0)
+            | (material.HasHoles ? ShaderFeatures.Holes : 0);
 
         // An unlit sheet behaves as a sprite does: it has two sides, and what is drawn later covers it.
         var hasDepth = material.Lit || command.Mesh!.Bounds.Size.Z > 0;

@@ -9,6 +9,7 @@ internal static class MeshShader
         layout(location = 2) in vec2 texel;
         layout(location = 3) in vec4 color;
         layout(location = 4) in vec4 surface; // lit, gloss, receives shadow
+        layout(location = 5) in vec4 holes; // dissolve, cut-off, the u that the cut-off is measured on
         uniform mat4 worldToClip, worldToShadow;
         uniform vec4 toLight; // w: the size of a texel of the shadow map
         uniform vec4 eye, keyColor, skyColor, groundColor;
@@ -16,6 +17,7 @@ internal static class MeshShader
         out vec3 inShadowMap;
         out vec2 uv, highlight;
         out float exposure;
+        out vec3 cut;
 
         void main() {
             gl_Position = worldToClip * vec4(position, 1.0);
@@ -26,6 +28,7 @@ internal static class MeshShader
             vec3 toEye = normalize(eye.xyz - position * eye.w);
             highlight = vec2(dot(n, normalize(toEye + toLight.xyz)), 0.7 * surface.x * surface.y);
             uv = texel;
+            cut = holes.xyz;
         #ifdef Shadow
             // Looking up from a little above the surface keeps it from shading itself.
             float lift = 0.4 + 1.8 * sqrt(max(1.0 - facing * facing, 0.0));
@@ -35,7 +38,7 @@ internal static class MeshShader
         }
         """;
 
-    public const string FragmentCode = """
+    public const string FragmentCode = HoleShader.Functions + """
         uniform sampler2D picture;
         uniform sampler2DShadow second;
         uniform vec4 pictureRegion, shadowColor, shadowTexel;
@@ -43,6 +46,7 @@ internal static class MeshShader
         in vec3 inShadowMap;
         in vec2 uv, highlight;
         in float exposure;
+        in vec3 cut;
         out vec4 result;
 
         float lit(float x, float y) {
@@ -62,6 +66,10 @@ internal static class MeshShader
             result = vec4(shadowColor.rgb, 1.0) * shade() * tint.a;
         #else
             result = tint;
+        #ifdef Holes
+            if (cut.z < cut.y) discard;
+            result = dissolved(result, cut.x, uv * 6.0);
+        #endif
         #ifdef Picture
             vec2 repeated = clamp(uv, 0.0, 1.0) == uv ? uv : fract(uv);
             result *= texture(picture, pictureRegion.xy + pictureRegion.zw * repeated);

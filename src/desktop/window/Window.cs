@@ -20,11 +20,12 @@ public sealed class Window : IDisposable
     private readonly DrawList list = new();
     private readonly FrameRenderer renderer = new();
     private readonly (int Short, int Long)? fixedSize;
+    private readonly float desktopShare;
     private bool landscape = Screen.Landscape;
 
-    private Window((int Short, int Long)? size)
+    private Window((int Short, int Long)? size, float share = DesktopShare)
     {
-        fixedSize = size;
+        (fixedSize, desktopShare) = (size, share);
         Raylib.SetWindowMinSize(SmallestSide, SmallestSide);
         Raylib.SetExitKey(KeyboardKey.Null);
         Fit();
@@ -44,12 +45,16 @@ public sealed class Window : IDisposable
 
     /// <summary>Opens the window for a player, at a size that fits the desktop.</summary>
     /// <exception cref="WindowException">There is no display.</exception>
-    public static Window Open()
+    public static Window Open() => Open(DesktopShare);
+
+    /// <summary>Opens a player's window in the middle of the desktop, taking at most that share of its width and height.</summary>
+    /// <inheritdoc cref="Open()" path="/exception"/>
+    public static Window Open(float desktopShare)
     {
         _ = Task.Run(Art.WarmUp);
         WindowSystem.Start(forPlayer: true);
         Clipboard.Connect(Raylib.GetClipboardText_, Raylib.SetClipboardText);
-        return new Window(null);
+        return new Window(null, desktopShare);
     }
 
     /// <summary>Opens a window for pictures and measurements: it never waits for the monitor, and its sides swap when it turns.</summary>
@@ -166,7 +171,7 @@ public sealed class Window : IDisposable
 
         var monitor = Raylib.GetCurrentMonitor();
         var desktop = new PixelBox(0, 0, Raylib.GetMonitorWidth(monitor), Raylib.GetMonitorHeight(monitor));
-        var margin = new Vector2((1 - DesktopShare) / 2);
+        var margin = new Vector2((1 - desktopShare) / 2);
         var place = desktop.Part(margin, Vector2.One - margin).Letterboxed(Screen.Size);
         var origin = Raylib.GetMonitorPosition(monitor);
         Raylib.SetWindowSize(Math.Max(place.Width, SmallestSide), Math.Max(place.Height, SmallestSide));

@@ -28,6 +28,15 @@ public sealed class AudioSource(AudioClip? clip = null) : Component
     /// <summary>The speed of playing: 2 is an octave up, and half as long.</summary>
     public float Pitch { get; set; } = 1;
 
+    /// <summary>Heard from where its node is: full within <see cref="NearDistance"/> of the listener, then falling off.</summary>
+    public bool Spatial { get; set; }
+
+    /// <summary>Within this the sound is heard whole; beyond it the volume falls as near distance over distance.</summary>
+    public float NearDistance { get; set; } = 1;
+
+    /// <summary>Beyond this the sound falls no further.</summary>
+    public float FarDistance { get; set; } = 500;
+
     /// <summary>Plays the clip whenever the source is switched on.</summary>
     public bool PlayOnEnable { get; set; }
 
@@ -41,6 +50,19 @@ public sealed class AudioSource(AudioClip? clip = null) : Component
 
     // Not IsRunning: a neighbour's creation hook may ask before this source's own turn has come.
     private bool CanPlay => Enabled && !IsDestroyed && Node is { IsActive: true };
+
+    /// <summary>How loud the source is at the listener, from 1 near it down to near over far distance.</summary>
+    public float Rolloff
+    {
+        get
+        {
+            if (!Spatial)
+                return 1;
+            var near = MathF.Max(NearDistance, 1e-4f);
+            var distance = Vector3.Distance(Node.Position, AudioListener.Position);
+            return near / Math.Clamp(distance, near, MathF.Max(FarDistance, near));
+        }
+    }
 
     /// <summary>A source that plays a loop for as long as it is switched on.</summary>
     public static AudioSource Looping(AudioClip clip, float volume = 1) =>
@@ -114,7 +136,7 @@ public sealed class AudioSource(AudioClip? clip = null) : Component
 
     private void Shape(Voice voice)
     {
-        voice.Gain = Mute ? 0 : Volume * voice.Share.Volume;
+        voice.Gain = Mute ? 0 : Volume * voice.Share.Volume * Rolloff;
         voice.Pitch = Pitch * voice.Share.Pitch;
         voice.Loop = Loop && voice == main;
         voice.Paused = IsPaused && voice == main;

@@ -83,6 +83,7 @@ public sealed partial class DrawList
 
             Clip = null;
             Mask = null;
+            Dissolve = 0;
         }
 
         sorted.Clear();

@@ -34,6 +34,9 @@ public struct DrawCommand
     public Rect? Clip;
     public ShapeMask? Mask;
 
+    /// <summary>How far flat triangles have dissolved, from 0 (whole) to 1 (gone).</summary>
+    public float Dissolve;
+
     public Mesh? Mesh;
     public Material? Material;
 
@@ -89,6 +92,9 @@ public sealed partial class DrawList
     /// <inheritdoc cref="Clip"/>
     public ShapeMask? Mask { get; set; }
 
+    /// <inheritdoc cref="Clip"/>
+    public float Dissolve { get; set; }
+
     /// <summary>The camera of the pass being drawn; null for the overlay.</summary>
     public Camera? Camera => Pass.Camera;
 
@@ -110,6 +116,7 @@ public sealed partial class DrawList
         passes.Add(pass with { FirstCommand = commands.Count, CommandCount = 0 });
         Clip = null;
         Mask = null;
+        Dissolve = 0;
     }
 
     /// <summary>
@@ -230,11 +237,12 @@ public sealed partial class DrawList
         if (Pass.CommandCount > 0)
         {
             ref var last = ref CollectionsMarshal.AsSpan(commands)[^1];
-            if (last.Mesh is null && last.Texture == texture && last.Blend == blend && last.Clip == Clip && last.Mask == Mask)
+            if (last.Mesh is null && last.Texture == texture && last.Blend == blend && last.Clip == Clip && last.Mask == Mask
+                && last.Dissolve == Dissolve)
                 return ref last;
         }
 
-        Add(new DrawCommand { FirstIndex = indices.Count, Texture = texture, Blend = blend, Clip = Clip, Mask = Mask });
+        Add(new DrawCommand { FirstIndex = indices.Count, Texture = texture, Blend = blend, Clip = Clip, Mask = Mask, Dissolve = Dissolve });
         return ref CollectionsMarshal.AsSpan(commands)[^1];
     }
 

@@ -1,11 +1,71 @@
 namespace Pastime.Engine;
 
-/// <summary>How a mesh's surface looks. Immutable, so it can be shared; derive one with <c>with</c>.</summary>
-public sealed record Material(Color Color)
+/// <summary>
+/// How a mesh's surface looks. One material may be shared by many renderers, and a change to it shows on all of them; a renderer's
+/// <see cref="MeshRenderer.OwnMaterial"/> is a copy for that renderer alone. Derive a new one with <c>with</c>. <see cref="Plain"/>
+/// is everybody's default, so it cannot be changed.
+/// </summary>
+public sealed record Material
 {
-    public static readonly Material Plain = new(Color.White);
+    public const string ColorName = "Color", TextureName = "Texture", DissolveName = "Dissolve", CutoffName = "Cutoff";
 
-    public Sprite? Picture { get; init; }
+    public static readonly Material Plain = new(Color.White) { frozen = true };
+
+    private Dictionary<string, object>? named;
+    private bool frozen;
+
+    public Material(Color color) => Color = color;
+
+    private Material(Material original)
+    {
+        (Color, Picture, TextureOffset, TextureScale, Dissolve, Cutoff) =
+            (original.Color, original.Picture, original.TextureOffset, original.TextureScale, original.Dissolve, original.Cutoff);
+        (Lit, Gloss, CastsShadow, ReceivesShadow, ShadowOnly) =
+            (original.Lit, original.Gloss, original.CastsShadow, original.ReceivesShadow, original.ShadowOnly);
+        named = original.named is null ? null : new(original.named);
+    }
+
+    public Color Color
+    {
+        get;
+        set => Change(ref field, value);
+    }
+
+    /// <summary>The main texture.</summary>
+    public Sprite? Picture
+    {
+        get;
+        set => Change(ref field, value);
+    }
+
+    /// <summary>Added to the mesh's texture coordinates, so that a belt or a screen scrolls; the picture repeats.</summary>
+    public Vector2 TextureOffset
+    {
+        get;
+        set => Change(ref field, value);
+    }
+
+    /// <summary>The mesh's texture coordinates are multiplied by this before the offset is added.</summary>
+    public Vector2 TextureScale
+    {
+        get;
+        set => Change(ref field, value);
+    } = Vector2.One;
+
+    /// <summary>From 0 (whole) to 1 (gone): the surface breaks up into holes that grow, with a bright rim.</summary>
+    public float Dissolve
+    {
+        get;
+        set => Change(ref field, Maths.Clamp01(value));
+    }
+
+    /// <summary>From 0 (all shown) to 1 (none): hides the part of the surface whose texture coordinate u is below it, for a reveal.</summary>
+    public float Cutoff
+    {
+        get;
+        set => Change(ref field, Maths.Clamp01(value));
+    }
+
     public bool Lit { get; init; } = true;
 
     /// <summary>The strength of the highlight, from 0 (matt) to 1.</summary>
@@ -16,4 +76,64 @@ public sealed record Material(Color Color)
 
     /// <summary>Invisible but for the shadows that fall on it: a ground that lets the backdrop through.</summary>
     public bool ShadowOnly { get; init; }
+
+    /// <summary>Whether anything of the surface is cut away.</summary>
+    public bool HasHoles => Dissolve > 0 || Cutoff > 0;
+
+    /// <summary>Sets a colour by name: <see cref="ColorName"/> is <see cref="Color"/>; other names are kept for the game to read.</summary>
+    public void SetColor(string name, Color color)
+    {
+        if (name == ColorName)
+            Color = color;
+        else
+            Keep(name, color);
+    }
+
+    public Color GetColor(string name) => name == ColorName ? Color : Kept(name, Color.White);
+
+    /// <summary>Sets a number by name: <see cref="DissolveName"/> and <see cref="CutoffName"/> are drawn; others are kept.</summary>
+    public void SetNumber(string name, float value)
+    {
+        if (name == DissolveName)
+            Dissolve = value;
+        else if (name == CutoffName)
+            Cutoff = value;
+        else
+            Keep(name, value);
+    }
+
+    public float GetNumber(string name) => name switch
+    {
+        DissolveName => Dissolve,
+        CutoffName => Cutoff,
+        _ => Kept(name, 0f),
+    };
+
+    /// <summary>Sets a texture by name: <see cref="TextureName"/> is <see cref="Picture"/>; others are kept.</summary>
+    public void SetTexture(string name, Sprite? picture)
+    {
+        if (name == TextureName)
+            Picture = picture;
+        else if (picture is null)
+            named?.Remove(name);
+        else
+            Keep(name, picture);
+    }
+
+    public Sprite? GetTexture(string name) => name == TextureName ? Picture : named?.GetValueOrDefault(name) as Sprite;
+
+    private void Change<T>(ref T field, T value)
+    {
+        if (frozen)
+            throw new InvalidOperationException("The plain material is everybody's; change a copy of it, or a renderer's own material.");
+        field = value;
+    }
+
+    private void Keep(string name, object value)
+    {
+        Change(ref named, named ?? []);
+        named![name] = value;
+    }
+
+    private T Kept<T>(string name, T fallback) => named?.GetValueOrDefault(name) is T value ? value : fallback;
 }

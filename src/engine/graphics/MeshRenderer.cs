@@ -6,6 +6,8 @@ namespace Pastime.Engine;
 /// </summary>
 public sealed class MeshRenderer(Mesh? mesh = null, Material? material = null) : TintedRenderer
 {
+    private bool ownsFirst;
+
     public MeshRenderer(Mesh mesh, Color color) : this(mesh) => Color = color;
 
     public Mesh? Mesh { get; set; } = mesh;
@@ -14,7 +16,11 @@ public sealed class MeshRenderer(Mesh? mesh = null, Material? material = null) :
     public Material Material
     {
         get => Materials[0];
-        set => Materials = Materials.Length <= 1 ? [value] : [value, .. Materials[1..]];
+        set
+        {
+            Materials = Materials.Length <= 1 ? [value] : [value, .. Materials[1..]];
+            ownsFirst = false;
+        }
     }
 
     /// <summary>One for each part of the mesh; never empty.</summary>
@@ -23,6 +29,22 @@ public sealed class MeshRenderer(Mesh? mesh = null, Material? material = null) :
         get;
         set => field = value.Length == 0 ? [Material.Plain] : value;
     } = [material ?? Material.Plain];
+
+    /// <summary>
+    /// The first part's material as this renderer's own: copied from the shared one the first time it is asked for, so that a change
+    /// to it shows here alone.
+    /// </summary>
+    public Material OwnMaterial
+    {
+        get
+        {
+            if (!ownsFirst)
+                (Material, ownsFirst) = (Material with { }, true);
+            return Material;
+        }
+    }
+
+    public override Bounds? WorldBounds => Bounds;
 
     /// <summary>In the world.</summary>
     public Bounds Bounds => (Mesh?.Bounds ?? default).Transform(Node.World);
@@ -49,5 +71,9 @@ public sealed class MeshRenderer(Mesh? mesh = null, Material? material = null) :
         base.CopyLookFrom(original);
         var source = (MeshRenderer)original;
         (Mesh, Materials) = (source.Mesh, [.. source.Materials]);
+
+        // A copy has a material of its own only where the original had, and then a copy of that.
+        if (source.ownsFirst)
+            (Material, ownsFirst) = (source.Material with { }, true);
     }
 }

@@ -11,6 +11,9 @@ public abstract class Renderer : Component
     internal static readonly List<Renderer> All = [];
 
     private int slot;
+    private Signal? leftView, cameIntoView;
+
+    static Renderer() => GameLoop.On(Phase.FrameEnd, Sightings.Update);
 
     public int SortingLayer { get; set; }
     public int SortingOrder { get; set; }
@@ -22,6 +25,31 @@ public abstract class Renderer : Component
 
     public virtual bool ShowsIn(Camera camera) => camera.Layers.Contains(Node.Layer);
 
+    /// <summary>What it covers in the world, for telling whether a camera sees it; null is its node's position alone.</summary>
+    public virtual Bounds? WorldBounds => null;
+
+    /// <summary>Whether a camera saw it at the end of the last frame. Only kept while someone listens to the two notices.</summary>
+    public bool IsSeen { get; internal set; }
+
+    /// <summary>
+    /// Raised at the end of the frame in which the renderer, seen before, is in no camera's view any more, whether it moved, the
+    /// camera moved or it was switched off. Watching costs nothing for renderers that nobody listens to.
+    /// </summary>
+    public Signal LeftView => leftView ??= new();
+
+    /// <summary>Raised at the end of the frame in which a camera first sees it, or sees it again.</summary>
+    public Signal CameIntoView => cameIntoView ??= new();
+
+    internal bool IsWatched => leftView?.Count > 0 || cameIntoView?.Count > 0;
+
+    internal void Notice(bool seen)
+    {
+        if (seen == IsSeen)
+            return;
+        IsSeen = seen;
+        (seen ? cameIntoView : leftView)?.Raise();
+    }
+
     public abstract void Draw(DrawList list);
 
     protected override void OnEnable()
@@ -32,6 +60,7 @@ public abstract class Renderer : Component
 
     protected override void OnDisable()
     {
+        Notice(seen: false);
         var last = All[^1];
         All[slot] = last;
         last.slot = slot;

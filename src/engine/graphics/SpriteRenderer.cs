@@ -15,6 +15,13 @@ public sealed class SpriteRenderer(Sprite? sprite = null) : TintedRenderer
     /// <summary>Draws behind the camera's meshes, wherever it stands.</summary>
     public bool IsBackdrop { get; set; }
 
+    /// <summary>From 0 (whole) to 1 (gone): the sprite breaks up into holes that grow, with a bright rim.</summary>
+    public float Dissolve
+    {
+        get;
+        set => field = Maths.Clamp01(value);
+    }
+
     /// <summary>Shows this sprite only inside the shape of another, which may itself be disabled.</summary>
     public SpriteRenderer? MaskedBy { get; set; }
 
@@ -29,6 +36,8 @@ public sealed class SpriteRenderer(Sprite? sprite = null) : TintedRenderer
         }
     }
 
+    public override Bounds? WorldBounds => Bounds;
+
     /// <summary>In the world.</summary>
     public Bounds Bounds => new Bounds(LocalRect.Center.WithZ(0), LocalRect.Size.WithZ(0)).Transform(World);
 
@@ -40,6 +49,7 @@ public sealed class SpriteRenderer(Sprite? sprite = null) : TintedRenderer
             return;
         if (MaskedBy.IsAlive())
             list.Mask = MaskedBy.AsMask(list);
+        list.Dissolve = Dissolve;
         if (Size is not null && Sprite.Border != default)
             list.Sliced(Sprite, LocalRect, 1 / Sprite.PixelsPerUnit, World, Color, Blend);
         else
@@ -50,7 +60,7 @@ public sealed class SpriteRenderer(Sprite? sprite = null) : TintedRenderer
     {
         base.CopyLookFrom(original);
         var source = (SpriteRenderer)original;
-        (Sprite, Size, FlipX, FlipY) = (source.Sprite, source.Size, source.FlipX, source.FlipY);
+        (Sprite, Size, FlipX, FlipY, Dissolve) = (source.Sprite, source.Size, source.FlipX, source.FlipY, source.Dissolve);
     }
 
     private TextureRegion Region(DrawList list, Sprite shown)

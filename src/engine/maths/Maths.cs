@@ -143,6 +143,17 @@ public static class Rotations
         return Quaternion.CreateFromRotationMatrix(new Matrix4x4(x.X, x.Y, x.Z, 0, y.X, y.Y, y.Z, 0, z.X, z.Y, z.Z, 0, 0, 0, 0, 1));
     }
 
+    /// <summary>The shortest turn that takes the direction <paramref name="from"/> to <paramref name="to"/>.</summary>
+    public static Quaternion Between(Vector3 from, Vector3 to)
+    {
+        var (a, b) = (from.Normalized(), to.Normalized());
+        var axis = Vector3.Cross(a, b);
+        var dot = Math.Clamp(Vector3.Dot(a, b), -1, 1);
+        if (axis.LengthSquared() < 1e-12f)
+            return dot > 0 ? Quaternion.Identity : Quaternion.CreateFromAxisAngle(MathF.Abs(a.X) < 0.9f ? Vector3.UnitX : Vector3.UnitY, MathF.PI);
+        return Quaternion.CreateFromAxisAngle(Vector3.Normalize(axis), MathF.Acos(dot));
+    }
+
     /// <summary>The three angles, each in [0, 360).</summary>
     public static Vector3 ToEuler(this Quaternion rotation)
     {

@@ -136,6 +136,10 @@ internal abstract class Actor(Simulation simulation, Node node, Body? body)
         if (pulled || body is null)
             return;
         pulled = true;
+
+        // A library may put a body to sleep with what is left of the last pull of gravity; at rest is at rest.
+        if (IsDynamic && !IsAwake)
+            (Velocity, Spin) = (default, default);
         if (Kind != BodyKind.Static)
         {
             MoveNode(body);

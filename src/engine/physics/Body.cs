@@ -141,7 +141,7 @@ public abstract class Body : Component
         Push((away + lift).Normalized() * strength * share, null, atOnce);
     }
 
-    private void Change<T>(ref T setting, T value, bool rebuild = true)
+    private protected void Change<T>(ref T setting, T value, bool rebuild = true)
     {
         if (EqualityComparer<T>.Default.Equals(setting, value))
             return;

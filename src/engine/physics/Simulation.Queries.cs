@@ -22,6 +22,20 @@ internal abstract partial class Simulation
         return nearest;
     }
 
+    /// <summary>The nearest collider that a ray of unit direction meets where the collider is seen along it.</summary>
+    public (Collider Collider, float Distance)? Intersect(Ray ray, float distance, LayerMask? layers, bool triggers)
+    {
+        (Collider, float)? nearest = null;
+        foreach (var collider in colliders)
+        {
+            if ((layers ?? LayerMask.All).Contains(collider.Node.Layer) && (triggers || !collider.IsTrigger) && collider.IsPresent
+                && Sight(collider, ray, distance) is { } along && along >= 0)
+                (nearest, distance) = ((collider, along), along);
+        }
+
+        return nearest;
+    }
+
     /// <summary>The first collider that reaches into a ball; a list, if given, is filled with them all.</summary>
     public T? Overlap<T>(Vector3 center, float radius, LayerMask? layers, List<T>? all) where T : Collider
     {

@@ -76,13 +76,16 @@ internal abstract partial class Simulation
     /// <summary>Wakes what sleeps in or beside an area before the next step.</summary>
     public void Disturb(Bounds area) => disturbed.Add(area.Grow(Earshot * Physics.UnitScale));
 
-    public Vector3 CenterOf(Body body)
+    public Vector3 CenterOf(Body body) => ActorOf(body)?.Center ?? body.Node.Position;
+
+    /// <summary>The body's actor, brought up to date with its node; null while it is not running.</summary>
+    public Actor? ActorOf(Body body)
     {
         if (!body.IsRunning)
-            return body.Node.Position;
+            return null;
         Gather();
         body.Actor!.Follow();
-        return body.Actor.Center;
+        return body.Actor;
     }
 
     protected abstract Solver CreateSolver();

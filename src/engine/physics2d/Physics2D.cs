@@ -18,6 +18,18 @@ public static class Physics2D
         Vector2 origin, Vector2 direction, float distance = float.PositiveInfinity, LayerMask? layers = null, bool triggers = true) =>
         CircleCast(origin, 0, direction, distance, layers, triggers);
 
+    /// <summary>
+    /// The nearest shape that a ray of the world meets where the shape lies, at its node's z: a ray from a perspective camera, for one.
+    /// The point is where it meets the shape's plane, and the distance is along the ray; the normal faces the ray.
+    /// </summary>
+    public static Hit2D? Raycast(Ray ray, float distance = float.PositiveInfinity, LayerMask? layers = null, bool triggers = true)
+    {
+        ray = ray with { Direction = ray.Direction.Normalized() };
+        return Simulation.Intersect(ray, distance, layers, triggers) is var (collider, along)
+            ? new Hit2D((Collider2D)collider, ray.At(along).XY(), -ray.Direction.XY().Normalized(), along)
+            : null;
+    }
+
     /// <summary>As a ray, for a disc. The distance is how far its centre gets.</summary>
     public static Hit2D? CircleCast(
         Vector2 origin, float radius, Vector2 direction,

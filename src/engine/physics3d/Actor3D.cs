@@ -62,12 +62,34 @@ internal sealed class Actor3D(Simulation simulation, Node node, Body? body, Rigi
         if (!IsDynamic)
             return;
         native.SetMassInertia(Body!.Mass);
+        if (Body is Body3D { OwnInertia: { } inertia, InertiaTensorRotation: var turn })
+            native.SetMassInertia(Tensor(inertia / (Unit * Unit), turn), Body.Mass);
         native.DeactivationThreshold = Body.CanSleep ? (RestSpeed, RestSpeed) : (0, 0);
+    }
+
+    /// <summary>The moments of inertia along the body's own axes, in world units.</summary>
+    public Vector3 Inertia
+    {
+        get
+        {
+            var inverse = native.InverseInertia;
+            var matrix = new Matrix4x4(inverse.M11, inverse.M12, inverse.M13, 0, inverse.M21, inverse.M22, inverse.M23, 0,
+                inverse.M31, inverse.M32, inverse.M33, 0, 0, 0, 0, 1);
+            return Matrix4x4.Invert(matrix, out var inertia) ? new Vector3(inertia.M11, inertia.M22, inertia.M33) * Unit * Unit : default;
+        }
     }
 
     protected override void Twist(Vector3 impulse) => Spin += (Vector3)JVector.Transform(impulse, native.Data.InverseInertiaWorld);
 
     protected override void Leave() => native.World.Remove(native);
+
+    /// <summary>A diagonal tensor turned into the body's own space.</summary>
+    private static JSymmetricMatrix Tensor(Vector3 moments, Quaternion turn)
+    {
+        var axes = Matrix4x4.CreateFromQuaternion(turn);
+        var m = Matrix4x4.Transpose(axes) * Matrix4x4.CreateScale(moments) * axes;
+        return new JSymmetricMatrix(m.M11, m.M21, m.M31, m.M22, m.M32, m.M33);
+    }
 
     private void Carry(List<Collider> colliders)
     {

@@ -3,6 +3,9 @@ namespace Pastime.Engine;
 public readonly record struct Hit3D(Collider3D Collider, Vector3 Point, Vector3 Normal, float Distance)
 {
     public Node Node => Collider.Node;
+
+    /// <summary>For a ray on a <see cref="MeshCollider3D"/> whose mesh has them: the texture coordinate where the ray meets the mesh.</summary>
+    public Vector2 TextureCoord { get; init; }
 }
 
 /// <summary>Gravity and queries for <see cref="Body3D"/> and <see cref="Collider3D"/>. Queries see the nodes as they stand now.</summary>
@@ -27,6 +30,9 @@ public static class Physics3D
         Ray ray, float radius, float distance = float.PositiveInfinity, LayerMask? layers = null, bool triggers = true) =>
         Simulation.Cast(ray, radius, distance, layers, triggers) is var (collider, spot)
             ? new Hit3D((Collider3D)collider, spot.Point, spot.Normal, spot.Distance)
+            {
+                TextureCoord = radius == 0 && collider is MeshCollider3D meshed ? MeshHit.TextureCoordAt(meshed, ray) ?? default : default,
+            }
             : null;
 
     /// <summary>A collider that reaches into the ball; <paramref name="all"/> is filled with every one.</summary>

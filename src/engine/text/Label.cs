@@ -13,6 +13,9 @@ public sealed class Label : Graphic, IText
     public string Text { get; set; }
     public float FontSize { get; set; }
 
+    /// <summary>Shows a text that may hold angle brackets, such as a typed name, as it stands among tags.</summary>
+    public static string Escape(string text) => Markup.Escape(text);
+
     /// <summary>Where the text sits in the rectangle: an <see cref="Anchor"/> point.</summary>
     public Vector2 Align { get; set; } = Anchor.Center;
 
@@ -31,6 +34,9 @@ public sealed class Label : Graphic, IText
 
     public Outline Outline { get; set; }
     public DropShadow Shadow { get; set; }
+
+    /// <summary>Lays the text along a circle, such as round a badge.</summary>
+    public TextBend Bend { get; set; }
 
     public string PlainText => Tags ? Markup.Strip(Text) : Text;
     public bool Fits => Arranged.Fits;
@@ -73,5 +79,5 @@ public sealed class Label : Graphic, IText
     protected override void OnLateUpdate() => _ = Arranged;
 
     protected override void Draw(DrawList list, Color color, Blend blend) =>
-        new TextPainter(list, Arranged, Node.World, blend).Draw(color, Outline, Shadow, layout.Size / FontSize);
+        new TextPainter(list, Arranged, Node.World, blend, Bend).Draw(color, Outline, Shadow, layout.Size / FontSize);
 }

@@ -5,7 +5,10 @@ namespace Pastime.Engine;
 /// <summary>The look that tags give a character. <paramref name="Scale"/> is relative to the text's own size.</summary>
 internal readonly record struct Look(Color? Color, float Scale, bool Bold);
 
-/// <summary>Reads the tags <c>color</c>, <c>size</c> and <c>b</c>. Anything else in angle brackets is ordinary text.</summary>
+/// <summary>
+/// Reads the tags <c>color</c>, <c>size</c> and <c>b</c>, and <c>&lt;lt&gt;</c>, which stands for a plain "&lt;". Anything else in angle
+/// brackets is ordinary text.
+/// </summary>
 internal sealed class Markup
 {
     private static readonly Dictionary<string, int> Named = new(StringComparer.OrdinalIgnoreCase)
@@ -21,6 +24,8 @@ internal sealed class Markup
         ["purple"] = 0x800080,
     };
 
+    private const string LessThan = "<lt>";
+
     private readonly Stack<Color> colors = new();
     private readonly Stack<float> scales = new();
     private int bold;
@@ -30,6 +35,9 @@ internal sealed class Markup
 
     /// <summary>The look of each character of <see cref="Text"/>.</summary>
     public List<Look> Looks { get; } = [];
+
+    /// <summary>The text as it stands, for a place among tags: every "&lt;" is written as the tag that stands for it.</summary>
+    public static string Escape(string text) => text.Replace("<", LessThan, StringComparison.Ordinal);
 
     public static string Strip(string text)
     {
@@ -49,16 +57,26 @@ internal sealed class Markup
         bold = 0;
         for (var i = 0; i < source.Length; i++)
         {
-            if (tags && source[i] == '<' && source[i..].IndexOf('>') is > 1 and var end && Apply(source[(i + 1)..(i + end)], fontSize))
+            if (tags && source[i..].StartsWith(LessThan))
+            {
+                Add('<');
+                i += LessThan.Length - 1;
+            }
+            else if (tags && source[i] == '<' && source[i..].IndexOf('>') is > 1 and var end && Apply(source[(i + 1)..(i + end)], fontSize))
             {
                 i += end;
             }
             else if (source[i] != '\r')
             {
-                Text.Add(source[i] == '\t' ? ' ' : source[i]);
-                Looks.Add(new Look(colors.Count > 0 ? colors.Peek() : null, scales.Count > 0 ? scales.Peek() : 1, bold > 0));
+                Add(source[i] == '\t' ? ' ' : source[i]);
             }
         }
+    }
+
+    private void Add(char character)
+    {
+        Text.Add(character);
+        Looks.Add(new Look(colors.Count > 0 ? colors.Peek() : null, scales.Count > 0 ? scales.Peek() : 1, bold > 0));
     }
 
     private bool Apply(ReadOnlySpan<char> tag, float fontSize)

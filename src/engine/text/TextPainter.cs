@@ -6,8 +6,24 @@ public readonly record struct Outline(Color Color, float Width);
 /// <summary>A copy of a text, with its outline, so far behind it: down and to the right.</summary>
 public readonly record struct DropShadow(Color Color, float Down, float Right = 0);
 
+/// <summary>
+/// Lays a text along a circle of <paramref name="Radius"/> whose top is where the text was: letters to either side follow the circle
+/// down, each turned to it. <paramref name="Spacing"/> multiplies the angle between letters. A radius of 0 leaves the text straight.
+/// </summary>
+public readonly record struct TextBend(float Radius, float Spacing = 1)
+{
+    /// <summary>Where a letter centred at <paramref name="centre"/> goes on the circle, as a pose for its own corners.</summary>
+    internal Matrix4x4 Pose(Vector2 centre)
+    {
+        var angle = MathF.PI / 2 - centre.X * Spacing / Radius;
+        var onCircle = new Vector2(MathF.Cos(angle), MathF.Sin(angle)) * Radius + new Vector2(0, centre.Y - Radius);
+        return Matrix4x4.CreateTranslation(-centre.X, -centre.Y, 0) * Matrix4x4.CreateRotationZ(angle - MathF.PI / 2)
+            * Matrix4x4.CreateTranslation(onCircle.X, onCircle.Y, 0);
+    }
+}
+
 /// <summary>Draws a laid-out text: every shadow, then every outline, then the letters.</summary>
-internal readonly ref struct TextPainter(DrawList list, TextLayout layout, Matrix4x4 world, Blend blend = Blend.Normal)
+internal readonly ref struct TextPainter(DrawList list, TextLayout layout, Matrix4x4 world, Blend blend = Blend.Normal, TextBend bend = default)
 {
     /// <summary>Glyphs do not sit on whole pixels, so they are painted a little large to stay crisp.</summary>
     private const float Oversampling = 1.25f;
@@ -42,7 +58,8 @@ internal readonly ref struct TextPainter(DrawList list, TextLayout layout, Matri
             var sprite = GlyphSprite.Of(glyph.Face, glyph.Id, glyph.Thickening + growth / em);
             var region = sprite.Resolve(MathF.Max(em * pixelsPerUnit, LeastPixelsPerEm) / Typeface.UnitsPerEm);
             var box = new Rect(glyph.Pen + glyph.Offset * layout.Size + shift + sprite.Box.Min * em, sprite.Box.Size * em);
-            list.Picture(region, box, world, tagged && glyph.Look.Color is { } own ? own.WithAlpha(own.A * color.A) : color, blend);
+            var pose = bend.Radius == 0 ? world : bend.Pose(box.Center) * world;
+            list.Picture(region, box, pose, tagged && glyph.Look.Color is { } own ? own.WithAlpha(own.A * color.A) : color, blend);
         }
     }
 }

@@ -8,6 +8,9 @@ public static class PuzzleArt
 
     public static Sprite Get(string name) => Art.Load("puzzle/art/" + name);
 
+    /// <summary>The collection's coin, which no hall's wallet shares; the coin icons by amount are heaps of it.</summary>
+    public static Sprite Coin => Get("coin");
+
     public static Sprite GameIcon(GameType type) => Get(LocalGlobalSetting.UIGameInfo[type].IcoName);
 
     /// <summary>For a StatuImage that shows any game.</summary>

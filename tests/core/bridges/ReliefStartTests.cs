@@ -10,6 +10,8 @@ public sealed class ReliefStartTests : BridgeTest
 
     private sealed class Destinations : Module
     {
+        public override string Name => "Relief";
+
         protected override void Register()
         {
             AddScene("Main", _ => { });

@@ -31,6 +31,16 @@ public sealed class GirlHomeTests
         });
 
     [Fact]
+    public void A_toast_keeps_clear_of_the_sign_ins_buttons() => Play.FromHall().Run(game =>
+    {
+        game.Expect("BtnSign");
+        Theme.Widgets.ShowToast("Hall/七日签到");
+        game.Wait(0.5f);
+        var toast = Ui.ScreenRect(Scenes.FindNode("Toast")!);
+        Assert.All(["BtnSign", "BtnAdsSign", "BtnClose"], button => Assert.False(toast.Overlaps(Ui.ScreenRect(Scenes.FindNode(button)!))));
+    });
+
+    [Fact]
     public void The_sign_in_runs_once_through_seven_days_across_a_new_year_and_a_failed_video_pays_nothing() =>
         new Play(new Trip { UtcNow = new DateTime(2026, 12, 28, 12, 0, 0, DateTimeKind.Utc) })
             .With(() =>

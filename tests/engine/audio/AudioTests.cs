@@ -61,6 +61,29 @@ public sealed class AudioTests : EngineTest
         gate.SetResult();
     }
 
+    [Fact]
+    public async Task A_sound_in_the_world_falls_off_as_near_over_distance_from_the_camera_or_a_listener()
+    {
+        Audio.Mixer = new Mixer();
+        await level.Prepare();
+        var camera = new Node("Camera", new Camera()).Tagged(Camera.MainTag).Spawn();
+        (source.Spatial, source.NearDistance, source.FarDistance, source.Loop) = (true, 2, 10, true);
+        source.Play(level);
+
+        // At 1 (within the near distance), 4, and 40 (beyond the far one, where it falls no further).
+        foreach (var (distance, heard) in new[] { (1f, 0.4f), (4f, 0.2f), (40f, 0.08f) })
+        {
+            source.Node.Position = new Vector3(distance, 0, 0);
+            Assert.Equal(heard, Hear(0.2f)[^1], 3);
+        }
+
+        var ear = new Node("Ear", new AudioListener()).At(40, 0, 0).Spawn();
+        Assert.Equal(0.4f, Hear(0.2f)[^1], 3);
+        ear.Destroy();
+        camera.Position = new Vector3(36, 0, 0);
+        Assert.Equal(0.2f, Hear(0.2f)[^1], 3);
+    }
+
     private static float[] Hear(float seconds)
     {
         GameLoop.Step(seconds);

@@ -83,4 +83,41 @@ public class QueryTests : PhysicsTest
         Gestures.SkipsInterface = false;
         Assert.Equal(expected, heard);
     }
+
+    [Fact]
+    public void A_ray_from_a_perspective_camera_meets_flat_shapes_at_their_own_depth()
+    {
+        var camera = new Node("Camera", new Camera { Orthographic = false }).At(0, 0, -10).Spawn().Get<Camera>();
+        var near = new Node("Near", new CircleCollider2D(0.3f)).At(3, 2).Spawn();
+
+        // Farther along the same line of sight, and so farther from the middle of the screen.
+        new Node("Far", new CircleCollider2D(0.3f)).At(4.5f, 3, 5).Spawn();
+        new Node("Beside", new CircleCollider2D(0.3f)).At(3, 2, 5).Spawn();
+        var ray = camera.ScreenRay(camera.WorldToScreen(new Vector3(3, 2, 0)).XY());
+
+        Assert.Equal("Near", Physics2D.Raycast(ray)?.Node.Name);
+        near.Active = false;
+        var hit = Physics2D.Raycast(ray);
+        Assert.Equal("Far", hit?.Node.Name);
+        Assert.True(Vector2.Distance(new Vector2(4.5f, 3), hit!.Value.Point) < 0.01f, $"{hit.Value.Point}");
+        Assert.Equal(new Vector3(4.5f, 3, 15).Length(), hit.Value.Distance + camera.Near, 0.05f);
+        Assert.Null(Physics2D.Raycast(ray, distance: 10));
+    }
+
+    [Fact]
+    public void A_ray_on_a_mesh_tells_the_texture_coordinate_that_it_meets()
+    {
+        Vector3[] corners = [new(-2, -1, 0), new(2, -1, 0), new(2, 1, 0), new(-2, 1, 0)];
+        var board = new Mesh(corners, [0, 1, 2, 0, 2, 3]) { Uvs = [new(0, 0), new(1, 0), new(1, 1), new(0, 1)] };
+        var node = new Node("Board", new MeshCollider3D(board) { Offset = new(0.5f, 0, 0) }).At(1, 2, 5).Turned(0, 30, 0).Scaled(1.5f);
+        node.Spawn();
+        var camera = new Node("Camera", new Camera { Orthographic = false }).At(0, 1, -8).Spawn().Get<Camera>();
+        foreach (var (local, expected) in new[] { (new Vector3(1.5f, 0.5f, 0), new Vector2(0.75f, 0.75f)), (new(-1.4f, -0.8f, 0), new(0.025f, 0.1f)) })
+        {
+            var ray = camera.ScreenRay(camera.WorldToScreen(node.ToWorld(local)).XY());
+            var hit = Physics3D.Raycast(ray);
+            Assert.Same(node, hit?.Node);
+            Assert.True(Vector2.Distance(expected, hit!.Value.TextureCoord) < 0.01f, $"{hit.Value.TextureCoord}");
+        }
+    }
 }

@@ -17,6 +17,25 @@ public sealed class LifeCycleTests : EngineTest
     }
 
     [Fact]
+    public void A_signal_tells_listeners_that_a_template_wired_from_those_added_by_code_and_forgets_dead_ones()
+    {
+        var probe = Spy("p");
+        new Node("Owner", probe).Spawn();
+        var signal = new Signal<int>();
+        var heard = new List<string>();
+        signal.Add(_ => heard.Add("code"));
+        Assert.False(signal.IsBound);
+
+        signal.Bind(value => heard.Add($"bound {value}"), probe);
+        Assert.True(signal.IsBound);
+        signal.Raise(3);
+        Assert.Equal(["code", "bound 3"], heard);
+
+        probe.Node.DestroyNow();
+        Assert.False(signal.IsBound);
+    }
+
+    [Fact]
     public void Switching_runs_hooks_at_once_also_from_inside_a_hook()
     {
         var first = Spy("first");

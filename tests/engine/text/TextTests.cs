@@ -21,6 +21,15 @@ public class TextTests
     }
 
     [Fact]
+    public void An_escaped_text_keeps_its_brackets_inside_the_tags_around_it()
+    {
+        var name = Label.Escape("<color=#00FF00><b>Ann</b><lt>");
+        var glyphs = new TextLayout().Arrange($"<color=red>{name}</color>!", Plain, new Rect(0, 0, 0, 0)).Glyphs.ToArray();
+        Assert.Equal("<color=#00FF00><b>Ann</b><lt>!", string.Concat(glyphs.Select(glyph => glyph.Character)));
+        Assert.Equal("<b>x</b>", Markup.Strip(Label.Escape("<b>x</b>")));
+    }
+
+    [Fact]
     public void Text_shrinks_rather_than_cut_a_word_or_leave_its_box()
     {
         var layout = new TextLayout().Arrange("Congratulations", Plain with { MinSize = 20 }, new Rect(0, 0, 400, 1000));

@@ -14,6 +14,15 @@ public sealed class DrawingScript : GameScript
         Stroke(game, 320, 1000, 760, 700).Wait(0.2f).Shot("fog glass");
         Stroke(game.Tap("Next").Wait(0.3f), 620, 900, 820, 900, 0.5f);
         Stroke(game, 480, 1150, 420, 1150, 0.5f).Wait(0.5f).Shot("pottery wheel");
+        game.Tap("Next").Wait(1).Hold(new Vector2(400, 1480), 1.8f).Wait(0.1f);
+        foreach (var bubble in new[] { "Bubble2", "Bubble4" })
+            game.Tap(bubble);
+        game.Wait(0.3f).Shot("dissolve and reveal");
+        game.Tap("Next").Wait(0.5f).Tap("Switch").Tap("Own").Tap("Own").Wait(0.5f).Shot("shared materials");
+        game.Tap("Next").Wait(0.3f).Hold(new Vector2(300, 900), 1.6f);
+        Stroke(game, 700, 900, 1000, 1000, 0.25f).Wait(0.15f).Shot("blend shapes and bones");
+        game.Tap("Next").Wait(6).Shot("leaving the view");
+        game.Tap("Next").Wait(3).Shot("sound in the world");
     }
 
     private static Driver Stroke(Driver game, float x1, float y1, float x2, float y2, float seconds = 0.3f) =>

@@ -3,7 +3,8 @@ namespace Pastime.Core;
 /// <summary>Where the stress-relief collection's start screens lead.</summary>
 internal static class ReliefRoutes
 {
-    public const string ToyMenu = "Main";
+    /// <summary>Named with its module, since the template pack has a "Main" of its own.</summary>
+    public const string ToyMenu = "Relief:Main";
     public const string RelaxGame = "GameEntry";
 
     /// <summary>Loads a scene. If the program does not hold it, says so and gives false.</summary>

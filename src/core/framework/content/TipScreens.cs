@@ -5,6 +5,12 @@ namespace Pastime.Core;
 /// <summary>The two halls' tips. Both let the pointer through.</summary>
 internal static class TipScreens
 {
+    /// <summary>How far a floating tip rises.</summary>
+    public const float FloatingRise = 260;
+
+    /// <summary>How far a window's tip rises.</summary>
+    public const float WindowTipRise = 60;
+
     private const float Life = 2;
     private const float FadeTime = 0.3f;
 
@@ -13,13 +19,13 @@ internal static class TipScreens
 
     public static Node WindowContent() =>
         Ui.Canvas("ComMain", CanvasOrder.Tips, WindowRoot.InPixels(Pill().Renamed(TextName, "LabelTip").At(0, WindowTipHeight)))
-            .WithTransitions(Floating(new Clip("Anim_Tip").On("Tip"), rise: 60));
+            .WithTransitions(Floating(new Clip("Anim_Tip").On("Tip"), WindowTipRise));
 
     public static Node FloatingTip()
     {
         var pill = Pill().At(0, 120);
         var item = pill.Add(new TipItem { context = pill.GetInChildren<Label>() });
-        var clip = Floating(new Clip("Float"), rise: 260).Event(Life, item.Des);
+        var clip = Floating(new Clip("Float"), FloatingRise).Event(Life, item.Des);
         return pill.With(new Animator(clip) { RealTime = true }.StartIn(clip.Name));
     }
 

@@ -19,6 +19,7 @@ public sealed class TipMgr : Component
         tip.Get<TipItem>().SetText(text);
         tip.Active = true;
         Node.AddChild(tip);
+        ClearSpot.Place(tip, TipScreens.FloatingRise);
     }
 
     protected override void OnCreate() => instance = this;

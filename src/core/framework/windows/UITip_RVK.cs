@@ -20,6 +20,8 @@ public sealed class UITip_RVK : UIBase
         if (!IsShowing)
             return;
         _labelTip.Text = Localization.Translate(tip);
+        var pill = Child("Tip");
+        ClearSpot.Place(pill, TipScreens.WindowTipRise, carrier: pill.Parent);
         _animTip.Play(HideSelf);
     }
 

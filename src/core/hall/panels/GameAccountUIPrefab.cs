@@ -77,6 +77,7 @@ public sealed class GameAccountUIPrefab : BaseUIPrefab
         IsHavebtnReaply = IsHaveScore && ishaveReplaybtn;
         m_replaybtnparent.Active = IsHavebtnReaply;
         VerticalReplayGroup.Active = false;
+        SeatHomeIn(m_replaybtnparent);
         ShowRevive(m_btn_Receive, m_btn_GoldReceive);
 
         m_backmainbtnparent_1.Active = IsHavebtnReaply && ishavelefttopback;
@@ -103,14 +104,18 @@ public sealed class GameAccountUIPrefab : BaseUIPrefab
         m_replaybtnparent.Active = !isver;
         VerticalReplayGroup.Active = isver;
         ShowRevive(VerticalReplayGroup[VideoRevive], VerticalReplayGroup[CoinRevive]);
+        SeatHomeIn(isver ? VerticalReplayGroup : m_replaybtnparent);
     }
 
-    /// <summary>Swaps the video revive button and the home button.</summary>
+    /// <summary>
+    /// Swaps the groups of the video revive button and the home button. Either way the revive stays on top and home stands
+    /// beside the replay, or under the way on.
+    /// </summary>
     public void onSetReceiverBtnPos()
     {
-        var (replayGroup, homeGroup) = (m_btn_Receive.Parent, m_btn_backmainhome.Parent);
-        m_btn_Receive.SetParent(homeGroup);
-        m_btn_backmainhome.SetParent(replayGroup);
+        var swapped = m_btn_Receive.Parent == m_backmainbtnparent;
+        Place(m_btn_Receive, swapped ? m_replaybtnparent : m_backmainbtnparent, 0);
+        Place(m_btn_backmainhome, swapped ? m_backmainbtnparent : m_replaybtnparent[SharedPanels.BesideReplay], swapped ? 1 : 0);
     }
 
     public void onClickReplayCB()
@@ -165,6 +170,14 @@ public sealed class GameAccountUIPrefab : BaseUIPrefab
         Comfort.Active = title is null && !IsHaveScore;
         Card["Ribbon"].SetText(title ?? (IsHaveScore ? "Panel/本局成绩" : "Panel/继续玩吗？"));
     }
+
+    private static void Place(Node button, Node group, int index)
+    {
+        button.SetParent(group);
+        button.SiblingIndex = index;
+    }
+
+    private void SeatHomeIn(Node replayGroup) => Place(m_backmainbtnparent_1, replayGroup[SharedPanels.BesideReplay], 0);
 
     private void ShowRevive(Node byVideo, Node byCoins)
     {

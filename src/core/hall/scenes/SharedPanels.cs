@@ -7,7 +7,13 @@ public static class SharedPanels
 {
     private const float EntryScale = 0.6f;
 
-    /// <summary>The result panel, for any canvas. The templates "common/GameAccontUIPrefab_…" are all this one.</summary>
+    /// <summary>The row of a replay group that holds the replay button.</summary>
+    internal const string BesideReplay = "ways";
+
+    /// <summary>
+    /// The result panel, for any canvas. The templates "common/GameAccontUIPrefab_…" are all this one. As on every result card,
+    /// the way on (a revive, or go on) is on top, and home and replay stand side by side under it.
+    /// </summary>
     public static Node Result()
     {
         GameAccountUIPrefab panel = null!;
@@ -25,13 +31,13 @@ public static class SharedPanels
                 Title("scores", "", 150, Palette.Ink).Width(Space.DialogContent).Set<Label>(label => label.Wrap = false))
                 .Named("score").As(out var score),
             Chip("gold", Pictures.Coin, "").Renamed(TextName, "count").As(out var gold),
-            Buttons("replaygamebtnlist", Replay(), ByVideo().As(out var byVideo), ByCoins().As(out var byCoins)).As(out var replayRow),
-            Ui.Column("replaygamebtnlist_v", Space.Gap, Wide(ByVideo()), Wide(ByCoins()), Wide(Replay())).Inactive().As(out var column),
-            Buttons("backmainbtnlist",
-                Leave("btn_backmain", "Panel/主页").As(out var home),
-                Leave("btn_back", "Panel/返回").As(out var back),
-                Button("btn_continegame", "Panel/继续", Tone.Go, () => panel.onClickReplayCB(), Icons.Play).As(out var goOn))
-                .As(out var homeRow));
+            Ui.Column("backmainbtnlist", Space.Gap,
+                Wide(Button("btn_continegame", "Panel/继续", Tone.Go, () => panel.onClickReplayCB(), Icons.Play)).As(out var goOn),
+                Wide(Leave("btn_backmain", "Panel/主页")).Flexible().As(out var home),
+                Wide(Leave("btn_back", "Panel/返回")).As(out var back))
+                .As(out var homeRow),
+            Revives("replaygamebtnlist", ByVideo().As(out var byVideo), ByCoins().As(out var byCoins), Replay()).As(out var replayRow),
+            Revives("replaygamebtnlist_v", ByVideo(), ByCoins(), Replay()).Inactive().As(out var column));
         panel = new GameAccountUIPrefab
         {
             Card = card,
@@ -41,7 +47,8 @@ public static class SharedPanels
             m_replaybtnparent = replayRow,
             VerticalReplayGroup = column,
             m_backmainbtnparent = homeRow,
-            m_backmainbtnparent_1 = Ui.Panel("lefttop", IconButton("btn_home", Icons.Home, () => panel.onBackMainHomeCB()).TopLeft()),
+            m_backmainbtnparent_1 = Ui.Box("lefttop", IconButton("btn_home", Icons.Home, () => panel.onBackMainHomeCB(), size: ButtonHeight))
+                .Size(ButtonHeight),
             m_allgamebtnlistparent = Ui.Row("allgamebtnlist", Space.Gap, OtherGames(() => panel)).BottomCenter().Inactive(),
             m_btn_Receive = byVideo,
             m_btn_GoldReceive = byCoins,
@@ -49,7 +56,8 @@ public static class SharedPanels
             m_btn_back = back,
             ContinueButton = goOn,
         };
-        return Dimmer("GameAccontUIPrefab", card, panel.m_backmainbtnparent_1, panel.m_allgamebtnlistparent, new ScreenSized(), panel);
+        panel.m_backmainbtnparent_1.SetParent(replayRow[BesideReplay]);
+        return Dimmer("GameAccontUIPrefab", card, panel.m_allgamebtnlistparent, new ScreenSized(), panel);
     }
 
     /// <summary>Other games down both sides of a game's first screen.</summary>
@@ -75,8 +83,11 @@ public static class SharedPanels
 
     private static Node Wide(Node button) => button.Width(Space.DialogContent);
 
-    private static Node Buttons(string name, params Node[] buttons) =>
-        Ui.Row(name, Space.Gap, [.. buttons.Select(button => button.Flexible())]).Width(Space.DialogContent);
+    /// <summary>The revives, one over the other, then a row in which the home button finds its place beside the replay.</summary>
+    private static Node Revives(string name, Node byVideo, Node byCoins, Node replay) => Ui.Column(name, Space.Gap,
+        Wide(byVideo),
+        Wide(byCoins),
+        Ui.Row(BesideReplay, Space.Gap, replay.Flexible()).Width(Space.DialogContent));
 
     private static Entity[] OtherGames(Func<BaseUIPrefab> panel) =>
     [

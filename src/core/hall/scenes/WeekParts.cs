@@ -22,20 +22,20 @@ internal static class WeekParts
     public static Node DayName(string name, int day, Color color) =>
         Text(name, "", 40, color).SetText(DayTerm, day + 1).Size(CellWidth - 2 * Space.Tight, 56).At(Anchor.Top, 0, -10);
 
-    /// <summary>The heap grows through the week.</summary>
-    public static Node Coins(string name, int day, int amount)
+    /// <summary>The heap grows through the week. The coins are those of the hall's wallet, one of them and a heap.</summary>
+    public static Node Coins(string name, int day, int amount, Sprite coin, Sprite heap)
     {
         var count = Text("Amount", amount.ToString(), IsLast(day) ? TypeSize.Title : 48);
         if (!IsLast(day))
         {
-            var heap = Picture(IconName, day < 2 ? Pictures.Coin : Pictures.Coins, 92 + 6 * day);
-            return Ui.Panel(name, heap.At(0, 2), count.At(Anchor.Bottom, 0, 10));
+            var coins = Picture(IconName, day < 2 ? coin : heap, 92 + 6 * day);
+            return Ui.Panel(name, coins.At(0, 2), count.At(Anchor.Bottom, 0, 10));
         }
 
         return Ui.Panel(name,
             Picture("Glow", Specks.Glow, 240).At(-190, 0),
             Picture(IconName, Pictures.Chest, 190).At(-190, 0),
-            Picture("Coin", Pictures.Coin, 84).At(-20, -26),
+            Picture("Coin", coin, 84).At(-20, -26),
             count.At(Anchor.Left, 400, -26));
     }
 

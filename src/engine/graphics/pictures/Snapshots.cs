@@ -15,6 +15,8 @@ public static class Snapshots
 
     public static byte[] ScreenAsJpeg() => Take(null, Screen.Bounds, SKEncodedImageFormat.Jpeg);
 
+    public static byte[] ScreenAsPng() => Take(null, Screen.Bounds, SKEncodedImageFormat.Png);
+
     /// <summary>A part, in screen pixels, of the flat things that a camera sees. The player is not shown it.</summary>
     public static byte[] ViewAsPng(Camera camera, Rect area) => Take(camera, area, SKEncodedImageFormat.Png);
 

@@ -3,8 +3,13 @@ namespace Pastime.GirlHall;
 /// <summary>The halls' result panel as these games show it: with a way on and a way home, and no revive.</summary>
 internal static class ResultPanel
 {
-    public static GameAccountUIPrefab Create(Node view) =>
-        Templates.Get("common/GameAccontUIPrefab_1920").Spawn(view).Get<GameAccountUIPrefab>();
+    /// <summary>The coins that it counts are the girl hall's, so it shows their coin.</summary>
+    public static GameAccountUIPrefab Create(Node view)
+    {
+        var panel = Templates.Get("common/GameAccontUIPrefab_1920").Spawn(view).Get<GameAccountUIPrefab>();
+        panel.m_goldObj[Widgets.IconName].Get<Image>().Sprite = Pictures.HeartCoin;
+        return panel;
+    }
 
     /// <param name="gameIndex">The game's place in <see cref="HallGames.ByIndex"/>.</param>
     public static GameAccountUIPrefab ShowResult(this GameAccountUIPrefab panel, int gameIndex, Action goOn, int score = 0, int coins = 0)

@@ -12,7 +12,7 @@ public static class EngagementButtons
         var root = Ui.Box(name,
             Rays().Take(out Image lightBg),
             Face("missionBtn", Tone.Navigate, Picture(IconName, Icons.Flag, 70), out var knifeLight).As(out var face),
-            Picture("coin", Pictures.Coin, 60).Anchored(Anchor.TopRight, -8, -8).As(out var coin));
+            Picture("coin", PuzzleArt.Coin, 60).Anchored(Anchor.TopRight, -8, -8).As(out var coin));
         var button = new MissionButton { knifeLight = knifeLight, lightBg = lightBg, coin = coin, missionBtn = face };
         return root.Size(Side).Pressable(button.onMissionClicked).With(button);
     }

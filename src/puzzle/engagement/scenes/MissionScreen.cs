@@ -24,7 +24,7 @@ public static class MissionScreen
             Daily("DailyHints", Palette.Pink, row => new MissionItemDailyHint(row)),
             Ladder("PlayerLevel", TaskManager.Missions.playerLevel!.targets.Count, row => new MissionItemLevelUp(row)),
             Ladder("SolvedLevels", TaskManager.Missions.puzzleCompleted!.targets.Count, row => new MissionItemLevelComplete(row)));
-        var coins = CoinCounter("Coins").Width(270).Tint(Palette.Slate.WithAlpha(0.45f));
+        var coins = CoinCounter("Coins", icon: PuzzleArt.Coin).Width(270).Tint(Palette.Slate.WithAlpha(0.45f));
         return FullPage(UIType.MissionView, "str_mission_title", coins,
                 Ui.Scroll("viewPort", content).Fill(new Edges(0, ListBottom, 0, ListTop)).As(out var viewPort),
                 VideoButton().BottomCenter(Space.Margin),
@@ -50,7 +50,7 @@ public static class MissionScreen
         var slab = Button("btnVideo", $"+{VideoADButton.Reward}", Tone.Reward, icon: Icons.Video).Size(480, 140);
         var button = new MissionVideoButton(slab.Get<Image>(), Plates.Slab(Tone.Reward), Plates.Slab(Tone.Plain), startPos: slab);
         return slab.OnClick(button.OnWatchVideoClick)
-            .With(button, Picture("Coin", Pictures.Coin, 72).At(Anchor.Right, -Space.Wide, Plates.SlabRise));
+            .With(button, Picture("Coin", PuzzleArt.Coin, 72).At(Anchor.Right, -Space.Wide, Plates.SlabRise));
     }
 
     private static Node Daily(string name, Color color, Func<MissionRow, MissionItemDailyBase> make) => MissionCard(name, color, make).With(

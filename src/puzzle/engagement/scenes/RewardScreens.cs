@@ -32,7 +32,7 @@ public static class RewardScreens
     internal static RewardPopupParts Parts(Node offer)
     {
         // It lies exactly under the counter that a flight of coins brings along.
-        var coins = CoinCounter("btnCoin", () => GameData.GetPlayerData().Coin)
+        var coins = CoinCounter("btnCoin", () => GameData.GetPlayerData().Coin, PuzzleArt.Coin)
             .Size(290, 96).At(Anchor.TopRight, -Space.Margin, -Space.Margin);
         BigReward(out var bigReward);
         return new RewardPopupParts(

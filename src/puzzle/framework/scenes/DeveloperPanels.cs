@@ -19,7 +19,7 @@ public static class DeveloperPanels
             Row(Checkbox("toggleOpenTestLevel", "打开所有关卡", false, DebugView.OnTestOpenLevelChanged)).Named("toggles"),
             Widgets.Dropdown("mDropdown", ["320 x 50", "320 x 100", "300 x 250"], changed: DebugView.OnBannerSizeDropdownChanged)
                 .Take(out Dropdown banner),
-            Row(SmallButton("AddCoin", "+1000", Tone.Reward, DebugView.AddCoin, Pictures.Coin).Width(ButtonWidth),
+            Row(SmallButton("AddCoin", "+1000", Tone.Reward, DebugView.AddCoin, PuzzleArt.Coin).Width(ButtonWidth),
                 SmallButton("Upload", "上传存档", Tone.Repeat, DebugView.OnBtnUploadGameDataClicked).Width(ButtonWidth)),
             close);
         var view = new DebugView

@@ -19,7 +19,7 @@ public static class FlyPanels
     public static Node OverViews() => Ui.Panel("FlyPanel",
         new Canvas { Mode = CanvasMode.Camera, SortingOrder = SortingOrder, BlocksPointer = false },
         Ui.Image("goldTabPanel", Plates.Pill,
-                Ui.Image("goldImage", Pictures.Coin).Size(84).Anchored(Anchor.Left, 48).As(out var icon),
+                Ui.Image("goldImage", PuzzleArt.Coin).Size(84).Anchored(Anchor.Left, 48).As(out var icon),
                 Ui.Panel("goldText", new Label("0", TypeSize.Body, Palette.White)).Fill(new Edges(100, 0, 24, 0))
                     .Take(out Label text),
                 new GoldInfoUI(icon))
@@ -48,7 +48,7 @@ public static class FlyPanels
 
     private static Node Coins(string name, int count) => Ui.Box(name,
     [
-        .. Enumerable.Range(0, count).Select(index => Ui.Image("Coin", Pictures.Coin).Size(CoinSize)
+        .. Enumerable.Range(0, count).Select(index => Ui.Image("Coin", PuzzleArt.Coin).Size(CoinSize)
             .At(Maths.Direction(index * GoldenAngle) * CoinSpacing * MathF.Sqrt(index + 1)).Inactive()),
     ]);
 }

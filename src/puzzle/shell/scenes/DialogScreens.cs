@@ -47,7 +47,7 @@ internal static class DialogScreens
         var view = new TestInfoView();
         return Popup(view, "str_test_title", view.UIPopSelf,
             Row(Chip("levelVersion", Pictures.Star, "").Width(Half).Take(out view.levelVersion),
-                Chip("dataVersion", Pictures.Coin, "").Width(Half).Take(out view.dataVersion)),
+                Chip("dataVersion", PuzzleArt.Coin, "").Width(Half).Take(out view.dataVersion)),
             SettingRow("Log", Icons.Book, "", Switch("log", false, view.onToggleChanged).Take(out view.log)).Localized("str_test_log"));
     }
 

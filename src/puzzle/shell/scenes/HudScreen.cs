@@ -58,7 +58,7 @@ internal static class HudScreen
         return Ui.Box("Hint",
             Action("btnHint", Icons.Hint, view.OnBtnHintClicked, Tone.Reward).Take(out view.btnHint)
                 .With(new Animator(shake, new Clip(HintAnimController.StillState)), shaker),
-            Row(8, Picture("Coin", Pictures.Coin, 48), Text("txtHintCoint", "", 42, Palette.White).Take(out view.txtHintCoint))
+            Row(8, Picture("Coin", PuzzleArt.Coin, 48), Text("txtHintCoint", "", 42, Palette.White).Take(out view.txtHintCoint))
                 .Anchored(Anchor.Bottom, 0, -34),
             Ui.Image("contHalfTip", Plates.Pill,
                     Line("Discount", TypeSize.Small, 110).SetText("-50%").At(Anchor.Left, 18),

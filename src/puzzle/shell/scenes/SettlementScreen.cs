@@ -89,7 +89,7 @@ internal static class SettlementScreen
         return Plate("rewardPanel", Palette.Mist, 48).Fill(0, -8).With(new Group(), animator, panel,
             Prize("Box", Pictures.Chest, 200).At(-170, 50).As(out panel.goldJumpTransfrom),
             Line("Caption", TypeSize.Heading, 660, Palette.Violet).Localized("str_settle_levelUp").TopCenter(66),
-            Chip("Amount", Pictures.Coin, "", Palette.White).Size(300, 120).At(160, 40)
+            Chip("Amount", PuzzleArt.Coin, "", Palette.White).Size(300, 120).At(160, 40)
                 .Take(out panel.goldText).As(out panel.glodSecondPoint),
             Row(Space.Tight,
                 KeyedButton("btnOk", "str_settle_collect", Tone.Reward, view.OnNoThanksClicked).Height(140).Take(out panel.btnOk),

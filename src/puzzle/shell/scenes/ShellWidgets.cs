@@ -39,7 +39,7 @@ internal static class ShellWidgets
     /// <summary>The wallet, which offers more coins when it is tapped.</summary>
     public static Node CoinButton(string name, Action onClick, out CoinDisplay display)
     {
-        var counter = CoinCounter("Counter").Tint(Palette.Slate.Darker(0.45f)).Width(320);
+        var counter = CoinCounter("Counter", icon: PuzzleArt.Coin).Tint(Palette.Slate.Darker(0.45f)).Width(320);
         var goldInfoUI = new GoldInfoUI(counter[IconName]);
         display = new CoinDisplay(counter[TextName].Fill(new Edges(96, 0, 80, 0)).Get<Label>(), goldInfoUI, counter[IconName]);
         counter.With(Ui.Image("Plus", Plates.Ball(Palette.Green), Picture(IconName, Icons.Plus, 40)).Size(64).At(Anchor.Right, -14));

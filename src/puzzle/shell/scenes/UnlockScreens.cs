@@ -17,7 +17,7 @@ internal static class UnlockScreens
             Paragraph("txtUnlockLevel", "").Width(OfferWidth).Padded(new Edges(0, Space.Tight))
                 .Localized("").Take(out view.txtUnlockLevel),
             Ui.Box("Choices",
-                Button("unlockObject", "", Tone.Reward, view.OnBtnUnlockClicked, Pictures.Coin)
+                Button("unlockObject", "", Tone.Reward, view.OnBtnUnlockClicked, PuzzleArt.Coin)
                     .Take(out view.txtUnlockCoin).As(out view.unlockObject),
                 Row(Space.Tight,
                         KeyedButton("btnEnter", "str_Trial", Tone.Go, view.OnBtnEnterClicked, Icons.Play).Flexible().As(out view.btnEnter),

@@ -13,7 +13,7 @@ internal static class ToastLayer
     public static void Show(Node toast, float seconds)
     {
         showing.OrNull()?.Inactive().Destroy();
-        var canvas = showing = Ui.Canvas("ToastLayer", Order, toast.Anchored(new Anchor(0.5f, 0.3f)).PopsIn()).KeepAcrossScenes();
+        var canvas = showing = Ui.Canvas("ToastLayer", Order, toast.Anchored(new Anchor(0.5f, ClearSpot.Height() / Screen.Size.Y)).PopsIn()).KeepAcrossScenes();
         canvas.Add<Group>().FadeTo(0, FadeTime).Delay(seconds).RealTime().OnComplete(canvas.Destroy);
     }
 }

@@ -23,7 +23,7 @@ internal static class GirlHomeScreen
             GiftButton(view).Anchored(Anchor.Bottom, HalfOffset, ButtonLine),
             TopBar(
                 IconButton("BtnSettings", Icons.Settings, view.OnGameSetClick),
-                CoinCounter("Coins", Account.GetCoin),
+                CoinCounter("Coins", Account.GetCoin, Pictures.HeartCoin),
                 GameLoop.DeveloperMode ? TestCoinsButton(view) : null));
         view.m_MoreGameNode = MoreGamesScreen.Build(view).Inactive();
         return Ui.Panel(nameof(MainView), view, home, view.m_MoreGameNode);

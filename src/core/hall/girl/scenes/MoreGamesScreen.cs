@@ -20,7 +20,7 @@ internal static class MoreGamesScreen
             Ui.Grid("Cards", Columns, CardSize, Space.Gap, [.. cards]));
         var page = Page("MoreGame", mood,
                 list.Fill(new Edges(0, 0, 0, Space.TopBar)),
-                TopBar(IconButton("BtnBack", Icons.Back, Close, Palette.Pink),
+                TopBar(IconButton("BtnBack", Icons.Back, Close),
                     middle: Logo("Title", "Hall/更多游戏", 88, Palette.Violet.Darker(0.2f)).Width(680)))
             .OnEscape(Close);
         launcher.MoreGameObj = page;

@@ -33,7 +33,7 @@ internal static class SignInScreen
         view.getedFlagList.Add(SignedMark("Signed"));
         view.canGetFlagList.Add(TodayMark("Today", Palette.Green));
         return Plate($"Day{day + 1}", color.Lighter(IsLast(day) ? 0.6f : 0.8f)).With(
-            Coins("Coins", day, SignInData.rewardCfg[day]),
+            Coins("Coins", day, SignInData.rewardCfg[day], Pictures.HeartCoin, Pictures.HeartCoins),
             DayName("Name", day, color.Darker(0.45f)),
             view.getedFlagList[day],
             view.canGetFlagList[day]);

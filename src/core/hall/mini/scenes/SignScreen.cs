@@ -28,7 +28,7 @@ internal static class SignScreen
         Theme.Svg.Box(0, 0, 80, 80, 36, "#face"))).WithBorder(38);
 
     private static Node Day(int day) => Ui.Box($"Day{day + 1}", new SIgnPrefabCtrl(), Ui.Image("Background", DayPlate(Palette.Blue),
-        Coins("Coins", day, SignSystem.CoinsFor(day + 1)),
+        Coins("Coins", day, SignSystem.CoinsFor(day + 1), Pictures.Coin, Pictures.Coins),
         SignSystem.GameFor(day + 1) is var (id, _) ? GamePrize(id, wide: IsLast(day)) : null,
         DayName("TextDay", day, Palette.Ink),
         SignedMark("Checkmark"),

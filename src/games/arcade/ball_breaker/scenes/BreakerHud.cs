@@ -10,7 +10,7 @@ internal static class BreakerHud
         Ui.Panel("HUD",
             TopBar(
                 IconButton("Leave", Icons.Home, () => GameManager.instance.uiManager.OnMainMenuButton()),
-                CoinCounter("Coins").Width(230).Take(out Label coins)),
+                CoinCounter("Coins", icon: ScoreAndCoinStore.Coin).Width(230).Take(out Label coins)),
             Title("Score", "1", 150).Width(420).TopCenter(down: 120).Take(out Label score),
             BallHudParts.Best(out var best).TopCenter(down: 240),
             Text("Tutorial", "Breaker/向下拖动瞄准，松手发射", 52).BottomCenter(760).Take(out Label tutorial)

@@ -26,7 +26,7 @@ internal sealed record SnakeBallsHud(Node Canvas, Label Points, Node Gauge, Node
         Title("Name", HallGames.Snake.Name, size: 170).TopCenter(down: 200),
         Heading("BestScore", "", SnakeBallsPieces.Yellow).TopCenter(down: 350).Take(out best),
         Picture("Mascot", SnakeBallsPieces.Pictures["mascot"], 700).At(Anchor.Center, 0, 10).Bobbing(),
-        Button("ButtonStart", "Snake/开始", Tone.Reward, () => GameController.instance.StartGame(), Icons.Play).BottomCenter(410).Pulsing(),
+        Button("ButtonStart", "Snake/开始", Tone.Go, () => GameController.instance.StartGame(), Icons.Play).BottomCenter(410).Pulsing(),
         Text("Rule", "Snake//提示", 42, Palette.White).BottomCenter(270),
         HintPill("Hint", "Arcade/左右拖动来转向"));
 }

@@ -8,7 +8,6 @@ public sealed partial class StarItem : Component
 
     private const float SecondsPerCell = 0.05f;
     private const float FallHopTime = 0.1f;
-    private const float DropHeight = 1280;
     private const float LongestDropLag = 0.2f;
 
     private int _point;
@@ -39,6 +38,7 @@ public sealed partial class StarItem : Component
     public void SetPosition()
     {
         Node.LocalPosition = RestPosition;
+        _sprite.Alpha = 1;
         _rect = Rect.Around(Node.Position.XY(), Cell.Size);
     }
 
@@ -57,12 +57,18 @@ public sealed partial class StarItem : Component
         return true;
     }
 
+    /// <summary>Falls in from just over the board, fading in on the first cell, so that no star crosses the lines above.</summary>
     /// <returns>How much later than <paramref name="delay"/> the star starts to fall.</returns>
     public float Drop(float delay)
     {
         var lag = Rng.Range(0, LongestDropLag);
-        NewMove().Interval(lag + delay).Append(Node.LocalMoveTo(RestPosition, DropTime).Ease(Ease.Linear)).Call(SetPosition);
-        Node.LocalPosition += Vector3.UnitY * DropHeight;
+        var cells = Cell.PerSide - PointY;
+        NewMove().Interval(lag + delay)
+            .Append(Node.LocalMoveTo(RestPosition, DropTime).Ease(Ease.Linear))
+            .Insert(lag + delay, _sprite.FadeTo(1, DropTime / cells))
+            .Call(SetPosition);
+        Node.LocalPosition += Vector3.UnitY * cells * Cell.Width;
+        _sprite.Alpha = 0;
         return lag;
     }
 

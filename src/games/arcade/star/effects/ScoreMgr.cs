@@ -11,6 +11,9 @@ public sealed class ScoreMgr
     private const float TotalShrinkDelay = 0.3f;
     private const float TotalRise = 3 * Cell.Width;
 
+    /// <summary>The share of its flight after which a label fades away, so that it is gone where it lands.</summary>
+    private const float FadeFrom = 0.55f;
+
     /// <summary>Keeps a large total whole on the screen.</summary>
     private const float TotalLimitX = Cell.BoardWidth / 2 - Cell.Width;
 
@@ -57,19 +60,22 @@ public sealed class ScoreMgr
             .Call(() => StarSound.Play(SoundDefine.Star_StarPop))
             .Append(label.MoveTo(_endPoint.WithZ(0), FlightTime))
             .Insert(0, label.ScaleTo(LandingScale, FlightTime))
+            .Insert(timeOffset + FadeFrom * FlightTime, label.GetInChildren<WorldText>().FadeTo(0, (1 - FadeFrom) * FlightTime))
             .OnComplete(() => Recycle(label));
         return timeOffset + FlightTime;
     }
 
     public void ShowScoreLb(int score, Vector2 pos)
     {
-        var label = GetText(score, pos with { X = Maths.Clamp(pos.X, -TotalLimitX, TotalLimitX) }).Scaled(TotalStartScale);
+        // Nor may it rise into the lines over the board.
+        var place = new Vector2(Maths.Clamp(pos.X, -TotalLimitX, TotalLimitX), Math.Min(pos.Y, _endPoint.Y - TotalRise));
+        var label = GetText(score, place).Scaled(TotalStartScale);
         var text = label.GetInChildren<WorldText>();
         text.Alpha = 0;
         label.Sequence()
             .Interval(TotalShrinkDelay)
             .Append(label.ScaleTo(TotalEndScale, FlightTime))
-            .Insert(0, label.MoveYTo(pos.Y + TotalRise, FlightTime))
+            .Insert(0, label.MoveYTo(place.Y + TotalRise, FlightTime))
             .Insert(0, text.FadeTo(1, FlightTime).Loops(2, LoopKind.BackAndForth))
             .OnComplete(() => Recycle(label));
     }

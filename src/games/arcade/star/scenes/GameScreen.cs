@@ -2,7 +2,7 @@ using static Pastime.Theme.Widgets;
 
 namespace Pastime.Arcade.MiniGamesStar;
 
-/// <summary>The content of the game screen, and its transitions. The board fills the height from 300 to 1380.</summary>
+/// <summary>The content of the game screen, and its transitions. The board fills the height from 277 to 1273.</summary>
 internal static class GameScreen
 {
     /// <summary>From the top of the screen to where the score labels fly.</summary>

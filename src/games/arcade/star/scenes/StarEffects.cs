@@ -4,7 +4,7 @@ namespace Pastime.Arcade.MiniGamesStar;
 internal static class StarEffects
 {
     /// <summary>The board's units in 100 pixels of the screen, which is what texts and the theme's emitters call one.</summary>
-    private const float WorldScale = Sprite.PixelsPerUnit * Cell.BoardWidth / Screen.ShortSide;
+    private const float WorldScale = Sprite.PixelsPerUnit * GameCamera.ViewWidth / Screen.ShortSide;
 
     private static readonly Curve twinkle = new((0, 0), (0.3f, 1), (1, 0));
 

@@ -3,7 +3,12 @@ namespace Pastime.Arcade.MiniGamesStar;
 /// <summary>The world behind the windows: a twilight sky, the ground that the board stands on, and the props' markers.</summary>
 internal static class StarScene
 {
-    private const float HalfHeight = DefineGame.DESIGN_HEIGHT / 2;
+    /// <summary>Leaves the line under the board 300 pixels over the bottom, clear of the props and their tips.</summary>
+    private const float BoardAboveBottom = 217;
+
+    /// <summary>The ground keeps its size on the screen, so that its edge stays under the board.</summary>
+    private const float LandHeight = 440 * GameCamera.ViewWidth / Cell.BoardWidth;
+
     private const float MenuLine = 62;
     private const float MenuSpacing = 80;
 
@@ -14,8 +19,8 @@ internal static class StarScene
         var starRoot = new Node("StarRoot", ColorMenu(), HammerMarker());
         scene.Add(
             StartGame.Build(),
-            Stage.Flat(twilight).Named(nameof(GameCamera)).With(new GameCamera { TransStarRoot = starRoot }),
-            Picture("Land", StarArt.Files["land"].WithPivot(0.5f, 0), Cell.BoardWidth, 440, StarOrder.Scenery).At(0, -HalfHeight),
+            Stage.Flat(twilight).Named(nameof(GameCamera)).With(new GameCamera { TransStarRoot = starRoot, HeightBetweenBottom = BoardAboveBottom }),
+            Picture("Land", StarArt.Files["land"].WithPivot(0.5f, 0), GameCamera.ViewWidth, LandHeight, StarOrder.Scenery).At(0, -GameCamera.HalfHeight),
             new Node("MatchLayer", starRoot),
             Manager());
     }

@@ -29,7 +29,7 @@ internal static class TowerHud
 
     private static Node ChallengeCard() => Plate("Challenge", Palette.Paper, radius: 54).Size(900, 124).PopsIn().With(
         Picture(IconName, Pictures.Medal, 92).At(Anchor.Left, 22),
-        Ui.Box(TextName, new Label("", 42)).Fill(new Edges(126, 8, 30, 8)));
+        Ui.Box(TextName, new Label("", TypeSize.Body)).Fill(new Edges(126, 8, 30, 8)));
 
     private static Node ResultPanel() =>
         PlayAgainCard.Build(new UIPlayAgain(), ReviveOffers.Both(new Tower_ButtonFreeRevive(), new Tower_ButtonRelive()));

@@ -4,7 +4,8 @@ namespace Pastime.Arcade.Tower;
 public sealed class UIManager : Component
 {
     private const float BlinkTime = 0.7f;
-    private static readonly Color _colorChallengeOri = new(0.40392157f, 0.40392157f, 0.40392157f, 0.8509804f);
+    /// <summary>Ink rather than grey, so that the challenge reads well on its paper card at the visible end of its blink.</summary>
+    private static readonly Color _colorChallengeOri = Palette.Ink.WithAlpha(0.8509804f);
     private static readonly Color _colorChallengeDest = Color.Clear;
 
     private Tween? _tweenColorChange;

@@ -12,9 +12,9 @@ internal static class G2048Dialogs
                 CloseButton("Close", view.OnCloseClick),
                 Offer("UndoOffer", Icons.Undo, Tone.Navigate, G2048BuyView.UndosSold, "G2048/撤销上一步").As(out view.back),
                 Offer("ShuffleOffer", Icons.Shuffle, Palette.Teal, G2048BuyView.ShufflesSold, "G2048/打乱所有方块的位置").As(out view.cz),
-                Button("Buy", $"{G2048BuyView.Price}", Tone.Reward, view.OnBuyClick, Pictures.Coin),
+                Button("Buy", $"{G2048BuyView.Price}", Tone.Reward, view.OnBuyClick, Pictures.HeartCoin),
                 Button("Video", "G2048/免费", Tone.Go, view.OnGetClick, Icons.Video))
-            .With(view, CoinCounter("Coins", Account.GetCoin).TopRight())
+            .With(view, CoinCounter("Coins", Account.GetCoin, Pictures.HeartCoin).TopRight())
             .OnEscape(view.OnCloseClick);
     }
 
@@ -26,7 +26,7 @@ internal static class G2048Dialogs
                 Column(0,
                     Text("Caption", "G2048/得分", color: Palette.Slate),
                     Title("Score", "", TypeSize.Score, Palette.Ink).Width(Space.DialogContent).Take(out view.scoreText)),
-                Chip("Coins", Pictures.Coin, "").TakeText(out view.coinText),
+                Chip("Coins", Pictures.HeartCoin, "").TakeText(out view.coinText),
                 Ui.Spacer(0, 0),
                 Button("Triple", "G2048/三倍领取", Tone.Reward, view.OnAdsClick, Icons.Video),
                 Button("Collect", "G2048/领取", Tone.Go, view.OnGetClick))
@@ -38,7 +38,7 @@ internal static class G2048Dialogs
     {
         var view = new G2048Tip();
         return Dialog(nameof(G2048Tip), "G2048/奖励",
-                Prize("Prize", Pictures.Coins),
+                Prize("Prize", Pictures.HeartCoins),
                 Ui.Box("Message", view.text = new Label("", TypeSize.Button, Palette.Ink)).Size(Space.DialogContent, 100),
                 Button("Confirm", "Theme/确定", Tone.Go, view.OnCloseClick))
             .Toned(Tone.Reward)

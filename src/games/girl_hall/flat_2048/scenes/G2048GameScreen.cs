@@ -20,7 +20,7 @@ internal static class G2048GameScreen
             .With(
                 SquareLayout(view).Inactive().As(out view.quaLayout),
                 RectangularLayout(view).Inactive().As(out view.rectLayout),
-                TopBar(IconButton("Back", Icons.Back, view.OnBackClick), CoinCounter("Coins", Account.GetCoin), Heading("Title", "2048")),
+                TopBar(IconButton("Back", Icons.Back, view.OnBackClick), CoinCounter("Coins", Account.GetCoin, Pictures.HeartCoin), Heading("Title", "2048")),
                 Dimmer("Over").Inactive().As(out view.overObj))
             .On(PointerEventKind.Down, pointer => view.Con.OnPress(pointer.Position))
             .On(PointerEventKind.Up, pointer => view.Con.OnRelease(pointer.Position))

@@ -13,7 +13,7 @@ internal static class JumpScreens
 
     public static Node Menu() => Ui.Panel(nameof(JumpGirlMainView),
             new JumpGirlMainView(),
-            TopBar(IconButton("Home", Icons.Home, JumpGirlMainView.OnBackClick), CoinCounter("Coins", Account.GetCoin)),
+            TopBar(IconButton("Home", Icons.Home, JumpGirlMainView.OnBackClick), CoinCounter("Coins", Account.GetCoin, Pictures.HeartCoin)),
             Title("Title", HallGames.JumpGirl.Name, 150).Outlined(Palette.Pink.Darker(0.15f), 14).TopCenter(290).PopsIn(),
             Title("Best", "", 52).Outlined(Palette.Blue.Darker(), 6).SetText(BestTerm, GlobalData.instance.JumpGirlMaxScoreNum)
                 .TopCenter(420),
@@ -28,7 +28,7 @@ internal static class JumpScreens
         return Ui.Panel(nameof(JumpGirlGameView),
             IconButton("GiveUp", Icons.Back, JumpGirlGameView.OnGiveUpClick).TopLeft().OnEscape(JumpGirlGameView.OnGiveUpClick)
                 .As(out var giveUp),
-            CoinCounter("Coins").TopRight().Take(out Label coins),
+            CoinCounter("Coins", icon: Pictures.HeartCoin).TopRight().Take(out Label coins),
             Score("Score").Outlined(Palette.Violet.Darker(0.4f), 9).Take(out Label score),
             Ui.Box("Popup", Title("Points", "", 84).Outlined(Palette.Coral, 8).Width(200).Take(out Label points), popup),
             Ui.Panel("Hint",

@@ -43,7 +43,7 @@ internal static class JumpTemplates
     /// <summary>The paint hangs under its platform and the lucky star floats off to one side.</summary>
     public static IReadOnlyList<Template> Props { get; } =
     [
-        PropOf(PropType.JumpGirlCoin, Pictures.Coin, 0.55f, null),
+        PropOf(PropType.JumpGirlCoin, Pictures.HeartCoin, 0.55f, null),
         PropOf(PropType.JumpGirlColor, Drawings["paint"], 0.72f, Sounds.Sparkle),
         PropOf(PropType.JumpGirlSpeed, Drawings["rocket"], 0.85f, Sounds.Boost),
         PropOf(PropType.JumpGirlScore, Drawings["lucky_star"], 0.8f, Sounds.Star),

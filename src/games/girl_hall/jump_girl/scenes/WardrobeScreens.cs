@@ -24,7 +24,7 @@ internal static class WardrobeScreens
         var shelf = Ui.Scroll("Shelf", pages, horizontal: true);
         var pager = shelf.Add(new UIPageView { rect = shelf.Get<ScrollView>(), pageContent = pages });
         var screen = Page(nameof(JumpGirlStoreView), Boutique,
-            TopBar(IconButton("Back", Icons.Back, () => view.close()), CoinCounter("Coins", Account.GetCoin)),
+            TopBar(IconButton("Back", Icons.Back, () => view.close()), CoinCounter("Coins", Account.GetCoin, Pictures.HeartCoin)),
             Model().Anchored(Anchor.Top, 0, -500),
             Title("Name", "", TypeSize.Heading).TopCenter(636).Take(out Label name),
             Ui.Box("Window", shelf).Size(PageSize).TopCenter(1136),
@@ -86,6 +86,6 @@ internal static class WardrobeScreens
         SlabButton(name, tone, onClick).Size(ButtonWidth, 180).With(
             Picture(IconName, icon, 96).At(Anchor.Left, 36, Plates.SlabRise),
             Title(TextName, text, TypeSize.Body).Width(290).At(60, 44),
-            Picture("Coin", Pictures.Coin, 60).At(-30, -20),
+            Picture("Coin", Pictures.HeartCoin, 60).At(-30, -20),
             Title("Amount", "", 56).Width(170).At(96, -20).AlignText(Anchor.Left).Take(out amount));
 }

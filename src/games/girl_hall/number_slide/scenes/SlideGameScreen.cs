@@ -48,7 +48,7 @@ internal static class SlideGameScreen
         Text("Caption", caption, TypeSize.Small, Palette.White.WithAlpha(0.8f)).At(50, 44),
         Title("Value", "", 80).Width(300).At(50, -20).Take(out value));
 
-    private static Node Wallet(out Label amount) => CoinCounter("Coins").TakeText(out amount);
+    private static Node Wallet(out Label amount) => CoinCounter("Coins", icon: Pictures.HeartCoin).TakeText(out amount);
 
     private static Node Completion(SudokuGameView view) => Dialog("Finish", "Slide/完成！",
             Prize("Cup", Pictures.Cup, 200),
@@ -56,14 +56,14 @@ internal static class SlideGameScreen
                 SlideWidgets.Figure("Steps", Icons.Swap, "Slide/步数", out view.txt_finish_step),
                 SlideWidgets.Figure("Time", Icons.Clock, "Slide/用时", out view.txt_finish_time),
                 SlideWidgets.Figure("Best", Icons.Crown, "Slide/最佳时间", out view.txt_best_time)),
-            Chip("Reward", Pictures.Coin, "").TakeText(out view.txt_finish_add_coin),
+            Chip("Reward", Pictures.HeartCoin, "").TakeText(out view.txt_finish_add_coin),
             Button("Triple", "Slide/三倍领取", Tone.Reward, view.OnThreeReceiveClick, Icons.Video).As(out view.obj_three_receive),
             Button("Collect", "Slide/领取", Tone.Go, view.OnReceiveClick).As(out view.obj_receive))
         .With(Wallet(out view.txt_finish_coin).TopRight())
         .OnEscape(view.OnReceiveClick);
 
     private static Node CoinsReceived(SudokuGameView view) => Dialog("Received", "Slide/获得金币",
-            Prize("Prize", Pictures.Coins),
+            Prize("Prize", Pictures.HeartCoins),
             Title("Amount", "", 150, Palette.Ink).Width(Space.DialogContent).Take(out view.txt_finish_add_coin2),
             Row(IconButton("Menu", Icons.Back, view.OnBackClick, size: ButtonHeight),
                 Button("Again", "Slide/再玩一局", Tone.Repeat, view.OnFinishFlushClick, Icons.Replay)))

@@ -23,12 +23,12 @@ internal static class BallStoreScreen
         var screen = Ui.Blocker(nameof(DuiZhanQiuStoreView)).Fill().With(
             TopBar(
                 IconButton("Back", Icons.Back, () => view.close()),
-                CoinCounter("Coins", Account.GetCoin),
+                CoinCounter("Coins", Account.GetCoin, Pictures.HeartCoin),
                 Heading("Heading", "StackBall/小球商店").Width(380)),
             Ui.Box("Pointer", Frame("Frame", Palette.Amber)).Size(CellSize).Inactive().As(out var pointer),
             Ui.Panel("Cells", cells),
             Title("Condition", "", 52).BottomCenter(250).Take(out Label condition),
-            Button("Buy", "", Tone.Reward, () => view.OnCoinClick(), Pictures.Coin).BottomCenter().Inactive().As(out var buy),
+            Button("Buy", "", Tone.Reward, () => view.OnCoinClick(), Pictures.HeartCoin).BottomCenter().Inactive().As(out var buy),
             Button("Video", "StackBall/免费解锁", Tone.Go, () => view.OnAdsClick(), Icons.Video).BottomCenter().Inactive().As(out var video));
         view = new DuiZhanQiuStoreView
         {

@@ -8,13 +8,18 @@ internal static class StackScreens
     private const float SwitchSize = 132;
     private const float OverDelay = 0.7f;
 
+    /// <summary>The wallet of the result hangs under the stage bar, which stays in view.</summary>
+    private const float WalletLine = 230;
+
+    private const float CounterWidth = 290;
+
     public static Node Menu()
     {
         var sound = OffSwitch("Sound", Icons.Sound, Icons.SoundOff, DuiZhanQiuMainView.SoundSwitch, out var soundOff);
         var vibration = OffSwitch("Vibration", Icons.Vibration, Icons.VibrationOff, DuiZhanQiuMainView.VibrationSwitch, out var stillness);
         return Ui.Panel(nameof(DuiZhanQiuMainView),
                 new DuiZhanQiuMainView { audioSet = soundOff, vibrationSet = stillness },
-                TopBar(IconButton("Home", Icons.Home, DuiZhanQiuMainView.OnExitClick), CoinCounter("Coins", Account.GetCoin)),
+                TopBar(IconButton("Home", Icons.Home, DuiZhanQiuMainView.OnExitClick), CoinCounter("Coins", Account.GetCoin, Pictures.HeartCoin)),
                 Title("Title", HallGames.StackBall.Name, 140).TopCenter(270).PopsIn(),
                 Title("Stage", "", 52).SetText("StackBall/第 {0} 关 · 最高 {1}", DuiZhanQiuData.stage_index, DuiZhanQiuData.MaxScore)
                     .Outlined(Palette.Ink.WithAlpha(0.6f), 5).TopCenter(390),
@@ -66,8 +71,10 @@ internal static class StackScreens
             Button("Continue", "StackBall/继续", Tone.Go, () => view.OnContinueClick(), Icons.Video).Pulsing(),
             TextButton("Decline", "StackBall/不了，谢谢", () => view.OnThanksClick())).OnEscape(() => view.OnThanksClick());
         var earnings = Ui.Panel("Earnings",
-            CoinCounter("Coins", Account.GetCoin).TopRight(),
-            Title("Earned", "", TypeSize.Button, Palette.Amber).Width(200).At(Anchor.TopRight, -Space.Margin, -150).Take(out Label earned),
+            CoinCounter("Coins", Account.GetCoin, Pictures.HeartCoin).Anchored(Anchor.TopRight, -Space.Margin - CounterWidth / 2, -WalletLine),
+            Title("Earned", "", TypeSize.Button, Palette.Amber).Width(200).AlignText(Anchor.Right)
+                .At(Anchor.TopRight, -Space.Margin - CounterWidth - Space.Tight, -WalletLine + 48)
+                .Take(out Label earned),
             ResultPanel.BestLine(out var best)).Inactive();
         view = new DuiZhanQiuOverView { CurScore = score, MaxScore = best, addCoinText = earned, continueObj = offer, failObj = earnings };
         var group = new Group();

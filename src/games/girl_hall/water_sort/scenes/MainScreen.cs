@@ -12,7 +12,7 @@ internal static class MainScreen
                 Ui.Panel("Layouts", [.. view.gameList.Select(game => game.Node)]),
                 TopBar(
                     IconButton("BtnBack", Icons.Home, view.OnBackClick),
-                    CoinCounter("Coins", Account.GetCoin),
+                    CoinCounter("Coins", Account.GetCoin, Pictures.HeartCoin),
                     Heading("Level", "").Take(out view.levelText)),
                 Toolbar(view).As(out view.Top),
                 view)

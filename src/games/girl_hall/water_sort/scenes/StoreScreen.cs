@@ -18,15 +18,15 @@ internal static class StoreScreen
             bgShopList = [.. WaterLooks.Backgrounds.Select((look, i) => BackgroundCell(i + 1, look))],
         };
         var tubes = Shelf("Tubes", view.shopList, out view.tubePage,
-            Button("BtnBuyTube", $"{TubeWaterStoreView.TubePrice}", Tone.Reward, view.OnCoinUnlockTubeClick, Pictures.Coin),
+            Button("BtnBuyTube", $"{TubeWaterStoreView.TubePrice}", Tone.Reward, view.OnCoinUnlockTubeClick, Pictures.HeartCoin),
             Button("BtnVideoTube", "Water/免费", Tone.Go, view.OnADSUnlockTubeClick, Icons.Video));
         var backgrounds = Shelf("Backgrounds", view.bgShopList, out view.BgPage,
-            Button("BtnBuyBackground", $"{TubeWaterStoreView.BackgroundPrice}", Tone.Reward, view.OnCoinUnlockBGClick, Pictures.Coin),
+            Button("BtnBuyBackground", $"{TubeWaterStoreView.BackgroundPrice}", Tone.Reward, view.OnCoinUnlockBGClick, Pictures.HeartCoin),
             Button("BtnVideoCoins", "", Tone.Go, view.OnADSUnlockBGClick, Icons.Video)
                 .SetText("Water/{0} 金币", $"+{TubeWaterStoreView.VideoCoins}"));
 
         return Page(nameof(TubeWaterStoreView), Backdrops.Ink,
-                TopBar(IconButton("BtnClose", Icons.Back, Close), CoinCounter("Coins", Account.GetCoin), Heading("Title", "Water/商店")),
+                TopBar(IconButton("BtnClose", Icons.Back, Close), CoinCounter("Coins", Account.GetCoin, Pictures.HeartCoin), Heading("Title", "Water/商店")),
                 Tabs("Tabs", 0, ShowTab, Tab("TabTubes", "Water/试管"), Tab("TabBackgrounds", "Water/背景")).TopCenter(270),
                 tubes,
                 backgrounds.Inactive(),

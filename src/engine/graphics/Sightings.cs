@@ -1,0 +1,51 @@
+namespace Pastime.Engine;
+
+/// <summary>Tells the renderers that are listened to when they come into some camera's view and when they leave every one.</summary>
+internal static class Sightings
+{
+    public static void Update()
+    {
+        foreach (var renderer in Renderer.All)
+        {
+            if (renderer.IsWatched && !renderer.IsOverlay)
+                renderer.Notice(IsSeen(renderer));
+        }
+    }
+
+    private static bool IsSeen(Renderer renderer)
+    {
+        var box = renderer.WorldBounds ?? new Bounds(renderer.Node.Position, default);
+        foreach (var camera in Camera.All)
+        {
+            if (renderer.ShowsIn(camera) && Sees(camera.ViewProjection, box))
+                return true;
+        }
+
+        return false;
+    }
+
+    /// <summary>A box is out of sight when all its corners lie beyond one and the same side of the view.</summary>
+    private static bool Sees(in Matrix4x4 viewProjection, Bounds box)
+    {
+        Span<int> outside = stackalloc int[6];
+        for (var corner = 0; corner < 8; corner++)
+        {
+            var point = box.Center + box.Extents * new Vector3((corner & 1) == 0 ? -1 : 1, (corner & 2) == 0 ? -1 : 1, (corner & 4) == 0 ? -1 : 1);
+            var clip = Vector4.Transform(new Vector4(point, 1), viewProjection);
+            outside[0] += clip.X < -clip.W ? 1 : 0;
+            outside[1] += clip.X > clip.W ? 1 : 0;
+            outside[2] += clip.Y < -clip.W ? 1 : 0;
+            outside[3] += clip.Y > clip.W ? 1 : 0;
+            outside[4] += clip.Z < 0 ? 1 : 0;
+            outside[5] += clip.Z > clip.W ? 1 : 0;
+        }
+
+        foreach (var count in outside)
+        {
+            if (count == 8)
+                return false;
+        }
+
+        return true;
+    }
+}

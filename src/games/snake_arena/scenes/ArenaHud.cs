@@ -1,0 +1,70 @@
+using static Pastime.Theme.Widgets;
+
+namespace Pastime.SnakeArena;
+
+internal sealed record HudBuild(Node Node, ArenaGameParts Parts, Label Board);
+
+/// <summary>The in-game panel: the move stick, the burst button, the two boosters, the lengths and the live top five.</summary>
+internal static class ArenaHud
+{
+    private const int StickRange = 110;
+    private const float StickSize = 300;
+    private const float BoosterSize = 150;
+
+    public static HudBuild Build(ArenaUi ui)
+    {
+        var stickBack = Ui.Image("StickBase", ArenaArt.StickBase).Size(StickSize);
+        var knob = Ui.Image("Knob", ArenaArt.Knob).Size(130);
+        stickBack.With(knob);
+        var burstBack = Ui.Image("BurstButton", ArenaArt.Burst).Size(220);
+        var burstKnob = Ui.Box("BurstKnob").Size(60);
+        burstBack.With(burstKnob);
+
+        var panel = Ui.Panel("GamePanel",
+            Ui.Box("Stick", new MoveJoystick { movementRange = StickRange, buttonBack = stickBack, buttonKnob = knob }, stickBack)
+                .Size(StickSize + 120).At(Anchor.BottomLeft, 60, 40),
+            burstBack.With(new FireJoystick { movementRange = StickRange, buttonBack = burstBack, buttonKnob = burstKnob, isJusrPress = true })
+                .At(Anchor.BottomRight, -70, 70),
+            Booster(ui, "GhostBooster", ArenaArt.Ghost, Palette.Violet, ArenaTexts.GhostInGame, () => ui.Gui.UseGhostBooster(),
+                out var ghostGauge, out var ghostStock).At(Anchor.BottomRight, -330, 60),
+            Booster(ui, "GrowBooster", ArenaArt.Growth, Palette.Green, ArenaTexts.TwoTimesInGame, () => ui.Gui.UseDoubleGrowBooster(),
+                out var growGauge, out var growStock).At(Anchor.BottomRight, -130, 320),
+            Lengths(ui, out var score, out var maxScore).At(Anchor.TopLeft, Space.Margin, -Space.Margin),
+            Plate("Board", Palette.Ink.WithAlpha(0.55f), 30).Size(460, 330).At(Anchor.TopRight, -Space.Margin, -Space.Margin).With(
+                new Node("BoardText", new Label("", 40, Palette.Paper) { Align = Anchor.TopLeft, LineSpacing = 1.05f }.As(out var board))
+                    .Fill(new Edges(30, 20, 30, 20))));
+        return new HudBuild(panel, new ArenaGameParts
+        {
+            panel = panel,
+            score = score,
+            maxScore = maxScore,
+            ghostGauge = ghostGauge,
+            growGauge = growGauge,
+            ghostStock = ghostStock,
+            growStock = growStock,
+        }, board);
+    }
+
+    private static T As<T>(this T component, out T self) => self = component;
+
+    private static Node Booster(ArenaUi ui, string name, Sprite icon, Color tone, int row, Action use, out Image gauge, out Label stock)
+    {
+        gauge = new Image(Specks.Ring) { Kind = ImageKind.Filled, Fill = FillDirection.Clockwise, FillAmount = 0, Color = Palette.Amber };
+        stock = new Label("0", 40, Palette.Paper) { Outline = new(Palette.Ink, 4) };
+        return Ui.Image(name, Plates.Round(BoosterSize / 2)).Tint(tone).Size(BoosterSize).Pressable(() => ui.Click(use)).Silent().With(
+            new Node("Gauge", gauge).Size(BoosterSize + 40),
+            Picture("Icon", icon, 100),
+            Ui.Image("StockBadge", Plates.Pill).Tint(Palette.Ink).Size(80, 56).At(Anchor.TopRight, 16, 16).With(new Node("Stock", stock).Fill()),
+            ui.Line("Name", row, 38, Palette.Paper, 240).At(Anchor.Bottom, 0, -56));
+    }
+
+    private static Node Lengths(ArenaUi ui, out Label score, out Label maxScore)
+    {
+        score = new Label("0", 64, Palette.Paper) { Outline = new(Palette.Ink, 5) };
+        maxScore = new Label("0", 40, Palette.Amber) { Outline = new(Palette.Ink, 4) };
+        return Plate("Lengths", Palette.Ink.WithAlpha(0.55f), 30).Size(420, 170).With(
+            ui.Line("LengthLabel", ArenaTexts.Length, 40, Palette.Paper.WithAlpha(0.85f), 380).At(Anchor.Top, 0, -14),
+            new Node("Score", score).Size(380, 80).At(Anchor.Center, 0, -6),
+            Row(Picture("Crown", Pictures.Crown, 44), new Node("MaxScore", maxScore).Size(200, 50)).At(Anchor.Bottom, 0, 8));
+    }
+}

@@ -1,0 +1,46 @@
+namespace Pastime.Relief.Shell;
+
+/// <summary>The base of the toy shell's components that exist once.</summary>
+public static class Singleton_QLMX
+{
+    /// <summary>
+    /// Hands out the one <typeparamref name="T"/>: the one in the loaded scenes, or else a new one that outlives scene loads.
+    /// An instance found in a scene dies with it, and the first look-up after that scene is loaded again finds the new one.
+    /// </summary>
+    public abstract class Singleton<T> : Component where T : Singleton<T>, new()
+    {
+        private static readonly System.Threading.Lock _lock = new();
+        private static T? _instance;
+
+        public static T Instance
+        {
+            get
+            {
+                lock (_lock)
+                {
+                    if (!_instance.IsAlive())
+                        _instance = Scenes.FindComponent<T>();
+                    if (Scenes.AllComponents<T>().Count > 1)
+                    {
+                        Log.Error("[Singleton] Something went really wrong  - there should never be more than 1 singleton! " +
+                            "Reopening the scene might fix it.");
+                        return _instance!;
+                    }
+
+                    if (!_instance.IsAlive())
+                        _instance = Create();
+                    return _instance;
+                }
+            }
+        }
+
+        private static T Create()
+        {
+            var created = new T();
+            var node = new Node($"(singleton) {typeof(T).Name}", created).Spawn();
+            node.KeepAcrossScenes();
+            Log.Info($"[Singleton] An instance of {typeof(T).Name} is needed in the scene, so '{node.Name}' was created with DontDestroyOnLoad.");
+            return created;
+        }
+    }
+}

@@ -1,0 +1,60 @@
+using Pastime.App;
+using Pastime.Core.Morvet.Ads;
+using Pastime.Pilot.Games;
+
+namespace Pastime.Relief.Shell.Tests;
+
+public sealed class ToyMenuPlayTests
+{
+    private static Controller_QLMX Menu => Controller_QLMX.Instance;
+
+    [Fact]
+    public void The_menu_opens_toys_and_closes_them_by_escape_without_a_quit_request_and_leaving_gives_the_sound_back() =>
+        Play.FromHall(Hall.Girl).Run(game =>
+        {
+            game.EnterGame(HallGames.Toys).WaitUntil(() => Scenes.FindComponent<Controller_QLMX>() is not null, what: "the toy menu");
+            Assert.Equal(["BOLLE", "PISELLO", "BUBBLEWRAP"], Menu.ContainerLayout.Children.Select(node => node.Name));
+            game.Tap("Volume");
+            Assert.Equal((0f, 0, true), (Audio.Volume, Prefs.GetInt("volume", 1), Menu.spriteVolume.Node["Image"].Active));
+
+            game.OpenToy(Gioco.BUBBLEWRAP);
+            Assert.Equal(("BUBBLEWRAP", true, false), (AdsManager.Instance.Touchable, Menu.opzioni.Active, Menu.menu.Active));
+            Menu.CreaScena("PISELLO");
+            game.Step();
+            Assert.Equal(["PISELLO"], Menu.Node.Children.Select(child => child.Name));
+
+            game.PressKey(Key.Escape).Step();
+            Assert.Equal((true, false, false), (Menu.menu.Active, Menu.scenaAttiva.IsAlive(), SystemDialogs.IsAskingToQuit));
+
+            game.OpenToy(Gioco.BOLLE).Tap("Pause").Wait(0.5f);
+            Assert.Contains(Menu.TitleText.Text, Controller_QLMX.TitleLabel.Select(Localization.Translate));
+            game.PressKey(Key.Escape).Step();
+            Assert.Equal((false, true, false), (Menu.IsPaused, Menu.menu.Active, SystemDialogs.IsAskingToQuit));
+
+            game.Tap("Home").ExpectHall();
+            Assert.Equal(1, Audio.Volume);
+        })
+        .Restart(game =>
+        {
+            game.EnterGame(HallGames.Toys).WaitUntil(() => Scenes.FindComponent<Controller_QLMX>() is not null, what: "the toy menu");
+            Assert.Equal((false, true, 2), (Menu.volume, Menu.spriteVolume.Node["Image"].Active, Prefs.GetInt("accensioni")));
+            Assert.Equal(0f, Audio.Volume);
+            game.PressKey(Key.Escape).Step();
+            Assert.True(SystemDialogs.IsAskingToQuit);
+        });
+
+    [Fact]
+    public void The_pause_layer_returns_to_the_menu_and_each_encouragement_line_can_show() => Play.From("Relief:Main").Run(game =>
+    {
+        var seen = new HashSet<string>();
+        for (var round = 0; round < 40 && seen.Count < Controller_QLMX.TitleLabel.Length; round++)
+        {
+            game.OpenToy(Gioco.BOLLE).Tap("Pause").Wait(0.5f);
+            seen.Add(Menu.TitleText.Text);
+            game.Tap("btn_backmain").WaitUntil(() => Menu.menu.Active && !Menu.IsPaused, what: "the menu");
+        }
+
+        Assert.Equal(Controller_QLMX.TitleLabel.Length, seen.Count);
+        Assert.Equal(new Vector2(0, -9.81f), Physics2D.Gravity);
+    });
+}

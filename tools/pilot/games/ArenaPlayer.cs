@@ -1,0 +1,167 @@
+using Pastime.SnakeArena;
+
+namespace Pastime.Pilot.Games;
+
+/// <summary>Plays the snake arena by the move stick and H: it hunts computer snakes, eats what they leave, and dies head-on.</summary>
+public static class ArenaPlayer
+{
+    private const float SteerEvery = 0.1f;
+    private const float StickReach = 90;
+    private const float BurstRange = 3;
+    private const int SmallestVictim = 9;
+
+    private static GameManager Arena => GameManager.instance;
+
+    private static PlayerControl? Me => Arena.myPlayer is { isDead: false } me ? me : null;
+
+    /// <summary>Whether the player's snake is alive in a running game.</summary>
+    public static bool IsPlaying => Arena.gameState == GameState.InGame && Me != null;
+
+    extension(Driver game)
+    {
+        public Driver ExpectArenaMenu() => game.ExpectScene("SnakeMain")
+            .WaitUntil(() => GUiManager.instance is { } gui && !gui.menu.loadingPanel.Active && gui.menu.mainMenu.Active,
+                patience: 12, what: "the arena's menu");
+
+        /// <summary>Taps the stick on the side that points from the head towards a place.</summary>
+        public Driver SteerTowards(Vector3 target)
+        {
+            if (Me is not { } me || Scenes.FindNode("Canvas/GamePanel/Stick/StickBase") is not { } stick)
+                return game;
+            var way = (target - me.head.Position).XY();
+            if (way.LengthSquared() < 1e-6f)
+                return game;
+            return game.Tap(Ui.ToScreen(stick) + Vector2.Normalize(way) * StickReach);
+        }
+
+        /// <summary>Steers at the middle of the nearest long computer snake until the player's head has cut one.</summary>
+        public Driver CutASnake(float patience = 90)
+        {
+            var end = Time.Now + patience;
+            while (Time.Now < end && IsPlaying)
+            {
+                var me = Me!;
+                var victim = Arena.allPlayers.OfType<EnemyControl>().Where(enemy => enemy.bodyParts.Count >= SmallestVictim)
+                    .MinBy(enemy => Vector3.DistanceSquared(enemy.bodyParts[enemy.bodyParts.Count / 2].Position, me.head.Position));
+                if (victim == null)
+                {
+                    game.Wait(SteerEvery);
+                    continue;
+                }
+
+                var parts = victim.bodyParts.Count;
+                var aim = victim.bodyParts[parts / 2].Position;
+                game.SteerTowards(aim);
+                if (Vector3.Distance(aim, me.head.Position) < BurstRange)
+                    game.PressKey(Key.H);
+                game.Wait(SteerEvery);
+                if ((victim.isDead || victim.bodyParts.Count < parts - 1) && Vector3.Distance(victim.head.Position, me.head.Position) > 0
+                    && RemainsNear(me, 3) != null)
+                {
+                    return game;
+                }
+            }
+
+            throw Driver.Failure("The player's snake cut no computer snake.");
+        }
+
+        /// <summary>Steers to the nearest remains that the head can eat, until it is eaten.</summary>
+        public Driver EatRemains(float patience = 30)
+        {
+            var end = Time.Now + patience;
+            var before = XpManager.instance!.EatableCount;
+            while (Time.Now < end && IsPlaying)
+            {
+                if (RemainsNear(Me!, 12) is not { } remains)
+                    throw Driver.Failure("There are no remains near the player's snake.");
+                game.SteerTowards(remains.go!.Position).Wait(SteerEvery);
+                if (!remains.go.node!.Active && XpManager.instance.EatableCount > before)
+                    return game;
+            }
+
+            throw Driver.Failure("The player's snake ate no remains.");
+        }
+
+        /// <summary>Drives head-on into the nearest computer snake until the player's snake dies.</summary>
+        public Driver DieHeadOn(float patience = 90)
+        {
+            var end = Time.Now + patience;
+            while (Time.Now < end && IsPlaying)
+            {
+                var me = Me!;
+                var other = Arena.allPlayers.OfType<EnemyControl>()
+                    .MinBy(enemy => Vector3.DistanceSquared(enemy.head.Position, me.head.Position));
+                if (other != null)
+                    game.SteerTowards(other.head.Position + other.direction * 1.5f);
+
+                // A head smaller than the parts behind the player's cannot cut them; each burst costs a part and shrinks the snake.
+                if (other != null && other.head.Scale < me.head.Scale)
+                    game.PressKey(Key.H);
+                game.Wait(SteerEvery);
+            }
+
+            return IsPlaying ? throw Driver.Failure("The player's snake did not die.") : game;
+        }
+
+        /// <summary>Takes the resurrection that a video pays for, and waits for the new snake.</summary>
+        public Driver Resurrect() => game.Tap("Accept").WaitUntil(() => IsPlaying, what: "the resurrected snake");
+
+        /// <summary>Plays on for a while, going after food and away from the walls.</summary>
+        public Driver Slither(float seconds)
+        {
+            var end = Time.Now + seconds;
+            while (Time.Now < end && IsPlaying)
+            {
+                var me = Me!;
+                var centre = new Vector3(50, 50, 0);
+                var threat = NearestHead(me);
+                var wander = threat != null && Vector3.Distance(threat.head.Position, me.head.Position) < 6
+                    ? me.head.Position * 2 - threat.head.Position
+                    : Vector3.Distance(me.head.Position, centre) > 35 ? centre
+                    : me.head.Position + me.direction * 4 + new Vector3(
+                        (float)(game.Dice.NextDouble() - 0.5) * 6, (float)(game.Dice.NextDouble() - 0.5) * 6, 0);
+                game.SteerTowards(wander).Wait(0.2f);
+            }
+
+            return game;
+        }
+    }
+
+    private static Player? NearestHead(Player me)
+    {
+        Player? nearest = null;
+        var best = float.MaxValue;
+        foreach (var other in Arena.allPlayers)
+        {
+            var distance = Vector3.DistanceSquared(other.head.Position, me.head.Position);
+            if (other != me && distance < best)
+                (nearest, best) = (other, distance);
+        }
+
+        return nearest;
+    }
+
+    private static ColInfo? RemainsNear(Player me, float range)
+    {
+        var grid = CollisionSystem.instance!;
+        ColInfo? best = null;
+        var bestDistance = range;
+        var head = me.head.Position;
+        for (var x = Math.Max(0, (int)(head.X - range)); x <= Math.Min(99, (int)(head.X + range)); x++)
+        {
+            for (var y = Math.Max(0, (int)(head.Y - range)); y <= Math.Min(99, (int)(head.Y + range)); y++)
+            {
+                foreach (var entry in grid.map[x + y * grid.resolution])
+                {
+                    if (!entry.isDeadbody || entry.size > me.head.Scale || entry.go is null)
+                        continue;
+                    var distance = Vector3.Distance(entry.go.Position, head);
+                    if (distance < bestDistance)
+                        (best, bestDistance) = (entry, distance);
+                }
+            }
+        }
+
+        return best;
+    }
+}

@@ -1,0 +1,61 @@
+using Pastime.Relief.Shell;
+using Pastime.Relief.Toys.Pop;
+
+namespace Pastime.Pilot.Games;
+
+/// <summary>Plays the toy menu and its toys. It reads where things are from the toys, and acts only by pointer.</summary>
+public static class ToysPlayer
+{
+    private static Controller_QLMX Menu => Controller_QLMX.Instance;
+
+    /// <summary>Where a node of the toy's world shows on the screen.</summary>
+    public static Vector2 OnScreen(Node node) => Camera.Main!.WorldToScreen(node.Position).XY();
+
+    extension(Driver game)
+    {
+        /// <summary>Taps a toy's node in the menu and waits for the toy.</summary>
+        public Driver OpenToy(Gioco toy) => game
+            .ScrollTo(toy.ToString()).Tap(toy.ToString())
+            .WaitUntil(() => Menu.scenaAttiva is { IsActive: true, Name: var name } && name == toy.ToString(), what: $"{toy} to open")
+            .Wait(0.3f);
+
+        /// <summary>Back to the menu by the overlay's button.</summary>
+        public Driver BackToMenu() => game.Tap("Opzioni/TopBar/Back").WaitUntil(() => Menu.menu.IsActive, what: "the menu");
+
+        /// <summary>Drags a finger along each named row of the bubble wrap.</summary>
+        public Driver PopWrapRows(params int[] rows)
+        {
+            var wrap = Scenes.FindComponent<GestoreBubbleWrap>()!;
+            foreach (var row in rows)
+            {
+                var y = OnScreen(wrap.bolle[RowStart(wrap, row)]).Y;
+                game.Drag(new Vector2(30, y), new Vector2(1050, y), seconds: 0.4f).Step();
+            }
+
+            return game;
+        }
+
+        /// <summary>Pops every bubble of the sheet, row by row.</summary>
+        public Driver PopWholeSheet() => game.PopWrapRows([.. Enumerable.Range(0, Scenes.FindComponent<GestoreBubbleWrap>()!.xRighe)]);
+
+        /// <summary>Taps the soap bubble that is most in view.</summary>
+        public Driver PokeSoapBubble()
+        {
+            var bubble = Scenes.AllComponents<Bolla>().Where(bolla => bolla.col.Enabled)
+                .MinBy(bolla => Vector2.Distance(OnScreen(bolla.Node), new Vector2(540, 900)))!;
+            return game.Tap(OnScreen(bubble.Node));
+        }
+
+        /// <summary>Slides one held finger over every pea of the pod.</summary>
+        public Driver ShellPod()
+        {
+            var peas = Scenes.FindComponent<GestorePisello>()!.piselli.Select(pea => OnScreen(pea.Node)).ToList();
+            game.Press(peas[0] + new Vector2(-120, 0)).Step();
+            foreach (var pea in peas)
+                game.MoveTo(pea, seconds: 0.15f).Step();
+            return game.MoveTo(peas[^1] + new Vector2(120, 0), seconds: 0.1f).Release().Step();
+        }
+    }
+
+    private static int RowStart(GestoreBubbleWrap wrap, int row) => row * wrap.yColonne - row / 2;
+}

@@ -1,0 +1,37 @@
+using Pastime.Relief.Shell;
+
+namespace Pastime.Pilot.Games;
+
+public sealed class ToysScript : GameScript
+{
+    public override string Scene => "Relief:Main";
+
+    public override void Tour(Driver game)
+    {
+        game.Wait(1).Shot("menu");
+        game.Tap("Volume").Tap("Vibrazione").Wait(0.3f).Shot("switches off").Tap("Volume").Tap("Vibrazione");
+
+        game.OpenToy(Gioco.BUBBLEWRAP).Shot("bubble wrap");
+        game.PopWrapRows(0, 2, 5).Wait(0.2f).Shot("popped rows");
+        game.PopWholeSheet().Wait(0.4f).Shot("sheet finished").Wait(2).Shot("sheet refilled");
+        game.Tap("Pause").Wait(0.6f).Shot("pause").Tap("btn_continegame").Wait(0.3f);
+        game.BackToMenu();
+
+        game.OpenToy(Gioco.BOLLE).Wait(1).Shot("soap bubbles");
+        game.PokeSoapBubble().Wait(0.1f).Shot("bubble bursting").Wait(1);
+        game.Tap("Pause").Wait(0.6f).Tap("btn_backmain").WaitUntil(() => Controller_QLMX.Instance.menu.IsActive, what: "the menu");
+
+        game.OpenToy(Gioco.PISELLO).Shot("pea pod");
+        game.Press(ToysPlayer.OnScreen(Controller_QLMX.Instance.scenaAttiva!.FindDeep("Pisello2")!)).Step(3).Release().Wait(0.5f)
+            .Shot("pea out");
+        game.ShellPod().Wait(0.35f).Shot("pod dropping").Wait(1).Shot("pod refilled");
+        game.PressKey(Key.Escape).Wait(0.5f).Shot("back in the menu");
+    }
+
+    public override void Exercise(Driver game)
+    {
+        game.Wait(1).OpenToy(Gioco.BUBBLEWRAP).PopWholeSheet().Wait(2).PopWrapRows(1, 3).BackToMenu();
+        game.OpenToy(Gioco.BOLLE).Wait(1).PokeSoapBubble().Wait(1).PokeSoapBubble().Wait(1).BackToMenu();
+        game.OpenToy(Gioco.PISELLO).ShellPod().Wait(1.5f).BackToMenu();
+    }
+}
