@@ -37,6 +37,9 @@ public static class Tweens
     /// <summary>Kills the tweens of a component, or those of a node and its components.</summary>
     public static void KillTweens(this Entity owner, bool complete = false) => KillWhere(tween => Owns(owner, tween), complete);
 
+    /// <summary>Whether a component, or a node or one of its components, has a tween that is playing or paused.</summary>
+    public static bool HasTweens(this Entity owner) => running.Exists(tween => IsLive(tween) && Owns(owner, tween));
+
     public static void KillId(object id, bool complete = false) => KillWhere(tween => id.Equals(tween.Label), complete);
 
     public static void KillAll(bool complete = false) => KillWhere(_ => true, complete);

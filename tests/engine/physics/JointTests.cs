@@ -128,11 +128,25 @@ public class JointTests : PhysicsTest
         GameLoop.Step(0.5f);
         Assert.Equal(20, hinge.Angle, 2.5f);
 
+        // A wheel that was turned before it was hinged turns at its motor's speed about its own axis.
+        var axle = new HingeJoint3D { Axis = Vector3.UnitX, Motor = new(90) };
+        var wheel = new Node("Wheel", new Body3D { GravityScale = 0 }, new CylinderCollider3D(1, 0.2f), axle).At(5, 0).Turned(0, 90, 0);
+        wheel.Spawn();
+        GameLoop.Step(1);
+        Assert.Equal(90, axle.Speed, 2f);
+        Assert.Equal(-90, wheel.Get<Body3D>().AngularVelocity.Z, 2f);
+
         // Letting go of the post drops the bar.
         post.DestroyNow();
         GameLoop.Step(0.5f);
         Assert.False(hinge.IsHolding);
         Assert.True(bar.Position.Y < 1);
+
+        // Its body switched off, it has let go already, and switching it off finds nothing left to let go of.
+        bar.Get<Body3D>().Enabled = false;
+        GameLoop.Step();
+        hinge.Enabled = false;
+        GameLoop.Step();
     }
 
     [Theory, InlineData(98.1f, 0.1f), InlineData(49.05f, 0.2f), InlineData(1e5f, 0)]

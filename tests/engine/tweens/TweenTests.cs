@@ -90,7 +90,9 @@ public sealed class TweenTests : EngineTest
         var other = new Node("Other").Spawn();
         other.Sequence().Append(other.MoveXTo(1, 0.2f)).Call(Hear("destroyed"));
         node.FadeTo(0, 0.2f).OnComplete(Hear("component"));
+        Assert.True(node.HasTweens());
         node.KillTweens();
+        Assert.False(node.HasTweens());
         node.MoveYTo(1, 0.2f).Id("lift").OnComplete(Hear("id"));
         node.Sequence().Interval(0.1f).Call(Hear("kept")).Call(() => Tweens.KillAll()).Call(Hear("after the kill"));
         Tweens.KillId("lift");

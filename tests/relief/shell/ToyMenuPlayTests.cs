@@ -57,4 +57,23 @@ public sealed class ToyMenuPlayTests
         Assert.Equal(Controller_QLMX.TitleLabel.Length, seen.Count);
         Assert.Equal(new Vector2(0, -9.81f), Physics2D.Gravity);
     });
+
+    [Fact]
+    public void Opening_and_closing_every_toy_again_and_again_leaves_nothing_behind() => Play.From("Relief:Main").Run(game =>
+    {
+        string Census() => $"{Scenes.AllNodes.Count()} nodes, {Physics.ColliderCount} colliders, {Tweens.LiveCount} tweens, "
+            + $"{Routine.LiveCount} routines, {Timer.LiveCount} timers";
+        var toys = Menu.ContainerLayout.Children.Select(node => Enum.Parse<Gioco>(node.Name)).ToList();
+        void RoundTrip()
+        {
+            foreach (var toy in toys)
+                game.OpenToy(toy).Wait(0.5f).BackToMenu().Wait(0.5f);
+        }
+
+        RoundTrip();
+        var before = Census();
+        for (var round = 0; round < 5; round++)
+            RoundTrip();
+        Assert.Equal(before, Census());
+    });
 }

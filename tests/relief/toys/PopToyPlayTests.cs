@@ -30,6 +30,11 @@ public sealed class PopToyPlayTests
             Assert.All(Wrap.bolleImballaggio, bubble => Assert.False(bubble.scoppiata));
             game.PopWrapRows(1);
             Assert.Equal("71", Wrap.scrittaBolle.Text);
+
+            // The pause layer's buttons lie over the sheet, and pressing them pops nothing.
+            var sheet = Wrap;
+            game.Tap("Pause").Wait(0.5f).Tap("btn_continegame").Tap("Pause").Wait(0.5f).Tap("btn_backmain");
+            Assert.Equal(71, sheet.scoppiateTotale);
         });
 
     [Fact]

@@ -73,8 +73,13 @@ public sealed partial class Controller_QLMX : Singleton_QLMX.Singleton<Controlle
 
     public bool IsPaused => _GameAccountUIPrefab.IsAlive() && _GameAccountUIPrefab.Node.Active;
 
+    /// <summary>A controller that a look-up made outside the menu has no menu to run; it only takes the toys' haptic requests.</summary>
+    private bool HasMenu => menu is not null;
+
     protected override void OnCreate()
     {
+        if (!HasMenu)
+            return;
         Tweens.KillAll();
         Time.FrameRate = 60;
         ContainerLayoutGridUIUpdate();
@@ -85,6 +90,8 @@ public sealed partial class Controller_QLMX : Singleton_QLMX.Singleton<Controlle
 
     protected override void OnStart()
     {
+        if (!HasMenu)
+            return;
         Time.FrameRate = 60;
         AllowFingers();
         if (Prefs.HasKey("volume"))
@@ -106,7 +113,7 @@ public sealed partial class Controller_QLMX : Singleton_QLMX.Singleton<Controlle
 
     protected override void OnUpdate()
     {
-        if (!Input.Pressed(Key.Escape) || Input.IsTaken(Key.Escape))
+        if (!HasMenu || !Input.Pressed(Key.Escape) || Input.IsTaken(Key.Escape))
             return;
 
         // A press that closes something is no request to quit as well.
@@ -274,7 +281,7 @@ public sealed partial class Controller_QLMX : Singleton_QLMX.Singleton<Controlle
         {
             return Resources.Load<T>(path);
         }
-        catch (InvalidOperationException error)
+        catch (Exception error) when (error is InvalidOperationException or KeyNotFoundException)
         {
             Log.Error(error.Message);
             return null;

@@ -9,6 +9,9 @@ public static class Singleton_QLMX
     /// </summary>
     public abstract class Singleton<T> : Component where T : Singleton<T>, new()
     {
+        private const string TooMany =
+            "[Singleton] Something went really wrong  - there should never be more than 1 singleton! Reopening the scene might fix it.";
+
         private static readonly System.Threading.Lock _lock = new();
         private static T? _instance;
 
@@ -22,8 +25,7 @@ public static class Singleton_QLMX
                         _instance = Scenes.FindComponent<T>();
                     if (Scenes.AllComponents<T>().Count > 1)
                     {
-                        Log.Error("[Singleton] Something went really wrong  - there should never be more than 1 singleton! " +
-                            "Reopening the scene might fix it.");
+                        Log.Error(TooMany);
                         return _instance!;
                     }
 

@@ -10,8 +10,6 @@ public sealed class Bolla : Component
 
     public const float RespawnReach = 2.5f;
 
-    private const float DissolveSpread = 0.35f;
-
     /// <summary>How fast it swells and shrinks.</summary>
     public float velocitaAnimazione { get; set; } = 2;
 
@@ -33,14 +31,15 @@ public sealed class Bolla : Component
     protected override void OnUpdate()
     {
         Node.Scale = scalaIniziale + scalaIniziale / 10 * MathF.Sin(Time.Now * velocitaAnimazione);
-        ShowDissolve();
+        spriteRenderer.Dissolve = treshold;
         // The finger that opened the toy lifts in the frame in which the bubble is made, and must not pop it.
         if (!col.Enabled || Time.FrameCount == madeIn || Camera.Main is not { } camera)
             return;
 
         foreach (var touch in Input.Touches)
         {
-            if (touch.Phase is TouchPhase.Began or TouchPhase.Moved
+            // A finger on the pause layer's buttons is not on the bubbles behind them.
+            if (touch.Phase is TouchPhase.Began or TouchPhase.Moved && !Pointer.IsFingerOverInterface(touch.Finger)
                 && col.Contains(camera.ScreenToWorld(touch.Position, -camera.Node.Position.Z).XY()))
             {
                 GestoreSuoni.Instance.Play(Rng.Pick(suoni), 1, 0.1f, 1, 0, false);
@@ -56,13 +55,6 @@ public sealed class Bolla : Component
     {
         col.Enabled = false;
         this.TweenValue(0, 1, tempoAnimazione, value => treshold = value).Ease(Ease.OutCirc).OnComplete(Scomparsa);
-    }
-
-    /// <summary>The dissolve: the film thins out and spreads as it goes.</summary>
-    private void ShowDissolve()
-    {
-        spriteRenderer.Alpha = 1 - treshold;
-        spriteRenderer.Node.Scale = new Vector3(1 + DissolveSpread * treshold);
     }
 
     public void Scomparsa()

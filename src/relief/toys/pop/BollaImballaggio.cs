@@ -26,7 +26,8 @@ public sealed class BollaImballaggio : Component
             return;
         foreach (var touch in Input.Touches)
         {
-            if (coll.Contains(camera.ScreenToWorld(touch.Position, -camera.Node.Position.Z).XY()))
+            // A finger on the pause layer's buttons is not on the sheet below them.
+            if (!Pointer.IsFingerOverInterface(touch.Finger) && coll.Contains(camera.ScreenToWorld(touch.Position, -camera.Node.Position.Z).XY()))
             {
                 Scoppia();
                 return;

@@ -10,10 +10,11 @@ internal static class DrawingGallery
 {
     public const string SceneName = "DrawingGallery";
 
-    public static void Build(Scene scene) => GalleryPaging.Build(scene, [
-        ChalkBoard.Page, FogGlass.Page, PotteryWheel.Page, DissolveAndReveal.Page, SharedMaterials.Page, ShapesAndBones.Page,
-        PondAndBadge.Page, SoundInTheWorld.Page,
-    ]);
+    public static void Build(Scene scene)
+    {
+        Func<Node>[] pages = [ChalkBoard.Page, FogGlass.Page, PotteryWheel.Page, DissolveAndReveal.Page, SharedMaterials.Page, ShapesAndBones.Page, PondAndBadge.Page, SoundInTheWorld.Page];
+        GalleryPages.Add(scene, pages);
+    }
 
     /// <summary>A page: its camera and world, and a canvas with its title and controls.</summary>
     public static Node Page(string name, Node camera, Node world, string title, params ReadOnlySpan<Entity?> controls) =>

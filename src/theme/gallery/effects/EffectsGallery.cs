@@ -8,6 +8,6 @@ internal static class EffectsGallery
 {
     public const string SceneName = "EffectsGallery";
 
-    public static void Build(Scene scene) => GalleryPaging.Build(
+    public static void Build(Scene scene) => GalleryPages.Add(
         scene, [FingersPage.Page, ScreenEffectsPage.Trails, ScreenEffectsPage.Mirror, ScreenEffectsPage.Monitor, ScreenEffectsPage.Grey]);
 }

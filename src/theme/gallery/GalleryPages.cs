@@ -2,10 +2,10 @@ using static Pastime.Theme.Widgets;
 
 namespace Pastime.Theme;
 
-/// <summary>A gallery scene of pages, one at a time, with buttons to go through them. Each page brings its own camera and world.</summary>
-internal static class GalleryPaging
+/// <summary>Pages that bring their own camera and world, one at a time, turned by buttons below dots.</summary>
+internal static class GalleryPages
 {
-    public static void Build(Scene scene, Func<Node>[] pages)
+    public static void Add(Scene scene, params Func<Node>[] pages)
     {
         var (shown, current) = (0, default(Node));
         var dots = PageDots("Dots", pages.Length);

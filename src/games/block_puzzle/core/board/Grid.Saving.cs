@@ -1,0 +1,70 @@
+namespace Pastime.BlockPuzzle;
+
+public sealed partial class Grid
+{
+    /// <summary>The app is being paused: a running game is kept, to be continued at the next start of the scene.</summary>
+    protected override void OnAppPause(bool paused)
+    {
+        if (paused)
+            SaveGame();
+    }
+
+    /// <summary>Keeps the running game, if there is one with a piece to place.</summary>
+    public void SaveGame()
+    {
+        if (MainState.state is not (MainState.State.Ingame or MainState.State.Pause))
+            return;
+        var slots = MainObjControl.Instant.nextViewerCtr.listView;
+        if (slots.All(slot => slot.state == NextViewer.State.Null))
+        {
+            Log.Info("dont save");
+            return;
+        }
+
+        var cells = new bool[numberRow, numberCol];
+        for (var r = 0; r < numberRow; r++)
+        {
+            for (var c = 0; c < numberCol; c++)
+                cells[r, c] = grid[r, c] is not null;
+        }
+
+        var pieces = slots.Select(slot => slot.state == NextViewer.State.Null ? ((string, int)?)null : (slot.myType.ToString(), slot.rotateTime));
+        var saved = new SavedGame(cells, MainCanvas.Main.inGameScript.scoreInt, [.. pieces]);
+        SettingsMrv.SetContinueData(saved.Write());
+        SettingsMrv.SetContinue(1);
+    }
+
+    /// <summary>Lays out the kept game, once: the record is cleared first. A damaged record counts as none and starts a new game.</summary>
+    public bool LoadDataSave()
+    {
+        var text = SettingsMrv.GetContinueData();
+        SettingsMrv.SetContinue(0);
+        if (text == "")
+            return false;
+        SettingsMrv.SetContinueData("");
+        if (SavedGame.Read(text, numberRow, numberCol) is not { } saved)
+        {
+            Log.Info("damaged saved game");
+            return false;
+        }
+
+        for (var r = 0; r < numberRow; r++)
+        {
+            for (var c = 0; c < numberCol; c++)
+            {
+                if (saved.Cells[r, c])
+                    PlaceBlock(r, c);
+            }
+        }
+
+        MainCanvas.Main.inGameScript.SetScoreContinue(saved.Score);
+        var viewers = MainObjControl.Instant.nextViewerCtr;
+        for (var i = 0; i < saved.Slots.Count; i++)
+        {
+            if (saved.Slots[i] is var (name, turns))
+                viewers.Restore(i, pattemCreater.GetTypeFromString(name), turns);
+        }
+
+        return true;
+    }
+}

@@ -1,0 +1,78 @@
+using static Pastime.Theme.Widgets;
+
+namespace Pastime.BlockPuzzle;
+
+/// <summary>
+/// The game-over panel: a ribbon with the title that slides down, the final score counting up, the best beside its cup, a
+/// miniature of the final board and one button, play again.
+/// </summary>
+internal static class GameOverPanel
+{
+    private const int Side = 8;
+    private const float MiniCell = 54;
+    private const float MiniGap = 6;
+    private const float CardWidth = 880;
+    private const float CardHeight = 1100;
+    private const float MiniY = -170;
+
+    public static Node Build()
+    {
+        var group = new Group();
+        // The backdrop's own alpha goes to 1 and back; the group over it keeps the game showing through.
+        var dimmer = Ui.Panel("Dim", new Group { Alpha = Palette.Dim.A }, Ui.Image("CenterBG", Palette.Ink).Fill().Catching().Take(out Image centerBG));
+        var top = Ui.Image("TopRect", Plates.Ribbon(Palette.Coral)).Size(760, 170).At(Anchor.Top, 0, 200)
+            .With(Title("title", LosePanelManager.Complete, TypeSize.Heading).Fill(new Edges(90, 40, 90, 0)));
+        var score = Ui.Box("ScorePane", Title("Score", "0", TypeSize.Score, Palette.Ink).Size(700, 200).Take(out Label scoreLabel))
+            .Size(700, 200).At(Anchor.Top, 0, -150);
+        var cupPicture = Picture("Cup", Pictures.Cup, 84).At(Anchor.Right, -200, 0);
+        var best = Plate("BestPanel", Palette.Mist, 48).Size(560, 110).At(Anchor.Top, 0, -380).With(
+            Text("Best", "0", 64).AlignText(Anchor.Right).Size(360, 100).At(Anchor.Right, -80, 0).Take(out Label bestLabel),
+            cupPicture);
+        var badge = Ui.Image("NewRecord", Plates.Ribbon(Palette.Amber)).Size(330, 100).At(Anchor.Top, 260, -120).Turned(-12)
+            .With(Title("Text", "Murvo/新纪录", TypeSize.Body).Fill(new Edges(50, 24, 50, 0)));
+        var card = Ui.Image("BG", Plates.CardOf(64)).Size(CardWidth, CardHeight).At(Anchor.Center, 0, -40).Catching().With(
+        [
+            score,
+            best,
+            .. Miniature(),
+            Ui.Box("show",
+                Picture("rainbow_1", BlockArt.Rainbow, 240).At(Anchor.TopLeft, 30, -40),
+                Picture("rainbow_2", BlockArt.Rainbow, 200).At(Anchor.TopRight, -30, -60),
+                Picture("rainbow_3", BlockArt.Rainbow, 180).At(Anchor.Bottom, 0, 220)).Fill(),
+            badge,
+        ]);
+        var play = Button("PlayButton", "Murvo/再玩一次", Tone.Go, () => MainCanvas.Main.lostScript.TryAgainButton(), Icons.Replay)
+            .At(Anchor.Center, 0, -CardHeight / 2 - 40)
+            .With(new UIShaker { preDelay = 2.5f, duration = 0.5f, delay = 2.5f, fromAngle = 5, toAngle = -5 });
+        return Ui.Panel("LostPanel", dimmer, top, card, play).With(group, new LostScript
+        {
+            scoreText = scoreLabel,
+            bestText = bestLabel,
+            group = group,
+            scorePane = score,
+            bestPanel = best,
+            cup = cupPicture,
+            playButton = play,
+            newObj = badge,
+            topRect = top,
+            centerBG = centerBG,
+            cupRect = cupPicture,
+        }, new LosePanelManager());
+    }
+
+    /// <summary>The final board in small, "grid": 64 cells, the top row first, over a plate of empty cells.</summary>
+    private static Node[] Miniature()
+    {
+        var side = Side * MiniCell + (Side - 1) * MiniGap;
+        Node Cells(string name, Color color) => Ui.Box(name, [.. Enumerable.Range(0, Side * Side).Select(i =>
+                Ui.Image(name + i, Plates.Round(12)).Tint(color).Size(MiniCell)
+                    .At(Anchor.TopLeft, i % Side * (MiniCell + MiniGap), -(i / Side) * (MiniCell + MiniGap)))])
+            .Size(side).At(Anchor.Center, 0, MiniY);
+        return
+        [
+            Plate("MiniPlate", Palette.Ink, 30).Size(side + 40).At(Anchor.Center, 0, MiniY),
+            Cells("MiniEmpty", Color.Rgb(0x35306A)),
+            Cells("grid", Palette.Amber),
+        ];
+    }
+}

@@ -1,0 +1,112 @@
+using Pastime.App;
+using Pastime.Pilot.Games;
+
+namespace Pastime.BlockPuzzle.Tests;
+
+public sealed class BlockPuzzlePlayTests
+{
+    private static Grid Board => MainObjControl.Instant.grid;
+    private static InGameScript Bar => MainCanvas.Main.inGameScript;
+
+    [Fact]
+    public void A_first_game_is_taught_played_to_a_record_and_a_game_left_mid_way_goes_on_after_a_restart()
+    {
+        var kept = "";
+        Play.FromHall(Hall.Girl).Run(game =>
+        {
+            game.TapIfShown("Confirm").EnterGame(HallGames.BlockPuzzle).ExpectScene(BlockScenes.Main).Agree();
+            Assert.Equal(MainState.TypePlay.Tutorial, MainState.typePlay);
+            game.FinishTutorial();
+            Assert.Equal((MainState.TypePlay.Normal, 104, 0), (MainState.typePlay, Bar.scoreInt, Board.BlockCount()));
+
+            game.PlayToEnd(score: 400).ExpectText("New best score!");
+            var (rows, cols) = BlockPuzzlePlayer.Cleared;
+            Assert.True(rows > 0 && cols > 0, $"{rows} rows and {cols} columns cleared");
+            var best = Bar.scoreInt;
+            Assert.True(best >= 400);
+            game.Wait(3).Tap("PlayButton").WaitUntil(() => BlockPuzzlePlayer.IsReady);
+            Assert.Equal((best, 0), (Prefs.GetInt(SettingsMrv.BestKey), Bar.scoreInt));
+
+            game.PlayBest().PlayBest().Tap("Pause").Wait(0.5f);
+            kept = Describe();
+        })
+        .Restart(game =>
+        {
+            Assert.Equal(1, Prefs.GetInt(SettingsMrv.ContinueKey));
+            game.EnterGame(HallGames.BlockPuzzle).ExpectScene(BlockScenes.Main).WaitUntil(() => BlockPuzzlePlayer.IsReady);
+            Assert.Equal(kept, Describe());
+            Assert.Equal((0, ""), (Prefs.GetInt(SettingsMrv.ContinueKey), Prefs.GetString(SettingsMrv.ContinueDataKey)));
+            game.PlayToEnd().ExpectText("Game over");
+        });
+    }
+
+    [Fact]
+    public void A_damaged_saved_game_starts_a_new_one() => Play.FromHall(Hall.Girl).With(() =>
+    {
+        Agreed();
+        Prefs.SetInt(SettingsMrv.ContinueKey, 1);
+        Prefs.SetString(SettingsMrv.ContinueDataKey, "1-1-0-+7+L0-2");
+    }).Run(game =>
+    {
+        game.EnterGame(HallGames.BlockPuzzle).ExpectScene(BlockScenes.Main).WaitUntil(() => BlockPuzzlePlayer.IsReady);
+        Assert.Equal((0, 0), (Board.BlockCount(), Bar.scoreInt));
+        Assert.All(MainObjControl.Instant.nextViewerCtr.listView, slot => Assert.Equal(NextViewer.State.Show, slot.state));
+        Assert.Equal("", Prefs.GetString(SettingsMrv.ContinueDataKey));
+        game.Tap("Home").ExpectHall();
+    });
+
+    [Fact]
+    public void The_back_key_pauses_once_and_leaves_no_quit_behind_in_the_hall() => Play.FromHall(Hall.Girl).With(Agreed).Run(game =>
+    {
+        game.EnterGame(HallGames.BlockPuzzle).ExpectScene(BlockScenes.Main).WaitUntil(() => BlockPuzzlePlayer.IsReady);
+        game.PressKey(Key.Escape).Wait(0.1f).PressKey(Key.Escape).Wait(0.6f);
+        Assert.Equal(MainState.State.Pause, MainState.state);
+        Assert.False(SystemDialogs.IsAskingToQuit);
+
+        game.PressKey(Key.Escape).Wait(0.6f);
+        Assert.Equal(MainState.State.Ingame, MainState.state);
+        game.Tap("Pause").Tap("Exit").Wait(0.2f);
+        Assert.True(SystemDialogs.IsAskingToQuit);
+        game.Tap("Cancel").Tap("Resume");
+
+        // A board on which nothing fits and no piece left: a new set can never pass, so the game ends.
+        MainObjControl.Instant.nextViewerCtr.SetAllBlock();
+        for (var r = 0; r < 8; r++)
+        {
+            for (var c = 0; c < 8; c++)
+            {
+                if (Board.grid[r, c] is null)
+                    Board.PlaceBlock(r, c);
+            }
+        }
+
+        MainObjControl.Instant.nextViewerCtr.GetNewPattems();
+        Assert.Equal(MainState.State.Waiting, MainState.state);
+        game.ExpectText("Play again").Wait(3).Tap("PlayButton").WaitUntil(() => BlockPuzzlePlayer.IsReady).Tap("Home").ExpectHall();
+
+        // The first press may close the hall's list of more games; the hall's own bridge then asks to quit.
+        var quits = HostCalls("onQuitGame");
+        for (var press = 0; press < 3 && !SystemDialogs.IsAskingToQuit; press++)
+            game.PressKey(Key.Escape).Wait(0.5f);
+        Assert.True(SystemDialogs.IsAskingToQuit);
+        game.Tap("Cancel");
+        Assert.Equal(quits, HostCalls("onQuitGame"));
+    });
+
+    private static void Agreed()
+    {
+        Prefs.SetInt(SettingsMrv.TimePlayKey, 1);
+        Prefs.SetInt(vivoFirst.AgreeKey, 1);
+    }
+
+    private static int HostCalls(string method) =>
+        File.ReadAllLines(DataFolder.PathOf("host.log")).Count(line => line.Contains(method + "(", StringComparison.Ordinal));
+
+    /// <summary>The board, the score and the offered pieces, as the player sees them.</summary>
+    private static string Describe()
+    {
+        var cells = string.Concat(Enumerable.Range(0, 64).Select(i => Board.grid[i / 8, i % 8] is null ? '.' : '#'));
+        var slots = MainObjControl.Instant.nextViewerCtr.listView.Select(slot => slot.state == NextViewer.State.Null ? "-" : $"{slot.myType}/{slot.rotateTime}");
+        return $"{cells} {Bar.scoreInt} {string.Join(" ", slots)}";
+    }
+}
