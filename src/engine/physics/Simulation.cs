@@ -227,8 +227,17 @@ internal abstract partial class Simulation
 
     private void Discard(Actor? actor)
     {
-        if (actor is not null && actors.Remove(actor))
-            actor.Dispose();
+        if (actor is null || !actors.Remove(actor))
+            return;
+
+        // While the library still holds the actor, so that nothing is left to reach into a world that may be let go.
+        foreach (var joint in joints)
+        {
+            if (joint.Link is { } link && (link.Own == actor || link.Other == actor))
+                Untie(joint);
+        }
+
+        actor.Dispose();
     }
 
     /// <summary>Lets an empty solver go, so that the next game plays the same whatever came before it.</summary>

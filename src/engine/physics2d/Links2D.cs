@@ -45,7 +45,10 @@ internal sealed class Link2D : Link
                 if (hinge.Limits?.Ordered is (var lower, var upper))
                     revolute.SetLimits(lower * Maths.ToRadians, upper * Maths.ToRadians);
                 if (hinge.Motor is { } motor)
-                    (revolute.MotorSpeed, revolute.MaxMotorTorque) = (motor.Speed * Maths.ToRadians, MathF.Max(motor.MaxTorque, 0) / (unit * unit));
+                {
+                    revolute.MotorSpeed = motor.Speed * Maths.ToRadians;
+                    revolute.MaxMotorTorque = MathF.Max(motor.MaxTorque, 0) / (unit * unit);
+                }
                 break;
             case (SpringJoint2D spring, DistanceJoint distance):
                 (distance.Frequency, distance.DampingRatio) = (spring.Frequency, spring.DampingRatio);

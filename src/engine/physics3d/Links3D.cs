@@ -25,12 +25,14 @@ internal sealed class HingeLink3D : Link
 
     public override float Angle => (float)native.HingeAngle.Angle;
 
-    public override float Speed =>
-        Vector3.Dot((Vector3)(native.Body2.AngularVelocity - native.Body1.AngularVelocity), (Vector3)native.Motor!.LocalAxis2);
+    public override float Speed => Vector3.Dot(
+        (Vector3)(native.Body2.AngularVelocity - native.Body1.AngularVelocity),
+        ((Vector3)native.Motor!.LocalAxis2).Rotated(native.Body2.Orientation));
 
     public override void Tune()
     {
-        native.HingeAngle.Limit = joint.Limits?.Ordered is (var lower, var upper) ? AngularLimit.FromDegree(lower, upper) : AngularLimit.Full;
+        native.HingeAngle.Limit =
+            joint.Limits?.Ordered is (var lower, var upper) ? AngularLimit.FromDegree(lower, upper) : AngularLimit.Full;
         native.Motor!.TargetVelocity = (joint.Motor?.Speed ?? 0) * Maths.ToRadians;
         native.Motor.MaximumTorque = MathF.Max(joint.Motor?.MaxTorque ?? 0, 0) / (unit * unit);
     }

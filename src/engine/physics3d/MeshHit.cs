@@ -16,7 +16,8 @@ internal static class MeshHit
         for (var i = 0; i + 2 < triangles.Length; i += 3)
         {
             var (a, b, c) = (triangles[i], triangles[i + 1], triangles[i + 2]);
-            if (Meet(origin, direction, corners[a], corners[b], corners[c]) is var (along, u, v) && along < (nearest?.Along ?? float.MaxValue))
+            var meeting = Meet(origin, direction, corners[a], corners[b], corners[c]);
+            if (meeting is (var along, var u, var v) && along < (nearest?.Along ?? float.MaxValue))
                 nearest = (along, uvs[a] * (1 - u - v) + uvs[b] * u + uvs[c] * v);
         }
 

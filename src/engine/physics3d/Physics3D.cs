@@ -4,7 +4,7 @@ public readonly record struct Hit3D(Collider3D Collider, Vector3 Point, Vector3 
 {
     public Node Node => Collider.Node;
 
-    /// <summary>For a ray on a <see cref="MeshCollider3D"/> whose mesh has them: the texture coordinate where the ray meets the mesh.</summary>
+    /// <summary>For a ray on a <see cref="MeshCollider3D"/> whose mesh has them: the texture coordinate where it meets the mesh.</summary>
     public Vector2 TextureCoord { get; init; }
 }
 

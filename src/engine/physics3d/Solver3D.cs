@@ -32,7 +32,8 @@ internal sealed class Solver3D : Solver, IBroadPhaseFilter, INarrowPhaseFilter
 
     public bool Filter(IDynamicTreeProxy proxyA, IDynamicTreeProxy proxyB) =>
         proxyA is CarriedShape { Collider: var one } && proxyB is CarriedShape { Collider: var other }
-        && (one.Carrier!.IsDynamic || other.Carrier!.IsDynamic) && !one.Carrier.Tied.Contains(other.Carrier!) && Physics.CanMeet(one, other);
+        && (one.Carrier!.IsDynamic || other.Carrier!.IsDynamic) && !one.Carrier.Tied.Contains(other.Carrier!)
+        && Physics.CanMeet(one, other);
 
     public bool Filter(RigidBodyShape shapeA, RigidBodyShape shapeB, ref JVector pointA, ref JVector pointB, ref JVector normal,
         ref float penetration)

@@ -10,5 +10,6 @@ public sealed class GirlHallModule : HallFamilyModule
         Include(new Flat2048.Flat2048Module());
         Include(new NumberSlide.NumberSlideModule());
         Include(new WaterSort.WaterSortModule());
+        Include(new Tofu.TofuGirlModule());
     }
 }

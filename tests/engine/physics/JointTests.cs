@@ -128,11 +128,25 @@ public class JointTests : PhysicsTest
         GameLoop.Step(0.5f);
         Assert.Equal(20, hinge.Angle, 2.5f);
 
+        // A wheel that was turned before it was hinged turns at its motor's speed about its own axis.
+        var axle = new HingeJoint3D { Axis = Vector3.UnitX, Motor = new(90) };
+        var wheel = new Node("Wheel", new Body3D { GravityScale = 0 }, new CylinderCollider3D(1, 0.2f), axle).At(5, 0).Turned(0, 90, 0);
+        wheel.Spawn();
+        GameLoop.Step(1);
+        Assert.Equal(90, axle.Speed, 2f);
+        Assert.Equal(-90, wheel.Get<Body3D>().AngularVelocity.Z, 2f);
+
         // Letting go of the post drops the bar.
         post.DestroyNow();
         GameLoop.Step(0.5f);
         Assert.False(hinge.IsHolding);
         Assert.True(bar.Position.Y < 1);
+
+        // Its body switched off, it has let go already, and switching it off finds nothing left to let go of.
+        bar.Get<Body3D>().Enabled = false;
+        GameLoop.Step();
+        hinge.Enabled = false;
+        GameLoop.Step();
     }
 
     [Theory, InlineData(98.1f, 0.1f), InlineData(49.05f, 0.2f), InlineData(1e5f, 0)]
@@ -148,5 +162,28 @@ public class JointTests : PhysicsTest
         (spring.MinDistance, spring.MaxDistance, ball.Get<Body3D>().GravityScale) = (2, 2, 0);
         GameLoop.Step(8);
         Assert.Equal(3, ball.Position.Y, 0.02f);
+    }
+
+    [Fact]
+    public void A_solid_dragger_lifts_what_it_hooks_and_drops_it_when_unhooked()
+    {
+        Floor(3);
+        var ball = new Node("Ball", new Body3D { Drag = 3 }, new SphereCollider3D(0.3f)).At(0, 0.3f).Spawn();
+        var spring = new SpringJoint3D { MaxDistance = 0.2f, Spring = 200, Damper = 20 };
+        var dragger = new Node("Dragger", new Body3D { Kind = BodyKind.Kinematic }, spring).At(0, 0.6f).Spawn();
+        (spring.ConnectedBody, spring.ConnectedAnchor) = (ball.Get<Body3D>(), Vector3.Zero);
+        for (var frame = 0; frame < 60; frame++)
+        {
+            dragger.Get<Body3D>().MovePosition(new Vector3(frame * 0.02f, 0.6f + frame * 0.04f, 0));
+            GameLoop.Step();
+        }
+
+        GameLoop.Step(2);
+        Assert.True(Vector3.Distance(dragger.Position - new Vector3(0, 0.2f + Physics.EarthGravity / 200, 0), ball.Position) < 0.05f,
+            $"{ball.Position} under {dragger.Position}");
+
+        spring.ConnectedBody = null;
+        GameLoop.Step(2);
+        Assert.Equal(0.3f, ball.Position.Y, 0.05f);
     }
 }

@@ -112,7 +112,8 @@ public class QueryTests : PhysicsTest
         var node = new Node("Board", new MeshCollider3D(board) { Offset = new(0.5f, 0, 0) }).At(1, 2, 5).Turned(0, 30, 0).Scaled(1.5f);
         node.Spawn();
         var camera = new Node("Camera", new Camera { Orthographic = false }).At(0, 1, -8).Spawn().Get<Camera>();
-        foreach (var (local, expected) in new[] { (new Vector3(1.5f, 0.5f, 0), new Vector2(0.75f, 0.75f)), (new(-1.4f, -0.8f, 0), new(0.025f, 0.1f)) })
+        (Vector3 Local, Vector2 Expected)[] spots = [(new(1.5f, 0.5f, 0), new(0.75f, 0.75f)), (new(-1.4f, -0.8f, 0), new(0.025f, 0.1f))];
+        foreach (var (local, expected) in spots)
         {
             var ray = camera.ScreenRay(camera.WorldToScreen(node.ToWorld(local)).XY());
             var hit = Physics3D.Raycast(ray);

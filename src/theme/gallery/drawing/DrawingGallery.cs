@@ -12,22 +12,9 @@ internal static class DrawingGallery
 
     public static void Build(Scene scene)
     {
-        Func<Node>[] pages = [ChalkBoard.Page, FogGlass.Page, PotteryWheel.Page, DissolveAndReveal.Page, SharedMaterials.Page, ShapesAndBones.Page, PondAndBadge.Page, SoundInTheWorld.Page];
-        var (shown, current) = (0, default(Node));
-        var dots = PageDots("Dots", pages.Length);
-        void Show(int page)
-        {
-            shown = (page + pages.Length) % pages.Length;
-            current?.DestroyNow();
-            current = scene.Add(pages[shown]());
-            dots.Set<Pips>(pips => pips.Value = shown);
-        }
-
-        scene.Add(Ui.Canvas("Pages", 10,
-            Row(IconButton("Previous", Icons.Left, () => Show(shown - 1), size: Space.Touch),
-                dots,
-                IconButton("Next", Icons.Right, () => Show(shown + 1), size: Space.Touch)).BottomCenter(Space.Tight)));
-        Show(0);
+        GalleryPages.Add(scene,
+            ChalkBoard.Page, FogGlass.Page, PotteryWheel.Page, DissolveAndReveal.Page, SharedMaterials.Page, ShapesAndBones.Page,
+            PondAndBadge.Page, ZenGarden.Page, SoundInTheWorld.Page);
     }
 
     /// <summary>A page: its camera and world, and a canvas with its title and controls.</summary>

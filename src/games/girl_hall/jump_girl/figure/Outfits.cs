@@ -1,4 +1,5 @@
-using static Pastime.GirlHall.JumpingGirl.Accessories;
+using static Pastime.GirlHall.Accessories;
+using static Pastime.GirlHall.GirlColors;
 using static Pastime.Theme.Palette;
 using static Pastime.Theme.Svg;
 
@@ -7,16 +8,6 @@ namespace Pastime.GirlHall.JumpingGirl;
 /// <summary>The looks of the 23 outfits, by id.</summary>
 internal static class Outfits
 {
-    private static readonly Color Brown = Color.Rgb(0x8A4B34);
-    private static readonly Color Raven = Color.Rgb(0x3F3A60);
-    private static readonly Color Blonde = Color.Rgb(0xFFD067);
-    private static readonly Color Ginger = Color.Rgb(0xF5803C);
-    private static readonly Color Silver = Color.Rgb(0xDDDDF5);
-    private static readonly Color Tan = Color.Rgb(0xE3A876);
-    private static readonly Color Cocoa = Color.Rgb(0xB97D55);
-    private static readonly Color Sky = Blue.Lighter(0.5f);
-    private static readonly Color Rose = Pink.Lighter(0.45f);
-    private static readonly Color Plum = Violet.Darker(0.35f);
 
     public static IReadOnlyList<Outfit> All { get; } =
     [
@@ -47,7 +38,7 @@ internal static class Outfits
         Trim = Line("M-14 2L0 32L14 2M-27 64L-30 90M27 64L30 90", White, 5) + Bead(0, 38, 10, Gold),
     };
 
-    private static Outfit Maid => new(HairStyle.Bob, Sky, Raven, Cut.Skirt, Raven, Raven)
+    private static Outfit Maid => new(HairStyle.Bob, SkyBlue, Raven, Cut.Skirt, Raven, Raven)
     {
         Socks = White,
         Hat = string.Concat(Enumerable.Range(-3, 7).Select(i => Moved($"rotate({i * 16})", Bead(0, -84, 14, White))))
@@ -81,10 +72,10 @@ internal static class Outfits
         Held = Raised(Cloth("M0 0L-30-38Q0-62 30-38Z", Gold), Line("M0 0L-12-46M0 0L12-46", Red, 3)),
     };
 
-    private static Outfit Pyjamas => new(HairStyle.Long, Color.Rgb(0xC9906A), Sky, Cut.Trousers, Sky, Rose)
+    private static Outfit Pyjamas => new(HairStyle.Long, Color.Rgb(0xC9906A), SkyBlue, Cut.Trousers, SkyBlue, Rose)
     {
-        Sleeves = Sky,
-        Hat = Cloth("M-74-42Q-50-128 30-116Q92-106 106-44Q84-72 68-68L76-42Z", Sky) + Line("M-74-38Q0-66 74-38", White, 18)
+        Sleeves = SkyBlue,
+        Hat = Cloth("M-74-42Q-50-128 30-116Q92-106 106-44Q84-72 68-68L76-42Z", SkyBlue) + Line("M-74-38Q0-66 74-38", White, 18)
             + Bead(106, -38, 14, White) + Stars(Gold, (-20, -86), (24, -96), (56, -84)),
         Trim = Stars(Gold, (-14, 22), (14, 42), (-18, 74)),
         Held = Cloth("M-6-14Q20-6 46-18Q38 8 48 34Q20 26-4 38Q4 12-6-14Z", White),
@@ -169,7 +160,7 @@ internal static class Outfits
         Held = Blade("M-5-14Q-12-54 14-82Q16-46 6-14Z"),
     };
 
-    private static Outfit Police => new(HairStyle.Bob, Blonde, Sky, Cut.Trousers, Navy, Raven)
+    private static Outfit Police => new(HairStyle.Bob, Blonde, SkyBlue, Cut.Trousers, Navy, Raven)
     {
         Hat = Cloth("M-70-46L-88-78Q0-126 88-78L70-46Z", Navy) + Cloth("M-72-48H72Q60-20 0-20T-72-48Z", Raven)
             + Line("M-68-50H68", White, 8) + Star(0, -78, 17, Gold),
@@ -188,7 +179,7 @@ internal static class Outfits
     private static Outfit Scientist => new(HairStyle.Wild, Color.Rgb(0x6FD9D2), White, Cut.Sheath, White, Slate)
     {
         Sleeves = White,
-        Hat = Headband(Slate) + Both(Circle(24, -50, 20, Sky, Stroke(Amber, 7))),
+        Hat = Headband(Slate) + Both(Circle(24, -50, 20, SkyBlue, Stroke(Amber, 7))),
         Trim = Shape("M-12 2H12L0 40Z", Violet) + Line("M0 40V122M12 78H26M-26 78H-12", Slate, 3),
         Held = Cloth("M10-46H24V-26L42 6Q42 14 34 14H0Q-8 14-8 6L10-26Z", White) + Shape("M3-9H31L39 8L34 12H0L-5 8Z", Green)
             + Spots(Green, (20, -56), (10, -70)),

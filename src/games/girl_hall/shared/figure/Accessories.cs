@@ -1,10 +1,10 @@
 using static Pastime.Theme.Palette;
 using static Pastime.Theme.Svg;
 
-namespace Pastime.GirlHall.JumpingGirl;
+namespace Pastime.GirlHall;
 
 /// <summary>The hats, trimmings and things in hand that outfits are put together from.</summary>
-internal static class Accessories
+public static class Accessories
 {
     public static readonly Color Red = Color.Rgb(0xEF4056);
     public static readonly Color Navy = Color.Rgb(0x3A4A96);

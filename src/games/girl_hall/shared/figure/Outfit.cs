@@ -1,11 +1,11 @@
-namespace Pastime.GirlHall.JumpingGirl;
+namespace Pastime.GirlHall;
 
-internal enum HairStyle { Bob, Long, TwinTails, PonyTail, Buns, Braids, Wild }
+public enum HairStyle { Bob, Long, TwinTails, PonyTail, Buns, Braids, Wild }
 
-internal enum Cut { Skirt, Shorts, Trousers, Sheath, Gown }
+public enum Cut { Skirt, Shorts, Trousers, Sheath, Gown }
 
 /// <summary>What makes one of the girl's looks. The markup is in the space of the part that it is drawn on.</summary>
-internal sealed record Outfit(HairStyle Style, Color Hair, Color Top, Cut Cut, Color Bottom, Color Shoes)
+public sealed record Outfit(HairStyle Style, Color Hair, Color Top, Cut Cut, Color Bottom, Color Shoes)
 {
     public Color Skin { get; init; } = Color.Rgb(0xFFE0C7);
     public Color? Sleeves { get; init; }

@@ -1,0 +1,160 @@
+namespace Pastime.GirlHall.Tofu;
+
+/// <summary>
+/// A reward overlay: it reveals a won girl, tofu skin or pet, hands it over or offers it for a video, and grants it when
+/// its scene unloads with the reward taken.
+/// </summary>
+public abstract class RewardShowEffect : Component
+{
+    private const float PauseAfterReveal = 0.2f;
+
+    public required Node view { get; init; }
+    public required Node GetShow { get; init; }
+    public required Label nameText { get; init; }
+    public required Animator animator { get; init; }
+
+    protected abstract string SceneName { get; }
+
+    protected abstract int RewardId { get; set; }
+
+    protected virtual bool OffersVideo => false;
+
+    /// <summary>Called by the reveal animation.</summary>
+    public void OnShowPet()
+    {
+        TofuSound.Play(TofuAudioType.Celebrate);
+        view.Active = true;
+        var id = RewardId;
+        if (id < 1)
+            return;
+        Reveal(id);
+        GetShow.Active = TofuGirlData.GetEffectType == RewardGetEffectType.Get;
+        if (OffersVideo && TofuGirlData.GetEffectType == RewardGetEffectType.Ads)
+        {
+            ShowOffer(id);
+            After(PauseAfterReveal, AnimatorStop);
+        }
+    }
+
+    public void AnimatorStop() => animator.Speed = 0;
+
+    public void OnClose()
+    {
+        if (!TofuGirlData.IsQuitting)
+            Game.instance.UnLoadOtherScene(SceneName);
+    }
+
+    public void OnNoneEvent() { }
+
+    public void OnZhengDong1() { }
+
+    public void OnZhengDong2() { }
+
+    protected abstract void Reveal(int id);
+
+    protected virtual void ShowOffer(int id) { }
+
+    protected override void OnStart()
+    {
+        TofuSound.Play(TofuAudioType.TofuTremble);
+        TofuGirlData.IsOpenRewardEffect = true;
+    }
+
+    protected override void OnAppQuit() => TofuGirlData.IsQuitting = true;
+
+    protected override void OnDestroy()
+    {
+        if (RewardId > 0)
+            TofuGirlData.GetEffectFunc();
+        if (TofuGirlData.CloseEffectFunc())
+            TofuGirlData.CloseEffectFunc = () => false;
+        TofuGirlData.IsOpenRewardEffect = false;
+    }
+}
+
+/// <summary>An overlay that may offer its reward for a video: a girl or a tofu skin.</summary>
+public abstract class OfferedShowEffect : RewardShowEffect
+{
+    public required Node AdsShow { get; init; }
+    public required Label adsTip { get; init; }
+
+    protected override bool OffersVideo => true;
+
+    protected abstract TofuGirlSkinBaseCfg Skin(int id);
+
+    public void OnAdsClick() => TofuGirlCtrl.Ads(_ =>
+    {
+        if (!this.IsAlive())
+            return;
+        animator.Speed = 1;
+        AdsShow.Active = false;
+        GetShow.Active = true;
+    });
+
+    public void OnJuJueClick()
+    {
+        animator.Speed = 0;
+        RewardId = 0;
+        OnClose();
+    }
+
+    protected override void ShowOffer(int id)
+    {
+        AdsShow.Active = true;
+        var skin = Skin(id);
+        adsTip.Text = TofuGirlConditionData.Instance.GetContionDesc(skin.lockType, skin.lockValue);
+    }
+}
+
+public sealed class GirlGetShowEffect : OfferedShowEffect
+{
+    public required GirlRigSkin skin { get; init; }
+
+    protected override string SceneName => Core.SceneName.GetGirlDialogShow;
+
+    protected override int RewardId { get => TofuGirlData.showData.preGirl; set => TofuGirlData.showData.preGirl = value; }
+
+    protected override TofuGirlSkinBaseCfg Skin(int id) => TofuGirlData.showData.GetGirlSkinInfo(id);
+
+    protected override void Reveal(int id)
+    {
+        nameText.Text = TofuText.Get(TofuGirlData.showData.GetGirlSkinInfo(id).name);
+        skin.SetSkin(id);
+        skin.SetAnimation(GirlRigSkinAnimName.Change);
+    }
+}
+
+public sealed class TofuGetiShowEffect : OfferedShowEffect
+{
+    public required TofuRigSkin skin { get; init; }
+
+    protected override string SceneName => Core.SceneName.GetBGDialogShow;
+
+    protected override int RewardId { get => TofuGirlData.showData.preTofu; set => TofuGirlData.showData.preTofu = value; }
+
+    protected override TofuGirlSkinBaseCfg Skin(int id) => TofuGirlData.showData.GetTofuSkinInfo(id);
+
+    protected override void Reveal(int id)
+    {
+        nameText.Text = TofuText.Get(TofuGirlData.showData.GetTofuSkinInfo(id).name);
+        skin.SetSkin(id);
+    }
+}
+
+public sealed class PetGetShowEffect : RewardShowEffect
+{
+    public required Node petPivot { get; init; }
+
+    public Node? petObj { get; private set; }
+
+    protected override string SceneName => Core.SceneName.GetPetDialogShow;
+
+    protected override int RewardId { get => TofuGirlData.showData.prePet; set => TofuGirlData.showData.prePet = value; }
+
+    protected override void Reveal(int id)
+    {
+        nameText.Text = TofuText.Get(TofuGirlData.showData.GetPetInfo(id).name);
+        petObj = TofuGirlResMgr.LoadEffectPet(id)?.Spawn(petPivot).At(0, 0);
+        petObj?.Find<Animator>()?.Trigger("Wait");
+    }
+}

@@ -1,0 +1,179 @@
+using System.Globalization;
+using Pastime.GirlHall.Tofu;
+using Pastime.Pilot.Games;
+
+namespace Pastime.GirlHall.Tests.Tofu;
+
+public sealed class TofuPlayTests
+{
+    private static TofuGirlGameData Run => TofuGirlData.gameData;
+
+    [Fact]
+    public void A_normal_run_lands_twenty_pieces_ends_in_the_menu_and_its_best_is_kept()
+    {
+        var best = 0;
+        Play.FromHall()
+            .Run(game =>
+            {
+                game.EnterGame(HallGames.TofuGirl).ClearTofuMenu();
+                game.StartTofuRun().LandTofu(20);
+                Assert.True(Run.Score >= 20);
+                Assert.Equal(21, TofuMgr.instance.tofuList.Count(piece => piece.IsTrigged || piece.isFirst));
+                best = Run.Score;
+                game.LoseTofuRun().ClearTofuMenu();
+                Assert.Equal((best, 0, 1), (TofuGirlData.NormalMaxScore, Run.Score, TofuMgr.instance.tofuList.Count));
+                Assert.Equal(best, TofuGirlActData.Instance.Score);
+                game.Tap("Home").ExpectHall();
+            })
+            .Restart(game =>
+            {
+                game.EnterGame(HallGames.TofuGirl).ClearTofuMenu();
+                game.ExpectText(best.ToString(CultureInfo.InvariantCulture));
+                Assert.Equal(best, TofuGirlData.NormalMaxScore);
+            });
+    }
+}
+
+public sealed class TofuGravityTests
+{
+
+    [Fact]
+    public void Gravity_opens_at_a_normal_best_of_80_and_a_piece_off_the_tower_ends_the_run_once() =>
+        Play.From(SceneName.TofuGirl).With(() => TofuGirlData.NormalMaxScore = 79)
+            .Run(game =>
+            {
+                game.ClearTofuMenu().Tap("Mode").Tap("GravityStart").ExpectText("Opens with a normal best of 80 or more").Tap("Ok");
+                Assert.Equal(TofuGirlGameState.Ready, TofuGirlData.State);
+            })
+            .With(() => TofuGirlData.NormalMaxScore = 80)
+            .Run(game =>
+            {
+                game.ClearTofuMenu().Tap("Mode").StartTofuRun("GravityStart").LandTofu(2);
+                Assert.Equal(1, TofuGirlConditionData.Instance.GravityTimes);
+                // Off its edge the piece hangs on her; once she hops, it topples off the tower.
+                game.LandOne(TofuLanding.Edge).Hop();
+                var score = TofuGirlData.gameData.Score;
+                game.WaitUntil(() => TofuGirlData.State == TofuGirlGameState.Fail, patience: 10);
+                var ground = Scenes.FindNode("Ground")!.Get<Collider>();
+                Assert.Contains(TofuMgr.instance.tofuList, piece => !piece.isFirst && piece.Node.Get<Collider>().Overlaps(ground));
+                Assert.False(TofuGirl.instance.Node.Get<Collider>().Overlaps(ground));
+                game.EndTofuRun();
+                Assert.Equal((score, score), (TofuGirlConditionData.Instance.GravityScore, TofuGirlData.GravityMaxScore));
+                Assert.True(TofuGirl.instance.isDie || TofuGirlData.State == TofuGirlGameState.Ready);
+                Assert.Equal(TofuGirlGameState.Ready, TofuGirlData.State);
+            });
+}
+
+public sealed class TofuChallengeTests
+{
+    private static TofuGirlStageData Stages => TofuGirlData.stageData;
+
+    private static bool InMenu => TofuGirlData.State == TofuGirlGameState.Ready;
+
+    [Fact]
+    public void The_first_stages_pass_and_the_third_failure_of_a_stage_offers_to_skip_it_for_a_video() =>
+        Play.From(SceneName.TofuGirl).Run(game =>
+        {
+            game.ClearTofuMenu().Tap("Column/Space").StartTofuRun("Stage1").LandTofu(3, TofuLanding.Anywhere);
+            Assert.Equal((TofuGirlGameState.Win, 2), (TofuGirlData.State, Stages.SpaceStageIndex));
+            game.Expect("TofuGirlFBPassView").WaitUntil(() => InMenu).Expect("Stage2");
+
+            game.Tap("Right").StartTofuRun("Stage1").LandTofu(3);
+            Assert.Equal(2, Stages.WuyaStageIndex);
+            game.WaitUntil(() => InMenu);
+
+            for (var failure = 1; failure <= 2; failure++)
+                game.StartTofuRun("Stage2").LoseTofuRun().ClearTofuMenu();
+            Assert.False(UIMgrJump2.instance.IsOpen<TofuGirlFBAlert>());
+            game.StartTofuRun("Stage2").LoseTofuRun();
+            Assert.Equal((3, TofuGirlGameState.Fail), (Stages.GetWuYaFailTimes(2), TofuGirlData.State));
+            game.Tap("Skip").Expect("TofuGirlFBPassView").WaitUntil(() => InMenu, patience: 8);
+            Assert.Equal(3, Stages.WuyaStageIndex);
+        });
+}
+
+public sealed class TofuShopTests
+{
+    private static TofuGirlShowData Show => TofuGirlData.showData;
+
+    [Fact]
+    public void The_shop_sells_a_random_store_girl_once_per_price_and_a_video_pays_coins() =>
+        Play.From(SceneName.TofuGirl).With(() => Account.SetCoin(95)).Run(game =>
+        {
+            game.ClearTofuMenu().Tap("Column/Store").Tap("Buy").Expect("RewardShow/Column/Take");
+            Assert.Equal(65, Account.GetCoin());
+            game.Tap("RewardShow/Column/Take").WaitUntil(() => !TofuGirlData.IsOpenRewardEffect);
+            Assert.Equal((2, 1), (Show.UnlockGirlCount, TofuGirlConditionData.Instance.BuyTimes));
+            Assert.InRange(Show.CurGirl, 2, 31);
+            Assert.True(Show.IsUnlockGirl(Show.CurGirl));
+
+            game.Tap("Buy").Expect("RewardShow/Column/Take").Tap("RewardShow/Column/Take").WaitUntil(() => !TofuGirlData.IsOpenRewardEffect);
+            Assert.Equal(5, Account.GetCoin());
+            game.Tap("Buy").ExpectText("Not enough coins!");
+
+            game.Tap("Video").Tap("Back").Wait(1.5f);
+            Assert.Equal(5 + 54, Account.GetCoin());
+            Assert.Equal(1, TofuGirlConditionData.Instance.AdsTimes);
+            game.Tap("Back").ClearTofuMenu().Expect("Column/Store");
+        });
+
+    [Fact]
+    public void Twenty_videos_give_the_sp_girl_and_tofu_and_the_gift_then_closes() =>
+        Play.From(SceneName.TofuGirl).With(() => TofuGirlConditionData.Instance.AdsTimes = 19).Run(game =>
+        {
+            game.ClearTofuMenu().Tap("Column/SP").ExpectText("Watch videos to win (19/20)").Tap("Video");
+            game.Tap("RewardShow/Column/Take").Wait(0.5f).Tap("RewardShow/Column/Take").ExpectScene(SceneName.TofuGirl);
+            Assert.True(Show.IsUnlockGirl(64) && Show.IsUnlockTofu(9));
+            Assert.Equal((64, 9), (Show.CurGirl, Show.CurTofu));
+            game.ClearTofuMenu();
+            Assert.False(game.CanTap("Column/SP"));
+        });
+
+    [Fact]
+    public void A_pet_egg_hatches_after_a_day_and_its_video_hatches_it_at_once()
+    {
+        Play.From(SceneName.TofuGirl)
+            .With(() =>
+            {
+                Show.SetPetUnlockTime(3, Util.NowTimeInt() + 86400);
+                Show.SetPetUnlockTime(7, Util.NowTimeInt() + 86400);
+            })
+            .Run(game =>
+            {
+                game.ClearTofuMenu().Tap("Egg").Tap("Pet3").Expect("Speed");
+                Assert.False(game.CanTap("Hatch"));
+                game.Tap("Back").Tap("Back").AdvanceClock(24.01).Tap("Column/Collection").Tap("PetTab").Tap("Pet3").Tap("Hatch")
+                    .Tap("RewardShow/Column/Take").WaitUntil(() => !TofuGirlData.IsOpenRewardEffect);
+                Assert.Equal((true, 3), (Show.IsUnlockPet(3), Show.CurPet));
+                Assert.Equal(7, Show.petList.First(pet => Show.GetPetUnlockTime(pet.id) > 0).id);
+            });
+    }
+}
+
+public sealed class TofuEventTests
+{
+    [Fact]
+    public void The_event_offers_a_girl_and_a_tofu_each_day_for_three_days() => Play.From(SceneName.TofuGirl).Run(game =>
+    {
+        var show = TofuGirlData.showData;
+        game.Wait(1).Tap("Go").ExpectScene(SceneName.TofuGirlTimeAct);
+        for (var video = 1; video <= 5; video++)
+            game.Tap("Watch").Wait(0.2f);
+        game.Tap("RewardShow/Column/Take").WaitUntil(() => !TofuGirlData.IsOpenRewardEffect);
+        Assert.Equal((true, 13), (show.IsUnlockTofu(13), show.CurTofu));
+        game.Tap("Back").ExpectScene(SceneName.TofuGirl).ClearTofuMenu();
+
+        // A day of runs, in short.
+        game.AdvanceClock(24);
+        TofuGirlActData.Instance.Score = 400;
+        game.Tap("Home").EnterGame(HallGames.TofuGirl).Wait(1).DeclineTofuOffers().Expect("Day2").Tap("Go");
+        game.Tap("RewardShow/Column/Take").WaitUntil(() => !TofuGirlData.IsOpenRewardEffect);
+        Assert.Equal((true, 68), (show.IsUnlockGirl(68), show.CurGirl));
+        game.Tap("Back").ClearTofuMenu();
+
+        game.AdvanceClock(24).Tap("Home").EnterGame(HallGames.TofuGirl).Wait(1).DeclineTofuOffers().Expect("Day3").Tap("Close").ClearTofuMenu();
+        Assert.True(game.CanTap("Column/Event"));
+        game.AdvanceClock(24).Tap("Home").EnterGame(HallGames.TofuGirl).ClearTofuMenu();
+        Assert.False(game.CanTap("Column/Event") || game.CanTap("Go"));
+    });
+}
