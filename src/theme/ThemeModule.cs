@@ -7,6 +7,7 @@ public sealed class ThemeModule : Module
         AddScene("ThemeGallery", Gallery.Build);
         AddScene(DrawingGallery.SceneName, DrawingGallery.Build);
         AddScene(PhysicsGallery.SceneName, PhysicsGallery.Build);
+        AddScene(PanelsGallery.SceneName, PanelsGallery.Build);
 
         // Reading all the recipes takes longer than a frame, which the first click must not pay for.
         Task.Run(() => Sounds.Click);
