@@ -6,6 +6,9 @@ public sealed class ThemeModule : Module
     {
         AddScene("ThemeGallery", Gallery.Build);
         AddScene(DrawingGallery.SceneName, DrawingGallery.Build);
+        AddScene(StressPages.Sprites, SpriteArena.Build);
+        AddScene(StressPages.Sequins, SequinField.Build);
+        AddScene(StressPages.Grass, Lawn.Build);
         AddScene(PhysicsGallery.SceneName, PhysicsGallery.Build);
         AddScene(PanelsGallery.SceneName, PanelsGallery.Build);
 

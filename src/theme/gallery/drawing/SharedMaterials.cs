@@ -25,7 +25,7 @@ internal static class SharedMaterials
             Stage.ShadowGround()).With(toys);
         var colours = new[] { Palette.Coral, Palette.Teal, Palette.Amber, Palette.Violet };
         var (shared, own) = (0, 0);
-        var camera = Stage.Deep(Backdrops.Mint, from: new Vector3(0, 12, -19), lookAt: new Vector3(0, 0, 0), fieldOfView: 36);
+        var camera = Stage.Deep(Backdrops.Sea, from: new Vector3(0, 12, -19), lookAt: new Vector3(0, 0, 0), fieldOfView: 36);
         return DrawingGallery.Page("Materials", camera, world, "Shared materials",
             Row(Button("Switch", "Colour for all", Tone.Repeat, () => plastic.Color = colours[++shared % colours.Length]).Width(440),
                 Button("Own", "One of its own", Tone.Reward, () =>
