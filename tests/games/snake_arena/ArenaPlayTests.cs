@@ -18,14 +18,14 @@ public sealed class ArenaPlayTests
                 game.Tap("BoosterButton").Tap("BoosterWindow/Card/Ghost/Buy").Tap("BoosterWindow/Card/Close");
                 Assert.Equal((2, 0), (Items.ghostBoosterCount, Items.coinCount));
                 for (var i = 0; i < 4; i++)
-                    game.Tap("FreeCoin").Wait(0.2f).Tap("Sure").Wait(0.3f);
+                    game.Tap("FreeCoin").Wait(0.2f).Tap("ConfirmCoins").Wait(0.3f);
                 game.Tap("SkinButton").Wait(0.5f).Tap("BuyButton").Tap("CloseSkins");
                 Assert.Equal((0, 1, 0), (Items.coinCount, Items.lastSelectedSkin, Items.lastSelectedSkinTypeIndex));
 
                 game.Tap("Play").Wait(0.5f);
                 Assert.Same(SkinManager.instance!.skins[0], GameManager.instance.myPlayer!.skin);
                 game.CutASnake().EatRemains().DieHeadOn().Wait(1);
-                Assert.False(game.CanTap("NoThanks"));
+                Assert.False(game.CanTap("CloseResurrection"));
                 var record = GameManager.instance.finalLength;
                 game.Wait(0.6f).Resurrect();
                 Assert.Equal(record, GameManager.instance.myPlayer!.maxScore);

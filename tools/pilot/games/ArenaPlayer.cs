@@ -107,7 +107,7 @@ public static class ArenaPlayer
         public Driver Resurrect() => game.Tap("Accept").WaitUntil(() => IsPlaying, what: "the resurrected snake");
 
         /// <summary>Plays on for a while, going after food and away from the walls.</summary>
-        public Driver Slither(float seconds)
+        public Driver RoamArena(float seconds)
         {
             var end = Time.Now + seconds;
             while (Time.Now < end && IsPlaying)

@@ -27,11 +27,11 @@ public sealed class ArenaScript : GameScript
         game.Tap("BoosterButton").Wait(0.6f).Shot("boosters");
         game.Tap("BoosterWindow/Card/Close").Tap("CoinPanelButton").Wait(0.6f).Shot("coins");
         game.Tap("CoinWindow/Card/Close").Tap("GameCenter").Wait(0.6f).Shot("game-centre");
-        game.Tap("Enter").Wait(0.5f).Tap("FreeCoin").Wait(0.6f).Shot("coins-earned").Tap("Sure").Wait(0.5f);
+        game.Tap("Enter").Wait(0.5f).Tap("FreeCoin").Wait(0.6f).Shot("coins-earned").Tap("ConfirmCoins").Wait(0.5f);
 
-        game.Tap("Play").Slither(4).Shot("play");
+        game.Tap("Play").RoamArena(4).Shot("play");
         game.CutASnake().Shot("cut").EatRemains().DieHeadOn().Wait(1.7f).Shot("resurrection");
-        game.Resurrect().Slither(40).DieHeadOn().Wait(1.5f).Shot("statistics");
+        game.Resurrect().RoamArena(40).DieHeadOn().Wait(1.5f).Shot("statistics");
         game.Tap("DoubleXpAccept").Wait(1.5f).Shot("level");
         game.Tap("CloseLevel").Tap("Statistics/Card/Close").Wait(0.5f);
         foreach (var (name, number) in LanguageNames.Select((name, i) => (name, i)).Skip(1))
@@ -39,11 +39,11 @@ public sealed class ArenaScript : GameScript
         game.Tap("Play").Wait(2);
         foreach (var (name, number) in LanguageNames.Select((name, i) => (name, i)))
             game.Language(number).Wait(0.3f).Shot($"play-{name}");
-        game.DieHeadOn().Wait(1.7f).Tap("NoThanks").Wait(1.5f).Tap("DoubleXpDecline").Wait(1).Shot("back-to-menu").Tap("Statistics/Card/Close");
+        game.DieHeadOn().Wait(1.7f).Tap("CloseResurrection").Wait(1.5f).Tap("CloseDoubleXp").Wait(1).Shot("back-to-menu").Tap("Statistics/Card/Close");
         game.Tap("Home").ExpectHall();
     }
 
-    public override void Exercise(Driver game) => game.ExpectArenaMenu().Tap("Play").Slither(15);
+    public override void Exercise(Driver game) => game.ExpectArenaMenu().Tap("Play").RoamArena(15);
 }
 
 public static class ArenaSteps

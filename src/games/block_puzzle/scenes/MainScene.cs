@@ -78,8 +78,8 @@ internal static class MainScene
             minPerfect = 2.1f,
             maxPerfect = 4.9f,
         };
-        var finger = new Node("Finger", new SpriteRenderer(Pictures.Hand) { Size = new Vector2(1.6f), SortingOrder = 20 }).Inactive();
-        var tutorial = new Tutorial { finger = finger, durationMoveUp = 0.8f, durationMoveDown = 0.5f, durationScale = 0.15f, durationMoveShort = 0.3f };
+        var finger = new Node("Finger", new SpriteRenderer(Pictures.Hand.WithPivot(0.35f, 0.92f)) { Size = new Vector2(1.6f), SortingOrder = 20 }).Inactive();
+        var tutorial = new Tutorial { finger = finger, hint = parts.Hint, durationMoveUp = 0.8f, durationMoveDown = 0.5f, durationScale = 0.15f, durationMoveShort = 0.3f };
         var screen = new ScreenCtr
         {
             cam = view,

@@ -15,15 +15,17 @@ public static class Items
         set => Prefs.SetInt("bestScore", value);
     }
 
+    /// <summary>Never below 0, whatever the store holds.</summary>
     public static int currentXp
     {
-        get => Prefs.GetInt("SnakeCurrentInterXp", 0);
+        get => Math.Max(0, Prefs.GetInt("SnakeCurrentInterXp", 0));
         set => Save("SnakeCurrentInterXp", value);
     }
 
+    /// <summary>Read within the levels that the experience table holds, whatever the store holds.</summary>
     public static int currentXpLevel
     {
-        get => Prefs.GetInt("currentXpLevel", 1);
+        get => Maths.Clamp(Prefs.GetInt("currentXpLevel", 1), 1, XpManager.instance is { LastLevel: >= 1 } xp ? xp.LastLevel : 1);
         set => Save("currentXpLevel", value);
     }
 

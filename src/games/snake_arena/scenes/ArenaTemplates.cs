@@ -6,8 +6,8 @@ internal static class ArenaTemplates
     private const float HornX = 0.36f;
     private const float HornY = 0.42f;
     private const float HornTilt = 24;
-    private const float NameWidth = 600;
-    private const float NameSize = 40;
+    private const float NameWidth = 800;
+    private const float NameSize = 56;
 
     /// <summary>A head with its two horns, which flick.</summary>
     public static readonly Template Head = new(() => new Node("Head",

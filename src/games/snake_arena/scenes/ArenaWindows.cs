@@ -20,7 +20,7 @@ internal static class ArenaWindows
             ui.Line("Line1", ArenaTexts.ResurrectNow, 48, Paper, RowWidth, lead: "\t"),
             ui.Line("Line2", ArenaTexts.ResurrectLength, 40, Palette.Slate, RowWidth),
             ui.Button("Accept", ArenaTexts.Resurrection, Tone.Go, () => ArenaUi.Arena.OnResurgenceDeal(), Icons.Video),
-            TextButton("NoThanks", "", () => ui.Click(() => ArenaUi.Arena.OnNoResurgenceDeal())).As(out var noThanks));
+            TextButton("CloseResurrection", "", () => ui.Click(() => ArenaUi.Arena.OnNoResurgenceDeal())).As(out var noThanks));
         ui.Words.Take(noThanks, ArenaTexts.NoThanks);
 
         var statistics = Window(ui, "Statistics", ArenaTexts.Statistics, "", () => ui.Gui.CloseStatistics(),
@@ -37,7 +37,7 @@ internal static class ArenaWindows
             ui.Line("DoubleLabel", ArenaTexts.DoubleExperience, 40, Palette.Slate, RowWidth, WordForm.English),
             Widgets.Button("DoubleXpAccept", "", Tone.Reward, () => ui.Click(() => ArenaUi.Videos.ShowIncentivizedAdForDoubleXP()), Icons.Video)
                 .Silent().As(out var accept),
-            TextButton("DoubleXpDecline", "", () => ui.Click(() => XpManager.instance?.CalculateXPlevel(false))).As(out var decline));
+            TextButton("CloseDoubleXp", "", () => ui.Click(() => XpManager.instance?.CalculateXPlevel(false))).As(out var decline));
         doubleXp["Card"].Width(820).At(Anchor.Right, -80, 0);
 
         // The statistics already dim the arena beside it.
@@ -46,13 +46,13 @@ internal static class ArenaWindows
         var earnedCoin = Window(ui, "EarnedCoin", ArenaTexts.Congratulations, TwoTabs, null,
             Prize("Prize", Pictures.Coins, 200),
             Text("Amount", "+25", 72, Palette.Amber),
-            ui.Button("Sure", ArenaTexts.Confirm, Tone.Go, () => ui.Gui.CloseWindow(ui.Gui.windows.earnedCoin), form: WordForm.English));
+            ui.Button("ConfirmCoins", ArenaTexts.Confirm, Tone.Go, () => ui.Gui.CloseWindow(ui.Gui.windows.earnedCoin), form: WordForm.English));
 
         var moreVideo = Window(ui, "MoreVideo", ArenaTexts.Coins, "", null,
             Picture("Coins", Pictures.Coins, 180),
             ui.Line("Question", ArenaTexts.CoinQuestion, 48, Paper, RowWidth),
             ui.Button("SureFree", ArenaTexts.Confirm, Tone.Reward, () => ArenaUi.Videos.ShowIncentivizedAdForCoin(), Icons.Video, WordForm.English),
-            TextButton("Cancel", "", () => ui.Click(() => ui.Ads.moreVideoPop.Active = false)).As(out var cancel));
+            TextButton("CloseMoreVideo", "", () => ui.Click(() => ui.Ads.moreVideoPop.Active = false)).As(out var cancel));
         ui.Words.Take(cancel, ArenaTexts.Cancel, WordForm.English);
 
         var coin = Window(ui, "CoinWindow", ArenaTexts.Coins, "", () => ui.Gui.CloseWindow(ui.CoinWindow),

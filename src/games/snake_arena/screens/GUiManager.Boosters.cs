@@ -133,7 +133,7 @@ public sealed partial class GUiManager
             Prefs.Save();
         }
 
-        return Prefs.GetInt(key);
+        return Maths.Clamp(Prefs.GetInt(key), 0, VideosADay);
     }
 
     public static bool IsSameDay(DateTime a, DateTime b) => a.Year == b.Year && a.Month == b.Month && a.Day == b.Day;

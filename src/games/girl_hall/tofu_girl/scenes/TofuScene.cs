@@ -18,7 +18,7 @@ internal static class TofuScene
 
     public static void Build(Scene scene)
     {
-        var camera = Stage.Flat(null, ViewSize).Take(out Camera eye);
+        var camera = Stage.Flat(TofuThemes.All[0].Look, ViewSize).Take(out Camera eye);
         var bgParent = new Node("BG").At(0, 0, BgZ);
         var rocketBg = new Node("RocketBG", RocketStreaks()).At(0, 0, BgZ - 1).Inactive();
         var niceBg = new Node("NiceBG", FeverGlitter()).At(0, 0, BgZ - 1).Inactive();
