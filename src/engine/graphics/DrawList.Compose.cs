@@ -84,6 +84,7 @@ public sealed partial class DrawList
             Clip = null;
             Mask = null;
             Dissolve = 0;
+            InPanel = false;
         }
 
         sorted.Clear();
