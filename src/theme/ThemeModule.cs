@@ -10,6 +10,7 @@ public sealed class ThemeModule : Module
         AddScene(StressPages.Sequins, SequinField.Build);
         AddScene(StressPages.Grass, Lawn.Build);
         AddScene(PhysicsGallery.SceneName, PhysicsGallery.Build);
+        AddScene(PanelsGallery.SceneName, PanelsGallery.Build);
 
         // Reading all the recipes takes longer than a frame, which the first click must not pay for.
         Task.Run(() => Sounds.Click);
