@@ -36,10 +36,12 @@ internal sealed class Voice(AudioClip clip)
         {
             return !Stopped && Clip.Failure is null;
         }
+        var (step, loop) = (Math.Max(0, Pitch), Loop);
         var halted = Stopped || Paused;
         var wanted = halted ? 0 : Gain * masterGain;
-        var gain = heardGain < 0 ? wanted : heardGain;
-        var (step, loop) = (Math.Max(0, Pitch), Loop);
+
+        // A loop begins anywhere in its wave, so it comes in over the ramp rather than with a click; a one-shot begins as made.
+        var gain = heardGain >= 0 ? heardGain : loop ? 0 : wanted;
         for (var i = 0; i < output.Length && !(halted && gain == 0); i++)
         {
             if (cursor >= samples.Length)

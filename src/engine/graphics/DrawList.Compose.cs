@@ -70,6 +70,7 @@ public sealed partial class DrawList
             Clip = null;
             Mask = null;
             Dissolve = 0;
+            InPanel = false;
         }
 
         sorted.Clear();

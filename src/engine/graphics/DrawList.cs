@@ -40,6 +40,12 @@ public struct DrawCommand
     public Mesh? Mesh;
     public Material? Material;
 
+    /// <summary>
+    /// Meshes of one model in a panel share a number above 0: they are drawn over what is already there, in a depth of their own,
+    /// and what comes after them covers them, as it would a picture. 0 is the pass's shared depth.
+    /// </summary>
+    public int Group;
+
     /// <summary>The triangles of <see cref="Mesh"/> that this command draws.</summary>
     public MeshPart Part;
     public Matrix4x4 World;
@@ -87,6 +93,14 @@ public sealed partial class DrawList
     /// <inheritdoc cref="Clip"/>
     public float Dissolve { get; set; }
 
+    /// <summary>
+    /// While set, models are drawn as panels draw them: each run of models with no flat triangles between them is a group of its
+    /// own (see <see cref="DrawCommand.Group"/>).
+    /// </summary>
+    public bool InPanel { get; set; }
+
+    private int groupCount;
+
     /// <summary>The camera of the pass being drawn; null for the overlay.</summary>
     public Camera? Camera => Pass.Camera;
 
@@ -99,6 +113,7 @@ public sealed partial class DrawList
         commands.Clear();
         vertices.Clear();
         indices.Clear();
+        groupCount = 0;
     }
 
     public void BeginPass(DrawPass pass)
@@ -107,6 +122,7 @@ public sealed partial class DrawList
         Clip = null;
         Mask = null;
         Dissolve = 0;
+        InPanel = false;
     }
 
     /// <summary>Drops all that has been drawn so far, for something opaque that is about to cover the whole screen.</summary>
@@ -205,8 +221,16 @@ public sealed partial class DrawList
         World = world,
         Color = color,
         Clip = Clip,
+        Mask = Mask,
+        Group = InPanel ? GroupOfNextModel() : 0,
         Part = part ?? mesh.Part(0),
     });
+
+    private int GroupOfNextModel()
+    {
+        var last = Pass.CommandCount > 0 ? commands[^1] : default;
+        return last.Mesh is not null && last.Group == groupCount && groupCount > 0 ? groupCount : ++groupCount;
+    }
 
     private ref DrawCommand RunFor(Texture? texture, Blend blend)
     {

@@ -84,6 +84,21 @@ public sealed class AudioTests : EngineTest
         Assert.Equal(0.2f, Hear(0.2f)[^1], 3);
     }
 
+    [Fact]
+    public async Task A_loop_comes_in_without_a_click_and_runs_on_across_its_end()
+    {
+        Audio.Mixer = new Mixer();
+        await level.Prepare();
+        (source.Loop, source.Clip) = (true, level);
+        source.Play(from: 0.5f);
+        var heard = Hear(1.2f);
+
+        // It rises over a few milliseconds from silence, then holds its level through the end of the clip and on.
+        Assert.InRange(heard[0], 0, 0.01f);
+        Assert.Equal(0.4f, heard[1000], 3);
+        Assert.All(heard[1000..], sample => Assert.Equal(0.4f, sample, 3));
+    }
+
     private static float[] Hear(float seconds)
     {
         GameLoop.Step(seconds);

@@ -29,9 +29,9 @@ public class MeshTests
     [Fact]
     public void Each_part_of_a_mesh_is_drawn_with_its_own_material_and_the_last_serves_the_rest()
     {
-        var box = Shapes.Box(1, 1, 1);
-        var mesh = box.Copy();
-        mesh.Parts = [new MeshPart(0, 12), new MeshPart(12, 6), new MeshPart(18, box.Triangles.Length - 18)];
+        var (box, ball) = (Shapes.Box(1, 1, 1), Shapes.Sphere(0.5f));
+        var mesh = Shapes.InParts(box, ball, box.At(2, 0, 0));
+        Assert.Equal([new MeshPart(0, box.Triangles.Length), new MeshPart(box.Triangles.Length, ball.Triangles.Length)], mesh.Parts[..2]);
         var (white, red) = (Material.Plain, new Material(Color.Rgb(0xFF0000)));
         new Node("Camera", new Camera()).At(0, 0, -10).Spawn();
         new Node("Box", new MeshRenderer(mesh) { Materials = [white, red] }).Spawn();

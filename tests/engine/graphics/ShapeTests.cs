@@ -64,4 +64,38 @@ public class ShapeTests
         GameLoop.Step(0.6f);
         Assert.All(trail.Points, point => Assert.Equal(trail.Node.Position, point));
     }
+
+    [Fact]
+    public void A_repeating_picture_starts_again_along_a_line_and_a_lasting_trail_keeps_every_point()
+    {
+        GameLoop.Reset();
+        new Node("Camera", new Camera()).At(0, 0, -10).Spawn();
+        var rope = new Node("Rope").Spawn().Add(new LineRenderer(0.2f) { Sprite = Sprite.White, SpriteRepeat = 1.5f, RoundCaps = false });
+        rope.SetPoints(new(0, 0, 0), new(4, 0, 0));
+        var list = new DrawList();
+        list.Compose(1);
+
+        var corners = list.Vertices.ToArray();
+        float[] UsAt(float x) => [.. corners.Where(corner => MathF.Abs(corner.Position.X - x) < 0.01f).Select(corner => MathF.Round(corner.Uv.X, 3))];
+        Assert.Equal([0, 1], UsAt(1.5f).Distinct().Order());
+        Assert.Equal([0.667f], UsAt(4).Distinct());
+
+        // A furrow drawn, then handed to the garden: it stays whole however long it lies there.
+        var garden = new Node("Garden").Spawn();
+        var furrow = new Node("Furrow").Spawn().Add(new TrailRenderer(life: float.PositiveInfinity));
+        for (var frame = 0; frame < 30; frame++)
+        {
+            furrow.Node.Position += Vector3.UnitX / 5;
+            GameLoop.Step();
+        }
+
+        GameLoop.Step();
+        var drawn = furrow.Points.Count;
+        furrow.Node.SetParent(garden, keepWorldPose: true);
+        GameLoop.Step(30);
+        Assert.Equal(drawn, furrow.Points.Count);
+        Assert.Equal(5.8f, furrow.Points[0].X - furrow.Points[^1].X, 0.01f);
+        furrow.Clear();
+        Assert.Empty(furrow.Points);
+    }
 }

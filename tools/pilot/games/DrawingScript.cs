@@ -20,9 +20,12 @@ public sealed class DrawingScript : GameScript
         game.Wait(0.3f).Shot("dissolve and reveal");
         game.Tap("Next").Wait(0.5f).Tap("Switch").Tap("Own").Tap("Own").Wait(0.5f).Shot("shared materials");
         game.Tap("Next").Wait(0.3f).Hold(new Vector2(300, 900), 1.6f);
-        Stroke(game, 700, 900, 1000, 1000, 0.25f).Wait(0.15f).Shot("blend shapes and bones");
+        Stroke(game, 700, 900, 1000, 1000, 0.25f).Wait(0.3f).Shot("blend shapes and bones");
         game.Tap("Next").Wait(6).Shot("leaving the view");
-        game.Tap("Next").Wait(3).Shot("sound in the world");
+        Stroke(game.Tap("Next").Wait(0.3f), 250, 600, 800, 1400, 0.6f);
+        Stroke(game, 250, 1300, 800, 700, 0.6f).Wait(0.2f).Shot("zen garden");
+        game.Tap("Wave").Wait(0.2f);
+        game.Tap("Next").Wait(2).Shot("sound in the world");
     }
 
     private static Driver Stroke(Driver game, float x1, float y1, float x2, float y2, float seconds = 0.3f) =>

@@ -24,7 +24,11 @@ public sealed class TofuGirlScript : GameScript
         game.Wait(1).Shot("offer").TapIfShown("Refuse").Wait(0.5f);
         game.Tap("Column/SP").Wait(1).Shot("sp").Tap("Back").Wait(1).TapIfShown("TofuGIrlActDialog/Card/Close");
         game.Tap("Column/Event").Wait(1).Shot("event").Tap("Back").Wait(1).TapIfShown("TofuGIrlActDialog/Card/Close");
-        game.StartTofuRun().LandTofu(6).Shot("run").LoseTofuRun().Wait(0.5f).Shot("after");
+        game.Tap("Settings").Wait(0.6f).Shot("settings").Tap("BtnClose").Wait(0.3f);
+        game.StartTofuRun().LandTofu(6).Shot("run").LandTofuUntil(() => TofuGirlData.gameData.PropFlag != TofuPropType.Nothing || TofuGirlData.gameData.Score > 150)
+            .Wait(1.2f).Shot("prop").WaitUntil(() => TofuGirlData.State == TofuGirlGameState.Fail, patience: 30).Wait(0.7f).Shot("fall");
+        game.WaitUntil(() => UIMgrJump2.instance.IsOpen<TofuGirlPropRewardView>() || TofuGirlData.State == TofuGirlGameState.Ready, patience: 10)
+            .Wait(0.5f).Shot("prop-reward").EndTofuRun().Wait(0.5f).Shot("after").ClearTofuMenu();
         game.Tap("Home").ExpectHall();
     }
 

@@ -11,6 +11,9 @@ internal readonly record struct Pen(float Width, float EndWidth, Color Color, Co
     public bool Loop { get; init; }
     public bool RoundCaps { get; init; }
 
+    /// <summary>The world length over which <see cref="Sprite"/> repeats; null stretches it over the whole line.</summary>
+    public float? Repeat { get; init; }
+
     /// <summary>The pose in whose xy plane the line lies flat; null turns it to the camera.</summary>
     public Quaternion? Plane { get; init; }
 }
@@ -34,7 +37,7 @@ internal static class Stroke
     private static Pen pen;
     private static TextureRegion region;
     private static Vector3 right, up;
-    private static float pixel;
+    private static float pixel, length, tileStart;
 
     public static void Draw(DrawList list, ReadOnlySpan<Vector3> points, in Matrix4x4 toWorld, in Pen look)
     {
@@ -49,7 +52,8 @@ internal static class Stroke
         region = pen.Sprite?.Resolve(pen.Width / pixel / pen.Sprite.Size.Y) ?? new TextureRegion(null, Rect.Unit);
         vertices.Clear();
         triangles.Clear();
-        AddRibs(Trace(points, toWorld));
+        (length, tileStart) = (Trace(points, toWorld), 0);
+        AddRibs();
         list.Triangles(region.Texture, CollectionsMarshal.AsSpan(vertices), CollectionsMarshal.AsSpan(triangles), pen.Blend);
     }
 
@@ -69,7 +73,7 @@ internal static class Stroke
         return length;
     }
 
-    private static void AddRibs(float length)
+    private static void AddRibs()
     {
         var loop = pen.Loop && path.Count > 3;
         var share = 0f;
@@ -81,7 +85,9 @@ internal static class Stroke
         {
             var span = Vector3.Distance(path[i - 1], path[i]) / length;
             if (pen.Gradient is not null)
-                Subdivide(path[i - 1], path[i], share, span, length);
+                Subdivide(path[i - 1], path[i], share, span);
+            if (pen is { Repeat: > 0, Sprite: not null })
+                StartTiles(path[i - 1], path[i], share, span);
             share += span;
             if (loop || i < path.Count - 1)
                 Bend(path[i - 1], path[i], path[i < path.Count - 1 ? i + 1 : 1], share);
@@ -90,7 +96,22 @@ internal static class Stroke
             Cap(path[^1], path.Count > 1 ? Flat(path[^1] - path[^2]) : Vector2.UnitX, 1);
     }
 
-    private static void Subdivide(Vector3 from, Vector3 to, float share, float span, float length)
+    /// <summary>Where a repeat of the picture ends within a stretch, the strip ends on its right edge and begins again on its left.</summary>
+    private static void StartTiles(Vector3 from, Vector3 to, float share, float span)
+    {
+        var tile = pen.Repeat!.Value;
+        var side = Outlines.RightOf(Flat(to - from));
+        for (var edge = tileStart + tile; edge < (share + span) * length; edge += tile)
+        {
+            var along = edge / length;
+            var point = Vector3.Lerp(from, to, (along - share) / span);
+            Rib(point, -side, side, along);
+            tileStart = edge;
+            Rib(point, -side, side, along, joined: false);
+        }
+    }
+
+    private static void Subdivide(Vector3 from, Vector3 to, float share, float span)
     {
         var side = Outlines.RightOf(Flat(to - from));
         // Ribs keep clear of the bends at both ends.
@@ -139,8 +160,8 @@ internal static class Stroke
             Rib(point, -Outlines.RightOf(after), Outlines.RightOf(after), share);
     }
 
-    /// <summary>Adds a rib whose ends lie so many half widths from a point, and joins it to the rib before.</summary>
-    private static void Rib(Vector3 point, Vector2 toLeft, Vector2 toRight, float share)
+    /// <summary>Adds a rib whose ends lie so many half widths from a point, and joins it to the rib before unless told not to.</summary>
+    private static void Rib(Vector3 point, Vector2 toLeft, Vector2 toRight, float share, bool joined = true)
     {
         var half = HalfWidth(share);
         var color = Color.Lerp(pen.Color, pen.EndColor, share) * (pen.Gradient?.At(share) ?? Color.White);
@@ -149,13 +170,14 @@ internal static class Stroke
         var clear = color.WithAlpha(0).Pack();
         var core = MathF.Max(0, half - pixel / 2);
         var (leftwards, rightwards) = (right * toLeft.X + up * toLeft.Y, right * toRight.X + up * toRight.Y);
-        var (top, bottom) = (region.At(share, 1), region.At(share, 0));
+        var u = pen is { Repeat: > 0 and var tile, Sprite: not null } ? Math.Clamp((share * length - tileStart) / tile, 0, 1) : share;
+        var (top, bottom) = (region.At(u, 1), region.At(u, 0));
         var first = vertices.Count;
         vertices.Add(new Vertex(point + leftwards * (core + pixel), top, clear));
         vertices.Add(new Vertex(point + leftwards * core, top, solid));
         vertices.Add(new Vertex(point + rightwards * core, bottom, solid));
         vertices.Add(new Vertex(point + rightwards * (core + pixel), bottom, clear));
-        for (var at = first; first > 0 && at < first + 3; at++)
+        for (var at = first; first > 0 && joined && at < first + 3; at++)
             triangles.AddRange(at, at + 1, at - 3, at, at - 3, at - 4);
     }
 

@@ -14,8 +14,11 @@ public abstract class StrokeRenderer(float width) : TintedRenderer
     /// <summary>Multiplies the colour along the line.</summary>
     public Gradient? Gradient { get; set; }
 
-    /// <summary>Stretched along the line.</summary>
+    /// <summary>Stretched along the line, or repeated every <see cref="SpriteRepeat"/>.</summary>
     public Sprite? Sprite { get; set; }
+
+    /// <summary>The length in world units over which the sprite repeats, as a rope or a dashed track does; null stretches it.</summary>
+    public float? SpriteRepeat { get; set; }
 
     public Blend Blend { get; set; }
     public bool RoundCaps { get; set; } = true;
@@ -29,6 +32,7 @@ public abstract class StrokeRenderer(float width) : TintedRenderer
         Sprite = Sprite,
         Blend = Blend,
         RoundCaps = RoundCaps,
+        Repeat = SpriteRepeat,
         Plane = FacesCamera ? null : Node.Rotation,
     };
 }

@@ -132,6 +132,15 @@ public static class Shapes
         return mesh.ToMesh();
     }
 
+    /// <summary>One mesh whose parts are the meshes given, in order, so that each can take a material of its own.</summary>
+    public static Mesh InParts(params Mesh[] parts)
+    {
+        var mesh = Combine(parts);
+        var start = 0;
+        mesh.Parts = [.. parts.Select(part => new MeshPart((start += part.Triangles.Length) - part.Triangles.Length, part.Triangles.Length))];
+        return mesh;
+    }
+
     /// <summary>Where a texture that fills a centred rectangle has a point.</summary>
     internal static Vector2 Uv(Vector2 point, Vector2 half) => new(0.5f + point.X / half.X / 2, 0.5f + point.Y / half.Y / 2);
 

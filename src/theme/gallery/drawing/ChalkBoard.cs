@@ -2,7 +2,10 @@ using static Pastime.Theme.Widgets;
 
 namespace Pastime.Theme;
 
-/// <summary>A blackboard: a texture that the finger writes in chalk, shown as a sprite, with an eraser and a sponge.</summary>
+/// <summary>
+/// A blackboard: a texture that the finger writes in chalk, shown as a sprite, with an eraser and a sponge; the same texture is shown
+/// again in the corner by an interface image.
+/// </summary>
 internal static class ChalkBoard
 {
     private const int Width = 540, Height = 700;
@@ -20,7 +23,8 @@ internal static class ChalkBoard
             new Node("Slate", new SpriteRenderer(new TextureSprite(board)) { Size = new(8.64f, 11.2f), SortingOrder = 1 }, painter)
                 .At(0, 0.05f));
         Node Swatch(int index) => Picture($"Chalk{index}", Plates.Ball(Chalks[index]), 96).OnClick(() => painter.Take(Chalks[index]));
-        return DrawingGallery.Page("ChalkBoard", Stage.Flat(Backdrops.Peach), world.At(0, 0.6f), "Chalk board",
+        var preview = Ui.Image("Preview", new TextureSprite(board)).Size(120, 156).At(Anchor.TopRight, -36, -64);
+        return DrawingGallery.Page("ChalkBoard", Stage.Flat(Backdrops.Peach), world.At(0, 0.6f), "Chalk board", preview,
             Row(Swatch(0), Swatch(1), Swatch(2), Swatch(3), Swatch(4),
                 ToolButton("Eraser", Icons.Eraser, "Eraser", painter.TakeEraser, Tone.Plain),
                 ToolButton("Sponge", Icons.Trash, "Clear", () => board.Fill(Slate), Tone.Danger)).BottomCenter(190));

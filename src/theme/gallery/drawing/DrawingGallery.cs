@@ -12,8 +12,9 @@ internal static class DrawingGallery
 
     public static void Build(Scene scene)
     {
-        Func<Node>[] pages = [ChalkBoard.Page, FogGlass.Page, PotteryWheel.Page, DissolveAndReveal.Page, SharedMaterials.Page, ShapesAndBones.Page, PondAndBadge.Page, SoundInTheWorld.Page];
-        GalleryPages.Add(scene, pages);
+        GalleryPages.Add(scene,
+            ChalkBoard.Page, FogGlass.Page, PotteryWheel.Page, DissolveAndReveal.Page, SharedMaterials.Page, ShapesAndBones.Page,
+            PondAndBadge.Page, ZenGarden.Page, SoundInTheWorld.Page);
     }
 
     /// <summary>A page: its camera and world, and a canvas with its title and controls.</summary>

@@ -17,7 +17,7 @@ internal static class PotteryWheel
             new Node("Plate", new MeshRenderer(Shapes.Cylinder(2.6f, 0.3f, bevel: 0.06f), Palette.Slate)).At(0, -0.15f),
             new Node("Pot", new MeshRenderer(pot.Mesh, new Material(Color.White) { Gloss = 0.35f }), pot),
             Stage.ShadowGround(-0.3f));
-        var camera = Stage.Deep(Backdrops.Lilac, from: new Vector3(0, 4.6f, -12), lookAt: new Vector3(0, 1.2f, 0), fieldOfView: 40);
+        var camera = Stage.Deep(Backdrops.Sunset, from: new Vector3(0, 4.6f, -12), lookAt: new Vector3(0, 1.2f, 0), fieldOfView: 40);
         return DrawingGallery.Page("PotteryWheel", camera, world, "Potter's wheel",
             HintPill("Hint", "Drag outwards to widen a ring, inwards to narrow it").BottomCenter(190),
             Button("Again", "New clay", Tone.Repeat, pot.Reset).Width(420).BottomCenter(330));

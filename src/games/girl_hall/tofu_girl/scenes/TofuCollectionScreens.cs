@@ -186,7 +186,8 @@ internal static class TofuCollectionScreens
         var condition = Condition(out var row);
         var item = Card("Item", null,
             Title("Name", "", TypeSize.Heading, Palette.Violet).Take(out Label name),
-            Ui.Box("Look", Picture("Icon", null, 320).Take(out Image icon), TofuFigures.TofuUi(1.2f, out var skin).At(0, -250)).Size(400, 400),
+            Ui.Box("Look", TofuFigures.TofuUi(1.4f, out var skin).At(0, -120), Picture("Icon", null, 150).At(Anchor.TopRight, 0, 0).Take(out Image icon))
+                .Size(460, 360),
             condition);
         return PageShell(item.With(new TofuBGLockItem { Name = name, skin = skin, conditionItem = row, icon = icon, atlas = TofuThemes.Icon }));
     });

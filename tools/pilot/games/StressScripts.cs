@@ -1,0 +1,45 @@
+namespace Pastime.Pilot.Games;
+
+/// <summary>The stress pages of the drawing: what the benchmark times and the tour pictures.</summary>
+public abstract class StressScript : GameScript
+{
+    /// <summary>A finger that sweeps the screen up and down, left to right and back.</summary>
+    protected static Driver Sweep(Driver game, int strokes, float seconds = 0.8f)
+    {
+        for (var i = 0; i < strokes; i++)
+        {
+            var x = 180 + i * 720f / Math.Max(1, strokes - 1);
+            var (from, to) = i % 2 == 0 ? (400f, 1500f) : (1500f, 400f);
+            game.Drag(new Vector2(x, from), new Vector2(1080 - x, to), seconds);
+        }
+
+        return game;
+    }
+}
+
+public sealed class StressSpritesScript : StressScript
+{
+    public override string Scene => "StressSprites";
+
+    public override void Tour(Driver game) => game.Wait(1).Shot("sprites");
+
+    public override void Exercise(Driver game) => game.Wait(12);
+}
+
+public sealed class StressSequinsScript : StressScript
+{
+    public override string Scene => "StressSequins";
+
+    public override void Tour(Driver game) => Sweep(game.Wait(0.3f), 5).Wait(0.2f).Shot("sequins");
+
+    public override void Exercise(Driver game) => Sweep(game, 14);
+}
+
+public sealed class StressGrassScript : StressScript
+{
+    public override string Scene => "StressGrass";
+
+    public override void Tour(Driver game) => Sweep(game.Wait(0.3f), 4).Wait(0.1f).Shot("grass");
+
+    public override void Exercise(Driver game) => Sweep(game, 14);
+}
