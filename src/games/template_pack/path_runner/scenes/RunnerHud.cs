@@ -21,9 +21,9 @@ internal static class RunnerHud
     private const float RestartWidth = 420;
 
     /// <summary>The coin count-up sits between the result card and the game-over buttons.</summary>
-    private const float RewardSize = 330;
+    private const float RewardSize = 300;
 
-    private const float RewardLine = 250;
+    private const float RewardLine = 260;
 
     public static Node Build(Service bridge)
     {
@@ -124,8 +124,8 @@ internal static class RunnerHud
         var rays = Ui.Image("Sunburst", Specks.Rays).Size(RewardSize).Tint(Palette.Amber.WithAlpha(0.8f));
         return Ui.Box("RewardedCoins",
                 rays,
-                Picture("Coin", Pictures.Coins, 150),
-                Title("CoinText", "", TypeSize.Heading, Palette.Ink).At(Anchor.Bottom, 0, 10).Take(out Label count))
+                Picture("Coin", Pictures.Coins, 130).At(Anchor.Center, -70, 0),
+                Title("CoinText", "", TypeSize.Heading, Palette.Ink).Width(160).At(Anchor.Center, 80, 0).Take(out Label count))
             .Size(RewardSize).At(Anchor.Bottom, 0, RewardLine)
             .With(new RewardedCoinsController { sunbrust = rays, coinTxt = count });
     }
