@@ -163,4 +163,27 @@ public class JointTests : PhysicsTest
         GameLoop.Step(8);
         Assert.Equal(3, ball.Position.Y, 0.02f);
     }
+
+    [Fact]
+    public void A_solid_dragger_lifts_what_it_hooks_and_drops_it_when_unhooked()
+    {
+        Floor(3);
+        var ball = new Node("Ball", new Body3D { Drag = 3 }, new SphereCollider3D(0.3f)).At(0, 0.3f).Spawn();
+        var spring = new SpringJoint3D { MaxDistance = 0.2f, Spring = 200, Damper = 20 };
+        var dragger = new Node("Dragger", new Body3D { Kind = BodyKind.Kinematic }, spring).At(0, 0.6f).Spawn();
+        (spring.ConnectedBody, spring.ConnectedAnchor) = (ball.Get<Body3D>(), Vector3.Zero);
+        for (var frame = 0; frame < 60; frame++)
+        {
+            dragger.Get<Body3D>().MovePosition(new Vector3(frame * 0.02f, 0.6f + frame * 0.04f, 0));
+            GameLoop.Step();
+        }
+
+        GameLoop.Step(2);
+        Assert.True(Vector3.Distance(dragger.Position - new Vector3(0, 0.2f + Physics.EarthGravity / 200, 0), ball.Position) < 0.05f,
+            $"{ball.Position} under {dragger.Position}");
+
+        spring.ConnectedBody = null;
+        GameLoop.Step(2);
+        Assert.Equal(0.3f, ball.Position.Y, 0.05f);
+    }
 }

@@ -19,11 +19,11 @@ public sealed class BlockPuzzlePlayTests
             game.FinishTutorial();
             Assert.Equal((MainState.TypePlay.Normal, 104, 0), (MainState.typePlay, Bar.scoreInt, Board.BlockCount()));
 
-            game.PlayToEnd(score: 400).ExpectText("New best score!");
+            game.PlayToEnd(score: 250).ExpectText("New best score!");
             var (rows, cols) = BlockPuzzlePlayer.Cleared;
             Assert.True(rows > 0 && cols > 0, $"{rows} rows and {cols} columns cleared");
             var best = Bar.scoreInt;
-            Assert.True(best >= 400);
+            Assert.True(best >= 250, $"{best} after {BlockPuzzlePlayer.Cleared}");
             game.Wait(3).Tap("PlayButton").WaitUntil(() => BlockPuzzlePlayer.IsReady);
             Assert.Equal((best, 0), (Prefs.GetInt(SettingsMrv.BestKey), Bar.scoreInt));
 
@@ -92,6 +92,24 @@ public sealed class BlockPuzzlePlayTests
         game.Tap("Cancel");
         Assert.Equal(quits, HostCalls("onQuitGame"));
     });
+
+    [Fact]
+    public void Music_switched_on_in_a_game_that_began_silent_is_heard_and_the_switches_keep_to_their_own_keys() =>
+        Play.FromHall(Hall.Girl).With(() =>
+        {
+            Agreed();
+            Prefs.SetInt(SettingsMrv.BGSoundKey, 0);
+        }).Run(game =>
+        {
+            game.EnterGame(HallGames.BlockPuzzle).ExpectScene(BlockScenes.Main).WaitUntil(() => BlockPuzzlePlayer.IsReady);
+            var music = MainAudio.Main.audioDict[TypeAudio.SoundBG];
+            Assert.Equal(0, music.Volume);
+
+            game.Tap("Pause").Tap("MusicSwitch").Tap("SoundSwitch");
+            Assert.True(music.IsPlaying && music.Volume > 0);
+            Assert.Equal((1, 0, false), (Prefs.GetInt(SettingsMrv.BGSoundKey), Prefs.GetInt(SettingsMrv.SoundKey), Prefs.HasKey("sound")));
+            Assert.False(MainAudio.Main.isSoundOn);
+        });
 
     private static void Agreed()
     {

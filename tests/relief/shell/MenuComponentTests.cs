@@ -170,4 +170,18 @@ public sealed class MenuComponentTests : ServicesFixture
         Assert.Equal(["调用了... Tap"], errors);
         Assert.Contains("Tap", MyLogUtils.method_blacklist);
     }
+
+    [Fact]
+    public void A_shared_screenshot_is_written_first_and_then_offered_with_its_subject_and_text()
+    {
+        var host = new RecordingHost();
+        Host.Current = host;
+        var share = new ShareMio { subject = "Toys", text = "Try them" };
+        new Node("Share", share).Spawn();
+        share.Share();
+        GameLoop.Step();
+        Assert.NotNull(DataFolder.ReadBytes(ShareMio.PictureFile, bytes => bytes));
+        Assert.Contains(host.Calls, call => call.StartsWith("startActivity(ACTION_SEND, file://", StringComparison.Ordinal)
+            && call.EndsWith("shared img.png, image/png, Try them, Toys)", StringComparison.Ordinal));
+    }
 }

@@ -5,9 +5,12 @@ namespace Pastime.Pilot.Games;
 /// <summary>Plays the block puzzle by dragging pieces from their slots, choosing from what the board shows.</summary>
 public static class BlockPuzzlePlayer
 {
-    public readonly record struct Move(int Slot, int Row, int Col, int Rows, int Cols)
+    /// <param name="Contacts">The sides of the piece's cells that touch a block or the board's edge: the more, the tidier the board.</param>
+    public readonly record struct Move(int Slot, int Row, int Col, int Rows, int Cols, int Contacts)
     {
         public int Lines => Rows + Cols;
+
+        public int Worth => Lines * 100 + Contacts;
     }
 
     /// <summary>The rows and columns that the player's drops have cleared in this process.</summary>
@@ -36,7 +39,7 @@ public static class BlockPuzzlePlayer
                     if (!Board.InvalidPoint(slot.listBlock, r, c) && (MainState.typePlay == MainState.TypePlay.Normal || CompletesAll(slot, r, c)))
                     {
                         var (rows, cols) = LinesOf(slot, r, c);
-                        moves.Add(new Move(slot.index, r, c, rows, cols));
+                        moves.Add(new Move(slot.index, r, c, rows, cols, ContactsOf(slot, r, c)));
                     }
                 }
             }
@@ -67,8 +70,8 @@ public static class BlockPuzzlePlayer
             return game.Place(move.Slot, move.Row, move.Col, release);
         }
 
-        /// <summary>The move that clears the most lines, after waiting for a piece to take.</summary>
-        public Driver PlayBest() => game.WaitUntil(() => IsReady || IsOver).Play(moves => moves.MaxBy(move => move.Lines));
+        /// <summary>The move that clears the most lines and leaves the tidiest board, after waiting for a piece to take.</summary>
+        public Driver PlayBest() => game.WaitUntil(() => IsReady || IsOver).Play(moves => moves.MaxBy(move => move.Worth));
 
         /// <summary>The first place that fits, from the bottom left: the board soon fills.</summary>
         public Driver PlayCareless() => game.WaitUntil(() => IsReady || IsOver).Play(moves => moves.MinBy(move => move.Lines * 100 - move.Row * 8 - move.Col));
@@ -113,6 +116,14 @@ public static class BlockPuzzlePlayer
         var rows = Enumerable.Range(0, Board.numberRow).Count(r => Enumerable.Range(0, Board.numberCol).All(c => Taken(r, c)));
         var cols = Enumerable.Range(0, Board.numberCol).Count(c => Enumerable.Range(0, Board.numberRow).All(r => Taken(r, c)));
         return (rows, cols);
+    }
+
+    private static int ContactsOf(NextViewer slot, int row, int col)
+    {
+        var cells = Cells(slot, row, col).ToHashSet();
+        bool Closed(int r, int c) => !Board.IsInside(r, c) || Board.grid[r, c] is not null;
+        return cells.Sum(cell => new[] { (1, 0), (-1, 0), (0, 1), (0, -1) }.Count(step =>
+            !cells.Contains((cell.Row + step.Item1, cell.Col + step.Item2)) && Closed(cell.Row + step.Item1, cell.Col + step.Item2)));
     }
 
     private static bool CompletesAll(NextViewer slot, int row, int col) =>

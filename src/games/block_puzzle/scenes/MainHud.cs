@@ -5,7 +5,7 @@ namespace Pastime.BlockPuzzle;
 /// <summary>The interface over the board: the bar, the pause and game-over panels, the first-run agreement and the fader.</summary>
 internal static class MainHud
 {
-    public sealed record Parts(Canvas Canvas);
+    public sealed record Parts(Canvas Canvas, Node Hint);
 
     private static MainCanvas Main => MainCanvas.Main;
 
@@ -14,6 +14,7 @@ internal static class MainHud
         var canvas = ScreenCanvas("Hud",
             Bar().Take(out InGameScript bar),
             StartScreen().Take(out Group startGroup),
+            HintPill("TutorialHint", "Murvo/填满一行或一列即可消除").BottomCenter(50).Inactive().As(out var hint),
             PausePanel.Build(out var service, out var privacy).Inactive().Take(out PauseScript pause),
             GameOverPanel.Build().Inactive().Take(out LostScript lost),
             LevelList.Build().Inactive().Take(out SelectLevelScript levels),
@@ -22,7 +23,7 @@ internal static class MainHud
             ConsentPanels.Policies(service, privacy),
             Ui.Image("Fader", Palette.Ink).Fill().Catching().Inactive().Take(out Image fader))
             .Silent();
-        parts = new Parts(canvas.Get<Canvas>());
+        parts = new Parts(canvas.Get<Canvas>(), hint);
         var start = new StartGameScript { group = startGroup };
         var fades = new FaderControl { image = fader, durationFade = 0.25f, durationSwich = 0.3f, durationFadeOut = 0.3f };
         return canvas.With(
@@ -43,8 +44,10 @@ internal static class MainHud
     /// <summary>The score at the top centre, the best below it, pause on the left and home and privacy on the right.</summary>
     private static Node Bar()
     {
-        var score = Title("Score", "0", 120).At(Anchor.Top, 0, -40).Size(560, 140).Take(out Label scoreLabel);
-        var best = Chip("Best", Pictures.Crown, "0", Palette.Ink.WithAlpha(0.45f)).At(Anchor.Top, 0, -196).Size(260, 78);
+        var score = Title("Score", "0", 120).At(Anchor.Top, 0, -40).Size(560, 140).Take(out Label scoreLabel)
+            .With(new OnChangeScale { duration = 0.08f, f = 1.12f }, new ScorePulse(scoreLabel));
+        var best = Chip("Best", Pictures.Crown, "0", Palette.Ink.WithAlpha(0.45f)).At(Anchor.Top, 0, -196).Size(260, 78)
+            .With(new OnClickCanvasButton());
         var home = IconButton("Home", Icons.Home, () => Main.inGameScript.OpenHome(), Tone.Navigate);
         var group = new Group();
         return Ui.Panel("Bar",

@@ -65,8 +65,8 @@ internal static class MainScene
             pictureTemplate = BlockTemplates.Praise,
             ac = PopupFade,
             delay = 0.1f,
-            startColor = Palette.Amber.Lighter(0.3f),
-            endColor = Palette.Amber.WithAlpha(0),
+            startColor = Palette.White,
+            endColor = Palette.White.WithAlpha(0),
             duration = 1.1f,
             good = BlockArt.Good,
             exellent = BlockArt.Excellent,
@@ -78,15 +78,15 @@ internal static class MainScene
             minPerfect = 2.1f,
             maxPerfect = 4.9f,
         };
-        var finger = new Node("Finger", new SpriteRenderer(Pictures.Hand) { Size = new Vector2(1.6f), SortingOrder = 20 }).Inactive();
-        var tutorial = new Tutorial { finger = finger, durationMoveUp = 0.8f, durationMoveDown = 0.5f, durationScale = 0.15f, durationMoveShort = 0.3f };
+        var finger = new Node("Finger", new SpriteRenderer(Pictures.Hand.WithPivot(0.35f, 0.92f)) { Size = new Vector2(1.6f), SortingOrder = 20 }).Inactive();
+        var tutorial = new Tutorial { finger = finger, hint = parts.Hint, durationMoveUp = 0.8f, durationMoveDown = 0.5f, durationScale = 0.15f, durationMoveShort = 0.3f };
         var screen = new ScreenCtr
         {
             cam = view,
             orthographicSizeMin = CameraSize,
             distanceEdge = 1.2f,
             cs = parts.Canvas,
-            bottomTrans = new Node("Bottom", [new Node("Tray", new SpriteRenderer(BlockArt.Tray) { Size = new(8.6f, 2.75f), SortingOrder = -20 }).At(3.5f, SlotLine), .. slots]).At(BottomAt),
+            bottomTrans = new Node("Bottom", [Tray(), .. slots]).At(BottomAt),
             BG = background,
             grid = covers,
             start_scale = new Vector3(0.63f),
@@ -132,9 +132,17 @@ internal static class MainScene
             new Node("BackKey", new ListenBackButton()),
             new Node("Bursts", new EffectCtr { effect = Sparkle, durationDeactive = 1, preload = 2 }),
             new Node("ScreenGrey", new ColorController { durationGray = 0.5f, maxGray = 1 }),
+            new Node("Adverts", new LifeShowAD { m_type = LifeType.UPDATE, m_ADTime = 60, m_ADIndex = 1 }),
             BlockBridge.Node());
         if (demo)
             scene.Add(new Node("Demo", new AutoPlay { timeScale = 2 }), FrameTime());
+    }
+
+    /// <summary>The strip below the board, as wide as the view.</summary>
+    private static Node Tray()
+    {
+        var tray = new SpriteRenderer(BlockArt.Tray) { Size = new(8.6f, 2.75f), SortingOrder = -20 };
+        return new Node("Tray", tray, new FitCamera { sprite = tray, setFitX = true }).At(3.5f, SlotLine);
     }
 
     /// <summary>Stars that light up now and then over the sky.</summary>
@@ -143,8 +151,8 @@ internal static class MainScene
             .. new[] { (-3.6f, 9.2f, 0.3f), (3.7f, 8.6f, 1.4f), (-3.9f, -4.6f, 2.2f), (3.9f, -5.1f, 0.9f) }.Select((star, i) =>
             {
                 var sprite = new SpriteRenderer(Specks.Spark) { Size = new Vector2(0.45f), Color = Palette.Amber.Lighter(0.5f), SortingOrder = -90 };
-                return new Node("Star" + i, sprite, new UILightRepeat { image = sprite, delayStart = star.Item3, liveTime = 0.8f, delayLoop = 2.6f })
-                    .At(star.Item1, star.Item2);
+                return new Node("Star" + i, sprite, new UILightRepeat { image = sprite, delayStart = star.Item3, liveTime = 0.8f, delayLoop = 2.6f },
+                    new RotateY { speed = 120, randomDirect = true }).At(star.Item1, star.Item2);
             }),
         ]).With(new BackGroundScript());
 

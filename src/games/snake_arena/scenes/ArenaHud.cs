@@ -22,7 +22,8 @@ internal static class ArenaHud
 
         var panel = Ui.Panel("GamePanel",
             Ui.Box("Stick", new MoveJoystick { movementRange = StickRange, buttonBack = stickBack, buttonKnob = knob }, stickBack)
-                .Size(StickSize + 120).At(Anchor.BottomLeft, 60, 40),
+                .Size(StickSize + 120).At(Anchor.BottomLeft, 60, 40)
+                .With(PointingHand("StickHint", new Vector2(90, 60)).With(new FirstSeconds())),
             burstBack.With(new FireJoystick { movementRange = StickRange, buttonBack = burstBack, buttonKnob = burstKnob, isJusrPress = true })
                 .At(Anchor.BottomRight, -70, 70),
             Booster(ui, "GhostBooster", ArenaArt.Ghost, Palette.Violet, ArenaTexts.GhostInGame, () => ui.Gui.UseGhostBooster(),
@@ -42,10 +43,29 @@ internal static class ArenaHud
             growGauge = growGauge,
             ghostStock = ghostStock,
             growStock = growStock,
+            hint = panel.FindDeep("StickHint"),
         }, board);
     }
 
     private static T As<T>(this T component, out T self) => self = component;
+
+    /// <summary>Shows how to steer for the first seconds of every game, and goes as soon as the stick is touched.</summary>
+    private sealed class FirstSeconds : Component
+    {
+        private const float ShownFor = 3;
+
+        protected override void OnEnable()
+        {
+            CancelTimers();
+            After(ShownFor, () => Node.Active = false);
+        }
+
+        protected override void OnUpdate()
+        {
+            if (Input.PointerPressed)
+                Node.Active = false;
+        }
+    }
 
     private static Node Booster(ArenaUi ui, string name, Sprite icon, Color tone, int row, Action use, out Image gauge, out Label stock)
     {

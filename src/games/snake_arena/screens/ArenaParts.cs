@@ -53,6 +53,9 @@ public sealed class ArenaGameParts
     public required Label ghostStock { get; init; }
 
     public required Label growStock { get; init; }
+
+    /// <summary>The pointing hand on the stick.</summary>
+    public Node? hint { get; init; }
 }
 
 /// <summary>The level window.</summary>

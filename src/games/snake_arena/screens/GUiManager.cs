@@ -122,6 +122,7 @@ public sealed partial class GUiManager : Component
         game.ghostGauge.FillAmount = game.growGauge.FillAmount = 0;
         menu.coinArea.Active = menu.mainMenu.Active = false;
         game.panel.Active = true;
+        game.hint?.Active = true;
         windows.statistics.Active = false;
     }
 

@@ -16,6 +16,9 @@ public sealed class Tutorial : Component
     private Vector2 fingerTarget;
 
     public required Node finger { get; init; }
+
+    /// <summary>A line that says how the game is played, while the finger shows it.</summary>
+    public Node? hint { get; init; }
     public float durationMoveUp { get; init; }
     public float durationMoveDown { get; init; }
     public float durationScale { get; init; }
@@ -43,6 +46,7 @@ public sealed class Tutorial : Component
     {
         state = State.Step0;
         finger.Active = false;
+        hint?.Active = true;
         Next();
     }
 
@@ -62,6 +66,7 @@ public sealed class Tutorial : Component
                 After(NextBoardDelay, () => OpenBoard(3));
                 state = State.Step3;
                 MainState.typePlay = MainState.TypePlay.Normal;
+                hint?.Active = false;
                 break;
         }
     }

@@ -38,6 +38,8 @@ public sealed class MainCanvas : Component
 
     public void Reset(bool isIngame)
     {
+        // A set still due from the game before would be drawn over the new one's.
+        CancelTimers();
         if (isIngame)
         {
             MainState.state = MainState.State.Ingame;

@@ -19,14 +19,15 @@ internal static class TofuChallengeScreen
             IconButton("Left", Icons.Left, () => view.OnQieHuanLClick()).At(Anchor.Top, -420, -300).As(out var left),
             IconButton("Right", Icons.Right, () => view.OnQieHuanRClick()).At(Anchor.Top, 420, -300).As(out var right),
             Ui.Box("Reward",
-                Plate("Well", Palette.White.WithAlpha(0.85f), 40).Fill(),
-                Ui.Box("Girl", TofuFigures.GirlUi(0.8f, out var girl).At(0, -120)).Size(200, 260).At(-180, 0).As(out var girlReward),
-                Picture("Tofu", null, 170).At(-180, 0).Take(out Image tofu),
+                Plate("Well", Palette.Paper, 40).Fill(),
+                Ui.Box("Girl", TofuFigures.GirlUi(0.8f, out var girl).At(0, -125)).Size(220, 270).At(-250, 0).As(out var girlReward),
+                Picture("Tofu", null, 200).At(-250, 0).Take(out Image tofu),
+                Text("Prize", "Tofu/闯过这一半的关卡获得", TypeSize.Body, Palette.Ink).Width(480).At(110, 50),
                 Ui.Box("Progress",
                     Plate("Track", Palette.Ink.WithAlpha(0.25f), 24).Size(TofuGirlFBView.BarWidth + 16, 56),
-                    Ui.Box("Fill", bar).Size(TofuGirlFBView.BarWidth, 40)).Size(TofuGirlFBView.BarWidth + 16, 56).At(120, 0))
-                .Size(880, 300).TopCenter(560),
-            Ui.Grid("Stages", Columns, Cell, Space.Gap, [.. stages.Select(stage => stage.Node)]).TopCenter(1060));
+                    Ui.Box("Fill", bar).Size(TofuGirlFBView.BarWidth, 40)).Size(TofuGirlFBView.BarWidth + 16, 56).At(110, -50))
+                .Size(900, 320).TopCenter(580),
+            Ui.Grid("Stages", Columns, Cell, Space.Gap, [.. stages.Select(stage => stage.Node)]).TopCenter(1180));
         view = new TofuGirlFBView
         {
             progressBar = bar,

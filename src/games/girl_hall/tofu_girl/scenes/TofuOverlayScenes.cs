@@ -24,7 +24,7 @@ internal static class TofuOverlayScenes
 
     public static void Event(Scene scene)
     {
-        var camera = Stage.Flat(null, TofuScene.ViewSize).Take(out Camera eye);
+        var camera = Stage.Flat(TofuThemes.All[12].Look, TofuScene.ViewSize).Take(out Camera eye);
         var bg = new Node("BG").At(0, 2, 30);
         camera.AddChild(bg);
         var table = new Node("Table").At(0, -6.42f);

@@ -49,9 +49,9 @@ internal static class TofuOverlayScreens
         return screen.With(view).Silent().OnEscape(() => view.OnCloseClick());
     }
 
+    /// <summary>A button with what it costs or pays beside it.</summary>
     private static Node Offer(string name, string text, Color tone, Sprite icon, Action action, out Label amount) =>
-        Button(name, text, tone, action, icon).Width(700).With(
-            Chip("Amount", Pictures.Coin, "0").At(Anchor.Right, -20, 0).TakeText(out amount));
+        Row(Space.Gap, Button(name, text, tone, action, icon).Width(600), Chip("Amount", Pictures.Coin, "0").Width(220).TakeText(out amount));
 
     private static Node GirlRow(out TofuGirlActGirlRewardItem item)
     {

@@ -4,6 +4,7 @@ namespace Pastime.GirlHall.Tofu;
 internal static class TofuResources
 {
     private const float PetSize = 1.1f;
+    private const float LandmarkUnits = 4.5f;
     private const float PetUiSize = 170;
 
     public static IEnumerable<(string Path, Func<Node> Build)> All()
@@ -31,11 +32,10 @@ internal static class TofuResources
         }
     }
 
-    private static Node Backdrop(int id) => new("BG_" + id, new SpriteRenderer(TofuThemes.Backdrop(id))
-    {
-        Size = new(TofuThemes.Width / 100, TofuThemes.Height / 100),
-        SortingOrder = -100,
-    });
+    /// <summary>A theme's sky, which the camera paints, and its landmark high in it.</summary>
+    private static Node Backdrop(int id) => new("BG_" + id,
+        new TofuBackdrop { look = TofuThemes.All[id - 1].Look },
+        new Node("Landmark", new SpriteRenderer(TofuThemes.Landmark(id)) { SortingOrder = -100, Size = new(LandmarkUnits) }).At(2.4f, 6.2f));
 
     private static Node Table(int id) => new("Table_" + id, new SpriteRenderer(TofuThemes.Table(id)) { SortingOrder = -10 });
 
@@ -51,7 +51,7 @@ internal static class TofuResources
             .OnFlag("IsJumping", true, to: "Jumping").OnFlag("IsFever", true, to: "Fever")
             .OnFlag("IsJumping", false, to: "Wait", from: "Jumping").OnFlag("IsJumping", false, to: "Wait", from: "Fever");
         return new Node("Pet_" + id,
-            new Node("Picture", new SpriteRenderer(TofuPets.Picture(id)) { Size = new(PetSize), SortingOrder = 48 }),
+            new Node("Picture", new SpriteRenderer(TofuPets.Picture(id)) { Size = new(PetSize), SortingOrder = TofuTemplates.PetOrder }),
             animator);
     }
 

@@ -74,7 +74,7 @@ internal static class TofuScreens
             CoinCounter("Coins").TopRight().Take(out Label coins).As(out var coinInfo).With(
                 Title("Added", "", 52).Outlined(Palette.Amber.Darker(0.4f), 6).At(Anchor.Bottom, 0, -50).Take(out Label addCoin)),
             Score("Score").Outlined(Palette.Violet.Darker(0.4f), 9).Take(out Label score),
-            Ui.Box("Popup", Title("Added", "", 80).Outlined(Palette.Coral, 8).Take(out Label points), popup).Size(300, 120).TopCenter(420),
+            Ui.Box("Popup", Title("Added", "", 100).Outlined(Palette.Coral, 8).Take(out Label points), popup).Size(300, 120).TopCenter(420),
             FlyIn("EggFly", Pictures.Gift, out var eggFly), FlyIn("BoxFly", Pictures.Chest, out var boxFly),
             Picture("EggFlag", Pictures.Gift, 110).At(Anchor.TopLeft, 90, -300).As(out var eggFlag),
             Picture("SkinFlag", Pictures.Chest, 110).At(Anchor.TopLeft, 90, -420).As(out var skinFlag),

@@ -1,5 +1,6 @@
 using static Pastime.Theme.Palette;
 using static Pastime.Theme.Svg;
+using Theme2 = Pastime.Theme.Scenery;
 
 namespace Pastime.GirlHall.Tofu;
 
@@ -9,13 +10,27 @@ namespace Pastime.GirlHall.Tofu;
 /// </summary>
 internal static class TofuThemes
 {
-    /// <summary>The backdrop's size in pixels, a little more than the camera shows.</summary>
-    public const float Width = 1300;
-    public const float Height = 2300;
+    /// <summary>The size of a theme's landmark, which hangs in its sky, in pixels.</summary>
+    public const float LandmarkSize = 600;
 
     public enum Scenery { Kitchen, Clouds, Night, Sunset, Market, Bubbles, Classroom, Cats, Temple, Space, City, Castle, Beach, Snow }
 
-    public sealed record Theme(Color Top, Color Bottom, Scenery Scenery, Color Table);
+    public sealed record Theme(Color Top, Color Bottom, Scenery Scenery, Color Table)
+    {
+        /// <summary>The sky's gradient and its drifting scenery, which the camera paints behind the run.</summary>
+        public Backdrop Look => new(Top, Bottom, Scenery switch
+        {
+            Scenery.Clouds or Scenery.Temple => Theme2.Clouds,
+            Scenery.Night or Scenery.Space => Theme2.Stars,
+            Scenery.Sunset => Theme2.Hills,
+            Scenery.Market => Theme2.Dunes,
+            Scenery.Bubbles => Theme2.Bubbles,
+            Scenery.City => Theme2.City,
+            Scenery.Castle or Scenery.Snow => Theme2.Mountains,
+            Scenery.Beach => Theme2.Waves,
+            _ => Theme2.Sprinkles,
+        });
+    }
 
     public static readonly Theme[] All =
     [
@@ -37,11 +52,9 @@ internal static class TofuThemes
 
     public static IReadOnlyList<Color> SkyColors { get; } = [.. All.Select(theme => theme.Bottom)];
 
-    public static Sprite Backdrop(int id) => Art.FromSvg($"tofu_girl/bg/{id}", () =>
-    {
-        var theme = All[id - 1];
-        return Document(Width, Height, Gradient("sky", theme.Top, theme.Bottom), Box(0, 0, Width, Height, 0, "#sky"), Draw(theme.Scenery, theme));
-    });
+    /// <summary>What stands in a theme's sky: the sun, a moon, a planet, a castle.</summary>
+    public static Sprite Landmark(int id) => Art.FromSvg($"tofu_girl/landmark/{id}", () =>
+        Document(LandmarkSize, LandmarkSize, Moved($"translate({LandmarkSize / 2} {LandmarkSize / 2})", Draw(All[id - 1].Scenery))));
 
     public static Sprite Table(int id) => Art.FromSvg($"tofu_girl/table/{id}", () =>
     {
@@ -59,56 +72,43 @@ internal static class TofuThemes
             Box(10, 140, 180, 50, 16, theme.Table), Moved("translate(30 60) scale(0.58)", TofuLooks.IconMarkup(TofuGirlData.showData.GetTofuSkinInfo(id).body)));
     });
 
-    private static string Draw(Scenery scenery, Theme theme) => scenery switch
+    private static string Draw(Scenery scenery) => scenery switch
     {
-        Scenery.Sunset => Circle(900, 1500, 220, Color.Rgb(0xFFF3B0).WithAlpha(0.8f)) + Hills(Color.Rgb(0xF08A5D)) + Clouds(White.WithAlpha(0.6f)),
-        Scenery.Clouds => Clouds(White.WithAlpha(0.85f)) + Hills(Green.Lighter(0.3f)),
-        Scenery.Night => Stars(White) + Circle(1000, 300, 90, Color.Rgb(0xFFF3B0)) + Hills(Color.Rgb(0x3A3166)),
-        Scenery.Kitchen => Tiles(White.WithAlpha(0.35f)) + Box(150, 300, 300, 220, 20, White.WithAlpha(0.6f)) + Box(850, 260, 260, 300, 20, White.WithAlpha(0.6f)),
-        Scenery.Market => Awnings(Coral, White) + Hills(Color.Rgb(0xE89A52)),
-        Scenery.Bubbles => string.Concat(Enumerable.Range(0, 18).Select(i =>
-            Circle(80 + i * 137 % 1200, 150 + i * 271 % 2000, 30 + i * 17 % 70, White.WithAlpha(0.25f), Stroke(White.WithAlpha(0.7f), 5)))),
-        Scenery.Classroom => Box(150, 250, 1000, 520, 30, Color.Rgb(0x4E8C6A), Stroke(Color.Rgb(0xB9835A), 24))
-            + Line("M250 400H600M250 500H800M250 600H500", White.WithAlpha(0.7f), 10) + Star(950, 450, 60, Amber),
-        Scenery.Cats => string.Concat(Enumerable.Range(0, 14).Select(i => Paw(100 + i * 173 % 1150, 200 + i * 331 % 1900))),
-        Scenery.Temple => Clouds(White.WithAlpha(0.8f)) + Shape("M350 1900V1500H950V1900Z", Color.Rgb(0xC8463C)) + Shape("M250 1520L650 1350L1050 1520Z", Color.Rgb(0x7A2A24)),
-        Scenery.Space => Stars(White) + Circle(1000, 500, 140, Color.Rgb(0xFF8FAE), Stroke(Color.Rgb(0xFFD0DC), 8))
-            + Oval(1000, 500, 220, 40, "none", Stroke(Amber.WithAlpha(0.7f), 10)) + Circle(220, 1300, 70, Teal.WithAlpha(0.8f)),
-        Scenery.City => Skyline(Color.Rgb(0x6B5C8A)) + Circle(300, 500, 120, Color.Rgb(0xFFF0C4).WithAlpha(0.8f)),
-        Scenery.Castle => Clouds(White.WithAlpha(0.8f)) + Towers(Color.Rgb(0xB8B0D8)),
-        Scenery.Beach => Circle(1000, 350, 130, Color.Rgb(0xFFF3B0)) + Shape("M0 1500Q650 1400 1300 1500V2300H0Z", Color.Rgb(0x2EA3DE))
-            + Shape("M0 1800Q650 1700 1300 1800V2300H0Z", Color.Rgb(0xFFE3A8)),
-        Scenery.Snow => string.Concat(Enumerable.Range(0, 40).Select(i => Circle(i * 97 % 1300, i * 211 % 2300, 8 + i % 4 * 3, White.WithAlpha(0.8f))))
-            + Hills(White) + Trees(),
+        Scenery.Sunset => Circle(0, 0, 200, Color.Rgb(0xFFF3B0).WithAlpha(0.85f)) + Circle(0, 0, 260, Color.Rgb(0xFFF3B0).WithAlpha(0.25f)),
+        Scenery.Clouds => Cloud(0, 0, 1.4f, White.WithAlpha(0.9f)),
+        Scenery.Night => Circle(0, 0, 150, Color.Rgb(0xFFF3B0)) + Circle(60, -40, 130, Color.Rgb(0x4B3F7A)) + Stars(White),
+        Scenery.Kitchen => Box(-200, -160, 400, 300, 30, White.WithAlpha(0.6f)) + Line("M-200-10H200M0-160V140", White, 10)
+            + Box(-230, 150, 460, 30, 10, Color.Rgb(0xF08CB3)),
+        Scenery.Market => Shape("M-260-60H260L220 20H-220Z", Coral) + string.Concat(Enumerable.Range(0, 5).Select(i =>
+            Shape($"M{-260 + i * 104}-60H{-208 + i * 104}V60Q{-234 + i * 104} 90 {-260 + i * 104} 60Z", i % 2 == 0 ? White : Coral))),
+        Scenery.Bubbles => Circle(-80, -60, 140, White.WithAlpha(0.25f), Stroke(White.WithAlpha(0.8f), 8))
+            + Circle(140, 120, 80, White.WithAlpha(0.25f), Stroke(White.WithAlpha(0.8f), 6)),
+        Scenery.Classroom => Box(-260, -170, 520, 320, 24, Color.Rgb(0x4E8C6A), Stroke(Color.Rgb(0xB9835A), 20))
+            + Line("M-200-80H60M-200 0H140M-200 80H0", White.WithAlpha(0.7f), 10) + Star(170, -60, 50, Amber),
+        Scenery.Cats => Circle(0, 40, 150, White.WithAlpha(0.5f)) + Circle(-120, -120, 55, White.WithAlpha(0.5f))
+            + Circle(0, -170, 55, White.WithAlpha(0.5f)) + Circle(120, -120, 55, White.WithAlpha(0.5f)),
+        Scenery.Temple => Shape("M-180 260V40H180V260Z", Color.Rgb(0xC8463C)) + Shape("M-260 60L0-120L260 60Z", Color.Rgb(0x7A2A24))
+            + Box(-40, 140, 80, 120, 10, Color.Rgb(0xFFCF6B)),
+        Scenery.Space => Circle(0, 0, 150, Color.Rgb(0xFF8FAE), Stroke(Color.Rgb(0xFFD0DC), 8))
+            + Oval(0, 0, 250, 46, "none", Stroke(Amber.WithAlpha(0.8f), 12)) + Circle(-60, -40, 30, Color.Rgb(0xFFB3C8)),
+        Scenery.City => Circle(0, -60, 170, Color.Rgb(0xFFF0C4).WithAlpha(0.8f)) + Shape("M-30 280L0-120L30 280Z", Coral.Darker(0.2f))
+            + Line("M0-120V280M-60 100H60M-40 0H40", Coral, 10),
+        Scenery.Castle => Box(-230, -40, 120, 320, 0, Color.Rgb(0xB8B0D8)) + Box(110, -40, 120, 320, 0, Color.Rgb(0xB8B0D8))
+            + Box(-110, 40, 220, 240, 0, Color.Rgb(0xA8A0C8)) + Shape("M-250-40L-170-180L-90-40Z", Coral) + Shape("M90-40L170-180L250-40Z", Coral)
+            + Shape("M-50 280V160Q0 110 50 160V280Z", Color.Rgb(0x6E6690)),
+        Scenery.Beach => Circle(0, -40, 160, Color.Rgb(0xFFF3B0)) + Line("M-260 160Q-130 120 0 160T260 160", White, 10)
+            + Line("M-260 220Q-130 180 0 220T260 220", White.WithAlpha(0.7f), 8),
+        Scenery.Snow => Shape("M0-220L130 40H-130Z", Color.Rgb(0x2F8C50)) + Shape("M0-120L170 180H-170Z", Color.Rgb(0x47B26B))
+            + Star(0, -230, 40, Gold) + Circle(-70, 20, 16, Red) + Circle(60, 100, 16, Amber) + Box(-30, 180, 60, 70, 8, Color.Rgb(0x8A4B34)),
         _ => "",
     };
 
-    private static string Hills(Color color) =>
-        Shape("M0 1700Q300 1450 650 1650T1300 1600V2300H0Z", color) + Shape("M0 1900Q400 1700 800 1850T1300 1800V2300H0Z", color.Darker(0.12f));
+    private static string Cloud(float x, float y, float scale, Color color) => Moved($"translate({x} {y}) scale({scale})",
+        Circle(-70, 10, 60, color), Circle(0, -20, 80, color), Circle(80, 10, 60, color), Box(-130, 10, 270, 60, 30, color));
 
-    private static string Clouds(Color color) => string.Concat(new (float X, float Y, float S)[] { (200, 300, 1), (950, 600, 1.3f), (400, 1000, 0.8f), (1050, 1250, 0.9f) }
-        .Select(c => Moved($"translate({c.X} {c.Y}) scale({c.S})", Circle(-70, 10, 60, color), Circle(0, -20, 80, color), Circle(80, 10, 60, color), Box(-130, 10, 270, 60, 30, color))));
+    private static string Stars(Color color) => string.Concat(Enumerable.Range(0, 10).Select(i =>
+        Star(-260 + i * 137 % 520, -260 + i * 211 % 520, 8 + i % 3 * 5, color.WithAlpha(0.6f))));
 
-    private static string Stars(Color color) => string.Concat(Enumerable.Range(0, 36).Select(i =>
-        Star(i * 113 % 1300, i * 257 % 2000, 6 + i % 3 * 4, color.WithAlpha(0.5f + i % 2 * 0.4f))));
-
-    private static string Tiles(Color color) => string.Concat(Enumerable.Range(0, 12).Select(i => Line($"M0 {i * 200}H1300M{i * 130} 0V2300", color, 4)));
-
-    private static string Awnings(Color one, Color two) => string.Concat(Enumerable.Range(0, 10).Select(i =>
-        Shape($"M{i * 130} 200H{i * 130 + 130}V320Q{i * 130 + 65} 380 {i * 130} 320Z", i % 2 == 0 ? one : two)));
-
-    private static string Paw(float x, float y) => Moved($"translate({x} {y})", Circle(0, 0, 26, White.WithAlpha(0.45f)),
-        Circle(-28, -30, 11, White.WithAlpha(0.45f)), Circle(0, -40, 11, White.WithAlpha(0.45f)), Circle(28, -30, 11, White.WithAlpha(0.45f)));
-
-    private static string Skyline(Color color) => string.Concat(Enumerable.Range(0, 9).Select(i =>
-        Box(i * 150 - 10, 1300 + i * 97 % 300, 140, 1000, 6, color.Darker(i % 3 * 0.08f))))
-        + Shape("M620 1300L650 900L680 1300Z", Coral.Darker(0.2f)) + Line("M650 900V1300M600 1100H700", Coral, 8);
-
-    private static string Towers(Color color) =>
-        Box(200, 1300, 260, 1000, 0, color) + Box(840, 1300, 260, 1000, 0, color) + Box(420, 1500, 460, 800, 0, color.Darker(0.08f))
-        + Shape("M180 1300L330 1080L480 1300Z", Coral) + Shape("M820 1300L970 1080L1120 1300Z", Coral)
-        + Shape("M560 2300V1800Q650 1700 740 1800V2300Z", color.Darker(0.35f));
-
-    private static string Trees() => string.Concat(new[] { 150f, 420, 900, 1150 }.Select(x =>
-        Shape($"M{x} 1500L{x + 90} 1750H{x - 90}Z", Color.Rgb(0x2F8C50)) + Shape($"M{x} 1420L{x + 70} 1620H{x - 70}Z", Color.Rgb(0x47B26B))));
+    private static readonly Color Gold = Color.Rgb(0xFFD447);
+    private static readonly Color Red = Color.Rgb(0xEF4056);
 }

@@ -32,7 +32,7 @@ public sealed class TofuGirlSpView : BaseViewJunp2
 
     public override void OnCloseClick()
     {
-        if (isAdsing)
+        if (isAdsing || TofuGirlData.IsQuitting)
             return;
         base.OnCloseClick();
         UIMgrJump2.Close<TofuGirlSpView>();

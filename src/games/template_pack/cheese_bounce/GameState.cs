@@ -1,0 +1,13 @@
+namespace Pastime.TemplatePack.CheeseBounce;
+
+public enum GameState
+{
+    MENU,
+    GAME,
+    GAMEOVER,
+    PAUSE,
+
+    /// <summary>Never entered.</summary>
+    TUTORIAL,
+    SHOP,
+}

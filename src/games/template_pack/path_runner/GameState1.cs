@@ -1,0 +1,9 @@
+namespace Pastime.TemplatePack.PathRunner;
+
+public enum GameState1
+{
+    Prepare,
+    Playing,
+    Revive,
+    GameOver,
+}

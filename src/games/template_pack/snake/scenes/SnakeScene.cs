@@ -1,0 +1,100 @@
+using Pastime.TemplatePack.PackHall;
+
+namespace Pastime.TemplatePack.Snake;
+
+/// <summary>Builds "Snake": a course of rows seen from above through an orthographic camera that follows the head.</summary>
+internal static class SnakeScene
+{
+    private const int BeginSize = 24;
+    private const float BaseSpeed = 4;
+    private const float BallRadius = 0.28f;
+
+    /// <summary>The balls run this high above the ground while a run is on.</summary>
+    private const float PlayHeight = 0.3f;
+
+    private const float MenuLift = 7.91f;
+    private const float ViewHeight = 20;
+    private const float ViewPitch = 60;
+    private const float HeadAhead = 5;
+
+    /// <summary>With these the view is nine units wide on a tall screen.</summary>
+    private const float ViewWidth = 9;
+
+    private const float ViewShape = 2;
+    private const float RecycleBehind = 14.5f;
+
+    private static readonly Backdrop Sky = Backdrops.Night with { Scenery = Scenery.Stars };
+
+    private static readonly Mesh BallMesh = Shapes.Sphere(BallRadius);
+
+    private static readonly Template BallTemplate = new(() => new Node(
+        "Ball",
+        new MeshRenderer(BallMesh, Material.Plain) { Enabled = false },
+        new Body3D { Kind = BodyKind.Kinematic, CanSleep = false },
+        new SphereCollider3D(BallRadius) { Enabled = false },
+        new Node("Sprite", new SpriteRenderer(null) { Size = new Vector2(2.3f * BallRadius), SortingOrder = 3 }).Turned(90, 0, 0))
+        .Tagged(CourseTags.Ball));
+
+    public static void Build(Scene scene)
+    {
+        var distance = ViewHeight / MathF.Tan(ViewPitch * MathF.PI / 180);
+        var camera = Stage.Isometric(Sky, 8, new Vector3(0, 0, HeadAhead), new Vector3(0, ViewHeight, HeadAhead - distance))
+            .Set<Camera>(view => view.Lighting = view.Lighting with { Shadow = Color.Clear });
+        var follow = new CameraMove { _z = distance - HeadAhead, _i = ViewWidth, _y = ViewShape };
+        camera.With(new Service(), follow);
+
+        var head = BallTemplate.Build();
+        head.Get<SphereCollider3D>().Enabled = true;
+        var snakeRoot = new Node("Snake", head);
+        var label = new Node("Length", new WorldText("", 60, Palette.White) { FacesCamera = true }).Inactive();
+        head.Active = false;
+
+        PlayerMovment snake = null!;
+        var hud = SnakeHud.Build(() => snake, camera, out var screens);
+        snake = new PlayerMovment
+        {
+            BodyPart = [head],
+            beginsize = BeginSize,
+            speed = BaseSpeed,
+            bodayprefab = BallTemplate,
+            BallRadius = BallRadius,
+            Snake = snakeRoot,
+            _Text = label,
+            Walls = LayerMask.Of(SnakeCourse.WallLayer),
+            _PriceOnShop = SnakeLooks.Prices,
+            _HeadTexture = SnakeLooks.Heads,
+            _BodyTexture = SnakeLooks.Bodies,
+            _TailTexture = SnakeLooks.Tails,
+            _Sound = [Sounds.Pop, Sounds.Clear, Sounds.Buy],
+            Speaker = new AudioSource(),
+            Screens = screens,
+        };
+
+        var recycler = new Node("BlockDestroy", new BoxCollider3D(40, 10, 1) { IsTrigger = true })
+            .At(0, 0, HeadAhead - distance - RecycleBehind + distance);
+        var spawn = new Node("SpawnPoint").At(0, 0, recycler.Position.Z + SnakeCourse.Rows * SnakeCourse.RowSpacing);
+        recycler.AddChild(spawn);
+        recycler.Add(new BlockDestroy { _SpwanPoint = spawn });
+
+        scene.Add(
+            StartGame.Build(),
+            camera,
+            new Node(PlayerMovment.NodeName, snakeRoot, label, snake.Speaker, snake).At(0, MenuLift + PlayHeight, 0),
+            hud,
+            new Node("Ground", new MeshRenderer(Shapes.Ground(9.4f, 4000), Material.Plain with { Color = Color.Rgb(0x2B2F5E), Gloss = 0 }))
+                .At(0, -0.02f, 1900));
+        scene.Add([.. Enumerable.Range(0, SnakeCourse.Rows).Select(Row)]);
+        camera.AddChild(recycler);
+        recycler.Position = new Vector3(0, 0, camera.Position.Z - RecycleBehind);
+        recycler.Rotation = Quaternion.Identity;
+        head.With(new CallTexture());
+    }
+
+    private static Node Row(int index) => SnakeCourse.Row(index, out var slots).With(new BlockScript
+    {
+        _SpwanPoint = slots,
+        _NormalBlock_Prefab = SnakeCourse.Block,
+        _LineBlock_Prefab = SnakeCourse.Wall,
+        _CapBlock_Prefab = SnakeCourse.Pellet,
+    });
+}

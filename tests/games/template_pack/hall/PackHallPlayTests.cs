@@ -1,0 +1,21 @@
+namespace Pastime.TemplatePack.PackHall.Tests;
+
+public sealed class PackHallPlayTests
+{
+    [Fact]
+    public void The_loading_screen_leads_to_the_hall_that_the_switch_names_and_the_second_page_shows_only_the_games_that_exist() =>
+        Play.From("PackLoading").Run(game =>
+        {
+            game.Wait(2.5f).ExpectScene("PackLoading").Wait(1).ExpectScene("Mainmenu");
+            Assert.Equal(1, Prefs.GetInt("uiTpyeAppear"));
+
+            game.Tap("toMore").Expect("game3").Expect("game5").Expect("backMainMenu");
+            Assert.False(Scenes.FindNode("game2") is { IsActive: true } || Scenes.FindNode("game4") is { IsActive: true });
+            Assert.False(game.CanTap("game1"));
+            game.Tap("game5").ExpectScene("Snake").Tap("BackBtn").ExpectScene("Mainmenu").Expect("game1");
+
+            Scenes.FindNode(PackScenes.Camera)!.Get<Service>().GetUIType("0");
+            Scenes.Load(PackScenes.Loading);
+            game.Wait(3.5f).ExpectScene("Mainmenu1");
+        });
+}

@@ -1,0 +1,56 @@
+using Pastime.App;
+using Pastime.Pilot.Games;
+
+namespace Pastime.TemplatePack.PathRunner.Tests;
+
+public sealed class PathRunnerPlayTests
+{
+    private static int Wallet => CoinManager.Instance!.Coins;
+
+    [Fact]
+    public void A_run_from_the_girl_hall_scores_its_landings_and_ends_on_a_miss_with_the_panel_and_the_gift() =>
+        Play.FromHall(Hall.Girl).Run(game =>
+        {
+            game.EnterGame(HallGames.PathRunner).ExpectScene("Gameplay").ExpectText("Zigzag Path");
+            game.StartRun().LandPieces(10);
+            var score = PathRunnerPlayer.Score;
+            Assert.InRange(score, 10, 20);
+
+            game.MissPiece().Wait(0.6f).Expect("GameAccontUIPrefab").Expect("RestartBtn").ExpectText("Claim");
+            Assert.Equal(score, PathRunnerPlayer.Score);
+            Assert.Equal(score, Prefs.GetInt(ScoreManager.BESTSCORE1));
+            Assert.True(GameManager1.isRestart);
+
+            // Leaving while the gift is counted in still pays all of it.
+            // A fallen ball is put back a second after its fall, where it may still touch a coin.
+            game.Wait(1);
+            var before = Wallet;
+            game.Tap("DailyRewardBtn").Wait(0.8f).Tap("RestartBtn").ExpectScene("Gameplay").Wait(0.5f);
+            var gift = Wallet - before;
+            Assert.True(gift is >= 50 and <= 100 && gift % 5 == 0, $"The gift was {gift}.");
+            game.Expect("PlayBtn");
+            Assert.False(GameManager1.isRestart);
+
+            // The back operation restarts the runner from its game over, before it would leave for the pack hall.
+            game.StartRun().MissPiece().Wait(0.6f).Expect("RestartBtn");
+            Scenes.FindNode(PackScenes.Camera)!.Get<Service>().GameExit();
+            game.Step(2).ExpectScene("Gameplay").Expect("PlayBtn");
+            Assert.False(GameManager1.isRestart);
+        });
+
+    [Fact]
+    public void A_look_is_bought_chosen_and_worn_and_the_pack_hall_leads_back_to_the_girl_hall() =>
+        Play.FromHall(Hall.Girl).With(() => Prefs.SetInt(CoinManager.PPK_COINS, 40)).Run(game =>
+        {
+            game.EnterGame(HallGames.PathRunner).Tap("CharacterBtn").ExpectScene("Character").Wait(0.5f).Expect("SelectBtn");
+            game.Drag(new Vector2(700, 900), new Vector2(420, 900), 0.2f).Wait(1).Expect("UnlockBtn").ExpectText("40");
+            Assert.Equal("CHERRY", CharacterScroller.instance!.currentCharacter.characterName);
+
+            game.Tap("UnlockBtn").Expect("SelectBtn").Tap("SelectBtn").ExpectScene("Gameplay").Wait(0.5f);
+            Assert.Equal((1, 0, 1), (CharacterManager1.Instance!.SelectedIndex, Wallet, Prefs.GetInt("CHERRY")));
+            Assert.Equal(Theme.Palette.Coral, PlayerController.Instance!.Node.Get<MeshRenderer>().Material.Color);
+
+            game.Tap("backBtn").ExpectScene("Mainmenu1").Tap("game1").ExpectScene("Gameplay");
+            game.Tap("Home").ExpectHall();
+        });
+}
