@@ -52,6 +52,13 @@ public sealed class BlockPuzzlePlayTests
         Assert.Equal((0, 0), (Board.BlockCount(), Bar.scoreInt));
         Assert.All(MainObjControl.Instant.nextViewerCtr.listView, slot => Assert.Equal(NextViewer.State.Show, slot.state));
         Assert.Equal("", Prefs.GetString(SettingsMrv.ContinueDataKey));
+
+        // The privacy scene comes back with a fresh scene, which goes on with the same game.
+        game.PlayBest().WaitUntil(() => BlockPuzzlePlayer.IsReady).Wait(1);
+        var before = Describe();
+        game.Tap("Privacy").ExpectScene(BlockScenes.Privacy).Tap("ConfirmButton").ExpectScene(BlockScenes.Main)
+            .WaitUntil(() => BlockPuzzlePlayer.IsReady);
+        Assert.Equal(before, Describe());
         game.Tap("Home").ExpectHall();
     });
 
