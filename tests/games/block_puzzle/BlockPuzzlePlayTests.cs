@@ -118,6 +118,17 @@ public sealed class BlockPuzzlePlayTests
             Assert.False(MainAudio.Main.isSoundOn);
         });
 
+    [Fact]
+    public void Leaving_while_the_score_still_counts_up_keeps_the_new_best() => Play.FromHall(Hall.Girl).Run(game =>
+    {
+        game.TapIfShown("Confirm").EnterGame(HallGames.BlockPuzzle).ExpectScene(BlockScenes.Main).Agree();
+        game.PlayBest().PlayBest().PlayBest();
+        Assert.True(Bar.scoreRuning);
+        game.Tap("Home");
+        Assert.Equal(104, Prefs.GetInt(SettingsMrv.BestKey));
+        game.ExpectHall();
+    });
+
     private static void Agreed()
     {
         Prefs.SetInt(SettingsMrv.TimePlayKey, 1);
