@@ -6,6 +6,7 @@ public sealed class ThemeModule : Module
     {
         AddScene("ThemeGallery", Gallery.Build);
         AddScene(DrawingGallery.SceneName, DrawingGallery.Build);
+        AddScene(EffectsGallery.SceneName, EffectsGallery.Build);
         AddScene(StressPages.Sprites, SpriteArena.Build);
         AddScene(StressPages.Sequins, SequinField.Build);
         AddScene(StressPages.Grass, Lawn.Build);

@@ -12,6 +12,7 @@ internal sealed class FrameRenderer : IDisposable
     private readonly TextureCache textures = new();
     private readonly FlatPainter flats;
     private readonly MeshPainter meshes;
+    private readonly EffectPainter effects = new();
     private readonly bool multisampled;
     private readonly List<PixelBox> groupAreas = [];
 
@@ -48,20 +49,36 @@ internal sealed class FrameRenderer : IDisposable
     /// <param name="screen">The part of the window that shows the game's screen.</param>
     public void Draw(DrawList list, PixelBox window, PixelBox screen)
     {
+        var screenFrame = BoundFramebuffer();
         Fill(window, Letterbox);
         flats.Upload(list);
         foreach (var pass in list.Passes)
         {
-            var view = new PassView(pass, screen);
+            var target = pass.Target is { } texture ? textures.Target(texture) : null;
+            var view = new PassView(pass, target?.Whole ?? screen);
             if (view.Viewport.IsEmpty)
                 continue;
             var commands = list.Commands.Slice(pass.FirstCommand, pass.CommandCount);
-            meshes.Prepare(commands, view);
+
+            // Shadows are drawn first, into a framebuffer of their own.
+            meshes.Prepare(commands, view, screenFrame);
+            target?.Bind();
+            glFrontFace(view.IsUpsideDown ? CounterClockwise : Clockwise);
             if (pass.Background is { } background)
                 Fill(view.Viewport, background);
-            DrawPass(list, commands, view, window);
+            DrawPass(list, commands, view, target is null ? window : target.Whole);
+            if (pass.Camera is { Effects.Count: > 0 } camera)
+                effects.Apply(camera.Effects, view.Viewport, target?.Whole ?? window);
+            if (target is not null)
+            {
+                Raylib_cs.Rlgl.EnableFramebuffer(screenFrame);
+                glFrontFace(Clockwise);
+            }
         }
 
+        if (list.Grey > 0)
+            effects.Grey(list.Grey, screen, window);
+        effects.EndFrame();
         textures.EndFrame();
     }
 
@@ -69,6 +86,7 @@ internal sealed class FrameRenderer : IDisposable
     {
         flats.Dispose();
         meshes.Dispose();
+        effects.Dispose();
         smoother?.Dispose();
         textures.Dispose();
     }
@@ -84,7 +102,8 @@ internal sealed class FrameRenderer : IDisposable
     {
         view.Viewport.SetAsViewport();
         glDisable(DepthTest);
-        var (depthCleared, smoothed) = (false, multisampled || meshes.LastSeen < 0);
+        // A texture that a camera draws is smoothed by its own filtering when it is shown.
+        var (depthCleared, smoothed) = (false, multisampled || meshes.LastSeen < 0 || view.IsUpsideDown);
         var sharesDepth = HasSharedDepth(commands);
         var (group, groupEnd, groupArea, nextGrouped) = (0, 0, default(PixelBox), -1);
         for (var next = 0; next < commands.Length;)

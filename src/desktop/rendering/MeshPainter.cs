@@ -27,7 +27,8 @@ internal sealed class MeshPainter(TextureCache textures) : IDisposable
     public int LastSeen { get; private set; }
 
     /// <summary>Sends the pass's meshes to the driver and draws their shadow map. Changes the viewport and the scissor.</summary>
-    public void Prepare(ReadOnlySpan<DrawCommand> commands, in PassView view)
+    /// <param name="screenFrame">The framebuffer to go back to after drawing shadows.</param>
+    public void Prepare(ReadOnlySpan<DrawCommand> commands, in PassView view, uint screenFrame)
     {
         (Covered, LastSeen, shadows) = (default, -1, null);
         batch.Clear();
@@ -53,7 +54,7 @@ internal sealed class MeshPainter(TextureCache textures) : IDisposable
 
         batch.Upload();
         if (shadows is not null)
-            (shadowMap ??= new ShadowMap()).Draw(batch, firstCaster, fit.WorldToMap);
+            (shadowMap ??= new ShadowMap()).Draw(batch, firstCaster, fit.WorldToMap, screenFrame);
     }
 
     /// <summary>Whether a command's mesh draws nothing in this pass, being out of sight.</summary>
