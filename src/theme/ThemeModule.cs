@@ -6,10 +6,12 @@ public sealed class ThemeModule : Module
     {
         AddScene("ThemeGallery", Gallery.Build);
         AddScene(DrawingGallery.SceneName, DrawingGallery.Build);
+        AddScene(EffectsGallery.SceneName, EffectsGallery.Build);
         AddScene(StressPages.Sprites, SpriteArena.Build);
         AddScene(StressPages.Sequins, SequinField.Build);
         AddScene(StressPages.Grass, Lawn.Build);
         AddScene(PhysicsGallery.SceneName, PhysicsGallery.Build);
+        AddScene(PanelsGallery.SceneName, PanelsGallery.Build);
 
         // Reading all the recipes takes longer than a frame, which the first click must not pay for.
         Task.Run(() => Sounds.Click);

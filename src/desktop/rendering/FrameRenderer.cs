@@ -11,6 +11,7 @@ internal sealed class FrameRenderer : IDisposable
     private readonly TextureCache textures = new();
     private readonly FlatPainter flats;
     private readonly MeshPainter meshes;
+    private readonly EffectPainter effects = new();
     private readonly bool multisampled;
     private EdgeSmoother? smoother;
 
@@ -43,20 +44,36 @@ internal sealed class FrameRenderer : IDisposable
     /// <param name="screen">The part of the window that shows the game's screen.</param>
     public void Draw(DrawList list, PixelBox window, PixelBox screen)
     {
+        var screenFrame = BoundFramebuffer();
         Fill(window, Letterbox);
         flats.Upload(list);
         foreach (var pass in list.Passes)
         {
-            var view = new PassView(pass, screen);
+            var target = pass.Target is { } texture ? textures.Target(texture) : null;
+            var view = new PassView(pass, target?.Whole ?? screen);
             if (view.Viewport.IsEmpty)
                 continue;
             var commands = list.Commands.Slice(pass.FirstCommand, pass.CommandCount);
-            meshes.Prepare(commands, view);
+
+            // Shadows are drawn first, into a framebuffer of their own.
+            meshes.Prepare(commands, view, screenFrame);
+            target?.Bind();
+            glFrontFace(view.IsUpsideDown ? CounterClockwise : Clockwise);
             if (pass.Background is { } background)
                 Fill(view.Viewport, background);
-            DrawPass(list, commands, view, window);
+            DrawPass(list, commands, view, target is null ? window : target.Whole);
+            if (pass.Camera is { Effects.Count: > 0 } camera)
+                effects.Apply(camera.Effects, view.Viewport, target?.Whole ?? window);
+            if (target is not null)
+            {
+                Raylib_cs.Rlgl.EnableFramebuffer(screenFrame);
+                glFrontFace(Clockwise);
+            }
         }
 
+        if (list.Grey > 0)
+            effects.Grey(list.Grey, screen, window);
+        effects.EndFrame();
         textures.EndFrame();
     }
 
@@ -64,6 +81,7 @@ internal sealed class FrameRenderer : IDisposable
     {
         flats.Dispose();
         meshes.Dispose();
+        effects.Dispose();
         smoother?.Dispose();
         textures.Dispose();
     }
@@ -79,9 +97,22 @@ internal sealed class FrameRenderer : IDisposable
     {
         view.Viewport.SetAsViewport();
         glDisable(DepthTest);
-        var (depthCleared, smoothed) = (false, multisampled || meshes.LastSeen < 0);
+        // A texture that a camera draws is smoothed by its own filtering when it is shown.
+        var (depthCleared, smoothed) = (false, multisampled || meshes.LastSeen < 0 || view.IsUpsideDown);
+        var sharesDepth = HasSharedDepth(commands);
+        var (group, groupEnd, groupArea, nextGrouped) = (0, 0, default(PixelBox), -1);
         for (var next = 0; next < commands.Length;)
         {
+            if (group != 0 && next == groupEnd)
+            {
+                // What comes after a model in a panel covers it. Where no mesh of the pass needs depth, not testing it is cheaper.
+                if (sharesDepth)
+                    ClearDepth(groupArea);
+                else
+                    glDisable(DepthTest);
+                group = 0;
+            }
+
             if (commands[next].Mesh is null)
             {
                 next += flats.Draw(list, commands[next..], view);
@@ -89,15 +120,26 @@ internal sealed class FrameRenderer : IDisposable
             }
 
             // Until its first mesh a pass has no use for depth.
-            if (!depthCleared)
+            var wholeCleared = !depthCleared;
+            if (wholeCleared)
             {
-                view.Viewport.SetAsScissor();
-                glDepthMask(true);
-                glClear(DepthBuffer | StencilBuffer);
+                ClearDepth(view.Viewport);
                 depthCleared = true;
             }
 
-            next += meshes.Draw(commands, next, view);
+            // A model in a panel is drawn over what is already there, as a picture would be.
+            if (group == 0 && commands[next].Group != 0)
+            {
+                (group, groupEnd, groupArea) = (commands[next].Group, EndOfGroup(commands, next), default);
+                for (var i = next; i < groupEnd; i++)
+                    groupArea = groupArea.With(meshes.CoverOf(i));
+                if (!wholeCleared)
+                    ClearDepth(groupArea);
+            }
+
+            if (group == 0 && nextGrouped < next)
+                nextGrouped = FirstGrouped(commands, next);
+            next += meshes.Draw(commands[..(group != 0 ? groupEnd : nextGrouped)], next, view);
             if (smoothed || next <= meshes.LastSeen)
                 continue;
             (smoother ??= new EdgeSmoother()).Smooth(meshes.Covered.Grown(1).Within(view.Viewport.Grown(-1)), window);
@@ -105,5 +147,41 @@ internal sealed class FrameRenderer : IDisposable
             view.Viewport.SetAsViewport();
             glEnable(DepthTest);
         }
+    }
+
+    private static void ClearDepth(PixelBox area)
+    {
+        if (area.IsEmpty)
+            return;
+        area.SetAsScissor();
+        glDepthMask(true);
+        glClear(DepthBuffer | StencilBuffer);
+    }
+
+    private static bool HasSharedDepth(ReadOnlySpan<DrawCommand> commands)
+    {
+        foreach (ref readonly var command in commands)
+        {
+            if (command is { Mesh: not null, Group: 0 })
+                return true;
+        }
+
+        return false;
+    }
+
+    private static int EndOfGroup(ReadOnlySpan<DrawCommand> commands, int start)
+    {
+        var end = start + 1;
+        while (end < commands.Length && commands[end].Mesh is not null && commands[end].Group == commands[start].Group)
+            end++;
+        return end;
+    }
+
+    /// <summary>The first command from one on that draws a model of a panel, or the end.</summary>
+    private static int FirstGrouped(ReadOnlySpan<DrawCommand> commands, int start)
+    {
+        while (start < commands.Length && commands[start].Group == 0)
+            start++;
+        return start;
     }
 }

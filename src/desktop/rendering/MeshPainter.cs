@@ -11,6 +11,9 @@ internal sealed class MeshPainter(TextureCache textures) : IDisposable
     /// <summary>A box is a level sheet when its height is less than this share of its width and length.</summary>
     private const float LevelThickness = 0.05f;
 
+    /// <summary>The texture unit of a mask: the first two hold the picture and the shadow map.</summary>
+    private const int MaskUnit = 2;
+
     private readonly ShaderVariants shaders = new(MeshShader.VertexCode, MeshShader.FragmentCode);
     private readonly MeshBatch batch = new();
     private readonly List<Item> items = [];
@@ -24,7 +27,8 @@ internal sealed class MeshPainter(TextureCache textures) : IDisposable
     public int LastSeen { get; private set; }
 
     /// <summary>Sends the pass's meshes to the driver and draws their shadow map. Changes the viewport and the scissor.</summary>
-    public void Prepare(ReadOnlySpan<DrawCommand> commands, in PassView view)
+    /// <param name="screenFrame">The framebuffer to go back to after drawing shadows.</param>
+    public void Prepare(ReadOnlySpan<DrawCommand> commands, in PassView view, uint screenFrame)
     {
         (Covered, LastSeen, shadows) = (default, -1, null);
         batch.Clear();
@@ -50,8 +54,11 @@ internal sealed class MeshPainter(TextureCache textures) : IDisposable
 
         batch.Upload();
         if (shadows is not null)
-            (shadowMap ??= new ShadowMap()).Draw(batch, firstCaster, fit.WorldToMap);
+            (shadowMap ??= new ShadowMap()).Draw(batch, firstCaster, fit.WorldToMap, screenFrame);
     }
+
+    /// <summary>The pixels that a command's mesh may cover inside its clip; empty when out of sight.</summary>
+    public PixelBox CoverOf(int command) => items[command].Cover;
 
     /// <summary>Draws as many commands from one on as fit in one call, and tells how many that was.</summary>
     public int Draw(ReadOnlySpan<DrawCommand> commands, int start, in PassView view)
@@ -87,18 +94,19 @@ internal sealed class MeshPainter(TextureCache textures) : IDisposable
         var material = command.Material!;
         var scissor = view.Clipped(command.Clip);
         if (material.ShadowOnly)
-            return new Look(ShaderFeatures.Shadow | ShaderFeatures.ShadowOnly, default, scissor, HasDepth: true, IsSolid: false);
+            return new Look(ShaderFeatures.Shadow | ShaderFeatures.ShadowOnly, default, scissor, null, HasDepth: true, IsSolid: false);
 
         var picture = cover.IsEmpty || material.Picture is not { } sprite
             ? default
             : sprite.Resolve(MathF.Min(Math.Max(cover.Width, cover.Height), LargestPicture) / MathF.Max(sprite.Size.X, sprite.Size.Y));
         var features = (picture.Texture is null ? 0 : ShaderFeatures.Picture)
             | (material is { Lit: true, ReceivesShadow: true } ? ShaderFeatures.Shadow : 0)
-            | (material.HasHoles ? ShaderFeatures.Holes : 0);
+            | (material.HasHoles ? ShaderFeatures.Holes : 0)
+            | (command.Mask is null ? 0 : ShaderFeatures.Mask);
 
         // An unlit sheet behaves as a sprite does: it has two sides, and what is drawn later covers it.
         var hasDepth = material.Lit || command.Mesh!.Bounds.Size.Z > 0;
-        return new Look(features, picture, scissor, hasDepth, IsSolid: hasDepth && command.Color.A >= 1);
+        return new Look(features, picture, scissor, command.Mask, hasDepth, IsSolid: hasDepth && command.Color.A >= 1);
     }
 
     private static bool IsLevel(Bounds box) => box.Size.Y < LevelThickness * MathF.Min(box.Size.X, box.Size.Z);
@@ -131,9 +139,13 @@ internal sealed class MeshPainter(TextureCache textures) : IDisposable
         var cover = view.Cover(command.Mesh!.Bounds, command.World);
         var look = LookOf(command, cover, view);
         var box = command.Mesh.Bounds.Transform(command.World);
+
+        // A model scrolled out of its panel is not worth its vertices.
+        if (command.Clip is not null)
+            cover = cover.Within(look.Scissor);
         if (cover.IsEmpty)
-            return new Item(look, box, FirstVertex: -1, 0, 0);
-        var item = new Item(look, box, batch.AddVertices(command), batch.IndexCount, command.Part.Count);
+            return new Item(look, box, default, FirstVertex: -1, 0, 0);
+        var item = new Item(look, box, cover, batch.AddVertices(command), batch.IndexCount, command.Part.Count);
         batch.AddTriangles(command, item.FirstVertex);
 
         // A level sheet that runs out of the view on all sides has at most a horizon, which is not worth smoothing every pixel for.
@@ -178,6 +190,14 @@ internal sealed class MeshPainter(TextureCache textures) : IDisposable
             textures.Get(look.Picture.Texture).Bind(0, Gl.Linear);
         }
 
+        if (look.Mask is { } mask)
+        {
+            program.Set("worldToMask", mask.WorldToUnit);
+            program.Set("maskRegion", mask.Region);
+            program.Set("maskPicture", MaskUnit);
+            textures.Get(mask.Region.Texture).Bind(MaskUnit, Gl.Linear);
+        }
+
         look.Scissor.SetAsScissor();
         Gl.Switch(Gl.CullFace, look.HasDepth);
         Gl.glEnable(Gl.DepthTest);
@@ -185,12 +205,14 @@ internal sealed class MeshPainter(TextureCache textures) : IDisposable
     }
 
     /// <summary>What meshes must have in common to share a draw call.</summary>
-    private readonly record struct Look(ShaderFeatures Features, TextureRegion Picture, PixelBox Scissor, bool HasDepth, bool IsSolid)
+    private readonly record struct Look(
+        ShaderFeatures Features, TextureRegion Picture, PixelBox Scissor, ShapeMask? Mask, bool HasDepth, bool IsSolid)
     {
         // HasFlag boxes both values until the code has been optimised, and this is asked for every mesh.
         public bool Has(ShaderFeatures feature) => (Features & feature) != 0;
     }
 
     /// <summary>A mesh's place in the batch; one that is out of sight has no indices.</summary>
-    private readonly record struct Item(Look Look, Bounds Box, int FirstVertex, int FirstIndex, int IndexCount, bool Casts = false);
+    private readonly record struct Item(
+        Look Look, Bounds Box, PixelBox Cover, int FirstVertex, int FirstIndex, int IndexCount, bool Casts = false);
 }

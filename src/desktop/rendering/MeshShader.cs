@@ -10,7 +10,7 @@ internal static class MeshShader
         layout(location = 3) in vec4 color;
         layout(location = 4) in vec4 surface; // lit, gloss, receives shadow
         layout(location = 5) in vec4 holes; // dissolve, cut-off, the u that the cut-off is measured on
-        uniform mat4 worldToClip, worldToShadow;
+        uniform mat4 worldToClip, worldToShadow, worldToMask;
         uniform vec4 toLight; // w: the size of a texel of the shadow map
         uniform vec4 eye, keyColor, skyColor, groundColor;
         out vec4 tint;
@@ -18,6 +18,7 @@ internal static class MeshShader
         out vec2 uv, highlight;
         out float exposure;
         out vec3 cut;
+        out vec2 inMask;
 
         void main() {
             gl_Position = worldToClip * vec4(position, 1.0);
@@ -29,6 +30,9 @@ internal static class MeshShader
             highlight = vec2(dot(n, normalize(toEye + toLight.xyz)), 0.7 * surface.x * surface.y);
             uv = texel;
             cut = holes.xyz;
+        #ifdef Mask
+            inMask = (worldToMask * vec4(position, 1.0)).xy;
+        #endif
         #ifdef Shadow
             // Looking up from a little above the surface keeps it from shading itself.
             float lift = 0.4 + 1.8 * sqrt(max(1.0 - facing * facing, 0.0));
@@ -39,14 +43,15 @@ internal static class MeshShader
         """;
 
     public const string FragmentCode = HoleShader.Functions + """
-        uniform sampler2D picture;
+        uniform sampler2D picture, maskPicture;
         uniform sampler2DShadow second;
-        uniform vec4 pictureRegion, shadowColor, shadowTexel;
+        uniform vec4 pictureRegion, shadowColor, shadowTexel, maskRegion;
         in vec4 tint;
         in vec3 inShadowMap;
         in vec2 uv, highlight;
         in float exposure;
         in vec3 cut;
+        in vec2 inMask;
         out vec4 result;
 
         float lit(float x, float y) {
@@ -83,6 +88,12 @@ internal static class MeshShader
         #ifdef Shadow
             result.rgb = mix(result.rgb, shadowColor.rgb * result.a, shade());
         #endif
+        #endif
+        #ifdef Mask
+            // Cut away, not faded, so that nothing outside the mask writes depth.
+            float kept = clamp(inMask, 0.0, 1.0) == inMask ? texture(maskPicture, maskRegion.xy + maskRegion.zw * inMask).a : 0.0;
+            if (kept < 0.01) discard;
+            result *= kept;
         #endif
         }
         """;

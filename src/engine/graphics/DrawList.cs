@@ -40,6 +40,12 @@ public struct DrawCommand
     public Mesh? Mesh;
     public Material? Material;
 
+    /// <summary>
+    /// Meshes of one model in a panel share a number above 0: they are drawn over what is already there, in a depth of their own,
+    /// and what comes after them covers them, as it would a picture. 0 is the pass's shared depth.
+    /// </summary>
+    public int Group;
+
     /// <summary>The triangles of <see cref="Mesh"/> that this command draws.</summary>
     public MeshPart Part;
     public Matrix4x4 World;
@@ -58,6 +64,9 @@ public struct DrawPass
 
     /// <summary>Null for the overlay.</summary>
     public Camera? Camera;
+
+    /// <summary>The texture that the pass draws into, with <see cref="Viewport"/> in its pixels; null for the screen.</summary>
+    public Texture? Target;
     public int FirstCommand;
     public int CommandCount;
 }
@@ -69,6 +78,8 @@ public sealed partial class DrawList
     private readonly List<DrawCommand> commands = [];
     private readonly List<Vertex> vertices = [];
     private readonly List<int> indices = [];
+    private Marker screenStart;
+    private Marker passStart;
 
     public ReadOnlySpan<DrawPass> Passes => CollectionsMarshal.AsSpan(passes);
     public ReadOnlySpan<DrawCommand> Commands => CollectionsMarshal.AsSpan(commands);
@@ -77,6 +88,9 @@ public sealed partial class DrawList
 
     /// <summary>Window pixels to each of the game's screen pixels.</summary>
     public float WindowScale { get; private set; } = 1;
+
+    /// <summary>How grey the whole picture is drawn, from 0 to 1, once every pass is done.</summary>
+    public float Grey { get; private set; }
 
     /// <summary>Applies to the triangles added from now on; whoever sets it puts it back.</summary>
     public Rect? Clip { get; set; }
@@ -87,6 +101,14 @@ public sealed partial class DrawList
     /// <inheritdoc cref="Clip"/>
     public float Dissolve { get; set; }
 
+    /// <summary>
+    /// While set, models are drawn as panels draw them: each run of models with no flat triangles between them is a group of its
+    /// own (see <see cref="DrawCommand.Group"/>).
+    /// </summary>
+    public bool InPanel { get; set; }
+
+    private int groupCount;
+
     /// <summary>The camera of the pass being drawn; null for the overlay.</summary>
     public Camera? Camera => Pass.Camera;
 
@@ -95,27 +117,45 @@ public sealed partial class DrawList
     public void Clear(float windowScale)
     {
         WindowScale = windowScale;
+        (screenStart, passStart) = (default, default);
         passes.Clear();
         commands.Clear();
         vertices.Clear();
         indices.Clear();
+        groupCount = 0;
     }
 
     public void BeginPass(DrawPass pass)
     {
+        passStart = Mark();
         passes.Add(pass with { FirstCommand = commands.Count, CommandCount = 0 });
         Clip = null;
         Mask = null;
         Dissolve = 0;
+        InPanel = false;
     }
 
-    /// <summary>Drops all that has been drawn so far, for something opaque that is about to cover the whole screen.</summary>
+    /// <summary>
+    /// Drops all that has been drawn on the screen so far, for something opaque that is about to cover the whole screen. In a
+    /// pass that draws into a texture, it drops only what that pass drew; what cameras drew into textures is always kept.
+    /// </summary>
     public void StartOver()
     {
         var pass = Pass;
-        Clear(WindowScale);
+        var keep = pass.Target is null ? screenStart : passStart;
+        passes.RemoveRange(keep.Passes, passes.Count - keep.Passes);
+        commands.RemoveRange(keep.Commands, commands.Count - keep.Commands);
+        vertices.RemoveRange(keep.Vertices, vertices.Count - keep.Vertices);
+        indices.RemoveRange(keep.Indices, indices.Count - keep.Indices);
         BeginPass(pass);
     }
+
+    /// <summary>From here on the passes draw on the screen.</summary>
+    private void BeginScreen() => screenStart = Mark();
+
+    private Marker Mark() => new(passes.Count, commands.Count, vertices.Count, indices.Count);
+
+    private readonly record struct Marker(int Passes, int Commands, int Vertices, int Indices);
 
     /// <summary>Where a world point of this pass lands, in the game's screen pixels.</summary>
     public Vector2 ToScreen(Vector3 world)
@@ -205,8 +245,16 @@ public sealed partial class DrawList
         World = world,
         Color = color,
         Clip = Clip,
+        Mask = Mask,
+        Group = InPanel ? GroupOfNextModel() : 0,
         Part = part ?? mesh.Part(0),
     });
+
+    private int GroupOfNextModel()
+    {
+        var last = Pass.CommandCount > 0 ? commands[^1] : default;
+        return last.Mesh is not null && last.Group == groupCount && groupCount > 0 ? groupCount : ++groupCount;
+    }
 
     private ref DrawCommand RunFor(Texture? texture, Blend blend)
     {

@@ -2,9 +2,10 @@ namespace Pastime.Engine;
 
 /// <summary>
 /// Shows a mesh. Its own colour tints the material's, so one material can serve many renderers. A mesh of several parts takes one
-/// material for each; a part without one of its own takes the last.
+/// material for each; a part without one of its own takes the last. Below a canvas it is drawn by that canvas, in the order of the
+/// pictures round it, inside the masks above it.
 /// </summary>
-public sealed class MeshRenderer(Mesh? mesh = null, Material? material = null) : TintedRenderer
+public sealed class MeshRenderer(Mesh? mesh = null, Material? material = null) : TintedRenderer, ICanvasElement
 {
     private bool ownsFirst;
 
@@ -55,14 +56,21 @@ public sealed class MeshRenderer(Mesh? mesh = null, Material? material = null) :
 
     public Material MaterialOf(int part) => Materials[Math.Min(part, Materials.Length - 1)];
 
-    public override void Draw(DrawList list)
+    public override bool ShowsIn(Camera camera) => Node.FindInParents<Canvas>() is null && base.ShowsIn(camera);
+
+    public override void Draw(DrawList list) => Draw(list, Color.White);
+
+    void ICanvasElement.DrawInCanvas(DrawList list, CanvasStyle style) => Draw(list, style.Tint);
+
+    private void Draw(DrawList list, Color tint)
     {
-        if (Mesh is null || Color.A <= 0)
+        var color = Color * tint;
+        if (Mesh is null || color.A <= 0)
             return;
         for (var part = 0; part < Mesh.PartCount; part++)
         {
             var material = MaterialOf(part);
-            list.Model(Mesh, material, Node.World, Color * material.Color, Mesh.Part(part));
+            list.Model(Mesh, material, Node.World, color * material.Color, Mesh.Part(part));
         }
     }
 

@@ -6,11 +6,15 @@ public sealed partial class Particles : ICanvasElement
 
     public override bool ShowsIn(Camera camera) => live.Count > 0 && Node.FindInParents<Canvas>() is null && base.ShowsIn(camera);
 
-    public override void Draw(DrawList list)
+    public override void Draw(DrawList list) => Draw(list, Color.White);
+
+    void ICanvasElement.DrawInCanvas(DrawList list, CanvasStyle style) => Draw(list, style.Tint);
+
+    private void Draw(DrawList list, Color tint)
     {
         if (Mesh is null)
         {
-            DrawPictures(list, Color.White);
+            DrawPictures(list, tint);
             return;
         }
         var unit = WorldUnit;
@@ -19,11 +23,9 @@ public sealed partial class Particles : ICanvasElement
             var pose = Matrix4x4.CreateScale(SizeOf(particle) * unit)
                 * Matrix4x4.CreateFromQuaternion(Rotations.Euler(particle.Flip, particle.Flip / 2, particle.Angle));
             pose.Translation = Local ? Node.ToWorld(particle.Position) : particle.Position;
-            list.Model(Mesh, Debris, pose, ColorOf(particle));
+            list.Model(Mesh, Debris, pose, ColorOf(particle) * tint);
         }
     }
-
-    void ICanvasElement.DrawInCanvas(DrawList list, CanvasStyle style) => DrawPictures(list, style.Tint);
 
     private void DrawPictures(DrawList list, Color tint)
     {

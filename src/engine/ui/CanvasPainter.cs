@@ -34,7 +34,12 @@ public interface ICanvasElement
 /// <summary>Walks a canvas's tree into the draw list.</summary>
 internal static class CanvasPainter
 {
-    public static void Paint(Canvas canvas, DrawList list) => Paint(canvas.Node, canvas, list, CanvasStyle.Of(canvas.Node.Parent));
+    public static void Paint(Canvas canvas, DrawList list)
+    {
+        list.InPanel = true;
+        Paint(canvas.Node, canvas, list, CanvasStyle.Of(canvas.Node.Parent));
+        list.InPanel = false;
+    }
 
     private static void Paint(Node node, Canvas canvas, DrawList list, CanvasStyle style)
     {

@@ -33,6 +33,28 @@ public class CanvasTests : InterfaceTest
         Assert.Equal(new Color(1, 0, 0, 0.5f).Pack(), list.Vertices[^1].Color);
     }
 
+    [Fact]
+    public void A_panel_draws_its_models_in_its_order_inside_its_clip_and_fade_and_no_camera_draws_them()
+    {
+        new Node("Camera", new Camera()).At(0, 0, -10).Spawn();
+        static Node Model(string name) => new(name, new MeshRenderer(Shapes.Box(1, 1, 1), Color.White));
+        var debris = new Particles { Burst = 2, Mesh = Shapes.Box(1, 1, 1), Local = true };
+        Show(Ui.Box("Shelf", new Group { Alpha = 0.5f },
+            Ui.Image("Back", Color.White), Model("Bottle").With(Model("Cap")), Ui.Image("Front", Color.White), new Node("Debris", debris))
+            .Scaled(2).Clipped());
+        GameLoop.Step();
+        list.Compose(1);
+
+        Assert.Equal(0, list.Passes[0].CommandCount);
+        var overlay = list.Commands[list.Passes[1].FirstCommand..].ToArray();
+        Assert.Equal([false, true, true, false, true, true], overlay.Select(command => command.Mesh is not null));
+        Assert.All(overlay, command => AssertNear(Middle + new Vector2(100), command.Clip!.Value.Max));
+        Assert.All(overlay.Where(command => command.Mesh is not null), command => Assert.Equal(0.5f, command.Color.A));
+        Assert.Equal(2, overlay[1].World.M11, 3);
+        var groups = overlay.Select(command => command.Group).ToArray();
+        Assert.True(groups[1] > 0 && groups[1] == groups[2] && groups[4] > groups[2] && groups[4] == groups[5], string.Join(", ", groups));
+    }
+
     [Theory]
     [InlineData(FillDirection.FromRight, 0.25f, 25, -50, 25, 100)]
     [InlineData(FillDirection.Clockwise, 0.25f, 0, 0, 50, 50)]

@@ -43,6 +43,12 @@ public sealed class Image(Sprite? sprite = null) : Graphic
     /// <summary>Where a round fill begins, anticlockwise from the right: the top unless set.</summary>
     public float FillStartAngle { get; set; } = 90;
 
+    /// <summary>
+    /// Above 0, a press counts only where the picture is at least this opaque, so that cells of a drawing catch the finger by
+    /// their shape, not by their rectangles.
+    /// </summary>
+    public float HitAlpha { get; set => field = Maths.Clamp01(value); }
+
     public override Vector2 PreferredSize => Shown.Size;
 
     internal Sprite Shown => OverrideSprite ?? Sprite ?? Sprite.White;
@@ -67,6 +73,23 @@ public sealed class Image(Sprite? sprite = null) : Graphic
 
     /// <summary>Gives the rectangle the sprite's own size.</summary>
     public void SetNativeSize() => Node.Rect.Size = PreferredSize;
+
+    internal override bool Catches(Vector2 local)
+    {
+        if (HitAlpha <= 0)
+            return true;
+        var area = Area;
+        var share = (local - area.Min) / area.Size;
+        if (share.X is < 0 or > 1 || share.Y is < 0 or > 1)
+            return false;
+        var region = Shown.Resolve(1);
+        if (region.Texture is not { IsRendered: false } texture)
+            return true;
+        var uv = region.At(share.X, share.Y);
+        var x = Math.Clamp((int)(uv.X * texture.Width), 0, texture.Width - 1);
+        var y = Math.Clamp((int)(uv.Y * texture.Height), 0, texture.Height - 1);
+        return texture.Pixels[((y * texture.Width + x) * 4) + 3] >= HitAlpha * 255;
+    }
 
     /// <summary>The sprite's pixels for showing it at a size in local units.</summary>
     internal TextureRegion Region(DrawList list, Vector2 size)

@@ -18,7 +18,7 @@ internal static class ArenaMenu
     public static MenuBuild Build(ArenaUi ui)
     {
         var coins = new List<Label>();
-        var skinPreview = SkinPreviewArt.Build("SkinPreview", 0.36f, out var preview);
+        var skinPreview = SkinPreviewArt.Build("SkinPreview", 0.32f, out var preview);
         var logoHolders = new[] { LogoHolder("LogoHolder"), LogoHolder("LoadingLogoHolder") };
         var logos = new List<Image>();
 
@@ -100,7 +100,7 @@ internal static class ArenaMenu
 
     private static Node MenuTile(ArenaUi ui, string name, int row, Node picture, Action open) =>
         Ui.Image(name, Plates.Card).Size(SideWidth, 300).Pressable(() => ui.Click(open)).Silent().With(
-            picture.At(Anchor.Center, 0, 36),
+            picture.At(Anchor.Center, 0, 26),
             ui.Line("Text", row, 52, Palette.Ink, SideWidth - 40, WordForm.English).At(Anchor.Bottom, 0, 20));
 
     /// <summary>The two boosters with their names and how many are in stock.</summary>

@@ -19,6 +19,10 @@ internal static class ArenaSkinPanel
             ui.Button("PremiumTab", ArenaTexts.BuyToUnlock, Tone.Reward, () => Show(premium, veteran), Pictures.Coin, WordForm.English).Size(440, 120),
             ui.Button("VeteranTab", ArenaTexts.LevelToUnlock, Tone.Navigate, () => Show(veteran, premium), Icons.Up, WordForm.English).Size(440, 120),
         ];
+        foreach (var tab in tabs)
+            tab.With(new Group());
+        premium.With(new ChosenTab(tabs[0], tabs[1]));
+        veteran.With(new ChosenTab(tabs[1], tabs[0]));
         var title = new Node("SkinTitle", ui.Text(ArenaTexts.Skin, 80, Palette.Paper)).Size(600, 110);
         return Page("SkinPanel", new Backdrop(Color.Rgb(0x241E4E), Color.Rgb(0x4B3C8F), Scenery.Sprinkles),
             TopBar(ui.Icon("CloseSkins", Icons.Back, () => ui.Skins.OnCloseSkinSelectPanel()), middle: title),
@@ -27,6 +31,18 @@ internal static class ArenaSkinPanel
             veteran)
             .Catching()
             .Inactive();
+    }
+
+    /// <summary>While its grid is shown, its tab stands out and the other is dimmed.</summary>
+    private sealed class ChosenTab(Node chosen, Node other) : Component
+    {
+        private const float Dimmed = 0.55f;
+
+        protected override void OnEnable()
+        {
+            chosen.Get<Group>().Alpha = 1;
+            other.Get<Group>().Alpha = Dimmed;
+        }
     }
 
     private static void Show(Node shown, Node hidden)

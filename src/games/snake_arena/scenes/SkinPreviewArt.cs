@@ -16,14 +16,14 @@ internal static class SkinPreviewArt
         var box = Ui.Box(name).Size(400 * scale, 560 * scale);
         var bodies = new Image[4];
         box.With(
-            Part("Tail", -40, -2.2f * Step, 96, out var tail),
-            Part("Body4", -10, -1.4f * Step, 108, out bodies[3]),
-            Part("Body3", 24, -0.6f * Step, 112, out bodies[2]),
-            Part("Body2", 30, 0.3f * Step, 116, out bodies[1]),
-            Part("Body1", 6, 1.1f * Step, 120, out bodies[0]),
-            Part("HornLeft", -40, 2.5f * Step, 54, out var left),
-            Part("HornRight", 38, 2.5f * Step, 54, out var right),
-            Part("Head", 0, 1.9f * Step, 140, out var head));
+            Part("Tail", 70, -2.4f * Step, 92, out var tail),
+            Part("Body4", 10, -1.9f * Step, 104, out bodies[3]),
+            Part("Body3", -50, -1.2f * Step, 110, out bodies[2]),
+            Part("Body2", -40, -0.2f * Step, 116, out bodies[1]),
+            Part("Body1", 0, 0.8f * Step, 120, out bodies[0]),
+            Part("HornLeft", -34, 2.45f * Step, 54, out var left),
+            Part("HornRight", 34, 2.45f * Step, 54, out var right),
+            Part("Head", 0, 1.8f * Step, 140, out var head));
         left.Node.Angles = new Vector3(0, 0, 24);
         right.Node.Angles = new Vector3(0, 0, -24);
         preview = new SkinPreview { kafa = head, boynuz1 = left, boynuz2 = right, govde = bodies, kuyruk = tail };

@@ -16,8 +16,12 @@ public sealed class TofuPlayTests
             .Run(game =>
             {
                 game.EnterGame(HallGames.TofuGirl).ClearTofuMenu();
+                var coins = Account.GetCoin();
                 game.StartTofuRun().LandTofu(20);
-                Assert.True(Run.Score >= 20);
+
+                // Twenty perfect landings in a row: 1, 2, 2, then 3 four times, 4 eight times and 5 from the sixteenth; a coin each,
+                // and the first gold bag's 5 at 50 points.
+                Assert.Equal((74, coins + 20 + 5), (Run.Score, Account.GetCoin()));
                 Assert.Equal(21, TofuMgr.instance.tofuList.Count(piece => piece.IsTrigged || piece.isFirst));
                 best = Run.Score;
                 game.LoseTofuRun().ClearTofuMenu();

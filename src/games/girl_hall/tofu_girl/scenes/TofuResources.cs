@@ -51,7 +51,7 @@ internal static class TofuResources
             .OnFlag("IsJumping", true, to: "Jumping").OnFlag("IsFever", true, to: "Fever")
             .OnFlag("IsJumping", false, to: "Wait", from: "Jumping").OnFlag("IsJumping", false, to: "Wait", from: "Fever");
         return new Node("Pet_" + id,
-            new Node("Picture", new SpriteRenderer(TofuPets.Picture(id)) { Size = new(PetSize), SortingOrder = 48 }),
+            new Node("Picture", new SpriteRenderer(TofuPets.Picture(id)) { Size = new(PetSize), SortingOrder = TofuTemplates.PetOrder }),
             animator);
     }
 

@@ -63,7 +63,7 @@ internal static class TofuScene
     {
         fever = new Node("Nice", Emitters.Sparkle(Amber, 12)).At(0, 1, -1).Inactive();
         var body = new Body2D { Frozen = Axes.X | Axes.Rotation, CanSleep = false };
-        var figure = TofuGirlFigure.InWorld(sortingOrder: 50, GirlScale).At(0, -SkinHeight);
+        var figure = TofuGirlFigure.InWorld(TofuTemplates.GirlOrder, GirlScale).At(0, -SkinHeight);
         var skin = new Node("Skin", figure, new GirlRigSkin(figure.Get<Figure>())).At(0, SkinHeight);
         var pet = new Node("Pet", new TofuGIrlPet()).At(-1.05f, 0);
         var flyer = new Node("Flyer", skin, pet, TofuTemplates.Shield());

@@ -9,6 +9,11 @@ internal static class TofuTemplates
 {
     public const float PieceWidth = TofuLooks.Width / 100;
     public const int PieceOrder = 20;
+
+    /// <summary>In front of any piece, however high the tower: each piece draws over the one below it.</summary>
+    public const int GirlOrder = 30_000;
+    public const int PetOrder = GirlOrder - 100;
+    public const int CrowOrder = GirlOrder + 100;
     private const float RodLength = 9;
 
     private static readonly Rig TofuRig = new(
@@ -66,7 +71,7 @@ internal static class TofuTemplates
     public static Template Crow { get; } = new(() => new Node("Crow",
         new Body2D { Kind = BodyKind.Kinematic },
         new CircleCollider2D(0.45f) { IsTrigger = false },
-        new Node("Picture", new SpriteRenderer(CrowPicture) { SortingOrder = 60, Size = new(1.5f, 1.1f) }),
+        new Node("Picture", new SpriteRenderer(CrowPicture) { SortingOrder = CrowOrder, Size = new(1.5f, 1.1f) }),
         new Animator(new Clip("Flap").On("Picture").ScaleY((0, 1), (0.15f, 0.8f), (0.3f, 1)).Looping()).StartIn("Flap"),
         new TofuGirlMonster()).Tagged(ObjTag.Monster));
 
@@ -108,7 +113,7 @@ internal static class TofuTemplates
     public static Template NewBest { get; } = new(() => new Node("NewBest", Emitters.Confetti(Vector2.UnitY, 40)).Scaled(0.6f));
 
     public static Node Shield() => new Node("Hudun",
-        new SpriteRenderer(Specks.Bubble) { Size = new(1.9f), SortingOrder = 40, Color = Blue.Lighter(0.3f).WithAlpha(0.75f) }).At(0, 0.7f).Inactive();
+        new SpriteRenderer(Specks.Bubble) { Size = new(1.9f), SortingOrder = GirlOrder + 50, Color = Blue.Lighter(0.3f).WithAlpha(0.75f) }).At(0, 0.7f).Inactive();
 
     public static Node BestLine(Color color, string name) => new Node(name,
         new SpriteRenderer(Art.FromSvg($"tofu_girl/line/{color.ToHex()}", () => Document(1400, 24,

@@ -7,7 +7,7 @@ internal static class CheeseScene
     private const float BounceForce = 6.2f;
     /// <summary>Below 0, where the camera's record of the lowest point starts.</summary>
     private const float TopLevel = -2;
-    private const int LevelsKept = 9;
+    private const int LevelsKept = 6;
     private const int HazardsFrom = 8;
 
     /// <summary>A drag across the whole screen turns the tower about one and a half times.</summary>
@@ -32,7 +32,9 @@ internal static class CheeseScene
             return asked;
         }
 
-        var camera = Stage.Deep(Sky, ViewFrom, ViewTo, fieldOfView: 55);
+        // A shadow map of a hundred slices would cost more than all the rest.
+        var camera = Stage.Deep(Sky, ViewFrom, ViewTo, fieldOfView: 55)
+            .Set<Camera>(view => view.Lighting = view.Lighting with { Shadow = Color.Clear });
         var (ball, face) = Ball();
         var items = CheeseSelector.Items(out var controller);
         camera.AddChild(items);

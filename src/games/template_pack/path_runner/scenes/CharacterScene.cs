@@ -5,9 +5,9 @@ namespace Pastime.TemplatePack.PathRunner;
 /// <summary>Builds "Character": the ball's looks on a carousel, with unlock and select.</summary>
 internal static class CharacterScene
 {
-    private static readonly Vector3 ViewFrom = new(0, 2.2f, -9);
+    private static readonly Vector3 ViewFrom = new(0, 2.6f, -11);
     private static readonly Vector3 ViewTo = new(0, 0.2f, 0);
-    private const float Spacing = 2.4f;
+    private const float Spacing = 1.9f;
     private const float Forward = 1.4f;
     private const float SideScale = 0.7f;
     private const float CentreScale = 1.2f;

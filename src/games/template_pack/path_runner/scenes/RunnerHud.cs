@@ -4,7 +4,8 @@ namespace Pastime.TemplatePack.PathRunner;
 
 /// <summary>
 /// The runner's interface. "Canvas/GameOverUI" holds the start menu's buttons and the game-over buttons, and stays on top of the
-/// result panel; the menu's own layer, which play hides, is a sibling of it.
+/// result panel; the menu's own layer, which play hides, is a sibling of it. The game-over buttons start hidden, so that a
+/// replay, which goes straight into play, does not show them.
 /// </summary>
 internal static class RunnerHud
 {
@@ -21,9 +22,9 @@ internal static class RunnerHud
     private const float RestartWidth = 420;
 
     /// <summary>The coin count-up sits between the result card and the game-over buttons.</summary>
-    private const float RewardSize = 330;
+    private const float RewardSize = 300;
 
-    private const float RewardLine = 250;
+    private const float RewardLine = 260;
 
     public static Node Build(Service bridge)
     {
@@ -64,15 +65,15 @@ internal static class RunnerHud
                     .As(out var play),
                 Button("backBtn", "Pack/更多游戏", Tone.Navigate, Do(_ => bridge.GameExit()), Icons.Grid).At(Anchor.Center, 0, -260)
                     .As(out var back),
-                Button("DailyRewardBtn", "", Tone.Reward, Do(ui => ui.DailyRewardBtn()), Icons.Gift).TopCenter(230)
+                Button("DailyRewardBtn", "", Tone.Reward, Do(ui => ui.DailyRewardBtn()), Icons.Gift).TopCenter(230).Inactive()
                     .Take(out Button daily).Take(out Label rewardText),
                 IconButton("BackgamestartBtn", Icons.List, Do(ui => ui.BackgamestartBtn()), Palette.Slate, Widgets.ButtonHeight)
-                    .At(Anchor.Bottom, -GameOverSpread, GameOverLine).As(out var toStart),
+                    .At(Anchor.Bottom, -GameOverSpread, GameOverLine).Inactive().As(out var toStart),
                 Button("RestartBtn", "Pack/再来一局", Tone.Repeat, Do(ui => ui.RestartBtn(0.1f)), Icons.Replay)
-                    .Width(RestartWidth).At(Anchor.Bottom, 0, GameOverLine).As(out var restart),
+                    .Width(RestartWidth).At(Anchor.Bottom, 0, GameOverLine).Inactive().As(out var restart),
                 IconButton("ButtonawardBtn", Icons.Shirt, Do(ui => ui.CharacterBtn()), Palette.Violet, Widgets.ButtonHeight)
-                    .At(Anchor.Bottom, GameOverSpread, GameOverLine).As(out var award),
-                RewardedCoins().Take(out RewardedCoinsController reward)).As(out var gameOverButtons),
+                    .At(Anchor.Bottom, GameOverSpread, GameOverLine).Inactive().As(out var award),
+                RewardedCoins().Inactive().Take(out RewardedCoinsController reward)).As(out var gameOverButtons),
             Dialog("ReviveUI", "Pack/继续吗？",
                 Ui.Image("ReviveCover", Specks.Disc).Size(260).Tint(Palette.Coral).Filled(FillDirection.Clockwise)
                     .Take(out Image cover).With(Picture(IconName, Pictures.Heart, 150)),
@@ -124,8 +125,8 @@ internal static class RunnerHud
         var rays = Ui.Image("Sunburst", Specks.Rays).Size(RewardSize).Tint(Palette.Amber.WithAlpha(0.8f));
         return Ui.Box("RewardedCoins",
                 rays,
-                Picture("Coin", Pictures.Coins, 150),
-                Title("CoinText", "", TypeSize.Heading, Palette.Ink).At(Anchor.Bottom, 0, 10).Take(out Label count))
+                Picture("Coin", Pictures.Coins, 130).At(Anchor.Center, -70, 0),
+                Title("CoinText", "", TypeSize.Heading, Palette.Ink).Width(160).At(Anchor.Center, 80, 0).Take(out Label count))
             .Size(RewardSize).At(Anchor.Bottom, 0, RewardLine)
             .With(new RewardedCoinsController { sunbrust = rays, coinTxt = count });
     }

@@ -38,7 +38,8 @@ internal static class SnakeScene
     public static void Build(Scene scene)
     {
         var distance = ViewHeight / MathF.Tan(ViewPitch * MathF.PI / 180);
-        var camera = Stage.Isometric(Sky, 8, new Vector3(0, 0, HeadAhead), new Vector3(0, ViewHeight, HeadAhead - distance));
+        var camera = Stage.Isometric(Sky, 8, new Vector3(0, 0, HeadAhead), new Vector3(0, ViewHeight, HeadAhead - distance))
+            .Set<Camera>(view => view.Lighting = view.Lighting with { Shadow = Color.Clear });
         var follow = new CameraMove { _z = distance - HeadAhead, _i = ViewWidth, _y = ViewShape };
         camera.With(new Service(), follow);
 

@@ -1,0 +1,19 @@
+namespace Pastime.Pilot.Games;
+
+/// <summary>The pages of models and particles in panels, each scrolled and tapped as its first game would.</summary>
+public sealed class PanelsScript : GameScript
+{
+    public override string Scene => "PanelsGallery";
+
+    public override void Tour(Driver game)
+    {
+        game.Wait(0.5f).Shot("bottle shop");
+        game.Tap("Bottle1").Drag(new Vector2(700, 660), new Vector2(300, 660), 0.4f).Wait(0.2f).Shot("bottle shop scrolled");
+    }
+
+    public override void Exercise(Driver game)
+    {
+        for (var round = 0; round < 3; round++)
+            game.Tap("Right").Wait(1.5f).Tap("Right").Wait(1.5f).Tap("Left").Wait(1).Tap("Left").Wait(1);
+    }
+}
