@@ -10,6 +10,8 @@ public sealed class ThemeModule : Module
         AddScene(StressPages.Sprites, SpriteArena.Build);
         AddScene(StressPages.Sequins, SequinField.Build);
         AddScene(StressPages.Grass, Lawn.Build);
+        AddScene(StressPages.Shelf, scene => scene.Add(BottleShop.Page()));
+        AddScene(StressPages.Figures, scene => scene.Add(Collection.Page()));
         AddScene(PhysicsGallery.SceneName, PhysicsGallery.Build);
         AddScene(PanelsGallery.SceneName, PanelsGallery.Build);
 

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 using static Pastime.Desktop.Gl;
 
@@ -13,6 +14,10 @@ internal sealed class FrameRenderer : IDisposable
     private readonly MeshPainter meshes;
     private readonly EffectPainter effects = new();
     private readonly bool multisampled;
+    private readonly List<PixelBox> groupAreas = [];
+
+    /// <summary>Where the pass's panel models have left depth since it was last cleared.</summary>
+    private readonly List<PixelBox> depthWritten = [];
     private EdgeSmoother? smoother;
 
     public FrameRenderer()
@@ -105,17 +110,13 @@ internal sealed class FrameRenderer : IDisposable
         {
             if (group != 0 && next == groupEnd)
             {
-                // What comes after a model in a panel covers it. Where no mesh of the pass needs depth, not testing it is cheaper.
-                if (sharesDepth)
-                    ClearDepth(groupArea);
-                else
-                    glDisable(DepthTest);
+                EndGroup(groupArea, view, sharesDepth);
                 group = 0;
             }
 
             if (commands[next].Mesh is null)
             {
-                next += flats.Draw(list, commands[next..], view);
+                next += flats.Draw(list, commands, next, view, meshes);
                 continue;
             }
 
@@ -133,8 +134,9 @@ internal sealed class FrameRenderer : IDisposable
                 (group, groupEnd, groupArea) = (commands[next].Group, EndOfGroup(commands, next), default);
                 for (var i = next; i < groupEnd; i++)
                     groupArea = groupArea.With(meshes.CoverOf(i));
-                if (!wholeCleared)
+                if (!wholeCleared && (sharesDepth || Overlaps(groupArea, depthWritten)))
                     ClearDepth(groupArea);
+                depthWritten.Add(groupArea);
             }
 
             if (group == 0 && nextGrouped < next)
@@ -146,6 +148,45 @@ internal sealed class FrameRenderer : IDisposable
             smoothed = true;
             view.Viewport.SetAsViewport();
             glEnable(DepthTest);
+        }
+
+        if (group != 0)
+            EndGroup(groupArea, view, sharesDepth);
+        depthWritten.Clear();
+        if (groupAreas.Count > 0)
+        {
+            (smoother ??= new EdgeSmoother()).Smooth(CollectionsMarshal.AsSpan(groupAreas), window);
+            groupAreas.Clear();
+        }
+    }
+
+    private static bool Overlaps(PixelBox area, List<PixelBox> others)
+    {
+        foreach (var other in others)
+        {
+            if (!area.Within(other).IsEmpty)
+                return true;
+        }
+
+        return false;
+    }
+
+    /// <summary>
+    /// What comes after a panel's model covers it: where no mesh of the pass needs depth, not testing depth is cheaper than clearing
+    /// it. The model's edges are smoothed with the others' once the pass is drawn.
+    /// </summary>
+    private void EndGroup(PixelBox area, in PassView view, bool sharesDepth)
+    {
+        if (!multisampled && !area.IsEmpty)
+            groupAreas.Add(area.Grown(1).Within(view.Viewport.Grown(-1)));
+        if (sharesDepth)
+        {
+            glEnable(DepthTest);
+            ClearDepth(area);
+        }
+        else
+        {
+            glDisable(DepthTest);
         }
     }
 

@@ -237,7 +237,7 @@ public sealed partial class DrawList
         }
     }
 
-    /// <summary>A mesh, or one part of it; it is solid, and writes depth, while <paramref name="color"/> has full alpha.</summary>
+    /// <summary>A mesh, whole or one part of it; it is solid, and writes depth, while <paramref name="color"/> has full alpha.</summary>
     public void Model(Mesh mesh, Material material, in Matrix4x4 world, Color color, MeshPart? part = null) => Add(new DrawCommand
     {
         Mesh = mesh,
@@ -247,7 +247,7 @@ public sealed partial class DrawList
         Clip = Clip,
         Mask = Mask,
         Group = InPanel ? GroupOfNextModel() : 0,
-        Part = part ?? mesh.Part(0),
+        Part = part ?? new MeshPart(0, mesh.Triangles.Length),
     });
 
     private int GroupOfNextModel()

@@ -91,16 +91,19 @@ public sealed class PictureTests : IDisposable
     {
         new Node("Camera", new Camera { Background = Blue }).At(0, 0, -10).Spawn();
         var flat = new Material(Yellow) { Lit = false };
-        Node Ball(string name, float x) => new Node(name, new MeshRenderer(Shapes.Sphere(1), flat)).At(x, 0).Scaled(150);
+        Node Ball(string name, float x, float radius = 150, Material? material = null) =>
+            new Node(name, new MeshRenderer(Shapes.Sphere(1), material ?? flat)).At(x, 0).Scaled(radius);
+        var near = Ball("Near", -100, 60, new Material(Color.White) { Lit = false });
         Ui.Canvas("Hud", 0,
-            Ui.Box("Shelf", Ui.Image("Back", Red).Size(400), Ball("Ball", 0), Ui.Image("Over", Green).Size(60), Ball("Cut", 200))
+            Ui.Box("Shelf", Ui.Image("Back", Red).Size(400), Ball("Ball", 0), Ui.Image("Over", Green).Size(60), near, Ball("Cut", 200))
                 .Size(400).At(0, 400).Clipped(),
             Ui.Image("Window", Disc, new Node("Cube", new MeshRenderer(Shapes.Box(1, 1, 1), flat)).Scaled(400)).Size(300).At(0, -400)
                 .Masked()).Spawn();
         Shoot();
 
         AssertAt(0, 400, Green);
-        AssertAt(-100, 400, Yellow);
+        AssertAt(-100, 500, Yellow);
+        AssertAt(-100, 400, Color.White);
         AssertAt(-180, 560, Red);
         AssertAt(180, 400, Yellow);
         AssertAt(240, 400, Blue);
