@@ -1,0 +1,113 @@
+using static Pastime.Theme.Widgets;
+
+namespace Pastime.BottleFlip;
+
+/// <summary>The panel templates, opened by path under the game's canvas.</summary>
+internal static class BottlePanels
+{
+    public static readonly Color Gold = Color.Rgb(0xFFC83D);
+
+    public static void Register(Action<string, Func<Node>> add)
+    {
+        add(MapController.GamePanelPath, Game);
+        add(MapController.HomePanelPath, Home);
+        add(MapController.WinPanelPath, Win);
+        add(MapController.LosePanelPath, Lose);
+        add(BottleFlip.WinPanel.GetBottlePanelPath, GetBottle);
+    }
+
+    /// <summary>The canvas tree of the scene: the panels' canvas, and one over it for what flies.</summary>
+    public static Node Canvases(out Node canvas, out Node top) => new Node("UICanva").With(
+        ScreenCanvas("Canvas").As(out canvas),
+        Ui.Canvas("Canvas_Top", 20).As(out top),
+        Ui.Panel("ScreenMask").Inactive(),
+        Ui.Panel("CutScreen").Inactive());
+
+    public static Node Guide() => Ui.Panel("Guide",
+        Ui.Image("Shade", Palette.Dim),
+        PointingHand("Hand").At(Anchor.Center, 60, -80),
+        HintPill("Tip", "Bottle/再点一下，空中二连翻").BottomCenter(520)).Inactive();
+
+    private static Node Game()
+    {
+        var root = Ui.Panel("GamePanel");
+        root.With(
+            Ui.Blocker("Touch", new UITouch()).Fill().Take(out UITouch touch),
+            Ui.Row("Progress", 18,
+                Chip("Left", Pictures.Star, "").Take(out Label left),
+                ProgressBar("Bar", 0, Palette.Teal).Width(560).As(out var bar),
+                Chip("Right", Pictures.Cup, "").Take(out Label right)).TopCenter(150).As(out var progress),
+            HintPill("Tips", "Bottle/点击屏幕翻转瓶子").BottomCenter(300).As(out var tips));
+        root.Add(new GamePanel
+        {
+            fill = bar,
+            fillBar = bar["Fill"].Get<Image>(),
+            tx_left = left,
+            tx_right = right,
+            sUITouch = touch,
+            go_tips = tips,
+            touches = root.GetOrAdd<Group>(),
+        });
+        _ = progress;
+        return root;
+    }
+
+    private static Node Home()
+    {
+        var root = Ui.Panel("HomePanel");
+        root.With(
+            IconButton("btn_Back", Icons.Home).TopLeft().Take(out Button back),
+            GoldCounter().TopRight(),
+            Title("Name", "Bottle/翻瓶子").TopCenter(560),
+            HintPill("Start", "Bottle/点击开始").BottomCenter(420).Pulsing());
+        root.Add(new HomePanel { btn_Back = back });
+        return root;
+    }
+
+    private static Node Win()
+    {
+        var root = Dimmer("WinPanel",
+            Card("Card", "Bottle/过关",
+                Row(Picture("Coin", Pictures.Coin, 72), Heading("Gold", "+" + WinPanel.LevelGold)),
+                Ui.Box("Award",
+                    Picture("Glow", Specks.Rays, 420).Tint(Gold.WithAlpha(0.6f)).As(out var glow),
+                    Ui.Box("Model").Size(200, 260).As(out var model),
+                    Button("btn_Ads", "Bottle/看视频领取", Tone.Reward, null, Icons.Video).BottomCenter(-40).Take(out Button ads))
+                    .Size(520, 420).As(out var award),
+                Button("btn_Next", "Bottle/下一关", Tone.Go).Take(out Button next)));
+        root.Add(new WinPanel { go_Award = award, bg = glow, btn_Next = next, btn_Ads = ads, awardModel = model });
+        return root;
+    }
+
+    private static Node Lose()
+    {
+        var root = Ui.Panel("LosePanel");
+        root.With(
+            Ui.Box("Slot").Fill().As(out var slot),
+            Ui.Box("Progress",
+                Ui.Image("Ring", Specks.Ring).Size(220).Tint(Palette.Mist),
+                Ui.Image("Fill", Specks.Ring).Size(220).Tint(Palette.Coral).Filled(FillDirection.Clockwise).Take(out Image ring),
+                Heading("Percent", "").Take(out Label percent)).Size(240).TopCenter(260));
+        root.Add(new LosePanel { fill = percent, sp_fill = ring, ResultSlot = slot });
+        return root;
+    }
+
+    private static Node GetBottle()
+    {
+        var root = Dimmer("GetBottlePanel",
+            Card("Card", "Bottle/获得新瓶子",
+                Ui.Box("Show",
+                    Picture("Glow", Specks.Rays, 420).Tint(Gold.WithAlpha(0.6f)).As(out var glow),
+                    Ui.Box("Model").Size(200, 260).As(out var model)).Size(520, 420),
+                Button("btn_Next", "Bottle/下一关", Tone.Go).Take(out Button next)));
+        root.Add(new GetBottlePanel { model = model, bg = glow, btn_Next = next });
+        return root;
+    }
+
+    private static Node GoldCounter()
+    {
+        var counter = CoinCounter("Gold", null, Pictures.Coin);
+        counter.Add(new CurrencyGold { tx_Currency = counter["Text"].Get<Label>() });
+        return counter;
+    }
+}
