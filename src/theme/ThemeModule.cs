@@ -6,9 +6,12 @@ public sealed class ThemeModule : Module
     {
         AddScene("ThemeGallery", Gallery.Build);
         AddScene(DrawingGallery.SceneName, DrawingGallery.Build);
+        AddScene(EffectsGallery.SceneName, EffectsGallery.Build);
         AddScene(StressPages.Sprites, SpriteArena.Build);
         AddScene(StressPages.Sequins, SequinField.Build);
         AddScene(StressPages.Grass, Lawn.Build);
+        AddScene(StressPages.Shelf, scene => scene.Add(BottleShop.Page()));
+        AddScene(StressPages.Figures, scene => scene.Add(Collection.Page()));
         AddScene(PhysicsGallery.SceneName, PhysicsGallery.Build);
         AddScene(PanelsGallery.SceneName, PanelsGallery.Build);
 

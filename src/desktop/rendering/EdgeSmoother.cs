@@ -82,9 +82,18 @@ internal sealed class EdgeSmoother : IDisposable
     private GpuTexture? copy;
 
     /// <summary>Smooths one area of the window, whose stencil must be clear. Changes the viewport and the scissor.</summary>
-    public void Smooth(PixelBox area, PixelBox window)
+    public void Smooth(PixelBox area, PixelBox window) => Smooth([area], window);
+
+    /// <summary>
+    /// Smooths areas of the window, whose stencil must be clear, from one copy of it: reading the window makes a software renderer
+    /// finish all that it was given, so each copy costs far more than its pixels. Changes the viewport and the scissor.
+    /// </summary>
+    public void Smooth(ReadOnlySpan<PixelBox> areas, PixelBox window)
     {
-        if (area.IsEmpty)
+        var all = default(PixelBox);
+        foreach (var area in areas)
+            all = area.IsEmpty ? all : all.With(area);
+        if (all.IsEmpty)
             return;
         if (copy is null || copy.Width != window.Width || copy.Height != window.Height)
         {
@@ -92,18 +101,24 @@ internal sealed class EdgeSmoother : IDisposable
             copy = new GpuTexture(window.Width, window.Height, Rgb8);
         }
 
-        var read = area.Grown(Margin).Within(window);
+        var read = all.Grown(Margin).Within(window);
         copy.Bind(0, Nearest);
         glCopyTexSubImage2D(Flat, 0, read.Left, read.Bottom, read.Left, read.Bottom, read.Width, read.Height);
         window.SetAsViewport();
-        area.SetAsScissor();
         glDisable(CullFace);
         glDisable(DepthTest);
 
         // The edges are marked in the stencil first: only a failed test spares a pixel the long shader, a branch does not.
         glEnable(StencilTest);
-        Cover(finding, Always, Replace);
-        Cover(smoothing, Equal, Keep);
+        foreach (var area in areas)
+        {
+            if (area.IsEmpty)
+                continue;
+            area.SetAsScissor();
+            Cover(finding, Always, Replace);
+            Cover(smoothing, Equal, Keep);
+        }
+
         glDisable(StencilTest);
     }
 

@@ -34,23 +34,36 @@ internal sealed class FlatPainter(TextureCache textures) : IDisposable
         stream.Upload(target, list.Indices);
     }
 
-    /// <summary>Draws as many of the commands as fit in one call, and tells how many that was.</summary>
-    public int Draw(DrawList list, ReadOnlySpan<DrawCommand> commands, in PassView view)
+    /// <summary>
+    /// Draws as many of the commands from one on as fit in one call, and tells how many that was. Meshes that are out of sight do
+    /// not part the flat triangles round them.
+    /// </summary>
+    public int Draw(DrawList list, ReadOnlySpan<DrawCommand> all, int start, in PassView view, MeshPainter meshes)
     {
+        var commands = all[start..];
         ref readonly var first = ref commands[0];
-        var (count, texture) = (1, first.Texture);
+        var (count, last, texture) = (1, 0, first.Texture);
         var alone = IsLargeAndPlain(list, first, view);
         for (; count < commands.Length && !alone; count++)
         {
             ref readonly var next = ref commands[count];
+            if (next.Mesh is not null)
+            {
+                if (meshes.IsHidden(start + count))
+                    continue;
+                break;
+            }
+
             var sameTexture = texture is null || next.Texture is null || next.Texture == texture;
-            if (next.Mesh is not null || !sameTexture || next.Clip != first.Clip || next.Mask != first.Mask
+            if (!sameTexture || next.Clip != first.Clip || next.Mask != first.Mask
                 || (next.Dissolve > 0) != (first.Dissolve > 0) || IsLargeAndPlain(list, next, view))
                 break;
-            texture ??= next.Texture;
+            (texture, last) = (texture ?? next.Texture, count);
         }
 
-        var indexCount = commands[count - 1].FirstIndex + commands[count - 1].IndexCount - first.FirstIndex;
+        // Hidden meshes after the last flat triangles are left to the mesh painter.
+        count = last + 1;
+        var indexCount = commands[last].FirstIndex + commands[last].IndexCount - first.FirstIndex;
         var features = (texture is null ? 0 : ShaderFeatures.Picture) | (first.Mask is null ? 0 : ShaderFeatures.Mask)
             | (first.Dissolve > 0 ? ShaderFeatures.Holes : 0);
         var program = shaders.Use(features);

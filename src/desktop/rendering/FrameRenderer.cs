@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 using static Pastime.Desktop.Gl;
 
@@ -11,7 +12,12 @@ internal sealed class FrameRenderer : IDisposable
     private readonly TextureCache textures = new();
     private readonly FlatPainter flats;
     private readonly MeshPainter meshes;
+    private readonly EffectPainter effects = new();
     private readonly bool multisampled;
+    private readonly List<PixelBox> groupAreas = [];
+
+    /// <summary>Where the pass's panel models have left depth since it was last cleared.</summary>
+    private readonly List<PixelBox> depthWritten = [];
     private EdgeSmoother? smoother;
 
     public FrameRenderer()
@@ -43,20 +49,36 @@ internal sealed class FrameRenderer : IDisposable
     /// <param name="screen">The part of the window that shows the game's screen.</param>
     public void Draw(DrawList list, PixelBox window, PixelBox screen)
     {
+        var screenFrame = BoundFramebuffer();
         Fill(window, Letterbox);
         flats.Upload(list);
         foreach (var pass in list.Passes)
         {
-            var view = new PassView(pass, screen);
+            var target = pass.Target is { } texture ? textures.Target(texture) : null;
+            var view = new PassView(pass, target?.Whole ?? screen);
             if (view.Viewport.IsEmpty)
                 continue;
             var commands = list.Commands.Slice(pass.FirstCommand, pass.CommandCount);
-            meshes.Prepare(commands, view);
+
+            // Shadows are drawn first, into a framebuffer of their own.
+            meshes.Prepare(commands, view, screenFrame);
+            target?.Bind();
+            glFrontFace(view.IsUpsideDown ? CounterClockwise : Clockwise);
             if (pass.Background is { } background)
                 Fill(view.Viewport, background);
-            DrawPass(list, commands, view, window);
+            DrawPass(list, commands, view, target is null ? window : target.Whole);
+            if (pass.Camera is { Effects.Count: > 0 } camera)
+                effects.Apply(camera.Effects, view.Viewport, target?.Whole ?? window);
+            if (target is not null)
+            {
+                Raylib_cs.Rlgl.EnableFramebuffer(screenFrame);
+                glFrontFace(Clockwise);
+            }
         }
 
+        if (list.Grey > 0)
+            effects.Grey(list.Grey, screen, window);
+        effects.EndFrame();
         textures.EndFrame();
     }
 
@@ -64,6 +86,7 @@ internal sealed class FrameRenderer : IDisposable
     {
         flats.Dispose();
         meshes.Dispose();
+        effects.Dispose();
         smoother?.Dispose();
         textures.Dispose();
     }
@@ -79,24 +102,21 @@ internal sealed class FrameRenderer : IDisposable
     {
         view.Viewport.SetAsViewport();
         glDisable(DepthTest);
-        var (depthCleared, smoothed) = (false, multisampled || meshes.LastSeen < 0);
+        // A texture that a camera draws is smoothed by its own filtering when it is shown.
+        var (depthCleared, smoothed) = (false, multisampled || meshes.LastSeen < 0 || view.IsUpsideDown);
         var sharesDepth = HasSharedDepth(commands);
         var (group, groupEnd, groupArea, nextGrouped) = (0, 0, default(PixelBox), -1);
         for (var next = 0; next < commands.Length;)
         {
             if (group != 0 && next == groupEnd)
             {
-                // What comes after a model in a panel covers it. Where no mesh of the pass needs depth, not testing it is cheaper.
-                if (sharesDepth)
-                    ClearDepth(groupArea);
-                else
-                    glDisable(DepthTest);
+                EndGroup(groupArea, view, sharesDepth);
                 group = 0;
             }
 
             if (commands[next].Mesh is null)
             {
-                next += flats.Draw(list, commands[next..], view);
+                next += flats.Draw(list, commands, next, view, meshes);
                 continue;
             }
 
@@ -114,8 +134,9 @@ internal sealed class FrameRenderer : IDisposable
                 (group, groupEnd, groupArea) = (commands[next].Group, EndOfGroup(commands, next), default);
                 for (var i = next; i < groupEnd; i++)
                     groupArea = groupArea.With(meshes.CoverOf(i));
-                if (!wholeCleared)
+                if (!wholeCleared && (sharesDepth || Overlaps(groupArea, depthWritten)))
                     ClearDepth(groupArea);
+                depthWritten.Add(groupArea);
             }
 
             if (group == 0 && nextGrouped < next)
@@ -127,6 +148,45 @@ internal sealed class FrameRenderer : IDisposable
             smoothed = true;
             view.Viewport.SetAsViewport();
             glEnable(DepthTest);
+        }
+
+        if (group != 0)
+            EndGroup(groupArea, view, sharesDepth);
+        depthWritten.Clear();
+        if (groupAreas.Count > 0)
+        {
+            (smoother ??= new EdgeSmoother()).Smooth(CollectionsMarshal.AsSpan(groupAreas), window);
+            groupAreas.Clear();
+        }
+    }
+
+    private static bool Overlaps(PixelBox area, List<PixelBox> others)
+    {
+        foreach (var other in others)
+        {
+            if (!area.Within(other).IsEmpty)
+                return true;
+        }
+
+        return false;
+    }
+
+    /// <summary>
+    /// What comes after a panel's model covers it: where no mesh of the pass needs depth, not testing depth is cheaper than clearing
+    /// it. The model's edges are smoothed with the others' once the pass is drawn.
+    /// </summary>
+    private void EndGroup(PixelBox area, in PassView view, bool sharesDepth)
+    {
+        if (!multisampled && !area.IsEmpty)
+            groupAreas.Add(area.Grown(1).Within(view.Viewport.Grown(-1)));
+        if (sharesDepth)
+        {
+            glEnable(DepthTest);
+            ClearDepth(area);
+        }
+        else
+        {
+            glDisable(DepthTest);
         }
     }
 

@@ -10,12 +10,12 @@ internal static unsafe partial class Gl
     public const int Triangles = 0x0004, ColorBuffer = 0x4000, DepthBuffer = 0x0100;
     public const int Blending = 0x0BE2, DepthTest = 0x0B71, CullFace = 0x0B44, ScissorTest = 0x0C11;
     public const int StencilBuffer = 0x0400, StencilTest = 0x0B90, Always = 0x0207, Equal = 0x0202, Keep = 0x1E00, Replace = 0x1E01;
-    public const int One = 1, OneMinusSourceAlpha = 0x0303, Clockwise = 0x0900;
+    public const int One = 1, OneMinusSourceAlpha = 0x0303, Clockwise = 0x0900, CounterClockwise = 0x0901;
     public const int UnsignedByte = 0x1401, UnsignedInt = 0x1405, Float = 0x1406;
     public const int Rgba = 0x1908, Rgb8 = 0x8051, Rgba8 = 0x8058, Depth = 0x1902, Depth32F = 0x8CAC;
     public const int Flat = 0x0DE1, MagFilter = 0x2800, MinFilter = 0x2801, WrapS = 0x2802, WrapT = 0x2803;
     public const int Nearest = 0x2600, Linear = 0x2601, ClampToEdge = 0x812F, CompareMode = 0x884C, CompareDepth = 0x884E;
-    public const int UnpackRowLength = 0x0CF2, RendererName = 0x1F01, Samples = 0x80A9;
+    public const int UnpackRowLength = 0x0CF2, RendererName = 0x1F01, Samples = 0x80A9, FramebufferBinding = 0x8CA6;
 
     private const string Library = "OpenGL";
 
@@ -31,6 +31,13 @@ internal static unsafe partial class Gl
     public static bool IsSoftware =>
         Marshal.PtrToStringUTF8(glGetString(RendererName)) is { } name
         && Array.Exists(["llvmpipe", "softpipe", "SWR", "Software", "Basic Render"], name.Contains);
+
+    /// <summary>The framebuffer that is drawn into now: the window's, or one that a caller bound.</summary>
+    public static uint BoundFramebuffer()
+    {
+        glGetIntegerv(FramebufferBinding, out var bound);
+        return (uint)bound;
+    }
 
     public static void Switch(int feature, bool on)
     {

@@ -20,14 +20,15 @@ internal sealed class MeshPainter(TextureCache textures) : IDisposable
     private ShadowMap? shadowMap;
     private ShadowFit? shadows;
 
-    /// <summary>The part of the window in which the pass's meshes have edges.</summary>
+    /// <summary>The part of the window in which the pass's meshes have edges, leaving out the models of panels.</summary>
     public PixelBox Covered { get; private set; }
 
-    /// <summary>The place of the pass's last mesh with edges among its commands, or -1.</summary>
+    /// <summary>The place of the pass's last mesh with edges among its commands, or -1, leaving out the models of panels.</summary>
     public int LastSeen { get; private set; }
 
     /// <summary>Sends the pass's meshes to the driver and draws their shadow map. Changes the viewport and the scissor.</summary>
-    public void Prepare(ReadOnlySpan<DrawCommand> commands, in PassView view)
+    /// <param name="screenFrame">The framebuffer to go back to after drawing shadows.</param>
+    public void Prepare(ReadOnlySpan<DrawCommand> commands, in PassView view, uint screenFrame)
     {
         (Covered, LastSeen, shadows) = (default, -1, null);
         batch.Clear();
@@ -53,8 +54,11 @@ internal sealed class MeshPainter(TextureCache textures) : IDisposable
 
         batch.Upload();
         if (shadows is not null)
-            (shadowMap ??= new ShadowMap()).Draw(batch, firstCaster, fit.WorldToMap);
+            (shadowMap ??= new ShadowMap()).Draw(batch, firstCaster, fit.WorldToMap, screenFrame);
     }
+
+    /// <summary>Whether a command's mesh draws nothing in this pass, being out of sight.</summary>
+    public bool IsHidden(int command) => items[command].IndexCount == 0;
 
     /// <summary>The pixels that a command's mesh may cover inside its clip; empty when out of sight.</summary>
     public PixelBox CoverOf(int command) => items[command].Cover;
@@ -148,7 +152,8 @@ internal sealed class MeshPainter(TextureCache textures) : IDisposable
         batch.AddTriangles(command, item.FirstVertex);
 
         // A level sheet that runs out of the view on all sides has at most a horizon, which is not worth smoothing every pixel for.
-        if (!command.Material!.ShadowOnly && !(cover == view.Viewport && IsLevel(box)))
+        // The models of a panel are smoothed each on its own, before what comes after them covers them.
+        if (!command.Material!.ShadowOnly && !(cover == view.Viewport && IsLevel(box)) && command.Group == 0)
             (Covered, LastSeen) = (Covered.With(cover), place);
         return item;
     }

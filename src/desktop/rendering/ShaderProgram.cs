@@ -21,6 +21,10 @@ internal sealed unsafe class ShaderProgram : IDisposable
 
     public void Set(string name, int textureUnit) => Rlgl.SetUniform(Find(name), &textureUnit, (int)ShaderUniformDataType.Int, 1);
 
+    public void Set(string name, float value) => Rlgl.SetUniform(Find(name), &value, (int)ShaderUniformDataType.Float, 1);
+
+    public void Set(string name, Vector2 value) => Rlgl.SetUniform(Find(name), &value, (int)ShaderUniformDataType.Vec2, 1);
+
     public void Set(string name, Vector4 value) => Rlgl.SetUniform(Find(name), &value, (int)ShaderUniformDataType.Vec4, 1);
 
     public void Set(string name, Engine.Color color) => Set(name, new Vector4(color.R, color.G, color.B, color.A));

@@ -36,7 +36,7 @@ internal sealed class ShadowMap : IDisposable
     }
 
     /// <summary>Draws the batch's triangles from an index on. Changes the viewport and the scissor.</summary>
-    public void Draw(MeshBatch batch, int firstIndex, in Matrix4x4 worldToMap)
+    public void Draw(MeshBatch batch, int firstIndex, in Matrix4x4 worldToMap, uint afterwards)
     {
         Rlgl.EnableFramebuffer(target);
         Whole.SetAsViewport();
@@ -48,7 +48,7 @@ internal sealed class ShadowMap : IDisposable
         program.Use();
         program.Set("worldToClip", worldToMap * MapToClip);
         batch.Draw(firstIndex, batch.IndexCount - firstIndex);
-        Rlgl.DisableFramebuffer();
+        Rlgl.EnableFramebuffer(afterwards);
     }
 
     public void Bind() => depth.Bind(ShaderVariants.SecondUnit, Linear);

@@ -6,6 +6,7 @@ public sealed class Camera : Component
     public const string MainTag = "MainCamera";
 
     private static readonly List<Camera> running = [];
+    private readonly List<ScreenEffect> effects = [];
 
     /// <summary>The running cameras in drawing order.</summary>
     public static IReadOnlyList<Camera> All => running;
@@ -58,7 +59,28 @@ public sealed class Camera : Component
 
     public Lighting Lighting { get; set; } = Lighting.Daylight;
 
-    public Rect PixelRect => new(Viewport.Min * Screen.Size, Viewport.Size * Screen.Size);
+    /// <summary>
+    /// A texture made by <see cref="Texture.ForCamera"/> to draw into instead of the screen; a sprite or an image then shows it.
+    /// Such a camera is drawn before those that draw on the screen, and takes no pointer.
+    /// </summary>
+    public Texture? Target
+    {
+        get;
+        set
+        {
+            if (value is { IsRendered: false })
+                throw new ArgumentException("A camera draws only into a texture made for a camera.", nameof(value));
+            field = value;
+        }
+    }
+
+    /// <summary>The effects on this camera's node, in the order in which they were switched on.</summary>
+    public IReadOnlyList<ScreenEffect> Effects => effects;
+
+    /// <summary>In the game's screen pixels, or in the pixels of <see cref="Target"/>.</summary>
+    public Rect PixelRect => Target is { } target
+        ? new(Viewport.Min * new Vector2(target.Width, target.Height), Viewport.Size * new Vector2(target.Width, target.Height))
+        : new(Viewport.Min * Screen.Size, Viewport.Size * Screen.Size);
     public float Aspect => PixelRect.Width / PixelRect.Height;
 
     public Matrix4x4 View =>
@@ -103,6 +125,14 @@ public sealed class Camera : Component
     }
 
     protected override void OnDisable() => running.Remove(this);
+
+    internal void Add(ScreenEffect effect)
+    {
+        if (!effects.Contains(effect))
+            effects.Add(effect);
+    }
+
+    internal void Remove(ScreenEffect effect) => effects.Remove(effect);
 
     private static void Sort() => running.Sort(static (a, b) => a.Depth == b.Depth ? a.Id.CompareTo(b.Id) : a.Depth.CompareTo(b.Depth));
 }

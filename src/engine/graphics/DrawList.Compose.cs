@@ -10,10 +10,23 @@ public sealed partial class DrawList
     public void Compose(float windowScale)
     {
         Clear(windowScale);
+        Grey = Screen.Grey;
         Physics.ShiftForDrawing();
+
+        // What a camera draws into a texture is ready before anything shows that texture.
         var cameras = Engine.Camera.All;
         for (var i = 0; i < cameras.Count; i++)
-            DrawView(cameras[i]);
+        {
+            if (cameras[i].Target is not null)
+                DrawView(cameras[i]);
+        }
+
+        BeginScreen();
+        for (var i = 0; i < cameras.Count; i++)
+        {
+            if (cameras[i].Target is null)
+                DrawView(cameras[i]);
+        }
 
         BeginPass(new DrawPass
         {
@@ -38,6 +51,7 @@ public sealed partial class DrawList
         BeginPass(new DrawPass
         {
             Camera = camera,
+            Target = camera.Target,
             ViewProjection = camera.ViewProjection,
             Viewport = camera.PixelRect,
             Background = camera.Background,

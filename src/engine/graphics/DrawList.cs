@@ -64,6 +64,9 @@ public struct DrawPass
 
     /// <summary>Null for the overlay.</summary>
     public Camera? Camera;
+
+    /// <summary>The texture that the pass draws into, with <see cref="Viewport"/> in its pixels; null for the screen.</summary>
+    public Texture? Target;
     public int FirstCommand;
     public int CommandCount;
 }
@@ -75,6 +78,8 @@ public sealed partial class DrawList
     private readonly List<DrawCommand> commands = [];
     private readonly List<Vertex> vertices = [];
     private readonly List<int> indices = [];
+    private Marker screenStart;
+    private Marker passStart;
 
     public ReadOnlySpan<DrawPass> Passes => CollectionsMarshal.AsSpan(passes);
     public ReadOnlySpan<DrawCommand> Commands => CollectionsMarshal.AsSpan(commands);
@@ -83,6 +88,9 @@ public sealed partial class DrawList
 
     /// <summary>Window pixels to each of the game's screen pixels.</summary>
     public float WindowScale { get; private set; } = 1;
+
+    /// <summary>How grey the whole picture is drawn, from 0 to 1, once every pass is done.</summary>
+    public float Grey { get; private set; }
 
     /// <summary>Applies to the triangles added from now on; whoever sets it puts it back.</summary>
     public Rect? Clip { get; set; }
@@ -109,6 +117,7 @@ public sealed partial class DrawList
     public void Clear(float windowScale)
     {
         WindowScale = windowScale;
+        (screenStart, passStart) = (default, default);
         passes.Clear();
         commands.Clear();
         vertices.Clear();
@@ -118,6 +127,7 @@ public sealed partial class DrawList
 
     public void BeginPass(DrawPass pass)
     {
+        passStart = Mark();
         passes.Add(pass with { FirstCommand = commands.Count, CommandCount = 0 });
         Clip = null;
         Mask = null;
@@ -125,13 +135,27 @@ public sealed partial class DrawList
         InPanel = false;
     }
 
-    /// <summary>Drops all that has been drawn so far, for something opaque that is about to cover the whole screen.</summary>
+    /// <summary>
+    /// Drops all that has been drawn on the screen so far, for something opaque that is about to cover the whole screen. In a
+    /// pass that draws into a texture, it drops only what that pass drew; what cameras drew into textures is always kept.
+    /// </summary>
     public void StartOver()
     {
         var pass = Pass;
-        Clear(WindowScale);
+        var keep = pass.Target is null ? screenStart : passStart;
+        passes.RemoveRange(keep.Passes, passes.Count - keep.Passes);
+        commands.RemoveRange(keep.Commands, commands.Count - keep.Commands);
+        vertices.RemoveRange(keep.Vertices, vertices.Count - keep.Vertices);
+        indices.RemoveRange(keep.Indices, indices.Count - keep.Indices);
         BeginPass(pass);
     }
+
+    /// <summary>From here on the passes draw on the screen.</summary>
+    private void BeginScreen() => screenStart = Mark();
+
+    private Marker Mark() => new(passes.Count, commands.Count, vertices.Count, indices.Count);
+
+    private readonly record struct Marker(int Passes, int Commands, int Vertices, int Indices);
 
     /// <summary>Where a world point of this pass lands, in the game's screen pixels.</summary>
     public Vector2 ToScreen(Vector3 world)
@@ -213,7 +237,7 @@ public sealed partial class DrawList
         }
     }
 
-    /// <summary>A mesh, or one part of it; it is solid, and writes depth, while <paramref name="color"/> has full alpha.</summary>
+    /// <summary>A mesh, whole or one part of it; it is solid, and writes depth, while <paramref name="color"/> has full alpha.</summary>
     public void Model(Mesh mesh, Material material, in Matrix4x4 world, Color color, MeshPart? part = null) => Add(new DrawCommand
     {
         Mesh = mesh,
@@ -223,7 +247,7 @@ public sealed partial class DrawList
         Clip = Clip,
         Mask = Mask,
         Group = InPanel ? GroupOfNextModel() : 0,
-        Part = part ?? mesh.Part(0),
+        Part = part ?? new MeshPart(0, mesh.Triangles.Length),
     });
 
     private int GroupOfNextModel()

@@ -6,6 +6,18 @@ public static class Screen
     public const int ShortSide = 1080;
     public const int LongSide = 1920;
 
+    private static readonly SceneSetting<float> grey = new(0);
+
+    /// <summary>
+    /// How grey the whole picture is drawn, from 0 (in colour) to 1, over every camera and the overlay. It lasts as long as the
+    /// scene that is current when it is set.
+    /// </summary>
+    public static float Grey
+    {
+        get => grey.Value;
+        set => grey.Value = Maths.Clamp01(value);
+    }
+
     /// <summary>Raised when the screen turns.</summary>
     public static Signal Turned { get; } = new();
 

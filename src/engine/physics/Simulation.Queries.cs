@@ -60,7 +60,7 @@ internal abstract partial class Simulation
         for (var i = Camera.All.Count - 1; i >= 0 && colliders.Count > 0; i--)
         {
             var camera = Camera.All[i];
-            if (!camera.PixelRect.Contains(point))
+            if (camera.Target is not null || !camera.PixelRect.Contains(point))
                 continue;
             var found = Pick(camera, camera.ScreenRay(point), forPointer);
             if (found is not null || camera.Background is not null)

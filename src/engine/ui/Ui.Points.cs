@@ -60,6 +60,10 @@ public static partial class Ui
     internal static Ray RayThrough(Camera? camera, Vector2 screenPoint) =>
         camera?.ScreenRay(screenPoint) ?? new Ray(screenPoint.WithZ(0), Vector3.UnitZ);
 
+    /// <summary>Where the ray meets the node's plane, in its local units, if it does.</summary>
+    internal static Vector2? LocalHit(Ray ray, Node node) =>
+        node.WorldScale is { X: not 0, Y: not 0 } && ray.OnPlane(node.Position, node.Forward) is { } point ? node.ToLocal(point).XY() : null;
+
     internal static bool Pierces(Ray ray, Node node, float margin) =>
         node.WorldScale is { X: not 0, Y: not 0 }
         && ray.OnPlane(node.Position, node.Forward) is { } point

@@ -91,16 +91,19 @@ public sealed class PictureTests : IDisposable
     {
         new Node("Camera", new Camera { Background = Blue }).At(0, 0, -10).Spawn();
         var flat = new Material(Yellow) { Lit = false };
-        Node Ball(string name, float x) => new Node(name, new MeshRenderer(Shapes.Sphere(1), flat)).At(x, 0).Scaled(150);
+        Node Ball(string name, float x, float radius = 150, Material? material = null) =>
+            new Node(name, new MeshRenderer(Shapes.Sphere(1), material ?? flat)).At(x, 0).Scaled(radius);
+        var near = Ball("Near", -100, 60, new Material(Color.White) { Lit = false });
         Ui.Canvas("Hud", 0,
-            Ui.Box("Shelf", Ui.Image("Back", Red).Size(400), Ball("Ball", 0), Ui.Image("Over", Green).Size(60), Ball("Cut", 200))
+            Ui.Box("Shelf", Ui.Image("Back", Red).Size(400), Ball("Ball", 0), Ui.Image("Over", Green).Size(60), near, Ball("Cut", 200))
                 .Size(400).At(0, 400).Clipped(),
             Ui.Image("Window", Disc, new Node("Cube", new MeshRenderer(Shapes.Box(1, 1, 1), flat)).Scaled(400)).Size(300).At(0, -400)
                 .Masked()).Spawn();
         Shoot();
 
         AssertAt(0, 400, Green);
-        AssertAt(-100, 400, Yellow);
+        AssertAt(-100, 500, Yellow);
+        AssertAt(-100, 400, Color.White);
         AssertAt(-180, 560, Red);
         AssertAt(180, 400, Yellow);
         AssertAt(240, 400, Blue);
@@ -141,6 +144,51 @@ public sealed class PictureTests : IDisposable
         Shoot();
         Assert.Equal((960, 540), (picture!.Width, picture.Height));
         AssertAt(950, 530, Green);
+    }
+
+    [ScreenFact]
+    public void A_camera_draws_into_a_texture_the_right_way_up_and_a_sprite_shows_it()
+    {
+        var texture = Texture.ForCamera(200, 200);
+        new Node("Eye", new Camera { Background = Blue, Target = texture, Size = 1, Layers = LayerMask.Of("Seen") }).At(100, 0, -10).Spawn();
+        new Node("Top", new SpriteRenderer(Sprite.White) { Color = Red }).At(100, 0.5f).Scaled(2, 1).OnLayer("Seen").Spawn();
+        new Node("Camera", new Camera { Background = Green, Layers = LayerMask.AllBut("Seen") }).At(0, 0, -10).Spawn();
+        new Node("Screen", new SpriteRenderer(new TextureSprite(texture))).Scaled(2).Spawn();
+        Shoot();
+        GameLoop.Step();
+        Shoot();
+
+        AssertAt(0, 100, Red);
+        AssertAt(0, -100, Blue);
+        AssertAt(0, 300, Green);
+    }
+
+    [ScreenFact]
+    public void Screen_effects_blend_with_the_frame_before_mirror_the_picture_and_grey_it_all()
+    {
+        var camera = new Node("Camera", new Camera { Background = Blue }).At(0, 0, -10).Spawn();
+        var square = new Node("Square", new SpriteRenderer(Sprite.White) { Color = Red }).At(-3, 3).Scaled(3).Spawn();
+        camera.Add(new FrameBlend { Keep = 0.5f });
+        Shoot();
+        square.Position = new Vector3(3, -3, 0);
+        Shoot();
+        AssertAt(-300, 300, new Color(0.5f, 0, 0.5f));
+        AssertAt(300, -300, new Color(0.5f, 0, 0.5f));
+
+        camera.Get<FrameBlend>().Enabled = false;
+        camera.Add(new Kaleidoscope { Sectors = 4 });
+        square.Position = new Vector3(3, 1, 0);
+        Shoot();
+        AssertAt(300, 100, Red);
+        AssertAt(-300, 100, Red);
+        AssertAt(100, -300, Red);
+        AssertAt(0, 600, Blue);
+
+        camera.Get<Kaleidoscope>().Enabled = false;
+        Screen.Grey = 1;
+        Shoot();
+        AssertAt(300, 100, new Color(0.3f, 0.3f, 0.3f));
+        AssertAt(0, 600, new Color(0.11f, 0.11f, 0.11f));
     }
 
     private static Sprite Svg(string key, string shapes) =>

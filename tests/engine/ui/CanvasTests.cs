@@ -70,6 +70,20 @@ public class CanvasTests : InterfaceTest
     }
 
     [Fact]
+    public void An_image_whose_texture_rectangle_moves_on_shows_the_picture_scrolled_and_repeated()
+    {
+        Show(Ui.Image("Belt", Color.White).Set<Image>(image => image.UvRect = new Rect(0.25f, 0, 1, 1)));
+        list.Compose(1);
+
+        // Three quarters of the picture from a quarter in, then its first quarter again: two pieces that meet at x = 25.
+        var corners = list.Vertices.ToArray().Select(vertex => (Place: vertex.Position.XY() - Middle, vertex.Uv)).ToList();
+        Assert.Equal(8, corners.Count);
+        var seam = corners.Where(corner => MathF.Abs(corner.Place.X - 25) < 0.01f).Select(corner => corner.Uv.X).Distinct().Order();
+        Assert.Equal([0, 1], seam);
+        Assert.Equal(0.25f, corners.Where(corner => MathF.Abs(corner.Place.X + 50) < 0.01f).Max(corner => corner.Uv.X), 0.001f);
+    }
+
+    [Fact]
     public void A_held_pointer_on_a_still_interface_allocates_nothing()
     {
         var cells = Enumerable.Range(0, 90).Select(_ => Ui.Image("Cell", Color.White, new Button()).Masked(showShape: true));

@@ -88,6 +88,18 @@ public class PointerTests : InterfaceTest
         static Node Button(string name, float x) => Ui.Box(name, new Button()).At(x, 0);
     }
 
+    [Fact]
+    public void A_picture_that_hits_by_shape_lets_a_press_beside_its_shape_through()
+    {
+        var disc = Art.FromSvg("test/disc", () => "<svg xmlns='http://www.w3.org/2000/svg' width='100' height='100'><circle cx='50' cy='50' r='50'/></svg>");
+        var cell = Ui.Image("Cell", disc).Size(400);
+        cell.Get<Image>().HitAlpha = 0.5f;
+        Show(Hear(Ui.Box("Behind").Size(400), Click), Hear(cell, Click));
+        Tap(Middle + new Vector2(190, 190));
+        Tap(Middle + new Vector2(20, -30));
+        Assert.Equal(["Behind Click", "Cell Click"], heard);
+    }
+
     private Node Hear(Node node, params PointerEventKind[] kinds) =>
         kinds.Aggregate(node, (_, kind) => node.On(kind, _ => heard.Add($"{node.Name} {kind}")));
 }

@@ -52,6 +52,13 @@ public sealed class BlockPuzzlePlayTests
         Assert.Equal((0, 0), (Board.BlockCount(), Bar.scoreInt));
         Assert.All(MainObjControl.Instant.nextViewerCtr.listView, slot => Assert.Equal(NextViewer.State.Show, slot.state));
         Assert.Equal("", Prefs.GetString(SettingsMrv.ContinueDataKey));
+
+        // The privacy scene comes back with a fresh scene, which goes on with the same game.
+        game.PlayBest().WaitUntil(() => BlockPuzzlePlayer.IsReady).Wait(1);
+        var before = Describe();
+        game.Tap("Privacy").ExpectScene(BlockScenes.Privacy).Tap("ConfirmButton").ExpectScene(BlockScenes.Main)
+            .WaitUntil(() => BlockPuzzlePlayer.IsReady);
+        Assert.Equal(before, Describe());
         game.Tap("Home").ExpectHall();
     });
 
@@ -110,6 +117,17 @@ public sealed class BlockPuzzlePlayTests
             Assert.Equal((1, 0, false), (Prefs.GetInt(SettingsMrv.BGSoundKey), Prefs.GetInt(SettingsMrv.SoundKey), Prefs.HasKey("sound")));
             Assert.False(MainAudio.Main.isSoundOn);
         });
+
+    [Fact]
+    public void Leaving_while_the_score_still_counts_up_keeps_the_new_best() => Play.FromHall(Hall.Girl).Run(game =>
+    {
+        game.TapIfShown("Confirm").EnterGame(HallGames.BlockPuzzle).ExpectScene(BlockScenes.Main).Agree();
+        game.PlayBest().PlayBest().PlayBest();
+        Assert.True(Bar.scoreRuning);
+        game.Tap("Home");
+        Assert.Equal(104, Prefs.GetInt(SettingsMrv.BestKey));
+        game.ExpectHall();
+    });
 
     private static void Agreed()
     {

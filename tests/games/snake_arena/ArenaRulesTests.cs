@@ -165,4 +165,26 @@ public sealed class ArenaRulesTests
         game.PressKey(Key.Q).PressKey(Key.M).Step(2);
         Assert.False(me.isDead);
     });
+
+    [Fact]
+    public void Videos_pay_coins_boosters_and_video_skins_and_the_game_centre_pays_once_a_day() =>
+        Play.From("SnakeMain").With(() => Prefs.SetInt(MyAdsManager.WatchedKey, 10)).Run(game =>
+        {
+            game.ExpectArenaMenu().Tap("FreeCoin").Wait(0.3f);
+            Assert.Equal(75, Items.coinCount);
+            Assert.True(game.Find<GUiManager>().windows.earnedCoin.Active);
+            game.Tap("ConfirmCoins").Step(2);
+            Assert.True(game.Find<MyAdsManager>().freeCoin_But.Get<Button>().Interactable);
+
+            game.Tap("GameCenter").Tap("Enter").Wait(0.3f);
+            Assert.Equal((2, 2, 13), (Items.ghostBoosterCount, Items.doubleGrowBoosterCount, Prefs.GetInt(MyAdsManager.WatchedKey)));
+            Assert.False(game.CanTap("GameCenter"));
+            Assert.Equal(Clock.Now.Day, Prefs.GetInt(MyAdsManager.GameCenterDayKey));
+
+            // Thirteen videos in all unlock the skins of the first two thresholds, the first time that the panel is opened.
+            game.Tap("SkinButton").Wait(0.3f);
+            Assert.Contains("_15_", Items.unlockedPrimativeSkins);
+            Assert.Contains("_14_", Items.unlockedPrimativeSkins);
+            Assert.DoesNotContain("_13_", Items.unlockedPrimativeSkins);
+        });
 }

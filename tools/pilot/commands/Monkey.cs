@@ -64,6 +64,23 @@ public sealed class Monkey
 
     private void MakeAnyMove(List<Sighting> tappable)
     {
+        if (Input.SeveralFingers && Dice.Next(4) == 0)
+        {
+            MoveHeldFinger();
+            return;
+        }
+
+        if (Dice.Next(30) == 0)
+        {
+            Do(Dice.Next(3) switch
+            {
+                0 => "tilt 0 0",
+                1 => $"tilt {Dice.Next(-9, 10) / 10f} {Dice.Next(-9, 10) / 10f}",
+                _ => $"shake {Dice.Next(1, 10) / 10f}",
+            });
+            return;
+        }
+
         switch (Dice.Next(100))
         {
             case < 35 when tappable.Count > 0:
@@ -85,6 +102,25 @@ public sealed class Monkey
                 break;
             default:
                 Do("key Escape");
+                break;
+        }
+    }
+
+    /// <summary>Puts down, moves or lifts one of a few held fingers, or lifts them all.</summary>
+    private void MoveHeldFinger()
+    {
+        var finger = Dice.Next(1, 4);
+        var down = Input.TouchOf(finger) is { IsLifting: false };
+        switch (Dice.Next(10))
+        {
+            case < 6:
+                Do($"finger {finger} {Words(Anywhere())}{(down ? $" {Dice.Next(1, 6) / 10f}" : "")}");
+                break;
+            case < 9 when down:
+                Do($"lift {finger}");
+                break;
+            default:
+                Do("lift all");
                 break;
         }
     }

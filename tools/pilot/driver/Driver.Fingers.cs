@@ -16,6 +16,9 @@ public sealed partial class Driver
         return Step();
     }
 
+    /// <summary>Waits a little for the target to be on top and at rest, then puts a finger down on it.</summary>
+    public Driver FingerDown(int finger, string target) => FingerDown(finger, Locate(target));
+
     /// <summary>Moves a finger that is down in a straight line, over so many seconds.</summary>
     public Driver FingerMove(int finger, Vector2 point, float seconds = 0)
     {

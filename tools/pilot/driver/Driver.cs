@@ -69,6 +69,22 @@ public sealed partial class Driver : IDisposable
 
     public Driver Wait(float seconds) => Step(Maths.Round(seconds * Time.FrameRate));
 
+    /// <summary>
+    /// Waits and draws every frame, where there is a screen: for pictures of what builds up over frames drawn one after the
+    /// other, such as a blend with the frame before.
+    /// </summary>
+    public Driver WaitDrawing(float seconds)
+    {
+        for (var frame = Maths.Round(seconds * Time.FrameRate); frame > 0; frame--)
+        {
+            Step();
+            if (PictureFolder is not null && Display.IsAvailable)
+                Window.Draw();
+        }
+
+        return this;
+    }
+
     /// <summary>Plays on until the condition holds, and fails if it has not within so many simulated seconds.</summary>
     public Driver WaitUntil(
         Func<bool> condition,

@@ -9,6 +9,8 @@ public sealed class PanelsScript : GameScript
     {
         game.Wait(0.5f).Shot("bottle shop");
         game.Tap("Bottle1").Drag(new Vector2(700, 660), new Vector2(300, 660), 0.4f).Wait(0.2f).Shot("bottle shop scrolled");
+        game.Tap("Next").Wait(0.5f).Shot("collection");
+        game.Tap("On").Tap("On").Drag(new Vector2(540, 300), new Vector2(540, 900), 0.5f).Wait(0.6f).Shot("collection paged and scrolled");
     }
 
     public override void Exercise(Driver game)

@@ -43,3 +43,37 @@ public sealed class StressGrassScript : StressScript
 
     public override void Exercise(Driver game) => Sweep(game, 14);
 }
+
+/// <summary>The shop's shelf of twelve bottles, paged back and forth by its arrows and by drags.</summary>
+public sealed class StressShelfScript : StressScript
+{
+    public override string Scene => "StressShelf";
+
+    public override void Tour(Driver game) => game.Wait(0.5f).Shot("shelf");
+
+    public override void Exercise(Driver game)
+    {
+        for (var round = 0; round < 3; round++)
+        {
+            game.Tap("Right").Wait(1).Tap("Right").Wait(1);
+            game.Drag(new Vector2(300, 660), new Vector2(800, 660), 0.5f).Wait(1).Tap("Bottle4").Wait(0.5f).Tap("Left").Wait(1);
+        }
+    }
+}
+
+/// <summary>The collection of 72 cells and 70 pages of figures, scrolled and paged.</summary>
+public sealed class StressFiguresScript : StressScript
+{
+    public override string Scene => "StressFigures";
+
+    public override void Tour(Driver game) => game.Wait(0.5f).Shot("figures");
+
+    public override void Exercise(Driver game)
+    {
+        for (var round = 0; round < 3; round++)
+        {
+            game.Drag(new Vector2(540, 300), new Vector2(540, 1000), 0.6f).Wait(0.5f).Tap("On").Wait(0.6f).Tap("On").Wait(0.6f);
+            game.Drag(new Vector2(540, 1000), new Vector2(540, 300), 0.6f).Wait(0.5f).Tap("Back").Wait(0.6f);
+        }
+    }
+}

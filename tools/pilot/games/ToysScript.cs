@@ -18,7 +18,7 @@ public sealed class ToysScript : GameScript
         game.BackToMenu();
 
         game.OpenToy(Gioco.BOLLE).Wait(1).Shot("soap bubbles");
-        game.PokeSoapBubble().Wait(0.1f).Shot("bubble bursting").Wait(1);
+        game.PokeSoapBubble().Wait(0.06f).Shot("bubble bursting").Wait(1);
         game.Tap("Pause").Wait(0.6f).Tap("btn_backmain").WaitUntil(() => Controller_QLMX.Instance.menu.IsActive, what: "the menu");
 
         game.OpenToy(Gioco.PISELLO).Shot("pea pod");

@@ -23,6 +23,9 @@ public abstract class Graphic : Component, ICanvasElement, ITinted, IFadeable
     /// <summary>How far beyond its rectangle the graphic catches the pointer.</summary>
     public float PointerMargin { get; set; }
 
+    /// <summary>Whether a press at a point of the node's rectangle, in local units, lands on what is drawn there.</summary>
+    internal virtual bool Catches(Vector2 local) => true;
+
     /// <summary>The size that shows the content whole. Its height may depend on the rectangle's present width.</summary>
     public virtual Vector2 PreferredSize => Node.Rect.Size;
 

@@ -40,8 +40,20 @@ public sealed class Image(Sprite? sprite = null) : Graphic
     public FillDirection Fill { get; set; }
     public float FillAmount { get; set => field = Maths.Clamp01(value); } = 1;
 
+    /// <summary>
+    /// The part of the picture that a stretched image shows, in shares of it from the bottom left. Beyond 0 and 1 the picture repeats,
+    /// so a larger rectangle tiles it and moving the rectangle scrolls it.
+    /// </summary>
+    public Rect UvRect { get; set; } = Rect.Unit;
+
     /// <summary>Where a round fill begins, anticlockwise from the right: the top unless set.</summary>
     public float FillStartAngle { get; set; } = 90;
+
+    /// <summary>
+    /// Above 0, a press counts only where the picture is at least this opaque, so that cells of a drawing catch the finger by
+    /// their shape, not by their rectangles.
+    /// </summary>
+    public float HitAlpha { get; set => field = Maths.Clamp01(value); }
 
     public override Vector2 PreferredSize => Shown.Size;
 
@@ -68,6 +80,23 @@ public sealed class Image(Sprite? sprite = null) : Graphic
     /// <summary>Gives the rectangle the sprite's own size.</summary>
     public void SetNativeSize() => Node.Rect.Size = PreferredSize;
 
+    internal override bool Catches(Vector2 local)
+    {
+        if (HitAlpha <= 0)
+            return true;
+        var area = Area;
+        var share = (local - area.Min) / area.Size;
+        if (share.X is < 0 or > 1 || share.Y is < 0 or > 1)
+            return false;
+        var region = Shown.Resolve(1);
+        if (region.Texture is not { IsRendered: false } texture)
+            return true;
+        var uv = region.At(share.X, share.Y);
+        var x = Math.Clamp((int)(uv.X * texture.Width), 0, texture.Width - 1);
+        var y = Math.Clamp((int)(uv.Y * texture.Height), 0, texture.Height - 1);
+        return texture.Pixels[((y * texture.Width + x) * 4) + 3] >= HitAlpha * 255;
+    }
+
     /// <summary>The sprite's pixels for showing it at a size in local units.</summary>
     internal TextureRegion Region(DrawList list, Vector2 size)
     {
@@ -79,7 +108,7 @@ public sealed class Image(Sprite? sprite = null) : Graphic
     {
         base.CopyLookFrom(original);
         var source = (Image)original;
-        (Sprite, OverrideSprite, FillAmount) = (source.Sprite, source.OverrideSprite, source.FillAmount);
+        (Sprite, OverrideSprite, FillAmount, UvRect) = (source.Sprite, source.OverrideSprite, source.FillAmount, source.UvRect);
     }
 
     protected override void Draw(DrawList list, Color color, Blend blend)
@@ -94,6 +123,8 @@ public sealed class Image(Sprite? sprite = null) : Graphic
             DrawBar(list, area, color, blend);
         else if (Kind == ImageKind.Tiled)
             DrawTiles(list, area, color, blend);
+        else if (UvRect != Rect.Unit && !IsSliced)
+            DrawRepeated(list, area, color, blend);
         else if (IsSliced)
             list.Sliced(Shown, area, DetailScale, Node.World, color, blend);
         else
@@ -132,6 +163,31 @@ public sealed class Image(Sprite? sprite = null) : Graphic
             {
                 var cell = new Rect(x, y, tile.X, tile.Y).Intersect(area);
                 list.Picture(PartOf(region, new Rect(default, cell.Size / tile)), cell, Node.World, color, blend);
+            }
+        }
+    }
+
+    /// <summary>Each whole repeat of the picture that the texture rectangle touches is drawn as a piece of its own.</summary>
+    private void DrawRepeated(DrawList list, Rect area, Color color, Blend blend)
+    {
+        const int MostPieces = 256;
+        var uv = UvRect;
+        if (uv.IsEmpty)
+            return;
+        var region = Region(list, area.Size / uv.Size);
+        var (left, bottom) = ((int)MathF.Floor(uv.X), (int)MathF.Floor(uv.Y));
+        var (right, top) = ((int)MathF.Ceiling(uv.XMax), (int)MathF.Ceiling(uv.YMax));
+        if ((long)(right - left) * (top - bottom) > MostPieces)
+            return;
+        for (var y = bottom; y < top; y++)
+        {
+            for (var x = left; x < right; x++)
+            {
+                var piece = uv.Intersect(new Rect(x, y, 1, 1));
+                if (piece.IsEmpty)
+                    continue;
+                var place = new Rect((piece.Min - uv.Min) / uv.Size, piece.Size / uv.Size);
+                list.Picture(PartOf(region, piece with { X = piece.X - x, Y = piece.Y - y }), PartOf(area, place), Node.World, color, blend);
             }
         }
     }

@@ -67,8 +67,8 @@ public abstract class Layout : Component
     private protected static void Resize(Node node, int axis, float length)
     {
         // Stretched rectangles read their size back with rounding.
-        const float tolerance = 0.01f;
-        if (MathF.Abs(node.Rect.Size[axis] - length) < tolerance)
+        const float Tolerance = 0.01f;
+        if (MathF.Abs(node.Rect.Size[axis] - length) < Tolerance)
             return;
         node.Rect.Size = node.Rect.Size.WithElement(axis, length);
         resized = true;

@@ -95,9 +95,11 @@ public static partial class Pointer
     {
         if (camera is null)
             return true;
+        if (camera.Target is not null)
+            return false;
         for (var i = Camera.All.Count - 1; Camera.All[i] != camera; i--)
         {
-            if (Camera.All[i].Background is not null && Camera.All[i].PixelRect.Contains(point))
+            if (Camera.All[i].Background is not null && Camera.All[i].Target is null && Camera.All[i].PixelRect.Contains(point))
                 return false;
         }
 
@@ -142,7 +144,8 @@ public static partial class Pointer
             }
 
             var catches = graphic is null ? handles && node.HasRect : graphic.IsRunning && (graphic.CatchesPointer ?? handles);
-            if (catches && hits.Count < limit && Ui.Pierces(ray, node, (graphic?.PointerMargin ?? 0) + Leeway(node)))
+            if (catches && hits.Count < limit && Ui.Pierces(ray, node, (graphic?.PointerMargin ?? 0) + Leeway(node))
+                && (graphic is null || Ui.LocalHit(ray, node) is not { } local || graphic.Catches(local)))
                 hits.Add(node);
         }
 

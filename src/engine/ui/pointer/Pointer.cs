@@ -57,6 +57,7 @@ public static partial class Pointer
             Bubble(Hit(Input.HoverPosition), PointerEventKind.Wheel, Primary);
         if (Input.HeldFingerCount > 0 || fingers.Any(static finger => finger.IsHeld))
             AdvanceHeldFingers();
+        AdvanceSelection();
     }
 
     private static void AdvanceHeldFingers()
@@ -105,7 +106,7 @@ public static partial class Pointer
         foreach (var pointer in buttons.Concat(fingers))
             pointer.EndPress();
         Array.Clear(onInterface);
-        (IsOverInterface, DragThreshold) = (false, DefaultDragThreshold);
+        (IsOverInterface, DragThreshold, Selected) = (false, DefaultDragThreshold, null);
     }
 
     private static void Advance(PointerEvent pointer)
@@ -131,6 +132,7 @@ public static partial class Pointer
         // A control that one finger holds is not pressed, clicked or dragged by another.
         if (HeldByAnother(pointer, pointer.Pressed) || HeldByAnother(pointer, pointer.Clickable) || HeldByAnother(pointer, pointer.Dragged))
             (pointer.Clickable, pointer.Pressed, pointer.Dragged) = (null, null, null);
+        PressSelects(pointer);
         Send(pointer.Pressed, PointerEventKind.Down, pointer);
     }
 

@@ -62,3 +62,46 @@ public interface IWheel : IPointerHandler
 {
     void OnWheel(PointerEvent pointer);
 }
+
+/// <summary>Told on a press to the node that would be dragged if the pointer moved, before anything else of the press.</summary>
+public interface IInitializePotentialDrag : IPointerHandler
+{
+    void OnInitializePotentialDrag(PointerEvent pointer);
+}
+
+/// <summary>
+/// A node that can be selected: a press on it, or on what it holds, selects it, and a press elsewhere deselects it. The selected
+/// node hears every frame, and the keys Enter (submit), Escape (cancel) and the arrows (move) while it is selected.
+/// </summary>
+public interface ISelectHandler : IPointerHandler
+{
+    void OnSelect() { }
+
+    void OnDeselect() { }
+
+    void OnUpdateSelected() { }
+
+    /// <summary>Enter while selected. The press is taken.</summary>
+    void OnSubmit() { }
+
+    /// <summary>Escape while selected. The press is taken, so it is no quit request.</summary>
+    void OnCancel() { }
+
+    /// <summary>An arrow while selected: the direction is one of the four unit vectors.</summary>
+    void OnMove(Vector2 direction) { }
+
+    /// <summary>Which of these the node takes; a key that it does not take stays for others.</summary>
+    SelectionKinds Takes { get; }
+}
+
+[Flags]
+public enum SelectionKinds
+{
+    None = 0,
+    Select = 1,
+    Deselect = 2,
+    UpdateSelected = 4,
+    Submit = 8,
+    Cancel = 16,
+    Move = 32,
+}

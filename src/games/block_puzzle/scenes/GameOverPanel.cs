@@ -9,11 +9,20 @@ namespace Pastime.BlockPuzzle;
 internal static class GameOverPanel
 {
     private const int Side = 8;
-    private const float MiniCell = 54;
-    private const float MiniGap = 6;
-    private const float CardWidth = 880;
-    private const float CardHeight = 1100;
-    private const float MiniY = -170;
+
+    /// <summary>The card grows to this scale as it comes in, so it is laid out that much smaller.</summary>
+    private const float Pane = 1.2f;
+
+    private const float MiniCell = 48 / Pane;
+    private const float MiniGap = 6 / Pane;
+    private const float CardWidth = 880 / Pane;
+    private const float CardHeight = 1100 / Pane;
+    private const float MiniY = -85 / Pane;
+    private const float CardY = -40;
+    private const float CardTop = CardY + CardHeight * Pane / 2;
+
+    /// <summary>Where the button's middle lies above the card's bottom edge.</summary>
+    private const float ButtonInset = 95;
 
     public static Node Build()
     {
@@ -22,34 +31,36 @@ internal static class GameOverPanel
         var dimmer = Ui.Panel("Dim", new Group { Alpha = Palette.Dim.A }, Ui.Image("CenterBG", Palette.Ink).Fill().Catching().Take(out Image centerBG));
         var top = Ui.Image("TopRect", Plates.Ribbon(Palette.Coral)).Size(760, 170).At(Anchor.Top, 0, 200)
             .With(Title("title", LosePanelManager.Complete, TypeSize.Heading).Fill(new Edges(90, 40, 90, 0)));
-        var score = Ui.Box("ScorePane", Title("Score", "0", TypeSize.Score, Palette.Ink).Size(700, 200).Take(out Label scoreLabel))
-            .Size(700, 200).At(Anchor.Top, 0, -150);
+        var score = Title("Score", "0", TypeSize.Score / Pane, Palette.Ink).Size(700 / Pane, 200 / Pane).At(Anchor.Top, 0, -50 / Pane)
+            .Take(out Label scoreLabel);
+
+        // The best's panel comes in at 0.8 of the card, so its own sizes are the final ones.
         var cupPicture = Picture("Cup", Pictures.Cup, 84).At(Anchor.Right, -200, 0);
-        var best = Plate("BestPanel", Palette.Mist, 48).Size(560, 110).At(Anchor.Top, 0, -380).With(
+        var best = Plate("BestPanel", Palette.Mist, 48).Size(560, 110).At(Anchor.Top, 0, -265 / Pane).With(
             Text("Best", "0", 64).AlignText(Anchor.Right).Size(360, 100).At(Anchor.Right, -80, 0).Take(out Label bestLabel),
             cupPicture);
-        var badge = Ui.Image("NewRecord", Plates.Ribbon(Palette.Amber)).Size(330, 100).At(Anchor.Top, 260, -120).Turned(-12)
-            .With(Title("Text", "Murvo/新纪录", TypeSize.Body).Fill(new Edges(50, 24, 50, 0)));
-        var card = Ui.Image("BG", Plates.CardOf(64)).Size(CardWidth, CardHeight).At(Anchor.Center, 0, -40).Catching().With(
+        var badge = Ui.Image("NewRecord", Plates.Ribbon(Palette.Amber)).Size(330 / Pane, 100 / Pane).At(Anchor.Top, 260 / Pane, -120 / Pane).Turned(-12)
+            .With(Title("Text", "Murvo/新纪录", TypeSize.Body / Pane).Fill(new Edges(50 / Pane, 24 / Pane, 50 / Pane, 0)));
+        var card = Ui.Image("BG", Plates.CardOf(64 / Pane)).Size(CardWidth, CardHeight).At(Anchor.Center, 0, CardY).Catching().With(
         [
             score,
             best,
             .. Miniature(),
             Ui.Box("show",
-                Picture("rainbow_1", BlockArt.Rainbow, 240).At(Anchor.TopLeft, 30, -40),
-                Picture("rainbow_2", BlockArt.Rainbow, 200).At(Anchor.TopRight, -30, -60),
-                Picture("rainbow_3", BlockArt.Rainbow, 180).At(Anchor.Bottom, 0, 220)).Fill(),
+                Picture("rainbow_1", BlockArt.Rainbow, 240 / Pane).At(Anchor.TopLeft, 30 / Pane, -40 / Pane),
+                Picture("rainbow_2", BlockArt.Rainbow, 200 / Pane).At(Anchor.TopRight, -30 / Pane, -60 / Pane),
+                Picture("rainbow_3", BlockArt.Rainbow, 180 / Pane).At(Anchor.Bottom, 0, 220 / Pane)).Fill(),
             badge,
         ]);
         var play = Button("PlayButton", "Murvo/再玩一次", Tone.Go, () => MainCanvas.Main.lostScript.TryAgainButton(), Icons.Replay)
-            .At(Anchor.Center, 0, -CardHeight / 2 - 40)
+            .At(Anchor.Center, 0, CardTop - CardHeight * Pane + ButtonInset)
             .With(new UIShaker { preDelay = 2.5f, duration = 0.5f, delay = 2.5f, fromAngle = 5, toAngle = -5 });
         return Ui.Panel("LostPanel", dimmer, top, card, play).With(group, new LostScript
         {
             scoreText = scoreLabel,
             bestText = bestLabel,
             group = group,
-            scorePane = score,
+            scorePane = card,
             bestPanel = best,
             cup = cupPicture,
             playButton = play,
@@ -65,12 +76,12 @@ internal static class GameOverPanel
     {
         var side = Side * MiniCell + (Side - 1) * MiniGap;
         Node Cells(string name, Color color) => Ui.Box(name, [.. Enumerable.Range(0, Side * Side).Select(i =>
-                Ui.Image(name + i, Plates.Round(12)).Tint(color).Size(MiniCell)
+                Ui.Image(name + i, Plates.Round(12 / Pane)).Tint(color).Size(MiniCell)
                     .At(Anchor.TopLeft, i % Side * (MiniCell + MiniGap), -(i / Side) * (MiniCell + MiniGap)))])
             .Size(side).At(Anchor.Center, 0, MiniY);
         return
         [
-            Plate("MiniPlate", Palette.Ink, 30).Size(side + 40).At(Anchor.Center, 0, MiniY),
+            Plate("MiniPlate", Palette.Ink, 30 / Pane).Size(side + 40 / Pane).At(Anchor.Center, 0, MiniY),
             Cells("MiniEmpty", Color.Rgb(0x35306A)),
             Cells("grid", Palette.Amber),
         ];

@@ -151,7 +151,10 @@ public sealed class CollisionSystem : Component
                 var reach = (part.Scale + headScale) * 0.5f;
                 if (part.Scale <= headScale && DistanceSquared(probe, part.Position) < reach * reach)
                 {
+                    var at = part.Position;
                     victim.Loose(k, cutter.IsPlayer());
+                    if (cutter.IsPlayer())
+                        GUiManager.instance?.ShowCut(at, victim.isDead);
                     break;
                 }
             }

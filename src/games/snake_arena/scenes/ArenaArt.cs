@@ -5,9 +5,7 @@ namespace Pastime.SnakeArena;
 /// <summary>The arena's pictures other than the skins.</summary>
 internal static class ArenaArt
 {
-    public static readonly Color Grass = Color.Rgb(0x2E3B6E);
-    public static readonly Color GrassLine = Color.Rgb(0x3A4A86);
-    public const float GroundTile = 10;
+    public static readonly Color GrassLine = Color.Rgb(0x3E4F92);
 
     /// <summary>The common food: a glowing berry.</summary>
     public static Sprite Berry => field ??= Art.FromSvg("arena/berry", () => Document(60, 60,
@@ -20,11 +18,8 @@ internal static class ArenaArt
         Shape(Polygon(new(30, 8), new(50, 26), new(30, 52), new(10, 26)), Palette.Amber),
         Shape(Polygon(new(30, 8), new(50, 26), new(30, 30), new(10, 26)), Palette.Amber.Lighter(0.4f))));
 
-    /// <summary>A square of the arena's floor, with a soft grid.</summary>
-    public static Sprite Ground => field ??= Art.FromSvg("arena/ground", () => Document(400, 400,
-        Box(0, 0, 400, 400, 0, Grass),
-        Line("M0,0 L400,0 M0,0 L0,400 M200,0 L200,400 M0,200 L400,200", GrassLine, 6),
-        Circle(100, 100, 10, GrassLine), Circle(300, 300, 10, GrassLine), Circle(300, 100, 6, GrassLine), Circle(100, 300, 6, GrassLine)));
+    /// <summary>A white square, stretched into the grid's lines and tinted.</summary>
+    public static Sprite Line => field ??= Art.FromSvg("arena/line", () => Document(8, 8, Box(0, 0, 8, 8, 0, Color.White)));
 
     /// <summary>The wall round the world.</summary>
     public static Sprite Wall => field ??= Art.FromSvg("arena/wall", () => Document(100, 100,

@@ -7,8 +7,10 @@ internal static class ArenaScene
     private const float WorldSize = 100;
     private const float WallThickness = 1.2f;
     private const int NameOrder = 50;
+    private const float GridStep = 5;
+    private const float LineWidth = 0.06f;
 
-    private static readonly Backdrop Night = new(Color.Rgb(0x1C2147), Color.Rgb(0x2E3B6E), Scenery.Stars);
+    private static readonly Backdrop Night = new(Color.Rgb(0x222A5C), Color.Rgb(0x2E3B6E), Scenery.Stars);
 
     public static void Build(Scene scene)
     {
@@ -52,19 +54,16 @@ internal static class ArenaScene
         AnalyticLogManager.SessionCount();
     }
 
-    /// <summary>The floor of the world in tiles, and a wall round it.</summary>
+    /// <summary>A grid of faint lines over the night sky, which shows the way the world slides past, and a wall round it.</summary>
     private static Node Ground()
     {
+        // Thin lines, not a floor of pictures: filling the screen with pictures is what costs most to draw.
         var ground = new Node("Ground");
-        var tiles = (int)(WorldSize / ArenaArt.GroundTile);
-        var scale = ArenaArt.GroundTile / (ArenaArt.Ground.Size.X / Sprite.PixelsPerUnit);
-        for (var x = 0; x < tiles; x++)
+        for (var i = 0; i <= WorldSize / GridStep; i++)
         {
-            for (var y = 0; y < tiles; y++)
-            {
-                ground.AddChild(new Node("Tile", new SpriteRenderer(ArenaArt.Ground) { SortingOrder = -100 })
-                    .Scaled(scale).At((x + 0.5f) * ArenaArt.GroundTile, (y + 0.5f) * ArenaArt.GroundTile, 0));
-            }
+            var at = i * GridStep;
+            ground.AddChild(GridLine(new Vector2(at, WorldSize / 2), new Vector2(LineWidth, WorldSize)));
+            ground.AddChild(GridLine(new Vector2(WorldSize / 2, at), new Vector2(WorldSize, LineWidth)));
         }
 
         var half = WorldSize / 2;
@@ -81,4 +80,7 @@ internal static class ArenaScene
 
         return ground;
     }
+
+    private static Node GridLine(Vector2 centre, Vector2 size) =>
+        new Node("Line", new SpriteRenderer(ArenaArt.Line) { Size = size, SortingOrder = -100, Color = ArenaArt.GrassLine }).At(centre.X, centre.Y, 0);
 }

@@ -235,6 +235,9 @@ public sealed partial class GUiManager : Component
         animation.Node.Active = false;
     }
 
+    /// <summary>A burst where the player's snake cut another; a larger one when that killed it.</summary>
+    public void ShowCut(Vector3 at, bool killed) => Effects.Burst(at, killed ? Palette.Coral : Palette.Amber, killed ? 1.6f : 1);
+
     public void SetSkinButtonUI(Skin skin) => menu.skinButton.Show(skin);
 
     /// <summary>Asks the sound switch for the eating sound, which it plays while the sound is on.</summary>

@@ -30,13 +30,25 @@ internal static class SharedMaterials
         var colours = new[] { Palette.Coral, Palette.Teal, Palette.Amber, Palette.Violet };
         var (shared, own) = (0, 0);
         var camera = Stage.Deep(Backdrops.Sea, from: new Vector3(0, 12, -19), lookAt: new Vector3(0, 0, 0), fieldOfView: 36);
-        return DrawingGallery.Page("Materials", camera, world, "Shared materials",
+        var ticker = Ui.Image("Ticker", Stripes).Size(900, 56).Set<Image>(image => image.UvRect = new Rect(0, 0, 14, 1));
+        ticker.Add(new Ticker());
+        return DrawingGallery.Page("Materials", camera, world, "Shared materials", ticker.TopCenter(260),
             Row(Button("Switch", "Colour for all", Tone.Repeat, () => plastic.Color = colours[++shared % colours.Length]).Width(440),
                 Button("Own", "One of its own", Tone.Reward, () =>
                 {
                     var toy = toys[own++ % toys.Length].Get<MeshRenderer>();
                     toy.OwnMaterial.Color = Palette.Cycle(own + 3);
                 }).Width(440)).BottomCenter(190));
+    }
+
+    /// <summary>Scrolls an interface image's picture, as a warning strip does.</summary>
+    private sealed class Ticker : Component
+    {
+        protected override void OnUpdate()
+        {
+            var image = Node.Get<Image>();
+            image.UvRect = image.UvRect with { X = -Time.Now * BeltSpeed * 4 };
+        }
     }
 
     /// <summary>Moves the belt's texture along, as a running treadmill does.</summary>

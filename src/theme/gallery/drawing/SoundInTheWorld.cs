@@ -20,7 +20,7 @@ internal static class SoundInTheWorld
             new Node($"Ring{i}", new SpriteRenderer(Specks.Ring) { Size = new(2.4f, 2.4f) }).Tint(Palette.White)).ToArray();
         machine.With(rings).Add(new Rolling(loudness, rings));
         var camera = Stage.Deep(Backdrops.Hall, from: new Vector3(0, 3, -8), lookAt: new Vector3(0, 1, 6), fieldOfView: 50);
-        var floor = new Node("Floor", new MeshRenderer(Shapes.Box(8, 0.2f, 40), Palette.Mist)).At(0, -0.1f, 14);
+        var floor = new Node("Floor", new MeshRenderer(Shapes.Box(8, 0.2f, 40), Color.Rgb(0xB9B0EC))).At(0, -0.1f, 14);
         return DrawingGallery.Page("Sound", camera, new Node("Room", Stage.ShadowGround()).With(floor, machine.At(0, 1, 2)),
             "Sound in the world", loudness.BottomCenter(200));
     }

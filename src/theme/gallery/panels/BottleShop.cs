@@ -28,7 +28,7 @@ internal static class BottleShop
         var content = Ui.Row("Content", PageGap, pages).Padded(new Edges(PageGap, 0));
         var view = Ui.Scroll("Shelf", content, horizontal: true);
         var scroll = view.Get<ScrollView>();
-        var glider = new Glider(scroll, Bottles / PerPage);
+        var glider = new PageGlider(scroll, Bottles / PerPage);
         (scroll.Inertia, scroll.WheelStep) = (false, 0);
         view.With(glider);
         var panel = Ui.Image("Panel", Plates.Round(56), view).Tint(Palette.Paper).Size(660, 720).At(Anchor.Center, 0, -290).Masked(showShape: true);
@@ -64,23 +64,5 @@ internal static class BottleShop
         var tint = owned ? Color.White : Palette.Ink;
         return Ui.Box(name, new Node("Glass", new MeshRenderer(Glass, glass) { Color = tint }),
             new Node("Cap", new MeshRenderer(Cap, CapPlastic) { Color = tint }));
-    }
-
-    /// <summary>Lets the shelf settle on the nearest whole page after a drag, and steps it a page at a time.</summary>
-    private sealed class Glider(ScrollView scroll, int pages) : Component, IDragEnd
-    {
-        private const float GlideTime = 0.3f;
-
-        private int page;
-
-        public void Step(int by) => GlideTo(page + by);
-
-        public void OnDragEnd(PointerEvent pointer) => GlideTo((int)MathF.Round(scroll.NormalizedX * (pages - 1)));
-
-        private void GlideTo(int wanted)
-        {
-            page = Math.Clamp(wanted, 0, pages - 1);
-            this.TweenValue(() => scroll.NormalizedX, page / (float)(pages - 1), GlideTime, value => scroll.NormalizedX = value);
-        }
     }
 }

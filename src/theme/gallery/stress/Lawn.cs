@@ -35,9 +35,9 @@ internal static class Lawn
         }
 
         var cutter = new Node("Cutter", new Body3D { Kind = BodyKind.Kinematic }, new SphereCollider3D(CutterRadius) { IsTrigger = true },
-            new MeshRenderer(Shapes.Cylinder(CutterRadius, 0.1f), Palette.Coral), new Cutter(field)).At(0, 0.1f, -6);
+            new MeshRenderer(Shapes.Cylinder(CutterRadius, 0.1f), new Material(Palette.Coral) { Lit = false }), new Cutter(field)).At(0, 0.1f, -6);
         var camera = Stage.Deep(Backdrops.Meadow, from: new Vector3(0, 9, -8.5f), lookAt: new Vector3(0, 0, 0.3f), fieldOfView: 45);
-        scene.Add(camera, new Node("Soil", new MeshRenderer(Shapes.Box(8.6f, 0.2f, 10.4f), Color.Rgb(0x7A5A3C))).At(0, -0.1f, 0),
+        scene.Add(camera, new Node("Soil", new MeshRenderer(Shapes.Box(8.6f, 0.2f, 10.4f), new Material(Color.Rgb(0x7A5A3C)) { Lit = false })).At(0, -0.1f, 0),
             lawn, cutter, StressPages.Caption("3,000 blades of grass", "Drag the cutter across the lawn"));
     }
 

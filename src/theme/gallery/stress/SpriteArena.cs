@@ -7,7 +7,7 @@ namespace Pastime.Theme;
 internal static class SpriteArena
 {
     private const int Count = 2000, Labels = 24;
-    private const float HalfWidth = 5.2f, HalfHeight = 7.6f, Middle = -0.5f;
+    private const float HalfWidth = 5.2f, HalfHeight = 7.1f, Middle = -0.7f;
 
     public static void Build(Scene scene)
     {
@@ -17,14 +17,14 @@ internal static class SpriteArena
         for (var i = 0; i < Count; i++)
         {
             var place = new Vector3((rng.NextSingle() * 2 - 1) * HalfWidth, Middle + (rng.NextSingle() * 2 - 1) * HalfHeight, 0);
-            crowd.With(new Node($"Mover{i}", new SpriteRenderer(looks[i % looks.Length]) { Size = new(0.42f, 0.42f) }, new Wander(i))
+            crowd.With(new Node($"Mover{i}", new SpriteRenderer(looks[i % looks.Length]) { Size = new(0.32f, 0.32f) }, new Wander(i))
                 .At(place));
         }
 
         for (var i = 0; i < Labels; i++)
         {
             var label = new WorldText($"Snake {i + 1}", 34, Palette.White) { Outline = new Outline(Palette.Ink, 6), SortingOrder = 10_000 };
-            crowd.With(new Node($"Label{i}", label, new Wander(i * 7 + 3)).At((i % 4 - 1.5f) * 2.4f, (i / 4 - 2.5f) * 3));
+            crowd.With(new Node($"Label{i}", label, new Wander(i * 7 + 3)).At((i % 4 - 1.5f) * 2.4f, (i / 4 - 2.5f) * 2.6f - 0.7f));
         }
 
         scene.Add(Stage.Flat(Backdrops.Ink), crowd, StressPages.Caption("2,000 sprites", "Turning, sorted by height, with 24 labels"));

@@ -6,6 +6,7 @@ namespace Pastime.Theme;
 internal static class StressPages
 {
     public const string Sprites = "StressSprites", Sequins = "StressSequins", Grass = "StressGrass";
+    public const string Shelf = "StressShelf", Figures = "StressFigures";
 
     /// <summary>A screen with a title and a line that says what is on it, over the scene's own world.</summary>
     public static Node Caption(string title, string what) =>

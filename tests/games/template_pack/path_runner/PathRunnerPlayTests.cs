@@ -36,6 +36,11 @@ public sealed class PathRunnerPlayTests
             Scenes.FindNode(PackScenes.Camera)!.Get<Service>().GameExit();
             game.Step(2).ExpectScene("Gameplay").Expect("PlayBtn");
             Assert.False(GameManager1.isRestart);
+
+            // The panel's continue goes straight into a new run, with neither the start menu nor the game-over buttons.
+            game.StartRun().MissPiece().Wait(0.6f).Tap("btn_continegame").WaitUntil(() => PathRunnerPlayer.IsPlaying);
+            Assert.Equal(0, PathRunnerPlayer.Score);
+            Assert.False(game.CanTap("PlayBtn") || game.CanTap("RestartBtn") || game.CanTap("DailyRewardBtn"));
         });
 
     [Fact]

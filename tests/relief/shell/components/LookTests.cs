@@ -49,6 +49,22 @@ public sealed class LookTests : EngineTest
     }
 
     [Fact]
+    public void The_frame_blend_follows_its_setting_and_leaves_the_camera_when_switched_off()
+    {
+        var camera = new Camera();
+        var effect = new ClearFlagsImageEffect { _maxTransparency = 1.5f };
+        new Node("Camera", camera, effect).Spawn();
+        GameLoop.Step();
+        Assert.Equal(ClearFlagsImageEffect.Wake, Assert.IsType<FrameBlend>(Assert.Single(camera.Effects)).Keep);
+
+        effect._maxTransparency = 0.5f;
+        GameLoop.Step();
+        Assert.Equal(ClearFlagsImageEffect.Wake / 2, effect._pastFrame!.Keep, 4);
+        effect.Enabled = false;
+        Assert.Empty(camera.Effects);
+    }
+
+    [Fact]
     public void A_polygon_of_four_points_is_a_fan_of_four_triangles_about_its_centre()
     {
         var plane = new PlaneFromPoly { poly = [new(0, 0, 3), new(2, 0, 0), new(2, 2, 0), new(0, 2, 0)] };

@@ -38,16 +38,18 @@ public static class BlockAlias
     {
         var (width, height) = (source.Width, source.Height);
         var sheet = new SKBitmap(new SKImageInfo((preload + 1) * width, height, SKColorType.Rgba8888, SKAlphaType.Unpremul));
+        var (from, to) = (source.Pixels, new SKColor[sheet.Width * height]);
         for (var y = 0; y < height; y++)
         {
             for (var x = 0; x < width; x++)
             {
-                var pixel = source.GetPixel(x, y);
+                var pixel = from[y * width + x];
                 for (var i = 0; i <= preload; i++)
-                    sheet.SetPixel(i * width + x, y, FrameColor(pixel, i, preload));
+                    to[y * sheet.Width + i * width + x] = FrameColor(pixel, i, preload);
             }
         }
 
+        sheet.Pixels = to;
         return sheet;
     }
 

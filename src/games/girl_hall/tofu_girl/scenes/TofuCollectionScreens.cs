@@ -72,9 +72,10 @@ internal static class TofuCollectionScreens
                 Ui.Image("Card", Plates.Tile(CellColor)).Fill(),
                 content,
                 Picture("Random", Icons.Dice, 120).Tint(Palette.Violet).As(out randomFlag),
-                Ui.Image("Locked", Plates.Round(30)).Tint(Palette.Ink.WithAlpha(0.45f)).Fill(new Edges(6)).With(
-                    Picture("Lock", Icons.Lock, 80).As(out lockFlag),
-                    Picture("Video", Icons.Video, 90).Tint(Palette.Amber).As(out adsLock)).As(out lockObj),
+                Ui.Image("Locked", Plates.Round(30)).Tint(Palette.Ink.WithAlpha(0.35f)).Fill(new Edges(6)).With(
+                    Plate("Badge", Palette.Ink.WithAlpha(0.75f), 32).Size(76).At(Anchor.BottomRight, -14, 14).With(
+                        Picture("Lock", Icons.Lock, 48).As(out lockFlag),
+                        Picture("Video", Icons.Video, 52).Tint(Palette.Amber).As(out adsLock))).As(out lockObj),
                 Ui.Image("Chosen", Plates.Rim()).Tint(Palette.Green).Fill().As(out selFlag))
             .Size(size).Pressable(click);
 

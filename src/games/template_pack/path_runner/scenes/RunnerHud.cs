@@ -4,7 +4,8 @@ namespace Pastime.TemplatePack.PathRunner;
 
 /// <summary>
 /// The runner's interface. "Canvas/GameOverUI" holds the start menu's buttons and the game-over buttons, and stays on top of the
-/// result panel; the menu's own layer, which play hides, is a sibling of it.
+/// result panel; the menu's own layer, which play hides, is a sibling of it. The game-over buttons start hidden, so that a
+/// replay, which goes straight into play, does not show them.
 /// </summary>
 internal static class RunnerHud
 {
@@ -64,15 +65,15 @@ internal static class RunnerHud
                     .As(out var play),
                 Button("backBtn", "Pack/更多游戏", Tone.Navigate, Do(_ => bridge.GameExit()), Icons.Grid).At(Anchor.Center, 0, -260)
                     .As(out var back),
-                Button("DailyRewardBtn", "", Tone.Reward, Do(ui => ui.DailyRewardBtn()), Icons.Gift).TopCenter(230)
+                Button("DailyRewardBtn", "", Tone.Reward, Do(ui => ui.DailyRewardBtn()), Icons.Gift).TopCenter(230).Inactive()
                     .Take(out Button daily).Take(out Label rewardText),
                 IconButton("BackgamestartBtn", Icons.List, Do(ui => ui.BackgamestartBtn()), Palette.Slate, Widgets.ButtonHeight)
-                    .At(Anchor.Bottom, -GameOverSpread, GameOverLine).As(out var toStart),
+                    .At(Anchor.Bottom, -GameOverSpread, GameOverLine).Inactive().As(out var toStart),
                 Button("RestartBtn", "Pack/再来一局", Tone.Repeat, Do(ui => ui.RestartBtn(0.1f)), Icons.Replay)
-                    .Width(RestartWidth).At(Anchor.Bottom, 0, GameOverLine).As(out var restart),
+                    .Width(RestartWidth).At(Anchor.Bottom, 0, GameOverLine).Inactive().As(out var restart),
                 IconButton("ButtonawardBtn", Icons.Shirt, Do(ui => ui.CharacterBtn()), Palette.Violet, Widgets.ButtonHeight)
-                    .At(Anchor.Bottom, GameOverSpread, GameOverLine).As(out var award),
-                RewardedCoins().Take(out RewardedCoinsController reward)).As(out var gameOverButtons),
+                    .At(Anchor.Bottom, GameOverSpread, GameOverLine).Inactive().As(out var award),
+                RewardedCoins().Inactive().Take(out RewardedCoinsController reward)).As(out var gameOverButtons),
             Dialog("ReviveUI", "Pack/继续吗？",
                 Ui.Image("ReviveCover", Specks.Disc).Size(260).Tint(Palette.Coral).Filled(FillDirection.Clockwise)
                     .Take(out Image cover).With(Picture(IconName, Pictures.Heart, 150)),

@@ -72,7 +72,7 @@ internal static class PopToys
                     suoni = PopSounds.SoapPops,
                     spriteRenderer = film,
                     velocitaAnimazione = Rng.Range(1.5f, 2.5f),
-                    tempoAnimazione = 0.35f,
+                    tempoAnimazione = 0.5f,
                 },
                 new Deriva { salita = Rng.Range(0.9f, 1.8f), ondeggio = Rng.Range(0.2f, 0.6f), fase = Rng.Range(0, 6.3f) },
                 new Node("Film", film))
