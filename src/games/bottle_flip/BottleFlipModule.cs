@@ -10,6 +10,7 @@ public sealed class BottleFlipModule : HallFamilyModule
         Resources.Add(nameof(PlayersSettings), BottleModels.Catalogue);
         BottleSounds.Register();
         BottlePanels.Register(AddTemplate);
+        BottleSidePanels.Register(AddTemplate);
         var catalogue = BottleModels.Catalogue();
         foreach (var (bottle, index) in catalogue.All.Select((bottle, index) => (bottle, index)))
             AddTemplate(bottle.bottlePrefab, () => BottleModels.Build(index, bottle.groupType == EPlayerGroupType.Premium));

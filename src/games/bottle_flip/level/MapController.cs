@@ -190,9 +190,13 @@ public sealed class MapController : Component
 
     protected override void OnDestroy()
     {
+        // Coins still in flight pay before the level goes, whether it reloads or is left.
+        ParticleFly.PayOwed();
         if (Instance == this)
             Instance = null;
     }
+
+    protected override void OnAppQuit() => ParticleFly.PayOwed();
 
     private LevelDef Place(Template template, Vector3 at, bool local)
     {

@@ -48,9 +48,9 @@ internal static class BottleModels
         ads.Add(new(EPlayerType.Bottle23, "Player_24", EPlayerGroupType.ForAds));
         var vip = new List<PlayerData>
         {
-            new(EPlayerType.BottlePremium1, "Player_Vip1", EPlayerGroupType.Premium),
-            new(EPlayerType.BottlePremium2, "Player_Vip2", EPlayerGroupType.Premium),
-            new(EPlayerType.BottlePremium3, "Player_Vip3", EPlayerGroupType.Premium),
+            new(EPlayerType.BottlePremium1, "Pre_Player_1", EPlayerGroupType.Premium),
+            new(EPlayerType.BottlePremium2, "Pre_Player_2", EPlayerGroupType.Premium),
+            new(EPlayerType.BottlePremium3, "Pre_Player_3", EPlayerGroupType.Premium),
         };
         return new PlayersSettings { Common = common, Ads = ads, Vip = vip };
     }

@@ -17,11 +17,18 @@ internal static class BottlePanels
     }
 
     /// <summary>The canvas tree of the scene: the panels' canvas, and one over it for what flies.</summary>
-    public static Node Canvases(out Node canvas, out Node top) => new Node("UICanva").With(
-        ScreenCanvas("Canvas").As(out canvas),
-        Ui.Canvas("Canvas_Top", 20).As(out top),
-        Ui.Panel("ScreenMask").Inactive(),
-        Ui.Panel("CutScreen").Inactive());
+    public static Node Canvases(out Node canvas, out Node top)
+    {
+        var root = new Node("UICanva").With(
+            ScreenCanvas("Canvas").As(out canvas),
+            Ui.Canvas("Canvas_Top", 20,
+                Ui.Box("TipsParent").Fill(),
+                Ui.Box("TopParent").Fill()).As(out top),
+            Ui.Panel("ScreenMask").Inactive(),
+            Ui.Panel("CutScreen").Inactive());
+        root.Add(new BottleCanvases { Canvas = canvas, CanvasTop = top });
+        return root;
+    }
 
     public static Node Guide() => Ui.Panel("Guide",
         Ui.Image("Shade", Palette.Dim),
@@ -55,20 +62,64 @@ internal static class BottlePanels
     private static Node Home()
     {
         var root = Ui.Panel("HomePanel");
+        var signin = IconButton("btn_Signin", Icons.Calendar, null, Palette.Coral).As(out var signinNode);
+        signin.AddChild(Ui.Image("btn_Mask", Plates.Round(40)).Tint(Palette.Ink.WithAlpha(0.6f)).Fill().Catching().With(
+            new Button(), Text("Time", "", 30, Palette.White).Take(out Label time)).As(out var mask));
         root.With(
             IconButton("btn_Back", Icons.Home).TopLeft().Take(out Button back),
             GoldCounter().TopRight(),
             Title("Name", "Bottle/翻瓶子").TopCenter(560),
+            Ui.Column("Left", 36,
+                IconButton("btn_Shop", Icons.Shop, null, Palette.Teal).Take(out Button shop),
+                signinNode,
+                IconButton("btn_Vip", Icons.Crown, null, Palette.Violet).Take(out Button vip)).At(Anchor.Left, 40, 120),
+            Ui.Column("Right", 12,
+                IconButton("btn_OnHook", Icons.Clock, null, BottlePanels.Gold).Take(out Button onHook),
+                Chip("Idle", Pictures.Coin, "").Take(out Label idle)).At(Anchor.Right, -40, 120).As(out var idleColumn),
+            Settings().At(Anchor.BottomLeft, 40, 60),
             HintPill("Start", "Bottle/点击开始").BottomCenter(420).Pulsing());
-        root.Add(new HomePanel { btn_Back = back });
+        root.Add(new HomePanel
+        {
+            btn_Back = back,
+            btn_Shop = shop,
+            btn_Signin = signin.Get<Button>(),
+            btn_Vip = vip,
+            btn_OnHook = onHook,
+            btn_Mask = mask.Get<Button>(),
+            tx_Time = time,
+            tx_Gold = idle,
+            an = onHook.Node,
+        });
+        _ = idleColumn;
         return root;
+    }
+
+    private static Node Settings()
+    {
+        var group = Ui.Column("Btn", 20,
+            IconButton("Music", Icons.Music, null, Palette.Blue).As(out var music),
+            IconButton("Sound", Icons.Sound, null, Palette.Blue).As(out var sound),
+            IconButton("Vibrate", Icons.Vibration, null, Palette.Blue).As(out var vibrate));
+        music.Add(new BtnMusic { img_Image = music["Icon"].Get<Image>(), s_Open = "音乐开", s_Close = "音乐关", sp_Open = Icons.Music, sp_Close = Icons.MusicOff });
+        sound.Add(new BtnSound { img_Image = sound["Icon"].Get<Image>(), s_Open = "音效开", s_Close = "音效关", sp_Open = Icons.Sound, sp_Close = Icons.SoundOff });
+        vibrate.Add(new BtnVibrate
+        {
+            img_Image = vibrate["Icon"].Get<Image>(),
+            s_Open = "震动开",
+            s_Close = "震动关",
+            sp_Open = Icons.Vibration,
+            sp_Close = Icons.VibrationOff,
+        });
+        var corner = Ui.Column("Setting", 20, group, IconButton("btn_setting", Icons.Settings, null, Palette.Slate).Take(out Button toggle));
+        corner.Add(new BtnSetting { go_An = group, btn_setting = toggle });
+        return corner;
     }
 
     private static Node Win()
     {
         var root = Dimmer("WinPanel",
             Card("Card", "Bottle/过关",
-                Row(Picture("Coin", Pictures.Coin, 72), Heading("Gold", "+" + WinPanel.LevelGold)),
+                Row(Picture("Coin", Pictures.Coin, 72), Heading("Gold", "+" + WinPanel.LevelGold, Palette.Ink)),
                 Ui.Box("Award",
                     Picture("Glow", Specks.Rays, 420).Tint(Gold.WithAlpha(0.6f)).As(out var glow),
                     Ui.Box("Model").Size(200, 260).As(out var model),

@@ -37,7 +37,12 @@ public static class BottleTemplates
         var room = new Node(plan.Name,
             new LevelDef
             {
-                startPoint = start, endPoint = end, spawnPoint = spawn, savePoints = saves, finishPos = finish, roomType = plan.Type,
+                startPoint = start,
+                endPoint = end,
+                spawnPoint = spawn,
+                savePoints = saves,
+                finishPos = finish,
+                roomType = plan.Type,
             },
             new RoomColorizer { wallRender = wall, floorRender = floor, plintusRender = skirting });
         room.With(start, end, spawn, finish, new Node("Wall", wall), new Node("Skirting", skirting));

@@ -17,6 +17,7 @@ public static class BottleScenes
     /// <summary>Leaving for the hall: what is owed is paid, then the managers go, in this order.</summary>
     public static void DisposeManagers()
     {
+        ParticleFly.PayOwed();
         PlayerBottleManager.b_Revive = false;
         UIManager.Dispose();
         PoolManager.Dispose();

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Pastime.BottleFlip;
 
 /// <summary>Shared functions of the game: the clock in seconds, and random draws from the engine's source.</summary>
@@ -7,6 +9,24 @@ public static class SKUtils
 
     /// <summary>Seconds since 1970 of the local clock.</summary>
     public static double Now() => (Clock.Now - Epoch).TotalSeconds;
+
+    public const string VibrateKey = "is_vibrate_on";
+
+    /// <summary>The vibration switch, on until turned off. It is only stored and shown: haptics do nothing here.</summary>
+    public static bool IsOpenVibrateEffect
+    {
+        get => GamePrefs.GetInt(VibrateKey, 1) == 1;
+        set => GamePrefs.SetInt(VibrateKey, value ? 1 : 0);
+    }
+
+    /// <summary>Minutes and seconds under an hour, else hours too, each in two digits.</summary>
+    public static string FormatTime(double seconds)
+    {
+        var span = TimeSpan.FromSeconds(Math.Max(0, Math.Floor(seconds)));
+        return span.TotalHours >= 1
+            ? string.Format(CultureInfo.InvariantCulture, "{0:00}:{1:00}:{2:00}", (int)span.TotalHours, span.Minutes, span.Seconds)
+            : string.Format(CultureInfo.InvariantCulture, "{0:00}:{1:00}", span.Minutes, span.Seconds);
+    }
 
     /// <summary>Uniform in [min, max).</summary>
     public static int Range(int min, int max) => Rng.Range(min, max);

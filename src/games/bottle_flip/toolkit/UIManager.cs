@@ -45,7 +45,7 @@ public sealed class UIManager : Singleton<UIManager>
         if (panel.IsDestroyed)
             return;
         if (type == UIOpenType.FadeOut)
-            panel.Node.FadeTo(0, seconds).Ease(Ease.InOutSine).RealTime().OnComplete(panel.Node.Destroy);
+            panel.Node.GetOrAdd<Group>().FadeTo(0, seconds).Ease(Ease.InOutSine).RealTime().OnComplete(panel.Node.Destroy);
         else
             panel.Node.Destroy();
     }
@@ -57,7 +57,8 @@ public sealed class UIManager : Singleton<UIManager>
         switch (type)
         {
             case UIOpenType.FadeIn:
-                node.FadeTo(1, seconds).From(0).Ease(Ease.InOutSine).RealTime();
+                // The whole panel fades, not only its backdrop, which would end opaque.
+                node.GetOrAdd<Group>().FadeTo(1, seconds).From(0).Ease(Ease.InOutSine).RealTime();
                 break;
             case UIOpenType.ScaleIn:
                 node.ScaleTo(1, seconds).From(0).Ease(Ease.InOutSine).RealTime();
