@@ -13,7 +13,7 @@ public static class HallSteps
 
     /// <summary>Words in the names of buttons that lead out of a game, the most promising first.</summary>
     private static readonly string[][] waysOut =
-        [["home", "exit", "hall"], ["back", "return", "close", "quit"], ["pause", "confirm", "menu"]];
+        [["home", "exit", "hall"], ["back", "return", "close", "quit"], ["pause", "confirm", "agree", "menu"]];
 
     private static bool IsHomeShown => Home.IsHall(Scenes.Current.Name) && !Scenes.IsLoading
         && (!IsGirlHall || Scenes.FindComponent<MainView>() is not null);
@@ -77,8 +77,12 @@ public static class HallSteps
         }
     }
 
+    /// <summary>Words in the names of buttons that a stranger looking for the way out would not press: refusing terms ends the program.</summary>
+    private static readonly string[] refusals = ["disagree", "decline", "refuse"];
+
     private static int Promise(Sighting button) =>
-        Array.FindIndex(waysOut, words => words.Any(word => button.Node.Name.Contains(word, StringComparison.OrdinalIgnoreCase)));
+        refusals.Any(word => button.Node.Name.Contains(word, StringComparison.OrdinalIgnoreCase)) ? -1
+        : Array.FindIndex(waysOut, words => words.Any(word => button.Node.Name.Contains(word, StringComparison.OrdinalIgnoreCase)));
 
     private static bool IsResumed(HallGame entry) => entry == HallGames.Puzzles && Scenes.FindNode("CanvasRoot") is not null;
 }

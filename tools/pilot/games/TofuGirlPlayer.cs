@@ -27,6 +27,10 @@ public static class TofuGirlPlayer
 
     private static UIMgrJump2 Views => UIMgrJump2.instance;
 
+    /// <summary>At rest on a piece: not jumping, not carried by the rocket, not dropping from it.</summary>
+    private static bool IsStanding(TofuGirl girl) =>
+        !girl.IsJumping && girl.propType != TofuPropType.Rocket && MathF.Abs(girl.rig.Velocity.Y) < 0.05f;
+
     private static TofuGirlMonster? Crow => TofuGirlCtrl.instance.models[(int)TofuGirlModelType.Monster].Node.Children
         .Select(child => child.Find<TofuGirlMonster>()).FirstOrDefault(crow => crow is { IsFlying: true });
 
@@ -118,7 +122,7 @@ public static class TofuGirlPlayer
             while (true)
             {
                 game.WaitUntil(() => State != TofuGirlGameState.Gameing
-                    || (Sliding is not null || Crow is not null) && !girl.IsJumping && girl.propType != TofuPropType.Rocket, patience: 20);
+                    || (Sliding is not null || Crow is not null) && IsStanding(girl), patience: 20);
                 if (State != TofuGirlGameState.Gameing)
                     throw new PilotException($"The run ended at {TofuGirlData.gameData.Score} points.");
                 if (Crow is not { } crow)
@@ -140,7 +144,7 @@ public static class TofuGirlPlayer
             game.WaitUntil(() => !piece.IsAlive() || MathF.Abs(piece.Node.LocalPosition.X) <= at || State != TofuGirlGameState.Gameing, patience: 10);
             game.Press(Open).Step().Release();
             return game.WaitUntil(() => State != TofuGirlGameState.Gameing || piece.IsTrigged || !piece.IsAlive(), patience: 6)
-                .WaitUntil(() => State != TofuGirlGameState.Gameing || !girl.IsJumping && girl.propType != TofuPropType.Rocket, patience: 6);
+                .WaitUntil(() => State != TofuGirlGameState.Gameing || IsStanding(girl), patience: 6);
         }
     }
 }

@@ -21,6 +21,7 @@ internal static class BottleShop
     public static Node Page()
     {
         var large = Ui.Box("Large").Size(420, 420).At(Anchor.Center, 0, 430);
+        var glow = Picture("Glow", Specks.Rays, 560).Tint(Palette.White.WithAlpha(0.55f)).Spinning(-20).At(Anchor.Center, 0, 400);
         var chosen = 0;
         var cells = new Node[Bottles];
         var pages = Enumerable.Range(0, Bottles / PerPage).Select(page => Ui.Grid($"Page{page}", 2, new(CellWidth, CellHeight), Space.Gap,
@@ -34,7 +35,7 @@ internal static class BottleShop
         var panel = Ui.Image("Panel", Plates.Round(56), view).Tint(Palette.Paper).Size(660, 720).At(Anchor.Center, 0, -290).Masked(showShape: true);
         Choose(0);
         return PanelsGallery.Page("BottleShop", Backdrops.Peach, "Bottles in a shop",
-            large, panel,
+            glow, large, panel,
             Row(IconButton("Left", Icons.Left, () => glider.Step(-1), size: Space.Touch),
                 Bubble("Hint", "Drag the shelf, or tap a bottle", Palette.Shade),
                 IconButton("Right", Icons.Right, () => glider.Step(1), size: Space.Touch)).BottomCenter(190));

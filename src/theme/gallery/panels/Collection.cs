@@ -35,7 +35,7 @@ internal static class Collection
     private static Node LockPage(int index) => Ui.Box($"Page{index}").Size(PageWidth, 500).With(
         Mascot.InInterface("Figure", index, PageScale).At(Anchor.Bottom, 0, 150),
         Text("Name", $"Buddy {index + 1}", TypeSize.Heading, Palette.Ink).At(Anchor.Top, 0, -30),
-        Bubble("How", IsLocked(index) ? $"Win {index + 1} rounds to meet them" : "Yours already", Palette.Shade).At(Anchor.Bottom, 0, 40));
+        Bubble("How", IsLocked(index) ? $"Win {index + 1} rounds" : "Yours already", Palette.Shade).At(Anchor.Bottom, 0, 40));
 
     private static Node Cell(int index)
     {

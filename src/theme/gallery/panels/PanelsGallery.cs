@@ -10,7 +10,7 @@ internal static class PanelsGallery
 {
     public const string SceneName = "PanelsGallery";
 
-    public static void Build(Scene scene) => GalleryPages.Add(scene, BottleShop.Page, Collection.Page);
+    public static void Build(Scene scene) => GalleryPages.Add(scene, BottleShop.Page, Showcase.Page, Collection.Page, ThroughCamera.Page);
 
     /// <summary>A page with a flat camera, a backdrop and a title, over which its panels stand.</summary>
     public static Node Page(string name, Backdrop backdrop, string title, params ReadOnlySpan<Entity?> parts) =>

@@ -181,3 +181,23 @@ public sealed class TofuEventTests
         Assert.False(game.CanTap("Column/Event") || game.CanTap("Go"));
     });
 }
+
+public sealed class TofuUnlockTests
+{
+    [Fact]
+    public void Girls_reached_by_one_run_are_offered_one_after_another_and_a_declined_one_is_not_offered_again() =>
+        Play.From(SceneName.TofuGirl).With(() => TofuGirlConditionData.Instance.NormalScore = 40)
+            .Run(game =>
+            {
+                game.ClearTofuMenu().StartTofuRun().LandTofu(20).LoseTofuRun();
+                Assert.Equal(114, TofuGirlConditionData.Instance.NormalScore);
+                game.ExpectText("Tank top").ExpectText("Score 50 in normal mode").Tap("Offer/Refuse");
+                game.ExpectText("Baseball").Tap("Offer/Video").Tap("RewardShow/Column/Take").WaitUntil(() => !TofuGirlData.IsOpenRewardEffect);
+                Assert.Equal((false, true, 37), (TofuGirlData.showData.IsUnlockGirl(36), TofuGirlData.showData.IsUnlockGirl(37), TofuGirlData.showData.CurGirl));
+                Assert.Equal(1, Prefs.GetInt("girltttttt36c10"));
+
+                // The video that took her reached the tofu skin of one video, which is offered now; the declined girl is not.
+                game.Wait(1).StartTofuRun().LandTofu(2).LoseTofuRun().ExpectText("Watch 1 videos");
+                Assert.Null(Scenes.Find(SceneName.GetGirlDialogShow));
+            });
+}

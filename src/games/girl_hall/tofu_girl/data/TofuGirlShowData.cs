@@ -34,9 +34,10 @@ public sealed class TofuGirlShowData : SmartData
     public int UnlockPetCount => petList.Count(pet => IsUnlockPet(pet.id));
     public int UnlockBGCount => tofuList.Count(tofu => IsUnlockTofu(tofu.id));
 
-    public int CurGirl { get => Prefs.GetInt(curGirlKey, 1); set => Store(curGirlKey, value); }
-    public int CurTofu { get => Prefs.GetInt(curTofuKey, 1); set => Store(curTofuKey, value); }
-    public int CurPet { get => Prefs.GetInt(curPetKey); set => Store(curPetKey, value); }
+    // A stored choice that no table holds, from a damaged save, wears the first one (no pet).
+    public int CurGirl { get => Stored(curGirlKey, 1, 0, girlList.Length); set => Store(curGirlKey, value); }
+    public int CurTofu { get => Stored(curTofuKey, 1, 0, tofuList.Length); set => Store(curTofuKey, value); }
+    public int CurPet { get => Stored(curPetKey, 0, -1, petList.Length); set => Store(curPetKey, value); }
 
     /// <summary>The girl to wear: the chosen one, or a freshly drawn unlocked one when random is chosen.</summary>
     public int ShowGirl => CurGirl == 0 ? randomGirl : CurGirl;
@@ -46,6 +47,9 @@ public sealed class TofuGirlShowData : SmartData
     public int randomGirl => RandomOf(girlList.Where(girl => IsUnlockGirl(girl.id)).Select(girl => girl.id));
     public int randomTofu => RandomOf(tofuList.Where(tofu => IsUnlockTofu(tofu.id)).Select(tofu => tofu.id));
     public int randomPet => RandomOf(petList.Where(pet => IsUnlockPet(pet.id)).Select(pet => pet.id));
+
+    private static int Stored(string key, int standard, int lowest, int highest) =>
+        Prefs.GetInt(key, standard) is var id && id >= lowest && id <= highest ? id : standard;
 
     public TofuGirlSkinInfo GetGirlSkinInfo(int id) => girlList[id - 1];
 
