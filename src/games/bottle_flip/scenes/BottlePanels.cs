@@ -68,7 +68,7 @@ internal static class BottlePanels
         root.With(
             IconButton("btn_Back", Icons.Home).TopLeft().Take(out Button back),
             GoldCounter().TopRight(),
-            Title("Name", "Bottle/翻瓶子").TopCenter(560),
+            Title("Name", "Bottle/翻瓶子").TopCenter(700),
             Ui.Column("Left", 36,
                 IconButton("btn_Shop", Icons.Shop, null, Palette.Teal).Take(out Button shop),
                 signinNode,

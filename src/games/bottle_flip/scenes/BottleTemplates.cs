@@ -56,11 +56,17 @@ public static class BottleTemplates
         return room;
     }
 
-    private static Node Furniture(Ledge ledge, int index) => new Node(
-        ledge.Kind + "_" + index,
-        new MeshRenderer(BottleFurniture.Of(ledge)),
-        new BoxCollider3D(ledge.Width, ledge.Top, BottleFurniture.Depth) { Offset = new(ledge.Width / 2, ledge.Top / 2, 0), Friction = 0.9f })
-        .At(ledge.X, 0, 0);
+    private static Node Furniture(Ledge ledge, int index)
+    {
+        var look = new MeshRenderer(BottleFurniture.Of(ledge));
+        var node = new Node(
+            ledge.Kind + "_" + index,
+            look,
+            new BoxCollider3D(ledge.Width, ledge.Top, BottleFurniture.Depth) { Offset = new(ledge.Width / 2, ledge.Top / 2, 0), Friction = 0.9f })
+            .At(ledge.X, 0, 0);
+        BottleProps.Furnish(node, ledge, look, index);
+        return node;
+    }
 
     /// <summary>Just past the first top, where the bottle is at the top of its first kick: the moment for the second tap.</summary>
     private static Node GuideTrigger(Ledge from, Ledge to)
