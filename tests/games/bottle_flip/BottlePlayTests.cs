@@ -32,8 +32,10 @@ public sealed class BottlePlayTests
             Assert.Equal(revived.X, Bottle.Node.Position.X, 0.3f);
             Assert.False(MapController.Instance.sHomePanel!.Node.Active);
 
-            game.PlayLevel().Wait(1.5f).Tap("btn_Next").Wait(1);
+            // A revived run offers no second revive: its row's only button replays the level.
+            game.Stumble().Wait(1.5f).Tap("btn_continegame").Wait(1.5f);
             Assert.False(PlayerBottleManager.b_Revive);
+            Assert.True(MapController.Instance.sHomePanel!.Node.Active);
             game.Tap("btn_Back").ExpectHall();
             Assert.Equal(Time.DefaultFrameRate, Time.FrameRate);
         });
@@ -66,5 +68,26 @@ public sealed class BottleEconomyTests
             Assert.Equal(gold + 250 + OnHook.Cap - ShopPanel.Price, MoneyManager.Instance.Gold);
             Assert.Equal(owned + 1, PlayersSettings.Instance.All.Count(bottle => Archives.IsHaveArchive(ArchivesType.Bottle, bottle.Name)));
             game.Tap("btn_Close").Tap("btn_Back").ExpectHall();
+        });
+}
+
+public sealed class BottleLevelTests
+{
+    [Theory]
+    [InlineData(4)]
+    [InlineData(10)]
+    [InlineData(11)]
+    [InlineData(12)]
+    public void The_scripted_player_wins_the_level(int chapter) => Play.From("BottleFlip:GameScene")
+        .With(() =>
+        {
+            Prefs.SetInt(GameManager.LoginTimesKey, 1);
+            Prefs.SetInt(GameManager.ChapterKey, chapter);
+        })
+        .Run(game =>
+        {
+            game.Wait(1).PlayLevel().Wait(1);
+            Assert.False(PlayerBottleManager.Instance!.b_GameLose, $"broke at {PlayerBottleManager.Instance.Node.Position}");
+            Assert.Equal(chapter + 1, GameManager.Chapter);
         });
 }
