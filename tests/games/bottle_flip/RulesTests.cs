@@ -73,6 +73,18 @@ public sealed class RulesTests : ServicesFixture
         Assert.Equal("24:00:00", SKUtils.FormatTime(86400));
     }
 
+    [Fact]
+    public void A_table_reads_its_records_by_key_and_its_numbers_leniently()
+    {
+        var table = new ConfigTable<SoundRow>(f => new(
+            ConfigTable<SoundRow>.Text(f, 1), ConfigTable<SoundRow>.Float(f, 2), ConfigTable<SoundRow>.Float(f, 3), ConfigTable<SoundRow>.Bool(f, 4)));
+        table.SetSerializeCsv("fan:big%^%Audio/fan%^%0.5%^%x%^%TRUE%-%\nfan:small%^%Audio/fan2%^%1%^%0.25%^%no%-%door%^%Audio/door%^%%^%1%^%false");
+        Assert.Equal(new SoundRow("Audio/fan", 0.5f, 0, true), table.Tem("fan", "big"));
+        Assert.Equal(["Audio/fan", "Audio/fan2"], table.Lis("fan").Select(row => row.ClipPath));
+        Assert.Null(table.Tem("fa"));
+        Assert.Equal(3, table.Dic().Count);
+    }
+
     private static LevelDef Room(float spawn, float[] saves)
     {
         var room = new LevelDef
