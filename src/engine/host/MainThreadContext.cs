@@ -1,5 +1,5 @@
-using SynchronizationContext = System.Threading.SynchronizationContext;
 using SendOrPostCallback = System.Threading.SendOrPostCallback;
+using SynchronizationContext = System.Threading.SynchronizationContext;
 
 namespace Pastime.Engine;
 
