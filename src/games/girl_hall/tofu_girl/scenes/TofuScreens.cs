@@ -24,7 +24,7 @@ internal static class TofuScreens
         var screen = Ui.Panel(nameof(TofuGirlMainView),
             TopBar(IconButton("Home", Icons.Home, TofuGirlMainView.OnBackClick),
                 middle: null),
-            IconButton("Settings", Icons.Settings, TofuGirlMainView.OnSetClick).At(Anchor.TopLeft, Space.Margin + 180, -Space.Margin - 60),
+            IconButton("Settings", Icons.Settings, TofuGirlMainView.OnSetClick).At(Anchor.TopLeft, 222, -42),
             Title("Title", "Tofu/豆腐女孩", 132).Outlined(Palette.Coral.Darker(0.2f), 14).TopCenter(290).PopsIn(),
             Ui.Box("Best", Picture("Cup", Pictures.Cup, 70).At(-110, 0), Title("Score", "", 64).Outlined(Palette.Violet.Darker(0.3f), 8).Take(out Label best).At(40, 0))
                 .Size(360, 90).TopCenter(420),
@@ -36,10 +36,10 @@ internal static class TofuScreens
                 Side("Store", Icons.Shop, "Tofu/豆腐店", Palette.Amber, TofuGirlMainView.OnStoreClick).With(Dot("Remind").As(out var storeRemind)),
                 Side("SP", Icons.Gift, "Tofu/SP礼包", Palette.Coral, TofuGirlMainView.OnSpClick).As(out var sp),
                 Side("Event", Icons.Calendar, "Tofu/限时活动", Palette.Green, TofuGirlMainView.OnTimeActClick).With(
-                    Badge("Days", "").As(out var days), Badge("Clock", "", Palette.Coral).At(Anchor.Bottom, 0, -10).As(out var clock))
+                    Badge("Days", "").As(out var days), Countdown("Clock", Palette.Coral).As(out var clock))
                     .As(out var act)).At(Anchor.Right, -SideX, 60),
             Side("Egg", Icons.Heart, "Tofu/宠物蛋", Palette.Teal, TofuGirlMainView.OnEggBtnClick)
-                .With(Badge("Hatch", "", Palette.Teal).At(Anchor.Bottom, 0, -10).As(out var hatch)).At(Anchor.Left, SideX, 0).As(out var egg),
+                .With(Countdown("Hatch", Palette.Teal.Darker(0.2f)).As(out var hatch)).At(Anchor.Left, SideX, -110).As(out var egg),
             Column(Space.Gap, modeSwitch,
                 Button("Start", "Tofu/开始游戏", Tone.Go, () => view.OnNormalStartClick(), Icons.Play).Pulsing().As(out var normalStart),
                 Button("GravityStart", "Tofu/重力挑战", Tone.Repeat, () => view.OnGravityStartClick(), Icons.Play).Pulsing().As(out var gravityStart))
@@ -93,6 +93,10 @@ internal static class TofuScreens
                 boxAnimator = boxFly,
             });
     }
+
+    /// <summary>A pill with a time in it, over the top of a side button.</summary>
+    private static Node Countdown(string name, Color color) => Plate(name, color, 26).Size(210, 52).At(Anchor.Top, 0, 20)
+        .With(Text(TextName, "00:00:00", TypeSize.Small, Palette.White));
 
     private static Node Side(string name, Sprite icon, string text, Color tone, Action action) =>
         ToolButton(name, icon, text, action, tone, Palette.White);

@@ -58,7 +58,7 @@ internal static class CheeseSelector
                 Text("Words", "", TypeSize.Body, Palette.Slate).At(Anchor.Top, 0, -160).Take(out Label words),
                 Chip("Price", Pictures.Gem, "").At(Anchor.Top, -150, -250).Take(out Label price),
                 Chip("Amount", Pictures.Chest, "").At(Anchor.Top, 150, -250).Take(out Label amount),
-                Chip("Total", Pictures.Gem, "").At(Anchor.TopRight, -30, -30).Take(out Label total),
+                Chip("Total", Pictures.Gem, "").At(Anchor.TopRight, -30, 110).Take(out Label total),
                 IconButton("Previous", Icons.Left, () => Screen().Step(-1)).At(Anchor.Left, 40, 40),
                 IconButton("Next", Icons.Right, () => Screen().Step(1)).At(Anchor.Right, -40, 40),
                 Button("Purchase", "Pack/购买", Tone.Reward, () => Screen().Purchase(), Pictures.Gem).At(Anchor.Bottom, 0, 180).As(out var buy),

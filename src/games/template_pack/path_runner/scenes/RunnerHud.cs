@@ -126,7 +126,7 @@ internal static class RunnerHud
         return Ui.Box("RewardedCoins",
                 rays,
                 Picture("Coin", Pictures.Coins, 130).At(Anchor.Center, -70, 0),
-                Title("CoinText", "", TypeSize.Heading, Palette.Ink).Width(160).At(Anchor.Center, 80, 0).Take(out Label count))
+                Title("CoinText", "", TypeSize.Heading, Palette.Paper).Width(160).At(Anchor.Center, 80, 0).Take(out Label count))
             .Size(RewardSize).At(Anchor.Bottom, 0, RewardLine)
             .With(new RewardedCoinsController { sunbrust = rays, coinTxt = count });
     }

@@ -40,7 +40,7 @@ internal static class PopToys
             Stage.Flat(wrapMood),
             new Node("Sheet", new SpriteRenderer(PopArt.Sheet) { Size = new(10, 13) }),
             new Node("Total", total).At(0, 8.55f),
-            new Node("Hint", Label("Relief/手指划过泡泡，把它们全部捏破", 45)).At(0, -7.9f),
+            new Node("Hint", Hint("Relief/手指划过泡泡，把它们全部捏破")).At(0, -7.9f),
             new Node("Wrap", wrap));
     }
 
@@ -56,7 +56,7 @@ internal static class PopToys
         var bubbles = Enumerable.Range(0, 9).Select(SoapBubble).ToArray();
         return new Node("BOLLE",
             Stage.Flat(bubbleMood).At(0, Deriva.ViewMiddle, -10),
-            new Node("Hint", Label("Relief/戳一戳飘过的泡泡", 45)).At(0, -4.2f),
+            new Node("Hint", Hint("Relief/戳一戳飘过的泡泡")).At(0, -4.2f),
             new Node("Bolle", new Bolle { bolle = bubbles }).With(bubbles));
     }
 
@@ -116,14 +116,18 @@ internal static class PopToys
         return new Node("PISELLO",
             Stage.Flat(podMood),
             new Node("Counter", counter).At(0, 8.55f),
-            new Node("Caption", Label("Relief/剥好的豆荚", 45)).At(0, 7.4f),
-            new Node("Hint", Label("Relief/按住滑过豌豆，把它们挤出来", 45)).At(0, 4.6f),
+            new Node("Caption", Hint("Relief/剥好的豆荚")).At(0, 7.4f),
+            new Node("Hint", Hint("Relief/按住滑过豌豆，把它们挤出来")).At(0, 4.6f),
             pod.With(gestore),
             new Node("Bowl", new SpriteRenderer(PopArt.Bowl) { SortingOrder = 4 },
                 new Node("Front", new SpriteRenderer(PopArt.BowlFront) { SortingOrder = 6 })).At(0, -6.3f),
             new Node("Landings", [.. piselli.Select(pisello => pisello.traiettoriaBullet)]),
             new Node("Bullets", [.. bullets]));
     }
+
+    // Hints sit on the pale part of the backdrop, so they are written in ink rather than white.
+    private static WorldText Hint(string text) =>
+        new(Localization.Translate(text), 40, Palette.Ink.WithAlpha(0.85f)) { SortingOrder = LabelOrder };
 
     private static WorldText Label(string text, float size) =>
         new(Localization.Translate(text), size, Color.White) { Outline = new(Palette.Ink.WithAlpha(0.45f), 4), SortingOrder = LabelOrder };

@@ -1,0 +1,61 @@
+using System.Globalization;
+
+namespace Pastime.BottleFlip;
+
+/// <summary>Typed reads and writes of the stored values, with their defaults, and the stored timers.</summary>
+public static class GamePrefs
+{
+    public static int GetInt(string key, int fallback = 0)
+    {
+        if (Prefs.HasKey(key))
+            return Prefs.GetInt(key);
+        Prefs.SetInt(key, fallback);
+        return fallback;
+    }
+
+    public static void SetInt(string key, int value) => Prefs.SetInt(key, value);
+
+    public static string GetString(string key, string fallback = "")
+    {
+        if (Prefs.HasKey(key))
+            return Prefs.GetString(key);
+        Prefs.SetString(key, fallback);
+        return fallback;
+    }
+
+    public static void SetString(string key, string value) => Prefs.SetString(key, value);
+
+    public static bool GetBool(string key) => GetInt(key) == 1;
+
+    public static void SetBool(string key, bool value) => SetInt(key, value ? 1 : 0);
+
+    public static double GetDouble(string key, double fallback = 0) =>
+        StringToDouble(Prefs.HasKey(key) ? Prefs.GetString(key) : DoubleToString(fallback));
+
+    public static void SetDouble(string key, double value) => SetString(key, DoubleToString(value));
+
+    /// <summary>Numbers are kept in one format whatever the device's, so that a store reads back anywhere.</summary>
+    public static string DoubleToString(double value) => value.ToString("R", CultureInfo.InvariantCulture);
+
+    public static double StringToDouble(string text) => text.Length == 0 ? 0 : double.Parse(text, CultureInfo.InvariantCulture);
+
+    public static void SetActionTimer(string key, double offset) => SetDouble(key, SKUtils.Now() + offset);
+
+    public static double GetActionTimer(string key, int digits) => Math.Round(SKUtils.Now() - GetDouble(key), digits, MidpointRounding.ToEven);
+
+    public static void SetCountdown(string key, double seconds) => SetDouble(key, SKUtils.Now() + seconds);
+
+    public static double GetCountdownTime(string key, int digits)
+    {
+        var left = Math.Round(GetDouble(key) - SKUtils.Now(), digits, MidpointRounding.ToEven);
+        return left > 0 ? left : 0;
+    }
+
+    public static bool IsCountdown(string key, int digits) => Prefs.HasKey(key) && GetCountdownTime(key, digits) > 0;
+
+    public static void AddCountdown(string key, double seconds) => SetDouble(key, GetCountdownTime(key, 0) + seconds + SKUtils.Now());
+
+    public static bool HasKey(string key) => Prefs.HasKey(key);
+
+    public static void DeleteKey(string key) => Prefs.DeleteKey(key);
+}

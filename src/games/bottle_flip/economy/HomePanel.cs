@@ -1,0 +1,84 @@
+using System.Globalization;
+
+namespace Pastime.BottleFlip;
+
+/// <summary>The start screen over the first room: the side screens, the sign-in cooldown, the idle gold and the way back to the hall.</summary>
+public sealed class HomePanel : UITool
+{
+    public const string ShopPath = "UI/Prefabs/ShopPanel";
+    public const string OnHookPath = "UI/Prefabs/OnHookPanel";
+    public const string PopupTrigger = "t_popup";
+
+    public required Button btn_Back { get; init; }
+    public required Button btn_Shop { get; init; }
+    public required Button btn_Signin { get; init; }
+    public required Button btn_Vip { get; init; }
+    public required Button btn_OnHook { get; init; }
+    public required Button btn_Mask { get; init; }
+    public required Label tx_Time { get; init; }
+    public required Label tx_Gold { get; init; }
+
+    /// <summary>The idle button's call for attention.</summary>
+    public required Node an { get; init; }
+
+    public int times { get; private set; }
+
+    public void OnClickBackHome()
+    {
+        HallGames.BottleFlip.Leave?.Invoke();
+        Home.Go(fade: false);
+    }
+
+    public void InitSignInTime()
+    {
+        var key = SigninPanel.TimeKey;
+        if (!GamePrefs.IsCountdown(key, 0))
+        {
+            btn_Mask.Node.Active = false;
+            return;
+        }
+
+        tx_Time.Text = SKUtils.FormatTime(GamePrefs.GetCountdownTime(key, 0));
+        btn_Mask.Node.Active = true;
+        if (!HasTimer(UpdateTime))
+            Timer.Every(1, UpdateTime, this, realTime: true);
+    }
+
+    public void UpdateTime()
+    {
+        var key = SigninPanel.TimeKey;
+        tx_Time.Text = SKUtils.FormatTime(GamePrefs.GetCountdownTime(key, 0));
+        if (GamePrefs.IsCountdown(key, 0))
+            return;
+        CancelTimers(UpdateTime);
+        btn_Mask.Node.Active = false;
+    }
+
+    public void UpdateOnHookTime()
+    {
+        var amount = OnHook.Amount();
+        tx_Gold.Text = amount >= OnHook.Cap ? StringTemplate.Tem("已满") : "+" + amount.ToString(CultureInfo.InvariantCulture);
+        if (++times <= 4)
+            return;
+        times = 0;
+        an.PunchScale(new Vector3(0.18f), 0.5f);
+    }
+
+    protected override void OnCreate()
+    {
+        btn_Back.Clicked.Add(OnClickBackHome);
+        btn_Shop.Clicked.Add(() => UIManager.Instance.OpenUI<ShopPanel>(ShopPath, Node.Parent!));
+        btn_Signin.Clicked.Add(() => UIManager.Instance.OpenUI<SigninPanel>(SigninPanel.Path, Node.Parent!, panel => panel.ED_OnClick += InitSignInTime));
+        btn_Vip.Clicked.Add(() => UIManager.Instance.OpenUI<GetVipPanel>(GetVipPanel.Path, Node.Parent!));
+        btn_OnHook.Clicked.Add(() => UIManager.Instance.OpenUI<OnHookPanel>(OnHookPath, Node.Parent!));
+        btn_Mask.Clicked.Add(() => PopupTips.Show("奖品正在冷却中"));
+        Core.Morvet.Ads.AdsManager.Instance.ShowInterstitial(null, "2");
+    }
+
+    protected override void OnStart()
+    {
+        InitSignInTime();
+        UpdateOnHookTime();
+        Timer.Every(1, UpdateOnHookTime, this, realTime: true);
+    }
+}

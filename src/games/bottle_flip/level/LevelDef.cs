@@ -1,0 +1,15 @@
+namespace Pastime.BottleFlip;
+
+/// <summary>The marks of one room piece: where it starts and ends, where the bottle starts and where it may be revived.</summary>
+public sealed class LevelDef : Component
+{
+    public required Node startPoint { get; init; }
+    public required Node endPoint { get; init; }
+    public required Node spawnPoint { get; init; }
+    public Node? finishPos { get; init; }
+    public Node[] savePoints { get; init; } = [];
+    public Node? checkpoint { get; init; }
+    public bool canBeSpawnRoom { get; init; } = true;
+    public bool canBeLastRoom { get; init; } = true;
+    public RoomType roomType { get; init; } = RoomType.Undefined;
+}

@@ -1,0 +1,164 @@
+using static Pastime.Theme.Widgets;
+
+namespace Pastime.BottleFlip;
+
+/// <summary>The panel templates, opened by path under the game's canvas.</summary>
+internal static class BottlePanels
+{
+    public static readonly Color Gold = Color.Rgb(0xFFC83D);
+
+    public static void Register(Action<string, Func<Node>> add)
+    {
+        add(MapController.GamePanelPath, Game);
+        add(MapController.HomePanelPath, Home);
+        add(MapController.WinPanelPath, Win);
+        add(MapController.LosePanelPath, Lose);
+        add(BottleFlip.WinPanel.GetBottlePanelPath, GetBottle);
+    }
+
+    /// <summary>The canvas tree of the scene: the panels' canvas, and one over it for what flies.</summary>
+    public static Node Canvases(out Node canvas, out Node top)
+    {
+        var root = new Node("UICanva").With(
+            ScreenCanvas("Canvas").As(out canvas),
+            Ui.Canvas("Canvas_Top", 20,
+                Ui.Box("TipsParent").Fill(),
+                Ui.Box("TopParent").Fill()).As(out top),
+            Ui.Panel("ScreenMask").Inactive(),
+            Ui.Panel("CutScreen").Inactive());
+        root.Add(new BottleCanvases { Canvas = canvas, CanvasTop = top });
+        return root;
+    }
+
+    public static Node Guide() => Ui.Panel("Guide",
+        Ui.Image("Shade", Palette.Dim),
+        PointingHand("Hand").At(Anchor.Center, 60, -80),
+        HintPill("Tip", "Bottle/再点一下，空中二连翻").BottomCenter(520)).Inactive();
+
+    private static Node Game()
+    {
+        var root = Ui.Panel("GamePanel");
+        root.With(
+            Ui.Blocker("Touch", new UITouch()).Fill().Take(out UITouch touch),
+            Ui.Row("Progress", 18,
+                Chip("Left", Pictures.Star, "").Take(out Label left),
+                ProgressBar("Bar", 0, Palette.Teal).Width(560).As(out var bar),
+                Chip("Right", Pictures.Cup, "").Take(out Label right)).TopCenter(150).As(out var progress),
+            HintPill("Tips", "Bottle/点击屏幕翻转瓶子").BottomCenter(300).As(out var tips));
+        root.Add(new GamePanel
+        {
+            fill = bar,
+            fillBar = bar["Fill"].Get<Image>(),
+            tx_left = left,
+            tx_right = right,
+            sUITouch = touch,
+            go_tips = tips,
+            touches = root.GetOrAdd<Group>(),
+        });
+        _ = progress;
+        return root;
+    }
+
+    private static Node Home()
+    {
+        var root = Ui.Panel("HomePanel");
+        var signin = IconButton("btn_Signin", Icons.Calendar, null, Palette.Coral).As(out var signinNode);
+        signin.AddChild(Ui.Image("btn_Mask", Plates.Round(40)).Tint(Palette.Ink.WithAlpha(0.6f)).Fill().Catching().With(
+            new Button(), Text("Time", "", 30, Palette.White).Take(out Label time)).As(out var mask));
+        root.With(
+            IconButton("btn_Back", Icons.Home).TopLeft().Take(out Button back),
+            GoldCounter().TopRight(),
+            Title("Name", "Bottle/翻瓶子").TopCenter(560),
+            Ui.Column("Left", 36,
+                IconButton("btn_Shop", Icons.Shop, null, Palette.Teal).Take(out Button shop),
+                signinNode,
+                IconButton("btn_Vip", Icons.Crown, null, Palette.Violet).Take(out Button vip)).At(Anchor.Left, 40, 120),
+            Ui.Column("Right", 12,
+                IconButton("btn_OnHook", Icons.Clock, null, BottlePanels.Gold).Take(out Button onHook),
+                Chip("Idle", Pictures.Coin, "").Take(out Label idle)).At(Anchor.Right, -40, 120).As(out var idleColumn),
+            Settings().At(Anchor.BottomLeft, 40, 60),
+            HintPill("Start", "Bottle/点击开始").BottomCenter(420).Pulsing());
+        root.Add(new HomePanel
+        {
+            btn_Back = back,
+            btn_Shop = shop,
+            btn_Signin = signin.Get<Button>(),
+            btn_Vip = vip,
+            btn_OnHook = onHook,
+            btn_Mask = mask.Get<Button>(),
+            tx_Time = time,
+            tx_Gold = idle,
+            an = onHook.Node,
+        });
+        _ = idleColumn;
+        return root;
+    }
+
+    private static Node Settings()
+    {
+        var group = Ui.Column("Btn", 20,
+            IconButton("Music", Icons.Music, null, Palette.Blue).As(out var music),
+            IconButton("Sound", Icons.Sound, null, Palette.Blue).As(out var sound),
+            IconButton("Vibrate", Icons.Vibration, null, Palette.Blue).As(out var vibrate));
+        music.Add(new BtnMusic { img_Image = music["Icon"].Get<Image>(), s_Open = "音乐开", s_Close = "音乐关", sp_Open = Icons.Music, sp_Close = Icons.MusicOff });
+        sound.Add(new BtnSound { img_Image = sound["Icon"].Get<Image>(), s_Open = "音效开", s_Close = "音效关", sp_Open = Icons.Sound, sp_Close = Icons.SoundOff });
+        vibrate.Add(new BtnVibrate
+        {
+            img_Image = vibrate["Icon"].Get<Image>(),
+            s_Open = "震动开",
+            s_Close = "震动关",
+            sp_Open = Icons.Vibration,
+            sp_Close = Icons.VibrationOff,
+        });
+        var corner = Ui.Column("Setting", 20, group, IconButton("btn_setting", Icons.Settings, null, Palette.Slate).Take(out Button toggle));
+        corner.Add(new BtnSetting { go_An = group, btn_setting = toggle });
+        return corner;
+    }
+
+    private static Node Win()
+    {
+        var root = Dimmer("WinPanel",
+            Card("Card", "Bottle/过关",
+                Row(Picture("Coin", Pictures.Coin, 72), Heading("Gold", "+" + WinPanel.LevelGold, Palette.Ink)),
+                Ui.Box("Award",
+                    Picture("Glow", Specks.Rays, 420).Tint(Gold.WithAlpha(0.6f)).As(out var glow),
+                    Ui.Box("Model").Size(200, 260).As(out var model),
+                    Button("btn_Ads", "Bottle/看视频领取", Tone.Reward, null, Icons.Video).BottomCenter(-40).Take(out Button ads))
+                    .Size(520, 420).As(out var award),
+                Button("btn_Next", "Bottle/下一关", Tone.Go).Take(out Button next)));
+        root.Add(new WinPanel { go_Award = award, bg = glow, btn_Next = next, btn_Ads = ads, awardModel = model });
+        return root;
+    }
+
+    private static Node Lose()
+    {
+        var root = Ui.Panel("LosePanel");
+        root.With(
+            Ui.Box("Slot").Fill().As(out var slot),
+            Ui.Box("Progress",
+                Ui.Image("Ring", Specks.Ring).Size(220).Tint(Palette.Mist),
+                Ui.Image("Fill", Specks.Ring).Size(220).Tint(Palette.Coral).Filled(FillDirection.Clockwise).Take(out Image ring),
+                Heading("Percent", "").Take(out Label percent)).Size(240).TopCenter(260));
+        root.Add(new LosePanel { fill = percent, sp_fill = ring, ResultSlot = slot });
+        return root;
+    }
+
+    private static Node GetBottle()
+    {
+        var root = Dimmer("GetBottlePanel",
+            Card("Card", "Bottle/获得新瓶子",
+                Ui.Box("Show",
+                    Picture("Glow", Specks.Rays, 420).Tint(Gold.WithAlpha(0.6f)).As(out var glow),
+                    Ui.Box("Model").Size(200, 260).As(out var model)).Size(520, 420),
+                Button("btn_Next", "Bottle/下一关", Tone.Go).Take(out Button next)));
+        root.Add(new GetBottlePanel { model = model, bg = glow, btn_Next = next });
+        return root;
+    }
+
+    private static Node GoldCounter()
+    {
+        var counter = CoinCounter("Gold", null, Pictures.Coin);
+        counter.Add(new CurrencyGold { tx_Currency = counter["Text"].Get<Label>() });
+        return counter;
+    }
+}

@@ -1,0 +1,81 @@
+namespace Pastime.BottleFlip;
+
+/// <summary>Builds the room pieces from their plans, and what stands in them: finishers, the title sign, the guide.</summary>
+public static class BottleTemplates
+{
+    public const float WallHeight = 12;
+    private const float WallZ = BottleFurniture.Depth / 2 + 0.4f;
+    private const float FloorDepth = 12;
+
+    public static readonly Template Opening = Room(BottleRooms.Opening);
+    public static readonly Template FinishRoom = Room(BottleRooms.Finish, finishLine: BottleRooms.FinishLine);
+    public static readonly Template[] Prepared = [.. BottleRooms.Prepared.Select((plan, i) => Room(plan, guide: i == 0))];
+    public static readonly List<(Template Room, RoomType Type)> Random =
+        [.. BottleRooms.AllRandom.Select(plan => (Room(plan), plan.Type))];
+
+    public static readonly Template Title = new(() => new Node("Title", new SpriteRenderer(BottleArt.Title) { Size = new(3.2f, 1.6f) }));
+
+    public static readonly List<(RoomType Key, Template Value)> Finishers =
+    [
+        .. new[] { RoomType.Bethroom, RoomType.Kitchen, RoomType.Garage, RoomType.KidsRoom, RoomType.Gym, RoomType.LivingRoom }
+            .Select((type, i) => (type, new Template(() => Finisher(Palette.Cycle(i))))),
+    ];
+
+    public static Template Room(RoomPlan plan, float? finishLine = null, bool guide = false) => new(() => BuildRoom(plan, finishLine, guide));
+
+    private static Node BuildRoom(RoomPlan plan, float? finishLine, bool guide)
+    {
+        var length = plan.Length;
+        var wall = new MeshRenderer(Shapes.Box(length, WallHeight, 0.1f).At(length / 2, WallHeight / 2, WallZ));
+        var skirting = new MeshRenderer(Shapes.Box(length, 0.22f, 0.06f).At(length / 2, 0.11f, WallZ - 0.08f));
+        var floor = new MeshRenderer(Shapes.Box(length, 0.3f, FloorDepth).At(length / 2, -0.15f, WallZ - FloorDepth / 2));
+        var start = new Node("StartPoint");
+        var end = new Node("EndPoint").At(length, 0, 0);
+        var spawn = new Node("SpawnPoint").At(plan.SpawnAt);
+        var saves = plan.SavePoints.Select((point, i) => new Node("SavePoint_" + i).At(point)).ToArray();
+        var finish = finishLine is { } x ? new Node("FinishPos").At(x, plan.Ledges[0].Top, 0) : null;
+        var room = new Node(plan.Name,
+            new LevelDef
+            {
+                startPoint = start,
+                endPoint = end,
+                spawnPoint = spawn,
+                savePoints = saves,
+                finishPos = finish,
+                roomType = plan.Type,
+            },
+            new RoomColorizer { wallRender = wall, floorRender = floor, plintusRender = skirting });
+        room.With(start, end, spawn, finish, new Node("Wall", wall), new Node("Skirting", skirting));
+        room.With(saves);
+        room.AddChild(new Node("Floor", floor, new BoxCollider3D(length, 0.3f, FloorDepth) { Offset = new(length / 2, -0.15f, WallZ - FloorDepth / 2) })
+            .OnLayer(BottleLayers.Breaker));
+        for (var i = 0; i < plan.Ledges.Length; i++)
+            room.AddChild(Furniture(plan.Ledges[i], i));
+        if (guide && plan.Ledges.Length > 1)
+            room.AddChild(GuideTrigger(plan.Ledges[0], plan.Ledges[1]));
+        return room;
+    }
+
+    private static Node Furniture(Ledge ledge, int index) => new Node(
+        ledge.Kind + "_" + index,
+        new MeshRenderer(BottleFurniture.Of(ledge)),
+        new BoxCollider3D(ledge.Width, ledge.Top, BottleFurniture.Depth) { Offset = new(ledge.Width / 2, ledge.Top / 2, 0), Friction = 0.9f })
+        .At(ledge.X, 0, 0);
+
+    /// <summary>Just past the first top, where the bottle is at the top of its first kick: the moment for the second tap.</summary>
+    private static Node GuideTrigger(Ledge from, Ledge to)
+    {
+        var x = from.Right + 0.1f;
+        return new Node("Guide", new BoxCollider3D(0.3f, 6, 2) { IsTrigger = true }, new Guide()).At(x, from.Top + 3, 0);
+    }
+
+    private static Node Finisher(Color color) => new(
+        "Finisher",
+        new BoxCollider3D(1.2f, 3, 2) { IsTrigger = true, Offset = new(0, 1.5f, 0) },
+        new Finisher(),
+        new MeshRenderer(Shapes.Combine(
+            Shapes.Box(0.08f, 2.2f, 0.08f).Painted(color.Darker(0.2f)).At(-0.55f, 1.1f, -0.5f),
+            Shapes.Box(0.08f, 2.2f, 0.08f).Painted(color.Darker(0.2f)).At(0.55f, 1.1f, -0.5f),
+            Shapes.Box(1.2f, 0.3f, 0.06f).Painted(color).At(0, 2.1f, -0.5f),
+            Shapes.Box(1.2f, 0.02f, 1.0f).Painted(Color.White).At(0, 0.01f, 0))));
+}

@@ -1,0 +1,50 @@
+using System.Globalization;
+
+namespace Pastime.BottleFlip;
+
+/// <summary>Shared functions of the game: the clock in seconds, and random draws from the engine's source.</summary>
+public static class SKUtils
+{
+    private static readonly DateTime Epoch = new(1970, 1, 1, 0, 0, 0, DateTimeKind.Local);
+
+    /// <summary>Seconds since 1970 of the local clock.</summary>
+    public static double Now() => (Clock.Now - Epoch).TotalSeconds;
+
+    public const string VibrateKey = "is_vibrate_on";
+
+    /// <summary>The vibration switch, on until turned off. It is only stored and shown: haptics do nothing here.</summary>
+    public static bool IsOpenVibrateEffect
+    {
+        get => GamePrefs.GetInt(VibrateKey, 1) == 1;
+        set => GamePrefs.SetInt(VibrateKey, value ? 1 : 0);
+    }
+
+    /// <summary>Minutes and seconds under an hour, else hours too, each in two digits.</summary>
+    public static string FormatTime(double seconds)
+    {
+        var span = TimeSpan.FromSeconds(Math.Max(0, Math.Floor(seconds)));
+        return span.TotalHours >= 1
+            ? string.Format(CultureInfo.InvariantCulture, "{0:00}:{1:00}:{2:00}", (int)span.TotalHours, span.Minutes, span.Seconds)
+            : string.Format(CultureInfo.InvariantCulture, "{0:00}:{1:00}", span.Minutes, span.Seconds);
+    }
+
+    /// <summary>Uniform in [min, max).</summary>
+    public static int Range(int min, int max) => Rng.Range(min, max);
+
+    /// <summary>Draws count distinct entries in draw order; a list no longer than that comes back whole.</summary>
+    public static List<T> RandomList<T>(IReadOnlyList<T> from, int count)
+    {
+        if (from.Count <= count)
+            return [.. from];
+        var left = from.ToList();
+        var drawn = new List<T>(count);
+        while (drawn.Count < count)
+        {
+            var index = Rng.Range(0, left.Count);
+            drawn.Add(left[index]);
+            left.RemoveAt(index);
+        }
+
+        return drawn;
+    }
+}

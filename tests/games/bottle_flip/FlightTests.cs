@@ -1,0 +1,71 @@
+using Pastime.Engine.Tests;
+using Pastime.Pilot.Games;
+
+namespace Pastime.BottleFlip.Tests;
+
+public sealed class FlightTests : EngineTest
+{
+    private static readonly RoomPlan[] Random = [.. BottleRooms.AllRandom];
+
+    [Theory]
+    [InlineData(0, false, 0, -360)]
+    [InlineData(0, false, 70, -360)]
+    [InlineData(0, false, 80, 0)]
+    [InlineData(0, false, 350, 0)]
+    [InlineData(0, true, 10, -720)]
+    [InlineData(1, false, 10, -720)]
+    [InlineData(1, false, 200, -720)]
+    public void A_kick_spins_to_whole_turns_from_where_it_stands(int jumps, bool spring, float angle, float target) =>
+        Assert.Equal(target, BottleRules.SpinTarget(jumps, spring, angle));
+
+    [Fact]
+    public void Every_room_of_every_kind_has_at_least_four_rooms_and_a_finisher() =>
+        Assert.All(Enum.GetValues<RoomType>().Where(type => type != RoomType.Undefined), type =>
+        {
+            Assert.True(Random.Count(room => room.Type == type) >= 4, type.ToString());
+            Assert.Contains(BottleTemplates.Finishers, pair => pair.Key == type);
+        });
+
+    [Fact]
+    public void Every_gap_inside_a_room_can_be_crossed_with_at_most_two_kicks()
+    {
+        foreach (var room in Random.Append(BottleRooms.Opening))
+        {
+            var tops = Tops(room, 0);
+            for (var i = 0; i + 1 < tops.Count; i++)
+                AssertCrossing(tops[i], tops[i + 1], tops, room.Name);
+        }
+    }
+
+    [Fact]
+    public void Every_join_of_two_rooms_can_be_crossed_with_at_most_two_kicks()
+    {
+        var firsts = Random.Append(BottleRooms.Finish).ToList();
+        foreach (var left in Random.Append(BottleRooms.Opening))
+        {
+            foreach (var right in firsts)
+            {
+                var tops = Tops(left, 0).Concat(Tops(right, left.Length)).ToList();
+                var last = left.Ledges.Length - 1;
+                AssertCrossing(tops[last], tops[last + 1], tops, left.Name + " > " + right.Name);
+            }
+        }
+    }
+
+    [Fact]
+    public void A_gap_too_wide_for_two_kicks_is_found()
+    {
+        Top from = new(0, 1, 1), far = new(5.5f, 6.5f, 1);
+        Assert.Null(BottleFlight.Plan(0.9f, 1, far, [from, far]));
+    }
+
+    private static List<Top> Tops(RoomPlan room, float offset) =>
+        [.. room.Ledges.Select(ledge => new Top(ledge.X + offset, ledge.Right + offset, ledge.Top))];
+
+    /// <summary>From anywhere on the right half of a top, as a player who stopped there would be.</summary>
+    private static void AssertCrossing(Top from, Top to, List<Top> tops, string where)
+    {
+        foreach (var x in new[] { from.Middle, from.Right - BottleFlight.Edge })
+            Assert.True(BottleFlight.Plan(x, from.Y, to, tops) is not null, $"{where}: no way from {x:0.0} on {from} to {to}");
+    }
+}

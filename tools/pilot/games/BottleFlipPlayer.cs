@@ -1,0 +1,143 @@
+using Pastime.BottleFlip;
+
+namespace Pastime.Pilot.Games;
+
+/// <summary>A top that the bottle can stand on, in the world.</summary>
+public readonly record struct Top(float Left, float Right, float Y)
+{
+    public float Middle => (Left + Right) / 2;
+}
+
+/// <summary>
+/// Plans a hop from one top to the next the way a player would: one tap, or two with the second timed, under the level's
+/// gravity, with the bottle as a point at its base that must not meet any side on its way.
+/// </summary>
+public static class BottleFlight
+{
+    public const float Step = 1f / 300;
+    public const float Edge = 0.18f;
+    private const float Side = 0.2f;
+    private const float MaxFlight = 3;
+
+    /// <summary>When to tap the second time (null: once is enough), and where the bottle comes down; null when it cannot get there.</summary>
+    public static (float? SecondTap, float LandX)? Plan(float x0, float y0, Top target, IReadOnlyList<Top> tops)
+    {
+        (float? SecondTap, float LandX)? best = null;
+        foreach (var second in new float?[] { null }.Concat(Enumerable.Range(2, 28).Select(i => (float?)(i / 30f))))
+        {
+            if (Land(x0, y0, second, target, tops) is not { } x)
+                continue;
+            if (best is null || MathF.Abs(x - target.Middle) < MathF.Abs(best.Value.LandX - target.Middle))
+                best = (second, x);
+        }
+
+        return best;
+    }
+
+    /// <summary>Where a flight comes down on the target, or null when it meets a side, the floor or another top first.</summary>
+    public static float? Land(float x0, float y0, float? secondTap, Top target, IReadOnlyList<Top> tops)
+    {
+        var kick = BottleRules.KickVelocity;
+        var (x, y, vx, vy) = (x0, y0, kick.X, kick.Y);
+        var kicked = secondTap is null;
+        for (var t = 0f; t < MaxFlight; t += Step)
+        {
+            if (!kicked && t >= secondTap)
+                (vx, vy, kicked) = (kick.X, kick.Y, true);
+            var (px, py) = (x, y);
+            vy -= BottleRules.Gravity * Step;
+            x += vx * Step;
+            y += vy * Step;
+            if (y <= 0)
+                return null;
+            if (t < 0.05f)
+                continue;
+            foreach (var top in tops)
+            {
+                var over = x >= top.Left - Side && x <= top.Right + Side;
+                if (!over || y >= top.Y)
+                    continue;
+                // Coming down through its top: a landing, on this top or on the wrong one.
+                if (py >= top.Y && vy < 0)
+                {
+                    var onTop = x >= top.Left + Edge && x <= top.Right - Edge;
+                    return onTop && top == target ? x : null;
+                }
+
+                return null;
+            }
+        }
+
+        return null;
+    }
+}
+
+/// <summary>Plays the bottle flip by pointer: it waits for the bottle to stand still, then hops to the next top as planned.</summary>
+public static class BottleFlipPlayer
+{
+    public static readonly Vector2 Open = new(540, 760);
+
+    private static PlayerBottleManager Bottle => PlayerBottleManager.Instance!;
+
+    /// <summary>The tops of the level's furniture, left to right.</summary>
+    public static List<Top> Tops() =>
+    [
+        .. MapController.Instance!.Node.AllInChildren<BoxCollider3D>()
+            .Where(box => !box.IsTrigger && box.Node.Layer != BottleLayers.Breaker && box.Node.Find<PlayerBottleManager>() is null)
+            .Select(box => new Top(box.Bounds.Min.X, box.Bounds.Max.X, box.Bounds.Max.Y))
+            .OrderBy(top => top.Left),
+    ];
+
+    public static bool IsOver => MapController.Instance is not { } map || map.IsWon;
+
+    public static bool GuideShown => MapController.Instance?.sGuide.Active == true;
+
+    private static bool IsStill => Bottle.jumps == 0 && Bottle.body.Velocity.Length() < 0.05f && !Bottle.b_CanCollision;
+
+    extension(Driver game)
+    {
+        /// <summary>Until the bottle stands still; where the guide stops time on the way, its tap is the next kick.</summary>
+        public Driver AwaitStill()
+        {
+            game.WaitUntil(() => IsOver || GuideShown || IsStill, patience: 8);
+            if (GuideShown)
+                game.Tap(Open).WaitUntil(() => IsOver || IsStill, patience: 8);
+            return game.Wait(0.2f);
+        }
+
+        /// <summary>From the top it stands on to the next one, or into the finish when there is none.</summary>
+        public Driver HopOn()
+        {
+            game.AwaitStill();
+            if (IsOver)
+                return game;
+            var at = Bottle.Node.Position;
+            var tops = Tops();
+            var foot = at.Y - BottleRules.HalfHeight;
+            var next = tops.FirstOrDefault(top => top.Left > at.X + 0.3f && MathF.Abs(top.Y - foot) < 3);
+            if (next == default)
+                return game.Tap(Open).Wait(1.5f);
+            var plan = BottleFlight.Plan(at.X, foot, next, tops) ?? (null, 0);
+            if (plan.SecondTap is not { } second)
+                return game.Tap(Open).Wait(0.3f);
+            var frames = Math.Max(Maths.Round(second * Time.FrameRate), 3);
+            return game.Press(Open).Step().Release().Step(frames - 2).Press(Open).Step().Release().Wait(0.3f);
+        }
+
+        /// <summary>Hops until the level is won or lost.</summary>
+        public Driver PlayLevel(int hops = 40)
+        {
+            for (var i = 0; i < hops && !IsOver; i++)
+                game.HopOn();
+            return game.WaitUntil(() => IsOver);
+        }
+
+        /// <summary>Taps twice at once: the bottle overshoots and breaks on the floor.</summary>
+        public Driver Stumble()
+        {
+            game.AwaitStill();
+            game.Tap(Open).Step(12);
+            return game.Tap(Open).WaitUntil(() => IsOver, patience: 4);
+        }
+    }
+}
