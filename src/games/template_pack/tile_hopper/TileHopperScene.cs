@@ -10,6 +10,9 @@ internal static class TileHopperScene
     private const float TileDepth = 0.2f;
     private const float LevelButton = 150;
 
+    /// <summary>The title drops from above the screen and settles, after its one bounce, at 340 below the top.</summary>
+    private const float TitleFrom = 120, TitleTo = -420;
+
     private static readonly Vector3 BallStart = new(0, -0.6f, 0);
     private static readonly AudioClip StartSound = Notes(Bell, "C5 E5 G5", 0.07f, 0.3f).Clip(0.7f);
     private static readonly AudioClip LandSound = (Drum("E4", 0.08f) + Noise(0.12f).BandPass(1500, to: 400).Gain(0.5f)).Clip(0.8f);
@@ -58,9 +61,11 @@ internal static class TileHopperScene
         var canvas = ScreenCanvas(
             PackScenes.Canvas,
             Ui.Panel("backgame",
-                Text("Hint", "Pack/点击屏幕开始", TypeSize.Heading, Palette.Ink).BottomCenter(560).Pulsing().Take(out Label hint)).As(out var backgame),
+                Text("Hint", "Pack/点击屏幕开始", TypeSize.Heading, Palette.Ink).BottomCenter(560)
+                    .With(new Balls.IntermittentVisibility { visibleDuration = 0.9f, hiddenDuration = 0.35f }).Take(out Label hint)).As(out var backgame),
             Ui.Panel("mainMenu",
-                Title("Title", "", TypeSize.Title, Palette.Ink).TopCenter(340).Take(out Label title),
+                Title("Title", "", TypeSize.Title, Palette.Ink).TopCenter(340).With(new Balls.BouncingEffect { startPos = TitleFrom, endPos = TitleTo })
+                    .Take(out Label title),
                 Ui.Image("turnback", HopperArt.Back[1]).Size(120).TopLeft().Pressable(() => settings.turnback()).Take(out Image back),
                 Ui.Image("lamp", HopperArt.Lamp[0]).Size(120).TopRight().Pressable(() => settings.lamp()).Take(out Image lamp),
                 Ui.Row("levels", Space.Gap, [.. Enumerable.Range(0, 4).Select(LevelButtonOf)]).BottomCenter(260).As(out var levels)).As(out var mainMenu),

@@ -51,4 +51,41 @@ public sealed class TileHopperPlayTests
             Assert.True(ball.minRan > 0);
             Assert.Equal(ball.spawnScale, ball.spawnedObje[^1].Scale.X, 0.001f);
         });
+
+    [Fact]
+    public void The_title_drops_and_settles_after_one_bounce_and_the_hint_blinks_until_the_run_starts() =>
+        Play.From("TemplatePack:game2").Run(game =>
+        {
+            var title = Scenes.FindNode("mainMenu/Title")!;
+            var drop = title.Get<Balls.BouncingEffect>();
+            var lowest = float.MaxValue;
+            var hintHidden = false;
+            for (var frame = 0; frame < 150; frame++)
+            {
+                game.Step();
+                lowest = MathF.Min(lowest, title.Rect.Offset.Y);
+                hintHidden |= Scenes.FindNode("backgame/Hint")!.Get<Label>().Alpha == 0;
+            }
+
+            Assert.True(drop.IsDone);
+            Assert.InRange(drop.bounceValue, 0.84f, 0.85f);
+
+            // From 120 towards -420: the lowest point comes at about 0.915 of the way, the rest at the last step not short of 0.85.
+            Assert.InRange(lowest, -381, -368);
+            Assert.InRange(title.Rect.Offset.Y, -346, -336);
+            Assert.True(hintHidden);
+        });
+
+    [Theory]
+    [InlineData(60)]
+    [InlineData(480)]
+    public void A_dropped_element_turns_and_settles_at_any_frame_rate(int frameRate) =>
+        Play.From("TemplatePack:game2").Run(game =>
+        {
+            Time.FrameRate = frameRate;
+            var drop = new Balls.BouncingEffect();
+            var element = Ui.Image("Drop", Color.White).Size(100).With(drop).Spawn(Scenes.FindNode(PackScenes.Canvas));
+            game.WaitUntil(() => drop.IsDone, 5);
+            Assert.InRange(element.Rect.Offset.Y, -372, -360);
+        });
 }
