@@ -9,7 +9,10 @@ public static class ShaderGlobals
     public static float Get(string name) => Floats.GetValueOrDefault(name);
 }
 
-/// <summary>Greys the whole screen through the scene-wide switch "GRAYSCALE_ON" and the factor "_GrayScaleFactor".</summary>
+/// <summary>
+/// Greys the whole screen through the scene-wide switch "GRAYSCALE_ON" and the factor "_GrayScaleFactor"; the screen shows
+/// the factor while the switch is on.
+/// </summary>
 public sealed class ColorController : Component
 {
     public const string Keyword = "GRAYSCALE_ON";
@@ -29,6 +32,7 @@ public sealed class ColorController : Component
         StopRoutines();
         ShaderGlobals.Keywords.Remove(Keyword);
         ShaderGlobals.Floats[Factor] = 0;
+        Show();
     }
 
     private IEnumerator<Wait> Fade(float from, float to, bool endsOff)
@@ -37,13 +41,17 @@ public sealed class ColorController : Component
         for (var elapsed = 0f; elapsed < durationGray; elapsed += Time.Delta)
         {
             ShaderGlobals.Floats[Factor] = from + (to - from) * elapsed / durationGray;
+            Show();
             yield return Wait.NextFrame;
         }
 
         ShaderGlobals.Floats[Factor] = to;
         if (endsOff)
             ShaderGlobals.Keywords.Remove(Keyword);
+        Show();
     }
+
+    private static void Show() => Screen.Grey = ShaderGlobals.Keywords.Contains(Keyword) ? ShaderGlobals.Get(Factor) : 0;
 }
 
 /// <summary>One stored palette.</summary>
