@@ -1,5 +1,6 @@
 using Pastime.Relief.Shell;
 using Pastime.Relief.Toys.Pop;
+using Pastime.Relief.Toys.Press;
 
 namespace Pastime.Relief;
 
@@ -11,5 +12,6 @@ public sealed class ReliefModule : HallFamilyModule
         MenuArt.RegisterLogos();
         AddScene(MenuScene.Name, MenuScene.Build);
         PopToys.Register(AddTemplate);
+        PressToys.Register(AddTemplate);
     }
 }

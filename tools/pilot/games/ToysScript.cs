@@ -26,6 +26,17 @@ public sealed class ToysScript : GameScript
             .Shot("pea out");
         game.ShellPod().Wait(0.35f).Shot("pod dropping").Wait(1).Shot("pod refilled");
         game.PressKey(Key.Escape).Wait(0.5f).Shot("back in the menu");
+
+        game.OpenToy(Gioco.BOTTONE).Shot("big button");
+        game.Press(ToysPlayer.BigButton).Wait(0.3f).Shot("button held").Release().Wait(0.3f).Shot("button released");
+        game.Press(ToysPlayer.BigButton).Wait(0.3f).MoveTo(new Vector2(ToysPlayer.BigButton.X, 1850), seconds: 0.05f).Shot("button cancelling")
+            .Release().Wait(0.3f);
+        game.BackToMenu();
+
+        game.OpenToy(Gioco.XILOFONO).Shot("xylophone");
+        game.Tap(ToysPlayer.Bars[2]).Wait(0.05f).Shot("bar struck").Wait(0.5f);
+        game.RunUpTheBars().Wait(0.3f).Shot("run up the bars");
+        game.BackToMenu();
     }
 
     public override void Exercise(Driver game)
@@ -33,5 +44,7 @@ public sealed class ToysScript : GameScript
         game.Wait(1).OpenToy(Gioco.BUBBLEWRAP).PopWholeSheet().Wait(2).PopWrapRows(1, 3).BackToMenu();
         game.OpenToy(Gioco.BOLLE).Wait(1).PokeSoapBubble().Wait(1).PokeSoapBubble().Wait(1).BackToMenu();
         game.OpenToy(Gioco.PISELLO).ShellPod().Wait(1.5f).BackToMenu();
+        game.OpenToy(Gioco.BOTTONE).Tap(ToysPlayer.BigButton).Wait(0.2f).PressBigButtonAndSlideOff().Wait(0.2f).BackToMenu();
+        game.OpenToy(Gioco.XILOFONO).RunUpTheBars().Tap(ToysPlayer.Bars[4]).Wait(0.5f).BackToMenu();
     }
 }
