@@ -68,7 +68,7 @@ internal static class BottlePanels
         root.With(
             IconButton("btn_Back", Icons.Home).TopLeft().Take(out Button back),
             GoldCounter().TopRight(),
-            Title("Name", "Bottle/翻瓶子").TopCenter(560),
+            Title("Name", "Bottle/翻瓶子").TopCenter(700),
             Ui.Column("Left", 36,
                 IconButton("btn_Shop", Icons.Shop, null, Palette.Teal).Take(out Button shop),
                 signinNode,
@@ -138,7 +138,7 @@ internal static class BottlePanels
             Ui.Box("Progress",
                 Ui.Image("Ring", Specks.Ring).Size(220).Tint(Palette.Mist),
                 Ui.Image("Fill", Specks.Ring).Size(220).Tint(Palette.Coral).Filled(FillDirection.Clockwise).Take(out Image ring),
-                Heading("Percent", "").Take(out Label percent)).Size(240).TopCenter(260));
+                Heading("Percent", "").Take(out Label percent)).Size(240).BottomCenter(300));
         root.Add(new LosePanel { fill = percent, sp_fill = ring, ResultSlot = slot });
         return root;
     }
