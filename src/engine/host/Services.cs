@@ -54,6 +54,7 @@ public static class Services
 
     private static void DeliverAnswers()
     {
+        MainThreadContext.Enter();
         MainThread.RunPosted();
         Jobs.DeliverFinished();
     }
@@ -73,6 +74,7 @@ public static class Services
         Stop();
         Prefs.Load();
         Resources.Clear();
+        Catalogue.Clear();
         Localization.Language = Localization.Chinese;
         writtenFaults.Clear();
     }

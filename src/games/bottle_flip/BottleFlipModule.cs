@@ -8,6 +8,7 @@ public sealed class BottleFlipModule : HallFamilyModule
         AddScene(BottleScenes.GameScene, BottleScene.Build);
         Resources.Add(nameof(GameSetting), BottleContent.Settings);
         Resources.Add(nameof(PlayersSettings), BottleModels.Catalogue);
+        Resources.Mount("games/bottle_flip/data", "BottleFlip");
         BottleSounds.Register();
         BottlePanels.Register(AddTemplate);
         BottleSidePanels.Register(AddTemplate);

@@ -32,9 +32,62 @@ public sealed class BottlePlayTests
             Assert.Equal(revived.X, Bottle.Node.Position.X, 0.3f);
             Assert.False(MapController.Instance.sHomePanel!.Node.Active);
 
-            game.PlayLevel().Wait(1.5f).Tap("btn_Next").Wait(1);
+            // A revived run offers no second revive: its row's only button replays the level.
+            game.Stumble().Wait(1.5f).Tap("btn_continegame").Wait(1.5f);
             Assert.False(PlayerBottleManager.b_Revive);
+            Assert.True(MapController.Instance.sHomePanel!.Node.Active);
             game.Tap("btn_Back").ExpectHall();
             Assert.Equal(Time.DefaultFrameRate, Time.FrameRate);
+        });
+}
+
+public sealed class BottleEconomyTests
+{
+    [Fact]
+    public void Signing_in_on_two_days_collecting_idle_gold_and_buying_a_random_bottle_all_pay() => Play.From("BottleFlip:GameScene")
+        .Run(game =>
+        {
+            game.Wait(1);
+            var gold = MoneyManager.Instance.Gold;
+            game.Tap("btn_Signin").Tap("btn_Get").Wait(1.5f);
+            Assert.Equal(gold + 100, MoneyManager.Instance.Gold);
+            game.Tap("btn_Mask").ExpectText("The prize is cooling down");
+
+            game.AdvanceClock(24.1).Wait(1.5f).Tap("btn_Signin").Tap("btn_Get").Wait(1.5f);
+            Assert.Equal(gold + 250, MoneyManager.Instance.Gold);
+            Assert.Equal(2, Archives.GetArchiveCount(ArchivesType.SignIn, 0));
+
+            // The idle gold is capped, and a clock set back gives nothing rather than taking gold away.
+            game.Tap("btn_OnHook").Tap("btn_Get").Wait(2);
+            Assert.Equal(gold + 250 + OnHook.Cap, MoneyManager.Instance.Gold);
+            game.AdvanceClock(-1).Tap("btn_OnHook").Tap("btn_Get").Wait(2);
+            Assert.Equal(gold + 250 + OnHook.Cap, MoneyManager.Instance.Gold);
+
+            var owned = PlayersSettings.Instance.All.Count(bottle => Archives.IsHaveArchive(ArchivesType.Bottle, bottle.Name));
+            game.Tap("btn_Shop").Wait(0.5f).Tap("btn_Buy").Wait(0.5f);
+            Assert.Equal(gold + 250 + OnHook.Cap - ShopPanel.Price, MoneyManager.Instance.Gold);
+            Assert.Equal(owned + 1, PlayersSettings.Instance.All.Count(bottle => Archives.IsHaveArchive(ArchivesType.Bottle, bottle.Name)));
+            game.Tap("btn_Close").Tap("btn_Back").ExpectHall();
+        });
+}
+
+public sealed class BottleLevelTests
+{
+    [Theory]
+    [InlineData(4)]
+    [InlineData(10)]
+    [InlineData(11)]
+    [InlineData(12)]
+    public void The_scripted_player_wins_the_level(int chapter) => Play.From("BottleFlip:GameScene")
+        .With(() =>
+        {
+            Prefs.SetInt(GameManager.LoginTimesKey, 1);
+            Prefs.SetInt(GameManager.ChapterKey, chapter);
+        })
+        .Run(game =>
+        {
+            game.Wait(1).PlayLevel().Wait(1);
+            Assert.False(PlayerBottleManager.Instance!.b_GameLose, $"broke at {PlayerBottleManager.Instance.Node.Position}");
+            Assert.Equal(chapter + 1, GameManager.Chapter);
         });
 }

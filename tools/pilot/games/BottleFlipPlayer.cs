@@ -83,7 +83,7 @@ public static class BottleFlipPlayer
     public static List<Top> Tops() =>
     [
         .. MapController.Instance!.Node.AllInChildren<BoxCollider3D>()
-            .Where(box => !box.IsTrigger && box.Node.Layer != BottleLayers.Breaker && box.Node.Find<PlayerBottleManager>() is null)
+            .Where(box => !box.IsTrigger && box.Node.Layer != BottleLayers.Breaker)
             .Select(box => new Top(box.Bounds.Min.X, box.Bounds.Max.X, box.Bounds.Max.Y))
             .OrderBy(top => top.Left),
     ];

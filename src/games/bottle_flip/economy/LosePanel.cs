@@ -21,7 +21,7 @@ public sealed class LosePanel : UITool
     public void OnClickNext()
     {
         PlayerBottleManager.b_Revive = false;
-        SoundManager.Instance.StopAllEffects();
+        SoundManager.Instance.StopAllEffect();
         BottleScenes.Reload();
     }
 
@@ -52,7 +52,7 @@ public sealed class LosePanel : UITool
         PlayerBottleManager.b_Revive = true;
         if (PlayerBottleManager.Instance is { } bottle)
             MapController.RevivePoint = bottle.Node.Position;
-        SoundManager.Instance.StopAllEffects();
+        SoundManager.Instance.StopAllEffect();
         BottleScenes.Reload();
     }
 }

@@ -17,7 +17,7 @@ public sealed class WinPanel : UITool
     public void OnClickNext()
     {
         PlayerBottleManager.b_Revive = false;
-        SoundManager.Instance.StopAllEffects();
+        SoundManager.Instance.StopAllEffect();
         BottleScenes.Reload();
     }
 

@@ -43,7 +43,7 @@ internal static class BottlePanels
             Ui.Row("Progress", 18,
                 Chip("Left", Pictures.Star, "").Take(out Label left),
                 ProgressBar("Bar", 0, Palette.Teal).Width(560).As(out var bar),
-                Chip("Right", Pictures.Cup, "").Take(out Label right)).TopCenter(150).As(out var progress),
+                Chip("Right", Pictures.Cup, "").Take(out Label right)).TopCenter(250).As(out var progress),
             HintPill("Tips", "Bottle/点击屏幕翻转瓶子").BottomCenter(300).As(out var tips));
         root.Add(new GamePanel
         {
@@ -68,7 +68,7 @@ internal static class BottlePanels
         root.With(
             IconButton("btn_Back", Icons.Home).TopLeft().Take(out Button back),
             GoldCounter().TopRight(),
-            Title("Name", "Bottle/翻瓶子").TopCenter(560),
+            Title("Name", "Bottle/翻瓶子").TopCenter(700),
             Ui.Column("Left", 36,
                 IconButton("btn_Shop", Icons.Shop, null, Palette.Teal).Take(out Button shop),
                 signinNode,
@@ -76,8 +76,7 @@ internal static class BottlePanels
             Ui.Column("Right", 12,
                 IconButton("btn_OnHook", Icons.Clock, null, BottlePanels.Gold).Take(out Button onHook),
                 Chip("Idle", Pictures.Coin, "").Take(out Label idle)).At(Anchor.Right, -40, 120).As(out var idleColumn),
-            Settings().At(Anchor.BottomLeft, 40, 60),
-            HintPill("Start", "Bottle/点击开始").BottomCenter(420).Pulsing());
+            Settings().At(Anchor.BottomLeft, 40, 60));
         root.Add(new HomePanel
         {
             btn_Back = back,
@@ -138,7 +137,7 @@ internal static class BottlePanels
             Ui.Box("Progress",
                 Ui.Image("Ring", Specks.Ring).Size(220).Tint(Palette.Mist),
                 Ui.Image("Fill", Specks.Ring).Size(220).Tint(Palette.Coral).Filled(FillDirection.Clockwise).Take(out Image ring),
-                Heading("Percent", "").Take(out Label percent)).Size(240).TopCenter(260));
+                Heading("Percent", "").Take(out Label percent)).Size(240).BottomCenter(300));
         root.Add(new LosePanel { fill = percent, sp_fill = ring, ResultSlot = slot });
         return root;
     }

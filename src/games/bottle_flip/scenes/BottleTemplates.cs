@@ -50,17 +50,27 @@ public static class BottleTemplates
         room.AddChild(new Node("Floor", floor, new BoxCollider3D(length, 0.3f, FloorDepth) { Offset = new(length / 2, -0.15f, WallZ - FloorDepth / 2) })
             .OnLayer(BottleLayers.Breaker));
         for (var i = 0; i < plan.Ledges.Length; i++)
+        {
             room.AddChild(Furniture(plan.Ledges[i], i));
+            if (i > 0 && i % 2 == 1 && plan.Ledges[i].X - plan.Ledges[i - 1].Right >= TireGap)
+                room.AddChild(Tire((plan.Ledges[i].X + plan.Ledges[i - 1].Right) / 2));
+        }
         if (guide && plan.Ledges.Length > 1)
             room.AddChild(GuideTrigger(plan.Ledges[0], plan.Ledges[1]));
         return room;
     }
 
-    private static Node Furniture(Ledge ledge, int index) => new Node(
-        ledge.Kind + "_" + index,
-        new MeshRenderer(BottleFurniture.Of(ledge)),
-        new BoxCollider3D(ledge.Width, ledge.Top, BottleFurniture.Depth) { Offset = new(ledge.Width / 2, ledge.Top / 2, 0), Friction = 0.9f })
-        .At(ledge.X, 0, 0);
+    private static Node Furniture(Ledge ledge, int index)
+    {
+        var look = new MeshRenderer(BottleFurniture.Of(ledge));
+        var node = new Node(
+            ledge.Kind + "_" + index,
+            look,
+            new BoxCollider3D(ledge.Width, ledge.Top, BottleFurniture.Depth) { Offset = new(ledge.Width / 2, ledge.Top / 2, 0), Friction = 0.9f })
+            .At(ledge.X, 0, 0);
+        BottleProps.Furnish(node, ledge, look, index);
+        return node;
+    }
 
     /// <summary>Just past the first top, where the bottle is at the top of its first kick: the moment for the second tap.</summary>
     private static Node GuideTrigger(Ledge from, Ledge to)
@@ -68,6 +78,16 @@ public static class BottleTemplates
         var x = from.Right + 0.1f;
         return new Node("Guide", new BoxCollider3D(0.3f, 6, 2) { IsTrigger = true }, new Guide()).At(x, from.Top + 3, 0);
     }
+
+    /// <summary>A gap at least this wide has a tire on the floor, which saves a bottle that falls short.</summary>
+    private const float TireGap = 1.2f;
+
+    private static readonly Mesh TireMesh = Shapes.Combine(
+        Shapes.Torus(0.32f, 0.13f).Painted(Color.Rgb(0x2B2B2B)),
+        Shapes.Cylinder(0.2f, 0.06f).Painted(Color.Rgb(0xAEB8C2)));
+
+    private static Node Tire(float x) => new Node("Tire", new MeshRenderer(TireMesh),
+        new CylinderCollider3D(0.45f, 0.26f) { Bounce = 0.3f }, new Tire()).At(x, 0.13f, 0);
 
     private static Node Finisher(Color color) => new(
         "Finisher",

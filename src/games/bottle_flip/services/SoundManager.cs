@@ -50,7 +50,7 @@ public sealed class SoundManager : Singleton<SoundManager>
         return source;
     }
 
-    public void StopAllEffects()
+    public void StopAllEffect()
     {
         foreach (var source in live.Where(source => !source.IsDestroyed))
             source.Stop();
@@ -64,5 +64,5 @@ public sealed class SoundManager : Singleton<SoundManager>
         return null;
     }
 
-    protected override void OnDispose() => StopAllEffects();
+    protected override void OnDispose() => StopAllEffect();
 }

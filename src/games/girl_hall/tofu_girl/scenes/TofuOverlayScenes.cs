@@ -27,9 +27,11 @@ internal static class TofuOverlayScenes
         var camera = Stage.Flat(TofuThemes.All[12].Look, TofuScene.ViewSize).Take(out Camera eye);
         var bg = new Node("BG").At(0, 2, 30);
         camera.AddChild(bg);
-        var table = new Node("Table").At(0, -6.42f);
-        var girl = TofuGirlFigure.InWorld(50, 0.9f).At(1.6f, -5);
-        var tofu = TofuTemplates.TofuFigure().At(-2.4f, -6.42f).Scaled(1.3f);
+        // The day's girl and tofu stand in the gap between the title and the two reward cards.
+        const float tableY = 1.1f;
+        var table = new Node("Table").At(0, tableY);
+        var girl = TofuGirlFigure.InWorld(50, 0.9f).At(1.6f, tableY + 0.3f);
+        var tofu = TofuTemplates.TofuFigure().At(-2.4f, tableY).Scaled(1.3f);
         scene.Add(camera, table, girl, tofu, new Node(nameof(TofuGirlTimeActScene), new TofuGirlTimeActScene
         {
             skin = girl.Add(new GirlRigSkin(girl.Get<Figure>())),

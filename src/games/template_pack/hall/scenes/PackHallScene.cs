@@ -46,7 +46,7 @@ internal static class PackHallScene
             Cube().As(out var cube),
             ScreenCanvas(
                 "Canvas",
-                Title("Title", "Pack/小游戏合集", TypeSize.Title, sky.Text).TopCenter(190),
+                Title("Title", "Pack/小游戏合集", TypeSize.Title, sky.Text).TopCenter(222),
                 Chip("Coins", Pictures.Coin, "").TopRight().Take(out Label coins).With(
                     IconButton("CoinAddBtn", Icons.Plus, size: 72).At(Anchor.Left, -40).As(out var coinAdd)),
                 Ui.Box("Page1Picture",
