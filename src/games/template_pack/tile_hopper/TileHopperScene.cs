@@ -25,9 +25,7 @@ internal static class TileHopperScene
             "forward",
             new BoxCollider3D(1, 1, TileDepth),
             new Node("Look", new MeshRenderer(TileMesh, Material.Plain with { Gloss = 0.2f }) { Color = Palette.Slate.Lighter(0.6f) }),
-            new Animator(
-                new Clip(HopperTags.SplashClip).On("Look").Scale((0, 1), (0.08f, 0.8f), (0.25f, 1, Ease.OutBack)),
-                new Clip(HopperTags.SplashDownClip).On("Look").ShiftY((0, 0), (0, 0)).Scale((0, 0.2f), (0.3f, 1, Ease.OutBack))) { Enabled = false })
+            TileLook())
         .Tagged(HopperTags.Splash));
 
     private static readonly Template SplashMark = new(() => new Node(
@@ -43,6 +41,16 @@ internal static class TileHopperScene
         new SphereCollider3D(0.3f) { IsTrigger = true },
         new Node("Look", new MeshRenderer(CoinMesh, Material.Plain with { Gloss = 0.7f }) { Color = Palette.Amber }).Turned(90, 0, 0),
         new Spin()));
+
+    /// <summary>A tile squashes when it is landed on and grows in when it is laid; it stays still until the first.</summary>
+    private static Animator TileLook()
+    {
+        var look = new Animator(
+            new Clip(HopperTags.SplashClip).On("Look").Scale((0, 1), (0.08f, 0.8f), (0.25f, 1, Ease.OutBack)),
+            new Clip(HopperTags.SplashDownClip).On("Look").Scale((0, 0.2f), (0.3f, 1, Ease.OutBack)));
+        look.Enabled = false;
+        return look;
+    }
 
     public static void Build(Scene scene)
     {
