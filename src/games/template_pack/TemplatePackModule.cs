@@ -2,6 +2,7 @@ using Pastime.TemplatePack.CheeseBounce;
 using Pastime.TemplatePack.PackHall;
 using Pastime.TemplatePack.PathRunner;
 using Pastime.TemplatePack.Snake;
+using Pastime.TemplatePack.TileHopper;
 
 namespace Pastime.TemplatePack;
 
@@ -20,6 +21,7 @@ public sealed class TemplatePackModule : HallFamilyModule
         AddScene(PackScenes.Characters, CharacterScene.Build);
         AddScene(PackScenes.CheeseBounce, CheeseScene.Build);
         AddScene(PackScenes.Snake, SnakeScene.Build);
+        AddScene(PackScenes.TileHopper, TileHopperScene.Build);
         HallGames.PathRunner.Leave = () => GameManager1.isRestart = false;
     }
 }

@@ -9,10 +9,11 @@ public sealed class PackHallPlayTests
             game.Wait(2.5f).ExpectScene("PackLoading").Wait(1).ExpectScene("Mainmenu");
             Assert.Equal(1, Prefs.GetInt("uiTpyeAppear"));
 
-            game.Tap("toMore").Expect("game3").Expect("game5").Expect("backMainMenu");
-            Assert.False(Scenes.FindNode("game2") is { IsActive: true } || Scenes.FindNode("game4") is { IsActive: true });
+            game.Tap("toMore").Expect("game3").Expect("game4").Expect("game5").Expect("backMainMenu");
+            Assert.False(Scenes.FindNode("game2") is { IsActive: true });
             Assert.False(game.CanTap("game1"));
             game.Tap("game5").ExpectScene("Snake").Tap("BackBtn").ExpectScene("Mainmenu").Expect("game1");
+            game.Tap("toMore").Tap("game4").ExpectScene("game2").Tap("turnback").ExpectScene("Mainmenu").Expect("game1");
 
             Scenes.FindNode(PackScenes.Camera)!.Get<Service>().GetUIType("0");
             Scenes.Load(PackScenes.Loading);

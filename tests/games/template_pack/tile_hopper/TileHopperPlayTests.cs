@@ -1,0 +1,91 @@
+using Pastime.Pilot.Games;
+
+namespace Pastime.TemplatePack.TileHopper.Tests;
+
+public sealed class TileHopperPlayTests
+{
+    [Fact]
+    public void Thirty_tiles_hopped_shrink_them_and_a_miss_keeps_the_best_and_retry_counts() =>
+        Play.From("TemplatePack:game2").With(() => Prefs.SetInt(HopperKeys.HighScore, 3)).Run(game =>
+        {
+            game.Wait(0.5f).Expect("turnback").StartHopping().HopTiles(30);
+            var ball = TileHopperPlayer.Ball!;
+            Assert.Equal(30, ball.scoreInt);
+            Assert.Equal(30, Prefs.GetInt(HopperKeys.Score));
+            Assert.InRange(ball.spawnScale, 0.45f, 0.66f);
+            Assert.Equal(3, ball.spawnedObje.Count(tile => tile.IsAlive() && tile.Tag == HopperTags.Splash));
+
+            game.Miss().Expect("retry");
+            Assert.Equal(30, Prefs.GetInt(HopperKeys.HighScore));
+            game.Tap("retry").ExpectScene("game2").Wait(0.5f);
+            Assert.Equal(1, Prefs.GetInt(HopperKeys.Ads));
+            Assert.False(TileHopperPlayer.IsOver);
+
+            game.Tap("lamp").ExpectScene("game2").Wait(0.5f);
+            Assert.Equal(1, Prefs.GetInt(HopperKeys.Lamp));
+            Assert.Equal(Color.Black, Scenes.FindComponent<Camera>()!.Background);
+            game.Tap("turnback").ExpectScene("Mainmenu");
+        });
+
+    [Fact]
+    public void Tiles_never_lead_straight_back_and_stop_shrinking_before_they_vanish() =>
+        Play.From("TemplatePack:game2").Run(game =>
+        {
+            game.Wait(0.5f).StartHopping();
+            var ball = TileHopperPlayer.Ball!;
+            var names = new Queue<int>([1, 1, 3]);
+            ball.Draw = (low, high) => high == 4 ? names.Count > 0 ? names.Dequeue() : 0 : low;
+            ball.spawnedObje[^1].Name = "forward";
+
+            // The drawn "back", "back", "left" after a tile facing forward.
+            for (var i = 0; i < 3; i++)
+            {
+                ball.random = ball.Draw(0, 4);
+                ball.LayTile();
+            }
+
+            Assert.Equal(["forward", "forward", "left"], ball.spawnedObje.TakeLast(3).Select(tile => tile.Name));
+            for (var i = 0; i < 200; i++)
+                ball.LayTile();
+            Assert.Equal(playerScript.SmallestTile, ball.spawnScale, 0.001f);
+            Assert.True(ball.minRan > 0);
+            Assert.Equal(ball.spawnScale, ball.spawnedObje[^1].Scale.X, 0.001f);
+        });
+
+    [Fact]
+    public void The_title_drops_and_settles_after_one_bounce_and_the_hint_blinks_until_the_run_starts() =>
+        Play.From("TemplatePack:game2").Run(game =>
+        {
+            var title = Scenes.FindNode("mainMenu/Title")!;
+            var drop = title.Get<Balls.BouncingEffect>();
+            var lowest = float.MaxValue;
+            var hintHidden = false;
+            for (var frame = 0; frame < 150; frame++)
+            {
+                game.Step();
+                lowest = MathF.Min(lowest, title.Rect.Offset.Y);
+                hintHidden |= Scenes.FindNode("backgame/Hint")!.Get<Label>().Alpha == 0;
+            }
+
+            Assert.True(drop.IsDone);
+            Assert.InRange(drop.bounceValue, 0.84f, 0.85f);
+
+            // From 120 towards -420: the lowest point comes at about 0.915 of the way, the rest at the last step not short of 0.85.
+            Assert.InRange(lowest, -381, -368);
+            Assert.InRange(title.Rect.Offset.Y, -346, -336);
+            Assert.True(hintHidden);
+        });
+
+    [Theory]
+    [InlineData(60)]
+    [InlineData(480)]
+    public void A_dropped_element_turns_and_settles_at_any_frame_rate(int frameRate) =>
+        Play.From("TemplatePack:game2").Run(game =>
+        {
+            Time.FrameRate = frameRate;
+            var drop = new Balls.BouncingEffect();
+            var element = Ui.Image("Drop", Color.White).Size(100).With(drop).Spawn(Scenes.FindNode(PackScenes.Canvas));
+            game.WaitUntil(() => drop.IsDone, 5);
+            Assert.InRange(element.Rect.Offset.Y, -372, -360);
+        });
+}
