@@ -43,7 +43,7 @@ internal static class BottlePanels
             Ui.Row("Progress", 18,
                 Chip("Left", Pictures.Star, "").Take(out Label left),
                 ProgressBar("Bar", 0, Palette.Teal).Width(560).As(out var bar),
-                Chip("Right", Pictures.Cup, "").Take(out Label right)).TopCenter(150).As(out var progress),
+                Chip("Right", Pictures.Cup, "").Take(out Label right)).TopCenter(250).As(out var progress),
             HintPill("Tips", "Bottle/点击屏幕翻转瓶子").BottomCenter(300).As(out var tips));
         root.Add(new GamePanel
         {
@@ -76,8 +76,7 @@ internal static class BottlePanels
             Ui.Column("Right", 12,
                 IconButton("btn_OnHook", Icons.Clock, null, BottlePanels.Gold).Take(out Button onHook),
                 Chip("Idle", Pictures.Coin, "").Take(out Label idle)).At(Anchor.Right, -40, 120).As(out var idleColumn),
-            Settings().At(Anchor.BottomLeft, 40, 60),
-            HintPill("Start", "Bottle/点击开始").BottomCenter(420).Pulsing());
+            Settings().At(Anchor.BottomLeft, 40, 60));
         root.Add(new HomePanel
         {
             btn_Back = back,
