@@ -22,8 +22,9 @@ internal static class Collection
         view.With(glider);
         var pager = Ui.Image("Pager", Plates.Round(48), view).Tint(Palette.Paper).Size(PageWidth, 500).At(Anchor.Center, 0, 480).Masked(showShape: true);
         var grid = ScrollGrid("Cells", Columns, new(CellWidth, CellHeight), [.. Enumerable.Range(0, Cells).Select(Cell)]);
-        var shelf = Plate("Shelf", Palette.Violet.Darker(0.25f), 48).Size(940, 860).At(Anchor.Center, 0, -250).Masked(showShape: true)
-            .With(grid.Fill(new Edges(20, 0)));
+        // A plain rectangle inside the rounded plate clips more cheaply than the plate's shape would.
+        var shelf = Plate("Shelf", Palette.Violet.Darker(0.25f), 48).Size(940, 860).At(Anchor.Center, 0, -250)
+            .With(grid.Fill(new Edges(20, 24)));
         return PanelsGallery.Page("Collection", Backdrops.Lilac, "A collection of figures",
             Row(IconButton("Back", Icons.Left, () => glider.Step(-1), size: Space.Touch), pager,
                 IconButton("On", Icons.Right, () => glider.Step(1), size: Space.Touch)).At(Anchor.Center, 0, 480),
