@@ -29,8 +29,12 @@ public static class GamePrefs
 
     public static void SetBool(string key, bool value) => SetInt(key, value ? 1 : 0);
 
+    /// <summary>A stored text that is no number, from a damaged save, reads as the fallback.</summary>
     public static double GetDouble(string key, double fallback = 0) =>
-        StringToDouble(Prefs.HasKey(key) ? Prefs.GetString(key) : DoubleToString(fallback));
+        Prefs.HasKey(key) && double.TryParse(Prefs.GetString(key), NumberStyles.Float, CultureInfo.InvariantCulture, out var value)
+            && double.IsFinite(value)
+            ? value
+            : fallback;
 
     public static void SetDouble(string key, double value) => SetString(key, DoubleToString(value));
 

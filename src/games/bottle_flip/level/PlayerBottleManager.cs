@@ -76,6 +76,10 @@ public sealed class PlayerBottleManager : Component, ICollisionEnter
     {
         model?.Destroy();
         var name = Archives.GetChosen(ArchivesType.Bottle, GameManager.StartingBottle);
+
+        // A damaged save may name a bottle that the catalogue has not got; the first one stands in.
+        if (Templates.Find(PoolManager.PathOf(name, PoolType.Weapon)) is null)
+            name = GameManager.StartingBottle;
         model = PoolManager.Instance.CreatePool(name, PoolType.Weapon, modelRoot);
         if (model.FindInChildren<MeshRenderer>() is { } look)
             shatteredRoot.SetMaterial(look.Material);
