@@ -15,8 +15,19 @@ public static class ToysPlayer
     /// <summary>The middle of the big button's face, where its icon is.</summary>
     public static Vector2 BigButton => Ui.ScreenRect(Scenes.FindComponent<Bottone>()!.icona!).Center;
 
+    /// <summary>The middle of each bar of the xylophone, from the lowest note up.</summary>
+    public static List<Vector2> Bars => [.. Scenes.AllComponents<BottoneXilofono>().OrderBy(bar => bar.pitch).Select(bar => OnScreen(bar.Node))];
+
     extension(Driver game)
     {
+        /// <summary>Slides one finger up over every bar of the xylophone, from below the lowest to above the highest.</summary>
+        public Driver RunUpTheBars()
+        {
+            var bars = Bars;
+            var step = bars[1] - bars[0];
+            return game.Press(bars[0] - step).Step().MoveTo(bars[^1] + step * 0.5f, seconds: 0.6f).Release().Step();
+        }
+
         /// <summary>Presses the big button and slides the finger off it to the bottom of the screen before letting go.</summary>
         public Driver PressBigButtonAndSlideOff() =>
             game.Press(BigButton).Wait(0.2f).MoveTo(new Vector2(BigButton.X, 1850), seconds: 0.2f).Release();

@@ -32,6 +32,11 @@ public sealed class ToysScript : GameScript
         game.Press(ToysPlayer.BigButton).Wait(0.3f).MoveTo(new Vector2(ToysPlayer.BigButton.X, 1850), seconds: 0.05f).Shot("button cancelling")
             .Release().Wait(0.3f);
         game.BackToMenu();
+
+        game.OpenToy(Gioco.XILOFONO).Shot("xylophone");
+        game.Tap(ToysPlayer.Bars[2]).Wait(0.05f).Shot("bar struck").Wait(0.5f);
+        game.RunUpTheBars().Wait(0.3f).Shot("run up the bars");
+        game.BackToMenu();
     }
 
     public override void Exercise(Driver game)
@@ -40,5 +45,6 @@ public sealed class ToysScript : GameScript
         game.OpenToy(Gioco.BOLLE).Wait(1).PokeSoapBubble().Wait(1).PokeSoapBubble().Wait(1).BackToMenu();
         game.OpenToy(Gioco.PISELLO).ShellPod().Wait(1.5f).BackToMenu();
         game.OpenToy(Gioco.BOTTONE).Tap(ToysPlayer.BigButton).Wait(0.2f).PressBigButtonAndSlideOff().Wait(0.2f).BackToMenu();
+        game.OpenToy(Gioco.XILOFONO).RunUpTheBars().Tap(ToysPlayer.Bars[4]).Wait(0.5f).BackToMenu();
     }
 }

@@ -13,4 +13,9 @@ internal static class PressArt
     public static Sprite[] ButtonCancel => [art["button_cancel_1"], art["button_cancel_2"], art["button_1"]];
 
     public static Sprite ButtonIcon => art["button_icon"];
+
+    /// <summary>The xylophone's bars from the longest, lowest one up.</summary>
+    public static Sprite Bar(int index) => art[$"bar_{index + 1}"];
+
+    public static Sprite XylophoneFrame => art["xylophone_frame"];
 }

@@ -9,4 +9,7 @@ internal static class PressSounds
 
     /// <summary>The spring pushing it back: a lighter, higher click.</summary>
     public static readonly AudioClip ButtonUp = (Wood("B4", 0.05f).Gain(0.6f) + Noise(0.015f).BandPass(3200).Gain(0.25f)).Clip(0.7f, "ButtonUp");
+
+    /// <summary>A struck wooden bar, tuned to C; each bar plays it at its own pitch.</summary>
+    public static readonly AudioClip XylophoneNote = Marimba("C5", 0.9f).Clip(0.7f, "XylophoneNote");
 }
