@@ -37,6 +37,12 @@ public sealed class ToysScript : GameScript
         game.Tap(ToysPlayer.Bars[2]).Wait(0.05f).Shot("bar struck").Wait(0.5f);
         game.RunUpTheBars().Wait(0.3f).Shot("run up the bars");
         game.BackToMenu();
+
+        game.OpenToy(Gioco.CAROTA).Shot("carrot");
+        game.Tap(SliceToysPlayer.Board).Wait(0.12f).Shot("carrot cut").Wait(0.3f);
+        game.Tap(SliceToysPlayer.Board).Wait(0.3f).Shake(0.4f).Wait(0.2f).Shot("slices tossed");
+        game.SliceWholeCarrot().Wait(0.5f).Shot("next carrot");
+        game.BackToMenu();
     }
 
     public override void Exercise(Driver game)
@@ -46,5 +52,6 @@ public sealed class ToysScript : GameScript
         game.OpenToy(Gioco.PISELLO).ShellPod().Wait(1.5f).BackToMenu();
         game.OpenToy(Gioco.BOTTONE).Tap(ToysPlayer.BigButton).Wait(0.2f).PressBigButtonAndSlideOff().Wait(0.2f).BackToMenu();
         game.OpenToy(Gioco.XILOFONO).RunUpTheBars().Tap(ToysPlayer.Bars[4]).Wait(0.5f).BackToMenu();
+        game.OpenToy(Gioco.CAROTA).SliceWholeCarrot().Shake(0.3f).Wait(0.5f).BackToMenu();
     }
 }
