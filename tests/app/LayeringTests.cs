@@ -47,12 +47,12 @@ public sealed partial class LayeringTests
             .Concat(kits.Select(kit => Path.Combine(root, kit)).Where(Directory.Exists).SelectMany(SourcesIn)));
         var owned = games.ToDictionary(game => game, game => Declared(SourcesIn(game)).Except(shared).ToHashSet());
         return (from game in games
-            from file in SourcesIn(game)
-            let text = File.ReadAllText(file)
-            from other in games.Where(other => other != game)
-            from name in owned[other].Except(owned[game])
-            where Regex.IsMatch(text, $@"\b{Regex.Escape(name)}\b")
-            select $"{Path.GetRelativePath(root, file)} uses {name}").ToList();
+                from file in SourcesIn(game)
+                let text = File.ReadAllText(file)
+                from other in games.Where(other => other != game)
+                from name in owned[other].Except(owned[game])
+                where Regex.IsMatch(text, $@"\b{Regex.Escape(name)}\b")
+                select $"{Path.GetRelativePath(root, file)} uses {name}").ToList();
     }
 
     private static void Write(string root, string path, string text)
