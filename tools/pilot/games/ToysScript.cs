@@ -37,6 +37,11 @@ public sealed class ToysScript : GameScript
         game.Tap(ToysPlayer.Bars[2]).Wait(0.05f).Shot("bar struck").Wait(0.5f);
         game.RunUpTheBars().Wait(0.3f).Shot("run up the bars");
         game.BackToMenu();
+
+        game.OpenToy(Gioco.BALLOONS).Shot("balloon pump");
+        game.HoldPump(3).Shot("balloon blown up");
+        game.BurstBalloon().Wait(0.08f).Shot("balloon burst").Wait(1).Shot("next balloon");
+        game.BackToMenu();
     }
 
     public override void Exercise(Driver game)
@@ -46,5 +51,6 @@ public sealed class ToysScript : GameScript
         game.OpenToy(Gioco.PISELLO).ShellPod().Wait(1.5f).BackToMenu();
         game.OpenToy(Gioco.BOTTONE).Tap(ToysPlayer.BigButton).Wait(0.2f).PressBigButtonAndSlideOff().Wait(0.2f).BackToMenu();
         game.OpenToy(Gioco.XILOFONO).RunUpTheBars().Tap(ToysPlayer.Bars[4]).Wait(0.5f).BackToMenu();
+        game.OpenToy(Gioco.BALLOONS).BurstBalloon().HoldPump(1).Wait(1).BackToMenu();
     }
 }
