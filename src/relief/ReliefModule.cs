@@ -2,6 +2,7 @@ using Pastime.Relief.Shell;
 using Pastime.Relief.Toys.Pop;
 using Pastime.Relief.Toys.Press;
 using Pastime.Relief.Toys.Pump;
+using Pastime.Relief.Toys.Turn;
 
 namespace Pastime.Relief;
 
@@ -15,5 +16,6 @@ public sealed class ReliefModule : HallFamilyModule
         PopToys.Register(AddTemplate);
         PressToys.Register(AddTemplate);
         PumpToys.Register(AddTemplate);
+        TurnToys.Register(AddTemplate);
     }
 }
