@@ -47,10 +47,17 @@ public sealed class ToysScript : GameScript
         game.FlickSpinner().Wait(0.5f).Shot("spinner spinning");
         game.Press(ToysPlayer.SpinnerGrip.Middle).Wait(0.3f).Shot("spinner held by the hub").Release();
         game.Wait(10).Shot("spinner at rest");
+        game.BackToMenu();
+
         game.OpenToy(Gioco.CAROTA).Shot("carrot");
         game.Tap(SliceToysPlayer.Board).Wait(0.12f).Shot("carrot cut").Wait(0.3f);
         game.Tap(SliceToysPlayer.Board).Wait(0.3f).Shake(0.4f).Wait(0.2f).Shot("slices tossed");
         game.SliceWholeCarrot().Wait(0.5f).Shot("next carrot");
+        game.BackToMenu();
+
+        game.OpenToy(Gioco.MARGHERITA).Shot("daisy");
+        game.PluckPetals(5).Wait(0.2f).Shot("petals falling");
+        game.PluckPetals().Wait(1.2f).Shot("daisy regrowing").Wait(1).Shot("daisy regrown");
         game.BackToMenu();
     }
 
@@ -65,5 +72,6 @@ public sealed class ToysScript : GameScript
         game.OpenToy(Gioco.SPINNER).FlickSpinner().Wait(2).Press(ToysPlayer.SpinnerGrip.Lobe).Wait(0.5f).Release()
             .FlickSpinner(clockwise: false).Wait(2).BackToMenu();
         game.OpenToy(Gioco.CAROTA).SliceWholeCarrot().Shake(0.3f).Wait(0.5f).BackToMenu();
+        game.OpenToy(Gioco.MARGHERITA).PluckPetals().Wait(2.5f).PluckPetals(4).BackToMenu();
     }
 }
