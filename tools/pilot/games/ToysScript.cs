@@ -43,6 +43,10 @@ public sealed class ToysScript : GameScript
         game.Press(ToysPlayer.SpinnerGrip.Middle).Wait(0.3f).Shot("spinner held by the hub").Release();
         game.Wait(10).Shot("spinner at rest");
         game.BackToMenu();
+
+        game.OpenToy(Gioco.GEARS).Shot("gears");
+        game.WindCrank(turns: 0.4f).Shot("gears wound");
+        game.BackToMenu();
     }
 
     public override void Exercise(Driver game)
@@ -54,5 +58,6 @@ public sealed class ToysScript : GameScript
         game.OpenToy(Gioco.XILOFONO).RunUpTheBars().Tap(ToysPlayer.Bars[4]).Wait(0.5f).BackToMenu();
         game.OpenToy(Gioco.SPINNER).FlickSpinner().Wait(2).Press(ToysPlayer.SpinnerGrip.Lobe).Wait(0.5f).Release()
             .FlickSpinner(clockwise: false).Wait(2).BackToMenu();
+        game.OpenToy(Gioco.GEARS).WindCrank(turns: 2).WindCrank(turns: 1, clockwise: false).BackToMenu();
     }
 }
