@@ -37,6 +37,17 @@ public sealed class ToysScript : GameScript
         game.Tap(ToysPlayer.Bars[2]).Wait(0.05f).Shot("bar struck").Wait(0.5f);
         game.RunUpTheBars().Wait(0.3f).Shot("run up the bars");
         game.BackToMenu();
+
+        game.OpenToy(Gioco.BALLOONS).Shot("balloon pump");
+        game.HoldPump(3).Shot("balloon blown up");
+        game.BurstBalloon().Wait(0.08f).Shot("balloon burst").Wait(1).Shot("next balloon");
+        game.BackToMenu();
+
+        game.OpenToy(Gioco.SPINNER).Shot("spinner");
+        game.FlickSpinner().Wait(0.5f).Shot("spinner spinning");
+        game.Press(ToysPlayer.SpinnerGrip.Middle).Wait(0.3f).Shot("spinner held by the hub").Release();
+        game.Wait(10).Shot("spinner at rest");
+        game.BackToMenu();
     }
 
     public override void Exercise(Driver game)
@@ -46,5 +57,8 @@ public sealed class ToysScript : GameScript
         game.OpenToy(Gioco.PISELLO).ShellPod().Wait(1.5f).BackToMenu();
         game.OpenToy(Gioco.BOTTONE).Tap(ToysPlayer.BigButton).Wait(0.2f).PressBigButtonAndSlideOff().Wait(0.2f).BackToMenu();
         game.OpenToy(Gioco.XILOFONO).RunUpTheBars().Tap(ToysPlayer.Bars[4]).Wait(0.5f).BackToMenu();
+        game.OpenToy(Gioco.BALLOONS).BurstBalloon().HoldPump(1).Wait(1).BackToMenu();
+        game.OpenToy(Gioco.SPINNER).FlickSpinner().Wait(2).Press(ToysPlayer.SpinnerGrip.Lobe).Wait(0.5f).Release()
+            .FlickSpinner(clockwise: false).Wait(2).BackToMenu();
     }
 }

@@ -1,0 +1,10 @@
+using static Pastime.Theme.Synth;
+
+namespace Pastime.Relief.Toys.Turn;
+
+internal static class TurnSounds
+{
+    /// <summary>The bearings' soft whirr, a seamless loop whose loudness follows the spin.</summary>
+    public static readonly AudioClip SpinnerWhirr =
+        (Noise(1.2f).BandPass(1500).Tremolo(24).Gain(0.7f) + Sine("G3", 1.2f).Tremolo(24).Gain(0.25f)).Loop(0.5f, "SpinnerWhirr");
+}
