@@ -6,7 +6,7 @@ using Pastime.Relief.Toys.Turn;
 namespace Pastime.Pilot.Games;
 
 /// <summary>Plays the toy menu and its toys. It reads where things are from the toys, and acts only by pointer.</summary>
-public static class ToysPlayer
+public static partial class ToysPlayer
 {
     private static Controller_QLMX Menu => Controller_QLMX.Instance;
 
