@@ -53,6 +53,16 @@ public sealed class ToysScript : GameScript
         game.Press(ToysPlayer.SpinnerGrip.Middle).Wait(0.3f).Shot("spinner held by the hub").Release();
         game.Wait(10).Shot("spinner at rest");
         game.BackToMenu();
+
+        game.OpenToy(Gioco.CAROTA).Shot("carrot");
+        game.Tap(SliceToysPlayer.Board).Wait(0.12f).Shot("carrot cut").Wait(0.3f);
+        game.Tap(SliceToysPlayer.Board).Wait(0.3f).Shake(0.4f).Wait(0.2f).Shot("slices tossed");
+        game.SliceWholeCarrot().Wait(0.5f).Shot("next carrot");
+        game.BackToMenu();
+
+        game.OpenToy(Gioco.GEARS).Shot("gears");
+        game.WindCrank(turns: 0.4f).Shot("gears wound");
+        game.BackToMenu();
     }
 
     public override void Exercise(Driver game)
@@ -66,5 +76,7 @@ public sealed class ToysScript : GameScript
         game.OpenToy(Gioco.TOOTHPASTE).SqueezeSection(3, 1).EmptyTube().Wait(1).BackToMenu();
         game.OpenToy(Gioco.SPINNER).FlickSpinner().Wait(2).Press(ToysPlayer.SpinnerGrip.Lobe).Wait(0.5f).Release()
             .FlickSpinner(clockwise: false).Wait(2).BackToMenu();
+        game.OpenToy(Gioco.GEARS).WindCrank(turns: 2).WindCrank(turns: 1, clockwise: false).BackToMenu();
+        game.OpenToy(Gioco.CAROTA).SliceWholeCarrot().Shake(0.3f).Wait(0.5f).BackToMenu();
     }
 }
