@@ -1,3 +1,4 @@
+using Pastime.Relief.Merge;
 using Pastime.Relief.Shell;
 using Pastime.Relief.Toys.Pop;
 using Pastime.Relief.Toys.Press;
@@ -13,5 +14,6 @@ public sealed class ReliefModule : HallFamilyModule
         AddScene(MenuScene.Name, MenuScene.Build);
         PopToys.Register(AddTemplate);
         PressToys.Register(AddTemplate);
+        RelaxGame.Register((name, build) => AddScene(name, build));
     }
 }
