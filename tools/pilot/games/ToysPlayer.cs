@@ -10,7 +10,7 @@ public static class ToysPlayer
     private static Controller_QLMX Menu => Controller_QLMX.Instance;
 
     /// <summary>Where a node of the toy's world shows on the screen.</summary>
-    public static Vector2 OnScreen(Node node) => Camera.Main!.WorldToScreen(node.Position).XY();
+    public static Vector2 OnScreen(Node node) => OnScreen(node.Position);
 
     /// <summary>The middle of the big button's face, where its icon is.</summary>
     public static Vector2 BigButton => Ui.ScreenRect(Scenes.FindComponent<Bottone>()!.icona!).Center;
@@ -18,8 +18,32 @@ public static class ToysPlayer
     /// <summary>The middle of each bar of the xylophone, from the lowest note up.</summary>
     public static List<Vector2> Bars => [.. Scenes.AllComponents<BottoneXilofono>().OrderBy(bar => bar.pitch).Select(bar => OnScreen(bar.Node))];
 
+    /// <summary>Where the light switch's lever can be grabbed when it rests on (up) or off (down).</summary>
+    public static Vector2 SwitchPosition(bool on)
+    {
+        var lightSwitch = Scenes.FindComponent<InterruttoreRompitratta>()!;
+        return OnScreen((on ? lightSwitch.posizioneOn : lightSwitch.posizioneOff).Position);
+    }
+
+    /// <summary>Where a point of the toy's world shows on the screen.</summary>
+    public static Vector2 OnScreen(Vector3 point) => Camera.Main!.WorldToScreen(point).XY();
+
     extension(Driver game)
     {
+        /// <summary>Grabs the light switch's lever where it rests and drags it to the other side, and back as often as asked.</summary>
+        public Driver FlipSwitch(int flips = 1)
+        {
+            var on = Scenes.FindComponent<InterruttoreRompitratta>()!.acceso;
+            game.Press(SwitchPosition(on)).Step();
+            for (var flip = 0; flip < flips; flip++)
+            {
+                on = !on;
+                game.MoveTo(SwitchPosition(on), seconds: 0.15f).Step();
+            }
+
+            return game.Release().Step();
+        }
+
         /// <summary>Slides one finger up over every bar of the xylophone, from below the lowest to above the highest.</summary>
         public Driver RunUpTheBars()
         {

@@ -37,6 +37,11 @@ public sealed class ToysScript : GameScript
         game.Tap(ToysPlayer.Bars[2]).Wait(0.05f).Shot("bar struck").Wait(0.5f);
         game.RunUpTheBars().Wait(0.3f).Shot("run up the bars");
         game.BackToMenu();
+
+        game.OpenToy(Gioco.ROMPITRATTA).Shot("light switch");
+        game.FlipSwitch().Wait(0.4f).Shot("light off").Wait(2).Tilt(0.6f, 0).Wait(0.5f).Shot("dark room tilted").Flat();
+        game.FlipSwitch().Wait(0.4f).Shot("light on again");
+        game.BackToMenu();
     }
 
     public override void Exercise(Driver game)
@@ -46,5 +51,6 @@ public sealed class ToysScript : GameScript
         game.OpenToy(Gioco.PISELLO).ShellPod().Wait(1.5f).BackToMenu();
         game.OpenToy(Gioco.BOTTONE).Tap(ToysPlayer.BigButton).Wait(0.2f).PressBigButtonAndSlideOff().Wait(0.2f).BackToMenu();
         game.OpenToy(Gioco.XILOFONO).RunUpTheBars().Tap(ToysPlayer.Bars[4]).Wait(0.5f).BackToMenu();
+        game.OpenToy(Gioco.ROMPITRATTA).FlipSwitch(3).Wait(0.5f).Tilt(-0.5f, 0).FlipSwitch().Wait(0.5f).Flat().BackToMenu();
     }
 }

@@ -18,4 +18,21 @@ internal static class PressArt
     public static Sprite Bar(int index) => art[$"bar_{index + 1}"];
 
     public static Sprite XylophoneFrame => art["xylophone_frame"];
+
+    /// <summary>The switch's wall plate, white as the wall, with the dark slot that the lever runs in.</summary>
+    public static readonly Mesh SwitchPlate = Shapes.Combine(
+        Shapes.Box(3.4f, 5.2f, 0.4f, bevel: 0.16f).Painted(Color.Rgb(0xFFFDF8)),
+        Shapes.Box(1.9f, 3.7f, 0.1f, bevel: 0.05f).Painted(Color.Rgb(0x8E8797)).At(0, 0, -0.2f),
+        Shapes.Cylinder(0.14f, 0.08f, sides: 16).Turned(90, 0, 0).Painted(Color.Rgb(0xD9D2C8)).At(0, 2.2f, -0.2f),
+        Shapes.Cylinder(0.14f, 0.08f, sides: 16).Turned(90, 0, 0).Painted(Color.Rgb(0xD9D2C8)).At(0, -2.2f, -0.2f));
+
+    /// <summary>The lever's cap: a rounded slab with a ridge to grip.</summary>
+    public static readonly Mesh LeverHandle = Shapes.Combine(
+        Shapes.Box(1.6f, 1.5f, 0.7f, bevel: 0.28f),
+        Shapes.Box(1.1f, 0.16f, 0.12f, bevel: 0.05f).Painted(Color.Rgb(0xFFD0C8)).At(0, 0, -0.36f));
+
+    /// <summary>A floor of planks running away from the wall.</summary>
+    public static readonly Mesh Floorboards = Shapes.Combine([.. Enumerable.Range(0, 20).Select(plank =>
+        Shapes.Box(1.96f, 0.4f, 20, bevel: 0.04f).Painted(plank % 3 == 0 ? Color.Rgb(0xD9A877) : plank % 3 == 1 ? Color.Rgb(0xCF9C6B) : Color.Rgb(0xE0B385))
+            .At(-19 + plank * 2, 0, 0))]);
 }

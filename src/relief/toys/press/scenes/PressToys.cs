@@ -1,3 +1,5 @@
+using Pastime.Relief.Shell.Touch;
+
 namespace Pastime.Relief.Toys.Press;
 
 /// <summary>The templates of the press toys.</summary>
@@ -8,6 +10,8 @@ internal static class PressToys
 
     private static readonly Backdrop buttonMood = new(Color.Rgb(0x3B3A6E), Color.Rgb(0xFFB8C6), Scenery.Bubbles);
 
+    private static readonly Backdrop lightRoomMood = new(Color.Rgb(0x262A55), Color.Rgb(0x4B4F8C), Scenery.Clouds);
+
     private static readonly Backdrop xylophoneMood = new(Color.Rgb(0xFFE3A3), Color.Rgb(0xFFF6E8), Scenery.Hills, Color.Rgb(0xF6C98A));
 
     /// <summary>A major scale from C to C, in semitones above the clip's note.</summary>
@@ -17,6 +21,7 @@ internal static class PressToys
     {
         add("Scene/BOTTONE", BigButton);
         add("Scene/XILOFONO", Xylophone);
+        add("Scene/ROMPITRATTA", LightSwitch);
     }
 
     private static Node BigButton()
@@ -86,6 +91,77 @@ internal static class PressToys
             new Node("Bars", [.. bars]),
             new Node("Hint", Label("Relief/用一根手指敲击或划过琴键", 45)).At(0, -7.9f));
     }
+
+    private static Node LightSwitch()
+    {
+        // The wall stands at z 2, 15 units in front of the eye: 155 pixels to the unit there.
+        const float wall = 2, leverTravel = 0.95f;
+        // A lamp behind the eye lights the wall, so that the lit room is bright and the lever's shadow short.
+        var room = new Material(Color.Rgb(0xFFF4D0)) { Gloss = 0.05f };
+        var lever = new Material(Palette.Coral) { Gloss = 0.6f };
+        var counter = RoomLabel("0", 75);
+        var crickets = AudioSource.Looping(PressSounds.Crickets, volume: 0);
+        var handle = new Node("Pulsante", new MeshRenderer(PressArt.LeverHandle, lever)).At(0, leverTravel, wall - 0.75f);
+        var on = SwitchSide("PosizioneOn", leverTravel, wall);
+        var off = SwitchSide("PosizioneOff", -leverTravel, wall);
+        var eye = Stage.Deep(lightRoomMood, Vector3.Zero, Vector3.UnitZ, fieldOfView: 45);
+        var camera = eye.Get<Camera>();
+        camera.Lighting = camera.Lighting with { Direction = Vector3.Normalize(new Vector3(0.35f, -0.45f, 1)), Shadow = Color.Rgb(0x2B2A4C, 0.16f) };
+        var pivot = new Node("PernoCamera", eye).At(0, 0.6f, -13);
+        var lightSwitch = new InterruttoreRompitratta
+        {
+            pulsante = handle,
+            posizioneOn = on,
+            posizioneOff = off,
+            curvaPulsante = new Curve((0, 0), (0.7f, 1.08f), (1, 1)),
+            velocitaPulsante = 0.12f,
+            acceso = true,
+            materiale = room,
+            coloreAcceso = Color.Rgb(0xFFF4D0),
+            coloreSpento = Color.Rgb(0x262A55),
+            suoni = PressSounds.SwitchClicks,
+            grilli = crickets,
+            pernoCamera = pivot,
+            angolo = 12,
+            scrittaPunti = counter,
+        };
+        foreach (var (side, press, enter) in new[]
+        {
+            (on, (Action<Tocco>)lightSwitch.OnPressOnPosition, (Action<Tocco>)lightSwitch.OnEnterOnPosition),
+            (off, lightSwitch.OnPressOffPosition, lightSwitch.OnEnterOffPosition),
+        })
+        {
+            var touch = side.Get<Touchable>();
+            touch.onPress.Bind(press, lightSwitch);
+            touch.onEnter.Bind(enter, lightSwitch);
+            touch.onRelease.Bind(lightSwitch.OnRelease, lightSwitch);
+        }
+
+        return new Node("ROMPITRATTA",
+            pivot,
+            new Node("Room",
+                new Node("Wall", new MeshRenderer(Shapes.Box(40, 40, 1), room)).At(0, 0, wall + 0.5f),
+                new Node("Floor", new MeshRenderer(PressArt.Floorboards, room)).At(0, -5, -8),
+                new Node("Skirting", new MeshRenderer(Shapes.Box(40, 0.5f, 0.3f, bevel: 0.08f).Painted(Color.Rgb(0xE9D6BE)), room))
+                    .At(0, -4.55f, wall - 0.15f),
+                new Node("Plate", new MeshRenderer(PressArt.SwitchPlate, room)).At(0, 0, wall - 0.2f)),
+            handle,
+            on,
+            off,
+            new Node("Counter", counter).At(0, 4.9f, wall - 0.3f),
+            new Node("Hint", RoomLabel("Relief/把开关拨下去，再拨上来", 30)).At(0, -3.5f, wall - 0.3f),
+            new Node("Grilli", crickets),
+            new Node("Interruttore", lightSwitch));
+    }
+
+    /// <summary>One of the lever's two rest places, with the touch component that feels a finger there.</summary>
+    private static Node SwitchSide(string name, float y, float wall) =>
+        new Node(name, new BoxCollider3D(3.2f, 2.4f, 0.4f) { IsTrigger = true }, new Touchable { layerMask = LayerMask.All })
+            .At(0, y, wall - 0.7f);
+
+    // The room's labels must read on the lit wall and on the dark one alike.
+    private static WorldText RoomLabel(string text, float size) =>
+        new(Localization.Translate(text), size, Color.White) { Outline = new(Palette.Ink.WithAlpha(0.85f), 5), SortingOrder = LabelOrder };
 
     private static WorldText Label(string text, float size) =>
         new(Localization.Translate(text), size, Color.White) { Outline = new(Palette.Ink.WithAlpha(0.45f), 4), SortingOrder = LabelOrder };
