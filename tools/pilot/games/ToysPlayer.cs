@@ -28,8 +28,30 @@ public static class ToysPlayer
     /// <summary>Where a point of the toy's world shows on the screen.</summary>
     public static Vector2 OnScreen(Vector3 point) => Camera.Main!.WorldToScreen(point).XY();
 
+    /// <summary>The middle of the zipper's pull tab.</summary>
+    public static Vector2 ZipperTab
+    {
+        get
+        {
+            var tab = Scenes.FindComponent<Zipper>()!.catena;
+            return OnScreen(tab.Position + tab.Forward * 1.2f);
+        }
+    }
+
     extension(Driver game)
     {
+        /// <summary>Grabs the zipper's tab, pulls it down by so much of the screen, and lets go.</summary>
+        public Driver PullZipper(float pixels, float seconds = 0.8f)
+        {
+            var start = ZipperTab;
+            return game.Press(start).Step().MoveTo(start - new Vector2(0, 60), seconds: 0.1f)
+                .MoveTo(start - new Vector2(0, pixels), seconds: seconds).Release().Step();
+        }
+
+        /// <summary>Pulls the zipper all the way open and waits for the next one.</summary>
+        public Driver OpenZipper() => game.PullZipper(1500).WaitUntil(() => Scenes.FindComponent<Zipper>()!.canInput, what: "the next zipper")
+            .Wait(0.9f);
+
         /// <summary>Grabs the light switch's lever where it rests and drags it to the other side, and back as often as asked.</summary>
         public Driver FlipSwitch(int flips = 1)
         {

@@ -42,6 +42,11 @@ public sealed class ToysScript : GameScript
         game.FlipSwitch().Wait(0.4f).Shot("light off").Wait(2).Tilt(0.6f, 0).Wait(0.5f).Shot("dark room tilted").Flat();
         game.FlipSwitch().Wait(0.4f).Shot("light on again");
         game.BackToMenu();
+
+        game.OpenToy(Gioco.ZIPPER).Wait(0.6f).Shot("zipper");
+        game.PullZipper(700).Wait(0.1f).Shot("zipper half open");
+        game.PullZipper(900, seconds: 0.3f).Wait(0.4f).Shot("zipper flying apart").Wait(0.8f).Shot("next zipper");
+        game.BackToMenu();
     }
 
     public override void Exercise(Driver game)
@@ -51,6 +56,7 @@ public sealed class ToysScript : GameScript
         game.OpenToy(Gioco.PISELLO).ShellPod().Wait(1.5f).BackToMenu();
         game.OpenToy(Gioco.BOTTONE).Tap(ToysPlayer.BigButton).Wait(0.2f).PressBigButtonAndSlideOff().Wait(0.2f).BackToMenu();
         game.OpenToy(Gioco.XILOFONO).RunUpTheBars().Tap(ToysPlayer.Bars[4]).Wait(0.5f).BackToMenu();
+        game.OpenToy(Gioco.ZIPPER).Wait(0.8f).OpenZipper().PullZipper(500).PullZipper(1200).Wait(1.2f).BackToMenu();
         game.OpenToy(Gioco.ROMPITRATTA).FlipSwitch(3).Wait(0.5f).Tilt(-0.5f, 0).FlipSwitch().Wait(0.5f).Flat().BackToMenu();
     }
 }

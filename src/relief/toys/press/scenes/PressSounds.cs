@@ -27,4 +27,11 @@ internal static class PressSounds
             + Sine("C7", 0.04f).Attack(0.008f).Repeat(3, 0.065f).Gain(0.4f).After(0.9f)
             + Sine("E7", 0.04f).Attack(0.008f).Repeat(4, 0.06f).Gain(0.45f).After(1.5f)
             + Sine("C4", 2.4f).Gain(0)).Loop(0.5f, "Crickets");
+
+    /// <summary>One tooth of the zip passing the slider: a tiny bright tick.</summary>
+    public static readonly AudioClip ZipperTooth = (Noise(0.018f).BandPass(5200).Gain(0.6f) + Metal("E6", 0.03f).Gain(0.25f)).Clip(0.6f, "ZipperTooth");
+
+    /// <summary>The whole zip running open in one go: a rattling rush that rises, ending on a soft chime.</summary>
+    public static readonly AudioClip ZipperOpened = (Noise(0.32f).BandPass(1400, to: 5200).Tremolo(55, 0.6f).Gain(0.7f)
+        + Bell("G6", 0.4f).Gain(0.25f).After(0.26f)).Clip(0.8f, "ZipperOpened");
 }
