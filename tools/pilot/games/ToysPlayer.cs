@@ -1,16 +1,17 @@
 using Pastime.Relief.Shell;
 using Pastime.Relief.Toys.Pop;
 using Pastime.Relief.Toys.Press;
+using Pastime.Relief.Toys.Turn;
 
 namespace Pastime.Pilot.Games;
 
 /// <summary>Plays the toy menu and its toys. It reads where things are from the toys, and acts only by pointer.</summary>
-public static class ToysPlayer
+public static partial class ToysPlayer
 {
     private static Controller_QLMX Menu => Controller_QLMX.Instance;
 
     /// <summary>Where a node of the toy's world shows on the screen.</summary>
-    public static Vector2 OnScreen(Node node) => OnScreen(node.Position);
+    public static Vector2 OnScreen(Node node) => Camera.Main!.WorldToScreen(node.Position).XY();
 
     /// <summary>The middle of the big button's face, where its icon is.</summary>
     public static Vector2 BigButton => Ui.ScreenRect(Scenes.FindComponent<Bottone>()!.icona!).Center;
@@ -18,52 +19,43 @@ public static class ToysPlayer
     /// <summary>The middle of each bar of the xylophone, from the lowest note up.</summary>
     public static List<Vector2> Bars => [.. Scenes.AllComponents<BottoneXilofono>().OrderBy(bar => bar.pitch).Select(bar => OnScreen(bar.Node))];
 
-    /// <summary>Where the light switch's lever can be grabbed when it rests on (up) or off (down).</summary>
-    public static Vector2 SwitchPosition(bool on)
-    {
-        var lightSwitch = Scenes.FindComponent<InterruttoreRompitratta>()!;
-        return OnScreen((on ? lightSwitch.posizioneOn : lightSwitch.posizioneOff).Position);
-    }
-
-    /// <summary>Where a point of the toy's world shows on the screen.</summary>
-    public static Vector2 OnScreen(Vector3 point) => Camera.Main!.WorldToScreen(point).XY();
-
-    /// <summary>The middle of the zipper's pull tab.</summary>
-    public static Vector2 ZipperTab
+    /// <summary>The spinner's lobe that is furthest to the right, and the spinner's middle, on the screen.</summary>
+    public static (Vector2 Lobe, Vector2 Middle) SpinnerGrip
     {
         get
         {
-            var tab = Scenes.FindComponent<Zipper>()!.catena;
-            return OnScreen(tab.Position + tab.Forward * 1.2f);
+            var body = Scenes.FindComponent<Spinner>()!.spinner;
+            var lobe = body.Children.Where(child => child.Name.StartsWith("Lobe", StringComparison.Ordinal)).MaxBy(lobe => lobe.Position.X)!;
+            return (OnScreen(lobe), OnScreen(body));
         }
     }
 
     extension(Driver game)
     {
-        /// <summary>Grabs the zipper's tab, pulls it down by so much of the screen, and lets go.</summary>
-        public Driver PullZipper(float pixels, float seconds = 0.8f)
+        /// <summary>Takes the crank by its knob and winds it round its pivot so many turns, a frame for each few degrees.</summary>
+        public Driver WindCrank(float turns, bool clockwise = true, float secondsATurn = 1.5f)
         {
-            var start = ZipperTab;
-            return game.Press(start).Step().MoveTo(start - new Vector2(0, 60), seconds: 0.1f)
-                .MoveTo(start - new Vector2(0, pixels), seconds: seconds).Release().Step();
+            var gears = Scenes.FindComponent<GestoreIngranaggi>()!;
+            var (pivot, knob) = (OnScreen(gears.pernoManovella), OnScreen(gears.manovella));
+            var (start, radius) = ((knob - pivot).Angle(), Vector2.Distance(knob, pivot));
+            var frames = (int)MathF.Round(turns * secondsATurn * Time.FrameRate);
+            game.Press(knob).Step();
+            for (var frame = 1; frame <= frames; frame++)
+                game.MoveTo(pivot + Maths.Direction(start + (clockwise ? -360 : 360) * turns * frame / frames) * radius);
+            return game.Wait(0.3f).Release().Step();
         }
 
-        /// <summary>Pulls the zipper all the way open and waits for the next one.</summary>
-        public Driver OpenZipper() => game.PullZipper(1500).WaitUntil(() => Scenes.FindComponent<Zipper>()!.canInput, what: "the next zipper")
-            .Wait(0.9f);
-
-        /// <summary>Grabs the light switch's lever where it rests and drags it to the other side, and back as often as asked.</summary>
-        public Driver FlipSwitch(int flips = 1)
+        /// <summary>Grabs the spinner by its rightmost lobe and flicks it round its middle, clockwise or the other way.</summary>
+        public Driver FlickSpinner(bool clockwise = true, float degreesAFrame = 20)
         {
-            var on = Scenes.FindComponent<InterruttoreRompitratta>()!.acceso;
-            game.Press(SwitchPosition(on)).Step();
-            for (var flip = 0; flip < flips; flip++)
-            {
-                on = !on;
-                game.MoveTo(SwitchPosition(on), seconds: 0.15f).Step();
-            }
-
-            return game.Release().Step();
+            const int frames = 8;
+            var (lobe, middle) = SpinnerGrip;
+            var start = (lobe - middle).Angle();
+            Vector2 At(int frame) => middle + Maths.Direction(start + (clockwise ? -1 : 1) * degreesAFrame * frame) * Vector2.Distance(lobe, middle);
+            game.Press(lobe).Step();
+            for (var frame = 1; frame < frames; frame++)
+                game.MoveTo(At(frame));
+            return game.ReleaseAt(At(frames)).Step();
         }
 
         /// <summary>Slides one finger up over every bar of the xylophone, from below the lowest to above the highest.</summary>
