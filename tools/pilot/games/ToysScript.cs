@@ -68,6 +68,11 @@ public sealed class ToysScript : GameScript
         game.OpenToy(Gioco.GEARS).Shot("gears");
         game.WindCrank(turns: 0.4f).Shot("gears wound");
         game.BackToMenu();
+
+        game.OpenToy(Gioco.MARGHERITA).Shot("daisy");
+        game.PluckPetals(5).Wait(0.2f).Shot("petals falling");
+        game.PluckPetals().Wait(1.2f).Shot("daisy regrowing").Wait(1).Shot("daisy regrown");
+        game.BackToMenu();
     }
 
     public override void Exercise(Driver game)
@@ -84,5 +89,6 @@ public sealed class ToysScript : GameScript
             .FlickSpinner(clockwise: false).Wait(2).BackToMenu();
         game.OpenToy(Gioco.GEARS).WindCrank(turns: 2).WindCrank(turns: 1, clockwise: false).BackToMenu();
         game.OpenToy(Gioco.CAROTA).SliceWholeCarrot().Shake(0.3f).Wait(0.5f).BackToMenu();
+        game.OpenToy(Gioco.MARGHERITA).PluckPetals().Wait(2.5f).PluckPetals(4).BackToMenu();
     }
 }
