@@ -1,6 +1,6 @@
 namespace Pastime.Puzzle;
 
-/// <summary>The puzzle collection's framework. It brings in the other areas of its project.</summary>
+/// <summary>The puzzle collection's framework. It brings in the collection's shell and its engagement features.</summary>
 public sealed class PuzzleModule : PuzzleArea
 {
     protected override void Register()
@@ -12,7 +12,7 @@ public sealed class PuzzleModule : PuzzleArea
         AddPuzzleTemplate(FlyPanels.InsidePath, FlyPanels.Inside);
         PuzzleSounds.Register();
         TextSource.RegisterTables();
-        foreach (var area in Beside(this))
-            Include(area);
+        Include(new EngagementModule());
+        Include(new ShellModule());
     }
 }

@@ -2,6 +2,9 @@ using Pastime.Relief.Merge;
 using Pastime.Relief.Shell;
 using Pastime.Relief.Toys.Pop;
 using Pastime.Relief.Toys.Press;
+using Pastime.Relief.Toys.Pump;
+using Pastime.Relief.Toys.Slice;
+using Pastime.Relief.Toys.Turn;
 
 namespace Pastime.Relief;
 
@@ -14,6 +17,9 @@ public sealed class ReliefModule : HallFamilyModule
         AddScene(MenuScene.Name, MenuScene.Build);
         PopToys.Register(AddTemplate);
         PressToys.Register(AddTemplate);
+        PumpToys.Register(AddTemplate);
+        TurnToys.Register(AddTemplate);
+        SliceToys.Register(AddTemplate);
         RelaxGame.Register((name, build) => AddScene(name, build));
     }
 }

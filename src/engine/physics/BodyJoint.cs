@@ -65,6 +65,34 @@ public abstract class BodyJoint : Component
     }
 }
 
+/// <summary>A joint between bodies of one kind, held at anchors of that kind's points.</summary>
+public abstract class BodyJoint<TBody, TPoint> : BodyJoint
+    where TBody : Body
+    where TPoint : struct
+{
+    private protected BodyJoint()
+    {
+    }
+
+    /// <summary>The body that it ties to; null ties to a point of the world. Set or clear it at any time to hook and unhook.</summary>
+    public TBody? ConnectedBody { get; set => Reshape(ref field, value); }
+
+    /// <summary>Where it holds its own body, in its node's own space.</summary>
+    public TPoint Anchor { get; set => Reshape(ref field, value); }
+
+    /// <summary>
+    /// Where it holds the other body, in that body's own space, or a point of the world when there is none.
+    /// Null is where the anchor stands when the joint takes hold.
+    /// </summary>
+    public TPoint? ConnectedAnchor { get; set => Reshape(ref field, value); }
+
+    public TBody? Body => (TBody?)OwnBody;
+
+    internal override Body? OtherBody => ConnectedBody;
+
+    private protected override Body? FindBody() => Node.FindInParents<TBody>();
+}
+
 /// <summary>The angles in degrees between which a hinge turns, either way round.</summary>
 public readonly record struct HingeLimits(float Lower, float Upper)
 {

@@ -1,31 +1,13 @@
 namespace Pastime.Engine;
 
 /// <inheritdoc/>
-public abstract class Joint2D : BodyJoint
+public abstract class Joint2D : BodyJoint<Body2D, Vector2>
 {
     private protected Joint2D()
     {
     }
 
-    /// <summary>The body that it ties to; null ties to a point of the world. Set or clear it at any time to hook and unhook.</summary>
-    public Body2D? ConnectedBody { get; set => Reshape(ref field, value); }
-
-    /// <summary>Where it holds its own body, in its node's own space.</summary>
-    public Vector2 Anchor { get; set => Reshape(ref field, value); }
-
-    /// <summary>
-    /// Where it holds the other body, in that body's own space, or a point of the world when there is none.
-    /// Null is where the anchor stands when the joint takes hold.
-    /// </summary>
-    public Vector2? ConnectedAnchor { get; set => Reshape(ref field, value); }
-
-    public Body2D? Body => (Body2D?)OwnBody;
-
     internal override Simulation Simulation => Physics2D.Simulation;
-
-    internal override Body? OtherBody => ConnectedBody;
-
-    private protected override Body? FindBody() => Node.FindInParents<Body2D>();
 }
 
 /// <summary>

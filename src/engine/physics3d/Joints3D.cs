@@ -1,28 +1,13 @@
 namespace Pastime.Engine;
 
 /// <inheritdoc/>
-public abstract class Joint3D : BodyJoint
+public abstract class Joint3D : BodyJoint<Body3D, Vector3>
 {
     private protected Joint3D()
     {
     }
 
-    /// <inheritdoc cref="Joint2D.ConnectedBody"/>
-    public Body3D? ConnectedBody { get; set => Reshape(ref field, value); }
-
-    /// <inheritdoc cref="Joint2D.Anchor"/>
-    public Vector3 Anchor { get; set => Reshape(ref field, value); }
-
-    /// <inheritdoc cref="Joint2D.ConnectedAnchor"/>
-    public Vector3? ConnectedAnchor { get; set => Reshape(ref field, value); }
-
-    public Body3D? Body => (Body3D?)OwnBody;
-
     internal override Simulation Simulation => Physics3D.Simulation;
-
-    internal override Body? OtherBody => ConnectedBody;
-
-    private protected override Body? FindBody() => Node.FindInParents<Body3D>();
 
     /// <summary>Where the two anchors stand in the world now.</summary>
     internal (Vector3 Own, Vector3 Other) Anchors()

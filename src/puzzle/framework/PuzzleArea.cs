@@ -1,8 +1,8 @@
 namespace Pastime.Puzzle;
 
 /// <summary>
-/// The module of one area of the collection: the shell, the engagement features, or a puzzle type. Every subclass is found
-/// and registered by itself, so there is no list to add it to.
+/// The module of one area of the collection: the shell, the engagement features, or a puzzle type. The collection's module
+/// brings in the shell and the engagement features, and the types' module brings in every type.
 /// </summary>
 public abstract class PuzzleArea : Module
 {
@@ -12,12 +12,6 @@ public abstract class PuzzleArea : Module
     public static Template? FindTemplate(string path) => Templates.Find(TemplateScope + path);
 
     public static Template GetTemplate(string path) => Templates.Get(TemplateScope + path);
-
-    /// <summary>The areas that lie beside a module in its assembly, in the order of their names.</summary>
-    public static IEnumerable<PuzzleArea> Beside(Module module) => module.GetType().Assembly.GetTypes()
-        .Where(type => type.IsSubclassOf(typeof(PuzzleArea)) && !type.IsAbstract && type != module.GetType())
-        .OrderBy(type => type.Name, StringComparer.Ordinal)
-        .Select(type => (PuzzleArea)Activator.CreateInstance(type)!);
 
     /// <summary>Goes through the launcher first. A type's play scene opens on its first unsolved level, any other scene bare.</summary>
     public override IEnumerator<Wait> Open(SceneDefinition scene)

@@ -62,10 +62,18 @@ public sealed class FlightTests : EngineTest
     private static List<Top> Tops(RoomPlan room, float offset) =>
         [.. room.Ledges.Select(ledge => new Top(ledge.X + offset, ledge.Right + offset, ledge.Top))];
 
-    /// <summary>From anywhere on the right half of a top, as a player who stopped there would be.</summary>
+    /// <summary>A player's second tap is rarely within a few frames of where it should be.</summary>
+    private const float FairWindow = 0.1f;
+
+    /// <summary>
+    /// From anywhere on the right half of a top, as a player who stopped there would be; from its middle, where a single tap
+    /// keeps a player who never taps twice, by one tap or with time to spare for the second.
+    /// </summary>
     private static void AssertCrossing(Top from, Top to, List<Top> tops, string where)
     {
         foreach (var x in new[] { from.Middle, from.Right - BottleFlight.Edge })
             Assert.True(BottleFlight.Plan(x, from.Y, to, tops) is not null, $"{where}: no way from {x:0.0} on {from} to {to}");
+        var window = BottleFlight.Window(from.Middle, from.Y, to, tops);
+        Assert.True(window >= FairWindow, $"{where}: from the middle of {from} to {to} the second tap has {window:0.00} s");
     }
 }

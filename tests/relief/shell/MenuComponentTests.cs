@@ -17,8 +17,8 @@ public sealed class MenuComponentTests : ServicesFixture
         GameLoop.Step();
         Assert.Equal(1, heard);
 
-        (transition.scalaAppari.attivo, transition.scalaAppari.delay, transition.scalaAppari.tempo) = (true, 0.2f, 1);
-        (transition.opacitaAppari.attivo, transition.opacitaAppari.delay, transition.opacitaAppari.tempo) = (true, 0.5f, 0.3f);
+        (transition.scalaAppari, transition.delayScalaAppari, transition.tempoScalaAppari) = (true, 0.2f, 1);
+        (transition.opacitaAppari, transition.delayOpacitaAppari, transition.tempoOpacitaAppari) = (true, 0.5f, 0.3f);
         Assert.Equal(1.5f, transition.CalcolaTempoAnimazione(TipoAnimazione.apparizione), 4);
     }
 
@@ -26,9 +26,9 @@ public sealed class MenuComponentTests : ServicesFixture
     public void A_disappearance_that_switches_off_leaves_the_element_at_rest_and_an_appearance_under_way_is_not_restarted()
     {
         var transition = new TransizioniUI { animazioneInEntrata = true, animazioneInUscita = true, onStart = false };
-        (transition.scalaAppari.attivo, transition.scalaAppari.valore) = (true, new Vector3(0.2f));
-        (transition.movimentoScompari.attivo, transition.movimentoScompari.valore) = (true, new Vector2(300, 0));
-        (transition.opacitaScompari.attivo, transition.opacitaScompari.valore) = (true, 0);
+        (transition.scalaAppari, transition.scalaInizialeAppari) = (true, new Vector3(0.2f));
+        (transition.movimentoScompari, transition.vettoreMovimentoScompari) = (true, new Vector2(300, 0));
+        (transition.opacitaScompari, transition.opacitaFinaleScompari) = (true, 0);
         var element = Ui.Canvas("Canvas", 0, Ui.Image("Element", Color.White, transition).Size(100).At(40, 50)).Spawn()["Element"];
         GameLoop.Step();
 

@@ -59,6 +59,13 @@ public sealed partial class Driver
 
     public Driver Release() => KeyUp(Key.MouseLeft);
 
+    /// <summary>Lets go while still moving, as a flick does: the last step of the way comes in the frame of the release.</summary>
+    public Driver ReleaseAt(Vector2 point)
+    {
+        Input.FeedPointer(pointer = point);
+        return Release();
+    }
+
     public Driver PressKey(Key key) => KeyDown(key).KeyUp(key);
 
     public Driver KeyDown(Key key)

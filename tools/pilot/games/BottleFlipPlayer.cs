@@ -34,8 +34,42 @@ public static class BottleFlight
         return best;
     }
 
+    /// <summary>
+    /// How long the window for the second tap is, in seconds: the longest run of second taps that all come down on the target
+    /// (infinite when one tap is enough).
+    /// </summary>
+    public static float Window(float x0, float y0, Top target, IReadOnlyList<Top> tops)
+    {
+        if (Land(x0, y0, null, target, tops) is not null)
+            return float.PositiveInfinity;
+        var (run, best) = (0, 0);
+        for (var t = Step; t < MaxFlight / 3; t += Step)
+        {
+            run = Land(x0, y0, t, target, tops) is null ? 0 : run + 1;
+            best = Math.Max(best, run);
+        }
+
+        return best * Step;
+    }
+
     /// <summary>Where a flight comes down on the target, or null when it meets a side, the floor or another top first.</summary>
-    public static float? Land(float x0, float y0, float? secondTap, Top target, IReadOnlyList<Top> tops)
+    public static float? Land(float x0, float y0, float? secondTap, Top target, IReadOnlyList<Top> tops) =>
+        Fly(x0, y0, secondTap, tops) is { Square: true } landing && landing.Struck == target ? landing.X : null;
+
+    /// <summary>
+    /// Where a flight ends when that is not squarely on a top, and how far it is from standing: on the floor (null), or on an edge
+    /// or against a side (how far outside the top, negative while still over it).
+    /// </summary>
+    public static (float X, float? Outside)? Misses(float x0, float y0, float? secondTap, IReadOnlyList<Top> tops) =>
+        Fly(x0, y0, secondTap, tops) switch
+        {
+            { Floor: true } floor => (floor.X, null),
+            { Struck: { } top, Square: false } edge => (edge.X, MathF.Max(top.Left - edge.X, edge.X - top.Right)),
+            _ => null,
+        };
+
+    /// <summary>Where a flight ends: on a top squarely, on a side or an edge (no top), or on the floor.</summary>
+    private static (Top? Struck, bool Square, float X, bool Floor)? Fly(float x0, float y0, float? secondTap, IReadOnlyList<Top> tops)
     {
         var kick = BottleRules.KickVelocity;
         var (x, y, vx, vy) = (x0, y0, kick.X, kick.Y);
@@ -44,12 +78,12 @@ public static class BottleFlight
         {
             if (!kicked && t >= secondTap)
                 (vx, vy, kicked) = (kick.X, kick.Y, true);
-            var (px, py) = (x, y);
+            var py = y;
             vy -= BottleRules.Gravity * Step;
             x += vx * Step;
             y += vy * Step;
             if (y <= 0)
-                return null;
+                return (null, false, x, true);
             if (t < 0.05f)
                 continue;
             foreach (var top in tops)
@@ -57,14 +91,8 @@ public static class BottleFlight
                 var over = x >= top.Left - Side && x <= top.Right + Side;
                 if (!over || y >= top.Y)
                     continue;
-                // Coming down through its top: a landing, on this top or on the wrong one.
-                if (py >= top.Y && vy < 0)
-                {
-                    var onTop = x >= top.Left + Edge && x <= top.Right - Edge;
-                    return onTop && top == target ? x : null;
-                }
-
-                return null;
+                var square = py >= top.Y && vy < 0 && x >= top.Left + Edge && x <= top.Right - Edge;
+                return (top, square, x, false);
             }
         }
 
@@ -120,8 +148,9 @@ public static class BottleFlipPlayer
             var plan = BottleFlight.Plan(at.X, foot, next, tops) ?? (null, 0);
             if (plan.SecondTap is not { } second)
                 return game.Tap(Open).Wait(0.3f);
-            var frames = Math.Max(Maths.Round(second * Time.FrameRate), 3);
-            return game.Press(Open).Step().Release().Step(frames - 2).Press(Open).Step().Release().Wait(0.3f);
+            // A press acts in the frame it lands and each press or release takes a frame: the second kick comes that many frames on.
+            var frames = Math.Max(Maths.Round(second * Time.FrameRate), 2);
+            return game.Press(Open).Release().Step(frames - 2).Press(Open).Release().Wait(0.3f);
         }
 
         /// <summary>Hops until the level is won or lost.</summary>
@@ -132,12 +161,23 @@ public static class BottleFlipPlayer
             return game.WaitUntil(() => IsOver);
         }
 
-        /// <summary>Taps twice at once: the bottle overshoots and breaks on the floor.</summary>
+        /// <summary>Taps twice, timed so that the bottle meets no top and breaks on the floor.</summary>
         public Driver Stumble()
         {
             game.AwaitStill();
-            game.Tap(Open).Step(12);
-            return game.Tap(Open).WaitUntil(() => IsOver, patience: 4);
+            var at = Bottle.Node.Position;
+            var tops = Tops();
+            var tires = MapController.Instance!.Node.AllInChildren<Tire>().Select(tire => tire.Node.Position.X).ToList();
+
+            // The floor, away from the tires that would save the bottle, or else the side of the next piece of furniture.
+            var misses = Enumerable.Range(2, 28)
+                .Select(frame => (frame, miss: BottleFlight.Misses(at.X, at.Y - BottleRules.HalfHeight, frame / (float)Time.FrameRate, tops)))
+                .Where(option => option.miss is { } miss && (miss.Outside is not null || tires.All(tire => MathF.Abs(tire - miss.X) > 1)))
+                .OrderByDescending(option => option.miss!.Value.Outside ?? float.MaxValue)
+                .ToList();
+            var frames = misses.Count > 0 ? misses[0].frame : 12;
+            game.Press(Open).Release().Step(frames - 2).Press(Open).Release();
+            return game.WaitUntil(() => IsOver, patience: 4);
         }
     }
 }

@@ -1,11 +1,12 @@
 using Pastime.Relief.Shell;
 using Pastime.Relief.Toys.Pop;
 using Pastime.Relief.Toys.Press;
+using Pastime.Relief.Toys.Turn;
 
 namespace Pastime.Pilot.Games;
 
 /// <summary>Plays the toy menu and its toys. It reads where things are from the toys, and acts only by pointer.</summary>
-public static class ToysPlayer
+public static partial class ToysPlayer
 {
     private static Controller_QLMX Menu => Controller_QLMX.Instance;
 
@@ -18,8 +19,45 @@ public static class ToysPlayer
     /// <summary>The middle of each bar of the xylophone, from the lowest note up.</summary>
     public static List<Vector2> Bars => [.. Scenes.AllComponents<BottoneXilofono>().OrderBy(bar => bar.pitch).Select(bar => OnScreen(bar.Node))];
 
+    /// <summary>The spinner's lobe that is furthest to the right, and the spinner's middle, on the screen.</summary>
+    public static (Vector2 Lobe, Vector2 Middle) SpinnerGrip
+    {
+        get
+        {
+            var body = Scenes.FindComponent<Spinner>()!.spinner;
+            var lobe = body.Children.Where(child => child.Name.StartsWith("Lobe", StringComparison.Ordinal)).MaxBy(lobe => lobe.Position.X)!;
+            return (OnScreen(lobe), OnScreen(body));
+        }
+    }
+
     extension(Driver game)
     {
+        /// <summary>Takes the crank by its knob and winds it round its pivot so many turns, a frame for each few degrees.</summary>
+        public Driver WindCrank(float turns, bool clockwise = true, float secondsATurn = 1.5f)
+        {
+            var gears = Scenes.FindComponent<GestoreIngranaggi>()!;
+            var (pivot, knob) = (OnScreen(gears.pernoManovella), OnScreen(gears.manovella));
+            var (start, radius) = ((knob - pivot).Angle(), Vector2.Distance(knob, pivot));
+            var frames = (int)MathF.Round(turns * secondsATurn * Time.FrameRate);
+            game.Press(knob).Step();
+            for (var frame = 1; frame <= frames; frame++)
+                game.MoveTo(pivot + Maths.Direction(start + (clockwise ? -360 : 360) * turns * frame / frames) * radius);
+            return game.Wait(0.3f).Release().Step();
+        }
+
+        /// <summary>Grabs the spinner by its rightmost lobe and flicks it round its middle, clockwise or the other way.</summary>
+        public Driver FlickSpinner(bool clockwise = true, float degreesAFrame = 20)
+        {
+            const int frames = 8;
+            var (lobe, middle) = SpinnerGrip;
+            var start = (lobe - middle).Angle();
+            Vector2 At(int frame) => middle + Maths.Direction(start + (clockwise ? -1 : 1) * degreesAFrame * frame) * Vector2.Distance(lobe, middle);
+            game.Press(lobe).Step();
+            for (var frame = 1; frame < frames; frame++)
+                game.MoveTo(At(frame));
+            return game.ReleaseAt(At(frames)).Step();
+        }
+
         /// <summary>Slides one finger up over every bar of the xylophone, from below the lowest to above the highest.</summary>
         public Driver RunUpTheBars()
         {

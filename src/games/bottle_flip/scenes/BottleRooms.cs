@@ -14,6 +14,9 @@ public static class BottleRooms
     private const float FirstWidth = 2.0f;
     private const float LastWidth = 2.0f;
 
+    /// <summary>No top is narrower: on a narrower one the second tap would have to come within a few frames of the first.</summary>
+    private const float MinWidth = 1.2f;
+
     /// <summary>Kept from the ends of a reach, for a bottle that lands off the middle.</summary>
     private const float Margin = 0.3f;
 
@@ -87,6 +90,7 @@ public static class BottleRooms
         for (var i = 0; i < pieces.Length; i++)
         {
             var (kind, width, top) = pieces[i];
+            width = Math.Max(width, MinWidth);
             if (i == 0)
                 width = Math.Max(width, FirstWidth);
             if (i == pieces.Length - 1)

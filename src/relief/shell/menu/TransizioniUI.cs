@@ -1,20 +1,5 @@
 namespace Pastime.Relief.Shell;
 
-/// <summary>One part of an interface element's appearance or disappearance: its value, curve, delay and time.</summary>
-public sealed class Canale<T>(T valore)
-{
-    public bool attivo { get; set; }
-
-    /// <summary>The start scale, opacity, offset or turn of an appearance; the end one of a disappearance.</summary>
-    public T valore { get; set; } = valore;
-
-    /// <summary>By default 3t² − 2t³.</summary>
-    public Func<float, float> easing { get; set; } = t => t * t * (3 - 2 * t);
-
-    public float delay { get; set; } = 0.01f;
-    public float tempo { get; set; } = 0.5f;
-}
-
 /// <summary>Which way an element's animation goes.</summary>
 public enum TipoAnimazione { apparizione = 0, scomparsa = 1 }
 
@@ -24,20 +9,66 @@ public enum TipoAnimazione { apparizione = 0, scomparsa = 1 }
 /// </summary>
 public sealed class TransizioniUI : Component
 {
+    private const float DefaultDelay = 0.01f;
+    private const float DefaultTime = 0.5f;
+
+    /// <summary>Every channel's default curve, 3t² − 2t³.</summary>
+    private static readonly Func<float, float> Smooth = t => t * t * (3 - 2 * t);
+
     public bool animazioneInEntrata { get; set; }
     public bool animazioneInUscita { get; set; }
     public bool onStart { get; set; } = true;
     public bool onEnable { get; set; }
     public bool disattivaAllUscita { get; set; } = true;
 
-    public Canale<Vector3> scalaAppari { get; } = new(Vector3.One);
-    public Canale<float> opacitaAppari { get; } = new(1);
-    public Canale<Vector2> movimentoAppari { get; } = new(Vector2.Zero);
-    public Canale<float> rotazioneAppari { get; } = new(0);
-    public Canale<Vector3> scalaScompari { get; } = new(Vector3.One);
-    public Canale<float> opacitaScompari { get; } = new(1);
-    public Canale<Vector2> movimentoScompari { get; } = new(Vector2.Zero);
-    public Canale<float> rotazioneScompari { get; } = new(0);
+    // Each channel has a flag, its start (appearance) or end (disappearance) value, a curve, a delay and a time.
+    public bool scalaAppari { get; set; }
+    public Vector3 scalaInizialeAppari { get; set; } = Vector3.One;
+    public Func<float, float> easingScalaAppari { get; set; } = Smooth;
+    public float delayScalaAppari { get; set; } = DefaultDelay;
+    public float tempoScalaAppari { get; set; } = DefaultTime;
+
+    public bool opacitaAppari { get; set; }
+    public float opacitaInizialeAppari { get; set; } = 1;
+    public Func<float, float> easingOpacitaAppari { get; set; } = Smooth;
+    public float delayOpacitaAppari { get; set; } = DefaultDelay;
+    public float tempoOpacitaAppari { get; set; } = DefaultTime;
+
+    public bool movimentoAppari { get; set; }
+    public Vector2 vettoreMovimentoAppari { get; set; } = Vector2.Zero;
+    public Func<float, float> easingMovimentoAppari { get; set; } = Smooth;
+    public float delayMovimentoAppari { get; set; } = DefaultDelay;
+    public float tempoMovimentoAppari { get; set; } = DefaultTime;
+
+    public bool rotazioneAppari { get; set; }
+    public float gradiRotazioneAppari { get; set; }
+    public Func<float, float> easingRotazioneAppari { get; set; } = Smooth;
+    public float delayRotazioneAppari { get; set; } = DefaultDelay;
+    public float tempoRotazioneAppari { get; set; } = DefaultTime;
+
+    public bool scalaScompari { get; set; }
+    public Vector3 scalaFinaleScompari { get; set; } = Vector3.One;
+    public Func<float, float> easingScalaScompari { get; set; } = Smooth;
+    public float delayScalaScompari { get; set; } = DefaultDelay;
+    public float tempoScalaScompari { get; set; } = DefaultTime;
+
+    public bool opacitaScompari { get; set; }
+    public float opacitaFinaleScompari { get; set; } = 1;
+    public Func<float, float> easingOpacitaScompari { get; set; } = Smooth;
+    public float delayOpacitaScompari { get; set; } = DefaultDelay;
+    public float tempoOpacitaScompari { get; set; } = DefaultTime;
+
+    public bool movimentoScompari { get; set; }
+    public Vector2 vettoreMovimentoScompari { get; set; } = Vector2.Zero;
+    public Func<float, float> easingMovimentoScompari { get; set; } = Smooth;
+    public float delayMovimentoScompari { get; set; } = DefaultDelay;
+    public float tempoMovimentoScompari { get; set; } = DefaultTime;
+
+    public bool rotazioneScompari { get; set; }
+    public float gradiRotazioneScompari { get; set; }
+    public Func<float, float> easingRotazioneScompari { get; set; } = Smooth;
+    public float delayRotazioneScompari { get; set; } = DefaultDelay;
+    public float tempoRotazioneScompari { get; set; } = DefaultTime;
 
     public Signal? callbackAppari { get; init; }
     public Signal? callbackScompari { get; init; }
@@ -88,9 +119,18 @@ public sealed class TransizioniUI : Component
     /// <summary>The greatest delay of the channels in use plus their greatest time, not the longest delay and time of one channel.</summary>
     public float CalcolaTempoAnimazione(TipoAnimazione tipo)
     {
-        IEnumerable<(bool On, float Delay, float Time)> channels = tipo == TipoAnimazione.apparizione
-            ? [Of(scalaAppari), Of(opacitaAppari), Of(movimentoAppari), Of(rotazioneAppari)]
-            : [Of(scalaScompari), Of(opacitaScompari), Of(movimentoScompari), Of(rotazioneScompari)];
+        (bool On, float Delay, float Time)[] channels = tipo == TipoAnimazione.apparizione
+            ?
+            [
+                (scalaAppari, delayScalaAppari, tempoScalaAppari), (opacitaAppari, delayOpacitaAppari, tempoOpacitaAppari),
+                (movimentoAppari, delayMovimentoAppari, tempoMovimentoAppari), (rotazioneAppari, delayRotazioneAppari, tempoRotazioneAppari),
+            ]
+            :
+            [
+                (scalaScompari, delayScalaScompari, tempoScalaScompari), (opacitaScompari, delayOpacitaScompari, tempoOpacitaScompari),
+                (movimentoScompari, delayMovimentoScompari, tempoMovimentoScompari),
+                (rotazioneScompari, delayRotazioneScompari, tempoRotazioneScompari),
+            ];
         var used = channels.Where(channel => channel.On).ToList();
         var total = used.Select(channel => channel.Delay).Append(0).Max() + used.Select(channel => channel.Time).Append(0).Max();
         if (tipo == TipoAnimazione.apparizione)
@@ -107,28 +147,29 @@ public sealed class TransizioniUI : Component
             return;
         Node.Active = true;
         var total = CalcolaTempoAnimazione(TipoAnimazione.apparizione);
-        if (scalaAppari.attivo)
+        if (scalaAppari)
         {
-            Node.Scale = scalaAppari.valore;
-            Run(scalaAppari, Node.ScaleTo(scalaIniziale, scalaAppari.tempo));
+            Node.Scale = scalaInizialeAppari;
+            Run(Node.ScaleTo(scalaIniziale, tempoScalaAppari), easingScalaAppari, delayScalaAppari);
         }
 
-        if (opacitaAppari.attivo && HasOpacity)
+        if (opacitaAppari && HasOpacity)
         {
-            Opacity = opacitaAppari.valore;
-            Run(opacitaAppari, Node.TweenValue(() => Opacity, 1, opacitaAppari.tempo, alpha => Opacity = alpha));
+            Opacity = opacitaInizialeAppari;
+            Run(Node.TweenValue(() => Opacity, 1, tempoOpacitaAppari, alpha => Opacity = alpha), easingOpacitaAppari, delayOpacitaAppari);
         }
 
-        if (movimentoAppari.attivo)
+        if (movimentoAppari)
         {
-            Node.Rect.Offset = posizioneIniziale - movimentoAppari.valore;
-            Run(movimentoAppari, Node.TweenValue(() => Node.Rect.Offset, posizioneIniziale, movimentoAppari.tempo, at => Node.Rect.Offset = at));
+            Node.Rect.Offset = posizioneIniziale - vettoreMovimentoAppari;
+            Run(Node.TweenValue(() => Node.Rect.Offset, posizioneIniziale, tempoMovimentoAppari, at => Node.Rect.Offset = at),
+                easingMovimentoAppari, delayMovimentoAppari);
         }
 
-        if (rotazioneAppari.attivo)
+        if (rotazioneAppari)
         {
-            Node.Angles = Node.Angles with { Z = -rotazioneAppari.valore };
-            Run(rotazioneAppari, Turn(rotazioneAppari.valore, rotazioneAppari.tempo));
+            Node.Angles = Node.Angles with { Z = -gradiRotazioneAppari };
+            Run(Turn(gradiRotazioneAppari, tempoRotazioneAppari), easingRotazioneAppari, delayRotazioneAppari);
         }
 
         if (callbackAppari is not null)
@@ -140,18 +181,22 @@ public sealed class TransizioniUI : Component
         if (!animazioneInUscita)
             return;
         var total = CalcolaTempoAnimazione(TipoAnimazione.scomparsa);
-        if (scalaScompari.attivo)
-            Run(scalaScompari, Node.ScaleTo(scalaScompari.valore, scalaScompari.tempo));
-        if (opacitaScompari.attivo && HasOpacity)
-            Run(opacitaScompari, Node.TweenValue(() => Opacity, opacitaScompari.valore, opacitaScompari.tempo, alpha => Opacity = alpha));
-        if (movimentoScompari.attivo)
+        if (scalaScompari)
+            Run(Node.ScaleTo(scalaFinaleScompari, tempoScalaScompari), easingScalaScompari, delayScalaScompari);
+        if (opacitaScompari && HasOpacity)
         {
-            Run(movimentoScompari, Node.TweenValue(() => Node.Rect.Offset, posizioneIniziale + movimentoScompari.valore,
-                movimentoScompari.tempo, at => Node.Rect.Offset = at));
+            Run(Node.TweenValue(() => Opacity, opacitaFinaleScompari, tempoOpacitaScompari, alpha => Opacity = alpha),
+                easingOpacitaScompari, delayOpacitaScompari);
         }
 
-        if (rotazioneScompari.attivo)
-            Run(rotazioneScompari, Turn(rotazioneScompari.valore, rotazioneScompari.tempo));
+        if (movimentoScompari)
+        {
+            Run(Node.TweenValue(() => Node.Rect.Offset, posizioneIniziale + vettoreMovimentoScompari, tempoMovimentoScompari,
+                at => Node.Rect.Offset = at), easingMovimentoScompari, delayMovimentoScompari);
+        }
+
+        if (rotazioneScompari)
+            Run(Turn(gradiRotazioneScompari, tempoRotazioneScompari), easingRotazioneScompari, delayRotazioneScompari);
         Timer.After(total, () =>
         {
             if (callbackScompari is not null)
@@ -186,9 +231,7 @@ public sealed class TransizioniUI : Component
 
     public static void TESSST() => Log.Info("sakdjk");
 
-    private static (bool, float, float) Of<T>(Canale<T> channel) => (channel.attivo, channel.delay, channel.tempo);
-
-    private static void Run<T>(Canale<T> channel, ValueTween tween) => tween.Ease(channel.easing).Delay(channel.delay).RealTime();
+    private static void Run(ValueTween tween, Func<float, float> easing, float delay) => tween.Ease(easing).Delay(delay).RealTime();
 
     private ValueTween Turn(float degrees, float seconds)
     {

@@ -16,6 +16,9 @@ public static class SettingsMrv
     /// </summary>
     public const string SoundKey = "murvo_sound";
 
+    /// <summary>Where earlier versions kept the effects switch. Nothing else writes it, so a value found there is this game's.</summary>
+    public const string OldSoundKey = "sound";
+
     public const string BGSoundKey = "soundbg";
 
     public static int GetBest() => WithDefault(BestKey, 0);
@@ -36,7 +39,18 @@ public static class SettingsMrv
     public static int GetTimePlay() => WithDefault(TimePlayKey, 0);
     public static void SetTimePlay(int value) => Prefs.SetInt(TimePlayKey, value);
 
-    public static int GetSound() => WithDefault(SoundKey, 1);
+    public static int GetSound()
+    {
+        // The old key is moved once, so that a player keeps the switch as set and the other game no longer reads it as mute.
+        if (!Prefs.HasKey(SoundKey) && Prefs.HasKey(OldSoundKey))
+        {
+            Prefs.SetInt(SoundKey, Prefs.GetInt(OldSoundKey, 1));
+            Prefs.DeleteKey(OldSoundKey);
+        }
+
+        return WithDefault(SoundKey, 1);
+    }
+
     public static void SetSound(int value) => Prefs.SetInt(SoundKey, value);
 
     public static int GetBGSound() => WithDefault(BGSoundKey, 1);

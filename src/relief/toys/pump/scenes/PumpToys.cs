@@ -1,0 +1,102 @@
+using Pastime.Relief.Shell.Touch;
+
+namespace Pastime.Relief.Toys.Pump;
+
+/// <summary>The templates of the pump toys: the balloon pump, the toothpaste tube and the potter's wheel.</summary>
+internal static class PumpToys
+{
+    private const int LabelOrder = 10;
+
+    private static readonly Backdrop balloonMood = new(Color.Rgb(0x7CC8FF), Color.Rgb(0xFFF1D6), Scenery.Clouds);
+
+    /// <summary>Balloon colours; the last is kept in the list but never blown up.</summary>
+    private static readonly Color[] balloonColours =
+        [Palette.Coral, Palette.Amber, Palette.Green, Palette.Teal, Palette.Blue, Palette.Violet, Palette.Pink, Palette.Slate];
+
+    public static void Register(Action<string, Func<Node>> add)
+    {
+        add("Scene/BALLOONS", BalloonPump);
+    }
+
+    private static Node BalloonPump()
+    {
+        var counter = Label("0", 75);
+        var pump = new BlendShapes();
+        var balloon = new BlendShapes();
+        var pop = new Particles
+        {
+            PlayOnEnable = false,
+            Burst = 26,
+            Sprite = Specks.Shard,
+            Colors = [Color.White, Color.White.Darker(0.15f)],
+            Speed = (3, 7.5f),
+            Drag = 1.2f,
+            Gravity = 7,
+            Life = (0.6f, 1.1f),
+            Size = (0.25f, 0.5f),
+            Spin = (-400, 400),
+            Tumble = (-500, 500),
+            EndScale = 0.6f,
+        };
+        var puff = new Particles
+        {
+            PlayOnEnable = false,
+            Burst = 6,
+            Sprite = Specks.Puff,
+            Color = Color.White.WithAlpha(0.45f),
+            Speed = (1.5f, 3),
+            Drag = 2.5f,
+            Life = (0.3f, 0.55f),
+            Size = (0.8f, 1.4f),
+            EndScale = 1.8f,
+        };
+        var balloons = new Balloons
+        {
+            meshPompa = pump,
+            meshPalloncino = balloon,
+            colori = balloonColours,
+            particelle = pop,
+            suonoPompa = PumpSounds.PumpStroke,
+            suonoEsplosione = PumpSounds.BalloonBurst,
+            scrittaPunti = counter,
+        };
+        var touch = new Touchable { layerMask = LayerMask.All };
+        touch.onPress.Bind(_ => balloons.ToccaPompa());
+        touch.onRelease.Bind(_ => balloons.LasciaPompa());
+
+        var nozzle = new Vector3(-1.05f, 1.25f, 0);
+        var pumpAt = new Vector3(1.55f, 0, 0);
+        var hose = new LineRenderer(0.16f) { Color = Palette.Ink.Lighter(0.2f) };
+        hose.SetPoints([.. Enumerable.Range(0, 13).Select(i => Hose(pumpAt + new Vector3(-0.48f, 0.3f, 0), nozzle + new Vector3(0.12f, -0.85f, 0), i / 12f))]);
+        var world = new Node("World",
+            Stage.ShadowGround(),
+            new Node("Table", new MeshRenderer(Shapes.Box(7.4f, 0.4f, 3.2f, bevel: 0.12f), Color.Rgb(0xF3D9B8))).At(0, -0.2f, 0.6f),
+            new Node("Stand", new MeshRenderer(Shapes.Combine(
+                    Shapes.Cylinder(0.55f, 0.14f, bevel: 0.05f).Painted(Palette.Slate).At(0, 0.07f),
+                    Shapes.Cylinder(0.11f, 1.0f).Painted(Palette.Mist).At(0, 0.64f),
+                    Shapes.Cone(0.2f, 0.2f, topRadius: 0.1f).Painted(Palette.Ink.Lighter(0.25f)).At(0, 1.1f)),
+                new Material(Color.White) { Gloss = 0.4f })).At(nozzle.X, 0, 0),
+            new Node("Hose", hose),
+            new Node("Pump", new MeshRenderer(PumpMeshes.Pump(Palette.Coral, Palette.Amber), new Material(Color.White) { Gloss = 0.5f }), pump,
+                new BoxCollider3D(new Vector3(1.9f, 3.9f, 1.2f)) { Offset = new(0, 1.9f, 0) }, touch).At(pumpAt),
+            new Node("Balloon", new MeshRenderer(PumpMeshes.Balloon(), new Material(Color.White) { Gloss = 0.85f }), balloon).At(nozzle),
+            new Node("Pop", pop, new Node("Puff", puff)).At(nozzle + new Vector3(0, 1.9f, -0.3f)),
+            new Node("Counter", counter).At(0, 6.9f, 0),
+            new Node("Hint", Hint("Relief/按住打气筒，把气球吹爆")).At(0, -0.95f, -2),
+            new Node("Balloons", balloons));
+        return new Node("BALLOONS",
+            Stage.Deep(balloonMood, from: new Vector3(0, 3.5f, -13), lookAt: new Vector3(0, 3.2f, 0), fieldOfView: 42),
+            world);
+    }
+
+    /// <summary>A hose that sags along the table between two points.</summary>
+    private static Vector3 Hose(Vector3 from, Vector3 to, float t) =>
+        Vector3.Lerp(from, to, t) + new Vector3(0, -0.35f * MathF.Sin(MathF.PI * t), -0.5f * MathF.Sin(MathF.PI * t));
+
+    // Hints sit on the pale part of the backdrop, so they are written in ink rather than white.
+    private static WorldText Hint(string text) =>
+        new(Localization.Translate(text), 26, Palette.Ink.WithAlpha(0.85f)) { Box = new(4.6f, 1.1f), SortingOrder = LabelOrder };
+
+    private static WorldText Label(string text, float size) =>
+        new(Localization.Translate(text), size, Color.White) { Outline = new(Palette.Ink.WithAlpha(0.45f), 4), SortingOrder = LabelOrder };
+}
