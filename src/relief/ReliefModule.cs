@@ -5,6 +5,7 @@ using Pastime.Relief.Toys.Press;
 using Pastime.Relief.Toys.Pump;
 using Pastime.Relief.Toys.Slice;
 using Pastime.Relief.Toys.Turn;
+using Pastime.Relief.Toys.Water;
 
 namespace Pastime.Relief;
 
@@ -20,6 +21,7 @@ public sealed class ReliefModule : HallFamilyModule
         PumpToys.Register(AddTemplate);
         TurnToys.Register(AddTemplate);
         SliceToys.Register(AddTemplate);
+        WaterToys.Register(AddTemplate);
         RelaxGame.Register((name, build) => AddScene(name, build));
     }
 }
