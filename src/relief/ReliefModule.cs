@@ -1,7 +1,9 @@
+using Pastime.Relief.Merge;
 using Pastime.Relief.Shell;
 using Pastime.Relief.Toys.Pop;
 using Pastime.Relief.Toys.Press;
 using Pastime.Relief.Toys.Pump;
+using Pastime.Relief.Toys.Slice;
 using Pastime.Relief.Toys.Turn;
 
 namespace Pastime.Relief;
@@ -17,5 +19,7 @@ public sealed class ReliefModule : HallFamilyModule
         PressToys.Register(AddTemplate);
         PumpToys.Register(AddTemplate);
         TurnToys.Register(AddTemplate);
+        SliceToys.Register(AddTemplate);
+        RelaxGame.Register((name, build) => AddScene(name, build));
     }
 }
