@@ -54,7 +54,11 @@ public static class BottleFlight
 
     /// <summary>Where a flight comes down on the target, or null when it meets a side, the floor or another top first.</summary>
     public static float? Land(float x0, float y0, float? secondTap, Top target, IReadOnlyList<Top> tops) =>
-        Fly(x0, y0, secondTap, tops) is { Square: true } landing && landing.Struck == target ? landing.X : null;
+        Fly(x0, y0, secondTap, tops) is { Square: true, Struck: { } top } landing && (top == target || Holds(target, top)) ? landing.X : null;
+
+    /// <summary>Whether one top stands on the other, as a carrier on its furniture.</summary>
+    public static bool Holds(Top under, Top over) =>
+        over != under && over.Left >= under.Left - 0.01f && over.Right <= under.Right + 0.01f && over.Y >= under.Y;
 
     /// <summary>
     /// Where a flight ends when that is not squarely on a top, and how far it is from standing: on the floor (null), or on an edge
@@ -107,11 +111,12 @@ public static class BottleFlipPlayer
 
     private static PlayerBottleManager Bottle => PlayerBottleManager.Instance!;
 
-    /// <summary>The tops of the level's furniture, left to right.</summary>
+    /// <summary>The tops that the bottle can stand on, left to right: the furniture's and the carriers' on them.</summary>
     public static List<Top> Tops() =>
     [
-        .. MapController.Instance!.Node.AllInChildren<BoxCollider3D>()
-            .Where(box => !box.IsTrigger && box.Node.Layer != BottleLayers.Breaker)
+        .. MapController.Instance!.Node.AllInChildren<Board>()
+            .SelectMany(board => board.Node.Components.OfType<BoxCollider3D>())
+            .Where(box => !box.IsTrigger)
             .Select(box => new Top(box.Bounds.Min.X, box.Bounds.Max.X, box.Bounds.Max.Y))
             .OrderBy(top => top.Left),
     ];
@@ -142,7 +147,10 @@ public static class BottleFlipPlayer
             var at = Bottle.Node.Position;
             var tops = Tops();
             var foot = at.Y - BottleRules.HalfHeight;
-            var next = tops.FirstOrDefault(top => top.Left > at.X + 0.3f && MathF.Abs(top.Y - foot) < 3);
+            var standing = tops.Where(top => at.X >= top.Left - 0.05f && at.X <= top.Right + 0.05f && MathF.Abs(top.Y - foot) < 0.2f)
+                .OrderByDescending(top => top.Y).FirstOrDefault();
+            var next = tops.FirstOrDefault(top => top.Left > at.X + 0.3f && MathF.Abs(top.Y - foot) < 3
+                && (standing == default || !(BottleFlight.Holds(standing, top) || BottleFlight.Holds(top, standing))));
             if (next == default)
                 return game.Tap(Open).Wait(1.5f);
             var plan = BottleFlight.Plan(at.X, foot, next, tops) ?? (null, 0);
@@ -167,9 +175,16 @@ public static class BottleFlipPlayer
             game.AwaitStill();
             var at = Bottle.Node.Position;
             var tops = Tops();
-            var tires = MapController.Instance!.Node.AllInChildren<Tire>().Select(tire => tire.Node.Position.X).ToList();
+            var level = MapController.Instance!.Node;
+            var tires = level.AllInChildren<Tire>().Select(spring => spring.Node.Position.X)
+                .Concat(level.AllInChildren<RubberDuck>().Select(spring => spring.Node.Position.X))
+                .Concat(level.AllInChildren<Ball>().Select(spring => spring.Node.Position.X))
+                .Concat(level.AllInChildren<Flamingo>().Select(spring => spring.Node.Position.X))
+                .Concat(level.AllInChildren<Toaster>().Select(spring => spring.Node.Position.X))
+                .Concat(level.AllInChildren<ToastForce>().Select(spring => spring.Node.Position.X))
+                .ToList();
 
-            // The floor, away from the tires that would save the bottle, or else the side of the next piece of furniture.
+            // The floor, away from the springy things that would save the bottle, or else the side of the next piece of furniture.
             var misses = Enumerable.Range(2, 28)
                 .Select(frame => (frame, miss: BottleFlight.Misses(at.X, at.Y - BottleRules.HalfHeight, frame / (float)Time.FrameRate, tops)))
                 .Where(option => option.miss is { } miss && (miss.Outside is not null || tires.All(tire => MathF.Abs(tire - miss.X) > 1)))
