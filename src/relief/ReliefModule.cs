@@ -2,6 +2,7 @@ using Pastime.Relief.Shell;
 using Pastime.Relief.Toys.Pop;
 using Pastime.Relief.Toys.Press;
 using Pastime.Relief.Toys.Pump;
+using Pastime.Relief.Toys.Slice;
 using Pastime.Relief.Toys.Turn;
 
 namespace Pastime.Relief;
@@ -17,5 +18,6 @@ public sealed class ReliefModule : HallFamilyModule
         PressToys.Register(AddTemplate);
         PumpToys.Register(AddTemplate);
         TurnToys.Register(AddTemplate);
+        SliceToys.Register(AddTemplate);
     }
 }

@@ -1,6 +1,7 @@
 using Pastime.TemplatePack.CheeseBounce;
 using Pastime.TemplatePack.PackHall;
 using Pastime.TemplatePack.PathRunner;
+using Pastime.TemplatePack.RingHop;
 using Pastime.TemplatePack.Snake;
 using Pastime.TemplatePack.TileHopper;
 
@@ -22,6 +23,8 @@ public sealed class TemplatePackModule : HallFamilyModule
         AddScene(PackScenes.CheeseBounce, CheeseScene.Build);
         AddScene(PackScenes.Snake, SnakeScene.Build);
         AddScene(PackScenes.TileHopper, TileHopperScene.Build);
+        AddScene(PackScenes.CircleHopping, RingHopScene.Build);
+        RingHopScene.Register(AddTemplate);
         HallGames.PathRunner.Leave = () => GameManager1.isRestart = false;
     }
 }

@@ -32,6 +32,19 @@ public static partial class ToysPlayer
 
     extension(Driver game)
     {
+        /// <summary>Takes the crank by its knob and winds it round its pivot so many turns, a frame for each few degrees.</summary>
+        public Driver WindCrank(float turns, bool clockwise = true, float secondsATurn = 1.5f)
+        {
+            var gears = Scenes.FindComponent<GestoreIngranaggi>()!;
+            var (pivot, knob) = (OnScreen(gears.pernoManovella), OnScreen(gears.manovella));
+            var (start, radius) = ((knob - pivot).Angle(), Vector2.Distance(knob, pivot));
+            var frames = (int)MathF.Round(turns * secondsATurn * Time.FrameRate);
+            game.Press(knob).Step();
+            for (var frame = 1; frame <= frames; frame++)
+                game.MoveTo(pivot + Maths.Direction(start + (clockwise ? -360 : 360) * turns * frame / frames) * radius);
+            return game.Wait(0.3f).Release().Step();
+        }
+
         /// <summary>Grabs the spinner by its rightmost lobe and flicks it round its middle, clockwise or the other way.</summary>
         public Driver FlickSpinner(bool clockwise = true, float degreesAFrame = 20)
         {

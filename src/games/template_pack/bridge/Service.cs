@@ -1,6 +1,7 @@
 using System.Globalization;
 using Pastime.TemplatePack.CheeseBounce;
 using Pastime.TemplatePack.PathRunner;
+using Pastime.TemplatePack.RingHop;
 using Pastime.TemplatePack.Snake;
 
 namespace Pastime.TemplatePack;
@@ -13,6 +14,12 @@ public sealed class Service : Component
 {
     /// <summary>No reward is pending.</summary>
     public const int NoOrder = 99;
+
+    /// <summary>Circle hopping's reward of a hundred acorns.</summary>
+    public const int AcornsOrder = 11;
+
+    /// <summary>The acorns of that reward.</summary>
+    public const int AcornsReward = 100;
 
     private static readonly CultureInfo Invariant = CultureInfo.InvariantCulture;
 
@@ -47,6 +54,7 @@ public sealed class Service : Component
     public Node? PanelGamePLay { get; private set; }
     public Node? PanelEnd { get; private set; }
     public Node? BackButton { get; private set; }
+    public MenuManager? vck { get; private set; }
 
     /// <summary>The plain name of the bridge's own scene, also where it was loaded beside a hall.</summary>
     public string SceneName => sceneName;
@@ -173,6 +181,7 @@ public sealed class Service : Component
                 GameOver = PackScenes.Child(canvas, "GameOver");
                 break;
             case PackScenes.CircleHopping:
+                vck = Find("_ClassKeeper")?.Find<MenuManager>();
                 PanelGamePLay = PackScenes.Child(canvas, "PanelGamePLay");
                 PanelEnd = PackScenes.Child(canvas, "PanelEnd");
                 BackButton = PackScenes.Child(PanelGamePLay, "BackButton");
@@ -211,6 +220,11 @@ public sealed class Service : Component
             case 9:
                 AddCoins(500);
                 pmg?._UpdateCoin();
+                break;
+            case AcornsOrder:
+                Prefs.SetInt(GameManager.strAcorn, Prefs.GetInt(GameManager.strAcorn) + AcornsReward);
+                vck?.GetVideoAfter();
+                vck?.BtnCharacterChoose();
                 break;
             case 15:
                 SelectorUI.instance.OrNull()?.VideoOnClick();

@@ -11,4 +11,12 @@ internal static class TurnArt
 
     /// <summary>The arms smeared round by a fast spin.</summary>
     public static Sprite SpinnerBlur => art["spinner_blur"];
+
+    /// <summary>A gear of so many teeth, a tooth pointing right; all gears have teeth of one size.</summary>
+    public static Sprite Gear(int teeth) => art[$"gear_{teeth}"];
+
+    /// <summary>The crank pointing up from its pivot, with its knob at the top.</summary>
+    public static Sprite Crank => art["crank"];
+
+    public static Sprite GearBoard => art["gear_board"];
 }

@@ -1,9 +1,7 @@
-using System.Globalization;
-
 namespace Pastime.Relief.Toys.Turn;
 
 /// <summary>The templates of the toys that turn under the finger.</summary>
-internal static class TurnToys
+internal static partial class TurnToys
 {
     private const int LabelOrder = 10;
 
@@ -11,7 +9,11 @@ internal static class TurnToys
 
     private static readonly Layer spinnerLayer = "Spinner", hubLayer = "SpinnerHub";
 
-    public static void Register(Action<string, Func<Node>> add) => add("Scene/SPINNER", FidgetSpinner);
+    public static void Register(Action<string, Func<Node>> add)
+    {
+        add("Scene/SPINNER", FidgetSpinner);
+        add("Scene/GEARS", CrankAndGears);
+    }
 
     private static Node FidgetSpinner()
     {

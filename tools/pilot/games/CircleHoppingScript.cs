@@ -1,0 +1,18 @@
+namespace Pastime.Pilot.Games;
+
+public sealed class CircleHoppingScript : GameScript
+{
+    public override string Scene => "TemplatePack:game3";
+
+    public override void Tour(Driver game)
+    {
+        game.Wait(1).Shot("start");
+        game.ThrowBall().PassRings(2).Shot("hopping");
+        game.PassRings(3).Shot("rings");
+        game.Fall().Wait(0.8f).Shot("game over");
+        game.Tap("BtnCharacters").Wait(0.5f).Shot("characters");
+        game.Tap("BtnClose").Wait(0.3f).Tap("BtnPlayAgain").Wait(1).Shot("again");
+    }
+
+    public override void Exercise(Driver game) => game.ThrowBall().PassRings(6);
+}
