@@ -169,30 +169,50 @@ public static class BottleFlipPlayer
             return game.WaitUntil(() => IsOver);
         }
 
-        /// <summary>Taps twice, timed so that the bottle meets no top and breaks on the floor.</summary>
+        /// <summary>
+        /// Taps twice, timed so that the bottle meets no top and breaks: on the floor away from anything springy, or well off the
+        /// edge of the next piece of furniture. Where no such timing exists it hops on and tries from the next top.
+        /// </summary>
         public Driver Stumble()
         {
-            game.AwaitStill();
-            var at = Bottle.Node.Position;
-            var tops = Tops();
-            var level = MapController.Instance!.Node;
-            var tires = level.AllInChildren<Tire>().Select(spring => spring.Node.Position.X)
-                .Concat(level.AllInChildren<RubberDuck>().Select(spring => spring.Node.Position.X))
-                .Concat(level.AllInChildren<Ball>().Select(spring => spring.Node.Position.X))
-                .Concat(level.AllInChildren<Flamingo>().Select(spring => spring.Node.Position.X))
-                .Concat(level.AllInChildren<Toaster>().Select(spring => spring.Node.Position.X))
-                .Concat(level.AllInChildren<ToastForce>().Select(spring => spring.Node.Position.X))
-                .ToList();
+            for (var tries = 0; tries < 12; tries++)
+            {
+                game.AwaitStill();
+                if (IsOver)
+                    return game;
+                if (MissingFrames() is { } frames)
+                {
+                    game.Press(Open).Release().Step(frames - 2).Press(Open).Release();
+                    return game.WaitUntil(() => IsOver, patience: 4);
+                }
 
-            // The floor, away from the springy things that would save the bottle, or else the side of the next piece of furniture.
-            var misses = Enumerable.Range(2, 28)
-                .Select(frame => (frame, miss: BottleFlight.Misses(at.X, at.Y - BottleRules.HalfHeight, frame / (float)Time.FrameRate, tops)))
-                .Where(option => option.miss is { } miss && (miss.Outside is not null || tires.All(tire => MathF.Abs(tire - miss.X) > 1)))
-                .OrderByDescending(option => option.miss!.Value.Outside ?? float.MaxValue)
-                .ToList();
-            var frames = misses.Count > 0 ? misses[0].frame : 12;
-            game.Press(Open).Release().Step(frames - 2).Press(Open).Release();
+                game.HopOn();
+            }
+
             return game.WaitUntil(() => IsOver, patience: 4);
         }
+    }
+
+    /// <summary>Clear of the edge by this much, a bottle cannot stand.</summary>
+    private const float OffEdge = 0.22f;
+
+    private static int? MissingFrames()
+    {
+        var at = Bottle.Node.Position;
+        var tops = Tops();
+        var level = MapController.Instance!.Node;
+        var springs = level.AllInChildren<Tire>().Select(spring => spring.Node.Position.X)
+            .Concat(level.AllInChildren<RubberDuck>().Select(spring => spring.Node.Position.X))
+            .Concat(level.AllInChildren<Ball>().Select(spring => spring.Node.Position.X))
+            .Concat(level.AllInChildren<Flamingo>().Select(spring => spring.Node.Position.X))
+            .Concat(level.AllInChildren<Toaster>().Select(spring => spring.Node.Position.X))
+            .Concat(level.AllInChildren<ToastForce>().Select(spring => spring.Node.Position.X))
+            .ToList();
+        var misses = Enumerable.Range(2, 28)
+            .Select(frame => (frame, miss: BottleFlight.Misses(at.X, at.Y - BottleRules.HalfHeight, frame / (float)Time.FrameRate, tops)))
+            .Where(option => option.miss is { } miss && (miss.Outside is null ? springs.All(spring => MathF.Abs(spring - miss.X) > 1) : miss.Outside >= OffEdge))
+            .OrderByDescending(option => option.miss!.Value.Outside ?? float.MaxValue)
+            .ToList();
+        return misses.Count > 0 ? misses[0].frame : null;
     }
 }
