@@ -1,3 +1,4 @@
+using Pastime.Relief.Merge;
 using Pastime.Relief.Shell;
 using Pastime.Relief.Toys.Pop;
 using Pastime.Relief.Toys.Press;
@@ -19,5 +20,6 @@ public sealed class ReliefModule : HallFamilyModule
         PumpToys.Register(AddTemplate);
         TurnToys.Register(AddTemplate);
         SliceToys.Register(AddTemplate);
+        RelaxGame.Register((name, build) => AddScene(name, build));
     }
 }

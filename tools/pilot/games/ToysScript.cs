@@ -38,9 +38,24 @@ public sealed class ToysScript : GameScript
         game.RunUpTheBars().Wait(0.3f).Shot("run up the bars");
         game.BackToMenu();
 
+        game.OpenToy(Gioco.ROMPITRATTA).Shot("light switch");
+        game.FlipSwitch().Wait(0.4f).Shot("light off").Wait(2).Tilt(0.6f, 0).Wait(0.5f).Shot("dark room tilted").Flat();
+        game.FlipSwitch().Wait(0.4f).Shot("light on again");
+        game.BackToMenu();
+
+        game.OpenToy(Gioco.ZIPPER).Wait(0.6f).Shot("zipper");
+        game.PullZipper(700).Wait(0.1f).Shot("zipper half open");
+        game.PullZipper(900, seconds: 0.3f).Wait(0.4f).Shot("zipper flying apart").Wait(0.8f).Shot("next zipper");
+        game.BackToMenu();
+
         game.OpenToy(Gioco.BALLOONS).Shot("balloon pump");
         game.HoldPump(3).Shot("balloon blown up");
         game.BurstBalloon().Wait(0.08f).Shot("balloon burst").Wait(1).Shot("next balloon");
+        game.BackToMenu();
+
+        game.OpenToy(Gioco.TOOTHPASTE).Shot("toothpaste");
+        game.SqueezeSection(4, 1.2f).SqueezeSection(2, 1).SqueezeSection(4, 2.5f).Shot("toothpaste squeezed");
+        game.EmptyTube().Wait(0.15f).Shot("tube swapping").Wait(0.6f).Shot("new tube");
         game.BackToMenu();
 
         game.OpenToy(Gioco.SPINNER).Shot("spinner");
@@ -58,6 +73,11 @@ public sealed class ToysScript : GameScript
         game.OpenToy(Gioco.GEARS).Shot("gears");
         game.WindCrank(turns: 0.4f).Shot("gears wound");
         game.BackToMenu();
+
+        game.OpenToy(Gioco.MARGHERITA).Shot("daisy");
+        game.PluckPetals(5).Wait(0.2f).Shot("petals falling");
+        game.PluckPetals().Wait(1.2f).Shot("daisy regrowing").Wait(1).Shot("daisy regrown");
+        game.BackToMenu();
     }
 
     public override void Exercise(Driver game)
@@ -67,10 +87,14 @@ public sealed class ToysScript : GameScript
         game.OpenToy(Gioco.PISELLO).ShellPod().Wait(1.5f).BackToMenu();
         game.OpenToy(Gioco.BOTTONE).Tap(ToysPlayer.BigButton).Wait(0.2f).PressBigButtonAndSlideOff().Wait(0.2f).BackToMenu();
         game.OpenToy(Gioco.XILOFONO).RunUpTheBars().Tap(ToysPlayer.Bars[4]).Wait(0.5f).BackToMenu();
+        game.OpenToy(Gioco.ZIPPER).Wait(0.8f).OpenZipper().PullZipper(500).PullZipper(1200).Wait(1.2f).BackToMenu();
+        game.OpenToy(Gioco.ROMPITRATTA).FlipSwitch(3).Wait(0.5f).Tilt(-0.5f, 0).FlipSwitch().Wait(0.5f).Flat().BackToMenu();
         game.OpenToy(Gioco.BALLOONS).BurstBalloon().HoldPump(1).Wait(1).BackToMenu();
+        game.OpenToy(Gioco.TOOTHPASTE).SqueezeSection(3, 1).EmptyTube().Wait(1).BackToMenu();
         game.OpenToy(Gioco.SPINNER).FlickSpinner().Wait(2).Press(ToysPlayer.SpinnerGrip.Lobe).Wait(0.5f).Release()
             .FlickSpinner(clockwise: false).Wait(2).BackToMenu();
         game.OpenToy(Gioco.GEARS).WindCrank(turns: 2).WindCrank(turns: 1, clockwise: false).BackToMenu();
         game.OpenToy(Gioco.CAROTA).SliceWholeCarrot().Shake(0.3f).Wait(0.5f).BackToMenu();
+        game.OpenToy(Gioco.MARGHERITA).PluckPetals().Wait(2.5f).PluckPetals(4).BackToMenu();
     }
 }
