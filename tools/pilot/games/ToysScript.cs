@@ -91,6 +91,15 @@ public sealed class ToysScript : GameScript
         game.PluckPetals(5).Wait(0.2f).Shot("petals falling");
         game.PluckPetals().Wait(1.2f).Shot("daisy regrowing").Wait(1).Shot("daisy regrown");
         game.BackToMenu();
+
+        game.OpenToy(Gioco.PINO).Shot("tree");
+        for (var spot = 4; spot >= 0; spot--)
+            game.HangOrnament(SliceToysPlayer.LooseOrnaments[0], SliceToysPlayer.OnTree(spot));
+        game.Wait(0.3f).Shot("tree decorated");
+        game.Tilt(0.7f, 0).Wait(0.8f).Shot("tree leaning").Flat().Wait(1);
+        game.ThrowOrnament(SliceToysPlayer.LooseOrnaments[^1]).Wait(0.25f).Shot("ornament thrown").Wait(1.5f);
+        game.Shake(0.4f).Wait(0.3f).Shot("ornaments broken").Wait(1).Shot("after the shake");
+        game.BackToMenu();
     }
 
     public override void Exercise(Driver game)
@@ -112,5 +121,8 @@ public sealed class ToysScript : GameScript
         game.OpenToy(Gioco.GEARS).WindCrank(turns: 2).WindCrank(turns: 1, clockwise: false).BackToMenu();
         game.OpenToy(Gioco.CAROTA).SliceWholeCarrot().Shake(0.3f).Wait(0.5f).BackToMenu();
         game.OpenToy(Gioco.MARGHERITA).PluckPetals().Wait(2.5f).PluckPetals(4).BackToMenu();
+        game.OpenToy(Gioco.PINO).HangOrnament(SliceToysPlayer.LooseOrnaments[0], SliceToysPlayer.OnTree(1))
+            .HangOrnament(SliceToysPlayer.LooseOrnaments[0], SliceToysPlayer.OnTree(2)).ThrowOrnament(SliceToysPlayer.LooseOrnaments[0])
+            .Tilt(-0.7f, 0).Wait(1).Flat().Shake(0.3f).Wait(1).BackToMenu();
     }
 }
