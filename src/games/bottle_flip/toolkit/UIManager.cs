@@ -27,7 +27,7 @@ public sealed class UIManager : Singleton<UIManager>
     public T OpenUI<T>(string path, Node parent, Action<T>? init = null, UIOpenType type = UIOpenType.FadeIn, float seconds = OpenSeconds)
         where T : UITool
     {
-        var node = Templates.Get(path).Spawn(parent);
+        var node = PoolManager.Instance.CreatePool(path, PoolType.None, parent) ?? throw new InvalidOperationException("Missing panel: " + path);
         var panel = node.Get<T>();
         panel.PanelPath = path;
         open.RemoveAll(kept => kept.IsDestroyed);
