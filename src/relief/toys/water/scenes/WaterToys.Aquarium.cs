@@ -30,9 +30,18 @@ internal static partial class WaterToys
         var surface = new BlendShapes();
         var food = new Particles
         {
-            PlayOnEnable = false, Loop = true, Rate = 26, Life = (2.2f, 3), Speed = (0.2f, 0.8f), Gravity = 1.6f, Drag = 1.2f,
-            Size = (0.08f, 0.16f), Sprite = Specks.Disc, Colors = [Color.Rgb(0xC46A2D), Color.Rgb(0xE9A15B), Color.Rgb(0x8A4B20)],
-            Area = new Vector3(0.5f, 0.05f, 0.3f), Direction = new Vector3(0, -1, 0),
+            PlayOnEnable = false,
+            Loop = true,
+            Rate = 26,
+            Life = (2.2f, 3),
+            Speed = (0.2f, 0.8f),
+            Gravity = 1.6f,
+            Drag = 1.2f,
+            Size = (0.08f, 0.16f),
+            Sprite = Specks.Disc,
+            Colors = [Color.Rgb(0xC46A2D), Color.Rgb(0xE9A15B), Color.Rgb(0x8A4B20)],
+            Area = new Vector3(0.5f, 0.05f, 0.3f),
+            Direction = new Vector3(0, -1, 0),
         };
         var box = new Node("Scatola", new MeshRenderer(FoodBox), new BoxCollider3D(new Vector3(0.9f, 1.2f, 0.6f)) { Offset = new(0, 0.2f, 0) })
             .OnLayer(FoodLayer).At(0, 0.87f);
@@ -80,8 +89,16 @@ internal static partial class WaterToys
             Weed("Alga4", weed.Darker(0.05f), -2.9f, 2.6f),
             new Node("Bolle", new Particles
             {
-                Loop = true, Rate = 3, Life = (3, 4), Speed = (0.8f, 1.3f), Gravity = -0.3f, Size = (0.12f, 0.26f), Sprite = Specks.Ring,
-                Color = Color.White.WithAlpha(0.7f), Direction = Vector3.UnitY, Arc = 20,
+                Loop = true,
+                Rate = 3,
+                Life = (3, 4),
+                Speed = (0.8f, 1.3f),
+                Gravity = -0.3f,
+                Size = (0.12f, 0.26f),
+                Sprite = Specks.Ring,
+                Color = Color.White.WithAlpha(0.7f),
+                Direction = Vector3.UnitY,
+                Arc = 20,
             }).At(-2.2f, TankBottom + 0.8f, 1.2f),
             new Node("Bordo", new MeshRenderer(Shapes.Box(2 * TankHalfWidth + 1.6f, 0.35f, 4.6f, bevel: 0.1f), frame)).At(0, TankBottom - 0.55f, 0.6f),
             new Node("Vetro", new BoxCollider3D(new Vector3(2 * TankHalfWidth + 1.2f, WaterLine - TankBottom, 0.05f)))
