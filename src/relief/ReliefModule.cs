@@ -2,9 +2,10 @@ using Pastime.Relief.Merge;
 using Pastime.Relief.Shell;
 using Pastime.Relief.Toys.Pop;
 using Pastime.Relief.Toys.Press;
-using Pastime.Relief.Toys.Tilt;
 using Pastime.Relief.Toys.Pump;
 using Pastime.Relief.Toys.Slice;
+using Pastime.Relief.Toys.Swing;
+using Pastime.Relief.Toys.Tilt;
 using Pastime.Relief.Toys.Turn;
 
 namespace Pastime.Relief;
@@ -20,6 +21,7 @@ public sealed class ReliefModule : HallFamilyModule
         PressToys.Register(AddTemplate);
         TiltToys.Register(AddTemplate);
         PumpToys.Register(AddTemplate);
+        SwingToys.Register(AddTemplate);
         TurnToys.Register(AddTemplate);
         SliceToys.Register(AddTemplate);
         RelaxGame.Register((name, build) => AddScene(name, build));
