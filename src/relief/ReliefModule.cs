@@ -7,6 +7,7 @@ using Pastime.Relief.Toys.Slice;
 using Pastime.Relief.Toys.Swing;
 using Pastime.Relief.Toys.Tilt;
 using Pastime.Relief.Toys.Turn;
+using Pastime.Relief.Toys.Water;
 
 namespace Pastime.Relief;
 
@@ -24,6 +25,7 @@ public sealed class ReliefModule : HallFamilyModule
         SwingToys.Register(AddTemplate);
         TurnToys.Register(AddTemplate);
         SliceToys.Register(AddTemplate);
+        WaterToys.Register(AddTemplate);
         RelaxGame.Register((name, build) => AddScene(name, build));
     }
 }

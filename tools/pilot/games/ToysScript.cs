@@ -110,6 +110,11 @@ public sealed class ToysScript : GameScript
         game.ThrowOrnament(SliceToysPlayer.LooseOrnaments[^1]).Wait(0.25f).Shot("ornament thrown").Wait(1.5f);
         game.Shake(0.4f).Wait(0.3f).Shot("ornaments broken").Wait(1).Shot("after the shake");
         game.BackToMenu();
+
+        game.OpenToy(Gioco.ACQUARIO).Wait(1).Shot("aquarium");
+        game.TapGlassBy(2).Wait(0.2f).Shot("fish fleeing").Wait(1.5f);
+        game.FeedFish(toX: -1, seconds: 3).Shot("fish fed");
+        game.BackToMenu();
     }
 
     public override void Exercise(Driver game)
@@ -136,5 +141,6 @@ public sealed class ToysScript : GameScript
         game.OpenToy(Gioco.PINO).HangOrnament(SliceToysPlayer.LooseOrnaments[0], SliceToysPlayer.OnTree(1))
             .HangOrnament(SliceToysPlayer.LooseOrnaments[0], SliceToysPlayer.OnTree(2)).ThrowOrnament(SliceToysPlayer.LooseOrnaments[0])
             .Tilt(-0.7f, 0).Wait(1).Flat().Shake(0.3f).Wait(1).BackToMenu();
+        game.OpenToy(Gioco.ACQUARIO).TapGlassBy(0).Wait(1).TapGlassBy(3).FeedFish(toX: 0).Wait(1).BackToMenu();
     }
 }
