@@ -4,7 +4,9 @@ using Pastime.Relief.Toys.Pop;
 using Pastime.Relief.Toys.Press;
 using Pastime.Relief.Toys.Pump;
 using Pastime.Relief.Toys.Slice;
+using Pastime.Relief.Toys.Tilt;
 using Pastime.Relief.Toys.Turn;
+using Pastime.Relief.Toys.Water;
 
 namespace Pastime.Relief;
 
@@ -17,9 +19,11 @@ public sealed class ReliefModule : HallFamilyModule
         AddScene(MenuScene.Name, MenuScene.Build);
         PopToys.Register(AddTemplate);
         PressToys.Register(AddTemplate);
+        TiltToys.Register(AddTemplate);
         PumpToys.Register(AddTemplate);
         TurnToys.Register(AddTemplate);
         SliceToys.Register(AddTemplate);
+        WaterToys.Register(AddTemplate);
         RelaxGame.Register((name, build) => AddScene(name, build));
     }
 }

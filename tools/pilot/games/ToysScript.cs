@@ -48,6 +48,19 @@ public sealed class ToysScript : GameScript
         game.PullZipper(900, seconds: 0.3f).Wait(0.4f).Shot("zipper flying apart").Wait(0.8f).Shot("next zipper");
         game.BackToMenu();
 
+        game.OpenToy(Gioco.SFERANEVE).Wait(1).Shot("snow globe");
+        game.Wait(3).Shot("snow settled").Shake(0.4f).Wait(0.3f).Shot("snow whirled").Tilt(0.7f, 0).Wait(1.5f).Shot("snow drifting").Flat();
+        game.BackToMenu();
+
+        game.OpenToy(Gioco.BAMBOO).Wait(0.5f).Shot("bamboo");
+        game.Tilt(0.7f, 0).Wait(0.6f).Shot("bamboo swinging").Tilt(-0.7f, 0).Wait(0.8f).Flat().Wait(1).Shot("bamboo flat");
+        game.BackToMenu();
+
+        game.OpenToy(Gioco.PALLE).Wait(0.5f).Shot("ball tray");
+        game.Tilt(0.7f, 0.3f).Wait(1.5f).Shot("balls rolled").Flat().Shake(0.4f).Wait(0.2f).Shot("balls scattered");
+        game.Tap(ToysPlayer.TrayPicture).Wait(0.25f).Shot("picture changing").Wait(1.5f).Shot("picture changed");
+        game.BackToMenu();
+
         game.OpenToy(Gioco.BALLOONS).Shot("balloon pump");
         game.HoldPump(3).Shot("balloon blown up");
         game.BurstBalloon().Wait(0.08f).Shot("balloon burst").Wait(1).Shot("next balloon");
@@ -56,6 +69,11 @@ public sealed class ToysScript : GameScript
         game.OpenToy(Gioco.TOOTHPASTE).Shot("toothpaste");
         game.SqueezeSection(4, 1.2f).SqueezeSection(2, 1).SqueezeSection(4, 2.5f).Shot("toothpaste squeezed");
         game.EmptyTube().Wait(0.15f).Shot("tube swapping").Wait(0.6f).Shot("new tube");
+        game.BackToMenu();
+
+        game.OpenToy(Gioco.POTTERY).Shot("pottery");
+        game.StrokeClay(9, 1).StrokeClay(9, 1).StrokeClay(4, -0.8f).StrokeClay(6, 0.6f).Wait(0.3f).Shot("pottery shaped");
+        game.StrokeClay(2, -0.6f).Wait(0.3f).Shot("pottery pinched");
         game.BackToMenu();
 
         game.OpenToy(Gioco.SPINNER).Shot("spinner");
@@ -78,6 +96,20 @@ public sealed class ToysScript : GameScript
         game.PluckPetals(5).Wait(0.2f).Shot("petals falling");
         game.PluckPetals().Wait(1.2f).Shot("daisy regrowing").Wait(1).Shot("daisy regrown");
         game.BackToMenu();
+
+        game.OpenToy(Gioco.PINO).Shot("tree");
+        for (var spot = 4; spot >= 0; spot--)
+            game.HangOrnament(SliceToysPlayer.LooseOrnaments[0], SliceToysPlayer.OnTree(spot));
+        game.Wait(0.3f).Shot("tree decorated");
+        game.Tilt(0.7f, 0).Wait(0.8f).Shot("tree leaning").Flat().Wait(1);
+        game.ThrowOrnament(SliceToysPlayer.LooseOrnaments[^1]).Wait(0.25f).Shot("ornament thrown").Wait(1.5f);
+        game.Shake(0.4f).Wait(0.3f).Shot("ornaments broken").Wait(1).Shot("after the shake");
+        game.BackToMenu();
+
+        game.OpenToy(Gioco.ACQUARIO).Wait(1).Shot("aquarium");
+        game.TapGlassBy(2).Wait(0.2f).Shot("fish fleeing").Wait(1.5f);
+        game.FeedFish(toX: -1, seconds: 3).Shot("fish fed");
+        game.BackToMenu();
     }
 
     public override void Exercise(Driver game)
@@ -89,12 +121,20 @@ public sealed class ToysScript : GameScript
         game.OpenToy(Gioco.XILOFONO).RunUpTheBars().Tap(ToysPlayer.Bars[4]).Wait(0.5f).BackToMenu();
         game.OpenToy(Gioco.ZIPPER).Wait(0.8f).OpenZipper().PullZipper(500).PullZipper(1200).Wait(1.2f).BackToMenu();
         game.OpenToy(Gioco.ROMPITRATTA).FlipSwitch(3).Wait(0.5f).Tilt(-0.5f, 0).FlipSwitch().Wait(0.5f).Flat().BackToMenu();
+        game.OpenToy(Gioco.SFERANEVE).Wait(1).Shake(0.5f).Wait(1).RockDevice().Wait(1).BackToMenu();
+        game.OpenToy(Gioco.BAMBOO).RockDevice().Wait(1).BackToMenu();
+        game.OpenToy(Gioco.PALLE).RockDevice().Shake(0.4f).Wait(0.5f).Tap(ToysPlayer.TrayPicture).Wait(2).BackToMenu();
         game.OpenToy(Gioco.BALLOONS).BurstBalloon().HoldPump(1).Wait(1).BackToMenu();
         game.OpenToy(Gioco.TOOTHPASTE).SqueezeSection(3, 1).EmptyTube().Wait(1).BackToMenu();
+        game.OpenToy(Gioco.POTTERY).StrokeClay(8, 1).StrokeClay(3, -0.6f).StrokeClay(5, 0.8f).Wait(1).BackToMenu();
         game.OpenToy(Gioco.SPINNER).FlickSpinner().Wait(2).Press(ToysPlayer.SpinnerGrip.Lobe).Wait(0.5f).Release()
             .FlickSpinner(clockwise: false).Wait(2).BackToMenu();
         game.OpenToy(Gioco.GEARS).WindCrank(turns: 2).WindCrank(turns: 1, clockwise: false).BackToMenu();
         game.OpenToy(Gioco.CAROTA).SliceWholeCarrot().Shake(0.3f).Wait(0.5f).BackToMenu();
         game.OpenToy(Gioco.MARGHERITA).PluckPetals().Wait(2.5f).PluckPetals(4).BackToMenu();
+        game.OpenToy(Gioco.PINO).HangOrnament(SliceToysPlayer.LooseOrnaments[0], SliceToysPlayer.OnTree(1))
+            .HangOrnament(SliceToysPlayer.LooseOrnaments[0], SliceToysPlayer.OnTree(2)).ThrowOrnament(SliceToysPlayer.LooseOrnaments[0])
+            .Tilt(-0.7f, 0).Wait(1).Flat().Shake(0.3f).Wait(1).BackToMenu();
+        game.OpenToy(Gioco.ACQUARIO).TapGlassBy(0).Wait(1).TapGlassBy(3).FeedFish(toX: 0).Wait(1).BackToMenu();
     }
 }
