@@ -58,6 +58,15 @@ public sealed class ToysScript : GameScript
         game.OpenToy(Gioco.GEARS).Shot("gears");
         game.WindCrank(turns: 0.4f).Shot("gears wound");
         game.BackToMenu();
+
+        game.OpenToy(Gioco.FIDGETCUBE).Shot("fidget cube");
+        game.Press(ToysPlayer.CubePart("Button2")).Step(6).Shot("cube button pushed").Release().Wait(0.3f);
+        game.TurnCube(right: 1, up: 0).Shot("cube dial face");
+        game.TurnCube(right: 1, up: 0).Shot("cube joystick face");
+        game.TurnCube(right: 1, up: 0).Shot("cube switch face");
+        game.TurnCube(right: 1, up: 0).TurnCube(right: 0, up: 1).Shot("cube face below the buttons");
+        game.TurnCube(right: 0, up: -2).Shot("cube face above the buttons");
+        game.BackToMenu();
     }
 
     public override void Exercise(Driver game)
@@ -71,6 +80,9 @@ public sealed class ToysScript : GameScript
         game.OpenToy(Gioco.SPINNER).FlickSpinner().Wait(2).Press(ToysPlayer.SpinnerGrip.Lobe).Wait(0.5f).Release()
             .FlickSpinner(clockwise: false).Wait(2).BackToMenu();
         game.OpenToy(Gioco.GEARS).WindCrank(turns: 2).WindCrank(turns: 1, clockwise: false).BackToMenu();
+        game.OpenToy(Gioco.FIDGETCUBE).Tap(ToysPlayer.CubePart("Button1")).Tap(ToysPlayer.CubePart("Button3")).TurnCube(right: -1, up: 0)
+            .Tap(ToysPlayer.CubePart("SwitchDown")).TurnCube(right: 2, up: 0).Drag(ToysPlayer.CubePart("DialKnob") + new Vector2(90, 0),
+                ToysPlayer.CubePart("DialKnob") + new Vector2(0, -90), seconds: 0.4f).TurnCube(right: 0, up: 1).BackToMenu();
         game.OpenToy(Gioco.CAROTA).SliceWholeCarrot().Shake(0.3f).Wait(0.5f).BackToMenu();
     }
 }
