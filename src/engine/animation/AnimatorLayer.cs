@@ -11,7 +11,12 @@ internal sealed class AnimatorLayer(Animator animator)
     private double time;
     private float blendLeft;
     private int lap;
-    private int nextEvent;
+
+    /// <summary>
+    /// How far into the lap events have been raised. An index would do for events fixed when the clip was built, but a shared
+    /// clip can gain and lose events while it plays.
+    /// </summary>
+    private float raisedUpTo;
 
     /// <summary>Counts changes of state, so that playing can tell when a callback has moved on to another.</summary>
     private int changes;
@@ -32,11 +37,8 @@ internal sealed class AnimatorLayer(Animator animator)
         (Current, onEnd, HasEnded) = (clip, then, false);
         time = normalisedTime * clip.Length;
         lap = clip.Loops ? (int)normalisedTime : 0;
-        nextEvent = 0;
-        while (nextEvent < clip.Events.Count && clip.Events[nextEvent].Time < TimeInLap(clip))
-        {
-            nextEvent++;
-        }
+        // An event exactly where playing starts is still raised.
+        raisedUpTo = MathF.BitDecrement(TimeInLap(clip));
         Bind(clip);
         blendLeft = blends ? animator.Blend : 0;
         Pose(clip);
@@ -70,7 +72,7 @@ internal sealed class AnimatorLayer(Animator animator)
         blendLeft -= seconds;
         while (clip is { Loops: true, Length: > 0 } && TimeInLap(clip) >= clip.Length && RaiseEvents(clip, state))
         {
-            (lap, nextEvent) = (lap + 1, 0);
+            (lap, raisedUpTo) = (lap + 1, -1);
         }
         if (state == changes)
         {
@@ -88,9 +90,32 @@ internal sealed class AnimatorLayer(Animator animator)
     /// <summary>Raises the events that are due. False if the state has been left meanwhile.</summary>
     private bool RaiseEvents(Clip clip, int state)
     {
-        while (state == changes && nextEvent < clip.Events.Count && clip.Events[nextEvent].Time <= TimeInLap(clip) + Time.Slack)
+        var (from, upTo) = (raisedUpTo, TimeInLap(clip) + (float)Time.Slack);
+        raisedUpTo = Math.Max(raisedUpTo, upTo);
+        var events = clip.Events;
+        var first = 0;
+        while (first < events.Count && events[first].Time <= from)
         {
-            Faults.Guard(clip.Events[nextEvent++].Raise, animator);
+            first++;
+        }
+        if (first == events.Count || events[first].Time > upTo)
+        {
+            return state == changes;
+        }
+
+        // An event may add or remove others: those that are due are taken first, and raised while the state lasts.
+        var due = new List<Action<Animator>>();
+        for (var i = first; i < events.Count && events[i].Time <= upTo; i++)
+        {
+            due.Add(events[i].Raise);
+        }
+        foreach (var raise in due)
+        {
+            if (state != changes)
+            {
+                break;
+            }
+            Faults.Guard(raise, animator);
         }
         return state == changes;
     }

@@ -16,8 +16,8 @@ public sealed class Clip(string name, float length = 0)
 
     internal List<(string Path, Channel Channel, Curve Curve)> Tracks { get; } = [];
 
-    /// <summary>In the order of their times.</summary>
-    internal List<(float Time, Action<Animator> Raise)> Events { get; } = [];
+    /// <summary>In the order of their times; events added at the same time keep the order they were added in.</summary>
+    internal List<(float Time, string? Key, Action<Animator> Raise)> Events { get; } = [];
 
     public Clip Looping()
     {
@@ -72,9 +72,30 @@ public sealed class Clip(string name, float length = 0)
     public Clip Event(float time, Action action) => Event(time, _ => action());
 
     /// <summary>For a clip that several animators share: the action is told whose it is.</summary>
-    public Clip Event(float time, Action<Animator> action)
+    public Clip Event(float time, Action<Animator> action) => Insert(time, null, action);
+
+    /// <summary>
+    /// Adds an event under a key while the game runs. A clip is shared by every animator that plays it, so they all raise the
+    /// event until <see cref="RemoveEvents"/> takes it out again; an animator in the middle of the clip raises it when it gets there.
+    /// The clip does not grow: an event after its end is never raised.
+    /// </summary>
+    public Clip AddEvent(float time, string key, Action<Animator> action)
     {
-        Events.Insert(Events.FindLastIndex(other => other.Time <= time) + 1, (time, action));
+        var length = Length;
+        Insert(time, key, action);
+        Length = length;
+        return this;
+    }
+
+    /// <summary>Takes out every event added under the key, and leaves the others in their order. Returns how many went.</summary>
+    public int RemoveEvents(string key) => Events.RemoveAll(e => e.Key == key);
+
+    /// <summary>The keys of the events added while the game runs, in the order of their times.</summary>
+    public IEnumerable<string> EventKeys => Events.Where(e => e.Key is not null).Select(e => e.Key!);
+
+    private Clip Insert(float time, string? key, Action<Animator> action)
+    {
+        Events.Insert(Events.FindLastIndex(other => other.Time <= time) + 1, (time, key, action));
         Length = Math.Max(Length, time);
         return this;
     }

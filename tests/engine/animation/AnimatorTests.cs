@@ -76,6 +76,28 @@ public sealed class AnimatorTests : EngineTest
     }
 
     [Fact]
+    public void Events_added_to_a_shared_clip_while_it_plays_reach_every_animator_until_removed()
+    {
+        var clip = new Clip("Open", 1).Event(0.2f, Hear("built")).Event(0.8f, Hear("late"));
+        var first = Animate(clip).Play("Open");
+        GameLoop.Step(0.5f);
+        var other = new Node("Other", new Animator(clip)).Spawn().Get<Animator>().Play("Open");
+        clip.AddEvent(0.1f, "passed", _ => heard.Add("passed")).AddEvent(0.6f, "door", self => heard.Add(self == first ? "mine" : "yours"));
+        GameLoop.Step(0.2f);
+        Assert.Equal(["built", "built", "mine", "passed"], heard.Order());
+        GameLoop.Step(0.5f);
+        Assert.Equal(["late", "yours"], heard[^2..].Order());
+
+        heard.Clear();
+        Assert.Equal((1, 1), (clip.RemoveEvents("door"), clip.RemoveEvents("passed")));
+        first.Play("Open");
+        other.Play("Open");
+        GameLoop.Step(1.2f);
+        Assert.Equal(["built", "built", "late", "late"], heard);
+        Assert.Equal(1, clip.Length);
+    }
+
+    [Fact]
     public void Sprite_frames_loop_without_allocating()
     {
         Sprite[] frames = [Sprite.White, new Blank(), new Blank()];

@@ -13,7 +13,7 @@ public sealed class ToyMenuPlayTests
         Play.FromHall(Hall.Girl).Run(game =>
         {
             game.EnterGame(HallGames.Toys).WaitUntil(() => Scenes.FindComponent<Controller_QLMX>() is not null, what: "the toy menu");
-            Assert.Equal(["BOTTONE", "GEARS", "XILOFONO", "BOLLE", "SPINNER", "PISELLO", "BUBBLEWRAP", "FIDGETCUBE", "BALLOONS", "CAROTA"], Menu.ContainerLayout.Children.Select(node => node.Name));
+            Assert.Equal(["BOTTONE", "GEARS", "XILOFONO", "MARGHERITA", "BOLLE", "SPINNER", "PISELLO", "BUBBLEWRAP", "FIDGETCUBE", "BALLOONS", "ZIPPER", "CAROTA", "ROMPITRATTA"], Menu.ContainerLayout.Children.Select(node => node.Name));
             game.Tap("Volume");
             Assert.Equal((0f, 0, true), (Audio.Volume, Prefs.GetInt("volume", 1), Menu.spriteVolume.Node["Image"].Active));
 

@@ -24,5 +24,18 @@ public static class SliceToysPlayer
 
             return game.WaitUntil(() => carota.canSlice, what: "the next carrot");
         }
+
+        /// <summary>Taps the outer end of every petal still on the daisy, one after another.</summary>
+        public Driver PluckPetals(int count = int.MaxValue)
+        {
+            var daisy = Scenes.FindComponent<GestoreMargherita>()!;
+            foreach (var petal in daisy.petali.Where(petal => petal.attaccato).Take(count).ToList())
+                game.Tap(PetalTip(petal)).Wait(0.1f);
+            return game;
+        }
     }
+
+    /// <summary>Well out along a petal, past the flower's middle and clear of its neighbours.</summary>
+    public static Vector2 PetalTip(PetaloMargherita petal) =>
+        Camera.Main!.WorldToScreen(petal.Node.ToWorld(new Vector3(0, 3, 0))).XY();
 }

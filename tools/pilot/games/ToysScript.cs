@@ -38,6 +38,16 @@ public sealed class ToysScript : GameScript
         game.RunUpTheBars().Wait(0.3f).Shot("run up the bars");
         game.BackToMenu();
 
+        game.OpenToy(Gioco.ROMPITRATTA).Shot("light switch");
+        game.FlipSwitch().Wait(0.4f).Shot("light off").Wait(2).Tilt(0.6f, 0).Wait(0.5f).Shot("dark room tilted").Flat();
+        game.FlipSwitch().Wait(0.4f).Shot("light on again");
+        game.BackToMenu();
+
+        game.OpenToy(Gioco.ZIPPER).Wait(0.6f).Shot("zipper");
+        game.PullZipper(700).Wait(0.1f).Shot("zipper half open");
+        game.PullZipper(900, seconds: 0.3f).Wait(0.4f).Shot("zipper flying apart").Wait(0.8f).Shot("next zipper");
+        game.BackToMenu();
+
         game.OpenToy(Gioco.BALLOONS).Shot("balloon pump");
         game.HoldPump(3).Shot("balloon blown up");
         game.BurstBalloon().Wait(0.08f).Shot("balloon burst").Wait(1).Shot("next balloon");
@@ -67,6 +77,11 @@ public sealed class ToysScript : GameScript
         game.TurnCube(right: 1, up: 0).TurnCube(right: 0, up: 1).Shot("cube face below the buttons");
         game.TurnCube(right: 0, up: -2).Shot("cube face above the buttons");
         game.BackToMenu();
+
+        game.OpenToy(Gioco.MARGHERITA).Shot("daisy");
+        game.PluckPetals(5).Wait(0.2f).Shot("petals falling");
+        game.PluckPetals().Wait(1.2f).Shot("daisy regrowing").Wait(1).Shot("daisy regrown");
+        game.BackToMenu();
     }
 
     public override void Exercise(Driver game)
@@ -76,6 +91,8 @@ public sealed class ToysScript : GameScript
         game.OpenToy(Gioco.PISELLO).ShellPod().Wait(1.5f).BackToMenu();
         game.OpenToy(Gioco.BOTTONE).Tap(ToysPlayer.BigButton).Wait(0.2f).PressBigButtonAndSlideOff().Wait(0.2f).BackToMenu();
         game.OpenToy(Gioco.XILOFONO).RunUpTheBars().Tap(ToysPlayer.Bars[4]).Wait(0.5f).BackToMenu();
+        game.OpenToy(Gioco.ZIPPER).Wait(0.8f).OpenZipper().PullZipper(500).PullZipper(1200).Wait(1.2f).BackToMenu();
+        game.OpenToy(Gioco.ROMPITRATTA).FlipSwitch(3).Wait(0.5f).Tilt(-0.5f, 0).FlipSwitch().Wait(0.5f).Flat().BackToMenu();
         game.OpenToy(Gioco.BALLOONS).BurstBalloon().HoldPump(1).Wait(1).BackToMenu();
         game.OpenToy(Gioco.SPINNER).FlickSpinner().Wait(2).Press(ToysPlayer.SpinnerGrip.Lobe).Wait(0.5f).Release()
             .FlickSpinner(clockwise: false).Wait(2).BackToMenu();
@@ -84,5 +101,6 @@ public sealed class ToysScript : GameScript
             .Tap(ToysPlayer.CubePart("SwitchDown")).TurnCube(right: 2, up: 0).Drag(ToysPlayer.CubePart("DialKnob") + new Vector2(90, 0),
                 ToysPlayer.CubePart("DialKnob") + new Vector2(0, -90), seconds: 0.4f).TurnCube(right: 0, up: 1).BackToMenu();
         game.OpenToy(Gioco.CAROTA).SliceWholeCarrot().Shake(0.3f).Wait(0.5f).BackToMenu();
+        game.OpenToy(Gioco.MARGHERITA).PluckPetals().Wait(2.5f).PluckPetals(4).BackToMenu();
     }
 }

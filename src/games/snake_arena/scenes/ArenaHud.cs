@@ -34,17 +34,8 @@ internal static class ArenaHud
             Plate("Board", Palette.Ink.WithAlpha(0.55f), 30).Size(460, 330).At(Anchor.TopRight, -Space.Margin, -Space.Margin).With(
                 new Node("BoardText", new Label("", 40, Palette.Paper) { Align = Anchor.TopLeft, LineSpacing = 1.05f }.As(out var board))
                     .Fill(new Edges(30, 20, 30, 20))));
-        return new HudBuild(panel, new ArenaGameParts
-        {
-            panel = panel,
-            score = score,
-            maxScore = maxScore,
-            ghostGauge = ghostGauge,
-            growGauge = growGauge,
-            ghostStock = ghostStock,
-            growStock = growStock,
-            hint = panel.FindDeep("StickHint"),
-        }, board);
+        var parts = new ArenaGameParts(panel, score, maxScore, ghostGauge, growGauge, ghostStock, growStock, panel.FindDeep("StickHint"));
+        return new HudBuild(panel, parts, board);
     }
 
     private static T As<T>(this T component, out T self) => self = component;
@@ -75,7 +66,8 @@ internal static class ArenaHud
             new Node("Gauge", gauge).Size(BoosterSize + 40),
             Picture("Icon", icon, 100),
             Ui.Image("StockBadge", Plates.Pill).Tint(Palette.Ink).Size(80, 56).At(Anchor.TopRight, 16, 16).With(new Node("Stock", stock).Fill()),
-            ui.Line("Name", row, 38, Palette.Paper, 240).At(Anchor.Bottom, 0, -56));
+            // Outlined, as it stands over the arena where snakes pass.
+            ui.Line("Name", row, 38, Palette.Paper, 240).Set<Label>(label => label.Outline = new(Palette.Ink, 4)).At(Anchor.Bottom, 0, -56));
     }
 
     private static Node Lengths(ArenaUi ui, out Label score, out Label maxScore)

@@ -15,10 +15,13 @@ internal static class ArenaMenu
     private const int HostLogos = 3;
     private const float CountdownRoom = 120;
 
+    /// <summary>The skin tile's snake fits between the tile's top and its label.</summary>
+    private const float TilePreview = 0.55f;
+
     public static MenuBuild Build(ArenaUi ui)
     {
         var coins = new List<Label>();
-        var skinPreview = SkinPreviewArt.Build("SkinPreview", 0.32f, out var preview);
+        var skinPreview = SkinPreviewArt.Build("SkinPreview", TilePreview, out var preview);
         var logoHolders = new[] { LogoHolder("LogoHolder"), LogoHolder("LoadingLogoHolder") };
         var logos = new List<Image>();
 
@@ -59,29 +62,17 @@ internal static class ArenaMenu
         facePage.Active = Settings.Get(GUiManager.FacePageSetting) != "";
         var loading = LoadingPanel(ui, logoHolders[1], logos, out var notice);
         menu.With(logoHolders[0].At(Anchor.BottomRight, -Space.Margin, Space.Margin));
-        var parts = new ArenaMenuParts
-        {
-            loadingPanel = loading,
-            healthHit = notice,
-            mainMenu = menu,
-            coinArea = coinArea,
-            coinIcon = coinArea.FindDeep("Icon") ?? coinArea,
-            coinTexts = [.. coins],
-            bestScore = best,
-            level = level,
-            xp = xp,
-            xpBar = bar,
-            skinButton = preview,
-            logoSprites = ArenaArt.Logos,
-            logos = [.. logos],
-            logoHolders = logoHolders,
-        };
+        var parts = new ArenaMenuParts(
+            loadingPanel: loading, healthHit: notice, mainMenu: menu, coinArea: coinArea, coinIcon: coinArea.FindDeep("Icon") ?? coinArea,
+            coinTexts: [.. coins], bestScore: best, level: level, xp: xp, xpBar: bar, skinButton: preview, logoSprites: ArenaArt.Logos,
+            logos: [.. logos], logoHolders: logoHolders);
         return new MenuBuild(menu, loading, parts, nameField, soundButton.Get<Image>("Icon"), freeCoin, biggerStart, gameCenter, countdown, ghostStock, growStock);
     }
 
     private static Node CoinArea(ArenaUi ui, List<Label> coins)
     {
-        var counter = CoinCounter("Coins");
+        // Solid, so that the count stays readable while snakes pass beneath it.
+        var counter = CoinCounter("Coins").Tint(Palette.Ink);
         coins.Add(counter.Get<Label>("Text"));
         return Row(counter, ui.Icon("CoinPanelButton", Icons.Plus, () =>
         {

@@ -93,13 +93,13 @@ internal sealed class ArenaUi(ArenaWords words)
 
     public static adController Videos => adController.current!;
 
-    /// <summary>A button with a row of the table on it; it clicks when the arena's sound is on.</summary>
     public Node BoosterWindow { get; set; } = null!;
 
     public Node GameCenterWindow { get; set; } = null!;
 
     public Node CoinWindow { get; set; } = null!;
 
+    /// <summary>A button with a row of the table on it; it clicks when the arena's sound is on.</summary>
     public Node Button(string name, int row, Color tone, Action action, Sprite? icon = null, WordForm form = WordForm.Current) =>
         Words.Take(Widgets.Button(name, "", tone, () => Click(action), icon).Silent(), row, form);
 

@@ -6,7 +6,6 @@ namespace Pastime.SnakeArena;
 internal static class ArenaSkinPanel
 {
     private const float ItemGap = 0;
-    private const float PreviewScale = 0.7f;
     private const float ButtonWidth = 400;
 
     public static Node Build(ArenaUi ui, out Node premiumGrid, out Node veteranGrid)
@@ -56,7 +55,7 @@ internal static class ArenaSkinPanel
     {
         SkinGridItem? item = null;
         void Act(Action<SkinGridItem> action) => ui.Click(() => action(item!));
-        var preview = SkinPreviewArt.Build("Preview", PreviewScale, out var parts);
+        var preview = SkinPreviewArt.Build("Preview", 1, out var parts);
         var price = new Label("0", 48, Palette.Amber);
         var level = new Label("", 48, Palette.Violet);
         var free = new List<Label>();
@@ -67,7 +66,7 @@ internal static class ArenaSkinPanel
         var cancel = Widgets.Button("CancelButton", "", Tone.Plain, () => Act(entry => entry.Cancel())).Silent().Size(ButtonWidth, 130);
         var node = Ui.Box("SkinItem").Size(SkinManager.ItemWidth, SkinManager.GridHeight).With(
             Ui.Image("Card", Plates.Card).Fill(new Edges(18, 10)).With(
-                preview.At(Anchor.Top, 0, -30),
+                preview.At(Anchor.Top, 0, -64),
                 Ui.Image("Price", Plates.Pill).Tint(Palette.Ink.WithAlpha(0.08f)).Size(300, 80).At(Anchor.Bottom, 0, 200).With(
                     Picture("Coin", Pictures.Coin, 60).At(Anchor.Left, 14), new Node("PriceText", price).Fill(new Edges(80, 0, 20, 0))).As(out var buyMark),
                 new Node("LevelText", level).Size(300, 70).At(Anchor.Bottom, 0, 200),
@@ -90,17 +89,9 @@ internal static class ArenaSkinPanel
             youtube_Times = youtubeTimes,
             facebook_Times = facebookTimes,
             twitter_Times = twitterTimes,
-            buttons = new SkinGridButtons
-            {
-                useBtn = use,
-                cancelBtn = cancel,
-                buyBtn = buy,
-                buyBtn1 = buyMark,
-                lockedBtn = locked,
-                youtube = youtube,
-                facebook = facebook,
-                twitter = twitter,
-            },
+            buttons = new SkinGridButtons(
+                useBtn: use, cancelBtn: cancel, buyBtn: buy, buyBtn1: buyMark, lockedBtn: locked, youtube: youtube, facebook: facebook,
+                twitter: twitter),
             preview = parts,
             cancelTxt = cancelText,
             useTxt = useText,

@@ -74,22 +74,10 @@ internal static class ArenaWindows
         foreach (var window in node.Children)
             window.Active = window.Name == "EarnedXpHolder";
 
-        var parts = new ArenaWindowParts
-        {
-            statistics = statistics,
-            score = score,
-            bestScore = best,
-            eaten = eaten,
-            kills = kills,
-            survival = survival,
-            doubleXp = doubleXp,
-            doubleXpText = xpText,
-            doubleXpAccept = accept.Get<Label>("Text"),
-            doubleXpDecline = decline.Get<Label>("Text"),
-            earnedCoin = earnedCoin,
-            earnedXp = xpAnim,
-            level = levelParts,
-        };
+        var parts = new ArenaWindowParts(
+            statistics: statistics, score: score, bestScore: best, eaten: eaten, kills: kills, survival: survival, doubleXp: doubleXp,
+            doubleXpText: xpText, doubleXpAccept: accept.Get<Label>("Text"), doubleXpDecline: decline.Get<Label>("Text"),
+            earnedCoin: earnedCoin, earnedXp: xpAnim, level: levelParts);
         ui.BoosterWindow = boosters;
         ui.GameCenterWindow = gameCenter;
         ui.CoinWindow = coin;
@@ -121,13 +109,7 @@ internal static class ArenaWindows
             () => ui.Gui.BuyDoubleGrowBooster(), () => ui.Gui.OnLookAudioGetGrow(), out var growRow);
         var window = Window(ui, "BoosterWindow", ArenaTexts.Props, "", () => ui.Gui.CloseWindow(ui.BoosterWindow), ghost, grow);
         window["Card"].Width(1500);
-        parts = new BoosterParts
-        {
-            ghost = ghostRow,
-            grow = growRow,
-            ghostMenuStock = ghostMenuStock,
-            growMenuStock = growMenuStock,
-        };
+        parts = new BoosterParts(ghost: ghostRow, grow: growRow, ghostMenuStock: ghostMenuStock, growMenuStock: growMenuStock);
         return window;
     }
 
@@ -146,7 +128,7 @@ internal static class ArenaWindows
             Widgets.Button("Video", "", Tone.Go, () => ui.Click(video), Icons.Video).Silent().Size(370, 130).At(Anchor.Right, -30, 16).As(out var videoButton),
             new Node("VideoCount", count).Size(370, 50).At(Anchor.BottomRight, -30, 4));
         videoButton.Get<Label>("Text").Text = "";
-        row = new BoosterRow { stock = stock, buy = buyButton, video = videoButton, description = videoButton.Get<Label>("Text"), count = count };
+        row = new BoosterRow(stock: stock, buy: buyButton, video: videoButton, description: videoButton.Get<Label>("Text"), count: count);
         return node;
     }
 
@@ -175,21 +157,9 @@ internal static class ArenaWindows
             close);
         window["Card"].Width(1300);
         earned.Node.With(new ShownWith(newSkin));
-        parts = new LevelWindowParts
-        {
-            window = window,
-            star = star,
-            earnedSkin = earned,
-            level = level,
-            reward = reward,
-            nextSkinLevel = nextLevel,
-            marks = marks,
-            activeColor = Palette.Amber,
-            passiveColor = Palette.Mist,
-            nextSkin = nextSkin,
-            nextSkinImage = nextImage,
-            close = close,
-        };
+        parts = new LevelWindowParts(
+            window: window, star: star, earnedSkin: earned, level: level, reward: reward, nextSkinLevel: nextLevel, marks: marks,
+            activeColor: Palette.Amber, passiveColor: Palette.Mist, nextSkin: nextSkin, nextSkinImage: nextImage, close: close);
         return window;
     }
 }

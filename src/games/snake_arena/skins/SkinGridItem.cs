@@ -1,39 +1,13 @@
 namespace Pastime.SnakeArena;
 
 /// <summary>The buttons of one skin in the panel.</summary>
-public sealed class SkinGridButtons
-{
-    public required Node useBtn { get; init; }
-
-    public required Node cancelBtn { get; init; }
-
-    public required Node buyBtn { get; init; }
-
-    /// <summary>The mark of a skin that is paid for.</summary>
-    public required Node buyBtn1 { get; init; }
-
-    public required Node lockedBtn { get; init; }
-
-    public required Node youtube { get; init; }
-
-    public required Node facebook { get; init; }
-
-    public required Node twitter { get; init; }
-}
+/// <param name="buyBtn1">The mark of a skin that is paid for.</param>
+public sealed record SkinGridButtons(
+    Node useBtn, Node cancelBtn, Node buyBtn, Node buyBtn1, Node lockedBtn, Node youtube, Node facebook, Node twitter);
 
 /// <summary>The preview of a skin: a head with two horns, four body parts and a tail.</summary>
-public sealed class SkinPreview
+public sealed record SkinPreview(Image kafa, Image boynuz1, Image boynuz2, Image[] govde, Image kuyruk)
 {
-    public required Image kafa { get; init; }
-
-    public required Image boynuz1 { get; init; }
-
-    public required Image boynuz2 { get; init; }
-
-    public required Image[] govde { get; init; }
-
-    public required Image kuyruk { get; init; }
-
     public void Show(Skin skin)
     {
         kafa.Sprite = skin.Kafa;

@@ -1,3 +1,5 @@
+using Pastime.Relief.Shell.Touch;
+
 namespace Pastime.Relief.Toys.Press;
 
 /// <summary>The templates of the press toys.</summary>
@@ -8,6 +10,14 @@ internal static class PressToys
 
     private static readonly Backdrop buttonMood = new(Color.Rgb(0x3B3A6E), Color.Rgb(0xFFB8C6), Scenery.Bubbles);
 
+    private static readonly Backdrop lightRoomMood = new(Color.Rgb(0x262A55), Color.Rgb(0x4B4F8C), Scenery.Clouds);
+
+    private static readonly Backdrop zipperMood = new(Color.Rgb(0x5B4BC4), Color.Rgb(0xFFD6E8), Scenery.Sprinkles);
+
+    /// <summary>The cloth of each new zipper: strong colours, each far from the next.</summary>
+    private static readonly Color[] zipperColours =
+        [Palette.Coral, Palette.Teal, Palette.Blue, Palette.Violet, Palette.Pink, Palette.Green, Color.Rgb(0x3D4A7A)];
+
     private static readonly Backdrop xylophoneMood = new(Color.Rgb(0xFFE3A3), Color.Rgb(0xFFF6E8), Scenery.Hills, Color.Rgb(0xF6C98A));
 
     /// <summary>A major scale from C to C, in semitones above the clip's note.</summary>
@@ -17,6 +27,8 @@ internal static class PressToys
     {
         add("Scene/BOTTONE", BigButton);
         add("Scene/XILOFONO", Xylophone);
+        add("Scene/ROMPITRATTA", LightSwitch);
+        add("Scene/ZIPPER", ZipperToy);
     }
 
     private static Node BigButton()
@@ -86,6 +98,181 @@ internal static class PressToys
             new Node("Bars", [.. bars]),
             new Node("Hint", Label("Relief/用一根手指敲击或划过琴键", 45)).At(0, -7.9f));
     }
+
+    private static Node LightSwitch()
+    {
+        // The wall stands at z 2, 15 units in front of the eye: 155 pixels to the unit there.
+        const float wall = 2, leverTravel = 0.95f;
+        // A lamp behind the eye lights the wall, so that the lit room is bright and the lever's shadow short.
+        var room = new Material(Color.Rgb(0xFFF4D0)) { Gloss = 0.05f };
+        var lever = new Material(Palette.Coral) { Gloss = 0.6f };
+        var counter = RoomLabel("0", 75);
+        var crickets = AudioSource.Looping(PressSounds.Crickets, volume: 0);
+        var handle = new Node("Pulsante", new MeshRenderer(PressArt.LeverHandle, lever)).At(0, leverTravel, wall - 0.75f);
+        var on = SwitchSide("PosizioneOn", leverTravel, wall);
+        var off = SwitchSide("PosizioneOff", -leverTravel, wall);
+        var eye = Stage.Deep(lightRoomMood, Vector3.Zero, Vector3.UnitZ, fieldOfView: 45);
+        var camera = eye.Get<Camera>();
+        camera.Lighting = camera.Lighting with { Direction = Vector3.Normalize(new Vector3(0.35f, -0.45f, 1)), Shadow = Color.Rgb(0x2B2A4C, 0.16f) };
+        var pivot = new Node("PernoCamera", eye).At(0, 0.6f, -13);
+        var lightSwitch = new InterruttoreRompitratta
+        {
+            pulsante = handle,
+            posizioneOn = on,
+            posizioneOff = off,
+            curvaPulsante = new Curve((0, 0), (0.7f, 1.08f), (1, 1)),
+            velocitaPulsante = 0.12f,
+            acceso = true,
+            materiale = room,
+            coloreAcceso = Color.Rgb(0xFFF4D0),
+            coloreSpento = Color.Rgb(0x262A55),
+            suoni = PressSounds.SwitchClicks,
+            grilli = crickets,
+            pernoCamera = pivot,
+            angolo = 12,
+            scrittaPunti = counter,
+        };
+        foreach (var (side, press, enter) in new[]
+        {
+            (on, (Action<Tocco>)lightSwitch.OnPressOnPosition, (Action<Tocco>)lightSwitch.OnEnterOnPosition),
+            (off, lightSwitch.OnPressOffPosition, lightSwitch.OnEnterOffPosition),
+        })
+        {
+            var touch = side.Get<Touchable>();
+            touch.onPress.Bind(press, lightSwitch);
+            touch.onEnter.Bind(enter, lightSwitch);
+            touch.onRelease.Bind(lightSwitch.OnRelease, lightSwitch);
+        }
+
+        return new Node("ROMPITRATTA",
+            pivot,
+            new Node("Room",
+                new Node("Wall", new MeshRenderer(Shapes.Box(40, 40, 1), room)).At(0, 0, wall + 0.5f),
+                new Node("Floor", new MeshRenderer(PressArt.Floorboards, room)).At(0, -5, -8),
+                new Node("Skirting", new MeshRenderer(Shapes.Box(40, 0.5f, 0.3f, bevel: 0.08f).Painted(Color.Rgb(0xE9D6BE)), room))
+                    .At(0, -4.55f, wall - 0.15f),
+                new Node("Plate", new MeshRenderer(PressArt.SwitchPlate, room)).At(0, 0, wall - 0.2f)),
+            handle,
+            on,
+            off,
+            new Node("Counter", counter).At(0, 4.9f, wall - 0.3f),
+            new Node("Hint", RoomLabel("Relief/把开关拨下去，再拨上来", 30)).At(0, -3.5f, wall - 0.3f),
+            new Node("Grilli", crickets),
+            new Node("Interruttore", lightSwitch));
+    }
+
+    private static Node ZipperToy()
+    {
+        // The slider runs from just below the hint down to the bottom stop; its tab hangs 2.2 below it.
+        const float closed = 6, open = -6.4f, belowOpen = 0.3f;
+        var fabric = new Material(Palette.Coral) { Lit = false };
+        // The light comes from behind the viewer, so that the brass faces shine.
+        var metal = new Material(Color.Rgb(0xF5C156)) { Gloss = 0.8f };
+        var counter = Label("0", 110);
+        var clicks = new AudioSource(PressSounds.ZipperTooth);
+        var zip = new AudioSource(PressSounds.ZipperOpened);
+        var left = ZipHalf("Left", -1, closed, open, fabric, metal);
+        var right = ZipHalf("Right", 1, closed, open, fabric, metal);
+        var tip = new Node("FineCatena").At(0, 0, 2.15f);
+        var grip = new Touchable { layerMask = LayerMask.All };
+        var tab = new Node("Catena",
+                new MeshRenderer(PressArt.ZipperTab, metal),
+                new BoxCollider3D(1.5f, 0.8f, 2.8f) { Offset = new Vector3(0, 0, 1.2f), IsTrigger = true },
+                grip,
+                tip)
+            .At(0, -0.25f, -0.55f);
+        tab.LocalRotation = Rotations.Euler(90, 180, 0);
+        var up = new Node("CatenaSu").At(0, 1.6f, 0);
+        var down = new Node("CatenaGiu").At(0, -1.9f, 0);
+        var slider = new Node("Pirulino", new MeshRenderer(PressArt.ZipperSlider, metal), tab, up, down).At(0, closed, -0.3f);
+        var markers = new[] { new Node("PirulinoChiuso").At(0, closed), new Node("PirulinoAperto").At(0, open), new Node("LimiteGiu").At(0, open + belowOpen) };
+        var container = new Node("Container", [left, right, slider, .. markers]);
+        var zipper = new Zipper
+        {
+            container = container,
+            pirulino = slider,
+            pirulinoChiuso = markers[0],
+            pirulinoAperto = markers[1],
+            limiteGiu = markers[2],
+            catena = tab,
+            fineCatena = tip,
+            catenaSu = up,
+            catenaGiu = down,
+            velocitaGravita = 3,
+            myAnimation = left.Get<Animator>(),
+            myAnimation2 = right.Get<Animator>(),
+            materiale = fabric,
+            colori = zipperColours,
+            altoparlante = clicks,
+            altoparlante2 = zip,
+            sogliaRumore = 0.35f,
+            scrittaPunti = counter,
+        };
+        grip.onPress.Bind(zipper.ToccaPull, zipper);
+        grip.onDrag.Bind(zipper.MuoviPull, zipper);
+        grip.onRelease.Bind(zipper.LasciaPull, zipper);
+        var eye = Stage.Flat(zipperMood);
+        var camera = eye.Get<Camera>();
+        camera.Lighting = camera.Lighting with { Direction = Vector3.Normalize(new Vector3(0.4f, -0.6f, 1)) };
+        return new Node("ZIPPER",
+            eye,
+            container,
+            new Node("Counter", counter).At(0, 8.55f, -1),
+            new Node("Hint", Label("Relief/抓住拉头，往下拉开拉链", 45)).At(0, 7.3f, -1),
+            new Node("Altoparlante", clicks),
+            new Node("Altoparlante2", zip),
+            new Node("Cerniera", zipper));
+    }
+
+    /// <summary>
+    /// One half of the zip, as a column of strips of cloth, each with one tooth. Its clip parts each strip as the slider passes it,
+    /// so that the open part makes a V above the slider, and at its end throws the strips out to the side.
+    /// </summary>
+    private static Node ZipHalf(string name, int side, float closed, float open, Material fabric, Material metal)
+    {
+        const float pitch = 0.4f, top = 5.75f, bottom = -10.6f, spread = 0.2f, widest = 1.3f, flyAway = 7;
+        const float opened = 0.59f, thrown = 0.68f;
+        var clip = new Clip(Zipper.ClipName, 1);
+        var strips = new List<Node>();
+        var (cloth, teeth) = (new List<Mesh>(), new List<Mesh>());
+        var count = (int)((top - bottom) / pitch);
+        for (var i = 0; i < count; i++)
+        {
+            var y = top - i * pitch - (side > 0 ? pitch / 2 : 0);
+            var passed = 0.1f + 0.49f * Maths.Clamp01((closed - y) / (closed - open));
+            var rate = (closed - open) / 0.49f * spread;
+            float Gap(float time) => Maths.Clamp((time - passed) * rate, 0, widest);
+            var keys = new List<KeyFrame<float>> { (0, 0, Ease.Linear) };
+            if (passed < opened)
+            {
+                keys.Add((passed, 0, Ease.Linear));
+                var full = passed + widest / rate;
+                if (full < opened)
+                    keys.Add((full, side * widest, Ease.Linear));
+            }
+
+            keys.Add((opened, side * Gap(opened), Ease.InQuad));
+            keys.Add((thrown, side * (Gap(opened) + flyAway), Ease.Linear));
+            keys.Add((1, side * (Gap(opened) + flyAway), Ease.Linear));
+            clip.On($"S{i}").ShiftX([.. keys]);
+            strips.Add(new Node($"S{i}").At(0, y));
+            cloth.Add(PressArt.ZipperCloth(side, pitch, tall: i == 0).At(0, y));
+            teeth.Add(PressArt.ZipperTooth.At(side * 0.2f, y, -0.1f));
+        }
+
+        var owners = cloth.Concat(teeth).SelectMany((piece, index) => Enumerable.Repeat(index % count, piece.Vertices.Length)).ToArray();
+        var drawing = new MeshRenderer(Shapes.InParts(Shapes.Combine(cloth), Shapes.Combine(teeth))) { Materials = [fabric, metal] };
+        return new Node(name, [new Animator(clip), drawing, new ZipperHalf { strips = [.. strips], disegno = drawing, striscia = owners }, .. strips]);
+    }
+
+    /// <summary>One of the lever's two rest places, with the touch component that feels a finger there.</summary>
+    private static Node SwitchSide(string name, float y, float wall) =>
+        new Node(name, new BoxCollider3D(3.2f, 2.4f, 0.4f) { IsTrigger = true }, new Touchable { layerMask = LayerMask.All })
+            .At(0, y, wall - 0.7f);
+
+    // The room's labels must read on the lit wall and on the dark one alike.
+    private static WorldText RoomLabel(string text, float size) =>
+        new(Localization.Translate(text), size, Color.White) { Outline = new(Palette.Ink.WithAlpha(0.85f), 5), SortingOrder = LabelOrder };
 
     private static WorldText Label(string text, float size) =>
         new(Localization.Translate(text), size, Color.White) { Outline = new(Palette.Ink.WithAlpha(0.45f), 4), SortingOrder = LabelOrder };

@@ -41,7 +41,7 @@ internal static partial class SliceToys
         var knife = new Animator(new Clip("Riposo"),
                 new Clip(Carota.Taglio).On("Lama").ShiftY((0, 0), (0.06f, -1.05f, Ease.InQuad), (0.09f, -1.05f), (0.2f, 0, Ease.OutQuad)))
             .StartIn("Riposo");
-        var camera = Stage.Deep(kitchenMood, from: new Vector3(0, 6.2f, -2.6f), lookAt: new Vector3(0, 0, 2.3f), fieldOfView: 55);
+        var camera = Stage.Deep(kitchenMood, from: new Vector3(0, 6.2f, -2.6f), lookAt: new Vector3(0, 0, 2.6f), fieldOfView: 55);
         var tapArea = new Touchable { layerMask = LayerMask.Of(TapLayer) };
         var rig = new Node("Telecamera",
             camera.With(

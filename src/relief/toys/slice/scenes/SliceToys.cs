@@ -11,6 +11,7 @@ internal static partial class SliceToys
     public static void Register(Action<string, Func<Node>> add)
     {
         add("Scene/CAROTA", Carrot);
+        add("Scene/MARGHERITA", Daisy);
     }
 
     private static WorldText Label(string text, float size, bool facing = false) => new(Localization.Translate(text), size, Color.White)
