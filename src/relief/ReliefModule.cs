@@ -3,6 +3,7 @@ using Pastime.Relief.Toys.Pop;
 using Pastime.Relief.Toys.Press;
 using Pastime.Relief.Toys.Pump;
 using Pastime.Relief.Toys.Slice;
+using Pastime.Relief.Toys.Squeeze;
 using Pastime.Relief.Toys.Turn;
 
 namespace Pastime.Relief;
@@ -18,6 +19,7 @@ public sealed class ReliefModule : HallFamilyModule
         PressToys.Register(AddTemplate);
         PumpToys.Register(AddTemplate);
         TurnToys.Register(AddTemplate);
+        SqueezeToys.Register(AddTemplate);
         SliceToys.Register(AddTemplate);
     }
 }

@@ -35,6 +35,10 @@ public static partial class ToysPlayer
 
     extension(Driver game)
     {
+        /// <summary>Pulls the stretch ball from its rest so far down and to the side, in world units, and lets go.</summary>
+        public Driver ShootStretchBall(float right, float down) => game
+            .Press(OnScreen(Vector3.Zero)).MoveTo(OnScreen(new Vector3(right, -down, 0)), seconds: 0.25f).Wait(0.1f).Release().Step();
+
         /// <summary>Drags on the backdrop to turn the fidget cube by quarter turns, right and up, and waits for it to settle.</summary>
         public Driver TurnCube(int right, int up)
         {

@@ -78,6 +78,17 @@ public sealed class ToysScript : GameScript
         game.TurnCube(right: 0, up: -2).Shot("cube face above the buttons");
         game.BackToMenu();
 
+        game.OpenToy(Gioco.STRESSBALL).Shot("stress ball");
+        game.Press(new Vector2(600, 1000)).Wait(0.6f).Shot("stress ball squeezed").Release().Wait(0.12f).Shot("stress ball springing back");
+        game.BackToMenu();
+
+        game.OpenToy(Gioco.STRETCHBALL).Shot("stretch ball");
+        game.Press(new Vector2(540, 960)).MoveTo(new Vector2(700, 600), seconds: 0.3f).Wait(0.2f).Shot("stretch ball pulled").Release()
+            .Wait(0.15f).Shot("stretch ball flying").Wait(2.5f);
+        game.Press(new Vector2(540, 900)).FingerDown(1, new Vector2(540, 1020)).FingersMove([(0, new Vector2(540, 500)), (1, new Vector2(540, 1400))], 0.3f)
+            .Wait(0.3f).Shot("stretch ball stretched").LiftFingers().Wait(2.5f);
+        game.BackToMenu();
+
         game.OpenToy(Gioco.MARGHERITA).Shot("daisy");
         game.PluckPetals(5).Wait(0.2f).Shot("petals falling");
         game.PluckPetals().Wait(1.2f).Shot("daisy regrowing").Wait(1).Shot("daisy regrown");
@@ -100,6 +111,9 @@ public sealed class ToysScript : GameScript
         game.OpenToy(Gioco.FIDGETCUBE).Tap(ToysPlayer.CubePart("Button1")).Tap(ToysPlayer.CubePart("Button3")).TurnCube(right: -1, up: 0)
             .Tap(ToysPlayer.CubePart("SwitchDown")).TurnCube(right: 2, up: 0).Drag(ToysPlayer.CubePart("DialKnob") + new Vector2(90, 0),
                 ToysPlayer.CubePart("DialKnob") + new Vector2(0, -90), seconds: 0.4f).TurnCube(right: 0, up: 1).BackToMenu();
+        game.OpenToy(Gioco.STRESSBALL).Hold(new Vector2(600, 1000), 1).Hold(new Vector2(450, 900), 0.5f).Wait(1).BackToMenu();
+        game.OpenToy(Gioco.STRETCHBALL).ShootStretchBall(right: 0.6f, down: 1.5f).Wait(3).ShootStretchBall(right: -1, down: 0.5f).Wait(3)
+            .BackToMenu();
         game.OpenToy(Gioco.CAROTA).SliceWholeCarrot().Shake(0.3f).Wait(0.5f).BackToMenu();
         game.OpenToy(Gioco.MARGHERITA).PluckPetals().Wait(2.5f).PluckPetals(4).BackToMenu();
     }

@@ -1,0 +1,14 @@
+using static Pastime.Theme.Synth;
+
+namespace Pastime.Relief.Toys.Squeeze;
+
+internal static class SqueezeSounds
+{
+    /// <summary>A finger sinking into soft foam: a low, breathy squish.</summary>
+    public static readonly AudioClip Squish =
+        (Noise(0.2f).LowPass(900, to: 260).Attack(0.03f).Gain(0.8f) + Sine("E3", 0.16f).SlideTo("A2").Attack(0.02f).Gain(0.35f)).Clip(0.7f, "Squish");
+
+    /// <summary>Rubber being stretched: a wavering squeak over a soft creak, looped while the ball is pulled.</summary>
+    public static readonly AudioClip Stretch =
+        (Triangle("E5", 1).Vibrato(7, 0.04f).Gain(0.5f) + Noise(1).BandPass(700).Tremolo(14, 0.6f).Gain(0.6f)).Loop(0.5f, "Stretch");
+}
