@@ -1,3 +1,4 @@
+using Pastime.Relief.Merge;
 using Pastime.Relief.Shell;
 using Pastime.Relief.Toys.Pop;
 using Pastime.Relief.Toys.Press;
@@ -21,5 +22,6 @@ public sealed class ReliefModule : HallFamilyModule
         TurnToys.Register(AddTemplate);
         SqueezeToys.Register(AddTemplate);
         SliceToys.Register(AddTemplate);
+        RelaxGame.Register((name, build) => AddScene(name, build));
     }
 }

@@ -20,8 +20,8 @@ public sealed record Material
     {
         (Color, Picture, TextureOffset, TextureScale, Dissolve, Cutoff) =
             (original.Color, original.Picture, original.TextureOffset, original.TextureScale, original.Dissolve, original.Cutoff);
-        (Lit, Gloss, CastsShadow, ReceivesShadow, ShadowOnly) =
-            (original.Lit, original.Gloss, original.CastsShadow, original.ReceivesShadow, original.ShadowOnly);
+        (Lit, Gloss, CastsShadow, ReceivesShadow, ShadowOnly, CutoffCalled) =
+            (original.Lit, original.Gloss, original.CastsShadow, original.ReceivesShadow, original.ShadowOnly, original.CutoffCalled);
         named = original.named is null ? null : new(original.named);
     }
 
@@ -74,6 +74,9 @@ public sealed record Material
     public bool CastsShadow { get; init; } = true;
     public bool ReceivesShadow { get; init; } = true;
 
+    /// <summary>Another name by which <see cref="SetNumber"/> and <see cref="GetNumber"/> reach <see cref="Cutoff"/>, as a surface may call it.</summary>
+    public string CutoffCalled { get; init; } = CutoffName;
+
     /// <summary>Invisible but for the shadows that fall on it: a ground that lets the backdrop through.</summary>
     public bool ShadowOnly { get; init; }
 
@@ -96,7 +99,7 @@ public sealed record Material
     {
         if (name == DissolveName)
             Dissolve = value;
-        else if (name == CutoffName)
+        else if (name == CutoffName || name == CutoffCalled)
             Cutoff = value;
         else
             Keep(name, value);
@@ -106,6 +109,7 @@ public sealed record Material
     {
         DissolveName => Dissolve,
         CutoffName => Cutoff,
+        _ when name == CutoffCalled => Cutoff,
         _ => Kept(name, 0f),
     };
 

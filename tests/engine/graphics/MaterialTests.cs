@@ -43,6 +43,12 @@ public class MaterialTests
         Assert.Equal((1f, Color.Black), (paste.Cutoff, paste.Color));
         Assert.Equal((Color.Rgb(0x0000FF), 3f, 4f), (copy.GetColor("Rim"), paste.GetNumber("Speed"), copy.GetNumber("Speed")));
         Assert.Equal((0f, (Sprite?)null), (paste.GetNumber("Unset"), paste.GetTexture("Unset")));
+
+        // A surface that calls its cut-off otherwise is reached by that name, and only it; copies keep the name.
+        var shadow = new Material(Color.White) { CutoffCalled = "_Cutoff" } with { };
+        shadow.SetNumber("_Cutoff", 0.4f);
+        paste.SetNumber("_Cutoff", 0.4f);
+        Assert.Equal((0.4f, 0.4f, 1f), (shadow.Cutoff, shadow.GetNumber("_Cutoff"), paste.Cutoff));
     }
 
     [Fact]

@@ -74,6 +74,8 @@ public sealed class BottleEconomyTests
 public sealed class BottleLevelTests
 {
     [Theory]
+    [InlineData(2)]
+    [InlineData(3)]
     [InlineData(4)]
     [InlineData(5)]
     [InlineData(6)]

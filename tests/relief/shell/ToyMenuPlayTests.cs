@@ -13,7 +13,9 @@ public sealed class ToyMenuPlayTests
         Play.FromHall(Hall.Girl).Run(game =>
         {
             game.EnterGame(HallGames.Toys).WaitUntil(() => Scenes.FindComponent<Controller_QLMX>() is not null, what: "the toy menu");
-            Assert.Equal(["BOTTONE", "GEARS", "XILOFONO", "MARGHERITA", "BOLLE", "SPINNER", "PISELLO", "BUBBLEWRAP", "FIDGETCUBE", "BALLOONS", "ZIPPER", "CAROTA", "ROMPITRATTA"], Menu.ContainerLayout.Children.Select(node => node.Name));
+            Assert.Equal(["BOTTONE", "GEARS", "XILOFONO", "MARGHERITA", "BOLLE", "SPINNER", "PISELLO", "BUBBLEWRAP", "STRESSBALL", "STRETCHBALL", "FIDGETCUBE", "BALLOONS", "ZIPPER", "CAROTA", "ROMPITRATTA", "TOOTHPASTE"],
+                Menu.ContainerLayout.Children.Select(node => node.Name).Where(name => name != Controller_QLMX.RelaxNode));
+            Assert.Contains(Menu.ContainerLayout.Children, node => node.Name == Controller_QLMX.RelaxNode);
             game.Tap("Volume");
             Assert.Equal((0f, 0, true), (Audio.Volume, Prefs.GetInt("volume", 1), Menu.spriteVolume.Node["Image"].Active));
 
@@ -63,7 +65,7 @@ public sealed class ToyMenuPlayTests
     {
         string Census() => $"{Scenes.AllNodes.Count()} nodes, {Physics.ColliderCount} colliders, {Tweens.LiveCount} tweens, "
             + $"{Routine.LiveCount} routines, {Timer.LiveCount} timers";
-        var toys = Menu.ContainerLayout.Children.Select(node => Enum.Parse<Gioco>(node.Name)).ToList();
+        var toys = Menu.ContainerLayout.Children.Where(node => node.Name != Controller_QLMX.RelaxNode).Select(node => Enum.Parse<Gioco>(node.Name)).ToList();
         void RoundTrip()
         {
             foreach (var toy in toys)

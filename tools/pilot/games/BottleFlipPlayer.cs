@@ -54,7 +54,11 @@ public static class BottleFlight
 
     /// <summary>Where a flight comes down on the target, or null when it meets a side, the floor or another top first.</summary>
     public static float? Land(float x0, float y0, float? secondTap, Top target, IReadOnlyList<Top> tops) =>
-        Fly(x0, y0, secondTap, tops) is { Square: true } landing && landing.Struck == target ? landing.X : null;
+        Fly(x0, y0, secondTap, tops) is { Square: true, Struck: { } top } landing && (top == target || Holds(target, top)) ? landing.X : null;
+
+    /// <summary>Whether one top stands on the other, as a carrier on its furniture.</summary>
+    public static bool Holds(Top under, Top over) =>
+        over != under && over.Left >= under.Left - 0.01f && over.Right <= under.Right + 0.01f && over.Y >= under.Y;
 
     /// <summary>
     /// Where a flight ends when that is not squarely on a top, and how far it is from standing: on the floor (null), or on an edge
@@ -107,11 +111,12 @@ public static class BottleFlipPlayer
 
     private static PlayerBottleManager Bottle => PlayerBottleManager.Instance!;
 
-    /// <summary>The tops of the level's furniture, left to right.</summary>
+    /// <summary>The tops that the bottle can stand on, left to right: the furniture's and the carriers' on them.</summary>
     public static List<Top> Tops() =>
     [
-        .. MapController.Instance!.Node.AllInChildren<BoxCollider3D>()
-            .Where(box => !box.IsTrigger && box.Node.Layer != BottleLayers.Breaker)
+        .. MapController.Instance!.Node.AllInChildren<Board>()
+            .SelectMany(board => board.Node.Components.OfType<BoxCollider3D>())
+            .Where(box => !box.IsTrigger)
             .Select(box => new Top(box.Bounds.Min.X, box.Bounds.Max.X, box.Bounds.Max.Y))
             .OrderBy(top => top.Left),
     ];
@@ -142,7 +147,10 @@ public static class BottleFlipPlayer
             var at = Bottle.Node.Position;
             var tops = Tops();
             var foot = at.Y - BottleRules.HalfHeight;
-            var next = tops.FirstOrDefault(top => top.Left > at.X + 0.3f && MathF.Abs(top.Y - foot) < 3);
+            var standing = tops.Where(top => at.X >= top.Left - 0.05f && at.X <= top.Right + 0.05f && MathF.Abs(top.Y - foot) < 0.2f)
+                .OrderByDescending(top => top.Y).FirstOrDefault();
+            var next = tops.FirstOrDefault(top => top.Left > at.X + 0.3f && MathF.Abs(top.Y - foot) < 3
+                && (standing == default || !(BottleFlight.Holds(standing, top) || BottleFlight.Holds(top, standing))));
             if (next == default)
                 return game.Tap(Open).Wait(1.5f);
             var plan = BottleFlight.Plan(at.X, foot, next, tops) ?? (null, 0);
@@ -161,23 +169,50 @@ public static class BottleFlipPlayer
             return game.WaitUntil(() => IsOver);
         }
 
-        /// <summary>Taps twice, timed so that the bottle meets no top and breaks on the floor.</summary>
+        /// <summary>
+        /// Taps twice, timed so that the bottle meets no top and breaks: on the floor away from anything springy, or well off the
+        /// edge of the next piece of furniture. Where no such timing exists it hops on and tries from the next top.
+        /// </summary>
         public Driver Stumble()
         {
-            game.AwaitStill();
-            var at = Bottle.Node.Position;
-            var tops = Tops();
-            var tires = MapController.Instance!.Node.AllInChildren<Tire>().Select(tire => tire.Node.Position.X).ToList();
+            for (var tries = 0; tries < 12; tries++)
+            {
+                game.AwaitStill();
+                if (IsOver)
+                    return game;
+                if (MissingFrames() is { } frames)
+                {
+                    game.Press(Open).Release().Step(frames - 2).Press(Open).Release();
+                    return game.WaitUntil(() => IsOver, patience: 4);
+                }
 
-            // The floor, away from the tires that would save the bottle, or else the side of the next piece of furniture.
-            var misses = Enumerable.Range(2, 28)
-                .Select(frame => (frame, miss: BottleFlight.Misses(at.X, at.Y - BottleRules.HalfHeight, frame / (float)Time.FrameRate, tops)))
-                .Where(option => option.miss is { } miss && (miss.Outside is not null || tires.All(tire => MathF.Abs(tire - miss.X) > 1)))
-                .OrderByDescending(option => option.miss!.Value.Outside ?? float.MaxValue)
-                .ToList();
-            var frames = misses.Count > 0 ? misses[0].frame : 12;
-            game.Press(Open).Release().Step(frames - 2).Press(Open).Release();
+                game.HopOn();
+            }
+
             return game.WaitUntil(() => IsOver, patience: 4);
         }
+    }
+
+    /// <summary>Clear of the edge by this much, a bottle cannot stand.</summary>
+    private const float OffEdge = 0.22f;
+
+    private static int? MissingFrames()
+    {
+        var at = Bottle.Node.Position;
+        var tops = Tops();
+        var level = MapController.Instance!.Node;
+        var springs = level.AllInChildren<Tire>().Select(spring => spring.Node.Position.X)
+            .Concat(level.AllInChildren<RubberDuck>().Select(spring => spring.Node.Position.X))
+            .Concat(level.AllInChildren<Ball>().Select(spring => spring.Node.Position.X))
+            .Concat(level.AllInChildren<Flamingo>().Select(spring => spring.Node.Position.X))
+            .Concat(level.AllInChildren<Toaster>().Select(spring => spring.Node.Position.X))
+            .Concat(level.AllInChildren<ToastForce>().Select(spring => spring.Node.Position.X))
+            .ToList();
+        var misses = Enumerable.Range(2, 28)
+            .Select(frame => (frame, miss: BottleFlight.Misses(at.X, at.Y - BottleRules.HalfHeight, frame / (float)Time.FrameRate, tops)))
+            .Where(option => option.miss is { } miss && (miss.Outside is null ? springs.All(spring => MathF.Abs(spring - miss.X) > 1) : miss.Outside >= OffEdge))
+            .OrderByDescending(option => option.miss!.Value.Outside ?? float.MaxValue)
+            .ToList();
+        return misses.Count > 0 ? misses[0].frame : null;
     }
 }

@@ -11,8 +11,36 @@ public static partial class ToysPlayer
     /// <summary>The middle of the pump's body.</summary>
     public static Vector2 PumpBody => OnScreen(Scenes.FindComponent<Balloons>()!.meshPompa.Node.Position + new Vector3(0, 1.4f, 0));
 
+    /// <summary>The middle of each section of the toothpaste tube, from the one farthest from the nozzle.</summary>
+    public static List<Vector2> TubeSections =>
+        [.. Scenes.FindNode("TOOTHPASTE")!.FindDeep("Tube")!.Children.Where(node => node.Name.StartsWith("Section", StringComparison.Ordinal))
+            .Select(node => OnScreen(node.Position))];
+
     extension(Driver game)
     {
+        /// <summary>Holds one section of the tube for so many seconds.</summary>
+        public Driver SqueezeSection(int section, float seconds) => game.Press(TubeSections[section]).Wait(seconds).Release().Step();
+
+        /// <summary>Squeezes the tube from the far end to the nozzle, sliding down it, and lets go as the swap for a full one begins.</summary>
+        public Driver EmptyTube()
+        {
+            var toothpaste = Scenes.FindComponent<Toothpaste>()!;
+            for (var round = 0; round < 12; round++)
+            {
+                var sections = TubeSections;
+                game.Press(sections[0]).Step();
+                foreach (var section in sections)
+                {
+                    if (game.MoveTo(section, seconds: 0.15f).TryWaitUntil(() => toothpaste.isRecharging, 0.9f))
+                        return game.Release();
+                }
+
+                game.Release().Step();
+            }
+
+            throw new InvalidOperationException("The tube was never swapped.");
+        }
+
         /// <summary>Holds the pump for so many seconds, then lets go.</summary>
         public Driver HoldPump(float seconds) => game.Press(PumpBody).Wait(seconds).Release().Step();
 

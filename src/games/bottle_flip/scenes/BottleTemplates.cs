@@ -13,7 +13,7 @@ public static class BottleTemplates
     public static readonly List<(Template Room, RoomType Type)> Random =
         [.. BottleRooms.AllRandom.Select(plan => (Room(plan), plan.Type))];
 
-    public static readonly Template Title = new(() => new Node("Title", new SpriteRenderer(BottleArt.Title) { Size = new(3.2f, 1.6f) }));
+    public static readonly Template Title = new(() => new Node("Title", new SpriteRenderer(BottleArt.Title) { Size = new(3.2f, 1.6f) }, new WallTitle()));
 
     public static readonly List<(RoomType Key, Template Value)> Finishers =
     [
@@ -49,18 +49,48 @@ public static class BottleTemplates
         room.With(saves);
         room.AddChild(new Node("Floor", floor, new BoxCollider3D(length, 0.3f, FloorDepth) { Offset = new(length / 2, -0.15f, WallZ - FloorDepth / 2) })
             .OnLayer(BottleLayers.Breaker));
+        room.Add(new SaveDotConstructor());
+        room.Add(new PhysicsEnabler());
+        foreach (var save in saves)
+            save.Add(new SaveDot());
+        if (finishLine is not null)
+            room.Add(new Silencer());
         for (var i = 0; i < plan.Ledges.Length; i++)
-        {
-            room.AddChild(Furniture(plan.Ledges[i], i));
-            if (i > 0 && i % 2 == 1 && plan.Ledges[i].X - plan.Ledges[i - 1].Right >= TireGap)
-                room.AddChild(Tire((plan.Ledges[i].X + plan.Ledges[i - 1].Right) / 2));
-        }
+            room.AddChild(Furniture(plan.Ledges[i], i, plan.Type));
+        AddFloorProps(room, plan);
         if (guide && plan.Ledges.Length > 1)
             room.AddChild(GuideTrigger(plan.Ledges[0], plan.Ledges[1]));
         return room;
     }
 
-    private static Node Furniture(Ledge ledge, int index)
+    /// <summary>Springs in the wide gaps, a fan in the gym's and garage's first narrow one, coins, the vacuum and a window.</summary>
+    private static void AddFloorProps(Node room, RoomPlan plan)
+    {
+        var (springs, fanned) = (0, false);
+        for (var i = 1; i < plan.Ledges.Length; i++)
+        {
+            var (left, right) = (plan.Ledges[i - 1], plan.Ledges[i]);
+            var gap = right.X - left.Right;
+            if (gap >= BottleFloor.SpringGap)
+                room.AddChild(BottleFloor.Spring(plan.Type, springs++, (right.X + left.Right) / 2));
+            else if (!fanned && plan.Type is RoomType.Gym or RoomType.Garage)
+            {
+                fanned = true;
+                room.AddChild(BottleFloor.Fan(left.Right, right.X, Math.Min(left.Top, right.Top)));
+            }
+        }
+
+        if (plan.Type == RoomType.Undefined)
+            return;
+        if (plan.Ledges.Length > 1)
+            room.AddChild(BottleFloor.Coins(plan.Ledges[1]));
+        if (plan.Type == RoomType.LivingRoom)
+            room.AddChild(BottleFloor.Vacuum(plan.Length));
+        if (plan.Type is RoomType.LivingRoom or RoomType.KidsRoom)
+            room.AddChild(BottleFloor.Window(plan.Length / 2, WallZ));
+    }
+
+    private static Node Furniture(Ledge ledge, int index, RoomType room)
     {
         var look = new MeshRenderer(BottleFurniture.Of(ledge));
         var node = new Node(
@@ -68,7 +98,7 @@ public static class BottleTemplates
             look,
             new BoxCollider3D(ledge.Width, ledge.Top, BottleFurniture.Depth) { Offset = new(ledge.Width / 2, ledge.Top / 2, 0), Friction = 0.9f })
             .At(ledge.X, 0, 0);
-        BottleProps.Furnish(node, ledge, look, index);
+        BottleProps.Furnish(node, ledge, look, index, room);
         return node;
     }
 
@@ -76,23 +106,14 @@ public static class BottleTemplates
     private static Node GuideTrigger(Ledge from, Ledge to)
     {
         var x = from.Right + 0.1f;
-        return new Node("Guide", new BoxCollider3D(0.3f, 6, 2) { IsTrigger = true }, new Guide()).At(x, from.Top + 3, 0);
+        return new Node("Guide", new BoxCollider3D(0.3f, 6, 2) { IsTrigger = true }, new Guide(), new TutorialTrigger()).At(x, from.Top + 3, 0);
     }
-
-    /// <summary>A gap at least this wide has a tire on the floor, which saves a bottle that falls short.</summary>
-    private const float TireGap = 1.2f;
-
-    private static readonly Mesh TireMesh = Shapes.Combine(
-        Shapes.Torus(0.32f, 0.13f).Painted(Color.Rgb(0x2B2B2B)),
-        Shapes.Cylinder(0.2f, 0.06f).Painted(Color.Rgb(0xAEB8C2)));
-
-    private static Node Tire(float x) => new Node("Tire", new MeshRenderer(TireMesh),
-        new CylinderCollider3D(0.45f, 0.26f) { Bounce = 0.3f }, new Tire()).At(x, 0.13f, 0);
 
     private static Node Finisher(Color color) => new(
         "Finisher",
         new BoxCollider3D(1.2f, 3, 2) { IsTrigger = true, Offset = new(0, 1.5f, 0) },
         new Finisher(),
+        new FinishTrigger(),
         new MeshRenderer(Shapes.Combine(
             Shapes.Box(0.08f, 2.2f, 0.08f).Painted(color.Darker(0.2f)).At(-0.55f, 1.1f, -0.5f),
             Shapes.Box(0.08f, 2.2f, 0.08f).Painted(color.Darker(0.2f)).At(0.55f, 1.1f, -0.5f),

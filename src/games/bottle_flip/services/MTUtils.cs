@@ -1,10 +1,32 @@
 namespace Pastime.BottleFlip;
 
-/// <summary>Time gates: a key is let through again only once more than its gap has passed since it last was.</summary>
+/// <summary>Time gates, and finding a node's parts by name.</summary>
 public static class MTUtils
 {
+    /// <summary>A direct child of that name.</summary>
+    public static Node? FindGameObjectByName(Node parent, string name) => parent.Children.FirstOrDefault(child => child.Name == name);
+
+    /// <summary>A direct child of that name before any deeper one; below that, child by child in order.</summary>
+    public static Node? FindGameObjectByNameInAllChildren(Node? parent, string name)
+    {
+        if (parent is null)
+            return null;
+        if (FindGameObjectByName(parent, name) is { } child)
+            return child;
+        foreach (var each in parent.Children)
+        {
+            if (FindGameObjectByNameInAllChildren(each, name) is { } found)
+                return found;
+        }
+
+        return null;
+    }
+
+    public static T? FindComponent<T>(Node? node, string name) where T : class => FindGameObjectByNameInAllChildren(node, name)?.Find<T>();
+
     private static readonly Dictionary<string, float> lastAdmitted = [];
 
+    /// <summary>Let through when the key has not been asked before, or more than the gap has passed since it was last let through.</summary>
     public static bool CanClick(string key, float gap) => CanClick(key, gap, Time.RealTime);
 
     public static bool CanClick(string key, float gap, float now)

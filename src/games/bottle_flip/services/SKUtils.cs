@@ -28,6 +28,21 @@ public static class SKUtils
             : string.Format(CultureInfo.InvariantCulture, "{0:00}:{1:00}", span.Minutes, span.Seconds);
     }
 
+    public const string TapticKey = "TapticImpact";
+    public const double TapticGap = 0.05;
+
+    /// <summary>
+    /// A buzz from the shell, at most one in its gap of wall-clock time. The vibration switch is not asked: it only stores and
+    /// shows its state.
+    /// </summary>
+    public static void TapticImpact(TapticImpactType type)
+    {
+        if (GamePrefs.GetCountdownTime(TapticKey, 5) > 0)
+            return;
+        GameApplication.Instance.TapticImpact(type);
+        GamePrefs.SetCountdown(TapticKey, TapticGap);
+    }
+
     /// <summary>Uniform in [min, max).</summary>
     public static int Range(int min, int max) => Rng.Range(min, max);
 

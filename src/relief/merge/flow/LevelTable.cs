@@ -20,6 +20,8 @@ public static class LevelTable
         JsonSerializer.Deserialize<Dictionary<string, LevelRow>>(json)
         ?? throw new JsonException("The level table is empty.");
 
-    public static IReadOnlyDictionary<string, LevelRow> Load() =>
-        Parse(Content.ReadText(ContentPath) ?? throw new FileNotFoundException("The level table is missing.", ContentPath));
+    /// <summary>The table as it is stored, which the scenes hand to the flow.</summary>
+    public static string Text => Content.ReadText(ContentPath) ?? throw new FileNotFoundException("The level table is missing.", ContentPath);
+
+    public static IReadOnlyDictionary<string, LevelRow> Load() => Parse(Text);
 }

@@ -213,6 +213,19 @@ public sealed class PlayerManager
     /// <summary>A video counter, which must exist: every counter the game asks for is in a new record.</summary>
     public int GetWatchAdsCount(string adsName) => Data.WatchNumbers[adsName];
 
+    /// <summary>Makes the made-up rank list once, then keeps it.</summary>
+    public void GetRankInfos()
+    {
+        if (Data.RankInfos.Count == 0)
+        {
+            for (var i = 0; i < RankEntries; i++)
+                Data.RankInfos.Add(GameHelper.GetRandomRankInfo());
+        }
+        Save();
+    }
+
+    public const int RankEntries = 7;
+
     /// <summary>The offer's seconds left; kept in memory until another change saves the record.</summary>
     public void SetSpecialBundleTime(int time)
     {

@@ -32,12 +32,11 @@ public sealed class VitManager
     /// <summary>Takes the record's values and feeds the clock's changes back into it, as each entry does.</summary>
     public void Wire(PlayerManager manager)
     {
-        if (player != manager)
-        {
-            player = manager;
-            VitChange.Add(manager.SetVit);
-            InfiniteVitTimeChange.Add(manager.SetInfiniteVitTime);
-        }
+        player = manager;
+        VitChange.Remove(manager.SetVit);
+        VitChange.Add(manager.SetVit);
+        InfiniteVitTimeChange.Remove(manager.SetInfiniteVitTime);
+        InfiniteVitTimeChange.Add(manager.SetInfiniteVitTime);
         var data = manager.Data;
         Vit = data.Vit;
         MaxVit = data.MaxVit;

@@ -7,7 +7,11 @@ internal static class PumpToys
 {
     private const int LabelOrder = 10;
 
+    /// <summary>Paste a second out of a held section of the tube: a section empties in under two seconds.</summary>
+    private const float SqueezeSpeed = 60;
+
     private static readonly Backdrop balloonMood = new(Color.Rgb(0x7CC8FF), Color.Rgb(0xFFF1D6), Scenery.Clouds);
+    private static readonly Backdrop bathroomMood = new(Color.Rgb(0x5FD3C8), Color.Rgb(0xE9FBF6), Scenery.Bubbles);
 
     /// <summary>Balloon colours; the last is kept in the list but never blown up.</summary>
     private static readonly Color[] balloonColours =
@@ -16,6 +20,7 @@ internal static class PumpToys
     public static void Register(Action<string, Func<Node>> add)
     {
         add("Scene/BALLOONS", BalloonPump);
+        add("Scene/TOOTHPASTE", ToothpasteTube);
     }
 
     private static Node BalloonPump()
@@ -89,13 +94,58 @@ internal static class PumpToys
             world);
     }
 
+    private static Node ToothpasteTube()
+    {
+        var tube = new BlendShapes();
+        var paste = new Material(Color.White) { Gloss = 0.6f, CutoffCalled = Toothpaste.PasteCutoff };
+        var shadow = new Material(Palette.Ink.WithAlpha(0.22f)) { Lit = false, CastsShadow = false, CutoffCalled = Toothpaste.ShadowCutoff };
+        var camera = Stage.Deep(bathroomMood, from: new Vector3(0, 3.2f, -16.5f), lookAt: new Vector3(0, 1.3f, 0), fieldOfView: 42);
+        var toothpaste = new Toothpaste
+        {
+            mesh = tube,
+            settori = [.. Enumerable.Repeat(BlendShapes.Full, TubeMeshes.Sections)],
+            velocitaSgonfio = SqueezeSpeed,
+            materialeDentifricio = paste,
+            materialeOmbra = shadow,
+            telecamera = camera,
+            suoni = PumpSounds.Squeezes,
+        };
+        var sections = Enumerable.Range(0, TubeMeshes.Sections).Select(section =>
+        {
+            var touch = new Touchable { layerMask = LayerMask.All };
+            touch.onKeep.Bind(tocco =>
+            {
+                if (tocco.isOnGameObject)
+                    toothpaste.PremiTubo(section);
+            });
+            touch.onEnter.Bind(_ => toothpaste.Suona());
+            return new Node($"Section{section}", new BoxCollider3D(new Vector3(2.1f, TubeMeshes.SectionHeight, 1.4f)), touch)
+                .At(0, TubeMeshes.BodyTop - (section + 0.5f) * TubeMeshes.SectionHeight);
+        });
+        const float nozzleX = -1.1f, nozzleY = 0.6f;
+        var world = new Node("World",
+            Stage.ShadowGround(TubeMeshes.Bristles - 0.66f + nozzleY),
+            new Node("Counter", new MeshRenderer(Shapes.Box(44, 0.5f, 4, bevel: 0.1f), Color.Rgb(0xF7F1EA))).At(0, TubeMeshes.Bristles - 0.91f + nozzleY, 1.2f),
+            new Node("Tube", new MeshRenderer(TubeMeshes.Tube(), new Material(Color.White) { Gloss = 0.55f }), tube,
+                new Node("Crimp", new MeshRenderer(TubeMeshes.Crimp(), new Material(Color.White) { Gloss = 0.4f })))
+                .With([.. sections]).At(nozzleX, nozzleY),
+            new Node("Paste", new MeshRenderer(TubeMeshes.Ribbon(), paste)).At(nozzleX, nozzleY),
+            new Node("PasteShadow", new MeshRenderer(TubeMeshes.RibbonShadow(), shadow)).At(nozzleX, nozzleY, -0.001f),
+            new Node("Brush", new MeshRenderer(TubeMeshes.Brush(), new Material(Color.White) { Gloss = 0.45f })).At(nozzleX, nozzleY),
+            new Node("Cap", new MeshRenderer(Shapes.Cylinder(0.34f, 0.5f, bevel: 0.06f), Palette.Teal.Darker(0.1f)))
+                .At(2.6f, TubeMeshes.Bristles - 0.66f + nozzleY + 0.34f, -0.5f).Turned(0, 30, 90),
+            new Node("Hint", Hint("Relief/按住挤压牙膏管，把牙膏挤到牙刷上")).At(0, -2.3f, -2.6f),
+            new Node("Toothpaste", toothpaste));
+        return new Node("TOOTHPASTE", camera, world);
+    }
+
     /// <summary>A hose that sags along the table between two points.</summary>
     private static Vector3 Hose(Vector3 from, Vector3 to, float t) =>
         Vector3.Lerp(from, to, t) + new Vector3(0, -0.35f * MathF.Sin(MathF.PI * t), -0.5f * MathF.Sin(MathF.PI * t));
 
     // Hints sit on the pale part of the backdrop, so they are written in ink rather than white.
     private static WorldText Hint(string text) =>
-        new(Localization.Translate(text), 26, Palette.Ink.WithAlpha(0.85f)) { Box = new(4.6f, 1.1f), SortingOrder = LabelOrder };
+        new(Localization.Translate(text), 26, Palette.Ink.WithAlpha(0.85f)) { Box = new(480, 0), SortingOrder = LabelOrder };
 
     private static WorldText Label(string text, float size) =>
         new(Localization.Translate(text), size, Color.White) { Outline = new(Palette.Ink.WithAlpha(0.45f), 4), SortingOrder = LabelOrder };

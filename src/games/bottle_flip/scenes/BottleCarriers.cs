@@ -1,0 +1,63 @@
+namespace Pastime.BottleFlip;
+
+/// <summary>
+/// Thin tops that carry the bottle over the top they stand on: a skateboard and a toy bike that roll to its far part once, a
+/// drawer that slides out, and a tray that glides to and fro. None takes the bottle past where the next hop is planned from.
+/// </summary>
+internal static class BottleCarriers
+{
+    private const float Thickness = 0.05f;
+    private const float Lane = 0.36f;
+
+    /// <summary>A carrier may take the bottle no further than this share of the top it stands on.</summary>
+    private const float FarShare = 0.62f;
+
+    public static void Skateboard(Node furniture, Ledge ledge) => Roller(furniture, ledge, MoverType.Skate, "Skateboard",
+        Shapes.Combine(
+            Shapes.Box(0.8f, Thickness, Lane, 0.02f).Painted(Color.Rgb(0x3FB3A4)),
+            Wheel(-0.28f, -0.14f), Wheel(-0.28f, 0.14f), Wheel(0.28f, -0.14f), Wheel(0.28f, 0.14f)), 0.8f);
+
+    public static void ToyBike(Node furniture, Ledge ledge) => Roller(furniture, ledge, MoverType.Bike, "ToyBike",
+        Shapes.Combine(
+            Shapes.Box(0.7f, Thickness, Lane, 0.02f).Painted(Color.Rgb(0xE2574C)),
+            Shapes.Torus(0.12f, 0.03f).Painted(Color.Rgb(0x2B2B2B)).At(-0.25f, -0.1f, -Lane / 2 - 0.03f),
+            Shapes.Torus(0.12f, 0.03f).Painted(Color.Rgb(0x2B2B2B)).At(0.25f, -0.1f, -Lane / 2 - 0.03f),
+            Shapes.Box(0.04f, 0.3f, 0.04f).Painted(Color.Rgb(0xAEB8C2)).At(0.3f, 0.15f, Lane / 2)), 0.7f);
+
+    public static void Drawer(Node furniture, Ledge ledge) => Roller(furniture, ledge, MoverType.Shelf, "Drawer",
+        Shapes.Combine(
+            Shapes.Box(0.7f, Thickness, Lane + 0.1f, 0.01f).Painted(Color.Rgb(0xE9C48F)),
+            Shapes.Box(0.08f, 0.04f, 0.04f).Painted(Color.Rgb(0xC9A227)).At(0.39f, 0, 0)), 0.7f);
+
+    /// <summary>A tray that glides to and fro on the counter, the counter's one mover.</summary>
+    public static void Tray(Node furniture, Ledge ledge)
+    {
+        var length = Math.Min(1.0f, ledge.Width * 0.5f);
+        var tray = new Node("Tray",
+                new BoxCollider3D(length, Thickness, Lane + 0.1f),
+                new BoxCollider3D(length, 0.6f, 0.6f) { IsTrigger = true, Offset = new(0, 0.35f, 0) },
+                new MeshRenderer(Shapes.Combine(
+                    Shapes.Box(length, Thickness, Lane + 0.1f, 0.01f).Painted(Color.Rgb(0xAEB8C2)),
+                    Shapes.Box(length, 0.06f, 0.02f).Painted(Color.Rgb(0x8A939C)).At(0, 0.03f, -(Lane + 0.1f) / 2))),
+                new Board())
+            .At(ledge.Width / 2, ledge.Top + Thickness / 2, 0);
+        var mover = tray.Add(new ForwardBackMove { minX = -0.25f, maxX = 0.25f, timeAnimRndBias = 0.5f });
+        furniture.AddChild(tray);
+        furniture.Add(new Shelf { movers = [mover] });
+    }
+
+    private static Mesh Wheel(float x, float z) => Shapes.Cylinder(0.05f, 0.04f).Turned(90, 0, 0).Painted(Color.Rgb(0xFFD54F)).At(x, -0.06f, z);
+
+    private static void Roller(Node furniture, Ledge ledge, MoverType kind, string name, Mesh mesh, float length)
+    {
+        var startX = Math.Max(length / 2 + 0.05f, ledge.Width * 0.3f);
+        var endX = Math.Max(startX, ledge.Width * FarShare);
+        var board = new Node(name, new BoxCollider3D(length, Thickness, Lane), new MeshRenderer(mesh), new Board())
+            .At(startX, ledge.Top + Thickness / 2, 0);
+        var destination = new Node("Destination").At(endX, ledge.Top, 0);
+        var ride = new Node("Ride", new BoxCollider3D(length, 0.6f, 0.6f) { IsTrigger = true }).At(0, 0.35f, 0);
+        ride.Add(new SkateboardMover { thisTransform = board, destination = destination, typeOfObj = kind });
+        board.AddChild(ride);
+        furniture.With(board, destination);
+    }
+}

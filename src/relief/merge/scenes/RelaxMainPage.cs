@@ -1,0 +1,175 @@
+using static Pastime.Theme.Widgets;
+
+namespace Pastime.Relief.Merge;
+
+/// <summary>The home screen's tree: stamina and gold, the level and play, the chests, the piggy bank and gift, and the shop and rank pages.</summary>
+internal static class RelaxMainPage
+{
+    public static readonly Backdrop Mood = new(Color.Rgb(0x7FD3F5), Color.Rgb(0xFFE9F3), Scenery.Clouds);
+    private static readonly Color Glass = Palette.Ink.WithAlpha(0.28f);
+    private const float SideSize = 190;
+
+    public static Node Build(out UIMain_QLMX main)
+    {
+        var root = Page("MainPage", Mood);
+        var shop = RelaxShop.Page(out var shopPage);
+        var rank = RankList(out var rankPage);
+        root.With(
+            ItemHeap(),
+            IconButton("QuitToHomeBtn", Icons.Home).TopLeft().Take(out Button quit),
+            IconButton("SettingBtn", Icons.Settings, null, Palette.Slate).At(Anchor.TopLeft, Space.Margin, -250).Take(out Button settings),
+            Stamina(out var vitText, out var lifeTime, out var lifeAdd).TopCenter(),
+            Gold(out var goldText, out var goldIcon, out var goldAdd).TopRight(),
+            Title("Title", "合一合", 120, Palette.White).TopCenter(420),
+            HintPill("Subtitle", "两个一样的放上平台就能合掉").TopCenter(560).Named("Subtitle"),
+            Ui.Column("Chests", 34,
+                Chest("LevelChestButton", RelaxArt.Chests[0], "Relax/关卡宝箱").Take(out Button levelChest),
+                Chest("StarChestButton", RelaxArt.Chests[2], "Relax/星星宝箱").Take(out Button starChest))
+                .At(Anchor.Left, Space.Margin, 60),
+            Ui.Column("Offers", 34,
+                SideButton("PigButton", RelaxArt.Pig, "Relax/存钱罐").Take(out Button pig),
+                SideButton("GiftButton", RelaxArt.Pack("Gift", Palette.Coral, Palette.Amber, true), "")
+                    .With(RelaxWidgets.Tag("Timer", "", Palette.Coral, 230, 36).Renamed("Text", "SpecialTimeText").At(Anchor.Bottom, 0, -10)).Take(out Button gift))
+                .At(Anchor.Right, -Space.Margin, 60),
+            LevelArea(out var levelText, out var levelBar, out var play, out var tutorial).BottomCenter(330),
+            shop, rank,
+            Tabs(out var shopToggle, out var rankToggle).BottomCenter(40),
+            Ui.Row("HostButtons", 20,
+                ToolButton("FeedBackButton", Icons.Mail, "意见反馈").Take(out Button feedback),
+                ToolButton("MoreGameButton", Icons.Gamepad, "更多游戏").Take(out Button more),
+                ToolButton("PrivateButton", Icons.Shield, "隐私政策").Take(out Button privacy)).BottomCenter(200));
+        shopToggle.Changed.Add(on => shop.Active = on);
+        rankToggle.Changed.Add(on => rank.Active = on);
+        shop.Active = rank.Active = false;
+        main = root.Add(new UIMain_QLMX
+        {
+            LifeTimeText = lifeTime,
+            GoldText = goldText,
+            QuitToHomeBtn = quit,
+            LifeAddBtn = lifeAdd,
+            GoldAddBtn = goldAdd,
+            SettingBtn = settings,
+            LevelText = levelText,
+            PlayButton = play,
+            LevelProgress = levelBar,
+            VitText = vitText,
+            LevelChestButton = levelChest,
+            StarChestButton = starChest,
+            GiftButton = gift,
+            PigButton = pig,
+            RankButton = rankToggle,
+            ShopButton = shopToggle,
+            SpecialTimeText = gift.Node.FindDeep("SpecialTimeText")!.Get<Label>(),
+            ShopPage = shopPage,
+            RankPage = rankPage,
+            GoldIcon = goldIcon,
+            FeedBackButton = feedback,
+            PrivateButton = privacy,
+            MoreGameButton = more,
+            Tutorial = tutorial,
+        });
+        return root;
+    }
+
+    /// <summary>A heap of item pictures behind the title, so the page says what the game holds.</summary>
+    private static Node ItemHeap()
+    {
+        var heap = Ui.Box("Heap").Size(900, 420).TopCenter(820);
+        var kinds = RelaxItems.All.Take(6).ToList();
+        for (var i = 0; i < kinds.Count; i++)
+        {
+            var x = (i - 2.5f) * 150;
+            var y = (i % 2 == 0 ? 40 : -40);
+            heap.AddChild(Picture("Kind" + i, RelaxItems.Icon(kinds[i]), 132).At(Anchor.Center, x, y).Bobbing(8 + i));
+        }
+        return heap;
+    }
+
+    private static Node Stamina(out Label vit, out Label time, out Button add)
+    {
+        var pill = Ui.Image("Stamina", Plates.Pill).Tint(Glass).Size(330, 100);
+        pill.With(
+            Picture("Heart", Pictures.Heart, 92).At(Anchor.Left, 0),
+            Text("VitText", "", 52, Palette.White).At(Anchor.Center, -30, 0).Take(out vit),
+            Text("LifeTimeText", "", 36, Palette.White).At(Anchor.Center, 60, 0).Take(out time),
+            IconButton("LifeAddBtn", Icons.Plus, null, Palette.Green, 84).At(Anchor.Right, 20).Take(out add));
+        return pill;
+    }
+
+    private static Node Gold(out Label text, out Node icon, out Button add)
+    {
+        var counter = CoinCounter("Gold", null, Pictures.Coin);
+        text = counter["Text"].Get<Label>();
+        icon = counter["Icon"];
+        counter.AddChild(IconButton("GoldAddBtn", Icons.Plus, null, Palette.Green, 84).At(Anchor.Right, 30).Take(out add));
+        return counter;
+    }
+
+    private static Node Chest(string name, Sprite picture, string title)
+    {
+        var button = SlabButton(name, Palette.Paper.WithAlpha(0.0f)).Size(SideSize, SideSize + 40);
+        button.With(
+            Picture("ClosePanel", picture, 150).At(Anchor.Top, 0, 0).With(
+                Ui.Box("Progress",
+                    Ui.Image("Back", Plates.Pill).Tint(Palette.Ink.WithAlpha(0.45f)).Fill(),
+                    Ui.Image("Bar", Plates.Pill).Tint(Palette.Amber).Filled(FillDirection.FromLeft, 0).Fill(new Edges(5)),
+                    Text("ProgressText", "", 36, Palette.White)).Size(170, 50).At(Anchor.Bottom, 0, -44)),
+            Ui.Box("OpenPanel",
+                Picture("Glow", Specks.Rays, 230).Tint(Palette.Amber.WithAlpha(0.55f)).Spinning(30),
+                Picture("Open", picture, 150).Pulsing(0.06f),
+                RelaxWidgets.Tag("Ready", "Relax/打开", Palette.Coral, 140).At(Anchor.Top, 50, 10)).Size(200).At(Anchor.Top, 0, 0).Inactive(),
+            Text("Title", title, 36, Palette.White).At(Anchor.Bottom, 0, 0));
+        return button;
+    }
+
+    private static Node SideButton(string name, Sprite picture, string title)
+    {
+        var button = SlabButton(name, Palette.Paper.WithAlpha(0.0f)).Size(SideSize, SideSize + 40);
+        button.With(Picture("Picture", picture, 150).At(Anchor.Top, 0, 0));
+        if (title.Length > 0)
+            button.With(Text("Title", title, 36, Palette.White).At(Anchor.Bottom, 0, 0));
+        return button;
+    }
+
+    private static Node LevelArea(out Label level, out Image bar, out Button play, out Node tutorial)
+    {
+        var area = Ui.Column("LevelArea", 26,
+            Ui.Row("LevelRow", 14,
+                Text("LevelWord", "Relax/关卡", 56, Palette.Ink),
+                Text("LevelText", "1", 72, Palette.Coral).Take(out level)),
+            ProgressBar("LevelProgress", 0, Palette.Amber).Width(640).As(out var progress),
+            Button("PlayButton", "Relax/开始", Tone.Go, null, Icons.Play).Size(560, 180).Pulsing(0.03f).Take(out play)).Width(700);
+        bar = progress["Fill"].Get<Image>();
+        tutorial = PointingHand("Tutorial").Inactive();
+        play.Node.AddChild(tutorial.At(Anchor.Right, 40, -40));
+        return area;
+    }
+
+    private static Node Tabs(out Toggle shop, out Toggle rank)
+    {
+        var bar = Widgets.Tabs("Tabs", 0, null,
+            Tab("HomeTab", "Relax/首页", Palette.Violet),
+            Tab("ShopButton", "Relax/商店", Palette.Amber),
+            Tab("RankButton", "Relax/排行", Palette.Teal)).Width(900);
+        shop = bar.FindDeep("ShopButton")!.Get<Toggle>();
+        rank = bar.FindDeep("RankButton")!.Get<Toggle>();
+        return bar;
+    }
+
+    private static Node RankList(out RankPage page)
+    {
+        var row = Ui.Image("Row", Plates.Round(30)).Tint(Palette.Paper).Size(820, 110).With(
+            Ui.Image("Highlight", Plates.Round(30)).Tint(Palette.Violet.WithAlpha(0.85f)).Fill().Inactive(),
+            Text("NumText", "", 52, Palette.Ink).At(Anchor.Left, 40),
+            Text("NameText", "", 45, Palette.Ink).At(Anchor.Left, 170),
+            Text("LevelText", "", 52, Palette.Ink).At(Anchor.Right, -50));
+        var list = Ui.Column("RankList", 14, row);
+        var card = Dimmer("RankPage",
+            Card("Card", "Relax/排行榜",
+                Text("Hint", "Relax/按关卡排名", TypeSize.Body, Palette.Slate),
+                list).Width(900).Set<PopIn>(pop => pop.Enabled = false));
+        card.Rect.OffsetMin = new Vector2(0, 200);
+        page = card.Add(new RankPage { RankList = list, RowColor = Palette.Ink });
+        return card;
+    }
+}

@@ -1,0 +1,110 @@
+using static Pastime.Theme.Widgets;
+
+namespace Pastime.Relief.Merge;
+
+/// <summary>The shop page and its packs, paid by videos.</summary>
+internal static class RelaxShop
+{
+    /// <summary>The three packs: gold, then light, magnet, freeze and clock, then the videos they need.</summary>
+    public static readonly (ShoppingPack.ShoppingPackType Type, int Gold, int Light, int Magnet, int Freeze, int Clock, int Videos)[] Packs =
+    [
+        (ShoppingPack.ShoppingPackType.Special, 200, 5, 5, 5, 5, UIBundle.Videos),
+        (ShoppingPack.ShoppingPackType.Master, 100, 2, 1, 2, 1, 2),
+        (ShoppingPack.ShoppingPackType.Super, 300, 5, 3, 5, 3, 5),
+    ];
+
+    public static Node Page(out ShopPage page)
+    {
+        var special = Pack(Packs[0], out var specialPack);
+        var master = Pack(Packs[1], out var masterPack);
+        var super = Pack(Packs[2], out var superPack);
+        var gold = GoldPack(out var goldButton);
+        var scroll = ScrollList("ShopScrollRect", special, master, super, gold).Fill(new Edges(0, 0, 0, 0));
+        var root = Ui.Image("ShopPage", Plates.Round(48)).Tint(Palette.Paper.WithAlpha(0.96f)).Fill(new Edges(40, 190, 40, 330)).Catching()
+            .With(Title("Heading", "Relax/商店", 90, Palette.Ink).At(Anchor.Top, 0, -20),
+                Ui.Box("View", scroll).Fill(new Edges(20, 20, 20, 140)));
+        page = root.Add(new ShopPage
+        {
+            SpecialBundle = specialPack,
+            MasterBundle = masterPack,
+            SuperBundle = superPack,
+            GoldPack = gold,
+            SpecialButton = specialPack.AdsButton,
+            MasterButton = masterPack.AdsButton,
+            SuperButton = superPack.AdsButton,
+            GoldButton = goldButton,
+            ShopScrollRect = scroll.Get<ScrollView>(),
+        });
+        return root;
+    }
+
+    private static Node PropCount(string name, Sprite icon, out Label text) =>
+        Ui.Column(name, 4, Picture("Icon", icon, 86), Text("Text", "", 40, Palette.Ink).Take(out text)).Width(110);
+
+    private static Node Pack((ShoppingPack.ShoppingPackType Type, int Gold, int Light, int Magnet, int Freeze, int Clock, int Videos) numbers, out ShoppingPack pack)
+    {
+        var (box, ribbon) = numbers.Type switch
+        {
+            ShoppingPack.ShoppingPackType.Special => (Palette.Coral, Palette.Amber),
+            ShoppingPack.ShoppingPackType.Master => (Palette.Blue, Palette.Paper),
+            _ => (Palette.Violet, Palette.Amber),
+        };
+        var icon = RelaxArt.Pack(numbers.Type.ToString(), box, ribbon, numbers.Type == ShoppingPack.ShoppingPackType.Super);
+        var root = Ui.Image(numbers.Type + "Bundle", Plates.Round(40)).Tint(box.Lighter(0.75f)).Size(900, 400);
+        root.With(
+            Ui.Image("BgImage2", Plates.Round(40)).Tint(box.Lighter(0.75f)).Fill().Take(out Image bg2),
+            Ui.Image("BgImage1", Plates.Round(34)).Tint(Palette.Paper).Fill(new Edges(12)).Take(out Image bg1),
+            Picture("SpecialBg", Specks.Rays, 380).Tint(Palette.Amber.WithAlpha(0.35f)).At(Anchor.Left, -20, 0).Spinning(20).Inactive(),
+            Ui.Image("IconIamge", icon).Size(190).At(Anchor.Left, 40, 10).Take(out Image picture),
+            Heading("TitleText", "", Palette.Ink).At(Anchor.TopLeft, 260, -24).Take(out Label title),
+            Ui.Row("Gold", 10, Picture("Coin", Pictures.Coin, 70), Text("GoldText", "", 52, Palette.Ink).Take(out Label goldText))
+                .At(Anchor.TopLeft, 260, -118),
+            Ui.Row("Props", 4,
+                PropCount("Light", RelaxArt.Light, out var light),
+                PropCount("Magnet", RelaxArt.Magnet, out var magnet),
+                PropCount("Freeze", RelaxArt.Freeze, out var freeze),
+                PropCount("Clock", RelaxArt.Clock, out var clock)).At(Anchor.BottomLeft, 250, 24),
+            SmallButton("AdsButton", "", Tone.Reward, null, Icons.Video).Size(200, 120).At(Anchor.Right, -24, 40)
+                .With(Text("AdsCountText", "", 40, Palette.White).At(Anchor.Right, -24, 0)).Take(out Button ads),
+            Ui.Box("SpecialPanel", RelaxWidgets.Tag("SpecialTimeText", "", Palette.Coral, 260, 30).Renamed("Text", "Label")).At(Anchor.TopRight, -130, -30).Inactive());
+        var special = root.FindDeep("SpecialPanel")!;
+        pack = root.Add(new ShoppingPack
+        {
+            PackType = numbers.Type,
+            Gold = numbers.Gold,
+            LightCount = numbers.Light,
+            MagnetCount = numbers.Magnet,
+            FreezeCount = numbers.Freeze,
+            ClockCount = numbers.Clock,
+            AdsCount = numbers.Videos,
+            GoldText = goldText,
+            LightText = light,
+            MagnetText = magnet,
+            FreezeText = freeze,
+            ClockText = clock,
+            AdsButton = ads,
+            AdsCountText = ads.Node.FindDeep("AdsCountText")!.Get<Label>(),
+            SpecialTimeText = special.FindDeep("Label")!.Get<Label>(),
+            TitleText = title,
+            BgImage1 = bg1,
+            BgImage2 = bg2,
+            SpecialPanel = special,
+            SpecialBg = root.FindDeep("SpecialBg")!,
+            IconIamge = picture,
+            Icon = icon,
+        });
+        return root;
+    }
+
+    private static Node GoldPack(out Button watch)
+    {
+        var root = Ui.Image("GoldPack", Plates.Round(40)).Tint(Palette.Amber.Lighter(0.6f)).Size(900, 260);
+        root.With(
+            Ui.Image("Picture", RelaxArt.GoldPack).Size(180).At(Anchor.Left, 40, 0),
+            Heading("Title", "Relax/金币包", Palette.Ink).At(Anchor.TopLeft, 260, -30),
+            Ui.Row("Gold", 10, Picture("Coin", Pictures.Coin, 70), Text("GoldText", "+" + GameHelper.GoldPackGold, 52, Palette.Ink))
+                .At(Anchor.BottomLeft, 260, 40),
+            SmallButton("GoldButton", "", Tone.Reward, null, Icons.Video).Size(200, 120).At(Anchor.Right, -24, 0).Take(out watch));
+        return root;
+    }
+}
