@@ -90,4 +90,28 @@ public sealed class SqueezeBallPlayTests
         Assert.True(Dent() < 0.02f);
         Assert.Equal(1, squishes);
     });
+
+    [Fact]
+    public void Gummies_get_colours_of_their_own_bounce_louder_the_harder_they_hit_and_rest_in_silence() => Play.From("Relief:Main").Run(game =>
+    {
+        game.OpenToy(Gioco.GOMMOSE).Wait(4);
+        var gummies = Scenes.AllComponents<PallaGommosa>().ToList();
+        Assert.Equal(gummies.Count, gummies.Select(gummy => gummy.material).Distinct(ReferenceEqualityComparer.Instance).Count());
+        Assert.All(gummies, gummy => Assert.Contains(gummy.material!.Color, gummy.colori));
+        var bounces = new List<float>();
+        Audio.Played.Add(clip =>
+        {
+            if (gummies[0].suoni.Contains(clip))
+                bounces.Add(GestoreSuoni.Instance.canali[0].Volume);
+        });
+        game.Wait(1);
+        Assert.Empty(bounces);
+
+        // Lifted high and dropped, a gummy lands hard; the soft knocks after it are quieter.
+        var gummy = gummies.MaxBy(gummy => gummy.Node.Position.Y)!;
+        game.Press(ToysPlayer.OnScreen(gummy.Node)).MoveTo(new Vector2(540, 1500), seconds: 0.4f).Wait(0.4f).Release().Wait(2.5f);
+        Assert.NotEmpty(bounces);
+        Assert.True(bounces.Max() > 0.5f, string.Join(", ", bounces));
+        Assert.True(bounces[^1] < bounces.Max());
+    });
 }

@@ -94,6 +94,11 @@ public sealed class ToysScript : GameScript
             .Wait(0.3f).Shot("stretch ball stretched").LiftFingers().Wait(2.5f);
         game.BackToMenu();
 
+        game.OpenToy(Gioco.GOMMOSE).Wait(3).Shot("gummies");
+        game.Press(new Vector2(540, 650)).MoveTo(new Vector2(760, 1300), seconds: 0.3f).Shot("gummy lifted").Release().Wait(0.6f);
+        game.Shake(0.4f).Wait(0.3f).Shot("gummies shaken").Wait(3);
+        game.BackToMenu();
+
         game.OpenToy(Gioco.MARGHERITA).Shot("daisy");
         game.PluckPetals(5).Wait(0.2f).Shot("petals falling");
         game.PluckPetals().Wait(1.2f).Shot("daisy regrowing").Wait(1).Shot("daisy regrown");
@@ -119,6 +124,8 @@ public sealed class ToysScript : GameScript
                 ToysPlayer.CubePart("DialKnob") + new Vector2(0, -90), seconds: 0.4f).TurnCube(right: 0, up: 1).BackToMenu();
         game.OpenToy(Gioco.STRESSBALL).Hold(new Vector2(600, 1000), 1).Hold(new Vector2(450, 900), 0.5f).Wait(1).BackToMenu();
         game.OpenToy(Gioco.STRETCHBALL).ShootStretchBall(right: 0.6f, down: 1.5f).Wait(3).ShootStretchBall(right: -1, down: 0.5f).Wait(3)
+            .BackToMenu();
+        game.OpenToy(Gioco.GOMMOSE).Wait(2).Drag(new Vector2(540, 650), new Vector2(300, 1400), seconds: 0.3f).Wait(1).Shake(0.3f).Wait(2)
             .BackToMenu();
         game.OpenToy(Gioco.CAROTA).SliceWholeCarrot().Shake(0.3f).Wait(0.5f).BackToMenu();
         game.OpenToy(Gioco.MARGHERITA).PluckPetals().Wait(2.5f).PluckPetals(4).BackToMenu();

@@ -7,4 +7,9 @@ internal static class SqueezeArt
     public static Sprite FaceAsleep => art["face_asleep"];
 
     public static Sprite FaceScared => art["face_scared"];
+
+    /// <summary>The gummies' jar: its glass and lid behind them, and the gleam of its front glass over them.</summary>
+    public static Sprite JarBack => art["jar_back"];
+
+    public static Sprite JarFront => art["jar_front"];
 }

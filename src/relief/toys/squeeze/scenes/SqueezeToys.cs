@@ -16,6 +16,7 @@ internal static partial class SqueezeToys
     {
         add("Scene/STRESSBALL", SqueezeBall);
         add("Scene/STRETCHBALL", PullBall);
+        add("Scene/GOMMOSE", GummyJar);
     }
 
     private static Node SqueezeBall()
