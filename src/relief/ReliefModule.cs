@@ -2,6 +2,7 @@ using Pastime.Relief.Merge;
 using Pastime.Relief.Shell;
 using Pastime.Relief.Toys.Pop;
 using Pastime.Relief.Toys.Press;
+using Pastime.Relief.Toys.Tilt;
 using Pastime.Relief.Toys.Pump;
 using Pastime.Relief.Toys.Slice;
 using Pastime.Relief.Toys.Squeeze;
@@ -18,6 +19,7 @@ public sealed class ReliefModule : HallFamilyModule
         AddScene(MenuScene.Name, MenuScene.Build);
         PopToys.Register(AddTemplate);
         PressToys.Register(AddTemplate);
+        TiltToys.Register(AddTemplate);
         PumpToys.Register(AddTemplate);
         TurnToys.Register(AddTemplate);
         SqueezeToys.Register(AddTemplate);

@@ -24,6 +24,8 @@ public sealed class TemplatePackModule : HallFamilyModule
         AddScene(PackScenes.Snake, SnakeScene.Build);
         AddScene(PackScenes.TileHopper, TileHopperScene.Build);
         AddScene(PackScenes.CircleHopping, RingHopScene.Build);
+        AddScene(PackScenes.Balls, Balls.BallsScene.Build);
+        Balls.BallsTemplates.Register(AddTemplate);
         RingHopScene.Register(AddTemplate);
         HallGames.PathRunner.Leave = () => GameManager1.isRestart = false;
     }

@@ -69,6 +69,17 @@ public sealed class BottleEconomyTests
             Assert.Equal(owned + 1, PlayersSettings.Instance.All.Count(bottle => Archives.IsHaveArchive(ArchivesType.Bottle, bottle.Name)));
             game.Tap("btn_Close").Tap("btn_Back").ExpectHall();
         });
+
+    [Fact]
+    public void A_damaged_negative_sign_in_count_starts_the_week_again() => Play.From("BottleFlip:GameScene")
+        .With(() => Archives.AddArchiveCount(ArchivesType.SignIn, -7))
+        .Run(game =>
+        {
+            game.Wait(1);
+            var gold = MoneyManager.Instance.Gold;
+            game.Tap("btn_Signin").Tap("btn_Get").Wait(1.5f);
+            Assert.Equal((gold + 100, 1), (MoneyManager.Instance.Gold, SigninPanel.SignedDays));
+        });
 }
 
 public sealed class BottleLevelTests

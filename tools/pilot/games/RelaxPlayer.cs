@@ -76,7 +76,7 @@ public static class RelaxPlayer
             game.WaitUntil(() => Play.uiwin.StarPanel.IsActive && Play.uiwin.GetStarButton.Interactable, what: "the star claim", patience: 12);
             game.Tap(video ? "GetStarAdsButton" : "GetStarButton");
             game.WaitUntil(() => Play.uiwin.PassLevelPanel.IsActive || Play.uiwin.UnlockPanel.IsActive, what: "the level passed", patience: 8);
-            return game.WaitUntil(() => Play.uiwin.PassLevelNextButton.Interactable || Play.uiwin.UnlockPanel.IsActive, what: "the unlock bar", patience: 6);
+            return game.Wait(3).WaitUntil(() => Play.uiwin.PassLevelNextButton.Interactable || Play.uiwin.UnlockPanel.IsActive, what: "the unlock bar", patience: 6);
         }
 
         /// <summary>Leaves the showcase of new items, if it shows.</summary>
@@ -87,6 +87,10 @@ public static class RelaxPlayer
             game.Wait(1.5f).Tap("UnlockItemGetButton");
             return game.WaitUntil(() => Play.uiwin.PassLevelNextButton.Interactable && Play.uiwin.PassLevelPanel.IsActive, what: "the level passed again");
         }
+
+        /// <summary>Waits, without touching, until the level's clock runs out and the fail panel shows.</summary>
+        public Driver RunOutOfTime() => game.WaitUntil(() => Play.uifail.Node.Active && GameManager.Instance!.LevelTime <= 0,
+            what: "the time to run out", patience: GameManager.Instance!.LevelTime + 15).Wait(1.2f);
 
         /// <summary>The next level from the win panel.</summary>
         public Driver NextRelaxLevel()

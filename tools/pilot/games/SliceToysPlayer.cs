@@ -33,7 +33,31 @@ public static class SliceToysPlayer
                 game.Tap(PetalTip(petal)).Wait(0.1f);
             return game;
         }
+
+        /// <summary>Drags a loose ornament to a point of the screen over the given seconds, rests there a moment and lets go.</summary>
+        public Driver HangOrnament(PallaNatale ornament, Vector2 onTree, float seconds = 1.2f) =>
+            game.Press(OnScreen(ornament.Node)).Step(2).MoveTo(onTree, seconds).Wait(0.4f).Release().Step();
+
+        /// <summary>Picks up a loose ornament and flings it upwards, letting go while the finger still moves fast.</summary>
+        public Driver ThrowOrnament(PallaNatale ornament)
+        {
+            var from = OnScreen(ornament.Node);
+            return game.Press(from).Step(2).MoveTo(from + new Vector2(0, 300), 0.3f).MoveTo(from + new Vector2(60, 700), 0.05f).Release().Step();
+        }
     }
+
+    /// <summary>The ornaments that lie loose, in the order they lie.</summary>
+    public static List<PallaNatale> LooseOrnaments => [.. Scenes.AllComponents<PallaNatale>()
+        .Where(ball => !ball.isRotta && ball.Node.Get<Body3D>().Kind == BodyKind.Dynamic).OrderBy(ball => ball.Node.Position.X)];
+
+    /// <summary>
+    /// Spots on the tree's tiers, from the lowest up, a little to either side. Hang the high ones first: an ornament dragged fast
+    /// into one that hangs breaks them both.
+    /// </summary>
+    public static Vector2 OnTree(int spot) =>
+        OnScreen(Scenes.FindNode("PINO")!.FindDeep($"Ramo{spot % 5}")!) + new Vector2((spot % 2 * 2 - 1) * (60 + spot / 5 * 50), 0);
+
+    private static Vector2 OnScreen(Node node) => Camera.Main!.WorldToScreen(node.Position).XY();
 
     /// <summary>Well out along a petal, past the flower's middle and clear of its neighbours.</summary>
     public static Vector2 PetalTip(PetaloMargherita petal) =>

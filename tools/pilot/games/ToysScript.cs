@@ -48,6 +48,19 @@ public sealed class ToysScript : GameScript
         game.PullZipper(900, seconds: 0.3f).Wait(0.4f).Shot("zipper flying apart").Wait(0.8f).Shot("next zipper");
         game.BackToMenu();
 
+        game.OpenToy(Gioco.SFERANEVE).Wait(1).Shot("snow globe");
+        game.Wait(3).Shot("snow settled").Shake(0.4f).Wait(0.3f).Shot("snow whirled").Tilt(0.7f, 0).Wait(1.5f).Shot("snow drifting").Flat();
+        game.BackToMenu();
+
+        game.OpenToy(Gioco.BAMBOO).Wait(0.5f).Shot("bamboo");
+        game.Tilt(0.7f, 0).Wait(0.6f).Shot("bamboo swinging").Tilt(-0.7f, 0).Wait(0.8f).Flat().Wait(1).Shot("bamboo flat");
+        game.BackToMenu();
+
+        game.OpenToy(Gioco.PALLE).Wait(0.5f).Shot("ball tray");
+        game.Tilt(0.7f, 0.3f).Wait(1.5f).Shot("balls rolled").Flat().Shake(0.4f).Wait(0.2f).Shot("balls scattered");
+        game.Tap(ToysPlayer.TrayPicture).Wait(0.25f).Shot("picture changing").Wait(1.5f).Shot("picture changed");
+        game.BackToMenu();
+
         game.OpenToy(Gioco.BALLOONS).Shot("balloon pump");
         game.HoldPump(3).Shot("balloon blown up");
         game.BurstBalloon().Wait(0.08f).Shot("balloon burst").Wait(1).Shot("next balloon");
@@ -103,6 +116,15 @@ public sealed class ToysScript : GameScript
         game.PluckPetals(5).Wait(0.2f).Shot("petals falling");
         game.PluckPetals().Wait(1.2f).Shot("daisy regrowing").Wait(1).Shot("daisy regrown");
         game.BackToMenu();
+
+        game.OpenToy(Gioco.PINO).Shot("tree");
+        for (var spot = 4; spot >= 0; spot--)
+            game.HangOrnament(SliceToysPlayer.LooseOrnaments[0], SliceToysPlayer.OnTree(spot));
+        game.Wait(0.3f).Shot("tree decorated");
+        game.Tilt(0.7f, 0).Wait(0.8f).Shot("tree leaning").Flat().Wait(1);
+        game.ThrowOrnament(SliceToysPlayer.LooseOrnaments[^1]).Wait(0.25f).Shot("ornament thrown").Wait(1.5f);
+        game.Shake(0.4f).Wait(0.3f).Shot("ornaments broken").Wait(1).Shot("after the shake");
+        game.BackToMenu();
     }
 
     public override void Exercise(Driver game)
@@ -114,6 +136,9 @@ public sealed class ToysScript : GameScript
         game.OpenToy(Gioco.XILOFONO).RunUpTheBars().Tap(ToysPlayer.Bars[4]).Wait(0.5f).BackToMenu();
         game.OpenToy(Gioco.ZIPPER).Wait(0.8f).OpenZipper().PullZipper(500).PullZipper(1200).Wait(1.2f).BackToMenu();
         game.OpenToy(Gioco.ROMPITRATTA).FlipSwitch(3).Wait(0.5f).Tilt(-0.5f, 0).FlipSwitch().Wait(0.5f).Flat().BackToMenu();
+        game.OpenToy(Gioco.SFERANEVE).Wait(1).Shake(0.5f).Wait(1).RockDevice().Wait(1).BackToMenu();
+        game.OpenToy(Gioco.BAMBOO).RockDevice().Wait(1).BackToMenu();
+        game.OpenToy(Gioco.PALLE).RockDevice().Shake(0.4f).Wait(0.5f).Tap(ToysPlayer.TrayPicture).Wait(2).BackToMenu();
         game.OpenToy(Gioco.BALLOONS).BurstBalloon().HoldPump(1).Wait(1).BackToMenu();
         game.OpenToy(Gioco.TOOTHPASTE).SqueezeSection(3, 1).EmptyTube().Wait(1).BackToMenu();
         game.OpenToy(Gioco.SPINNER).FlickSpinner().Wait(2).Press(ToysPlayer.SpinnerGrip.Lobe).Wait(0.5f).Release()
@@ -129,5 +154,8 @@ public sealed class ToysScript : GameScript
             .BackToMenu();
         game.OpenToy(Gioco.CAROTA).SliceWholeCarrot().Shake(0.3f).Wait(0.5f).BackToMenu();
         game.OpenToy(Gioco.MARGHERITA).PluckPetals().Wait(2.5f).PluckPetals(4).BackToMenu();
+        game.OpenToy(Gioco.PINO).HangOrnament(SliceToysPlayer.LooseOrnaments[0], SliceToysPlayer.OnTree(1))
+            .HangOrnament(SliceToysPlayer.LooseOrnaments[0], SliceToysPlayer.OnTree(2)).ThrowOrnament(SliceToysPlayer.LooseOrnaments[0])
+            .Tilt(-0.7f, 0).Wait(1).Flat().Shake(0.3f).Wait(1).BackToMenu();
     }
 }

@@ -9,7 +9,7 @@ public sealed class ItemSignin : Component
     public required Label tx_Award { get; init; }
     public required Node go_Get { get; init; }
 
-    public void UpdateState(int day) => go_Get.Active = day < Archives.GetArchiveCount(ArchivesType.SignIn, 0);
+    public void UpdateState(int day) => go_Get.Active = day < SigninPanel.SignedDays;
 
     protected override void OnStart() => tx_Award.Text = i_Award.ToString(CultureInfo.InvariantCulture);
 }

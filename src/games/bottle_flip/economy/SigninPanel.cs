@@ -15,9 +15,13 @@ public sealed class SigninPanel : UITool
 
     public static string TimeKey => GameSetting.Instance.str_TimeKey;
 
+    /// <summary>The days signed, 0 to 7. A damaged negative count reads as none signed, a larger one as all seven.</summary>
+    public static int SignedDays => Math.Clamp(Archives.GetArchiveCount(ArchivesType.SignIn, 0), 0, 7);
+
     public void OnClickGet()
     {
-        var n = Archives.AddArchiveCount(ArchivesType.SignIn, 1);
+        var stored = Archives.GetArchiveCount(ArchivesType.SignIn, 0);
+        var n = Archives.AddArchiveCount(ArchivesType.SignIn, SignedDays + 1 - stored);
         if (n <= 6)
         {
             var item = itemSignins[n - 1];

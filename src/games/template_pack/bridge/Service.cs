@@ -1,4 +1,5 @@
 using System.Globalization;
+using Pastime.TemplatePack.Balls;
 using Pastime.TemplatePack.CheeseBounce;
 using Pastime.TemplatePack.PathRunner;
 using Pastime.TemplatePack.RingHop;
@@ -17,6 +18,9 @@ public sealed class Service : Component
 
     /// <summary>Circle hopping's reward of a hundred acorns.</summary>
     public const int AcornsOrder = 11;
+
+    /// <summary>The balls game's reward of two of its coins.</summary>
+    public const int SpecialPointsOrder = 14;
 
     /// <summary>The acorns of that reward.</summary>
     public const int AcornsReward = 100;
@@ -55,6 +59,7 @@ public sealed class Service : Component
     public Node? PanelEnd { get; private set; }
     public Node? BackButton { get; private set; }
     public MenuManager? vck { get; private set; }
+    public OneMoreChanceGUI? oneMoreChanceGUI { get; private set; }
 
     /// <summary>The plain name of the bridge's own scene, also where it was loaded beside a hall.</summary>
     public string SceneName => sceneName;
@@ -180,6 +185,9 @@ public sealed class Service : Component
                 Mainmenu = PackScenes.Child(canvas, "MainMenu");
                 GameOver = PackScenes.Child(canvas, "GameOver");
                 break;
+            case PackScenes.Balls:
+                oneMoreChanceGUI = PackScenes.Child(Find("GUIs"), "OneMoreChanceGUI")?.Find<OneMoreChanceGUI>();
+                break;
             case PackScenes.CircleHopping:
                 vck = Find("_ClassKeeper")?.Find<MenuManager>();
                 PanelGamePLay = PackScenes.Child(canvas, "PanelGamePLay");
@@ -225,6 +233,16 @@ public sealed class Service : Component
                 Prefs.SetInt(GameManager.strAcorn, Prefs.GetInt(GameManager.strAcorn) + AcornsReward);
                 vck?.GetVideoAfter();
                 vck?.BtnCharacterChoose();
+                break;
+            case OneMoreChanceGUI.VideoOrder:
+                oneMoreChanceGUI?.OnOneMoreChanceButtonClick();
+                break;
+            case SpecialPointsOrder when ScoreHandler.instance.OrNull() is { } score:
+                score.specialPoints = Prefs.GetInt(ScoreHandler.specialPointsPrefsName) + 2;
+                Prefs.SetInt(ScoreHandler.specialPointsPrefsName, score.specialPoints);
+                break;
+            case BShopGUI.VideoOrder:
+                BShopHandler.instance.OrNull()?.selectedItem?.VideoBuy();
                 break;
             case 15:
                 SelectorUI.instance.OrNull()?.VideoOnClick();

@@ -91,11 +91,10 @@ internal static class RelaxEntryPanels
             Ui.Box("Heart",
                 Picture("Glow", Specks.Rays, 320).Tint(Palette.Coral.WithAlpha(0.35f)).Spinning(20),
                 Picture("Picture", Pictures.Heart, 220),
-                Title("VitText", "", 80, Palette.White).Take(out Label amount)).Size(640, 300),
-            Button("GetVitButton", "", Tone.Reward, null, Icons.Video).With(Text("AdNumText", "", 56, Palette.White).At(Anchor.Center, 40, 0))
-                .Take(out Button get),
+                Title("VitText", "", 60, Palette.White).Take(out Label amount)).Size(640, 300),
+            Button("GetVitButton", "", Tone.Reward, null, Icons.Video).Take(out Button get),
             CloseButton("CloseButton").ClickedByEscape().Take(out Button close));
-        vit = panel.Add(new UIVitAd { HeadText = head, VitText = amount, AdNumText = get.Node.FindDeep("AdNumText")!.Get<Label>(), GetVitButton = get });
+        vit = panel.Add(new UIVitAd { HeadText = head, VitText = amount, AdNumText = get.Node["Text"].Get<Label>(), GetVitButton = get });
         close.Clicked.Add(() => Hide(panel));
         return panel;
     }
@@ -177,18 +176,17 @@ internal static class RelaxEntryPanels
             Ui.Box("Pig",
                 Picture("Glow", Specks.Rays, 360).Tint(Palette.Pink.WithAlpha(0.35f)).Spinning(20),
                 Picture("Picture", RelaxArt.Pig, 260).Bobbing(8)).Size(640, 300),
-            Ui.Row("Gold", 12, Picture("Coin", Pictures.Coin, 80), Title("GoldText", "0", 90, Palette.Ink).Take(out Label gold)),
+            Ui.Row("Gold", 12, Picture("Coin", Pictures.Coin, 80), Text("GoldText", "0", 90, Palette.Ink).Take(out Label gold)),
             ProgressBar("GoldProgressBar", 0, Palette.Amber).Width(600).As(out var bar),
             Paragraph("PigAdsText", "", Palette.Slate).AlignText(Anchor.Center).Take(out Label sentence),
-            Button("AdsButton", "", Tone.Reward, null, Icons.Video).With(Text("AdsText", "", 56, Palette.White).At(Anchor.Center, 40, 0))
-                .Take(out Button ads),
+            Button("AdsButton", "", Tone.Reward, null, Icons.Video).Take(out Button ads),
             CloseButton("CloseButton").ClickedByEscape().Take(out Button close));
         pig = panel.Add(new UIPigBank
         {
             AdsButton = ads,
             GoldProgressBar = bar["Fill"].Get<Image>(),
             GoldText = gold,
-            AdsText = ads.Node.FindDeep("AdsText")!.Get<Label>(),
+            AdsText = ads.Node["Text"].Get<Label>(),
             CloseButton = close,
             PigAdsText = sentence,
         });
@@ -205,11 +203,10 @@ internal static class RelaxEntryPanels
             Ui.Row("Props", 8,
                 Reward("Magnet", RelaxArt.Magnet, out var m, out _), Reward("Clock", RelaxArt.Clock, out var c, out _),
                 Reward("Light", RelaxArt.Light, out var l, out _), Reward("Freeze", RelaxArt.Freeze, out var f, out _)).Set<Layout>(_ => { }),
-            Ui.Row("Extras", 40,
-                Ui.Row("Gold", 8, Picture("Coin", Pictures.Coin, 70), Heading("Amount", "+" + UIBundle.BundleGold, Palette.Ink)),
-                Ui.Row("Infinite", 8, Picture("Heart", Pictures.Heart, 70), Heading("Amount", "Relax/1小时无限体力", Palette.Ink))),
-            Button("AdsButton", "", Tone.Reward, null, Icons.Video).With(Text("AdsText", "", 56, Palette.White).At(Anchor.Center, 40, 0))
-                .Take(out Button ads),
+            Ui.Column("Extras", 8,
+                Ui.Row("Gold", 8, Picture("Coin", Pictures.Coin, 70), Text("Amount", "+" + UIBundle.BundleGold, 52, Palette.Ink)),
+                Ui.Row("Infinite", 8, Picture("Heart", Pictures.Heart, 70), Text("Amount", "Relax/1小时无限体力", 45, Palette.Ink))),
+            Button("AdsButton", "", Tone.Reward, null, Icons.Video).Take(out Button ads),
             CloseButton("CloseButtton").ClickedByEscape().Take(out Button close));
         foreach (var label in new[] { m, c, l, f })
             label.Text = "x" + UIBundle.PropsEach;
@@ -219,7 +216,7 @@ internal static class RelaxEntryPanels
         {
             SpecialTimeText = panel.FindDeep("SpecialTimeText")!["Text"].Get<Label>(),
             AdsButton = ads,
-            AdsText = ads.Node.FindDeep("AdsText")!.Get<Label>(),
+            AdsText = ads.Node["Text"].Get<Label>(),
             CloseButtton = close,
         });
         return panel;

@@ -20,17 +20,15 @@ internal static class RelaxMainPage
             IconButton("SettingBtn", Icons.Settings, null, Palette.Slate).At(Anchor.TopLeft, Space.Margin, -250).Take(out Button settings),
             Stamina(out var vitText, out var lifeTime, out var lifeAdd).TopCenter(),
             Gold(out var goldText, out var goldIcon, out var goldAdd).TopRight(),
-            Title("Title", "合一合", 120, Palette.White).TopCenter(420),
-            HintPill("Subtitle", "两个一样的放上平台就能合掉").TopCenter(560).Named("Subtitle"),
-            Ui.Column("Chests", 34,
+            Title("Title", "合一合", 130, Palette.White).TopCenter(360),
+            HintPill("Subtitle", "两个一样的放上平台就能合掉").TopCenter(500),
+            Ui.Row("Rewards", 36,
                 Chest("LevelChestButton", RelaxArt.Chests[0], "Relax/关卡宝箱").Take(out Button levelChest),
-                Chest("StarChestButton", RelaxArt.Chests[2], "Relax/星星宝箱").Take(out Button starChest))
-                .At(Anchor.Left, Space.Margin, 60),
-            Ui.Column("Offers", 34,
+                Chest("StarChestButton", RelaxArt.Chests[2], "Relax/星星宝箱").Take(out Button starChest),
                 SideButton("PigButton", RelaxArt.Pig, "Relax/存钱罐").Take(out Button pig),
                 SideButton("GiftButton", RelaxArt.Pack("Gift", Palette.Coral, Palette.Amber, true), "")
-                    .With(RelaxWidgets.Tag("Timer", "", Palette.Coral, 230, 36).Renamed("Text", "SpecialTimeText").At(Anchor.Bottom, 0, -10)).Take(out Button gift))
-                .At(Anchor.Right, -Space.Margin, 60),
+                    .With(RelaxWidgets.Tag("Timer", "", Palette.Coral, 210, 34).Renamed("Text", "SpecialTimeText").At(Anchor.Bottom, 0, 0)).Take(out Button gift))
+                .TopCenter(1060),
             LevelArea(out var levelText, out var levelBar, out var play, out var tutorial).BottomCenter(330),
             shop, rank,
             Tabs(out var shopToggle, out var rankToggle).BottomCenter(40),
@@ -71,27 +69,33 @@ internal static class RelaxMainPage
         return root;
     }
 
-    /// <summary>A heap of item pictures behind the title, so the page says what the game holds.</summary>
+    /// <summary>A few of the items turning on a shelf under the title, so the page shows what the game holds.</summary>
     private static Node ItemHeap()
     {
-        var heap = Ui.Box("Heap").Size(900, 420).TopCenter(820);
-        var kinds = RelaxItems.All.Take(6).ToList();
+        var shelf = Ui.Box("Display").Size(960, 340).TopCenter(740);
+        shelf.AddChild(Ui.Image("Shelf", Plates.Pill).Tint(Palette.Paper.WithAlpha(0.55f)).Size(900, 90).At(Anchor.Bottom, 0, 20));
+        var kinds = RelaxItems.All.Take(5).ToList();
         for (var i = 0; i < kinds.Count; i++)
         {
-            var x = (i - 2.5f) * 150;
-            var y = (i % 2 == 0 ? 40 : -40);
-            heap.AddChild(Picture("Kind" + i, RelaxItems.Icon(kinds[i]), 132).At(Anchor.Center, x, y).Bobbing(8 + i));
+            var x = (i - 2) * 180f;
+            var model = new Node("Kind" + i, new MeshRenderer(RelaxItems.Model(kinds[i])))
+                .Scaled(i == 2 ? 190 : 150)
+                .With(new Shell.Components.RotateSelf { Angle = new Vector3(0, 35 + 10 * i, 0) });
+            model.LocalAngles = new Vector3(-18, 30 * i, 0);
+            var slot = Ui.Box("Slot" + i).Size(170).At(Anchor.Bottom, x, i == 2 ? 110 : 90).Bobbing(6 + i);
+            slot.AddChild(model);
+            shelf.AddChild(slot);
         }
-        return heap;
+        return shelf;
     }
 
     private static Node Stamina(out Label vit, out Label time, out Button add)
     {
-        var pill = Ui.Image("Stamina", Plates.Pill).Tint(Glass).Size(330, 100);
+        var pill = Ui.Image("Stamina", Plates.Pill).Tint(Glass).Size(360, 100);
         pill.With(
             Picture("Heart", Pictures.Heart, 92).At(Anchor.Left, 0),
-            Text("VitText", "", 52, Palette.White).At(Anchor.Center, -30, 0).Take(out vit),
-            Text("LifeTimeText", "", 36, Palette.White).At(Anchor.Center, 60, 0).Take(out time),
+            Text("VitText", "", 52, Palette.White).At(Anchor.Left, 100, 0).Take(out vit),
+            Text("LifeTimeText", "", 36, Palette.White).At(Anchor.Left, 160, 0).Take(out time),
             IconButton("LifeAddBtn", Icons.Plus, null, Palette.Green, 84).At(Anchor.Right, 20).Take(out add));
         return pill;
     }
@@ -107,7 +111,7 @@ internal static class RelaxMainPage
 
     private static Node Chest(string name, Sprite picture, string title)
     {
-        var button = SlabButton(name, Palette.Paper.WithAlpha(0.0f)).Size(SideSize, SideSize + 40);
+        var button = SlabButton(name, Palette.Paper.WithAlpha(0.35f)).Size(SideSize, SideSize + 40);
         button.With(
             Picture("ClosePanel", picture, 150).At(Anchor.Top, 0, 0).With(
                 Ui.Box("Progress",
@@ -118,16 +122,16 @@ internal static class RelaxMainPage
                 Picture("Glow", Specks.Rays, 230).Tint(Palette.Amber.WithAlpha(0.55f)).Spinning(30),
                 Picture("Open", picture, 150).Pulsing(0.06f),
                 RelaxWidgets.Tag("Ready", "Relax/打开", Palette.Coral, 140).At(Anchor.Top, 50, 10)).Size(200).At(Anchor.Top, 0, 0).Inactive(),
-            Text("Title", title, 36, Palette.White).At(Anchor.Bottom, 0, 0));
+            Text("Title", title, 36, Palette.Ink).At(Anchor.Bottom, 0, 0));
         return button;
     }
 
     private static Node SideButton(string name, Sprite picture, string title)
     {
-        var button = SlabButton(name, Palette.Paper.WithAlpha(0.0f)).Size(SideSize, SideSize + 40);
+        var button = SlabButton(name, Palette.Paper.WithAlpha(0.35f)).Size(SideSize, SideSize + 40);
         button.With(Picture("Picture", picture, 150).At(Anchor.Top, 0, 0));
         if (title.Length > 0)
-            button.With(Text("Title", title, 36, Palette.White).At(Anchor.Bottom, 0, 0));
+            button.With(Text("Title", title, 36, Palette.Ink).At(Anchor.Bottom, 0, 0));
         return button;
     }
 
@@ -158,12 +162,12 @@ internal static class RelaxMainPage
 
     private static Node RankList(out RankPage page)
     {
-        var row = Ui.Image("Row", Plates.Round(30)).Tint(Palette.Paper).Size(820, 110).With(
+        var row = new Template(() => Ui.Image("Row", Plates.Round(30)).Tint(Palette.Paper).Size(820, 110).With(
             Ui.Image("Highlight", Plates.Round(30)).Tint(Palette.Violet.WithAlpha(0.85f)).Fill().Inactive(),
             Text("NumText", "", 52, Palette.Ink).At(Anchor.Left, 40),
             Text("NameText", "", 45, Palette.Ink).At(Anchor.Left, 170),
-            Text("LevelText", "", 52, Palette.Ink).At(Anchor.Right, -50));
-        var list = Ui.Column("RankList", 14, row);
+            Text("LevelText", "", 52, Palette.Ink).At(Anchor.Right, -50)));
+        var list = Ui.Column("RankList", 14, row.Build());
         var card = Dimmer("RankPage",
             Card("Card", "Relax/排行榜",
                 Text("Hint", "Relax/按关卡排名", TypeSize.Body, Palette.Slate),

@@ -34,7 +34,7 @@ internal static class RelaxPlayPanels
                 Ui.Box("RockTipPoint2").At(Anchor.Top, 700, -10).As(out var point2),
                 HintPill("RockTip", "Relax/差一点就清空了！").At(Anchor.Top, 0, -10).As(out var tip),
                 Ui.Column("Panel1_2", 24,
-                    Ui.Row("Stars", 12, Picture("Star", Pictures.Star, 90), Title("StarText", "0", 90, Palette.Ink).Take(out Label stars)),
+                    Ui.Row("Stars", 12, Picture("Star", Pictures.Star, 90), Text("StarText", "0", 90, Palette.Ink).Take(out Label stars)),
                     Button("ClockButton", "", Tone.Reward).Size(560, 170).With(
                         Ui.Row("Panel1", 12, Picture("Video", Icons.Video, 70), Text("Words", "Relax/免费加60秒", 56, Palette.White)).As(out var face1),
                         Ui.Row("Panel2", 12, Picture("Coin", Pictures.Coin, 70), Text("Words", "Relax/100金币加60秒", 52, Palette.White)).As(out var face2)
@@ -85,10 +85,9 @@ internal static class RelaxPlayPanels
         var swing = new Animator(new Clip(UIWin.ArrowMove).ShiftX((0, -225, Ease.InOutSine), (0.9f, 225, Ease.InOutSine), (1.8f, -225, Ease.InOutSine)).Looping());
         arrow.Add(swing);
         var stars = Ui.Column("StarPanel", 24,
-            Ui.Row("Stars", 12, Picture("Star", Pictures.Star, 130), Title("StarText", "0", 120, Palette.Ink).Take(out Label starText)),
+            Ui.Row("Stars", 12, Picture("Star", Pictures.Star, 130), Text("StarText", "0", 120, Palette.Ink).Take(out Label starText)),
             Ui.Box("Picker", arrow.At(Anchor.Top, 0, 0), marks.At(Anchor.Bottom, 0, 0)).Size(600, 180),
-            Button("GetStarAdsButton", "", Tone.Reward, null, Icons.Video).With(
-                Text("StarGetMultipleText", "x2", 60, Palette.White).At(Anchor.Center, 40, 0)).Take(out Button ads),
+            Button("GetStarAdsButton", "", Tone.Reward, null, Icons.Video).Take(out Button ads),
             TextButton("GetStarButton", "Relax/直接领取", null, Palette.Slate).Take(out Button get)).Fill();
         var passed = Ui.Column("PassLevelPanel", 30,
             Title("PassLevelText", "", 96, Palette.Ink).Take(out Label passText),
@@ -129,7 +128,7 @@ internal static class RelaxPlayPanels
             StarMultipleArrow = arrow,
             StarMultiplePoints = marks,
             StarMultipleArrowAnimator = swing,
-            StarGetMultipleText = ads.Node.FindDeep("StarGetMultipleText")!.Get<Label>(),
+            StarGetMultipleText = ads.Node["Text"].Get<Label>(),
             StarText = starText,
             PassLevelText = passText,
             PassLevelNextButton = next,

@@ -64,9 +64,8 @@ internal static class RelaxShop
                 PropCount("Magnet", RelaxArt.Magnet, out var magnet),
                 PropCount("Freeze", RelaxArt.Freeze, out var freeze),
                 PropCount("Clock", RelaxArt.Clock, out var clock)).At(Anchor.BottomLeft, 250, 24),
-            SmallButton("AdsButton", "", Tone.Reward, null, Icons.Video).Size(200, 120).At(Anchor.Right, -24, 40)
-                .With(Text("AdsCountText", "", 40, Palette.White).At(Anchor.Right, -24, 0)).Take(out Button ads),
-            Ui.Box("SpecialPanel", RelaxWidgets.Tag("SpecialTimeText", "", Palette.Coral, 260, 30).Renamed("Text", "Label")).At(Anchor.TopRight, -130, -30).Inactive());
+            SmallButton("AdsButton", "", Tone.Reward, null, Icons.Video).Size(220, 120).At(Anchor.Right, -24, 40).Take(out Button ads),
+            Ui.Box("SpecialPanel", RelaxWidgets.Tag("SpecialTimeText", "", Palette.Coral, 220, 30).Renamed("Text", "Label").Height(84)).At(Anchor.BottomRight, -134, 70).Inactive());
         var special = root.FindDeep("SpecialPanel")!;
         pack = root.Add(new ShoppingPack
         {
@@ -83,7 +82,7 @@ internal static class RelaxShop
             FreezeText = freeze,
             ClockText = clock,
             AdsButton = ads,
-            AdsCountText = ads.Node.FindDeep("AdsCountText")!.Get<Label>(),
+            AdsCountText = ads.Node["Text"].Get<Label>(),
             SpecialTimeText = special.FindDeep("Label")!.Get<Label>(),
             TitleText = title,
             BgImage1 = bg1,

@@ -197,7 +197,7 @@ public sealed class TofuUnlockTests
                 Assert.Equal(1, Prefs.GetInt("girltttttt36c10"));
 
                 // The video that took her reached the tofu skin of one video, which is offered now; the declined girl is not.
-                game.Wait(1).StartTofuRun().LandTofu(2).LoseTofuRun().ExpectText("Watch 1 videos");
+                game.Wait(1).StartTofuRun().LandTofu(2).LoseTofuRun().ExpectText("Videos to watch: 1");
                 Assert.Null(Scenes.Find(SceneName.GetGirlDialogShow));
             });
 }

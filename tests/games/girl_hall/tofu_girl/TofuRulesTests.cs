@@ -116,4 +116,20 @@ public sealed class TofuRulesTests : EngineTest
         Account.SetCoin(89);
         Assert.False(TofuGirlRemindData.Instance.GetStoreRemind());
     }
+
+    [Fact]
+    public void A_change_of_outfit_pops_her_at_her_own_size_in_the_world_as_in_a_view()
+    {
+        foreach (var girl in new[] { TofuGirlFigure.InWorld(0, 1).Spawn(), TofuGirlFigure.InInterface(1).Spawn() })
+        {
+            var body = girl["Joints/body"];
+            var rest = body.WorldScale.X;
+            girl.Get<Figure>().Play(GirlRigSkinAnimName.Change);
+            for (var frame = 0; frame < 40; frame++)
+            {
+                GameLoop.Step(1 / 60f);
+                Assert.InRange(body.WorldScale.X / rest, 0.6f, 1.2f);
+            }
+        }
+    }
 }

@@ -7,6 +7,14 @@ public sealed class CircleHoppingPlayTests
     private const string Scene = "TemplatePack:game3";
 
     [Fact]
+    public void A_stored_character_that_names_none_wears_the_first_one() =>
+        Play.From(Scene).With(() => Prefs.SetString(GameManager.strSelectedCharacter, "}{ \u00ff")).Run(game =>
+        {
+            game.Wait(0.5f);
+            Assert.Equal(CharactersCtrl.EyedCharacter, Prefs.GetString(GameManager.strSelectedCharacter));
+        });
+
+    [Fact]
     public void Ten_rings_raise_the_best_and_a_hundred_acorns_earn_the_next_character_to_play_with() =>
         Play.From(Scene).With(() => Prefs.SetInt(GameManager.strAcorn, 100)).Run(game =>
         {

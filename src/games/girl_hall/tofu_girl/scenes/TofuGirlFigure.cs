@@ -5,7 +5,7 @@ using static Pastime.Theme.Svg;
 namespace Pastime.GirlHall.Tofu;
 
 /// <summary>The tofu girl as a jointed figure with her feet at the origin, dressed by skin name, with a parachute and a rocket pack.</summary>
-internal static class TofuGirlFigure
+public static class TofuGirlFigure
 {
     private static readonly Rig Rig = new(
         new Joint("body", 0, 160,
@@ -75,7 +75,8 @@ internal static class TofuGirlFigure
             .On("armL").Turn((0, -160)).On("armR").Turn((0, 160)).On("legL").Turn((0, -8)).On("legR").Turn((0, 8)),
         new Clip(Yujia).On("armL").Turn((0, 0), (0.6f, -170)).On("armR").Turn((0, 0), (0.6f, 170))
             .On("legL").Turn((0, 0), (0.6f, -60)).On("body").ShiftY((0, 0), (0.6f, 6)),
-        new Clip(Change).On("Joints").Scale((0, 1), (0.12f, 0.7f), (0.3f, 1.1f, Ease.OutBack), (0.45f, 1))
+        // Scales are plain values, so the pop scales the body, which rests at 1 in the world as in a view.
+        new Clip(Change).On("body").Scale((0, 1), (0.12f, 0.7f), (0.3f, 1.1f, Ease.OutBack), (0.45f, 1))
             .On("armR").Turn((0, 0), (0.25f, 120), (0.5f, 0)),
     ];
 

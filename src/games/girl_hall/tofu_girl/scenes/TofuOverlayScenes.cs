@@ -47,48 +47,20 @@ internal static class TofuOverlayScenes
     {
         var figure = TofuFigures.GirlUi(2.2f, out _).At(0, -330);
         var skin = figure.Add(new GirlRigSkin(figure.Get<Figure>()));
-        var parts = Reveal(figure, offers: true);
-        scene.Add(parts.Canvas.With(parts.Attach(new GirlGetShowEffect
-        {
-            view = parts.View,
-            GetShow = parts.Get,
-            nameText = parts.Name,
-            animator = parts.Animator,
-            AdsShow = parts.Offer!,
-            adsTip = parts.Tip!,
-            skin = skin,
-        })));
+        Reveal(scene, figure, offers: true, parts => new GirlGetShowEffect(parts, skin));
     }
 
     public static void TofuReward(Scene scene)
     {
         var figure = TofuTemplates.TofuFigureUi(2).At(0, -170);
         var skin = figure.Add(new TofuRigSkin(figure.Get<Figure>()));
-        var parts = Reveal(figure, offers: true);
-        scene.Add(parts.Canvas.With(parts.Attach(new TofuGetiShowEffect
-        {
-            view = parts.View,
-            GetShow = parts.Get,
-            nameText = parts.Name,
-            animator = parts.Animator,
-            AdsShow = parts.Offer!,
-            adsTip = parts.Tip!,
-            skin = skin,
-        })));
+        Reveal(scene, figure, offers: true, parts => new TofuGetiShowEffect(parts, skin));
     }
 
     public static void PetReward(Scene scene)
     {
         var pivot = Ui.Box("PetPivot").Size(340);
-        var parts = Reveal(pivot, offers: false);
-        scene.Add(parts.Canvas.With(parts.Attach(new PetGetShowEffect
-        {
-            view = parts.View,
-            GetShow = parts.Get,
-            nameText = parts.Name,
-            animator = parts.Animator,
-            petPivot = pivot,
-        })));
+        Reveal(scene, pivot, offers: false, parts => new PetGetShowEffect(parts, pivot));
     }
 
     private static Node GiftBag()
@@ -106,17 +78,11 @@ internal static class TofuOverlayScenes
         public OfferedShowEffect Offered => (OfferedShowEffect)Effect;
     }
 
-    private sealed record Parts(Node Canvas, Node View, Node Get, Label Name, Animator Animator, Node? Offer, Label? Tip, EffectRef Ref)
-    {
-        public T Attach<T>(T effect) where T : RewardShowEffect
-        {
-            Ref.Effect = effect;
-            return effect;
-        }
-    }
-
-    /// <summary>The reveal: rays and a glow swell, the reward pops out, and its name and buttons come up.</summary>
-    private static Parts Reveal(Node reward, bool offers)
+    /// <summary>
+    /// The reveal, added to the scene with the effect that <paramref name="effectOf"/> makes of its parts: rays and a glow swell, the
+    /// reward pops out, and its name and buttons come up.
+    /// </summary>
+    private static void Reveal(Scene scene, Node reward, bool offers, Func<RewardShowParts, RewardShowEffect> effectOf)
     {
         var effect = new EffectRef();
         var animator = new Animator(new Clip("Reveal")
@@ -141,11 +107,13 @@ internal static class TofuOverlayScenes
             Button("Take", "Tofu/收下", Tone.Go, () => effect.Effect.OnClose(), Icons.Tick).Inactive().As(out var get),
             offer).BottomCenter(220).Inactive();
         var canvas = Ui.Canvas("RewardShow", CanvasOrder.Dialogs,
-            Dimmer("Dim"),
+            // Darker than a dialog's dimmer, so that the glow stands out and the screen below does not show through the words.
+            Dimmer("Dim").Tint(Palette.Ink.WithAlpha(0.86f)),
             Ui.Box("Glow", Picture("Rays", Specks.Rays, 1100).Tint(Palette.Amber.WithAlpha(0.55f)),
                 Picture("Halo", Specks.Glow, 800).Tint(Palette.White.WithAlpha(0.7f))).Size(1100).At(0, 200),
             Ui.Box("Reward", reward).Size(400).At(0, 200),
             view, animator).Silent();
-        return new Parts(canvas, view, get, name, animator, offer, tip, effect);
+        effect.Effect = effectOf(new RewardShowParts(view, get, name, animator, offer, tip));
+        scene.Add(canvas.With(effect.Effect));
     }
 }

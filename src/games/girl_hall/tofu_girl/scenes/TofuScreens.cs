@@ -7,6 +7,9 @@ internal static class TofuScreens
 {
     private const float SideX = 140;
     private const float ModeSlide = 130;
+    /// <summary>The side columns start under the best score and end above the table.</summary>
+    private const float SideTop = 440;
+
     private const float SideGap = 64;
     private static readonly Color Cream = Color.Rgb(0xFFF3D6);
 
@@ -25,21 +28,21 @@ internal static class TofuScreens
             TopBar(IconButton("Home", Icons.Home, TofuGirlMainView.OnBackClick),
                 middle: null),
             IconButton("Settings", Icons.Settings, TofuGirlMainView.OnSetClick).At(Anchor.TopLeft, 222, -42),
-            Title("Title", "Tofu/豆腐女孩", 132).Outlined(Palette.Coral.Darker(0.2f), 14).TopCenter(290).PopsIn(),
+            Title("Title", "Tofu/豆腐女孩", 132).Outlined(Palette.Coral.Darker(0.2f), 14).TopCenter(250).PopsIn(),
             Ui.Box("Best", Picture("Cup", Pictures.Cup, 70).At(-110, 0), Title("Score", "", 64).Outlined(Palette.Violet.Darker(0.3f), 8).Take(out Label best).At(40, 0))
-                .Size(360, 90).TopCenter(420),
+                .Size(360, 90).TopCenter(370),
             Column(SideGap,
                 Side("Space", Icons.Globe, "Tofu/宇宙篇", Palette.Violet, () => view.OnSpaceClick()),
-                Side("Crows", Icons.Flag, "Tofu/乌鸦", Palette.Blue, () => view.OnMonsterClick())).At(Anchor.Left, SideX, 330),
+                Side("Crows", Icons.Flag, "Tofu/乌鸦", Palette.Blue, () => view.OnMonsterClick()),
+                Side("Egg", Icons.Heart, "Tofu/宠物蛋", Palette.Teal, TofuGirlMainView.OnEggBtnClick)
+                    .With(Countdown("Hatch", Palette.Teal.Darker(0.2f)).As(out var hatch)).As(out var egg)).At(Anchor.TopLeft, SideX, -SideTop),
             Column(SideGap,
                 Side("Collection", Icons.Shirt, "Tofu/收藏", Palette.Pink, TofuGirlMainView.OnResClick).With(Dot("Remind").As(out var skinRemind)),
                 Side("Store", Icons.Shop, "Tofu/豆腐店", Palette.Amber, TofuGirlMainView.OnStoreClick).With(Dot("Remind").As(out var storeRemind)),
                 Side("SP", Icons.Gift, "Tofu/SP礼包", Palette.Coral, TofuGirlMainView.OnSpClick).As(out var sp),
                 Side("Event", Icons.Calendar, "Tofu/限时活动", Palette.Green, TofuGirlMainView.OnTimeActClick).With(
                     Badge("Days", "").As(out var days), Countdown("Clock", Palette.Coral).As(out var clock))
-                    .As(out var act)).At(Anchor.Right, -SideX, 60),
-            Side("Egg", Icons.Heart, "Tofu/宠物蛋", Palette.Teal, TofuGirlMainView.OnEggBtnClick)
-                .With(Countdown("Hatch", Palette.Teal.Darker(0.2f)).As(out var hatch)).At(Anchor.Left, SideX, -110).As(out var egg),
+                    .As(out var act)).At(Anchor.TopRight, -SideX, -SideTop),
             Column(Space.Gap, modeSwitch,
                 Button("Start", "Tofu/开始游戏", Tone.Go, () => view.OnNormalStartClick(), Icons.Play).Pulsing().As(out var normalStart),
                 Button("GravityStart", "Tofu/重力挑战", Tone.Repeat, () => view.OnGravityStartClick(), Icons.Play).Pulsing().As(out var gravityStart))
@@ -94,8 +97,8 @@ internal static class TofuScreens
             });
     }
 
-    /// <summary>A pill with a time in it, over the top of a side button.</summary>
-    private static Node Countdown(string name, Color color) => Plate(name, color, 26).Size(210, 52).At(Anchor.Top, 0, 20)
+    /// <summary>A pill with a time in it, over a side button's word while it counts.</summary>
+    private static Node Countdown(string name, Color color) => Plate(name, color, 26).Size(210, 52).At(Anchor.Bottom, 0, -50)
         .With(Text(TextName, "00:00:00", TypeSize.Small, Palette.White));
 
     private static Node Side(string name, Sprite icon, string text, Color tone, Action action) =>

@@ -1,17 +1,25 @@
 namespace Pastime.GirlHall.Tofu;
 
+/// <summary>What every reward overlay shows; the offer and its tip only where the reward may be offered for a video.</summary>
+/// <param name="view">The reward's group, shown at the reveal.</param>
+/// <param name="GetShow">The group of a handed-over reward.</param>
+/// <param name="animator">The reveal animation.</param>
+/// <param name="AdsShow">The offer of the reward for a video.</param>
+/// <param name="adsTip">The reward's unlock condition, beside the offer.</param>
+public sealed record RewardShowParts(Node view, Node GetShow, Label nameText, Animator animator, Node? AdsShow = null, Label? adsTip = null);
+
 /// <summary>
 /// A reward overlay: it reveals a won girl, tofu skin or pet, hands it over or offers it for a video, and grants it when
 /// its scene unloads with the reward taken.
 /// </summary>
-public abstract class RewardShowEffect : Component
+public abstract class RewardShowEffect(RewardShowParts parts) : Component
 {
     private const float PauseAfterReveal = 0.2f;
 
-    public required Node view { get; init; }
-    public required Node GetShow { get; init; }
-    public required Label nameText { get; init; }
-    public required Animator animator { get; init; }
+    public Node view => parts.view;
+    public Node GetShow => parts.GetShow;
+    public Label nameText => parts.nameText;
+    public Animator animator => parts.animator;
 
     protected abstract string SceneName { get; }
 
@@ -73,10 +81,10 @@ public abstract class RewardShowEffect : Component
 }
 
 /// <summary>An overlay that may offer its reward for a video: a girl or a tofu skin.</summary>
-public abstract class OfferedShowEffect : RewardShowEffect
+public abstract class OfferedShowEffect(RewardShowParts parts) : RewardShowEffect(parts)
 {
-    public required Node AdsShow { get; init; }
-    public required Label adsTip { get; init; }
+    public Node AdsShow { get; } = parts.AdsShow ?? throw new ArgumentException("An offered reward needs its offer.", nameof(parts));
+    public Label adsTip { get; } = parts.adsTip ?? throw new ArgumentException("An offered reward needs its tip.", nameof(parts));
 
     protected override bool OffersVideo => true;
 
@@ -106,9 +114,9 @@ public abstract class OfferedShowEffect : RewardShowEffect
     }
 }
 
-public sealed class GirlGetShowEffect : OfferedShowEffect
+public sealed class GirlGetShowEffect(RewardShowParts parts, GirlRigSkin skin) : OfferedShowEffect(parts)
 {
-    public required GirlRigSkin skin { get; init; }
+    public GirlRigSkin skin { get; } = skin;
 
     protected override string SceneName => Core.SceneName.GetGirlDialogShow;
 
@@ -124,9 +132,9 @@ public sealed class GirlGetShowEffect : OfferedShowEffect
     }
 }
 
-public sealed class TofuGetiShowEffect : OfferedShowEffect
+public sealed class TofuGetiShowEffect(RewardShowParts parts, TofuRigSkin skin) : OfferedShowEffect(parts)
 {
-    public required TofuRigSkin skin { get; init; }
+    public TofuRigSkin skin { get; } = skin;
 
     protected override string SceneName => Core.SceneName.GetBGDialogShow;
 
@@ -141,9 +149,9 @@ public sealed class TofuGetiShowEffect : OfferedShowEffect
     }
 }
 
-public sealed class PetGetShowEffect : RewardShowEffect
+public sealed class PetGetShowEffect(RewardShowParts parts, Node petPivot) : RewardShowEffect(parts)
 {
-    public required Node petPivot { get; init; }
+    public Node petPivot { get; } = petPivot;
 
     public Node? petObj { get; private set; }
 

@@ -41,7 +41,8 @@ public sealed class CharactersCtrl : Component
             }
         }
 
-        if (Selected.Length == 0)
+        // No choice yet, or a damaged one that names no character, wears the one with the moving eye, as a first run does.
+        if (Selected.Length == 0 || CharacterSelect(Selected) is null)
             Prefs.SetString(GameManager.strSelectedCharacter, EyedCharacter);
         SetCharacter(Selected);
     }

@@ -12,6 +12,7 @@ internal static partial class SliceToys
     {
         add("Scene/CAROTA", Carrot);
         add("Scene/MARGHERITA", Daisy);
+        add("Scene/PINO", ChristmasTree);
     }
 
     private static WorldText Label(string text, float size, bool facing = false) => new(Localization.Translate(text), size, Color.White)

@@ -1,0 +1,48 @@
+namespace Pastime.TemplatePack.Balls;
+
+/// <summary>Shows and hides the screens of balls and bricks; a screen is shown by switching its object on.</summary>
+public sealed class BGUIManager : Component
+{
+    public static BGUIManager instance { get; private set; } = null!;
+
+    public required TutorialGUI tutorialGUI { get; init; }
+    public required BPauseGUI pauseGUI { get; init; }
+    public required BShopGUI shopGUI { get; init; }
+    public required BGameOverGUI gameOverGUI { get; init; }
+    public required BMainMenuGUI mainMenuGUI { get; init; }
+    public required OneMoreChanceGUI oneMoreChanceGUI { get; init; }
+
+    protected override void OnCreate() => instance = this;
+
+    public void ShowMainMenuGUI()
+    {
+        BGameManager.instance.gameState = BGameManager.GameState.menu;
+        mainMenuGUI.Node.Active = true;
+    }
+
+    /// <summary>Keeps the game's hits as the last score, and as the best when they beat it.</summary>
+    public void ShowGameOverGUI()
+    {
+        if (Prefs.GetInt(BGameOverGUI.HighScoreKey) < BGameOverGUI.ScoreIndex)
+            Prefs.SetInt(BGameOverGUI.HighScoreKey, BGameOverGUI.ScoreIndex);
+        Prefs.SetInt(BGameOverGUI.ScoreKey, BGameOverGUI.ScoreIndex);
+        BGameOverGUI.ScoreIndex = 0;
+        gameOverGUI.Node.Active = true;
+    }
+
+    public void HideGameOverGUI() => gameOverGUI.Node.Active = false;
+
+    public void ShowOneMoreChanceGUI() => oneMoreChanceGUI.Activate();
+
+    public void HideOneMoreChanceGUI() => oneMoreChanceGUI.Deactivate();
+
+    public void ShowPauseGUI() => pauseGUI.Activate();
+
+    public void HidePauseGUI() => pauseGUI.Deactivate();
+
+    public void ShowTutorialGUI() => tutorialGUI.Activate();
+
+    public void HideTutorialGUI() => tutorialGUI.Deactivate();
+
+    public void ShowShopGUI() => BShopHandler.instance.Activate();
+}

@@ -1,0 +1,150 @@
+using static Pastime.Theme.Widgets;
+
+namespace Pastime.TemplatePack.Balls;
+
+/// <summary>The screens of "Ball", under the canvas "GUIs": the menu, the bar, pause, help, one more chance, game over and the shop.</summary>
+internal static class BallsScreens
+{
+    public const string HelpTerm = "Pack/向下拖动瞄准，松手发射";
+    public const string HelpTitle = "Pack/玩法";
+    public const string ChanceTitle = "Pack/再给一次机会";
+    public const string ChanceTerm = "Pack/清除三行，继续游戏？";
+    public const string BestTerm = "Pack/最高 : {0}";
+    public const string NoThanksTerm = "Pack/不了";
+
+    public sealed class Built
+    {
+        public required Node Canvas { get; init; }
+        public required BGUIManager Screens { get; init; }
+        public required BMainMenuGUI Menu { get; init; }
+        public required BInGameGUI Bar { get; init; }
+        public required Node Video { get; init; }
+        public required Node Comment { get; init; }
+        public required Node VideoRelife { get; init; }
+        public required Node CoinRelife { get; init; }
+    }
+
+    public static Built Build()
+    {
+        BMainMenuGUI menu = null!;
+        BInGameGUI bar = null!;
+        BPauseGUI pause = null!;
+        TutorialGUI tutorial = null!;
+        OneMoreChanceGUI chance = null!;
+        BGameOverGUI over = null!;
+        BShopGUI shopScreen = null!;
+        Node canvas = null!;
+
+        canvas = ScreenCanvas(
+            "GUIs",
+            Ui.Panel("InGameGUI", Ui.Panel("Bar",
+                IconButton("PauseButton", Icons.Pause, () => bar.OnPauseButtonClick()).TopLeft(),
+                Score("Score", Palette.White).Take(out Label score),
+                CoinCounter("Coins", null, Picture()).TopRight().As(out var coins),
+                Chip("Best", Pictures.Cup, "0").Size(220, 80).Anchored(Anchor.TopRight, -Space.Margin - 110, -210).Take(out Label barBest),
+                IconButton("HelpButton", Icons.Hint, () => BGUIManager.instance.ShowTutorialGUI(), Tone.Plain, 96)
+                    .Anchored(Anchor.TopLeft, Space.Margin + 60, -210)).As(out var barContent)).As(out var inGame),
+            Ui.Image("MainMenuGUI", Palette.Ink.WithAlpha(0.55f),
+                IconButton("BackButton", Icons.Back, () => BackManager(canvas).OnBackBtnClick(), Tone.Navigate).TopLeft(),
+                CoinCounter("Coins", null, Picture()).TopRight().As(out var menuCoins),
+                Title("Title", "Pack/弹球打砖块", TypeSize.Title * 1.2f).At(Anchor.Center, 0, 480),
+                Text("Best", "", TypeSize.Heading, Palette.White.WithAlpha(0.85f)).At(Anchor.Center, 0, 330).Take(out Label menuBest),
+                Button("PlayButton", "Pack/开始", Tone.Go, () => menu.OnPlayButtonClick(), Icons.Play).At(Anchor.Center, 0, -360),
+                Row(IconButton("ShopButton", Icons.Shop, () => menu.OnShopButtonClick(), Tone.Reward),
+                    IconButton("RateButton", Icons.Star, () => menu.OnRateButtonClick(), Tone.Reward).As(out var rate))
+                    .At(Anchor.Center, 0, -560)).Fill().With(menu = new BMainMenuGUI()),
+            Dialog("PauseGUI", "Pack/暂停",
+                Button("Resume", "Pack/继续", Tone.Go, () => pause.OnCloseButtonClick(), Icons.Play),
+                Row(IconButton("Home", Icons.Home, () => pause.onHomeButtonClick(), Tone.Navigate),
+                    IconButton("Sound", Icons.Sound, () => pause.OnSoundButtonClick(), Tone.Plain).As(out var pauseSound)))
+                .As(out var pauseNode),
+            Dialog("TutorialGUI", HelpTitle,
+                CloseButton("Close", () => tutorial.OnCloseButtonClick()),
+                Ui.Box("Demo", PointingHand("Hand", new Vector2(0, -180))).Size(600, 260),
+                Paragraph("Help", HelpTerm),
+                Row(IconButton("Home", Icons.Home, () => tutorial.onHomeButtonClick(), Tone.Navigate),
+                    IconButton("Sound", Icons.Sound, () => tutorial.OnSoundButtonClick(), Tone.Plain).As(out var tutorialSound)))
+                .As(out var tutorialNode),
+            Dialog("OneMoreChanceGUI", ChanceTitle,
+                Paragraph("Question", ChanceTerm),
+                Chip("Coins", Pictures.Coin, "0").Take(out Label packCoins),
+                Button("CoinRelife", "Pack/继续", Tone.Go, () => chance.OnCoinRelifeButtonClick(), Icons.Play).As(out var coinRelife),
+                Button("VideoRelife", "Pack/继续", Tone.Reward, () => chance.OnVideioRelifeButtonClick(), Icons.Video).As(out var videoRelife),
+                TextButton("NoThanks", NoThanksTerm, () => chance.OnGameOverButtonClick()))
+                .As(out var chanceNode),
+            Dialog("GameOverGUI", "Pack/游戏结束",
+                Title("Score", "0", TypeSize.Score, Palette.Ink).Take(out Label overScore),
+                Ui.Row("BestRow", Space.Tight, Widgets.Picture("Cup", Pictures.Cup, 70), Text("Best", "0", TypeSize.Heading, Palette.Slate).Take(out Label overBest)),
+                Button("Restart", "Pack/重新开始", Tone.Repeat, () => over.OnReturnMenuGui(), Icons.Replay),
+                Row(IconButton("Home", Icons.Home, () => BackManager(canvas).OnBackBtnClick(), Tone.Navigate),
+                    IconButton("Menu", Icons.Grid, () => over.OnPlayButtonClick(), Tone.Navigate),
+                    IconButton("Shop", Icons.Shop, () => over.OnBallShopClick(), Tone.Reward),
+                    IconButton("VideoBtn", Icons.Video, () => over.OnVideoBtnClick(), Tone.Go).As(out var video),
+                    IconButton("CommentBtn", Icons.Star, () => over.OnCommentBtnClick(), Tone.Reward).As(out var comment)),
+                Ui.Box("GetCoin").Size(0).As(out var getCoin))
+                .As(out var overNode),
+            Ui.Panel("ShopGUI",
+                IconButton("BackButton", Icons.Back, () => shopScreen.OnBackButtonClick(), Tone.Navigate).TopLeft(),
+                CoinCounter("Coins", null, Picture()).TopRight().As(out var shopCoins),
+                Title("Title", "Pack/商店").TopCenter(300),
+                HintPill("Swipe", "Pack/左右滑动挑选").At(Anchor.Center, 0, 560),
+                Chip("Price", Picture(), "0").At(Anchor.Center, 0, -520).Take(out Label price),
+                Button("Unlock", "Pack/解锁", Tone.Reward, () => shopScreen.onUnlockButtonClick(), Icons.Lock).At(Anchor.Center, 0, -700).As(out var unlock),
+                Button("Play", "Pack/选择", Tone.Go, () => shopScreen.onPlayButtonClick(), Icons.Tick).At(Anchor.Center, 0, -700).As(out var play),
+                IconButton("ShopVideoBtn", Icons.Video, null, Tone.Go).At(Anchor.Center, 380, -700).As(out var shopVideo)).As(out var shopNode));
+
+        pauseNode.With(pause = new BPauseGUI { soundButton = pauseSound["Icon"].Get<Image>(), soundEnabledImage = Icons.Sound, soundDisabledImage = Icons.SoundOff });
+        tutorialNode.With(tutorial = new TutorialGUI
+        {
+            soundButton = tutorialSound["Icon"].Get<Image>(),
+            soundEnabledImage = Icons.Sound,
+            soundDisabledImage = Icons.SoundOff,
+        });
+        chanceNode.With(chance = new OneMoreChanceGUI { cointCount = packCoins });
+        overNode.With(over = new BGameOverGUI { scoreText = overScore, highScoreText = overBest, GetCoinButton = getCoin });
+        shopNode.With(shopScreen = new BShopGUI { selectedItemPriceText = price, unlockButton = unlock, playButton = play, ShopVideoBtn = shopVideo });
+        score.Node.With(new ScoreText { text = score });
+        foreach (var counter in (Node[])[coins, menuCoins, shopCoins])
+            counter.With(new CoinText { text = counter["Text"].Get<Label>() });
+        menuBest.Node.With(new BestHits { text = menuBest });
+        barBest.Node.With(new HighScoreText { text = barBest });
+        rate.Active = RateManager.androidAppStoreUrl.Length > 0;
+        foreach (var screen in (Node[])[pauseNode, tutorialNode, chanceNode, overNode, shopNode])
+            screen.Active = false;
+
+        var screens = new BGUIManager
+        {
+            tutorialGUI = tutorial,
+            pauseGUI = pause,
+            shopGUI = shopScreen,
+            gameOverGUI = over,
+            mainMenuGUI = menu,
+            oneMoreChanceGUI = chance,
+        };
+        inGame.With(bar = new BInGameGUI { bar = barContent });
+        return new Built
+        {
+            Canvas = canvas,
+            Screens = screens,
+            Menu = menu,
+            Bar = bar,
+            Video = video,
+            Comment = comment,
+            VideoRelife = videoRelife,
+            CoinRelife = coinRelife,
+        };
+    }
+
+    private static Sprite Picture() => BallsArt.CoinPickup;
+
+
+    private static BBackManager BackManager(Node canvas) => canvas.Scene!.Roots.Select(root => root.Find<BBackManager>()).OfType<BBackManager>().First();
+}
+
+/// <summary>The best hits under a label of its own term, refreshed each frame.</summary>
+public sealed class BestHits : Component
+{
+    public required Label text { get; set; }
+
+    protected override void OnUpdate() => text.Node.SetText(BallsScreens.BestTerm, Prefs.GetInt(BGameOverGUI.HighScoreKey));
+}

@@ -1,0 +1,130 @@
+using Pastime.Relief.Shell.Components;
+using Pastime.Relief.Shell.Touch;
+
+namespace Pastime.Relief.Toys.Slice;
+
+internal static partial class SliceToys
+{
+    private const int TreeTiers = 5;
+    private const float OrnamentRadius = 0.38f;
+    private const string OrnamentLayer = "Ornament";
+    private const string ShardLayer = "OrnamentShard";
+    private const string DragLayer = "OrnamentDrag";
+
+    private static readonly Backdrop winterMood = new(Color.Rgb(0x1D2B5C), Color.Rgb(0x6F8FD8), Scenery.Stars);
+
+    private static readonly Color[] ornamentColours =
+    [
+        Color.Rgb(0xE53935), Color.Rgb(0xFFC233), Color.Rgb(0x3D7BFF), Color.Rgb(0xD9E2EC), Color.Rgb(0x2EBD6B), Color.Rgb(0xFF6FA8),
+        Color.Rgb(0x9B5CFF), Color.Rgb(0xFF8A2B),
+    ];
+
+    private static readonly Mesh ornamentBall = Shapes.Sphere(OrnamentRadius, sides: 20);
+    private static readonly Mesh ornamentCap = Shapes.Combine(
+        Shapes.Cylinder(0.11f, 0.14f, bevel: 0.02f, sides: 12).At(0, OrnamentRadius + 0.03f, 0),
+        Shapes.Torus(0.06f, 0.018f, sides: 10).Turned(90, 0, 0).At(0, OrnamentRadius + 0.15f, 0));
+
+    private static readonly Mesh shard = Shapes.Extruded([new(0, 0.16f), new(-0.1f, -0.08f), new(0.12f, -0.1f)], 0.03f);
+
+    private static Node ChristmasTree()
+    {
+        Physics.Ignore(ShardLayer, ShardLayer);
+        Physics.Ignore(ShardLayer, OrnamentLayer);
+        var (tree, chain) = Tree();
+        var ornaments = new PallaNatale[ornamentColours.Length];
+        var shards = new Node("Cocci");
+        var loose = new Node("Palle");
+        var pino = new Pino
+        {
+            boneChainScript = chain,
+            palleNatale = ornaments,
+            layerMaskAlbero = LayerMask.Of(Pino.Rami),
+            suonoPallinaAttaccata = SliceSounds.Hang,
+        };
+        for (var i = 0; i < ornaments.Length; i++)
+        {
+            var (ornament, broken) = Ornament(i, pino);
+            ornaments[i] = ornament.Get<PallaNatale>();
+            loose.With(ornament.At((i - (ornaments.Length - 1) / 2f) * 0.88f, OrnamentRadius + 0.01f, Pino.ProfonditaAppesa));
+            shards.With(broken);
+        }
+
+        var drag = new Touchable { layerMask = LayerMask.Of(DragLayer) };
+        drag.onKeep.Bind(pino.OnKeep, pino);
+        drag.onRelease.Bind(pino.OnRelease, pino);
+        var shake = new ShakeTrigger();
+        shake.callbackShake.Bind(pino.Shake, pino);
+        var hint = Hint("Relief/把彩球轻轻挂到树上，摇一摇会震碎它们", facing: true);
+        hint.Box = new Vector2(1040, 60);
+        return new Node("PINO",
+            Stage.Deep(winterMood, from: new Vector3(0, 5.6f, -17), lookAt: new Vector3(0, 5.1f, 0), fieldOfView: 48),
+            Room(),
+            tree,
+            loose,
+            shards,
+            new Node("Trascina", new BoxCollider3D(new Vector3(60, 60, 0.01f)) { IsTrigger = true }, drag).OnLayer(DragLayer)
+                .At(0, 5, Pino.ProfonditaAppesa),
+            new Node("Pino", pino, shake),
+            new Node("Hint", hint).At(0, 0.2f, -5.6f).Scaled(0.5f));
+    }
+
+    /// <summary>A floor of snow and two unseen walls at the sides of the view, so loose ornaments stay in sight.</summary>
+    private static Node Room() => new("Stanza",
+        new Node("Pavimento", new MeshRenderer(Shapes.Box(30, 0.5f, 16), Color.Rgb(0xF2F6FF)), new BoxCollider3D(new Vector3(30, 0.5f, 16)) { Bounce = 0.2f })
+            .At(0, -0.25f, 1),
+        new Node("MuroSx", new BoxCollider3D(new Vector3(1, 40, 16))).At(-4.1f, 15, 1),
+        new Node("MuroDx", new BoxCollider3D(new Vector3(1, 40, 16))).At(4.1f, 15, 1),
+        new Node("Vaso", new MeshRenderer(Shapes.Cone(0.95f, 1.3f, 1.2f, bevel: 0.06f), Color.Rgb(0xC0392B))).At(0, 0.65f, 0),
+        new Node("Tronco", new MeshRenderer(Shapes.Cylinder(0.3f, 1.2f), Color.Rgb(0x6D4C33))).At(0, 1.6f, 0));
+
+    /// <summary>Tiers of needles on a chain of bones, each tier with a branch that ornaments hang on, and a star at the top.</summary>
+    private static (Node Tree, CatenaMolle Chain) Tree()
+    {
+        var bones = new Node[TreeTiers];
+        for (var i = 0; i < TreeTiers; i++)
+        {
+            var radius = 2.75f - i * 0.42f;
+            var needles = Shapes.Cone(radius, 2.7f, 0.12f, bevel: 0.05f, sides: 28).Scaled(1, 1, 0.55f)
+                .Painted(point => Color.Rgb(0x2E9E4F).Darker(0.2f * Maths.Clamp01(-point.Z / radius * 2)));
+            bones[i] = new Node($"Osso{i}",
+                new Node("Aghi", new MeshRenderer(needles, new Material(Color.White) { Gloss = 0.15f })).At(0, 1.15f),
+                new Node($"Ramo{i}", new BoxCollider3D(new Vector3(radius * 1.25f, 2.1f, 0.6f)) { IsTrigger = true }).OnLayer(Pino.Rami)
+                    .At(0, 1.05f));
+        }
+
+        var tip = new Node("Punta",
+            new Node("Stella", new MeshRenderer(Shapes.Extruded(Outlines.Star(5, 0.6f, 0.27f), 0.16f, bevel: 0.04f),
+                new Material(Color.Rgb(0xFFD54A)) { Gloss = 0.8f })).At(0, 0.35f));
+        for (var i = 1; i < TreeTiers; i++)
+            bones[i - 1].With(bones[i].At(0, 1.75f));
+        bones[^1].With(tip.At(0, 2.5f));
+        var bending = new BoneChain([.. bones[1..], tip]) { Stiffness = 70, Damping = 9 };
+        var chain = new CatenaMolle { catena = bending, scalaForza = 300 };
+        return (new Node("Albero").With(bones[0].With(bending, chain)).At(0, 1.9f), chain);
+    }
+
+    /// <summary>An ornament that the finger can pick up, and the pieces it leaves when it breaks, kept apart and hidden.</summary>
+    private static (Node Ornament, Node Broken) Ornament(int index, Pino pino)
+    {
+        var glass = new Material(ornamentColours[index]) { Gloss = 0.9f };
+        var whole = new Node("Intera",
+            new MeshRenderer(ornamentBall, glass),
+            new Node("Cappuccio", new MeshRenderer(ornamentCap, new Material(Color.Rgb(0xE8C15A)) { Gloss = 0.8f })));
+        var broken = new Node($"Spezzata{index}",
+            [.. Enumerable.Range(0, 6).Select(piece => new Node($"Coccio{piece}",
+                    new MeshRenderer(shard, glass), new Body3D { Mass = 0.05f }, new BoxCollider3D(new Vector3(0.2f, 0.2f, 0.04f)))
+                .OnLayer(ShardLayer)
+                .At(MathF.Cos(piece * 1.05f) * 0.25f, MathF.Sin(piece * 1.05f) * 0.25f, 0)
+                .Turned(piece * 60))]).Inactive();
+        var ball = new PallaNatale { pallaIntera = whole, pallaSpezzata = broken, suonoPallaRotta = SliceSounds.Shatter };
+        var touch = new Touchable { layerMask = LayerMask.Of(OrnamentLayer) };
+        touch.onPress.Bind(_ => pino.OnPress(ball), pino);
+        var ornament = new Node($"Palla{index}",
+            new Body3D { Mass = 0.3f, Frozen = Axes.Z, AngularDrag = 0.4f },
+            new SphereCollider3D(OrnamentRadius) { Bounce = 0.35f, Friction = 0.5f },
+            touch,
+            ball,
+            whole).OnLayer(OrnamentLayer);
+        return (ornament, broken);
+    }
+}

@@ -1,0 +1,66 @@
+using Pastime.Pilot.Games;
+using Pastime.Relief.Shell;
+using Pastime.Relief.Shell.Touch;
+using Pastime.Relief.Toys.Slice;
+
+namespace Pastime.Relief.Toys.Tests;
+
+public sealed class TreePlayTests
+{
+    private static Pino Tree => Scenes.FindComponent<Pino>()!;
+
+    [Fact]
+    public void A_gentle_let_go_over_the_tree_hangs_the_ornament_and_a_moving_one_throws_it() => Play.From("Relief:Main").Run(game =>
+    {
+        game.OpenToy(Gioco.PINO);
+        var sounds = new List<AudioClip>();
+        Audio.Played.Add(sounds.Add);
+        var hung = SliceToysPlayer.LooseOrnaments[0];
+        game.HangOrnament(hung, SliceToysPlayer.OnTree(1), seconds: 1);
+        var body = hung.Node.Get<Body3D>();
+        Assert.Equal((BodyKind.Kinematic, "Ramo1", false), (body.Kind, hung.Node.Parent!.Name, hung.Node.Get<Touchable>().Enabled));
+        Assert.Equal(Pino.ProfonditaAppesa, hung.Node.Position.Z, 0.001f);
+        Assert.Equal([Tree.suonoPallinaAttaccata], sounds);
+        Assert.Null(Tree.pallaPresa);
+
+        // Pressing a hung ornament does not pick it up again.
+        game.Press(Camera.Main!.WorldToScreen(hung.Node.Position).XY()).Step(2);
+        Assert.Null(Tree.pallaPresa);
+        game.Release().Step();
+
+        // Still moving over the tree when let go: thrown, at no more than the highest throw speed.
+        var thrown = SliceToysPlayer.LooseOrnaments[^1];
+        var over = SliceToysPlayer.OnTree(2);
+        game.Press(Camera.Main!.WorldToScreen(thrown.Node.Position).XY()).Step(2).MoveTo(over, 0.8f).Wait(0.3f)
+            .MoveTo(over + new Vector2(0, 150), 0.05f).Release().Step();
+        var flying = thrown.Node.Get<Body3D>();
+        Assert.Equal((BodyKind.Dynamic, 1f, true), (flying.Kind, flying.GravityScale, thrown.Node.Get<Touchable>().Enabled));
+        Assert.InRange(flying.Velocity.Length(), 1, Tree.velocitaMassima + 0.5f);
+        Assert.Equal([Tree.suonoPallinaAttaccata], sounds);
+    });
+
+    [Fact]
+    public void A_shake_breaks_the_hung_ornaments_and_tosses_the_loose_ones_and_the_tilt_leans_the_tree() =>
+        Play.From("Relief:Main").Run(game =>
+        {
+            game.OpenToy(Gioco.PINO);
+            for (var spot = 0; spot < 3; spot++)
+                game.HangOrnament(SliceToysPlayer.LooseOrnaments[0], SliceToysPlayer.OnTree(spot), seconds: 1);
+            var hung = Tree.palleNatale.Where(ball => ball.Node.Get<Body3D>().Kind == BodyKind.Kinematic).ToList();
+            var loose = SliceToysPlayer.LooseOrnaments;
+            Assert.Equal((3, 5), (hung.Count, loose.Count));
+
+            game.Tilt(0.7f, 0).Wait(1);
+            Assert.Equal(0.7f * 0.02f, Tree.gravita.X, 0.001f);
+            Assert.True(Tree.boneChainScript.catena.JointAt(4).X > 0.3f, "the top leans the way the phone does");
+
+            var place = hung[0].pallaIntera.Position;
+            game.Flat().Shake(0.05f).Step();
+            Assert.All(hung, ball => Assert.True(ball.isRotta && ball.IsDestroyed && ball.pallaSpezzata.Active && !ball.pallaIntera.Active));
+            Assert.Equal(PallaNatale.ProfonditaCocciAppesa, hung[0].pallaSpezzata.Position.Z, 0.001f);
+            Assert.True(Vector2.Distance(place.XY(), hung[0].pallaSpezzata.Position.XY()) < 0.3f, "the pieces are where the ornament hung");
+            Assert.All(loose, ball => Assert.False(ball.isRotta));
+            Assert.Contains(loose, ball => ball.Node.Get<Body3D>().Velocity != Vector3.Zero);
+            game.Wait(1).BackToMenu();
+        });
+}
