@@ -114,4 +114,31 @@ public sealed class SqueezeBallPlayTests
         Assert.True(bounces.Max() > 0.5f, string.Join(", ", bounces));
         Assert.True(bounces[^1] < bounces.Max());
     });
+
+    [Fact]
+    public void The_string_runs_from_the_ring_to_the_puffer_which_swings_after_the_ring_and_springs_back_when_pulled() =>
+        Play.From("Relief:Main").Run(game =>
+        {
+            game.OpenToy(Gioco.PUFFER).Wait(1);
+            var puffer = Scenes.FindComponent<PufferBall>()!;
+            var (ring, ball) = (puffer.startPoint, puffer.endPoint);
+            void StringFollows() => Assert.Equal([ring.Position, ball.Position], puffer.linea.Points);
+
+            StringFollows();
+            var hanging = ball.Position;
+            game.Press(ToysPlayer.OnScreen(ring)).MoveTo(new Vector2(950, 1300), seconds: 0.3f).Step();
+            StringFollows();
+            game.Wait(0.3f);
+            Assert.True(ring.Position.X > 3, $"{ring.Position}");
+            Assert.True(ball.Position.X > hanging.X + 1, $"{ball.Position}");
+            game.Release().Wait(3);
+
+            // Pulled far from the ring and let go, the elastic brings it back to hang below the ring.
+            game.Press(ToysPlayer.OnScreen(ball)).MoveTo(new Vector2(100, 300), seconds: 0.3f).Wait(0.3f);
+            var stretched = Vector2.Distance(ring.Position.XY(), ball.Position.XY());
+            game.Release().Wait(4);
+            StringFollows();
+            Assert.True(Vector2.Distance(ring.Position.XY(), ball.Position.XY()) < stretched - 1, $"{stretched} {ring.Position} {ball.Position}");
+            Assert.True(ball.Position.Y < ring.Position.Y);
+        });
 }

@@ -112,6 +112,11 @@ public sealed class ToysScript : GameScript
         game.Shake(0.4f).Wait(0.3f).Shot("gummies shaken").Wait(3);
         game.BackToMenu();
 
+        game.OpenToy(Gioco.PUFFER).Wait(1).Shot("puffer");
+        game.Press(new Vector2(540, 1480)).MoveTo(new Vector2(950, 1150), seconds: 0.3f).MoveTo(new Vector2(200, 1350), seconds: 0.3f)
+            .Shot("puffer swung").Release().Wait(2);
+        game.BackToMenu();
+
         game.OpenToy(Gioco.MARGHERITA).Shot("daisy");
         game.PluckPetals(5).Wait(0.2f).Shot("petals falling");
         game.PluckPetals().Wait(1.2f).Shot("daisy regrowing").Wait(1).Shot("daisy regrown");
@@ -152,6 +157,8 @@ public sealed class ToysScript : GameScript
             .BackToMenu();
         game.OpenToy(Gioco.GOMMOSE).Wait(2).Drag(new Vector2(540, 650), new Vector2(300, 1400), seconds: 0.3f).Wait(1).Shake(0.3f).Wait(2)
             .BackToMenu();
+        game.OpenToy(Gioco.PUFFER).Wait(1).Drag(new Vector2(540, 1480), new Vector2(900, 1100), seconds: 0.3f)
+            .Drag(new Vector2(900, 1100), new Vector2(200, 1400), seconds: 0.3f).Wait(2).BackToMenu();
         game.OpenToy(Gioco.CAROTA).SliceWholeCarrot().Shake(0.3f).Wait(0.5f).BackToMenu();
         game.OpenToy(Gioco.MARGHERITA).PluckPetals().Wait(2.5f).PluckPetals(4).BackToMenu();
         game.OpenToy(Gioco.PINO).HangOrnament(SliceToysPlayer.LooseOrnaments[0], SliceToysPlayer.OnTree(1))

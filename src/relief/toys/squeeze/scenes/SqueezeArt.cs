@@ -12,4 +12,9 @@ internal static class SqueezeArt
     public static Sprite JarBack => art["jar_back"];
 
     public static Sprite JarFront => art["jar_front"];
+
+    /// <summary>A soft ball bristling with rubber tendrils, and the finger ring it hangs from.</summary>
+    public static Sprite Puffer => art["puffer"];
+
+    public static Sprite PufferRing => art["puffer_ring"];
 }

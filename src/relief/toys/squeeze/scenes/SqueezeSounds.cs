@@ -19,4 +19,8 @@ internal static class SqueezeSounds
         Triangle("E5", 0.12f).SlideTo("A4").Attack(0.005f).Clip(0.6f, "GummyBop"),
         (Pluck("C5", 0.2f).Gain(0.7f) + Sine("C4", 0.1f).Gain(0.3f)).Clip(0.6f, "GummyPlop"),
     ];
+
+    /// <summary>The puffer ball landing on something: a soft, fluffy pof.</summary>
+    public static readonly AudioClip PufferPof =
+        (Noise(0.09f).LowPass(1400, to: 500).Attack(0.004f).Gain(0.8f) + Sine("D4", 0.1f).SlideTo("A3").Gain(0.35f)).Clip(0.6f, "PufferPof");
 }

@@ -19,7 +19,7 @@ internal static partial class SqueezeToys
     private static readonly Layer gummyLayer = "Gummy";
 
     /// <summary>The jar's inside, in which the gummies bounce.</summary>
-    private static readonly Rect jar = new(-4.05f, -6.4f, 8.1f, 13.3f);
+    private static readonly Rect jar = new(-3.72f, -5.62f, 7.44f, 11.6f);
 
     private static Node GummyJar()
     {
@@ -54,7 +54,7 @@ internal static partial class SqueezeToys
                 new Gelatina { forma = shape })
             .OnLayer(gummyLayer)
             .With(shape)
-            .At(-2.3f + column * 2.3f + Rng.Range(-0.3f, 0.3f), -4.5f + index / 3 * 2.1f);
+            .At(-2.2f + column * 2.2f + Rng.Range(-0.3f, 0.3f), -4 + index / 3 * 2.1f);
     }
 
     private static Node JarWalls()

@@ -17,6 +17,7 @@ internal static partial class SqueezeToys
         add("Scene/STRESSBALL", SqueezeBall);
         add("Scene/STRETCHBALL", PullBall);
         add("Scene/GOMMOSE", GummyJar);
+        add("Scene/PUFFER", PufferOnAString);
     }
 
     private static Node SqueezeBall()
