@@ -2,10 +2,10 @@ using Pastime.Relief.Merge;
 using Pastime.Relief.Shell;
 using Pastime.Relief.Toys.Pop;
 using Pastime.Relief.Toys.Press;
-using Pastime.Relief.Toys.Tilt;
 using Pastime.Relief.Toys.Pump;
 using Pastime.Relief.Toys.Slice;
 using Pastime.Relief.Toys.Squeeze;
+using Pastime.Relief.Toys.Tilt;
 using Pastime.Relief.Toys.Turn;
 
 namespace Pastime.Relief;

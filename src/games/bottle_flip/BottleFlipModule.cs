@@ -6,10 +6,13 @@ public sealed class BottleFlipModule : HallFamilyModule
     protected override void Register()
     {
         AddScene(BottleScenes.GameScene, BottleScene.Build);
+        AddScene(GameApplication.LoadingSceneName, BottleLoading.Loading);
+        AddScene(LoadingScene.BlankScene, BottleLoading.Blank);
         Resources.Add(nameof(GameSetting), BottleContent.Settings);
         Resources.Add(nameof(PlayersSettings), BottleModels.Catalogue);
         Resources.Mount("games/bottle_flip/data", "BottleFlip");
         BottleSounds.Register();
+        BottleAtlases.Register();
         BottlePanels.Register(AddTemplate);
         BottleSidePanels.Register(AddTemplate);
         var catalogue = BottleModels.Catalogue();

@@ -107,12 +107,12 @@ public sealed class SqueezeBallPlayTests
         game.Wait(1);
         Assert.Empty(bounces);
 
-        // Lifted high and dropped, a gummy lands hard; the soft knocks after it are quieter.
+        // Lifted high and dropped, a gummy lands hard and loud; every knock heard was harder than the threshold, at a fifth of its speed.
         var gummy = gummies.MaxBy(gummy => gummy.Node.Position.Y)!;
         game.Press(ToysPlayer.OnScreen(gummy.Node)).MoveTo(new Vector2(540, 1500), seconds: 0.4f).Wait(0.4f).Release().Wait(2.5f);
         Assert.NotEmpty(bounces);
         Assert.True(bounces.Max() > 0.5f, string.Join(", ", bounces));
-        Assert.True(bounces[^1] < bounces.Max());
+        Assert.All(bounces, volume => Assert.True(volume > gummy.sogliaRumore / 5));
     });
 
     [Fact]

@@ -16,8 +16,20 @@ public static partial class ToysPlayer
         [.. Scenes.FindNode("TOOTHPASTE")!.FindDeep("Tube")!.Children.Where(node => node.Name.StartsWith("Section", StringComparison.Ordinal))
             .Select(node => OnScreen(node.Position))];
 
+    /// <summary>Where a ring of the clay shows at its front, on the right of the wheel's axis.</summary>
+    public static Vector2 ClayRing(int ring) =>
+        OnScreen(Scenes.FindComponent<Pottery>()!.colliders[ring].Position + new Vector3(0.45f, 0, -1.05f));
+
     extension(Driver game)
     {
+        /// <summary>Drags on one ring of the clay, away from the axis or towards it, by so many units of the world.</summary>
+        public Driver StrokeClay(int ring, float outwards)
+        {
+            var from = ClayRing(ring);
+            var across = OnScreen(new Vector3(1, 0, -1.05f)) - OnScreen(new Vector3(0, 0, -1.05f));
+            return game.Press(from).Step().MoveTo(from + across * outwards, seconds: 0.5f).Release().Step();
+        }
+
         /// <summary>Holds one section of the tube for so many seconds.</summary>
         public Driver SqueezeSection(int section, float seconds) => game.Press(TubeSections[section]).Wait(seconds).Release().Step();
 

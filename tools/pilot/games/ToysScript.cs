@@ -71,6 +71,11 @@ public sealed class ToysScript : GameScript
         game.EmptyTube().Wait(0.15f).Shot("tube swapping").Wait(0.6f).Shot("new tube");
         game.BackToMenu();
 
+        game.OpenToy(Gioco.POTTERY).Shot("pottery");
+        game.StrokeClay(9, 1).StrokeClay(9, 1).StrokeClay(4, -0.8f).StrokeClay(6, 0.6f).Wait(0.3f).Shot("pottery shaped");
+        game.StrokeClay(2, -0.6f).Wait(0.3f).Shot("pottery pinched");
+        game.BackToMenu();
+
         game.OpenToy(Gioco.SPINNER).Shot("spinner");
         game.FlickSpinner().Wait(0.5f).Shot("spinner spinning");
         game.Press(ToysPlayer.SpinnerGrip.Middle).Wait(0.3f).Shot("spinner held by the hub").Release();
@@ -146,6 +151,7 @@ public sealed class ToysScript : GameScript
         game.OpenToy(Gioco.PALLE).RockDevice().Shake(0.4f).Wait(0.5f).Tap(ToysPlayer.TrayPicture).Wait(2).BackToMenu();
         game.OpenToy(Gioco.BALLOONS).BurstBalloon().HoldPump(1).Wait(1).BackToMenu();
         game.OpenToy(Gioco.TOOTHPASTE).SqueezeSection(3, 1).EmptyTube().Wait(1).BackToMenu();
+        game.OpenToy(Gioco.POTTERY).StrokeClay(8, 1).StrokeClay(3, -0.6f).StrokeClay(5, 0.8f).Wait(1).BackToMenu();
         game.OpenToy(Gioco.SPINNER).FlickSpinner().Wait(2).Press(ToysPlayer.SpinnerGrip.Lobe).Wait(0.5f).Release()
             .FlickSpinner(clockwise: false).Wait(2).BackToMenu();
         game.OpenToy(Gioco.GEARS).WindCrank(turns: 2).WindCrank(turns: 1, clockwise: false).BackToMenu();

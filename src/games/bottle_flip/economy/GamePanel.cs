@@ -37,7 +37,7 @@ public sealed class GamePanel : UITool
 
     public void StopTouches() => touches.Interactable = touches.BlocksPointer = false;
 
-    protected override void OnCreate()
+    protected override void SuperOnAwake()
     {
         var chapter = GameManager.Chapter;
         tx_left.Text = chapter.ToString(CultureInfo.InvariantCulture);
@@ -46,7 +46,7 @@ public sealed class GamePanel : UITool
         go_tips.Active = chapter < HintChapters;
     }
 
-    protected override void OnStart() => sUITouch.OnClick = OnClick;
+    protected override void SuperOnStart() => sUITouch.OnClick = OnClick;
 
     protected override void OnUpdate()
     {

@@ -17,9 +17,9 @@ public sealed class GetBottlePanel : UITool
         ED_OnClickNext?.Invoke();
     }
 
-    protected override void OnCreate() => btn_Next.Clicked.Add(OnClickNext);
+    protected override void SuperOnAwake() => btn_Next.Clicked.Add(OnClickNext);
 
-    protected override void OnStart()
+    protected override void SuperOnStart()
     {
         bg.TurnBy(-360, 5).Ease(Ease.Linear).Forever().RealTime();
         if (playerData is { } bottle)

@@ -19,7 +19,7 @@ public sealed class GetVipPanel : UITool
 
     public void OnClickClose() => Close();
 
-    protected override void OnCreate()
+    protected override void SuperOnAwake()
     {
         playerData = PlayersSettings.Instance.Vip.Skip(1).FirstOrDefault(entry => !Archives.IsHaveArchive(ArchivesType.Bottle, entry.Name));
         if (playerData is { } offered)
@@ -38,7 +38,7 @@ public sealed class GetVipPanel : UITool
         btn_Close.Clicked.Add(OnClickClose);
     }
 
-    protected override void OnStart() => bg.TurnBy(-360, 5).Ease(Ease.Linear).Forever().RealTime();
+    protected override void SuperOnStart() => bg.TurnBy(-360, 5).Ease(Ease.Linear).Forever().RealTime();
 
     private void Reward()
     {
@@ -57,11 +57,11 @@ public sealed class GetVipPanel : UITool
             return;
         }
 
-        UIManager.Instance.OpenUI<ParticleFly>(ParticleFly.Path, BottleCanvases.Top, fly =>
+        UIManager.Instance.Open<ParticleFly>(ParticleFly.Path, BottleCanvases.Top, fly =>
         {
             fly.From = bg;
             fly.OnArrive = () => MoneyManager.Instance.Add(MoneyType.Gold, GoldInstead, "稀有奖励");
-        });
+        }, type: OpenType.FadeIn);
         Close();
     }
 }

@@ -64,18 +64,18 @@ public sealed class HomePanel : UITool
         an.PunchScale(new Vector3(0.18f), 0.5f);
     }
 
-    protected override void OnCreate()
+    protected override void SuperOnAwake()
     {
         btn_Back.Clicked.Add(OnClickBackHome);
-        btn_Shop.Clicked.Add(() => UIManager.Instance.OpenUI<ShopPanel>(ShopPath, Node.Parent!));
-        btn_Signin.Clicked.Add(() => UIManager.Instance.OpenUI<SigninPanel>(SigninPanel.Path, Node.Parent!, panel => panel.ED_OnClick += InitSignInTime));
-        btn_Vip.Clicked.Add(() => UIManager.Instance.OpenUI<GetVipPanel>(GetVipPanel.Path, Node.Parent!));
-        btn_OnHook.Clicked.Add(() => UIManager.Instance.OpenUI<OnHookPanel>(OnHookPath, Node.Parent!));
+        btn_Shop.Clicked.Add(() => UIManager.Instance.Open<ShopPanel>(ShopPath, Node.Parent!, type: OpenType.FadeIn));
+        btn_Signin.Clicked.Add(() => UIManager.Instance.Open<SigninPanel>(SigninPanel.Path, Node.Parent!, panel => panel.ED_OnClick += InitSignInTime, type: OpenType.FadeIn));
+        btn_Vip.Clicked.Add(() => UIManager.Instance.Open<GetVipPanel>(GetVipPanel.Path, Node.Parent!, type: OpenType.FadeIn));
+        btn_OnHook.Clicked.Add(() => UIManager.Instance.Open<OnHookPanel>(OnHookPath, Node.Parent!, type: OpenType.FadeIn));
         btn_Mask.Clicked.Add(() => PopupTips.Show("奖品正在冷却中"));
         Core.Morvet.Ads.AdsManager.Instance.ShowInterstitial(null, "2");
     }
 
-    protected override void OnStart()
+    protected override void SuperOnStart()
     {
         InitSignInTime();
         UpdateOnHookTime();

@@ -27,14 +27,14 @@ public sealed class LosePanel : UITool
 
     public void OnClickAds() => Core.Morvet.Ads.AdsManager.Instance.ShowVideo(Revive, null);
 
-    protected override void OnCreate()
+    protected override void SuperOnAwake()
     {
         _GameAccountUIPrefab ??= Templates.Get(ResultPanelPath).Spawn(ResultSlot).Get<GameAccountUIPrefab>();
         _GameAccountUIPrefab.Node.Active = false;
         Core.Morvet.Ads.AdsManager.Instance.ShowInterstitial(null, "1");
     }
 
-    protected override void OnStart()
+    protected override void SuperOnStart()
     {
         var percent = Percent(Pr);
         fill.Text = Math.Round(percent).ToString(CultureInfo.InvariantCulture) + "%";

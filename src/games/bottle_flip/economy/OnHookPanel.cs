@@ -21,14 +21,14 @@ public sealed class OnHookPanel : UITool
 
     public void OnClickClose() => Close();
 
-    protected override void OnCreate()
+    protected override void SuperOnAwake()
     {
         btn_Get.Clicked.Add(OnClickGet);
         btn_Ads.Clicked.Add(OnClickAds);
         btn_Close.Clicked.Add(OnClickClose);
     }
 
-    protected override void OnStart()
+    protected override void SuperOnStart()
     {
         go_Bg.TurnBy(-360, 5).Ease(Ease.Linear).Forever().RealTime();
         UpdateTime();
@@ -49,11 +49,11 @@ public sealed class OnHookPanel : UITool
     private void Collect(int amount, Node from)
     {
         var canvasTop = BottleCanvases.Top;
-        UIManager.Instance.OpenUI<ParticleFly>(ParticleFly.Path, canvasTop, fly =>
+        UIManager.Instance.Open<ParticleFly>(ParticleFly.Path, canvasTop, fly =>
         {
             fly.From = from;
             fly.OnArrive = () => MoneyManager.Instance.Add(MoneyType.Gold, amount, "挂机");
-        }, UIOpenType.None);
+        }, OpenType.None);
         GamePrefs.SetActionTimer(OnHook.TimeKey, 0);
         Close();
     }

@@ -10,10 +10,12 @@ public sealed class PopupTips : UITool
 
     /// <summary>Shows the text table's entry for a key.</summary>
     public static void Show(string key) =>
-        UIManager.Instance.OpenUI<PopupTips>(Path, BottleCanvases.Top, tips => tips.tx_Tips.Text = StringTemplate.Tem(key), UIOpenType.None);
+        UIManager.Instance.Open<PopupTips>(Path, BottleCanvases.Top, tips => tips.tx_Tips.Text = StringTemplate.Tem(key), OpenType.None);
 
-    protected override void OnStart()
+    protected override void SuperOnStart()
     {
         Timer.After(Seconds, () => Node.FadeTo(0, 0.25f).RealTime().OnComplete(Close), this, realTime: true);
     }
+
+    protected override void SuperOnAwake() { }
 }

@@ -42,18 +42,18 @@ public abstract class SwitchButton : Component
 /// <summary>The music switch: it only stores and shows, since the game plays no music.</summary>
 public sealed class BtnMusic : SwitchButton
 {
-    protected override bool ShowsClose => !SoundManager.Instance.IsBackgroundMute;
-    protected override bool IsOff => SoundManager.Instance.IsBackgroundMute;
+    protected override bool ShowsClose => !SoundManager.IsBackgroundMute;
+    protected override bool IsOff => SoundManager.IsBackgroundMute;
 
-    protected override void Flip() => SoundManager.Instance.IsBackgroundMute = !SoundManager.Instance.IsBackgroundMute;
+    protected override void Flip() => SoundManager.IsBackgroundMute = !SoundManager.IsBackgroundMute;
 }
 
 public sealed class BtnSound : SwitchButton
 {
-    protected override bool ShowsClose => SoundManager.Instance.IsSoundEffectMute;
-    protected override bool IsOff => SoundManager.Instance.IsSoundEffectMute;
+    protected override bool ShowsClose => SoundManager.IsSoundEffectMute;
+    protected override bool IsOff => SoundManager.IsSoundEffectMute;
 
-    protected override void Flip() => SoundManager.Instance.IsSoundEffectMute = !SoundManager.Instance.IsSoundEffectMute;
+    protected override void Flip() => SoundManager.IsSoundEffectMute = !SoundManager.IsSoundEffectMute;
 }
 
 /// <summary>The vibration switch: it only stores and shows, since a desktop does not vibrate.</summary>

@@ -76,7 +76,7 @@ public sealed class ShopPanel : UITool
     }
 
     public void OnClickAds() => Core.Morvet.Ads.AdsManager.Instance.ShowVideo(() =>
-        UIManager.Instance.OpenUI<ParticleFly>(ParticleFly.Path, BottleCanvases.Top, fly =>
+        UIManager.Instance.Open<ParticleFly>(ParticleFly.Path, BottleCanvases.Top, fly =>
         {
             fly.From = btn_Ads.Node;
             fly.OnArrive = () =>
@@ -85,11 +85,11 @@ public sealed class ShopPanel : UITool
                 if (!IsDestroyed)
                     UpdateButton();
             };
-        }), null);
+        }, type: OpenType.FadeIn), null);
 
     public void OnClickClose() => Close();
 
-    protected override void OnCreate()
+    protected override void SuperOnAwake()
     {
         var catalogue = PlayersSettings.Instance;
         Bind(ShopItem_Common, catalogue.Common);
@@ -101,7 +101,7 @@ public sealed class ShopPanel : UITool
         listScrollCenter.ED_ChangePage += UpdateButton;
     }
 
-    protected override void OnStart() => UpdateButton();
+    protected override void SuperOnStart() => UpdateButton();
 
     private void Bind(List<ShopItem> slots, List<PlayerData> entries)
     {

@@ -25,14 +25,14 @@ public sealed class SigninPanel : UITool
         if (n <= 6)
         {
             var item = itemSignins[n - 1];
-            UIManager.Instance.OpenUI<ParticleFly>(ParticleFly.Path, BottleCanvases.Top, fly => fly.From = item.tx_Award.Node);
+            UIManager.Instance.Open<ParticleFly>(ParticleFly.Path, BottleCanvases.Top, fly => fly.From = item.tx_Award.Node, type: OpenType.FadeIn);
             GamePrefs.SetCountdown(TimeKey, Cooldown);
             MoneyManager.Instance.Add(MoneyType.Gold, item.i_Award, "签到");
         }
         else if (n == 7)
         {
             var shown = PlayersSettings.Instance.Vip[0];
-            UIManager.Instance.OpenUI<GetBottlePanel>(WinPanel.GetBottlePanelPath, BottleCanvases.Main, panel => panel.playerData = shown);
+            UIManager.Instance.Open<GetBottlePanel>(WinPanel.GetBottlePanelPath, BottleCanvases.Main, panel => panel.playerData = shown, type: OpenType.FadeIn);
             Archives.AddArchive(ArchivesType.Bottle, SeventhBottle);
             Archives.UseArchiveItem(ArchivesType.Bottle, SeventhBottle);
             PlayerBottleManager.Instance?.UpdatePlayerObj();
@@ -53,11 +53,11 @@ public sealed class SigninPanel : UITool
             itemSignins[day].UpdateState(day);
     }
 
-    protected override void OnCreate()
+    protected override void SuperOnAwake()
     {
         btn_Get.Clicked.Add(OnClickGet);
         btn_Close.Clicked.Add(OnClickClose);
     }
 
-    protected override void OnStart() => UpdateItem();
+    protected override void SuperOnStart() => UpdateItem();
 }

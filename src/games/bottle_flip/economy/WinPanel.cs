@@ -32,22 +32,22 @@ public sealed class WinPanel : UITool
             PlayerBottleManager.Instance?.UpdatePlayerObj();
             Node.Active = false;
             var parent = Node.Parent!;
-            UIManager.Instance.OpenUI<GetBottlePanel>(GetBottlePanelPath, parent, panel =>
+            UIManager.Instance.Open<GetBottlePanel>(GetBottlePanelPath, parent, panel =>
             {
                 panel.playerData = offered;
                 panel.ED_OnClickNext += OnClickNext;
-            });
+            }, type: OpenType.FadeIn);
         }, null);
     }
 
-    protected override void OnCreate()
+    protected override void SuperOnAwake()
     {
         btn_Next.Clicked.Add(OnClickNext);
         btn_Ads.Clicked.Add(OnClickAds);
         Core.Morvet.Ads.AdsManager.Instance.ShowInterstitial(null, "1");
     }
 
-    protected override void OnStart()
+    protected override void SuperOnStart()
     {
         var candidates = PlayersSettings.Instance.Common.Skip(1).Where(entry => !Archives.IsHaveArchive(ArchivesType.Bottle, entry.Name)).ToList();
         if (candidates.Count > 0)

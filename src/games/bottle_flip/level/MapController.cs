@@ -107,8 +107,8 @@ public sealed class MapController : Component
 
     public void OpenGamePanel()
     {
-        sGamePanel = UIManager.Instance.OpenUI<GamePanel>(GamePanelPath, Canvas, panel => panel.OnStartOnce += OnClickStart);
-        sHomePanel = UIManager.Instance.OpenUI<HomePanel>(HomePanelPath, Canvas);
+        sGamePanel = UIManager.Instance.Open<GamePanel>(GamePanelPath, Canvas, panel => panel.OnStartOnce += OnClickStart, type: OpenType.FadeIn);
+        sHomePanel = UIManager.Instance.Open<HomePanel>(HomePanelPath, Canvas, type: OpenType.FadeIn);
     }
 
     public void OnClickStart()
@@ -130,7 +130,7 @@ public sealed class MapController : Component
         IsWon = true;
         SoundManager.Instance.PlayEffect("LevelDone");
         GameManager.AddChapter();
-        Timer.After(0.5f, () => UIManager.Instance.OpenUI<WinPanel>(WinPanelPath, Canvas), this, realTime: true);
+        Timer.After(0.5f, () => UIManager.Instance.Open<WinPanel>(WinPanelPath, Canvas, type: OpenType.FadeIn), this, realTime: true);
     }
 
     public void LoseRoom()
@@ -141,7 +141,7 @@ public sealed class MapController : Component
         SoundManager.Instance.PlayEffect("LevelLose");
         sGamePanel?.StopTouches();
         var progress = sGamePanel?.Pr ?? 0;
-        Timer.After(0.2f, () => UIManager.Instance.OpenUI<LosePanel>(LosePanelPath, Canvas, panel => panel.Pr = progress), this, realTime: true);
+        Timer.After(0.2f, () => UIManager.Instance.Open<LosePanel>(LosePanelPath, Canvas, panel => panel.Pr = progress, type: OpenType.FadeIn), this, realTime: true);
     }
 
     public void PlaySounder()

@@ -81,7 +81,7 @@ public sealed class PlayerBottleManager : Component, ICollisionEnter
         if (Templates.Find(PoolManager.PathOf(name, PoolType.Weapon)) is null)
             name = GameManager.StartingBottle;
         model = PoolManager.Instance.CreatePool(name, PoolType.Weapon, modelRoot);
-        if (model.FindInChildren<MeshRenderer>() is { } look)
+        if (model?.FindInChildren<MeshRenderer>() is { } look)
             shatteredRoot.SetMaterial(look.Material);
     }
 

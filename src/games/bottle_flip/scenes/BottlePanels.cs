@@ -30,6 +30,17 @@ internal static class BottlePanels
         return root;
     }
 
+    /// <summary>
+    /// A card whose title is marked for the text table: the pool fills it from the row "@" + key when it makes the panel, and
+    /// the theme's words for the key stand in until then.
+    /// </summary>
+    public static Node MarkedCard(string key, params ReadOnlySpan<Entity?> content)
+    {
+        var card = Card("Card", "Bottle/" + key, content);
+        card["Ribbon"][TextName].Name = PoolManager.Marked + key;
+        return card;
+    }
+
     public static Node Guide() => Ui.Panel("Guide",
         Ui.Image("Shade", Palette.Dim),
         PointingHand("Hand").At(Anchor.Center, 60, -80),
@@ -117,7 +128,7 @@ internal static class BottlePanels
     private static Node Win()
     {
         var root = Dimmer("WinPanel",
-            Card("Card", "Bottle/过关",
+            MarkedCard("过关",
                 Row(Picture("Coin", Pictures.Coin, 72), Heading("Gold", "+" + WinPanel.LevelGold, Palette.Ink)),
                 Ui.Box("Award",
                     Picture("Glow", Specks.Rays, 420).Tint(Gold.WithAlpha(0.6f)).As(out var glow),
@@ -145,7 +156,7 @@ internal static class BottlePanels
     private static Node GetBottle()
     {
         var root = Dimmer("GetBottlePanel",
-            Card("Card", "Bottle/获得新瓶子",
+            MarkedCard("获得新瓶子",
                 Ui.Box("Show",
                     Picture("Glow", Specks.Rays, 420).Tint(Gold.WithAlpha(0.6f)).As(out var glow),
                     Ui.Box("Model").Size(200, 260).As(out var model)).Size(520, 420),

@@ -47,7 +47,7 @@ internal static class BottleSidePanels
             return cell;
         }).ToArray();
         var root = Dimmer("SigninPanel",
-            Card("Card", "Bottle/签到",
+            BottlePanels.MarkedCard("签到",
                 Ui.Grid("Days", 3, new Vector2(180, 200), 12, days[..6]),
                 days[6],
                 Row(Button("btn_Close", "Bottle/关闭", Tone.Plain).Width(240).ClickedByEscape().Take(out Button close),
@@ -59,7 +59,7 @@ internal static class BottleSidePanels
     private static Node OnHook()
     {
         var root = Dimmer("OnHookPanel",
-            Card("Card", "Bottle/挂机收益",
+            BottlePanels.MarkedCard("挂机收益",
                 Ui.Box("Show",
                     Picture("Glow", Specks.Rays, 380).Tint(BottlePanels.Gold.WithAlpha(0.55f)).As(out var glow),
                     Picture("Chest", Pictures.Chest, 200),
@@ -85,7 +85,7 @@ internal static class BottleSidePanels
     private static Node Vip()
     {
         var root = Dimmer("GetVipPanel",
-            Card("Card", "Bottle/稀有",
+            BottlePanels.MarkedCard("稀有",
                 Ui.Box("Show",
                     Picture("Glow", Specks.Rays, 420).Tint(VipPage.WithAlpha(0.5f)).As(out var glow),
                     Ui.Box("Model").Size(220, 300).As(out var model),

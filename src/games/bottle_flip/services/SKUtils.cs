@@ -28,6 +28,19 @@ public static class SKUtils
             : string.Format(CultureInfo.InvariantCulture, "{0:00}:{1:00}", span.Minutes, span.Seconds);
     }
 
+    /// <summary>The text itself, or one of its variants split by "|||" (empty ones included) chosen at random.</summary>
+    public static string RandomString(string text, bool random)
+    {
+        if (!random)
+            return text;
+        var pieces = text.Split("|||");
+        return pieces[Rng.Range(0, pieces.Length)];
+    }
+
+    /// <summary>Shows the text, a backslash and n standing for a line break.</summary>
+    public static void SetText(Label label, string value, bool random) =>
+        label.Text = RandomString(value, random).Replace("\\n", "\n", StringComparison.Ordinal);
+
     public const string TapticKey = "TapticImpact";
     public const double TapticGap = 0.05;
 

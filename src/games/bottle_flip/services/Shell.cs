@@ -119,6 +119,9 @@ public abstract class LoadingScene : Component
 
     protected override void OnCreate()
     {
+        // Opened by itself rather than by a change of scene, it leads to the game.
+        if (!Loading)
+            (Loading, NextScene) = (true, GameApplication.StartupScene);
         Node.KeepAcrossScenes();
         Init();
         Enter(() => StartRoutine(Change()));
@@ -176,5 +179,9 @@ public sealed class LoadingBlankScene : Component
     {
         Log.Info("Loading Blank Scene: release resources.");
         GC.Collect();
+
+        // Opened by itself, not on the way to another scene, it goes on to the game.
+        if (!LoadingScene.Loading)
+            Scenes.Load(GameApplication.StartupScene);
     }
 }

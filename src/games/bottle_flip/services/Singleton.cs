@@ -1,6 +1,9 @@
 namespace Pastime.BottleFlip;
 
-/// <summary>A manager that is made on first use and lives until it is disposed, which leaving the game does.</summary>
+/// <summary>
+/// A manager that is made on first use and lives until it is disposed, which leaving the game does. Each has an object of its
+/// own that outlives scene loads, named after the manager, on which its timed calls and per-frame work run.
+/// </summary>
 public abstract class Singleton<T> where T : Singleton<T>, new()
 {
     private static T? instance;
@@ -12,6 +15,11 @@ public abstract class Singleton<T> where T : Singleton<T>, new()
     /// <summary>Called when the manager is disposed.</summary>
     public Action? onDeteleFunc { get; set; }
 
+    /// <summary>The manager's own object, gone with the manager.</summary>
+    public Node Host { get; private set; } = null!;
+
+    public static string HostName => "(singleton) " + typeof(T).FullName;
+
     public static void Dispose()
     {
         if (instance is not { } gone)
@@ -19,16 +27,32 @@ public abstract class Singleton<T> where T : Singleton<T>, new()
         instance = null;
         gone.onDeteleFunc?.Invoke();
         gone.OnDispose();
+        gone.Host.Destroy();
     }
 
     protected virtual void OnCreate() { }
 
     protected virtual void OnDispose() { }
 
+    /// <summary>Once a frame while the manager lives.</summary>
+    protected virtual void OnFrame() { }
+
+    /// <summary>At every physics step while the manager lives.</summary>
+    protected virtual void OnPhysicsTick() { }
+
     private static T Create()
     {
         var made = new T();
+        made.Host = new Node(HostName, new SingletonHost(made.OnFrame, made.OnPhysicsTick)).KeepAcrossScenes();
         made.OnCreate();
         return made;
     }
+}
+
+/// <summary>Runs a manager's per-frame and per-step work on its own object.</summary>
+internal sealed class SingletonHost(Action frame, Action step) : Component
+{
+    protected override void OnUpdate() => frame();
+
+    protected override void OnPhysicsStep() => step();
 }

@@ -37,7 +37,7 @@ public sealed class ParticleFly : UITool
             credit();
     }
 
-    protected override void OnStart()
+    protected override void SuperOnStart()
     {
         SoundManager.Instance.PlayEffect("gold_collect");
         if (From is { } from && CurrencyGold.Instance is { } counter)
@@ -56,4 +56,6 @@ public sealed class ParticleFly : UITool
         SoundManager.Instance.PlayEffect("gold_get");
         Node.Destroy();
     }
+
+    protected override void SuperOnAwake() { }
 }

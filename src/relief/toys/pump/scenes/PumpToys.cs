@@ -10,7 +10,17 @@ internal static class PumpToys
     /// <summary>Paste a second out of a held section of the tube: a section empties in under two seconds.</summary>
     private const float SqueezeSpeed = 60;
 
+    /// <summary>
+    /// The clay gives about a third as far as the finger travels outwards or inwards, and follows it up and down, in this world where
+    /// the lump is two units wide.
+    /// </summary>
+    private const float ClayGiving = 1500, ClayLifting = 60, WheelTurning = 140;
+
+    /// <summary>How far down the clay starts, so that it can be pushed down or drawn up.</summary>
+    private const float ClayStart = -0.8f;
+
     private static readonly Backdrop balloonMood = new(Color.Rgb(0x7CC8FF), Color.Rgb(0xFFF1D6), Scenery.Clouds);
+    private static readonly Backdrop studioMood = new(Color.Rgb(0xF2A477), Color.Rgb(0xFFF3E2), Scenery.Clouds);
     private static readonly Backdrop bathroomMood = new(Color.Rgb(0x5FD3C8), Color.Rgb(0xE9FBF6), Scenery.Bubbles);
 
     /// <summary>Balloon colours; the last is kept in the list but never blown up.</summary>
@@ -21,6 +31,7 @@ internal static class PumpToys
     {
         add("Scene/BALLOONS", BalloonPump);
         add("Scene/TOOTHPASTE", ToothpasteTube);
+        add("Scene/POTTERY", PotteryWheel);
     }
 
     private static Node BalloonPump()
@@ -137,6 +148,54 @@ internal static class PumpToys
             new Node("Hint", Hint("Relief/按住挤压牙膏管，把牙膏挤到牙刷上")).At(0, -2.3f, -2.6f),
             new Node("Toothpaste", toothpaste));
         return new Node("TOOTHPASTE", camera, world);
+    }
+
+    private static Node PotteryWheel()
+    {
+        var shapes = new BlendShapes();
+        var clay = new Node("Clay", new MeshRenderer(ClayMeshes.Pot(), new Material(Color.White) { Gloss = 0.45f }), shapes).At(0, ClayStart);
+        var vase = new Node("Vase", clay);
+        var rings = Enumerable.Range(0, ClayMeshes.Rings)
+            .Select(ring => new Node($"Ring{ring}", new CylinderCollider3D(ClayMeshes.Radius, ClayMeshes.RingHeight / 3))
+                .At(0, ClayMeshes.RingMiddle(ring)).Scaled(1.25f, 3, 1.25f))
+            .ToArray();
+        var holder = new Node("Rings", rings).At(0, ClayStart);
+        var pottery = new Pottery
+        {
+            vaso = vase,
+            velocitaRotazione = WheelTurning,
+            meshVaso = clay,
+            containerCollider = holder,
+            mesh = shapes,
+            colliders = rings,
+            dampingDeformazione = ClayGiving,
+            modificatoreSuGiu = ClayLifting,
+        };
+        foreach (var ring in rings)
+        {
+            var touch = new Touchable { layerMask = LayerMask.All };
+            touch.onPress.Bind(pottery.Toccato);
+            touch.onKeep.Bind(pottery.Premuto);
+            touch.onRelease.Bind(pottery.Lasciato);
+            ring.Add(touch);
+        }
+
+        var world = new Node("World",
+            Stage.ShadowGround(-1.2f),
+            new Node("Wheel", new MeshRenderer(Shapes.Combine(
+                    Shapes.Cylinder(2.3f, 1.2f, bevel: 0.12f).Painted(Palette.Slate).At(0, -0.6f),
+                    Shapes.Torus(2.3f, 0.16f).Painted(Palette.Slate.Darker(0.2f)).At(0, -0.02f),
+                    Shapes.Cylinder(1.75f, 0.06f).Painted(Palette.Mist.Darker(0.1f)).At(0, 0.0f)), new Material(Color.White) { Gloss = 0.3f }),
+                new CylinderCollider3D(2.4f, 1.2f) { Offset = new(0, -0.6f, 0) }),
+            // The bench is deep enough to hide the clay pushed down through the wheel's head.
+            new Node("Bench", new MeshRenderer(Shapes.Box(14, 2.2f, 6, bevel: 0.1f), Color.Rgb(0xC9966B)),
+                new BoxCollider3D(new Vector3(14, 2.2f, 6))).At(0, -2.3f, 1.5f),
+            vase, holder,
+            new Node("Hint", Hint("Relief/在转动的陶土上拖动：向外拉宽，向内收窄，上下推移")).At(0, -2.35f, -1.6f),
+            new Node("Pottery", pottery));
+        return new Node("POTTERY",
+            Stage.Deep(studioMood, from: new Vector3(0, 4.8f, -12.5f), lookAt: new Vector3(0, 1.5f, 0), fieldOfView: 42),
+            world);
     }
 
     /// <summary>A hose that sags along the table between two points.</summary>
