@@ -76,6 +76,11 @@ public sealed class ToysScript : GameScript
         game.StrokeClay(2, -0.6f).Wait(0.3f).Shot("pottery pinched");
         game.BackToMenu();
 
+        game.OpenToy(Gioco.SACCOBOXE).Shot("punching bag");
+        game.SwipeBag(right: true).Wait(0.05f).Shot("bag punched").Wait(0.4f).SwipeBag(right: false).Wait(0.3f).Shot("bag swinging");
+        game.PunchBag().Wait(0.4f).Shot("bag punched straight").Wait(1);
+        game.BackToMenu();
+
         game.OpenToy(Gioco.SPINNER).Shot("spinner");
         game.FlickSpinner().Wait(0.5f).Shot("spinner spinning");
         game.Press(ToysPlayer.SpinnerGrip.Middle).Wait(0.3f).Shot("spinner held by the hub").Release();
@@ -135,6 +140,11 @@ public sealed class ToysScript : GameScript
         game.ThrowOrnament(SliceToysPlayer.LooseOrnaments[^1]).Wait(0.25f).Shot("ornament thrown").Wait(1.5f);
         game.Shake(0.4f).Wait(0.3f).Shot("ornaments broken").Wait(1).Shot("after the shake");
         game.BackToMenu();
+
+        game.OpenToy(Gioco.ACQUARIO).Wait(1).Shot("aquarium");
+        game.TapGlassBy(2).Wait(0.2f).Shot("fish fleeing").Wait(1.5f);
+        game.FeedFish(toX: -1, seconds: 3).Shot("fish fed");
+        game.BackToMenu();
     }
 
     public override void Exercise(Driver game)
@@ -151,6 +161,7 @@ public sealed class ToysScript : GameScript
         game.OpenToy(Gioco.PALLE).RockDevice().Shake(0.4f).Wait(0.5f).Tap(ToysPlayer.TrayPicture).Wait(2).BackToMenu();
         game.OpenToy(Gioco.BALLOONS).BurstBalloon().HoldPump(1).Wait(1).BackToMenu();
         game.OpenToy(Gioco.TOOTHPASTE).SqueezeSection(3, 1).EmptyTube().Wait(1).BackToMenu();
+        game.OpenToy(Gioco.SACCOBOXE).SwipeBag(right: true).Wait(0.5f).SwipeBag(right: false).Wait(0.5f).PunchBag().Wait(1).BackToMenu();
         game.OpenToy(Gioco.POTTERY).StrokeClay(8, 1).StrokeClay(3, -0.6f).StrokeClay(5, 0.8f).Wait(1).BackToMenu();
         game.OpenToy(Gioco.SPINNER).FlickSpinner().Wait(2).Press(ToysPlayer.SpinnerGrip.Lobe).Wait(0.5f).Release()
             .FlickSpinner(clockwise: false).Wait(2).BackToMenu();
@@ -170,5 +181,6 @@ public sealed class ToysScript : GameScript
         game.OpenToy(Gioco.PINO).HangOrnament(SliceToysPlayer.LooseOrnaments[0], SliceToysPlayer.OnTree(1))
             .HangOrnament(SliceToysPlayer.LooseOrnaments[0], SliceToysPlayer.OnTree(2)).ThrowOrnament(SliceToysPlayer.LooseOrnaments[0])
             .Tilt(-0.7f, 0).Wait(1).Flat().Shake(0.3f).Wait(1).BackToMenu();
+        game.OpenToy(Gioco.ACQUARIO).TapGlassBy(0).Wait(1).TapGlassBy(3).FeedFish(toX: 0).Wait(1).BackToMenu();
     }
 }
