@@ -65,7 +65,7 @@ public sealed class ShopPanel : UITool
     public void OnClickBuy()
     {
         if (MoneyManager.Instance.GetMoney(MoneyType.Gold).i_Count < Price)
-            PopupTips.Show("金币不足");
+            GuiTipsPanel.PopupForTemp("金币不足");
         else
         {
             MoneyManager.Instance.Use(MoneyType.Gold, Price, "商店");
