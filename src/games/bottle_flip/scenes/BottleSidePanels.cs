@@ -16,7 +16,7 @@ internal static class BottleSidePanels
         add(SigninPanel.Path, Signin);
         add(HomePanel.OnHookPath, OnHook);
         add(GetVipPanel.Path, Vip);
-        add(ParticleFly.Path, () => Ui.Box("ParticleFly", new ParticleFly()));
+        add(ParticleFly.Path, CoinFly);
         add(HomePanel.ShopPath, Shop);
     }
 
@@ -95,6 +95,27 @@ internal static class BottleSidePanels
                 CloseButton("btn_Close").Floating().Take(out Button close)));
         root.Add(new GetVipPanel { model = model, bg = glow, btn_Ads = ads, btn_Close = close, tx_Tips = tips, go_Award = award });
         return root;
+    }
+
+    /// <summary>The coin fly: coins burst at the start point and are pulled into "pos", where the gold counter stands.</summary>
+    private static Node CoinFly()
+    {
+        var coins = new Particles
+        {
+            Duration = 0.5f,
+            Life = (0.9f, 1.1f),
+            Speed = (500, 1100),
+            Size = (44, 60),
+            Drag = 2.5f,
+            Sprite = Pictures.Coin,
+            Spin = (-120, 120),
+            PlayOnEnable = false,
+            ColorOverLife = null,
+        };
+        return Ui.Panel("ParticleFly",
+            new Node("goldParticle", coins, new ParticleSystemTarget { f_Time = 0.65f }),
+            Ui.Box("pos").Size(10, 10).At(Anchor.TopRight, -210, -90),
+            new ParticleFly());
     }
 
     /// <summary>A page's dot under the carousel: lit while its page shows.</summary>
