@@ -15,6 +15,14 @@ public sealed class BouncingEffect : Component
     public float targetReachPoint { get; init; } = 0.85f;
     public bool IsDone { get; private set; }
 
+    /// <summary>The element's anchored position as last placed.</summary>
+    public Vector3 rectPos { get; private set; }
+
+    /// <summary>The ends of the progress, for the designer; the drop does not read them.</summary>
+    public float minReachPoint { get; init; }
+
+    public float maxReachPoint { get; init; } = 1;
+
     protected override void OnStart()
     {
         rectTransform ??= Node;
@@ -56,7 +64,8 @@ public sealed class BouncingEffect : Component
     private void Place()
     {
         var frame = rectTransform!.Rect;
-        frame.Offset = new Vector2(frame.Offset.X, Maths.Lerp(startPos, endPos, Maths.Clamp01(bounceValue)));
+        rectPos = new Vector3(frame.Offset.X, Maths.Lerp(startPos, endPos, Maths.Clamp01(bounceValue)), 0);
+        frame.Offset = rectPos.XY();
     }
 }
 

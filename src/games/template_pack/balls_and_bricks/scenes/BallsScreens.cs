@@ -47,12 +47,12 @@ internal static class BallsScreens
             Ui.Image("MainMenuGUI", Palette.Ink.WithAlpha(0.55f),
                 IconButton("BackButton", Icons.Back, () => BackManager(canvas).OnBackBtnClick(), Tone.Navigate).TopLeft(),
                 CoinCounter("Coins", null, Picture()).TopRight().As(out var menuCoins),
-                Title("Title", "Pack/弹球打砖块", TypeSize.Title * 1.2f).At(Anchor.Center, 0, 480),
-                Text("Best", "", TypeSize.Heading, Palette.White.WithAlpha(0.85f)).At(Anchor.Center, 0, 330).Take(out Label menuBest),
-                Button("PlayButton", "Pack/开始", Tone.Go, () => menu.OnPlayButtonClick(), Icons.Play).At(Anchor.Center, 0, -360),
+                Title("Title", "Pack/弹球打砖块", TypeSize.Title * 1.2f).At(Anchor.Center, 0, 480).As(out var menuTitle),
+                Text("Best", "", TypeSize.Heading, Palette.White.WithAlpha(0.85f)).At(Anchor.Center, 0, MenuBestY).Take(out Label menuBest),
+                Button("PlayButton", "Pack/开始", Tone.Go, () => menu.OnPlayButtonClick(), Icons.Play).At(Anchor.Center, 0, -360).As(out var playButton),
                 Row(IconButton("ShopButton", Icons.Shop, () => menu.OnShopButtonClick(), Tone.Reward),
                     IconButton("RateButton", Icons.Star, () => menu.OnRateButtonClick(), Tone.Reward).As(out var rate))
-                    .At(Anchor.Center, 0, -560)).Fill().With(menu = new BMainMenuGUI()),
+                    .At(Anchor.Center, 0, -560).As(out var menuButtons)).Fill().With(menu = new BMainMenuGUI()).As(out var menuNode),
             Dialog("PauseGUI", "Pack/暂停",
                 Button("Resume", "Pack/继续", Tone.Go, () => pause.OnCloseButtonClick(), Icons.Play),
                 Row(IconButton("Home", Icons.Home, () => pause.onHomeButtonClick(), Tone.Navigate),
@@ -73,7 +73,7 @@ internal static class BallsScreens
                 TextButton("NoThanks", NoThanksTerm, () => chance.OnGameOverButtonClick()))
                 .As(out var chanceNode),
             Dialog("GameOverGUI", "Pack/游戏结束",
-                Title("Score", "0", TypeSize.Score, Palette.Ink).Take(out Label overScore),
+                Title("Score", "0", TypeSize.Score, Palette.Ink).Take(out Label overScore).As(out var overScoreNode),
                 Ui.Row("BestRow", Space.Tight, Widgets.Picture("Cup", Pictures.Cup, 70), Text("Best", "0", TypeSize.Heading, Palette.Slate).Take(out Label overBest)),
                 Button("Restart", "Pack/重新开始", Tone.Repeat, () => over.OnReturnMenuGui(), Icons.Replay),
                 Row(IconButton("Home", Icons.Home, () => BackManager(canvas).OnBackBtnClick(), Tone.Navigate),
@@ -109,6 +109,9 @@ internal static class BallsScreens
         menuBest.Node.With(new BestHits { text = menuBest });
         barBest.Node.With(new HighScoreText { text = barBest });
         rate.Active = RateManager.androidAppStoreUrl.Length > 0;
+        Animate(canvas, menuNode, menuTitle, menuBest.Node, playButton, menuButtons, menuCoins);
+        overNode.With(new GUICanvas());
+        overScoreNode.With(new GUIElement { spawnEffects = [Add(overScoreNode, new Enlarge { enlargmentVelocity = 5 })] });
         foreach (var screen in (Node[])[pauseNode, tutorialNode, chanceNode, overNode, shopNode])
             screen.Active = false;
 
@@ -135,7 +138,46 @@ internal static class BallsScreens
         };
     }
 
+    private const float MenuBestY = 330;
+
     private static Sprite Picture() => BallsArt.CoinPickup;
+
+    /// <summary>The menu comes in each time it is shown: the title from the top, the best score on a band, the buttons grow in.</summary>
+    private static void Animate(Node canvas, Node menu, Node title, Node best, Node play, Node buttons, Node coins)
+    {
+        menu.With(new GUICanvas());
+        title.With(new GUIElement
+        {
+            spawnEffects = [Add(title, new SpawnFromSide { side = Side.top, canvasParentRect = canvas })],
+            disappearEffects = [Add(title, new MoveOffScreen { side = Side.top, canvasParentRect = canvas, targetPoint = new Vector2(0, 480) })],
+        });
+        best.With(new GUIElement
+        {
+            secondsToWaitToStart = 0.2f,
+            spawnEffects =
+            [
+                Add(best, new ElasticSpawnFromSide
+                {
+                    startPoint = new Vector3(-900, MenuBestY, 0),
+                    pointToReachWhenResistanceEqualPower = new Vector3(80, MenuBestY, 0),
+                    finalPosition = new Vector2(0, MenuBestY),
+                }),
+            ],
+        });
+        play.With(new GUIElement
+        {
+            secondsToWaitToStart = 0.3f,
+            spawnEffects = [Add(play, new Enlarge())],
+        });
+        buttons.With(new GUIElement { secondsToWaitToStart = 0.5f, spawnEffects = [Add(buttons, new Pulsate { enlargmentVelocity = 0.25f, maxDilatationOffset = 0.06f })] });
+        coins.With(new GUIElement { spawnEffects = [Add(coins, new FadeIn())], disappearEffects = [Add(coins, new FadeOut())] });
+    }
+
+    private static T Add<T>(Node node, T effect) where T : GUIEffect
+    {
+        node.Add(effect);
+        return effect;
+    }
 
 
     private static BBackManager BackManager(Node canvas) => canvas.Scene!.Roots.Select(root => root.Find<BBackManager>()).OfType<BBackManager>().First();

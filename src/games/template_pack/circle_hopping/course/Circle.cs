@@ -6,10 +6,10 @@ namespace Pastime.TemplatePack.RingHop;
 /// </summary>
 public sealed class Circle : Component
 {
-    // The first letter of these three names is the Cyrillic capital Es, which the scene's objects carry.
-    public const string PartDown = "\u0421irclePartDown";
-    public const string PartUp = "\u0421irclePartUp";
-    public const string ForAnim = "\u0421ircleForAnim";
+    // The first letter of these three names is the Cyrillic capital Es (U+0421), not a Latin C; the ball knows the rim by it.
+    public const string PartDown = "СirclePartDown";
+    public const string PartUp = "СirclePartUp";
+    public const string ForAnim = "СircleForAnim";
     public const string Above = "AboveCircle";
     public const string Under = "UnderCircle";
 

@@ -1,0 +1,166 @@
+namespace Pastime.Relief.Toys.Water;
+
+internal static partial class WaterToys
+{
+    private const int Fish = 6;
+    private const float TankHalfWidth = 3.2f;
+    private const float WaterLine = 4.3f;
+    private const float TankBottom = -5.2f;
+    private const string GlassLayer = "AquariumGlass";
+    private const string FoodLayer = "AquariumFood";
+
+    private static readonly Backdrop tankMood = new(Color.Rgb(0xBFE9FF), Color.Rgb(0x1C6FA8), Scenery.None);
+
+    private static readonly Color[] fishColours =
+    [
+        Color.Rgb(0xFF8A2B), Color.Rgb(0xFFD23F), Color.Rgb(0x4FC3F7), Color.Rgb(0xFF6FA8), Color.Rgb(0xB388FF), Color.Rgb(0x69F0AE),
+    ];
+
+    private static Node Aquarium()
+    {
+        var fishes = new Node[Fish];
+        var skins = new BlendShapes[Fish];
+        for (var i = 0; i < Fish; i++)
+        {
+            skins[i] = new BlendShapes();
+            fishes[i] = new Node($"Pesce{i}", new MeshRenderer(FishMesh), skins[i])
+                .At(Rng.Range(-TankHalfWidth, TankHalfWidth), -3.4f + i * 1.25f, Rng.Range(-0.8f, 1.5f)).Scaled(Rng.Range(0.85f, 1.2f));
+        }
+
+        var surface = new BlendShapes();
+        var food = new Particles
+        {
+            PlayOnEnable = false,
+            Loop = true,
+            Rate = 26,
+            Life = (2.2f, 3),
+            Speed = (0.2f, 0.8f),
+            Gravity = 1.6f,
+            Drag = 1.2f,
+            Size = (0.08f, 0.16f),
+            Sprite = Specks.Disc,
+            Colors = [Color.Rgb(0xC46A2D), Color.Rgb(0xE9A15B), Color.Rgb(0x8A4B20)],
+            Area = new Vector3(0.5f, 0.05f, 0.3f),
+            Direction = new Vector3(0, -1, 0),
+        };
+        var box = new Node("Scatola", new MeshRenderer(FoodBox), new BoxCollider3D(new Vector3(0.9f, 1.2f, 0.6f)) { Offset = new(0, 0.2f, 0) })
+            .OnLayer(FoodLayer).At(0, 0.87f);
+        var sprinkler = new Node("Cibo", food, box).At(2.2f, WaterLine + 0.1f, 0.2f);
+        var aquarium = new Acquario
+        {
+            pesci = fishes,
+            pesciSkin = skins,
+            velocitaPesci = [.. Enumerable.Range(0, Fish).Select(_ => Rng.Range(6f, 11f))],
+            materiali = [.. fishColours.Select(colour => new Material(colour) { Gloss = 0.5f })],
+            limiteDx = new Vector3(TankHalfWidth - 0.5f, 0, 0),
+            limiteSx = new Vector3(0.5f - TankHalfWidth, 0, 0),
+            acquarioOndoso = surface,
+            ciboTrans = sprinkler,
+            ciboParticle = food,
+            ciboScatola = box,
+            suonoTap = WaterSounds.GlassTap,
+            suonoCibo = WaterSounds.FoodShake,
+            layerMaskVetro = LayerMask.Of(GlassLayer),
+            layerMaskCibo = LayerMask.Of(FoodLayer),
+        };
+        var hint = Hint("Relief/敲敲玻璃吓吓鱼，按住饲料盒喂它们", Color.White, facing: true);
+        hint.Box = new Vector2(1000, 60);
+        return new Node("ACQUARIO",
+            Stage.Deep(tankMood, from: new Vector3(0, 0.6f, -14), lookAt: new Vector3(0, 0.2f, 0), fieldOfView: 54),
+            Tank(surface),
+            new Node("Pesci", fishes),
+            sprinkler,
+            new Node("Acquario", aquarium),
+            new Node("Hint", hint).At(0, -4.9f, -3.4f).Scaled(0.6f));
+    }
+
+    /// <summary>The water with its moving surface, sand, stones and weed, the frame, and the glass that a tap knocks on.</summary>
+    private static Node Tank(BlendShapes surface)
+    {
+        var frame = Color.Rgb(0x27425C);
+        var weed = Color.Rgb(0x2E9E62);
+        return new Node("Vasca",
+            new Node("Acqua", new MeshRenderer(WaterBody, new Material(Color.Rgb(0x2E8BD0).WithAlpha(0.55f)) { Lit = false }), surface)
+                .At(0, 0, 2.8f),
+            new Node("Sabbia", new MeshRenderer(Shapes.Box(2 * TankHalfWidth + 1.2f, 0.9f, 4, bevel: 0.2f), Color.Rgb(0xF1D7A1))).At(0, TankBottom, 0.6f),
+            new Node("Sasso1", new MeshRenderer(Shapes.Sphere(0.55f).Scaled(1.3f, 0.8f, 1), Color.Rgb(0x8D99A6))).At(-2.2f, TankBottom + 0.5f, 1.2f),
+            new Node("Sasso2", new MeshRenderer(Shapes.Sphere(0.4f).Scaled(1.2f, 0.7f, 1), Color.Rgb(0xA7B1BC))).At(1.6f, TankBottom + 0.45f, 0.4f),
+            Weed("Alga1", weed, -1.3f, 3.2f), Weed("Alga2", weed.Darker(0.1f), 2.5f, 2.4f), Weed("Alga3", weed.Lighter(0.1f), 0.3f, 1.8f),
+            Weed("Alga4", weed.Darker(0.05f), -2.9f, 2.6f),
+            new Node("Bolle", new Particles
+            {
+                Loop = true,
+                Rate = 3,
+                Life = (3, 4),
+                Speed = (0.8f, 1.3f),
+                Gravity = -0.3f,
+                Size = (0.12f, 0.26f),
+                Sprite = Specks.Ring,
+                Color = Color.White.WithAlpha(0.7f),
+                Direction = Vector3.UnitY,
+                Arc = 20,
+            }).At(-2.2f, TankBottom + 0.8f, 1.2f),
+            new Node("Bordo", new MeshRenderer(Shapes.Box(2 * TankHalfWidth + 1.6f, 0.35f, 4.6f, bevel: 0.1f), frame)).At(0, TankBottom - 0.55f, 0.6f),
+            new Node("Vetro", new BoxCollider3D(new Vector3(2 * TankHalfWidth + 1.2f, WaterLine - TankBottom, 0.05f)))
+                .OnLayer(GlassLayer).At(0, (WaterLine + TankBottom) / 2, -1.7f));
+    }
+
+    /// <summary>A tuft of ribbon weed: three blades leaning apart.</summary>
+    private static Node Weed(string name, Color colour, float x, float height) =>
+        new Node(name,
+            new MeshRenderer(Shapes.Capsule(0.13f, height, sides: 10).Painted(colour)),
+            new Node("Foglia1", new MeshRenderer(Shapes.Capsule(0.11f, height * 0.7f, sides: 10).Painted(colour.Lighter(0.1f))))
+                .At(0.25f, -height * 0.12f).Turned(-14),
+            new Node("Foglia2", new MeshRenderer(Shapes.Capsule(0.1f, height * 0.55f, sides: 10).Painted(colour.Darker(0.08f))))
+                .At(-0.22f, -height * 0.2f).Turned(18))
+            .At(x, TankBottom + height / 2 + 0.2f, 1.6f);
+
+    /// <summary>A little carton of flakes with a label and a shaker lid.</summary>
+    private static readonly Mesh FoodBox = Shapes.Combine(
+        Shapes.Box(0.8f, 1, 0.5f, bevel: 0.06f).Painted(Color.Rgb(0xFF7043)).At(0, 0.25f, 0),
+        Shapes.Box(0.82f, 0.36f, 0.52f, bevel: 0.04f).Painted(Color.Rgb(0xFFF3E0)).At(0, 0.28f, 0),
+        Shapes.Cylinder(0.3f, 0.16f, bevel: 0.04f).Painted(Color.Rgb(0xFFD54F)).At(0, -0.3f, 0));
+
+    /// <summary>A fish facing −x: a round body, a forked tail whose blend shape swings it across, a fin and an eye.</summary>
+    private static readonly Mesh FishMesh = BuildFish();
+
+    private static Mesh BuildFish()
+    {
+        var body = Shapes.Sphere(0.5f, sides: 20).Scaled(1.25f, 0.85f, 0.5f).Painted(point => point.Y < -0.15f ? new Color(1, 1, 0.92f) : Color.White);
+        var tail = Shapes.Extruded([new(0.5f, 0), new(1.05f, 0.42f), new(0.92f, 0), new(1.05f, -0.42f)], 0.06f).Painted(new Color(0.92f, 0.92f, 0.92f));
+        var fin = Shapes.Extruded([new(-0.1f, 0.38f), new(0.25f, 0.62f), new(0.35f, 0.3f)], 0.05f).Painted(new Color(0.9f, 0.9f, 0.9f));
+        var eye = Shapes.Sphere(0.085f, sides: 10).Painted(Color.Rgb(0x10131A));
+        var mesh = Shapes.Combine(body, tail, fin, eye.At(-0.38f, 0.1f, -0.2f), eye.At(-0.38f, 0.1f, 0.2f)).Copy();
+        static float Bend(Vector3 point) => point.X > 0.35f ? (point.X - 0.35f) * 0.55f : 0;
+        for (var i = 0; i < mesh.Vertices.Length; i++)
+            mesh.Vertices[i] -= new Vector3(0, 0, Bend(mesh.Vertices[i]));
+        mesh.RecalculateNormals();
+        mesh.BlendShapes = [BlendShape.Moving("Coda", mesh, point => point + new Vector3(0, 0, 2 * Bend(point)))];
+        return mesh;
+    }
+
+    /// <summary>The water seen through the glass: a sheet whose top edge is the surface; its blend shape rocks the waves.</summary>
+    private static readonly Mesh WaterBody = BuildWater();
+
+    private static Mesh BuildWater()
+    {
+        const int columns = 32;
+        const float amplitude = 0.12f, waves = 2.5f;
+        const float width = 13;
+        var vertices = new Vector3[(columns + 1) * 2];
+        var triangles = new List<int>();
+        for (var c = 0; c <= columns; c++)
+        {
+            var x = -width / 2 + width * c / columns;
+            vertices[c * 2] = new Vector3(x, TankBottom, 0);
+            vertices[c * 2 + 1] = new Vector3(x, WaterLine - amplitude * MathF.Sin(x * waves), 0);
+            if (c < columns)
+                triangles.AddRange([c * 2, c * 2 + 1, c * 2 + 3, c * 2, c * 2 + 3, c * 2 + 2]);
+        }
+
+        var water = new Mesh(vertices, [.. triangles]);
+        water.RecalculateNormals();
+        water.BlendShapes = [BlendShape.Moving("Onde", water, point => point.Y > TankBottom ? point + new Vector3(0, 2 * amplitude * MathF.Sin(point.X * waves), 0) : point)];
+        return water;
+    }
+}
