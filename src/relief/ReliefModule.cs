@@ -4,6 +4,8 @@ using Pastime.Relief.Toys.Pop;
 using Pastime.Relief.Toys.Press;
 using Pastime.Relief.Toys.Pump;
 using Pastime.Relief.Toys.Slice;
+using Pastime.Relief.Toys.Squeeze;
+using Pastime.Relief.Toys.Swing;
 using Pastime.Relief.Toys.Tilt;
 using Pastime.Relief.Toys.Turn;
 using Pastime.Relief.Toys.Water;
@@ -21,7 +23,9 @@ public sealed class ReliefModule : HallFamilyModule
         PressToys.Register(AddTemplate);
         TiltToys.Register(AddTemplate);
         PumpToys.Register(AddTemplate);
+        SwingToys.Register(AddTemplate);
         TurnToys.Register(AddTemplate);
+        SqueezeToys.Register(AddTemplate);
         SliceToys.Register(AddTemplate);
         WaterToys.Register(AddTemplate);
         RelaxGame.Register((name, build) => AddScene(name, build));

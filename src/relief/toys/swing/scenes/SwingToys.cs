@@ -1,0 +1,98 @@
+using Pastime.Relief.Shell.Touch;
+
+namespace Pastime.Relief.Toys.Swing;
+
+/// <summary>The templates of the hit, swing and weigh toys: the punching bag, the pendulums, the cubes, the scale and the glass.</summary>
+internal static class SwingToys
+{
+    private const int LabelOrder = 10;
+
+    /// <summary>Seconds after a counted swipe before the bag counts another.</summary>
+    private const float PunchCoolDown = 0.12f;
+
+    /// <summary>A punch's torque, for a bag of this weight hung this low: enough to swing it well out, never over the top.</summary>
+    private const float PunchPower = 900;
+
+    private static readonly Backdrop gymMood = new(Color.Rgb(0x4B3F8F), Color.Rgb(0xFFA58A), Scenery.City, Color.Rgb(0x5A4A9A));
+
+    public static void Register(Action<string, Func<Node>> add)
+    {
+        add("Scene/SACCOBOXE", PunchingBag);
+    }
+
+    private static Node PunchingBag()
+    {
+        const float Top = 4.2f, BagMiddle = -2.6f, BagRadius = 0.8f, BagLength = 3.3f;
+        var counter = Label("0", 80);
+        var stand = new Node("Stand", new Body3D { Kind = BodyKind.Static }).At(0, Top);
+        var swing = new Node("Swing", new Body3D(), new HingeJoint3D { Axis = Vector3.UnitX, ConnectedBody = stand.Get<Body3D>() }).At(0, Top);
+        var sparks = new Particles
+        {
+            PlayOnEnable = false,
+            Burst = 14,
+            Sprite = Specks.Star,
+            Colors = [Palette.Amber, Palette.Paper, Palette.Amber.Lighter(0.3f)],
+            Speed = (2, 5),
+            Drag = 2,
+            Life = (0.25f, 0.5f),
+            Size = (0.25f, 0.5f),
+            Spin = (-300, 300),
+            EndScale = 0.2f,
+        };
+        var bag = new Node("Bag", new Body3D { Mass = 3, AngularDrag = 0.9f },
+            new CapsuleCollider3D(BagRadius, BagLength) { Offset = new(0, BagMiddle, 0) },
+            new HingeJoint3D { ConnectedBody = swing.Get<Body3D>(), Limits = new(-60, 60) },
+            new Node("Chain", new MeshRenderer(Shapes.Cylinder(0.05f, 1.0f), Palette.Slate.Darker(0.3f))).At(0, -0.5f),
+            new Node("Cap", new MeshRenderer(Shapes.Cone(0.6f, 0.25f, topRadius: 0.12f, bevel: 0.04f), Palette.Ink.Lighter(0.15f))).At(0, -0.95f),
+            new Node("Leather", new MeshRenderer(Shapes.Capsule(BagRadius, BagLength), new Material(Palette.Coral) { Gloss = 0.55f })).At(0, BagMiddle),
+            new Node("BandTop", new MeshRenderer(Shapes.Cylinder(BagRadius + 0.03f, 0.28f), Palette.Ink.Lighter(0.1f))).At(0, BagMiddle + 0.9f),
+            new Node("BandBottom", new MeshRenderer(Shapes.Cylinder(BagRadius + 0.03f, 0.28f), Palette.Ink.Lighter(0.1f))).At(0, BagMiddle - 0.9f),
+            new Node("Patch", new MeshRenderer(Shapes.Cylinder(0.34f, 0.06f), Palette.Amber)).At(0, BagMiddle, -BagRadius).Turned(90, 0, 0))
+            .At(0, Top);
+        var spark = new Node("Sparks", sparks);
+        var sacco = new SaccoBoxe
+        {
+            asta = bag.Get<Body3D>(),
+            astaX = swing.Get<Body3D>(),
+            potenzaPugno = PunchPower,
+            tempoTraColpi = PunchCoolDown,
+            particellaTransform = spark,
+            particellaTransformSystem = sparks,
+            suonoPugno = SwingSounds.Punch,
+            scrittaPugni = counter,
+        };
+
+        // Three areas in front of the leather take the finger: the sides for swipes, the middle for straight punches.
+        Node Area(string name, float x, float width, Action<Touchable> bind)
+        {
+            var touch = new Touchable { layerMask = LayerMask.All };
+            bind(touch);
+            return new Node(name, new BoxCollider3D(new Vector3(width, BagLength, BagRadius * 2.3f)) { IsTrigger = true }, touch)
+                .At(x, BagMiddle);
+        }
+
+        bag.With(
+            Area("Left", -0.52f, 0.56f, touch => touch.onSwipe.Bind(_ => sacco.ColpitoSinistraSwipe(touch.tocco))),
+            Area("Right", 0.52f, 0.56f, touch => touch.onSwipe.Bind(_ => sacco.ColpitoDestraSwipe(touch.tocco))),
+            Area("Middle", 0, 0.46f, touch => touch.onPress.Bind(sacco.ColpitoCentro)));
+
+        var world = new Node("Gym",
+            Stage.ShadowGround(-1.1f),
+            new Node("Mat", new MeshRenderer(Shapes.Box(16, 0.3f, 20, bevel: 0.1f), Palette.Blue.Darker(0.15f))).At(0, -1.25f, 0),
+            new Node("Beam", new MeshRenderer(Shapes.Box(9, 0.35f, 0.6f, bevel: 0.06f), Palette.Slate)).At(0, Top + 0.2f, 0.2f),
+            stand, swing, bag, spark,
+            new Node("Counter", counter).At(0, 6.3f, 0),
+            new Node("Hint", Hint("Relief/左右快速划过沙袋出拳，点中间直拳", Color.White)).At(0, -0.95f, -2.6f),
+            new Node("Coach", sacco));
+        return new Node("SACCOBOXE",
+            Stage.Deep(gymMood, from: new Vector3(0, 2.8f, -13), lookAt: new Vector3(0, 1.9f, 0), fieldOfView: 42),
+            world);
+    }
+
+    // Most hints sit on the pale part of the backdrop, so they are written in ink rather than white.
+    private static WorldText Hint(string text, Color? colour = null) =>
+        new(Localization.Translate(text), 26, colour ?? Palette.Ink.WithAlpha(0.85f)) { Box = new(460, 0), SortingOrder = LabelOrder };
+
+    private static WorldText Label(string text, float size) =>
+        new(Localization.Translate(text), size, Color.White) { Outline = new(Palette.Ink.WithAlpha(0.45f), 4), SortingOrder = LabelOrder };
+}
