@@ -139,12 +139,13 @@ public sealed class UIWin : Component
     {
         if (!StarPanel.IsActive)
             return;
-        var arrow = StarMultipleArrow.Rect.Offset.X;
+        // The marks and the arrow have different parents, so they are compared where they stand on the screen.
+        var arrow = StarMultipleArrow.Position.X;
         Node? nearest = null;
         var best = float.MaxValue;
         foreach (var mark in StarMultiplePoints.Children)
         {
-            var distance = MathF.Abs(mark.Rect.Offset.X - arrow);
+            var distance = MathF.Abs(mark.Position.X - arrow);
             if (distance <= best)
             {
                 best = distance;
