@@ -10,7 +10,7 @@ internal static class RelaxPlayPanels
     private const float StageWidth = 660, StageHeight = 700;
     /// <summary>As many as the largest group holds.</summary>
     private const int ShowcaseSlots = 4;
-    private const float ShowcaseScale = 190;
+    private const float ShowcaseScale = 160;
 
     public static Node Build(out UIPause pause, out UIFail_QLMX fail, out UIWin win, out ShootHead showcase)
     {
