@@ -56,7 +56,7 @@ internal static class RelaxPlayScene
             Clouds(),
             new Node("ItemCreate", spawner),
             new Node("SetTimeWall", new SetTimeWall { platfromCollider = holder.Node.Get<Collider3D>(), wallColliders = [divider] }),
-            hud, panels);
+            hud.WithGameClicks(), panels.WithGameClicks());
         scene.Add(new Node("ReferenceGame", new ReferenceGame
         {
             uigame = game,
