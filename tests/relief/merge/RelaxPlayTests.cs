@@ -85,8 +85,10 @@ public sealed class RelaxPlayTests
 
             game.RunOutOfTime();
             Assert.True(fail.Panel2.Active && ReferenceEntry.Find()!.uIGoldAd.Node.Active);
+            game.Tap("GoldAd").Wait(2);
+            Assert.Equal(160, Data.Gold);
             game.Tap("ClockButton").Wait(1.5f);
-            Assert.Equal(50, Data.Gold);
+            Assert.Equal(60, Data.Gold);
             Assert.False(ReferenceEntry.Find()!.uIGoldAd.Node.Active);
 
             game.RunOutOfTime();
