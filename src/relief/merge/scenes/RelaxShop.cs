@@ -65,7 +65,7 @@ internal static class RelaxShop
                 PropCount("Freeze", RelaxArt.Freeze, out var freeze),
                 PropCount("Clock", RelaxArt.Clock, out var clock)).At(Anchor.BottomLeft, 250, 24),
             SmallButton("AdsButton", "", Tone.Reward, null, Icons.Video).Size(220, 120).At(Anchor.Right, -24, 40).Take(out Button ads),
-            Ui.Box("SpecialPanel", RelaxWidgets.Tag("SpecialTimeText", "", Palette.Coral, 200, 30).Renamed("Text", "Label").Height(84)).At(Anchor.BottomRight, -130, 68).Inactive());
+            Ui.Box("SpecialPanel", RelaxWidgets.Tag("SpecialTimeText", "", Palette.Coral, 200, 30).Renamed("Text", "Label").Height(84)).At(Anchor.TopRight, -110, 20).Inactive());
         var special = root.FindDeep("SpecialPanel")!;
         pack = root.Add(new ShoppingPack
         {
