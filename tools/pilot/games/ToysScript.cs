@@ -81,6 +81,10 @@ public sealed class ToysScript : GameScript
         game.PunchBag().Wait(0.4f).Shot("bag punched straight").Wait(1);
         game.BackToMenu();
 
+        game.OpenToy(Gioco.PENDOLO).Wait(0.6f).Shot("pendulums");
+        game.Tap("Faster").Tap("Faster").Wait(0.4f).Shot("pendulums faster");
+        game.BackToMenu();
+
         game.OpenToy(Gioco.SPINNER).Shot("spinner");
         game.FlickSpinner().Wait(0.5f).Shot("spinner spinning");
         game.Press(ToysPlayer.SpinnerGrip.Middle).Wait(0.3f).Shot("spinner held by the hub").Release();
@@ -132,6 +136,7 @@ public sealed class ToysScript : GameScript
         game.OpenToy(Gioco.BALLOONS).BurstBalloon().HoldPump(1).Wait(1).BackToMenu();
         game.OpenToy(Gioco.TOOTHPASTE).SqueezeSection(3, 1).EmptyTube().Wait(1).BackToMenu();
         game.OpenToy(Gioco.SACCOBOXE).SwipeBag(right: true).Wait(0.5f).SwipeBag(right: false).Wait(0.5f).PunchBag().Wait(1).BackToMenu();
+        game.OpenToy(Gioco.PENDOLO).Wait(1).Tap("Faster").Wait(1).Tap("Faster").Tap("Faster").Tap("Faster").Wait(1).BackToMenu();
         game.OpenToy(Gioco.POTTERY).StrokeClay(8, 1).StrokeClay(3, -0.6f).StrokeClay(5, 0.8f).Wait(1).BackToMenu();
         game.OpenToy(Gioco.SPINNER).FlickSpinner().Wait(2).Press(ToysPlayer.SpinnerGrip.Lobe).Wait(0.5f).Release()
             .FlickSpinner(clockwise: false).Wait(2).BackToMenu();

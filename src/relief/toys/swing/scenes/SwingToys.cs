@@ -1,4 +1,5 @@
 using Pastime.Relief.Shell.Touch;
+using static Pastime.Theme.Widgets;
 
 namespace Pastime.Relief.Toys.Swing;
 
@@ -6,6 +7,7 @@ namespace Pastime.Relief.Toys.Swing;
 internal static class SwingToys
 {
     private const int LabelOrder = 10;
+    private const int CanvasOrder = 10;
 
     /// <summary>Seconds after a counted swipe before the bag counts another.</summary>
     private const float PunchCoolDown = 0.12f;
@@ -13,11 +15,21 @@ internal static class SwingToys
     /// <summary>A punch's torque, for a bag of this weight hung this low: enough to swing it well out, never over the top.</summary>
     private const float PunchPower = 900;
 
+    private static readonly Backdrop clockMood = new(Color.Rgb(0x5E4FC4), Color.Rgb(0xFFE7D1), Scenery.Sprinkles);
+
+    /// <summary>Each pendulum's place on the beam, length and swing either way in degrees; the middle one ticks.</summary>
+    private static readonly (float X, float Length, float Swing)[] pendulums =
+        [(-3.0f, 5.4f, 18), (-1.5f, 7.4f, 18), (0, 9.4f, 16), (1.5f, 7.4f, 18), (3.0f, 5.4f, 18)];
+
+    /// <summary>Radians a second the pendulums swing at when the toy opens.</summary>
+    private const float FirstSpeed = 2;
+
     private static readonly Backdrop gymMood = new(Color.Rgb(0x4B3F8F), Color.Rgb(0xFFA58A), Scenery.City, Color.Rgb(0x5A4A9A));
 
     public static void Register(Action<string, Func<Node>> add)
     {
         add("Scene/SACCOBOXE", PunchingBag);
+        add("Scene/PENDOLO", Pendulums);
     }
 
     private static Node PunchingBag()
@@ -87,6 +99,37 @@ internal static class SwingToys
         return new Node("SACCOBOXE",
             Stage.Deep(gymMood, from: new Vector3(0, 2.8f, -13), lookAt: new Vector3(0, 1.9f, 0), fieldOfView: 42),
             world);
+    }
+
+    private static Node Pendulums()
+    {
+        const float Beam = 6.6f;
+        var brass = new Material(Palette.Amber.Darker(0.15f)) { Gloss = 0.8f };
+        var swings = pendulums.Select((pendulum, index) => new Pendolo
+        {
+            angolo = pendulum.Swing,
+            suono = index == pendulums.Length / 2 ? SwingSounds.Tick : null,
+        }).ToArray();
+        var controller = new PendoloController { velocita = FirstSpeed, pendoli = swings };
+        var faster = Button("Faster", Localization.Translate("Relief/快一点"), Tone.Repeat, controller.AumentaVelocita, Icons.Fast)
+            .BottomCenter(200);
+        var speed = Label("", 60);
+        controller.Cambiata.Add(value => speed.Text = string.Format(System.Globalization.CultureInfo.InvariantCulture,
+            Localization.Translate("Relief/速度 {0}"), value));
+        var nodes = pendulums.Select((pendulum, index) => new Node($"Pendulum{index}", swings[index],
+            new Node("Rod", new MeshRenderer(Shapes.Box(0.1f, pendulum.Length, 0.1f), brass)).At(0, -pendulum.Length / 2),
+            new Node("Bob", new MeshRenderer(Shapes.Cylinder(0.62f, 0.22f, bevel: 0.08f), new Material(Palette.Cycle(index + 2)) { Gloss = 0.7f }))
+                .At(0, -pendulum.Length, -0.1f).Turned(90, 0, 0),
+            new Node("Ring", new MeshRenderer(Shapes.Torus(0.62f, 0.07f), brass)).At(0, -pendulum.Length, -0.1f).Turned(90, 0, 0),
+            new Node("Pin", new MeshRenderer(Shapes.Cylinder(0.16f, 0.3f, bevel: 0.04f), brass)).At(0, 0, -0.2f).Turned(90, 0, 0))
+            .At(pendulum.X, Beam));
+        return new Node("PENDOLO",
+            Stage.Flat(clockMood),
+            new Node("Beam", new MeshRenderer(Shapes.Box(10.6f, 0.6f, 0.8f, bevel: 0.1f), Color.Rgb(0x9B6A45))).At(0, Beam + 0.1f, 0.4f),
+            new Node("Pendulums", [.. nodes]),
+            new Node("Speed", speed).At(0, 8.1f),
+            new Node("Controller", controller),
+            Ui.Canvas("Canvas", CanvasOrder, faster));
     }
 
     // Most hints sit on the pale part of the backdrop, so they are written in ink rather than white.
