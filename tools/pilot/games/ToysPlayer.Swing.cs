@@ -12,8 +12,22 @@ public static partial class ToysPlayer
         return OnScreen(node.Position + new Vector3(0, 0, -0.9f));
     }
 
+    /// <summary>The wooden cubes, in the order they were built.</summary>
+    public static List<CubettoLegno> Cubes => [.. Scenes.AllComponents<CubettoLegno>().OrderBy(cube => cube.parent.Name, StringComparer.Ordinal)];
+
     extension(Driver game)
     {
+        /// <summary>Picks up a cube, carries it to a point of the screen and lets it go there, slowly enough not to throw it.</summary>
+        public Driver CarryCube(int cube, Vector2 to) =>
+            game.Press(OnScreen(Cubes[cube].parent)).Step().MoveTo(to, seconds: 0.8f).Wait(0.8f).Release().Step();
+
+        /// <summary>Picks up a cube and flings it upwards and sideways.</summary>
+        public Driver ThrowCube(int cube)
+        {
+            var from = OnScreen(Cubes[cube].parent);
+            return game.Press(from).Step(3).MoveTo(from + new Vector2(from.X < 540 ? 300 : -300, 700), seconds: 0.12f).Release().Step();
+        }
+
         /// <summary>A quick flick across one side of the bag, towards its middle.</summary>
         public Driver SwipeBag(bool right)
         {

@@ -85,6 +85,11 @@ public sealed class ToysScript : GameScript
         game.Tap("Faster").Tap("Faster").Wait(0.4f).Shot("pendulums faster");
         game.BackToMenu();
 
+        game.OpenToy(Gioco.CUBETTI).Wait(1).Shot("wooden cubes");
+        game.CarryCube(4, new Vector2(540, 1300)).Wait(0.02f).Shot("cube carried").ThrowCube(1).Wait(0.3f).Shot("cube thrown");
+        game.Wait(2).Shot("cubes settled");
+        game.BackToMenu();
+
         game.OpenToy(Gioco.SPINNER).Shot("spinner");
         game.FlickSpinner().Wait(0.5f).Shot("spinner spinning");
         game.Press(ToysPlayer.SpinnerGrip.Middle).Wait(0.3f).Shot("spinner held by the hub").Release();
@@ -137,6 +142,7 @@ public sealed class ToysScript : GameScript
         game.OpenToy(Gioco.TOOTHPASTE).SqueezeSection(3, 1).EmptyTube().Wait(1).BackToMenu();
         game.OpenToy(Gioco.SACCOBOXE).SwipeBag(right: true).Wait(0.5f).SwipeBag(right: false).Wait(0.5f).PunchBag().Wait(1).BackToMenu();
         game.OpenToy(Gioco.PENDOLO).Wait(1).Tap("Faster").Wait(1).Tap("Faster").Tap("Faster").Tap("Faster").Wait(1).BackToMenu();
+        game.OpenToy(Gioco.CUBETTI).Wait(1).ThrowCube(2).Wait(1).ThrowCube(5).CarryCube(0, new Vector2(540, 1100)).Wait(2).BackToMenu();
         game.OpenToy(Gioco.POTTERY).StrokeClay(8, 1).StrokeClay(3, -0.6f).StrokeClay(5, 0.8f).Wait(1).BackToMenu();
         game.OpenToy(Gioco.SPINNER).FlickSpinner().Wait(2).Press(ToysPlayer.SpinnerGrip.Lobe).Wait(0.5f).Release()
             .FlickSpinner(clockwise: false).Wait(2).BackToMenu();

@@ -10,4 +10,10 @@ internal static class SwingSounds
 
     /// <summary>A clock's escapement: a dry wooden tick.</summary>
     public static readonly AudioClip Tick = (Wood("E5", 0.05f).Gain(0.8f) + Noise(0.015f).HighPass(4000).Gain(0.3f)).Clip(0.7f);
+
+    /// <summary>Two wooden blocks knocking together.</summary>
+    public static readonly AudioClip WoodKnock = (Wood("D4", 0.09f).Gain(0.9f) + Wood("A4", 0.05f).Gain(0.4f) + Drum("D3", 0.05f).Gain(0.3f)).Clip(0.8f);
+
+    /// <summary>A block sliding flat over the floor: a short dry rasp.</summary>
+    public static readonly AudioClip WoodSlide = Noise(0.26f).BandPass(700, to: 500).Tremolo(28, 0.5f).Attack(0.04f).Gain(0.6f).Clip(0.55f);
 }

@@ -1,3 +1,4 @@
+using Pastime.Relief.Shell.Components;
 using Pastime.Relief.Shell.Touch;
 using static Pastime.Theme.Widgets;
 
@@ -8,6 +9,9 @@ internal static class SwingToys
 {
     private const int LabelOrder = 10;
     private const int CanvasOrder = 10;
+
+    /// <summary>Hints' sizes: in a flat view a unit is a hundred pixels, in the deep views a little less than two hundred.</summary>
+    private const float FlatHint = 44, DeepHint = 26;
 
     /// <summary>Seconds after a counted swipe before the bag counts another.</summary>
     private const float PunchCoolDown = 0.12f;
@@ -24,12 +28,28 @@ internal static class SwingToys
     /// <summary>Radians a second the pendulums swing at when the toy opens.</summary>
     private const float FirstSpeed = 2;
 
+    private static readonly Backdrop playroomMood = new(Color.Rgb(0x8EC9FF), Color.Rgb(0xFFF4DE), Scenery.Clouds);
+
+    /// <summary>The painted sign on each block's face, and the block's size.</summary>
+    private static readonly (Func<Vector2[]> Sign, float Size)[] blocks =
+    [
+        (() => Outlines.Star(5, 0.42f, 0.19f), 1.5f), (() => Outlines.Regular(28, 0.36f), 1.3f), (() => Outlines.Regular(3, 0.42f), 1.4f),
+        (() => Outlines.Regular(4, 0.4f), 1.6f), (() => Outlines.Regular(6, 0.38f), 1.2f), (() => Outlines.Star(4, 0.44f, 0.16f), 1.45f),
+        (() => Outlines.Regular(28, 0.3f), 1.1f), (() => Outlines.Star(6, 0.4f, 0.22f), 1.35f),
+    ];
+
+    private static readonly Color[] woods = [Color.Rgb(0xE8BE8A), Color.Rgb(0xDDAA72), Color.Rgb(0xF0CC9C)];
+
+    /// <summary>The cubes' knocks: the least speed heard, and seconds of sliding for each rasp.</summary>
+    private const float KnockSpeed = 1, SlideRasp = 0.25f;
+
     private static readonly Backdrop gymMood = new(Color.Rgb(0x4B3F8F), Color.Rgb(0xFFA58A), Scenery.City, Color.Rgb(0x5A4A9A));
 
     public static void Register(Action<string, Func<Node>> add)
     {
         add("Scene/SACCOBOXE", PunchingBag);
         add("Scene/PENDOLO", Pendulums);
+        add("Scene/CUBETTI", WoodenCubes);
     }
 
     private static Node PunchingBag()
@@ -132,9 +152,49 @@ internal static class SwingToys
             Ui.Canvas("Canvas", CanvasOrder, faster));
     }
 
+    private static Node WoodenCubes()
+    {
+        const float Floor = -6.6f, Ceiling = 8.3f, Side = 5.4f;
+        var room = new Node("Room",
+            new Node("Floor", new BoxCollider2D(14, 4) { Friction = 0.6f },
+                new MeshRenderer(Shapes.Box(14, 4, 3, bevel: 0.1f), Color.Rgb(0xC9915E))).At(0, Floor - 2),
+            new Node("Ceiling", new BoxCollider2D(14, 2)).At(0, Ceiling + 1),
+            new Node("LeftWall", new BoxCollider2D(2, 20)).At(-Side - 1, 0),
+            new Node("RightWall", new BoxCollider2D(2, 20)).At(Side + 1, 0));
+        var cubes = new Node("Cubes");
+        for (var i = 0; i < blocks.Length; i++)
+        {
+            var (sign, size) = blocks[i];
+            var shadow = Stage.BlobShadow(size * 1.15f, size * 0.5f);
+            var body = new Body2D { AngularDrag = 0.4f };
+            var face = Shapes.Extruded(sign(), 0.06f).Scaled(size / 1.4f).Painted(Palette.Cycle(i));
+            var cube = new Node($"Cube{i}", body, new BoxCollider2D(size, size) { Friction = 0.5f, Bounce = 0.1f },
+                new MeshRenderer(Shapes.Box(size, size, size, bevel: size * 0.12f), new Material(woods[i % woods.Length].Lighter(0.15f)) { Gloss = 0.25f }),
+                new Node("Sign", new MeshRenderer(face, new Material(Color.White) { Gloss = 0.4f })).At(0, 0, -size / 2 - 0.01f));
+            cube.Add(new CubettoLegno
+            {
+                rigid = body,
+                parent = cube,
+                trans = shadow,
+                distanza = -size * 0.42f,
+                suonoCubetto = SwingSounds.WoodKnock,
+                sogliaRumore = KnockSpeed,
+                suonoSlide = SwingSounds.WoodSlide,
+                sogliaSlide = SlideRasp,
+            });
+            cubes.With(cube.At(-3.6f + i % 4 * 2.4f, Floor + 0.8f + i / 4 * 2.2f).Turned(0, 0, Rng.Range(-8f, 8f)), shadow);
+        }
+
+        return new Node("CUBETTI",
+            Stage.Flat(playroomMood),
+            room, cubes,
+            new Node("Hands", new MultiDragRigidbody2DNuovo { layerMask = LayerMask.All, maxTouch = 3 }),
+            new Node("Hint", Hint("Relief/拖动木块，甩出去", Color.White, FlatHint)).At(0, -7.9f, -2));
+    }
+
     // Most hints sit on the pale part of the backdrop, so they are written in ink rather than white.
-    private static WorldText Hint(string text, Color? colour = null) =>
-        new(Localization.Translate(text), 26, colour ?? Palette.Ink.WithAlpha(0.85f)) { Box = new(460, 0), SortingOrder = LabelOrder };
+    private static WorldText Hint(string text, Color? colour = null, float size = DeepHint) =>
+        new(Localization.Translate(text), size, colour ?? Palette.Ink.WithAlpha(0.85f)) { Box = new(size * 22, 0), SortingOrder = LabelOrder };
 
     private static WorldText Label(string text, float size) =>
         new(Localization.Translate(text), size, Color.White) { Outline = new(Palette.Ink.WithAlpha(0.45f), 4), SortingOrder = LabelOrder };
