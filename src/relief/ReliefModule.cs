@@ -4,6 +4,7 @@ using Pastime.Relief.Toys.Pop;
 using Pastime.Relief.Toys.Press;
 using Pastime.Relief.Toys.Pump;
 using Pastime.Relief.Toys.Slice;
+using Pastime.Relief.Toys.Squeeze;
 using Pastime.Relief.Toys.Swing;
 using Pastime.Relief.Toys.Tilt;
 using Pastime.Relief.Toys.Turn;
@@ -24,6 +25,7 @@ public sealed class ReliefModule : HallFamilyModule
         PumpToys.Register(AddTemplate);
         SwingToys.Register(AddTemplate);
         TurnToys.Register(AddTemplate);
+        SqueezeToys.Register(AddTemplate);
         SliceToys.Register(AddTemplate);
         WaterToys.Register(AddTemplate);
         RelaxGame.Register((name, build) => AddScene(name, build));

@@ -4,9 +4,9 @@ namespace Pastime.Relief.Tests.Merge;
 
 public sealed class LevelTableTests
 {
-    // What the item catalogue promises: kinds outside the groups for the first levels, and at least this many in each group.
-    private const int StarterKinds = 6;
-    private const int SmallestGroup = 4;
+    // What the item catalogue holds: kinds outside the groups for the first levels, and at least this many in each group.
+    private static readonly int StarterKinds = RelaxItems.All.Count(kind => kind.Group == null);
+    private static readonly int SmallestGroup = GameConst.ItemGroups.Min(group => RelaxItems.All.Count(kind => kind.Group == group));
 
     /// <summary>
     /// The kinds open when a level's items are chosen. Level L's items are chosen early in level L - 1, so only the
@@ -31,6 +31,15 @@ public sealed class LevelTableTests
             Assert.InRange(row.RepeatCount, 0, row.Kinds);
             Assert.True(row.Time > 0, $"level {key} has no time");
         }
+    }
+
+    [Fact]
+    public void The_catalogue_has_thirteen_groups_in_unlock_order_each_kind_with_its_icon()
+    {
+        Assert.Equal(GameConst.ItemGroups, RelaxItems.Groups().Groups.Select(group => group.GroupName));
+        Assert.Equal(RelaxItems.All.Count, RelaxItems.All.Select(kind => kind.Key).Distinct().Count());
+        Assert.All(RelaxItems.Groups().Groups, group => Assert.All(group.Icons, icon => Assert.Contains(RelaxItems.All, kind => kind.Key == icon.Name)));
+        Assert.True(StarterKinds >= 6 && SmallestGroup >= 4);
     }
 
     [Fact]

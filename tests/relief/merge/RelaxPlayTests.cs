@@ -1,3 +1,4 @@
+using System.Text.Json;
 using Pastime.Pilot;
 using Pastime.Pilot.Games;
 using Pastime.Relief.Merge;
@@ -7,19 +8,186 @@ namespace Pastime.Relief.Tests.Merge;
 
 public sealed class RelaxPlayTests
 {
+    private static PlayerData Data => PlayerManager.Instance!.Data;
+
+    /// <summary>A stored record, as a player who has played a while leaves it.</summary>
+    private static void Record(Action<PlayerData> change)
+    {
+        var data = PlayerData.CreateNew(PlayerManager.GetTimeStamp());
+        change(data);
+        Prefs.SetString(PlayerManager.PlayerKey, JsonSerializer.Serialize(data));
+    }
+
+    private static Driver BackToMain(Driver game) => game.WaitUntil(() => ReferenceGame.Find() is null, what: "the main page").Wait(0.5f);
+
     [Fact]
     public void From_the_toy_menu_a_player_wins_the_first_level_banks_its_stars_and_comes_home_to_the_next() =>
         Play.From("Relief:Main").Run(game =>
         {
             game.Tap(Controller_QLMX.RelaxNode).ExpectScene(GameHelper.EntryScene).CloseRelaxOffer();
             game.StartRelaxLevel();
-            Assert.Equal(4, PlayerManager.Instance!.Data.Vit);
+            Assert.Equal(4, Data.Vit);
             game.ClearRelaxLevel().BankRelaxStars();
             var stars = GameManager.Instance!.ComboCount;
             Assert.True(stars > 0, "clearing three pairs in a row pays combo stars");
-            game.Tap("PassLevelHomeButton").WaitUntil(() => ReferenceGame.Find() is null, what: "the main page");
-            var data = PlayerManager.Instance.Data;
-            Assert.Equal((2, 5, stars, 50), (data.Level, data.Vit, data.StarCount, data.PigBankGold));
+            BackToMain(game.Tap("PassLevelHomeButton"));
+            Assert.Equal((2, 5, stars, 50), (Data.Level, Data.Vit, Data.StarCount, Data.PigBankGold));
             game.Tap("MainCanvas/MainPage/QuitToHomeBtn").ExpectScene("Main");
+        });
+
+    [Fact]
+    public void A_player_wins_the_first_ten_levels_with_the_props_on_offer_and_every_fifth_win_shows_a_new_group() =>
+        Play.From(GameHelper.EntryScene).Run(game =>
+        {
+            game.CloseRelaxOffer().StartRelaxLevel();
+            var showcases = new List<int>();
+            for (var level = 1; level <= 10; level++)
+            {
+                Assert.Equal(level, Data.Level);
+                game.UseLevelProps().ClearRelaxLevel().BankRelaxStars();
+                if (ReferenceGame.Find()!.uiwin.UnlockPanel.IsActive)
+                    showcases.Add(level);
+                game.LeaveRelaxShowcase();
+                if (level == 9)
+                {
+                    // The start props are offered on the level start panel, from the main page.
+                    BackToMain(game.Tap("PassLevelHomeButton"));
+                    Assert.Equal((1, 1), (Data.MagnetCount, Data.ClockCount));
+                    game.StartRelaxLevel(allProps: true);
+                    Assert.Equal((true, true, 0, 0), (PropManager.Instance!.IsUseMagnet, PropManager.Instance.IsUseClock, Data.MagnetCount, Data.ClockCount));
+                }
+                else if (level < 10)
+                    game.NextRelaxLevel();
+            }
+            Assert.Equal([5, 10], showcases);
+            Assert.Equal(GameConst.ItemGroups.Take(2), Data.UnLockItemGruops);
+            BackToMain(game.Tap("PassLevelHomeButton"));
+            Assert.Equal(11, Data.Level);
+        });
+
+    [Fact]
+    public void A_level_that_runs_out_of_time_offers_a_video_then_a_paid_revive_then_only_home() =>
+        Play.From(GameHelper.EntryScene).With(() => Record(data => data.Gold = 150)).Run(game =>
+        {
+            game.CloseRelaxOffer().StartRelaxLevel().MergeOnePair();
+            var fail = ReferenceGame.Find()!.uifail;
+            game.RunOutOfTime();
+            Assert.True(fail.Panel1.Active);
+            Settings.Set("ads.videoFails", true);
+            game.Tap("ClockButton").Wait(1);
+            Assert.True(fail.Node.Active, "an unwatched video revives nothing");
+            Settings.Set("ads.videoFails", false);
+            game.Tap("ClockButton").Wait(1.5f);
+            Assert.False(fail.Node.Active);
+            Assert.InRange(GameManager.Instance!.LevelTime, 57, 60);
+
+            game.RunOutOfTime();
+            Assert.True(fail.Panel2.Active && ReferenceEntry.Find()!.uIGoldAd.Node.Active);
+            game.Tap("ClockButton").Wait(1.5f);
+            Assert.Equal(50, Data.Gold);
+            Assert.False(ReferenceEntry.Find()!.uIGoldAd.Node.Active);
+
+            game.RunOutOfTime();
+            Assert.True(fail.Panel3.Active && !fail.Panel1_2.Active);
+            BackToMain(game.Tap("UIFail_QLMX/Window/Face/Panel3/Row/HomeButton"));
+            Assert.Equal((1, 4), (Data.Level, Data.Vit));
+        });
+
+    [Fact]
+    public void The_chests_the_piggy_bank_and_a_pack_pay_what_they_show_and_a_counter_past_its_number_still_pays() =>
+        Play.From(GameHelper.EntryScene).With(() => Record(data =>
+        {
+            data.Level = 6;
+            data.StarCount = 340;
+            data.PigBankGold = 350;
+            data.WatchNumbers[GameConst.MasterBundleAd] = 3;
+        })).Run(game =>
+        {
+            game.CloseRelaxOffer();
+            var chest = ReferenceEntry.Find()!.uIChestReward;
+
+            game.Tap("StarChestButton").Wait(0.7f).Tap("UIChestReward/Window/OpenButton").Wait(1);
+            var (gold, props, prop) = (chest.Reward1Count, chest.Reward2Count, chest.Reward2Name);
+            var stock = PlayerManager.Instance!.GetPropCount(prop);
+            // Claimed plainly, and pressed twice in a row: the second press must not pay again.
+            var claim = RelaxPlayer.OnScreen(chest.OpenButton.Node);
+            game.Tap("UIChestReward/Window/AdsCheckToggle").Tap(claim).Tap(claim);
+            Assert.Equal((40, 500, stock + props), (Data.StarCount, Data.StarChestGoal, PlayerManager.Instance.GetPropCount(prop)));
+            game.Wait(4);
+            Assert.Equal(gold, Data.Gold);
+
+            game.Tap("LevelChestButton").Wait(0.7f).Tap("UIChestReward/Window/OpenButton").Wait(1);
+            var doubled = 2 * chest.Reward1Count;
+            game.Tap("UIChestReward/Window/OpenButton").Wait(7);
+            Assert.Equal((8, gold + doubled), (Data.LevelChestGoal, Data.Gold));
+
+            game.Tap("PigButton").Wait(0.7f);
+            for (var video = 0; video < UIPigBank.Videos; video++)
+                game.Tap("UIPigBank/Window/AdsButton").Wait(0.3f);
+            game.Wait(12);
+            Assert.Equal((0, gold + doubled + 350), (Data.PigBankGold, Data.Gold));
+
+            game.Tap("ShopButton").Wait(0.5f).Tap("MasterBundle/AdsButton").Wait(5);
+            Assert.Equal((0, gold + doubled + 450, 1), (Data.WatchNumbers[GameConst.MasterBundleAd], Data.Gold, Data.MagnetCount));
+        });
+
+    [Fact]
+    public void Stamina_comes_back_after_one_interval_and_time_away_only_runs_down_infinite_stamina() =>
+        Play.From(GameHelper.EntryScene).With(() => Record(data => data.Vit = 2)).Run(game =>
+        {
+            game.CloseRelaxOffer().Wait(Data.VitTime + 6);
+            Assert.Equal(3, Data.Vit);
+            game.Tap("LifeAddBtn").Wait(0.7f);
+            while (ReferenceEntry.Find()!.uiVitAd.CurrentType != UIVitAd.UIVitAdType.InfiniteX1)
+                ReferenceEntry.Find()!.uiVitAd.RandomType();
+            game.Tap("GetVitButton").Wait(0.5f).Tap("GetVitButton").Wait(2);
+            Assert.InRange(Data.InfinitVitTime, 3590, 3600);
+            game.Wait(1.5f).AdvanceClock(0.5);
+        }).Restart(game =>
+        {
+            game.Wait(1);
+            Assert.Equal(3, Data.Vit);
+            Assert.InRange(Data.InfinitVitTime, 1780, 1800);
+        });
+
+    [Fact]
+    public void An_unwatched_start_video_still_starts_the_level_and_a_freeze_never_starts_a_paused_or_ended_level() =>
+        Play.From(GameHelper.EntryScene).With(() => Record(data =>
+        {
+            data.Level = 10;
+            data.FreezeCount = 2;
+            data.UnLockItemGruops = [.. GameConst.ItemGroups.Take(2)];
+            data.LockItemGruops = [.. GameConst.ItemGroups.Skip(2)];
+        })).Run(game =>
+        {
+            game.CloseRelaxOffer();
+            Settings.Set("ads.videoFails", true);
+            game.StartRelaxLevel();
+            Settings.Set("ads.videoFails", false);
+            var (props, clock) = (PropManager.Instance!, GameManager.Instance!);
+            Assert.Equal((false, false, false), (props.IsUseMagnet, props.IsUseClock, clock.IsLevelTimePasue));
+
+            game.Tap("PropCom2").Wait(1).Tap("PauseButton").Wait(props.FreezeTime);
+            Assert.Equal((false, true), (props.IsInFreezeProp, clock.IsLevelTimePasue));
+            game.Tap("ResumeButton").Wait(0.5f);
+            Assert.False(clock.IsLevelTimePasue);
+
+            game.Tap("PropCom2").Wait(1).Tap("PauseButton").Wait(0.7f).Tap("ResumeButton").Wait(0.5f);
+            Assert.True(props.IsInFreezeProp && clock.IsLevelTimePasue, "resuming leaves a frozen clock stopped");
+            BackToMain(game.Tap("PauseButton").Wait(0.7f).Tap("UIPause/Window/Row/HomeButton"));
+            Assert.False(props.IsInFreezeProp);
+            game.Wait(props.FreezeTime);
+            Assert.True(clock.IsLevelTimePasue, "a freeze of a level that was left does not start its clock");
+        });
+
+    [Fact]
+    public void Gold_still_flying_when_the_player_leaves_is_paid_in_full() =>
+        Play.From(GameHelper.EntryScene).With(() => Record(data => data.Level = 6)).Run(game =>
+        {
+            game.CloseRelaxOffer().Tap("LevelChestButton").Wait(0.7f).Tap("UIChestReward/Window/OpenButton").Wait(1);
+            var gold = ReferenceEntry.Find()!.uIChestReward.Reward1Count;
+            game.Tap("UIChestReward/Window/AdsCheckToggle").Tap("UIChestReward/Window/OpenButton").Wait(0.3f)
+                .Tap("QuitToHomeBtn").ExpectScene("Main").Wait(3);
+            Assert.Equal(gold, Data.Gold);
         });
 }

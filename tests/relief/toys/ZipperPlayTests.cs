@@ -55,6 +55,10 @@ public sealed class ZipperPlayTests
         Assert.True(Zip.pirulino.LocalPosition.Y < at - 0.05f);
         game.Wait(MathF.Abs(left) + 0.1f);
         Assert.Equal(0, Zip.distanzaDaPercorrere);
+
+        // Holding the middle button turns the view about the vertical, a tenth of a degree a frame.
+        game.KeyDown(Key.MouseMiddle).Step(30).KeyUp(Key.MouseMiddle).Step(5);
+        Assert.InRange(Camera.Main!.Node.Angles.Y, 2.9f, 3.1f);
     });
 
     [Fact]

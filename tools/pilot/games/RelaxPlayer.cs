@@ -7,29 +7,65 @@ public static class RelaxPlayer
 {
     private const float Settle = 2.5f;
 
+    public static Vector2 OnScreen(Node node) => Ui.ToScreen(node);
+
     public static Vector2 OnScreen(Vector3 world) => Camera.Main!.WorldToScreen(world).XY();
 
     private static ReferenceGame Play => ReferenceGame.Find() ?? throw new PilotException("No level is being played.");
 
-    /// <summary>The items still in the heap, by kind, nearest the camera first.</summary>
+    /// <summary>Whether a press on the item's middle would pick it, and not something lying over it.</summary>
+    public static bool Pickable(Node item) =>
+        item.Get<Drag>() is { IsLocked: false }
+        && Physics3D.SphereCast(Camera.Main!.ScreenRay(OnScreen(item.Position)), DragManager.Instance!.DragWidth,
+            layers: DragManager.Instance.ItemLayerMask) is { } hit && hit.Collider.Node == item;
+
+    /// <summary>The kinds with at least two items still in the heap, nearest the camera first, with the items a press would pick first.</summary>
     public static List<List<Node>> Pairs() =>
     [
         .. Play.Heap.Children.Where(item => item.Get<Drag>() is { IsLocked: false })
             .GroupBy(ItemCreate.KindOf)
             .Where(kind => kind.Count() >= 2)
-            .Select(kind => kind.OrderBy(item => item.Position.Z).ToList())
-            .OrderBy(kind => kind[0].Position.Z),
+            .Select(kind => kind.OrderByDescending(Pickable).ThenBy(item => item.Position.Z).ToList())
+            .OrderByDescending(kind => kind.Count(Pickable))
+            .ThenBy(kind => kind[0].Position.Z),
     ];
 
     extension(Driver game)
     {
         /// <summary>From the entry page: the play button, then the start button of the level start panel.</summary>
-        public Driver StartRelaxLevel()
+        public Driver StartRelaxLevel(bool allProps = false)
         {
             game.Tap("MainCanvas/MainPage/LevelArea/PlayButton").Wait(0.8f);
+            if (allProps)
+                game.ChooseAllStartProps();
             game.Tap("Panels/UIPlay/Window/PlayButton");
-            return game.WaitUntil(() => ReferenceGame.Find() is { } play && play.Heap.Children.Count > 0 && DragManager.Instance!.Enabled,
-                what: "the level to start").Wait(Settle);
+            return game.WaitUntil(() => ReferenceGame.Find() is { } play && (play.Heap.Children.Count > 0 && DragManager.Instance!.Enabled || play.uiwin.Node.Active),
+                what: "the level to start", patience: 20).Wait(Settle);
+        }
+
+        /// <summary>On the level start panel, chooses every start prop in stock (the panel picks one of them by itself).</summary>
+        public Driver ChooseAllStartProps()
+        {
+            var panel = ReferenceEntry.Find()!.uiplay;
+            foreach (var (slot, stock) in new[] { (panel.Prop1Com, PlayerManager.Instance!.Data.MagnetCount), (panel.Prop2Com, PlayerManager.Instance.Data.ClockCount) })
+            {
+                if (stock > 0 && !UIPlay.IsChosen(slot))
+                    game.Tap(slot).Wait(0.2f);
+            }
+            return game;
+        }
+
+        /// <summary>Uses one Light and one Freeze, if they are open and in stock.</summary>
+        public Driver UseLevelProps()
+        {
+            var data = PlayerManager.Instance!.Data;
+            if (data.Level < GameHelper.PropUnlockLevel)
+                return game;
+            if (data.LightCount > 0)
+                game.WaitUntil(() => !Play.platform.LeftItem.IsAlive(), what: "an empty platform").Tap("PropCom1").Wait(2.5f);
+            if (data.FreezeCount > 0)
+                game.Tap("PropCom2").Wait(0.5f);
+            return game;
         }
 
         /// <summary>Closes the special offer if it popped up at entry.</summary>
@@ -43,19 +79,38 @@ public static class RelaxPlayer
             return game.Press(from).Step(2).MoveTo(to, 0.45f).Wait(0.25f).Release().Wait(0.6f);
         }
 
-        /// <summary>Puts one equal pair on the platform and waits for it to be swallowed; false when no pair is left.</summary>
+        /// <summary>
+        /// One step towards a merge: the mate of the item on the left slot onto the right one, or else the first item of a
+        /// pair onto the left slot. False when there is nothing to do.
+        /// </summary>
         public bool MergeOnePair()
         {
             var platform = Play.platform;
-            if (Pairs().FirstOrDefault() is not [var first, var second, ..])
+            if (platform.isMerging || platform.RightItem.IsAlive())
+            {
+                game.Wait(0.5f);
+                return true;
+            }
+            if (platform.LeftItem is { } left && left.IsAlive())
+            {
+                var kind = ItemCreate.KindOf(left);
+                var mate = Play.Heap.Children.Where(item => item != left && ItemCreate.KindOf(item) == kind && Pickable(item))
+                    .OrderBy(item => item.Position.Z).FirstOrDefault();
+                if (mate == null)
+                {
+                    // Its mate is buried: take the left item off again and let another pair go first.
+                    game.Drag(OnScreen(left.Position), OnScreen(left.Position + new Vector3(0, 0, 3)), 0.4f).Wait(1);
+                    return true;
+                }
+                game.DragItemTo(mate, platform.RightPoint);
+                game.WaitUntil(() => !left.IsAlive() || left.Parent != Play.Heap || ReferenceGame.Find() is null || !platform.RightItem.IsAlive() && !platform.isMerging,
+                    what: "the pair to merge", patience: 6);
+                return true;
+            }
+            if (Pairs().FirstOrDefault(pair => Pickable(pair[0])) is not [var first, ..])
                 return false;
             game.DragItemTo(first, platform.LeftPoint);
-            game.WaitUntil(() => platform.LeftItem == first || !first.IsAlive() || first.Parent != Play.Heap, what: "the first item on its slot", patience: 3);
-            if (platform.LeftItem != first)
-                return true;
-            game.DragItemTo(second, platform.RightPoint);
-            game.WaitUntil(() => !first.IsAlive() || first.Parent != Play.Heap || platform.LeftItem != first || ReferenceGame.Find() is null,
-                what: "the pair to merge", patience: 6);
+            game.WaitUntil(() => platform.LeftItem.IsAlive() || !first.IsAlive(), what: "an item on the left slot", patience: 3);
             return true;
         }
 
@@ -97,7 +152,7 @@ public static class RelaxPlayer
         {
             game.Tap("PassLevelNextButton");
             return game.WaitUntil(() => ReferenceGame.Find() is { } play && !play.uiwin.Node.Active && play.Heap.Children.Count > 0 && DragManager.Instance!.Enabled,
-                what: "the next level", patience: 12).Wait(Settle);
+                what: "the next level", patience: 20).Wait(Settle);
         }
 
         /// <summary>Wins the level being played and goes on to the next.</summary>

@@ -30,8 +30,24 @@ public static partial class ToysPlayer
         }
     }
 
+    /// <summary>Where a part of the fidget cube shows on the screen.</summary>
+    public static Vector2 CubePart(string name) => OnScreen(Scenes.FindComponent<FidgetCube>()!.Node.Parent!.FindDeep(name)!);
+
     extension(Driver game)
     {
+        /// <summary>Pulls the stretch ball from its rest so far down and to the side, in world units, and lets go.</summary>
+        public Driver ShootStretchBall(float right, float down) => game
+            .Press(OnScreen(Vector3.Zero)).MoveTo(OnScreen(new Vector3(right, -down, 0)), seconds: 0.25f).Wait(0.1f).Release().Step();
+
+        /// <summary>Drags on the backdrop to turn the fidget cube by quarter turns, right and up, and waits for it to settle.</summary>
+        public Driver TurnCube(int right, int up)
+        {
+            var turner = Scenes.FindComponent<GiraCubo>()!;
+            var quarter = 90 / turner.gradiPerPixel;
+            var from = new Vector2(540 - right * quarter / 2, 1450 - up * quarter / 2);
+            return game.Drag(from, from + new Vector2(right, up) * quarter, seconds: 0.5f).Wait(turner.secondiAssesto + 0.1f);
+        }
+
         /// <summary>Takes the crank by its knob and winds it round its pivot so many turns, a frame for each few degrees.</summary>
         public Driver WindCrank(float turns, bool clockwise = true, float secondsATurn = 1.5f)
         {

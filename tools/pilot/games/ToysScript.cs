@@ -106,6 +106,36 @@ public sealed class ToysScript : GameScript
         game.WindCrank(turns: 0.4f).Shot("gears wound");
         game.BackToMenu();
 
+        game.OpenToy(Gioco.FIDGETCUBE).Shot("fidget cube");
+        game.Press(ToysPlayer.CubePart("Button2")).Step(6).Shot("cube button pushed").Release().Wait(0.3f);
+        game.TurnCube(right: 1, up: 0).Shot("cube dial face");
+        game.TurnCube(right: 1, up: 0).Shot("cube joystick face");
+        game.TurnCube(right: 1, up: 0).Shot("cube switch face");
+        game.TurnCube(right: 1, up: 0).TurnCube(right: 0, up: 1).Shot("cube face below the buttons");
+        game.TurnCube(right: 0, up: -2).Shot("cube face above the buttons");
+        game.BackToMenu();
+
+        game.OpenToy(Gioco.STRESSBALL).Shot("stress ball");
+        game.Press(new Vector2(600, 1000)).Wait(0.6f).Shot("stress ball squeezed").Release().Wait(0.12f).Shot("stress ball springing back");
+        game.BackToMenu();
+
+        game.OpenToy(Gioco.STRETCHBALL).Shot("stretch ball");
+        game.Press(new Vector2(540, 960)).MoveTo(new Vector2(700, 600), seconds: 0.3f).Wait(0.2f).Shot("stretch ball pulled").Release()
+            .Wait(0.15f).Shot("stretch ball flying").Wait(2.5f);
+        game.Press(new Vector2(540, 900)).FingerDown(1, new Vector2(540, 1020)).FingersMove([(0, new Vector2(540, 500)), (1, new Vector2(540, 1400))], 0.3f)
+            .Wait(0.3f).Shot("stretch ball stretched").LiftFingers().Wait(2.5f);
+        game.BackToMenu();
+
+        game.OpenToy(Gioco.GOMMOSE).Wait(3).Shot("gummies");
+        game.Press(new Vector2(540, 650)).MoveTo(new Vector2(760, 1300), seconds: 0.3f).Shot("gummy lifted").Release().Wait(0.6f);
+        game.Shake(0.4f).Wait(0.3f).Shot("gummies shaken").Wait(3);
+        game.BackToMenu();
+
+        game.OpenToy(Gioco.PUFFER).Wait(1).Shot("puffer");
+        game.Press(new Vector2(540, 1480)).MoveTo(new Vector2(950, 1150), seconds: 0.3f).MoveTo(new Vector2(200, 1350), seconds: 0.3f)
+            .Shot("puffer swung").Release().Wait(2);
+        game.BackToMenu();
+
         game.OpenToy(Gioco.MARGHERITA).Shot("daisy");
         game.PluckPetals(5).Wait(0.2f).Shot("petals falling");
         game.PluckPetals().Wait(1.2f).Shot("daisy regrowing").Wait(1).Shot("daisy regrown");
@@ -147,6 +177,16 @@ public sealed class ToysScript : GameScript
         game.OpenToy(Gioco.SPINNER).FlickSpinner().Wait(2).Press(ToysPlayer.SpinnerGrip.Lobe).Wait(0.5f).Release()
             .FlickSpinner(clockwise: false).Wait(2).BackToMenu();
         game.OpenToy(Gioco.GEARS).WindCrank(turns: 2).WindCrank(turns: 1, clockwise: false).BackToMenu();
+        game.OpenToy(Gioco.FIDGETCUBE).Tap(ToysPlayer.CubePart("Button1")).Tap(ToysPlayer.CubePart("Button3")).TurnCube(right: -1, up: 0)
+            .Tap(ToysPlayer.CubePart("SwitchDown")).TurnCube(right: 2, up: 0).Drag(ToysPlayer.CubePart("DialKnob") + new Vector2(90, 0),
+                ToysPlayer.CubePart("DialKnob") + new Vector2(0, -90), seconds: 0.4f).TurnCube(right: 0, up: 1).BackToMenu();
+        game.OpenToy(Gioco.STRESSBALL).Hold(new Vector2(600, 1000), 1).Hold(new Vector2(450, 900), 0.5f).Wait(1).BackToMenu();
+        game.OpenToy(Gioco.STRETCHBALL).ShootStretchBall(right: 0.6f, down: 1.5f).Wait(3).ShootStretchBall(right: -1, down: 0.5f).Wait(3)
+            .BackToMenu();
+        game.OpenToy(Gioco.GOMMOSE).Wait(2).Drag(new Vector2(540, 650), new Vector2(300, 1400), seconds: 0.3f).Wait(1).Shake(0.3f).Wait(2)
+            .BackToMenu();
+        game.OpenToy(Gioco.PUFFER).Wait(1).Drag(new Vector2(540, 1480), new Vector2(900, 1100), seconds: 0.3f)
+            .Drag(new Vector2(900, 1100), new Vector2(200, 1400), seconds: 0.3f).Wait(2).BackToMenu();
         game.OpenToy(Gioco.CAROTA).SliceWholeCarrot().Shake(0.3f).Wait(0.5f).BackToMenu();
         game.OpenToy(Gioco.MARGHERITA).PluckPetals().Wait(2.5f).PluckPetals(4).BackToMenu();
         game.OpenToy(Gioco.PINO).HangOrnament(SliceToysPlayer.LooseOrnaments[0], SliceToysPlayer.OnTree(1))

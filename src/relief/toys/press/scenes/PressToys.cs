@@ -108,12 +108,14 @@ internal static class PressToys
         var lever = new Material(Palette.Coral) { Gloss = 0.6f };
         var counter = RoomLabel("0", 75);
         var crickets = AudioSource.Looping(PressSounds.Crickets, volume: 0);
-        var handle = new Node("Pulsante", new MeshRenderer(PressArt.LeverHandle, lever)).At(0, leverTravel, wall - 0.75f);
+        var handle = new Node("Pulsante", new MeshRenderer(PressArt.LeverHandle, lever),
+            Stage.BlobShadow(2.1f, 2, order: 0).At(0.18f, -0.22f, 0.34f)).At(0, leverTravel, wall - 0.75f);
         var on = SwitchSide("PosizioneOn", leverTravel, wall);
         var off = SwitchSide("PosizioneOff", -leverTravel, wall);
         var eye = Stage.Deep(lightRoomMood, Vector3.Zero, Vector3.UnitZ, fieldOfView: 45);
         var camera = eye.Get<Camera>();
-        camera.Lighting = camera.Lighting with { Direction = Vector3.Normalize(new Vector3(0.35f, -0.45f, 1)), Shadow = Color.Rgb(0x2B2A4C, 0.16f) };
+        // No cast shadows: the wall fills the screen, and a soft blot seats the lever for far less.
+        camera.Lighting = camera.Lighting with { Direction = Vector3.Normalize(new Vector3(0.35f, -0.45f, 1)), Shadow = Color.Rgb(0x2B2A4C, 0) };
         var pivot = new Node("PernoCamera", eye).At(0, 0.6f, -13);
         var lightSwitch = new InterruttoreRompitratta
         {
@@ -213,7 +215,7 @@ internal static class PressToys
         grip.onRelease.Bind(zipper.LasciaPull, zipper);
         var eye = Stage.Flat(zipperMood);
         var camera = eye.Get<Camera>();
-        camera.Lighting = camera.Lighting with { Direction = Vector3.Normalize(new Vector3(0.4f, -0.6f, 1)) };
+        camera.Lighting = camera.Lighting with { Direction = Vector3.Normalize(new Vector3(0.4f, -0.6f, 1)), Shadow = Color.Rgb(0x2B2A4C, 0) };
         return new Node("ZIPPER",
             eye,
             container,
@@ -260,9 +262,17 @@ internal static class PressToys
             teeth.Add(PressArt.ZipperTooth.At(side * 0.2f, y, -0.1f));
         }
 
-        var owners = cloth.Concat(teeth).SelectMany((piece, index) => Enumerable.Repeat(index % count, piece.Vertices.Length)).ToArray();
-        var drawing = new MeshRenderer(Shapes.InParts(Shapes.Combine(cloth), Shapes.Combine(teeth))) { Materials = [fabric, metal] };
-        return new Node(name, [new Animator(clip), drawing, new ZipperHalf { strips = [.. strips], disegno = drawing, striscia = owners }, .. strips]);
+        // The cloth is a flat unlit sheet, drawn as a sprite is; the teeth are solid. Each is one renderer that follows the strips.
+        ZipperHalf Follow(List<Mesh> pieces, Material material, out MeshRenderer drawing)
+        {
+            drawing = new MeshRenderer(Shapes.Combine(pieces), material);
+            var owners = pieces.SelectMany((piece, index) => Enumerable.Repeat(index, piece.Vertices.Length)).ToArray();
+            return new ZipperHalf { strips = [.. strips], disegno = drawing, striscia = owners };
+        }
+
+        var clothHalf = Follow(cloth, fabric, out var clothDrawing);
+        var teethHalf = Follow(teeth, metal, out var teethDrawing);
+        return new Node(name, [new Animator(clip), clothDrawing, clothHalf, new Node("Denti", teethDrawing, teethHalf), .. strips]);
     }
 
     /// <summary>One of the lever's two rest places, with the touch component that feels a finger there.</summary>

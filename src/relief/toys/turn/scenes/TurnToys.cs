@@ -13,6 +13,7 @@ internal static partial class TurnToys
     {
         add("Scene/SPINNER", FidgetSpinner);
         add("Scene/GEARS", CrankAndGears);
+        add("Scene/FIDGETCUBE", FidgetCubeToy);
     }
 
     private static Node FidgetSpinner()

@@ -1,0 +1,39 @@
+using Pastime.Relief.Shell.Components;
+using static Pastime.Theme.Widgets;
+
+namespace Pastime.Relief.Toys.Squeeze;
+
+/// <summary>The templates of the soft balls that are squeezed, pulled and bounced.</summary>
+internal static partial class SqueezeToys
+{
+    private const int CanvasOrder = 10;
+
+    private static readonly Backdrop stressMood = new(Color.Rgb(0x4ACBB7), Color.Rgb(0xE6FBF3), Scenery.Bubbles);
+
+    private static readonly Color[] ballColours = [Palette.Coral, Palette.Amber, Palette.Pink, Palette.Violet, Palette.Blue, Palette.Green];
+
+    public static void Register(Action<string, Func<Node>> add)
+    {
+        add("Scene/STRESSBALL", SqueezeBall);
+        add("Scene/STRETCHBALL", PullBall);
+        add("Scene/GOMMOSE", GummyJar);
+        add("Scene/PUFFER", PufferOnAString);
+    }
+
+    private static Node SqueezeBall()
+    {
+        const float radius = 1.7f;
+        var foam = new Material(Palette.Coral) { Gloss = 0.55f };
+        return new Node("STRESSBALL",
+            Stage.Deep(stressMood, from: new Vector3(0, 2.2f, -10), lookAt: new Vector3(0, -0.3f, 0), fieldOfView: 40),
+            Stage.ShadowGround(y: -radius - 0.05f),
+            new Node("Ball",
+                new MeshRenderer(Shapes.Sphere(radius, sides: 64), foam),
+                new SphereCollider3D(radius),
+                new MeshDeformer { springForce = 20, damping = 5 }),
+            new Node("Toy",
+                new StressBall { colori = ballColours, materiale = foam },
+                new MeshDeformerInput { force = 10, forceOffset = 0.1f, audioClippo = SqueezeSounds.Squish }),
+            Ui.Canvas("Canvas", CanvasOrder, HintPill("Hint", "Relief/按住小球捏一捏，松手它会弹回来").BottomCenter(200)));
+    }
+}
