@@ -15,6 +15,13 @@ public static partial class ToysPlayer
     /// <summary>The wooden cubes, in the order they were built.</summary>
     public static List<CubettoLegno> Cubes => [.. Scenes.AllComponents<CubettoLegno>().OrderBy(cube => cube.parent.Name, StringComparer.Ordinal)];
 
+    /// <summary>Points on the scale's pan, spread across it.</summary>
+    public static Vector2 OnPan(int spot)
+    {
+        var pan = Scenes.FindComponent<Bilancia>()!.myCollider2D.Node.Position;
+        return OnScreen(pan + new Vector3(-3 + spot % 7, spot % 2 == 0 ? -0.6f : 0.6f, 0));
+    }
+
     extension(Driver game)
     {
         /// <summary>Picks up a cube, carries it to a point of the screen and lets it go there, slowly enough not to throw it.</summary>

@@ -16,4 +16,7 @@ internal static class SwingSounds
 
     /// <summary>A block sliding flat over the floor: a short dry rasp.</summary>
     public static readonly AudioClip WoodSlide = Noise(0.26f).BandPass(700, to: 500).Tremolo(28, 0.5f).Attack(0.04f).Gain(0.6f).Clip(0.55f);
+
+    /// <summary>The scale's pan taking or losing a finger: a soft springy plink.</summary>
+    public static readonly AudioClip ScalePlink = (Pluck("G4", 0.35f).Gain(0.7f) + Sine("G5", 0.12f).Gain(0.2f)).Clip(0.7f);
 }

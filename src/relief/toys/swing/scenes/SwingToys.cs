@@ -43,6 +43,11 @@ internal static class SwingToys
     /// <summary>The cubes' knocks: the least speed heard, and seconds of sliding for each rasp.</summary>
     private const float KnockSpeed = 1, SlideRasp = 0.25f;
 
+    private static readonly Backdrop kitchenMood = new(Color.Rgb(0xFFB38A), Color.Rgb(0xFFF6E6), Scenery.Bubbles);
+
+    /// <summary>How quickly the scale's dial catches up with the fingers.</summary>
+    private const float DialSpeed = 5;
+
     private static readonly Backdrop gymMood = new(Color.Rgb(0x4B3F8F), Color.Rgb(0xFFA58A), Scenery.City, Color.Rgb(0x5A4A9A));
 
     public static void Register(Action<string, Func<Node>> add)
@@ -50,6 +55,7 @@ internal static class SwingToys
         add("Scene/SACCOBOXE", PunchingBag);
         add("Scene/PENDOLO", Pendulums);
         add("Scene/CUBETTI", WoodenCubes);
+        add("Scene/BILANCIA", Scale);
     }
 
     private static Node PunchingBag()
@@ -190,6 +196,42 @@ internal static class SwingToys
             room, cubes,
             new Node("Hands", new MultiDragRigidbody2DNuovo { layerMask = LayerMask.All, maxTouch = 3 }),
             new Node("Hint", Hint("Relief/拖动木块，甩出去", Color.White, FlatHint)).At(0, -7.9f, -2));
+    }
+
+    private static Node Scale()
+    {
+        const float PanY = 3.4f, DialY = -1.6f, DialRadius = 2.3f, Marks = 8;
+        var enamel = new Material(Palette.Teal) { Gloss = 0.5f };
+        var disc = new Node("Dial", new MeshRenderer(Shapes.Cylinder(DialRadius, 0.1f, sides: 48), new Material(Palette.Paper) { Lit = false })).At(0, DialY, -1.3f);
+        var numbers = new Node("Numbers").At(0, DialY, -1.4f);
+        for (var mark = 0; mark < Marks; mark++)
+        {
+            // Numbers run clockwise round the disc, which turns the other way, so each in turn comes up under the pointer.
+            var angle = mark * 360 / Marks;
+            var at = new Vector2(MathF.Sin(angle * MathF.PI / 180), MathF.Cos(angle * MathF.PI / 180)) * (DialRadius - 0.62f);
+            numbers.With(new Node($"Mark{mark}", new WorldText(mark.ToString(System.Globalization.CultureInfo.InvariantCulture), 80,
+                Palette.Ink) { SortingOrder = LabelOrder }).At(at.X, at.Y).Turned(0, 0, -angle));
+        }
+
+        var dial = new Node("Ruota", disc.Turned(90, 0, 0), numbers);
+        var pan = new BoxCollider2D(8, 3.4f);
+        var scale = new Bilancia { myCollider2D = pan, suono = SwingSounds.ScalePlink, ruota = numbers, velocita = DialSpeed };
+        return new Node("BILANCIA",
+            Stage.Flat(kitchenMood),
+            new Node("Counter", new MeshRenderer(Shapes.Box(14, 4, 3, bevel: 0.1f), Color.Rgb(0xF4E9DA))).At(0, -7.6f, 1),
+            new Node("Body", new MeshRenderer(Shapes.Box(7.2f, 7.6f, 2.4f, bevel: 0.6f), enamel)).At(0, -1.9f),
+            new Node("Window", new MeshRenderer(Shapes.Cylinder(DialRadius + 0.25f, 0.1f, sides: 48), Palette.Ink.Lighter(0.2f)))
+                .At(0, DialY, -1.22f).Turned(90, 0, 0),
+            dial,
+            new Node("Pointer", new MeshRenderer(Shapes.Extruded(Outlines.Regular(3, 0.32f), 0.06f), Palette.Coral))
+                .At(0, DialY + DialRadius - 0.12f, -1.5f).Turned(0, 0, 180),
+            new Node("Stem", new MeshRenderer(Shapes.Cylinder(0.35f, 1.2f, bevel: 0.1f), Palette.Slate)).At(0, 2.2f),
+            // The pan tips towards the viewer, so that its top shows as an oval where the fingers go.
+            new Node("Pan", new MeshRenderer(Shapes.Cylinder(4.1f, 0.35f, bevel: 0.15f, sides: 48), new Material(Palette.Mist) { Gloss = 0.8f }))
+                .At(0, PanY, -0.5f).Turned(-62, 0, 0).Scaled(1, 1, 0.5f),
+            new Node("PanArea", pan).At(0, PanY),
+            new Node("Hint", Hint("Relief/把手指放在秤盘上称一称", Palette.Ink.WithAlpha(0.85f), FlatHint)).At(0, 7.2f, -2),
+            new Node("Scale", scale));
     }
 
     // Most hints sit on the pale part of the backdrop, so they are written in ink rather than white.
