@@ -3,11 +3,16 @@ namespace Pastime.Engine;
 /// <summary>Tells the renderers that are listened to when they come into some camera's view and when they leave every one.</summary>
 internal static class Sightings
 {
+    /// <summary>
+    /// Walks the renderers from the last, since a listener may switch renderers off (the last then takes the place of each) or on
+    /// (they join at the end, and are looked at in the next frame).
+    /// </summary>
     public static void Update()
     {
-        foreach (var renderer in Renderer.All)
+        var all = Renderer.All;
+        for (var i = all.Count - 1; i >= 0; i--)
         {
-            if (renderer.IsWatched && !renderer.IsOverlay)
+            if (i < all.Count && all[i] is { IsWatched: true, IsOverlay: false } renderer)
                 renderer.Notice(IsSeen(renderer));
         }
     }

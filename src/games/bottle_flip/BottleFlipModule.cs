@@ -15,6 +15,7 @@ public sealed class BottleFlipModule : HallFamilyModule
         BottleAtlases.Register();
         BottlePanels.Register(AddTemplate);
         BottleSidePanels.Register(AddTemplate);
+        BottleTips.Register(AddTemplate);
         var catalogue = BottleModels.Catalogue();
         foreach (var (bottle, index) in catalogue.All.Select((bottle, index) => (bottle, index)))
             AddTemplate(bottle.bottlePrefab, () => BottleModels.Build(index, bottle.groupType == EPlayerGroupType.Premium));

@@ -33,6 +33,30 @@ public class SightTests
     }
 
     [Fact]
+    public void A_listener_may_switch_renderers_off_and_on_while_it_is_told()
+    {
+        new Node("Camera", new Camera()).At(0, 0, -10).Spawn();
+        var leaves = Enumerable.Range(0, 4).Select(i => new Node($"Leaf{i}", new SpriteRenderer(Sprite.White)).Spawn().Get<SpriteRenderer>()).ToList();
+        var left = new List<string>();
+        foreach (var leaf in leaves)
+        {
+            leaf.LeftView.Add(() =>
+            {
+                left.Add(leaf.Node.Name);
+                leaf.Enabled = false;
+                leaves[0].Enabled = false;
+                new Node("Bud", new SpriteRenderer(Sprite.White)).Spawn();
+            });
+        }
+
+        GameLoop.Step();
+        foreach (var leaf in leaves)
+            leaf.Node.Position = new Vector3(40, 0, 0);
+        GameLoop.Step();
+        Assert.Equal(["Leaf0", "Leaf1", "Leaf2", "Leaf3"], left.Order());
+    }
+
+    [Fact]
     public void A_big_renderer_stays_in_view_while_any_corner_of_it_is_seen()
     {
         new Node("Camera", new Camera()).At(0, 0, -10).Spawn();

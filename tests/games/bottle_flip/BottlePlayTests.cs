@@ -49,11 +49,11 @@ public sealed class BottleEconomyTests
         {
             game.Wait(1);
             var gold = MoneyManager.Instance.Gold;
-            game.Tap("btn_Signin").Tap("btn_Get").Wait(1.5f);
+            game.Tap("btn_Signin").Tap("btn_Get").Wait(2);
             Assert.Equal(gold + 100, MoneyManager.Instance.Gold);
             game.Tap("btn_Mask").ExpectText("The prize is cooling down");
 
-            game.AdvanceClock(24.1).Wait(1.5f).Tap("btn_Signin").Tap("btn_Get").Wait(1.5f);
+            game.AdvanceClock(24.1).Wait(1.5f).Tap("btn_Signin").Tap("btn_Get").Wait(2);
             Assert.Equal(gold + 250, MoneyManager.Instance.Gold);
             Assert.Equal(2, Archives.GetArchiveCount(ArchivesType.SignIn, 0));
 
@@ -77,7 +77,7 @@ public sealed class BottleEconomyTests
         {
             game.Wait(1);
             var gold = MoneyManager.Instance.Gold;
-            game.Tap("btn_Signin").Tap("btn_Get").Wait(1.5f);
+            game.Tap("btn_Signin").Tap("btn_Get").Wait(2);
             Assert.Equal((gold + 100, 1), (MoneyManager.Instance.Gold, SigninPanel.SignedDays));
         });
 }

@@ -56,6 +56,13 @@ public sealed class ZipperPlayTests
         game.Wait(MathF.Abs(left) + 0.1f);
         Assert.Equal(0, Zip.distanzaDaPercorrere);
 
+        // A pull that rests before the finger lifts does not run on.
+        tab = ToysPlayer.ZipperTab;
+        game.Press(tab).Step().MoveTo(tab - new Vector2(0, 200), seconds: 0.2f).Wait(0.3f);
+        var rested = Zip.pirulino.LocalPosition.Y;
+        game.Release().Wait(0.5f);
+        Assert.Equal((0f, rested), (Zip.distanzaDaPercorrere, Zip.pirulino.LocalPosition.Y));
+
         // Holding the middle button turns the view about the vertical, a tenth of a degree a frame.
         game.KeyDown(Key.MouseMiddle).Step(30).KeyUp(Key.MouseMiddle).Step(5);
         Assert.InRange(Camera.Main!.Node.Angles.Y, 2.9f, 3.1f);

@@ -159,6 +159,10 @@ public sealed class ToysScript : GameScript
         game.TapGlassBy(2).Wait(0.2f).Shot("fish fleeing").Wait(1.5f);
         game.FeedFish(toX: -1, seconds: 3).Shot("fish fed");
         game.BackToMenu();
+
+        game.OpenToy(Gioco.NINFEE).Wait(1).Shot("pond");
+        game.Press(new Vector2(80, 1100)).Step().MoveTo(new Vector2(1000, 800), 0.8f).Shot("lilies pushed").Release().Wait(6).Shot("lilies drifting");
+        game.BackToMenu();
     }
 
     public override void Exercise(Driver game)
@@ -200,5 +204,6 @@ public sealed class ToysScript : GameScript
             .HangOrnament(SliceToysPlayer.LooseOrnaments[0], SliceToysPlayer.OnTree(2)).ThrowOrnament(SliceToysPlayer.LooseOrnaments[0])
             .Tilt(-0.7f, 0).Wait(1).Flat().Shake(0.3f).Wait(1).BackToMenu();
         game.OpenToy(Gioco.ACQUARIO).TapGlassBy(0).Wait(1).TapGlassBy(3).FeedFish(toX: 0).Wait(1).BackToMenu();
+        game.OpenToy(Gioco.NINFEE).Drag(new Vector2(80, 1300), new Vector2(1000, 500), seconds: 0.8f).Wait(3).BackToMenu();
     }
 }

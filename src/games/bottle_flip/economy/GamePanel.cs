@@ -9,6 +9,7 @@ public sealed class GamePanel : UITool
 
     public required Node fill { get; init; }
     public required Image fillBar { get; init; }
+    public required SliderProgressBars slider { get; init; }
     public required Label tx_left { get; init; }
     public required Label tx_right { get; init; }
     public required UITouch sUITouch { get; init; }
@@ -53,6 +54,6 @@ public sealed class GamePanel : UITool
         if (MapController.Instance is not { } map || PlayerBottleManager.Instance is not { } bottle || map.f_Distance <= 0)
             return;
         Pr = Maths.Clamp01((bottle.Node.Position.X - map.f_Start) / map.f_Distance);
-        fillBar.FillAmount = Pr;
+        slider.Value = Pr;
     }
 }

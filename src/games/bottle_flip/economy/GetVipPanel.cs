@@ -59,8 +59,8 @@ public sealed class GetVipPanel : UITool
 
         UIManager.Instance.Open<ParticleFly>(ParticleFly.Path, BottleCanvases.Top, fly =>
         {
-            fly.From = bg;
-            fly.OnArrive = () => MoneyManager.Instance.Add(MoneyType.Gold, GoldInstead, "稀有奖励");
+            fly.StartPoint = bg.Position;
+            fly.ED_OnEnd += () => MoneyManager.Instance.Add(MoneyType.Gold, GoldInstead, "稀有奖励");
         }, type: OpenType.FadeIn);
         Close();
     }

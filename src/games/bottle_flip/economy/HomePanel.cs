@@ -71,7 +71,7 @@ public sealed class HomePanel : UITool
         btn_Signin.Clicked.Add(() => UIManager.Instance.Open<SigninPanel>(SigninPanel.Path, Node.Parent!, panel => panel.ED_OnClick += InitSignInTime, type: OpenType.FadeIn));
         btn_Vip.Clicked.Add(() => UIManager.Instance.Open<GetVipPanel>(GetVipPanel.Path, Node.Parent!, type: OpenType.FadeIn));
         btn_OnHook.Clicked.Add(() => UIManager.Instance.Open<OnHookPanel>(OnHookPath, Node.Parent!, type: OpenType.FadeIn));
-        btn_Mask.Clicked.Add(() => PopupTips.Show("奖品正在冷却中"));
+        btn_Mask.Clicked.Add(() => GuiTipsPanel.PopupForTemp("奖品正在冷却中"));
         Core.Morvet.Ads.AdsManager.Instance.ShowInterstitial(null, "2");
     }
 

@@ -51,8 +51,8 @@ public sealed class OnHookPanel : UITool
         var canvasTop = BottleCanvases.Top;
         UIManager.Instance.Open<ParticleFly>(ParticleFly.Path, canvasTop, fly =>
         {
-            fly.From = from;
-            fly.OnArrive = () => MoneyManager.Instance.Add(MoneyType.Gold, amount, "挂机");
+            fly.StartPoint = from.Position;
+            fly.ED_OnEnd += () => MoneyManager.Instance.Add(MoneyType.Gold, amount, "挂机");
         }, OpenType.None);
         GamePrefs.SetActionTimer(OnHook.TimeKey, 0);
         Close();

@@ -65,7 +65,7 @@ public sealed class ShopPanel : UITool
     public void OnClickBuy()
     {
         if (MoneyManager.Instance.GetMoney(MoneyType.Gold).i_Count < Price)
-            PopupTips.Show("金币不足");
+            GuiTipsPanel.PopupForTemp("金币不足");
         else
         {
             MoneyManager.Instance.Use(MoneyType.Gold, Price, "商店");
@@ -78,8 +78,8 @@ public sealed class ShopPanel : UITool
     public void OnClickAds() => Core.Morvet.Ads.AdsManager.Instance.ShowVideo(() =>
         UIManager.Instance.Open<ParticleFly>(ParticleFly.Path, BottleCanvases.Top, fly =>
         {
-            fly.From = btn_Ads.Node;
-            fly.OnArrive = () =>
+            fly.StartPoint = btn_Ads.Node.Position;
+            fly.ED_OnEnd += () =>
             {
                 MoneyManager.Instance.Add(MoneyType.Gold, VideoGold, "商店视频");
                 if (!IsDestroyed)

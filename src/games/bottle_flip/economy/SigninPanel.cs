@@ -25,7 +25,7 @@ public sealed class SigninPanel : UITool
         if (n <= 6)
         {
             var item = itemSignins[n - 1];
-            UIManager.Instance.Open<ParticleFly>(ParticleFly.Path, BottleCanvases.Top, fly => fly.From = item.tx_Award.Node, type: OpenType.FadeIn);
+            UIManager.Instance.Open<ParticleFly>(ParticleFly.Path, BottleCanvases.Top, fly => fly.StartPoint = item.tx_Award.Node.Position, type: OpenType.FadeIn);
             GamePrefs.SetCountdown(TimeKey, Cooldown);
             MoneyManager.Instance.Add(MoneyType.Gold, item.i_Award, "签到");
         }

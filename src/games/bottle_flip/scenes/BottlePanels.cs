@@ -16,16 +16,19 @@ internal static class BottlePanels
         add(BottleFlip.WinPanel.GetBottlePanelPath, GetBottle);
     }
 
-    /// <summary>The canvas tree of the scene: the panels' canvas, and one over it for what flies.</summary>
+    /// <summary>
+    /// The canvas tree of the scene: the panels' canvas with the blank that covers a change of panel, and one over it for what
+    /// flies, with the mask that holds the input while a panel comes or goes.
+    /// </summary>
     public static Node Canvases(out Node canvas, out Node top)
     {
         var root = new Node("UICanva").With(
             ScreenCanvas("Canvas").As(out canvas),
             Ui.Canvas("Canvas_Top", 20,
                 Ui.Box("TipsParent").Fill(),
-                Ui.Box("TopParent").Fill()).As(out top),
-            Ui.Panel("ScreenMask").Inactive(),
-            Ui.Panel("CutScreen").Inactive());
+                Ui.Box("TopParent").Fill(),
+                Ui.Blocker("ScreenMask").Inactive()).As(out top));
+        canvas.AddChild(Ui.Image("CutScreen", Palette.Ink).Fill().With(new Group()).Inactive());
         root.Add(new BottleCanvases { Canvas = canvas, CanvasTop = top });
         return root;
     }
@@ -42,7 +45,7 @@ internal static class BottlePanels
     }
 
     public static Node Guide() => Ui.Panel("Guide",
-        Ui.Image("Shade", Palette.Dim),
+        Ui.Image("Shade", Palette.Dim).Fill(),
         PointingHand("Hand").At(Anchor.Center, 60, -80),
         HintPill("Tip", "Bottle/再点一下，空中二连翻").BottomCenter(520)).Inactive();
 
@@ -50,15 +53,22 @@ internal static class BottlePanels
     {
         var root = Ui.Panel("GamePanel");
         root.With(
-            Ui.Blocker("Touch", new UITouch()).Fill().Take(out UITouch touch),
+            Ui.Blocker("Touch", new UITouch()).Fill().Take(out UITouch touch).As(out var area),
             Ui.Row("Progress", 18,
                 Chip("Left", Pictures.Star, "").Take(out Label left),
                 ProgressBar("Bar", 0, Palette.Teal).Width(560).As(out var bar),
                 Chip("Right", Pictures.Cup, "").Take(out Label right)).TopCenter(250).As(out var progress),
             HintPill("Tips", "Bottle/点击屏幕翻转瓶子").BottomCenter(300).As(out var tips));
+        // The touch area's guide hand sweeps over the lower screen in the first chapter, until the first press.
+        var hand = Ui.Image("Hand", Pictures.Hand).Size(150, 150);
+        area.AddChild(Ui.Box("HandRoot", hand).At(Anchor.Bottom, 0, 560).Inactive());
+        area.Add(new TouchController { hand = hand });
+        var slider = bar.Add(new SliderProgressBars { FillRect = bar["Fill"].Get<Image>() });
+        slider.Value = 0;
         root.Add(new GamePanel
         {
             fill = bar,
+            slider = slider,
             fillBar = bar["Fill"].Get<Image>(),
             tx_left = left,
             tx_right = right,

@@ -16,8 +16,7 @@ internal static class BottleSidePanels
         add(SigninPanel.Path, Signin);
         add(HomePanel.OnHookPath, OnHook);
         add(GetVipPanel.Path, Vip);
-        add(PopupTips.Path, Tips);
-        add(ParticleFly.Path, () => Ui.Box("ParticleFly", new ParticleFly()));
+        add(ParticleFly.Path, CoinFly);
         add(HomePanel.ShopPath, Shop);
     }
 
@@ -98,11 +97,35 @@ internal static class BottleSidePanels
         return root;
     }
 
-    private static Node Tips()
+    /// <summary>The coin fly: coins burst at the start point and are pulled into "pos", where the gold counter stands.</summary>
+    private static Node CoinFly()
     {
-        var root = ToastPill("PopupTipsPanel", "").At(Anchor.Center, 0, 200).PopsIn();
-        root.Add(new PopupTips { tx_Tips = root["Text"].Get<Label>() });
-        return root;
+        var coins = new Particles
+        {
+            Duration = 0.5f,
+            Life = (0.9f, 1.1f),
+            Speed = (500, 1100),
+            Size = (44, 60),
+            Drag = 2.5f,
+            Sprite = Pictures.Coin,
+            Spin = (-120, 120),
+            PlayOnEnable = false,
+            ColorOverLife = null,
+        };
+        return Ui.Panel("ParticleFly",
+            new Node("goldParticle", coins, new ParticleSystemTarget { f_Time = 0.65f }),
+            Ui.Box("pos").Size(10, 10).At(Anchor.TopRight, -210, -90),
+            new ParticleFly());
+    }
+
+    /// <summary>A page's dot under the carousel: lit while its page shows.</summary>
+    private static Toggle PageToggle(int page)
+    {
+        var on = Ui.Image("On", Plates.Round(0)).Tint(Palette.White).Size(26, 26);
+        var off = Ui.Image("Off", Plates.Round(0)).Tint(Palette.White.WithAlpha(0.35f)).Size(22, 22);
+        var toggle = new Toggle { OnMark = on, OffMark = off, Interactable = false };
+        Ui.Box("Page" + page, toggle, on, off).Size(30, 30);
+        return toggle;
     }
 
     private static Node Shop()
@@ -130,10 +153,18 @@ internal static class BottleSidePanels
 
         var content = Ui.Row("Content", 0, [.. pages]).At(Anchor.Left, 0, 0).Pivot(new Vector2(0, 0.5f));
         var view = Ui.Image("Pages", Color.Clear, content).Size(PageWidth, 900).Clipped().Catching();
-        var scroller = new ListScrollCenter { Content = content, PageWidth = PageWidth, PageCount = pages.Count };
+        var toggles = Enumerable.Range(0, pages.Count).Select(PageToggle).ToArray();
+        var dots = Ui.Row("Dots", 18, [.. toggles.Select(toggle => toggle.Node)]).With(new ToggleGroup());
+        foreach (var toggle in toggles)
+            toggle.Group = dots.Get<ToggleGroup>();
+        var scroller = new ListScrollCenter
+        {
+            mScrollRect = view,
+            Content = content,
+            lis_X = [.. Enumerable.Range(0, pages.Count).Select(page => -page * PageWidth)],
+            lis_Toggle = toggles,
+        };
         view.Add(scroller);
-        var dots = PageDots("Dots", pages.Count, Palette.White);
-        scroller.ED_ChangePage += () => dots.Get<Pips>().Value = scroller.Index;
 
         var root = Ui.Panel("ShopPanel",
             Ui.Image("Back", Palette.Slate.Darker(0.35f)).Fill().Catching(),
@@ -149,7 +180,7 @@ internal static class BottleSidePanels
                 Button("btn_Buy", "Bottle/随机解锁", Tone.Go).Width(400).Take(out Button buy),
                 Button("btn_Ads", "+" + ShopPanel.VideoGold, Tone.Reward, null, Icons.Video).Width(360).Take(out Button video)).At(Anchor.Bottom, 0, 170));
         buy.Node.AddChild(Chip("Price", Pictures.Coin, ShopPanel.Price.ToString(System.Globalization.CultureInfo.InvariantCulture)).At(Anchor.Top, 0, 50));
-        var mask = Ui.Image("go_Mask", Plates.Pill).Tint(Palette.Ink.WithAlpha(0.5f)).Fill().Catching().Pressable(() => PopupTips.Show("金币不足"));
+        var mask = Ui.Image("go_Mask", Plates.Pill).Tint(Palette.Ink.WithAlpha(0.5f)).Fill().Catching().Pressable(() => GuiTipsPanel.PopupForTemp("金币不足"));
         buy.Node.AddChild(mask);
         gold.Add(new CurrencyGold { tx_Currency = gold["Text"].Get<Label>() });
         root.Add(new ShopPanel

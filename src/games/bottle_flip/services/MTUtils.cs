@@ -24,6 +24,22 @@ public static class MTUtils
 
     public static T? FindComponent<T>(Node? node, string name) where T : class => FindGameObjectByNameInAllChildren(node, name)?.Find<T>();
 
+    /// <summary>A copy of the template under the parent, or nothing when there is no such template.</summary>
+    public static Node? Instantiate(string path, Node parent) => Templates.Find(path)?.Spawn(parent);
+
+    /// <summary>A copy whose texts named with "@" take the text table's row of that name as it stands.</summary>
+    public static Node InstantiateDump(string path, Node parent)
+    {
+        var made = Templates.Get(path).Spawn(parent);
+        foreach (var label in made.AllInChildren<Label>(includeInactive: true).Where(label => label.Node.Name.StartsWith(PoolManager.Marked, StringComparison.Ordinal)))
+        {
+            if (ConfigManager.Strings.Tem(label.Node.Name) is { } row)
+                label.Text = row.text;
+        }
+
+        return made;
+    }
+
     private static readonly Dictionary<string, float> lastAdmitted = [];
 
     /// <summary>Let through when the key has not been asked before, or more than the gap has passed since it was last let through.</summary>

@@ -210,7 +210,8 @@ internal static class SwingToys
             var angle = mark * 360 / Marks;
             var at = new Vector2(MathF.Sin(angle * MathF.PI / 180), MathF.Cos(angle * MathF.PI / 180)) * (DialRadius - 0.62f);
             numbers.With(new Node($"Mark{mark}", new WorldText(mark.ToString(System.Globalization.CultureInfo.InvariantCulture), 80,
-                Palette.Ink) { SortingOrder = LabelOrder }).At(at.X, at.Y).Turned(0, 0, -angle));
+                Palette.Ink)
+            { SortingOrder = LabelOrder }).At(at.X, at.Y).Turned(0, 0, -angle));
         }
 
         var dial = new Node("Ruota", disc.Turned(90, 0, 0), numbers);

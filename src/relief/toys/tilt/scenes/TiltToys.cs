@@ -94,7 +94,8 @@ internal static class TiltToys
                 new Body2D { GravityScale = 0, Mass = 10, Drag = 2, AngularDrag = 20, Frozen = Axes.TurnZ },
                 new BoxCollider2D(1.15f, 0.86f) { Bounce = 0.3f, Friction = 0.1f },
                 new Pallina { suono = TiltSounds.BallClack, sogliaRumore = 0.6f },
-                new SpriteRenderer(TiltArt.Bead) { Size = new(1.2f, 0.96f), SortingOrder = 4 }).Tint(ballColours[index * 2])
+                new SpriteRenderer(TiltArt.Bead) { Size = new(1.2f, 0.96f), SortingOrder = 4 },
+                Stage.BlobShadow(1.2f, 0.9f, order: 3).At(0.08f, -0.12f)).Tint(ballColours[index * 2])
             .At(-2.4f + index * 1.2f, (railLow + railHigh) / 2)).ToArray();
         var prints = TiltArt.Prints;
         var front = new SpriteRenderer(prints[0]) { Size = new(6.6f), SortingOrder = 2 };
@@ -132,9 +133,10 @@ internal static class TiltToys
     {
         var colour = ballColours[ballsMade++ % ballColours.Length];
         return new Node("Palla",
-            new Body2D { GravityScale = 0, Mass = 1, Drag = 0.35f, AngularDrag = 1 },
+            new Body2D { GravityScale = 0, Mass = 1, Drag = 0.35f, Frozen = Axes.TurnZ },
             new CircleCollider2D(0.48f) { Bounce = 0.55f, Friction = 0.2f },
             new Pallina { suono = TiltSounds.BallClack, sogliaRumore = 0.8f },
+            Stage.BlobShadow(1.05f, 1.05f, order: 3).At(0.1f, -0.14f),
             new Node("Picture", new SpriteRenderer(TiltArt.Ball) { Size = new(1), SortingOrder = 5 }).Tint(colour),
             new Node("Dot", new SpriteRenderer(TiltArt.BallDot) { Size = new(1), SortingOrder = 6 }));
     }

@@ -8,6 +8,7 @@ internal static partial class WaterToys
     public static void Register(Action<string, Func<Node>> add)
     {
         add("Scene/ACQUARIO", Aquarium);
+        add("Scene/NINFEE", Pond);
     }
 
     private static WorldText Hint(string text, Color? color = null, bool facing = false) =>

@@ -1,0 +1,142 @@
+using Pastime.Testing;
+
+namespace Pastime.BottleFlip.Tests;
+
+public sealed class ToolkitTests : ServicesFixture
+{
+    private readonly List<string> heard = [];
+
+    public ToolkitTests() => BottleScenes.DisposeManagers();
+
+    [Fact]
+    public void The_input_mask_lasts_as_long_as_the_longest_request_and_a_plain_close_goes_at_once()
+    {
+        var mask = new Node("ScreenMask").Inactive();
+        new Node("UICanva", mask).Spawn();
+        var manager = UIManager.Instance;
+        manager.ShowMaskTime(0.3f);
+        GameLoop.Step(0.2f);
+        manager.ShowMaskTime(0.5f);
+        manager.ShowMaskTime(0.1f);
+        GameLoop.Step(0.42f);
+        Assert.True(mask.Active);
+        GameLoop.Step(0.12f);
+        Assert.False(mask.Active);
+
+        var panel = new Node("Panel", new Probe(heard)).Spawn().Get<Probe>();
+        GameLoop.Step();
+        manager.Close(panel, CloseType.None, () => heard.Add("closed"));
+        Assert.Equal(["awake", "start", "closed"], heard);
+        Assert.True(mask.Active);
+        GameLoop.Step();
+        Assert.True(panel.IsDestroyed);
+    }
+
+    [Fact]
+    public void A_fade_in_ends_while_time_stands_still_and_a_popup_takes_its_own_time()
+    {
+        var panel = new Node("Panel", new Probe(heard)).Spawn().Get<Probe>();
+        Time.Scale = 0;
+        panel.OpenByFade(0.3f, callback: _ => heard.Add("faded"));
+        GameLoop.Step(0.35f);
+        Time.Scale = 1;
+        panel.OpenByPopup(5, callback: _ => heard.Add("popped"));
+        GameLoop.Step(0.15f);
+        Assert.DoesNotContain("popped", heard);
+        GameLoop.Step(0.05f);
+        Assert.Equal(["awake", "start", "faded", "popped"], heard);
+        Assert.Equal(1, panel.mGroup.Alpha);
+    }
+
+    [Fact]
+    public void Clip_events_added_by_key_run_their_actions_and_go_with_their_component()
+    {
+        var clip = new Clip("open", 2).Event(1.5f, _ => heard.Add("own"));
+        var node = new Node("Panel", new Animator(clip).StartIn("open"), new GuiAnimationEvent()).Spawn();
+        var events = node.Get<GuiAnimationEvent>();
+        Assert.Equal(2, events.AddAnimatorEvent("open", "half", () => heard.Add("half"), 0.5f, GuiAnimationEvent.TimeAdd.Percent));
+        Assert.Equal(0, new Node("Bare", new GuiAnimationEvent()).Spawn().Get<GuiAnimationEvent>()
+            .AddAnimatorEvent("open", "x", () => { }, 1, GuiAnimationEvent.TimeAdd.Fixation));
+        events.SetCallBackEvent("a", () => heard.Add("a"));
+        events.SetCallBackEvent("c", () => heard.Add("c"));
+        events.DoEvents("c;b;a");
+        GameLoop.Step(1.2f);
+        Assert.Equal(["c", "a", "half"], heard);
+
+        node.Destroy();
+        GameLoop.Step();
+        Assert.Empty(clip.EventKeys);
+    }
+
+    [Fact]
+    public void Tips_of_one_kind_share_one_object_and_play_out_after_the_latest_request()
+    {
+        Modules.Add(new BottleFlipModule());
+        new Node("UICanva", new Node("Canvas_Top", new Node("TipsParent"), new Node("TopParent"))).Spawn();
+        GuiTipsPanel.PopupUI("first");
+        GameLoop.Step(0.5f);
+        GuiTipsPanel.PopupUI("second");
+        var tip = GuiTipsPanel.mPopupTipsPanel!;
+        Assert.Equal("second", MTUtils.FindComponent<Label>(tip.Node, "Text")!.Text);
+        GameLoop.Step(0.9f);
+        Assert.False(tip.IsDestroyed);
+        GameLoop.Step(0.6f);
+        Assert.True(tip.IsDestroyed);
+
+        GuiTipsPanel.PopupTips(1234);
+        Assert.Same(GuiAtlas.GetSprite(AtlasType.Game, "4"), MTUtils.FindComponent<Image>(GuiTipsPanel.mPopupScorePanel!.Node, "Num_0")!.Sprite);
+        GuiTipsPanel.PopupTips("gold", "one");
+        GuiTipsPanel.PopupTips("star", "two");
+        var top = GuiTipsPanel.mPopupTopIconPanel!;
+        GameLoop.Step(1.6f);
+        Assert.Equal("two", MTUtils.FindComponent<Label>(top.Node, "Text")!.Text);
+        GameLoop.Step(1.6f);
+        Assert.True(top.IsDestroyed);
+    }
+
+    [Theory]
+    [InlineData(0, 60, 0)]
+    [InlineData(0, 61, 1)]
+    [InlineData(3, 61, 3)]
+    [InlineData(2, -61, 1)]
+    public void A_swipe_of_more_than_sixty_pixels_turns_one_page(int from, float swipe, int to) =>
+        Assert.Equal(to, ListScrollCenter.Turn(from, 4, 500, 500 - swipe));
+
+    [Fact]
+    public void Bars_show_their_value_and_count_to_it_and_a_cool_down_of_nothing_is_ready_at_once()
+    {
+        var fill = new Image();
+        var label = new Label("");
+        var bar = new Node("Bar", new SliderProgressBars { FillRect = fill, tx_Progress = label, MaxValue = 100 }, fill, label).Spawn()
+            .Get<SliderProgressBars>();
+        bar.Value = 42.7f;
+        Assert.Equal((0.427f, "42%"), (MathF.Round(fill.FillAmount, 4), label.Text));
+        bar.Value = 150;
+        Assert.Equal((1f, "100%"), (fill.FillAmount, label.Text));
+        bar.Value = 20;
+        Assert.Equal(1.8f, bar.LerpAdd(80).Duration, 3);
+
+        var cooling = new Node("Cool", new TimingProgressBar { sp_fill = new Image() }).Spawn().Get<TimingProgressBar>();
+        cooling.ReloadTime(0, () => heard.Add("ready"));
+        Assert.Equal(["ready"], heard);
+    }
+
+    [Theory]
+    [InlineData(0f, 20f)]
+    [InlineData(2f, 10f)]
+    [InlineData(4f, 0f)]
+    [InlineData(-1f, 25f)]
+    public void A_fan_blows_hardest_at_itself_and_not_at_all_from_twice_its_reach(float offset, float push) =>
+        Assert.Equal(push, new CoolerFan { view = new MeshRenderer(Shapes.Box(1, 1, 1)) }.Push(offset), 3);
+
+    [Fact]
+    public void Coins_are_pulled_halfway_with_three_tenths_of_a_second_left() =>
+        Assert.Equal(0.5f, new ParticleSystemTarget().Pull(0.3f), 3);
+
+    private sealed class Probe(List<string> heard) : UITool
+    {
+        protected override void SuperOnAwake() => heard.Add("awake");
+
+        protected override void SuperOnStart() => heard.Add("start");
+    }
+}
