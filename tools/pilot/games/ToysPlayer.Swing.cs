@@ -22,8 +22,22 @@ public static partial class ToysPlayer
         return OnScreen(pan + new Vector3(-3 + spot % 7, spot % 2 == 0 ? -0.6f : 0.6f, 0));
     }
 
+    /// <summary>The middle of the glass.</summary>
+    public static Vector2 GlassMiddle => OnScreen(Scenes.FindComponent<Sorso>()!.Node);
+
     extension(Driver game)
     {
+        /// <summary>Holds the glass, drinking, for so many seconds.</summary>
+        public Driver SipGlass(float seconds) => game.Press(GlassMiddle).Wait(seconds).Release().Step();
+
+        /// <summary>Drinks the glass dry and waits until it is full again.</summary>
+        public Driver EmptyGlass()
+        {
+            var glass = Scenes.FindComponent<Sorso>()!;
+            return game.Press(GlassMiddle).WaitUntil(() => glass.riempiendo, 8, what: "the glass to be empty").Release()
+                .WaitUntil(() => !glass.riempiendo, 4, what: "the glass to fill again");
+        }
+
         /// <summary>Picks up a cube, carries it to a point of the screen and lets it go there, slowly enough not to throw it.</summary>
         public Driver CarryCube(int cube, Vector2 to) =>
             game.Press(OnScreen(Cubes[cube].parent)).Step().MoveTo(to, seconds: 0.8f).Wait(0.8f).Release().Step();

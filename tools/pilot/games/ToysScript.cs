@@ -95,6 +95,11 @@ public sealed class ToysScript : GameScript
         game.LiftFingers().Wait(1).Shot("scale empty");
         game.BackToMenu();
 
+        game.OpenToy(Gioco.BICCHIERE).Shot("glass");
+        game.Tap(ToysPlayer.GlassMiddle).Wait(0.2f).Press(ToysPlayer.GlassMiddle).Wait(1.6f).Shot("glass sipped").Release().Step();
+        game.EmptyGlass().Shot("glass filled again");
+        game.BackToMenu();
+
         game.OpenToy(Gioco.SPINNER).Shot("spinner");
         game.FlickSpinner().Wait(0.5f).Shot("spinner spinning");
         game.Press(ToysPlayer.SpinnerGrip.Middle).Wait(0.3f).Shot("spinner held by the hub").Release();
@@ -184,6 +189,7 @@ public sealed class ToysScript : GameScript
         game.OpenToy(Gioco.CUBETTI).Wait(1).ThrowCube(2).Wait(1).ThrowCube(5).CarryCube(0, new Vector2(540, 1100)).Wait(2).BackToMenu();
         game.OpenToy(Gioco.BILANCIA).FingerDown(1, ToysPlayer.OnPan(1)).Wait(0.5f).FingerDown(2, ToysPlayer.OnPan(2)).Wait(0.5f)
             .Tap(ToysPlayer.OnPan(4)).Wait(0.5f).LiftFingers().Wait(1).BackToMenu();
+        game.OpenToy(Gioco.BICCHIERE).Tap(ToysPlayer.GlassMiddle).SipGlass(1).EmptyGlass().Wait(0.5f).BackToMenu();
         game.OpenToy(Gioco.POTTERY).StrokeClay(8, 1).StrokeClay(3, -0.6f).StrokeClay(5, 0.8f).Wait(1).BackToMenu();
         game.OpenToy(Gioco.SPINNER).FlickSpinner().Wait(2).Press(ToysPlayer.SpinnerGrip.Lobe).Wait(0.5f).Release()
             .FlickSpinner(clockwise: false).Wait(2).BackToMenu();

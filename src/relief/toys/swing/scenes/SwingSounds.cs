@@ -19,4 +19,14 @@ internal static class SwingSounds
 
     /// <summary>The scale's pan taking or losing a finger: a soft springy plink.</summary>
     public static readonly AudioClip ScalePlink = (Pluck("G4", 0.35f).Gain(0.7f) + Sine("G5", 0.12f).Gain(0.2f)).Clip(0.7f);
+
+    /// <summary>A glass struck with a fingernail: a clear ring, tuned to E; a tap plays it higher the emptier the glass.</summary>
+    public static readonly AudioClip GlassRing = (Bell("E6", 1.1f).Gain(0.7f) + Sine("E7", 0.5f).Gain(0.15f)).Clip(0.7f);
+
+    /// <summary>A sip through a straw: a bubbly slurp.</summary>
+    public static readonly AudioClip Slurp = Noise(0.3f).BandPass(900, to: 1500).Tremolo(24, 0.8f).Attack(0.05f).Gain(0.6f).Clip(0.5f);
+
+    /// <summary>The glass filling up again: a stream with bubbles in it.</summary>
+    public static readonly AudioClip Pour =
+        (Noise(1.2f).LowPass(1400).Tremolo(9, 0.3f).Attack(0.1f).Gain(0.5f) + Sine("C5", 0.05f).Scatter(8, 1.0f).Gain(0.2f)).Clip(0.6f);
 }

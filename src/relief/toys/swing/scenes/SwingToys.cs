@@ -48,6 +48,12 @@ internal static class SwingToys
     /// <summary>How quickly the scale's dial catches up with the fingers.</summary>
     private const float DialSpeed = 5;
 
+    private static readonly Backdrop cafeMood = new(Color.Rgb(0xFF8FB8), Color.Rgb(0xFFEFD9), Scenery.Sprinkles);
+
+    /// <summary>The drinks a glass may hold: orange, strawberry, lime, grape and blueberry.</summary>
+    private static readonly Color[] drinks =
+        [Color.Rgb(0xFFA53A), Color.Rgb(0xFF6F91), Color.Rgb(0x8BD96A), Color.Rgb(0x9B6CFF), Color.Rgb(0x5AA8FF)];
+
     private static readonly Backdrop gymMood = new(Color.Rgb(0x4B3F8F), Color.Rgb(0xFFA58A), Scenery.City, Color.Rgb(0x5A4A9A));
 
     public static void Register(Action<string, Func<Node>> add)
@@ -56,6 +62,7 @@ internal static class SwingToys
         add("Scene/PENDOLO", Pendulums);
         add("Scene/CUBETTI", WoodenCubes);
         add("Scene/BILANCIA", Scale);
+        add("Scene/BICCHIERE", Glass);
     }
 
     private static Node PunchingBag()
@@ -233,6 +240,51 @@ internal static class SwingToys
             new Node("PanArea", pan).At(0, PanY),
             new Node("Hint", Hint("Relief/把手指放在秤盘上称一称", Palette.Ink.WithAlpha(0.85f), FlatHint)).At(0, 7.2f, -2),
             new Node("Scale", scale));
+    }
+
+    private static Node Glass()
+    {
+        const float Bottom = -2.4f, DrinkHeight = 5.2f, GlassMiddle = -1.0f;
+        var drink = new SpriteRenderer(SwingArt.Drink) { Size = new(3.4f, DrinkHeight), SortingOrder = 1 };
+        var top = new SpriteRenderer(SwingArt.DrinkTop) { Size = new(3.4f, 0.4f), SortingOrder = 2 };
+        var drinkNode = new Node("Drink", drink).At(0, Bottom);
+        var topNode = new Node("Top", top).At(0, Bottom + DrinkHeight);
+        var bubbles = new Particles
+        {
+            PlayOnEnable = false,
+            Loop = true,
+            Rate = 18,
+            Area = new Vector3(2.8f, 0.2f, 0),
+            Direction = Vector3.UnitY,
+            Arc = 20,
+            Speed = (1.2f, 2.4f),
+            Gravity = -1,
+            Life = (0.8f, 1.6f),
+            Size = (0.12f, 0.28f),
+            Sprite = Specks.Bubble,
+            Color = Color.White.WithAlpha(0.8f),
+            SortingOrder = 2,
+        };
+        var sorso = new Sorso
+        {
+            bevanda = drinkNode,
+            superficie = topNode,
+            altezza = DrinkHeight,
+            bolle = bubbles,
+            suonoTocco = SwingSounds.GlassRing,
+            suonoSorso = SwingSounds.Slurp,
+            suonoRiempi = SwingSounds.Pour,
+        };
+        sorso.Finito.Add(Effects.Confetti);
+        return new Node("BICCHIERE",
+            Stage.Flat(cafeMood),
+            new Node("Table", new MeshRenderer(Shapes.Box(14, 5, 3, bevel: 0.12f), Color.Rgb(0xFFD9A8))).At(0, -6.9f, 1.5f),
+            new Node("Shadow", new SpriteRenderer(Specks.Blot) { Size = new(5.4f, 0.9f), Color = Palette.Ink.WithAlpha(0.22f) }).At(0, GlassMiddle - 3.3f),
+            new Node("Glass", new BoxCollider2D(4, 6.4f), sorso, new Bicchiere { sprites = [drink, top], colori = drinks },
+                drinkNode, topNode, new Node("Bubbles", bubbles).At(0, Bottom + 0.3f),
+                new Node("Straw", new SpriteRenderer(SwingArt.Straw) { Size = new(0.8f, 7), SortingOrder = 3 }).At(0.9f, 1.9f).Turned(0, 0, -12),
+                new Node("Pane", new SpriteRenderer(SwingArt.Glass) { Size = new(4, 6.4f), SortingOrder = 4 })).At(0, GlassMiddle),
+            new Node("Hint", Hint("Relief/点一下玻璃杯听它响，按住用吸管喝", Palette.Ink.WithAlpha(0.85f), FlatHint)).At(0, 7.4f, -2));
     }
 
     // Most hints sit on the pale part of the backdrop, so they are written in ink rather than white.
