@@ -1,3 +1,4 @@
+using Pastime.Relief.Shell.Components;
 using Pastime.Relief.Toys.Swing;
 
 namespace Pastime.Pilot.Games;
@@ -25,8 +26,22 @@ public static partial class ToysPlayer
     /// <summary>The middle of the glass.</summary>
     public static Vector2 GlassMiddle => OnScreen(Scenes.FindComponent<Sorso>()!.Node);
 
+    /// <summary>The cradle's balls from left to right.</summary>
+    public static List<Node> CradleBalls => [.. Scenes.AllComponents<Pallina>().Select(ball => ball.Node).OrderBy(ball => ball.Name, StringComparer.Ordinal)];
+
     extension(Driver game)
     {
+        /// <summary>Pulls an end ball of the cradle out sideways and up its swing, holds it still, and lets it go.</summary>
+        public Driver PullBall(bool left, float degrees = 30)
+        {
+            var ball = left ? CradleBalls[0] : CradleBalls[^1];
+            var length = ball.Get<HingeJoint2D>().Anchor.Y;
+            var pivot = ball.Position + new Vector3(0, length, 0);
+            var angle = degrees * MathF.PI / 180 * (left ? -1 : 1);
+            var pulled = pivot + new Vector3(MathF.Sin(angle), -MathF.Cos(angle), 0) * length;
+            return game.Press(OnScreen(ball)).Step().MoveTo(OnScreen(pulled), seconds: 0.6f).Wait(0.8f).Release().Step();
+        }
+
         /// <summary>Holds the glass, drinking, for so many seconds.</summary>
         public Driver SipGlass(float seconds) => game.Press(GlassMiddle).Wait(seconds).Release().Step();
 

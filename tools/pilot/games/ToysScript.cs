@@ -100,6 +100,12 @@ public sealed class ToysScript : GameScript
         game.EmptyGlass().Shot("glass filled again");
         game.BackToMenu();
 
+        game.OpenToy(Gioco.NEWTON).Shot("cradle");
+        game.Press(ToysPlayer.OnScreen(ToysPlayer.CradleBalls[0])).Step().MoveTo(new Vector2(200, 1120), seconds: 0.5f).Wait(0.5f)
+            .Shot("cradle ball pulled").Release();
+        game.Wait(0.45f).Shot("cradle knocked").Wait(0.5f).Shot("cradle swinging");
+        game.BackToMenu();
+
         game.OpenToy(Gioco.SPINNER).Shot("spinner");
         game.FlickSpinner().Wait(0.5f).Shot("spinner spinning");
         game.Press(ToysPlayer.SpinnerGrip.Middle).Wait(0.3f).Shot("spinner held by the hub").Release();
@@ -190,6 +196,7 @@ public sealed class ToysScript : GameScript
         game.OpenToy(Gioco.BILANCIA).FingerDown(1, ToysPlayer.OnPan(1)).Wait(0.5f).FingerDown(2, ToysPlayer.OnPan(2)).Wait(0.5f)
             .Tap(ToysPlayer.OnPan(4)).Wait(0.5f).LiftFingers().Wait(1).BackToMenu();
         game.OpenToy(Gioco.BICCHIERE).Tap(ToysPlayer.GlassMiddle).SipGlass(1).EmptyGlass().Wait(0.5f).BackToMenu();
+        game.OpenToy(Gioco.NEWTON).PullBall(left: true).Wait(2).PullBall(left: false, degrees: 30).Wait(2).BackToMenu();
         game.OpenToy(Gioco.POTTERY).StrokeClay(8, 1).StrokeClay(3, -0.6f).StrokeClay(5, 0.8f).Wait(1).BackToMenu();
         game.OpenToy(Gioco.SPINNER).FlickSpinner().Wait(2).Press(ToysPlayer.SpinnerGrip.Lobe).Wait(0.5f).Release()
             .FlickSpinner(clockwise: false).Wait(2).BackToMenu();

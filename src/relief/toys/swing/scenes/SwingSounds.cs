@@ -29,4 +29,7 @@ internal static class SwingSounds
     /// <summary>The glass filling up again: a stream with bubbles in it.</summary>
     public static readonly AudioClip Pour =
         (Noise(1.2f).LowPass(1400).Tremolo(9, 0.3f).Attack(0.1f).Gain(0.5f) + Sine("C5", 0.05f).Scatter(8, 1.0f).Gain(0.2f)).Clip(0.6f);
+
+    /// <summary>Two steel balls meeting: a short bright clack.</summary>
+    public static readonly AudioClip SteelClack = (Metal("A6", 0.12f).Gain(0.7f) + Noise(0.012f).HighPass(5000).Gain(0.4f)).Clip(0.75f);
 }

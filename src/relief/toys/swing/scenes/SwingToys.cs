@@ -54,6 +54,13 @@ internal static class SwingToys
     private static readonly Color[] drinks =
         [Color.Rgb(0xFFA53A), Color.Rgb(0xFF6F91), Color.Rgb(0x8BD96A), Color.Rgb(0x9B6CFF), Color.Rgb(0x5AA8FF)];
 
+    private static readonly Backdrop deskMood = new(Color.Rgb(0x2F3E7A), Color.Rgb(0xB9C9FF), Scenery.Stars);
+
+    /// <summary>The cradle's balls: how many, how big, how long their strings, and the least speed of a knock that is heard.</summary>
+    private const int CradleBalls = 5;
+
+    private const float BallRadius = 0.7f, StringLength = 5.6f, ClackSpeed = 0.3f;
+
     private static readonly Backdrop gymMood = new(Color.Rgb(0x4B3F8F), Color.Rgb(0xFFA58A), Scenery.City, Color.Rgb(0x5A4A9A));
 
     public static void Register(Action<string, Func<Node>> add)
@@ -63,6 +70,7 @@ internal static class SwingToys
         add("Scene/CUBETTI", WoodenCubes);
         add("Scene/BILANCIA", Scale);
         add("Scene/BICCHIERE", Glass);
+        add("Scene/NEWTON", Cradle);
     }
 
     private static Node PunchingBag()
@@ -285,6 +293,43 @@ internal static class SwingToys
                 new Node("Straw", new SpriteRenderer(SwingArt.Straw) { Size = new(0.8f, 7), SortingOrder = 3 }).At(0.9f, 1.9f).Turned(0, 0, -12),
                 new Node("Pane", new SpriteRenderer(SwingArt.Glass) { Size = new(4, 6.4f), SortingOrder = 4 })).At(0, GlassMiddle),
             new Node("Hint", Hint("Relief/点一下玻璃杯听它响，按住用吸管喝", Palette.Ink.WithAlpha(0.85f), FlatHint)).At(0, 7.4f, -2));
+    }
+
+    private static Node Cradle()
+    {
+        const float Pivots = 4.4f, Floor = -1.95f;
+        var steel = new Material(Color.Rgb(0xDCE3F0)) { Gloss = 0.95f };
+        var chrome = new Material(Color.Rgb(0xB9C2D6)) { Gloss = 0.8f };
+        var balls = new Node("Balls");
+        var lowest = Pivots - StringLength;
+        for (var i = 0; i < CradleBalls; i++)
+        {
+            // The balls just touch, so that a knock runs through the row.
+            var x = (i - (CradleBalls - 1) / 2f) * (BallRadius * 2 + 0.005f);
+            var body = new Body2D { AngularDrag = 1, Drag = 0.02f };
+            var ball = new Node($"Ball{i}", body, new CircleCollider2D(BallRadius) { Bounce = 1, Friction = 0 },
+                new HingeJoint2D { Anchor = new Vector2(0, StringLength) },
+                new Pallina { sogliaRumore = ClackSpeed, suono = SwingSounds.SteelClack },
+                new Node("Steel", new MeshRenderer(Shapes.Sphere(BallRadius), steel))).At(x, lowest).OnLayer("Ball");
+            var line = new LineRenderer(0.05f) { Color = Palette.Ink.WithAlpha(0.7f) };
+            var shadow = new Node($"Shadow{i}", new SpriteRenderer(Specks.Blot) { Size = new(1.6f, 0.4f), Color = Palette.Ink, SortingOrder = -1 },
+                new OmbraCradle { parent = ball, quota = Floor, yParentMassima = Pivots }).At(x, Floor);
+            balls.With(ball, shadow, new Node($"String{i}", line, new Filo { linea = line, perno = new Vector3(x, Pivots, 0), corpo = body }));
+        }
+
+        // The posts stand behind the balls, which swing past them.
+        const float half = 5.0f, behind = 1.2f;
+        var frame = new Node("Frame", new MeshRenderer(Shapes.Combine(
+            Shapes.Box(half * 2 + 0.6f, 0.4f, 3, bevel: 0.15f).Painted(Palette.Ink.Lighter(0.2f)).At(0, Floor - 0.2f, 0.5f),
+            Shapes.Cylinder(0.12f, Pivots - Floor + 0.5f).Painted(Palette.Mist).At(-half, (Pivots + Floor) / 2 + 0.2f, behind),
+            Shapes.Cylinder(0.12f, Pivots - Floor + 0.5f).Painted(Palette.Mist).At(half, (Pivots + Floor) / 2 + 0.2f, behind),
+            Shapes.Cylinder(0.12f, half * 2 + 0.24f).Turned(0, 0, 90).Painted(Palette.Mist).At(0, Pivots + 0.05f)), chrome));
+        return new Node("NEWTON",
+            Stage.Flat(deskMood),
+            new Node("Desk", new MeshRenderer(Shapes.Box(14, 6, 3, bevel: 0.12f), Color.Rgb(0x8A6A9E))).At(0, Floor - 3.4f, 1.6f),
+            frame, balls,
+            new Node("Hands", new MultiDragRigidbody2DNuovo { layerMask = LayerMask.Of("Ball"), maxTouch = 2 }),
+            new Node("Hint", Hint("Relief/把一颗球拉到一边再放开", Color.White, FlatHint)).At(0, -7.4f, -2));
     }
 
     // Most hints sit on the pale part of the backdrop, so they are written in ink rather than white.
