@@ -1,5 +1,6 @@
 using Pastime.Relief.Merge;
 using Pastime.Relief.Shell;
+using Pastime.Relief.Toys.Table;
 using Pastime.Relief.Toys.Pop;
 using Pastime.Relief.Toys.Press;
 using Pastime.Relief.Toys.Pump;
@@ -28,6 +29,7 @@ public sealed class ReliefModule : HallFamilyModule
         SqueezeToys.Register(AddTemplate);
         SliceToys.Register(AddTemplate);
         WaterToys.Register(AddTemplate);
+        PinballToys.Register(AddTemplate);
         RelaxGame.Register((name, build) => AddScene(name, build));
     }
 }

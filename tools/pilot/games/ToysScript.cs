@@ -174,6 +174,15 @@ public sealed class ToysScript : GameScript
         game.OpenToy(Gioco.NINFEE).Wait(1).Shot("pond");
         game.Press(new Vector2(80, 1100)).Step().MoveTo(new Vector2(1000, 800), 0.8f).Shot("lilies pushed").Release().Wait(6).Shot("lilies drifting");
         game.BackToMenu();
+
+        game.OpenToy(Gioco.LAVALAMP).Shot("lava lamp");
+        game.Wait(6).Shot("wax risen").Wait(8).Shot("wax sunk");
+        game.BackToMenu();
+
+        game.OpenToy(Gioco.PINBALL).Shot("pinball");
+        game.PlayPinball(4).Shot("pinball in play");
+        game.FlipBoth().Shake(0.1f).Shot("pinball tilted").PlayPinball(3);
+        game.BackToMenu();
     }
 
     public override void Exercise(Driver game)
@@ -218,5 +227,7 @@ public sealed class ToysScript : GameScript
             .Tilt(-0.7f, 0).Wait(1).Flat().Shake(0.3f).Wait(1).BackToMenu();
         game.OpenToy(Gioco.ACQUARIO).TapGlassBy(0).Wait(1).TapGlassBy(3).FeedFish(toX: 0).Wait(1).BackToMenu();
         game.OpenToy(Gioco.NINFEE).Drag(new Vector2(80, 1300), new Vector2(1000, 500), seconds: 0.8f).Wait(3).BackToMenu();
+        game.OpenToy(Gioco.LAVALAMP).Wait(4).BackToMenu();
+        game.OpenToy(Gioco.PINBALL).PlayPinball(6).FlipBoth().Shake(0.2f).PlayPinball(2).BackToMenu();
     }
 }

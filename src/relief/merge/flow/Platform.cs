@@ -62,10 +62,16 @@ public sealed class Platform : Component, ICollisionEnter, ICollisionStay, ITrig
 
     public void getItemCount()
     {
-        ItemCount = Heap.Children.Count;
-        ItemCountText.Text = Localization.Format("物品剩余数量:{0}", ItemCount);
+        ShowItemCount();
         if (ItemCount <= 0)
             ItemClearEvent.Raise();
+    }
+
+    /// <summary>Counts the items and shows the count, without the win test: for a level whose heap has just been spawned.</summary>
+    public void ShowItemCount()
+    {
+        ItemCount = Heap.Children.Count;
+        ItemCountText.Text = Localization.Format("物品剩余数量:{0}", ItemCount);
     }
 
     public static bool CheckItemEqual(Node a, Node b) => ItemCreate.KindOf(a) == ItemCreate.KindOf(b);

@@ -11,8 +11,40 @@ internal static class RelaxPlayPanels
     private const int ShowcaseSlots = 6;
     private const float ShowcaseScale = 150;
 
-    public static Node Build(out UIPause pause, out UIFail_QLMX fail, out UIWin win, out ShootHead showcase) =>
-        Ui.Canvas("PlayPanels", Order, Pause(out pause), Fail(out fail), Win(out win, out showcase));
+    public static Node Build(out UIPause pause, out UIFail_QLMX fail, out UIWin win, out ShootHead showcase)
+    {
+        var test = Test();
+        return Ui.Canvas("PlayPanels", Order, Pause(out pause), Fail(out fail), Win(out win, out showcase), test, new Node("TestKey", new TestPanelKey { Panel = test }));
+    }
+
+    /// <summary>The developer's panel: a level built from numbers typed in.</summary>
+    private static Node Test()
+    {
+        Node Field(string name, string value, out InputField field) => InputField(name, "", value).Take(out field);
+        var panel = Ui.Panel("UITest",
+            Ui.Image("Back", Plates.Round(40)).Tint(Palette.Paper).Size(760, 1080).With(
+                Ui.Column("Fields", 16,
+                    Text("Title", "LEVEL TEST", 60, Palette.Ink),
+                    Field("LevelNumInput", "90", out var time), Field("ItemNumInput", "6", out var items),
+                    Field("RepeatNumInput", "1", out var repeats), Field("MagnetNumInput", "2.5", out var magnetTime),
+                    Field("ClockNumInput", "60", out var clockTime),
+                    Checkbox("IsUseMagnetToggle", "Magnet", false).Take(out Toggle magnet),
+                    Checkbox("IsUseClockToggle", "Clock", false).Take(out Toggle clock),
+                    Button("ResetButton", "", Tone.Repeat, null, Icons.Replay).Take(out Button reset)))).Inactive();
+        panel.Add(new UITest
+        {
+            LevelNumInput = time,
+            ItemNumInput = items,
+            MagnetNumInput = magnetTime,
+            ClockNumInput = clockTime,
+            RepeatNumInput = repeats,
+            IsUseMagnetToggle = magnet,
+            IsUseClockToggle = clock,
+            ResetButton = reset,
+            gameEntry = Scenes.FindComponent<GameEntry>(),
+        });
+        return panel;
+    }
 
     private static Node Pause(out UIPause pause)
     {

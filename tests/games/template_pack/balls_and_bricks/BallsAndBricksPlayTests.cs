@@ -46,7 +46,8 @@ public sealed class BallsAndBricksPlayTests
 
             game.Tap("PauseButton").PressKey(Key.Escape).ExpectScene("Mainmenu");
             Assert.Equal(1f, Time.Scale);
-            Assert.Null(Scenes.FindNode("Confirm"));
+            game.Wait(0.3f);
+            Assert.Null(Scenes.FindNode("ConfirmDialog"));
         });
 
     [Fact]

@@ -8,8 +8,7 @@ internal static class BallsArt
     /// <summary>A brick is a glowing frame, so that its number, in the same colour, reads on the dark inside.</summary>
     public static Sprite Brick { get; } = Art.FromSvg("balls/brick", () => Document(100, 100,
         Box(4, 4, 92, 92, 16, Color.White.WithAlpha(0.14f)),
-        Box(4, 4, 92, 92, 16, Color.Clear, Stroke(Color.White, 7)),
-        Box(14, 12, 40, 8, 4, Color.White.WithAlpha(0.35f))));
+        Box(4, 4, 92, 92, 16, Color.Clear, Stroke(Color.White, 7))));
 
     public static Sprite HalfBrick { get; } = Art.FromSvg("balls/halfbrick", () => Document(100, 100,
         Shape("M6 6 L6 94 L94 94 Z", Color.White.WithAlpha(0.14f), $"stroke-linejoin='round' {Stroke(Color.White, 7)}")));

@@ -60,7 +60,12 @@ internal static class BallsScreens
                 .As(out var pauseNode),
             Dialog("TutorialGUI", HelpTitle,
                 CloseButton("Close", () => tutorial.OnCloseButtonClick()),
-                Ui.Box("Demo", PointingHand("Hand", new Vector2(0, -180))).Size(600, 260),
+                Ui.Box("Demo",
+                    Widgets.Picture("Brick", BallsArt.Brick, 90).At(Anchor.Center, 120, 120).Tint(Palette.Pink),
+                    Widgets.Picture("Aim", BallsArt.HelpLine, 0).Size(14, 220).At(Anchor.Center, 40, 10).Turned(-20).Tint(Palette.Slate),
+                    Widgets.Picture("Arrow", BallsArt.Arrow, 0).Size(56, 92).At(Anchor.Center, 0, -80).Turned(-20).Tint(Palette.Amber),
+                    Widgets.Picture("Ball", ShopBalls.Picture(ShopBalls.All[1]), 64).At(Anchor.Center, 0, -125),
+                    PointingHand("Hand", new Vector2(-50, -90)).At(Anchor.Center, -170, 40)).Size(600, 340),
                 Paragraph("Help", HelpTerm),
                 Row(IconButton("Home", Icons.Home, () => tutorial.onHomeButtonClick(), Tone.Navigate),
                     IconButton("Sound", Icons.Sound, () => tutorial.OnSoundButtonClick(), Tone.Plain).As(out var tutorialSound)))
@@ -81,7 +86,8 @@ internal static class BallsScreens
                     IconButton("Shop", Icons.Shop, () => over.OnBallShopClick(), Tone.Reward),
                     IconButton("VideoBtn", Icons.Video, () => over.OnVideoBtnClick(), Tone.Go).As(out var video),
                     IconButton("CommentBtn", Icons.Star, () => over.OnCommentBtnClick(), Tone.Reward).As(out var comment)),
-                Ui.Box("GetCoin").Size(0).As(out var getCoin))
+                // Its only action is to stop being pressable, so it stays hidden.
+                IconButton("GetCoinButton", Icons.Gift, () => over.OnGetCoinButtonClick(), Tone.Reward).Inactive().As(out var getCoin))
                 .As(out var overNode),
             Ui.Panel("ShopGUI",
                 IconButton("BackButton", Icons.Back, () => shopScreen.OnBackButtonClick(), Tone.Navigate).TopLeft(),
@@ -158,7 +164,8 @@ internal static class BallsScreens
             [
                 Add(best, new ElasticSpawnFromSide
                 {
-                    startPoint = new Vector3(-900, MenuBestY, 0),
+                    startPoint = new Vector3(-700, MenuBestY, 0),
+                    returningPower = 200,
                     pointToReachWhenResistanceEqualPower = new Vector3(80, MenuBestY, 0),
                     finalPosition = new Vector2(0, MenuBestY),
                 }),

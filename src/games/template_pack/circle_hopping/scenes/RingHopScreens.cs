@@ -9,7 +9,7 @@ internal static class RingHopScreens
     public const string NewBestTerm = "Pack/新纪录!";
     public const string NewCharacterTerm = "Pack/新角色!";
 
-    private const float SlotSize = 190;
+    private const float SlotSize = 210;
     private const int SlotColumns = 3;
 
     /// <summary>The parts the menu and the bridge reach by name, and the menu itself once it exists.</summary>

@@ -9,6 +9,7 @@ internal static partial class WaterToys
     {
         add("Scene/ACQUARIO", Aquarium);
         add("Scene/NINFEE", Pond);
+        add("Scene/LAVALAMP", LavaLampToy);
     }
 
     private static WorldText Hint(string text, Color? color = null, bool facing = false) =>
