@@ -15,6 +15,9 @@ public static partial class GameHelper
     private const int LastKey = 100;
     private const int FirstReusedKey = 25;
 
+    /// <summary>The play scene, once it has been loaded.</summary>
+    public static Scene? CurrentGameScene { get; private set; }
+
     private static List<AssetLocation>? resourceLocations;
     private static readonly Dictionary<int, List<AssetLocation>> preLoadingLocations = [];
     private static readonly Dictionary<int, Task<List<AssetLocation>>> loadingTasks = [];
@@ -55,7 +58,7 @@ public static partial class GameHelper
             Player.SetWatchAdsCount(counter, Player.GetWatchAdsCount(counter));
         ADHelper.ShowFloatIcon();
         if (Entry is { } holder)
-            _ = GetLoadingLocations(Data.Level, LevelTable.Parse(holder.LevelConfig), holder.UnlockItemConfig);
+            _ = ChooseAhead(Data.Level, LevelTable.Parse(holder.LevelConfig), holder.UnlockItemConfig);
     }
 
     public const float SpecialBundleChance = 0.2f;
@@ -123,7 +126,11 @@ public static partial class GameHelper
         if (IsPlaying)
             Scenes.Unload(PlayScene);
         var load = Scenes.Load(PlayScene, additive: true);
-        load.Completed.Add(() => complete?.Invoke());
+        load.Completed.Add(() =>
+        {
+            CurrentGameScene = Scenes.Find(PlayScene);
+            complete?.Invoke();
+        });
     }
 
     public static int KeyOf(int level) => level > LastKey ? Rng.Range(FirstReusedKey, LastKey + 1) : level;
@@ -156,6 +163,21 @@ public static partial class GameHelper
         {
             // A failed choice is dropped too, so that the level can be set up again.
             loadingTasks.Remove(key);
+        }
+    }
+
+    /// <summary>Chooses a level's items in the background and loads their templates, one a frame, before they are wanted.</summary>
+    private static async Task ChooseAhead(int level, IReadOnlyDictionary<string, LevelRow> table, UnlockItemConfig cfg)
+    {
+        try
+        {
+            var chosen = await GetLoadingLocations(level, table, cfg);
+            await Catalogue.LoadAllAsync<Template>([.. chosen.DistinctBy(location => location.PrimaryKey)]);
+        }
+        catch (InvalidOperationException fault)
+        {
+            // The level asks for more kinds than are open yet; it is chosen again when it is played.
+            Log.Error(fault.Message);
         }
     }
 
@@ -230,10 +252,11 @@ public static partial class GameHelper
         await TaskHelper.WaitAll(locations.Select(play.itemCreate.CreateItems).ToArray());
         if (!play.IsAlive())
             return;
+        play.platform.ShowItemCount();
         StartProp();
         entry.uimain.Node.Active = false;
         entry.uITransition.Trisition(1);
-        Timer.After(1.5f, () => _ = GetLoadingLocations(game.Level + 1, table, play.UnlockItemConfig), play.uigame);
+        Timer.After(1.5f, () => _ = ChooseAhead(game.Level + 1, table, play.UnlockItemConfig), play.uigame);
     }
 
     // ---- The level's end ----

@@ -112,3 +112,22 @@ public sealed class MoveYun : Component
         Node.Position += new Vector3(-speed * Time.Delta, 0, 0);
     }
 }
+
+/// <summary>The screen size the play area was laid out for.</summary>
+public sealed class ScreenItemSize : Component
+{
+    public float FixedWidth { get; set; } = 1080;
+
+    public float FixedHeight { get; set; } = 1920;
+}
+
+/// <summary>Marks the scene that the host's adverts belong to; the adverts themselves go through the host facade.</summary>
+public sealed class AdMobController : Component;
+
+/// <summary>Loads catalogue assets by key.</summary>
+public static class ResourceHelper
+{
+    /// <summary>Starts loading every asset that answers to one of the keys, in catalogue order.</summary>
+    public static Task<List<object>> GetAllISelect(IReadOnlyList<string> keys) =>
+        Catalogue.LoadAllAsync<object>([.. keys.SelectMany(key => Catalogue.Locations(key)).DistinctBy(location => location.PrimaryKey)]);
+}

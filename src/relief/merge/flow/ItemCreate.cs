@@ -1,5 +1,8 @@
 namespace Pastime.Relief.Merge;
 
+/// <summary>How a collider rubs and bounces.</summary>
+public sealed record PhysicMaterial(float Friction, float Bounce);
+
 /// <summary>Drops a level's items into the play area, at random points of the spawn box.</summary>
 public sealed class ItemCreate : Component
 {
@@ -17,7 +20,8 @@ public sealed class ItemCreate : Component
     public float ItemDrag { get; set; }
     public float ItemAngularDrag { get; set; } = 1;
     public float ItemMass { get; set; } = 1;
-    public float Friction { get; set; } = 0.6f;
+    /// <summary>What each item's collider is made of.</summary>
+    public PhysicMaterial PhysicMaterial { get; set; } = new(0.6f, 0);
     public Layer ItemLayer { get; set; } = RelaxLayers.Item;
 
     /// <summary>Loads the item template at <paramref name="location"/> and spawns one item; completes when it is in the heap.</summary>
@@ -47,14 +51,14 @@ public sealed class ItemCreate : Component
         item.Position = at;
         item.Rotation = rotation;
         item.Add(new Drag { MaxSpeed = MaxSpeed, Height = Height, FollowSpeed = FollowSpeed });
-        if (item.Get<Body3D>() is { } body)
+        if (item.Find<Body3D>() is { } body)
         {
             body.Drag = ItemDrag;
             body.AngularDrag = ItemAngularDrag;
             body.Mass = ItemMass;
         }
-        if (item.Get<Collider3D>() is { } collider)
-            collider.Friction = Friction;
+        if (item.Find<Collider3D>() is { } collider)
+            (collider.Friction, collider.Bounce) = (PhysicMaterial.Friction, PhysicMaterial.Bounce);
         item.OnLayer(ItemLayer);
         Heap.AddChild(item);
     }

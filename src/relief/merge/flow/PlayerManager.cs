@@ -14,8 +14,6 @@ public sealed class PlayerManager
     /// <summary>Where a stored record that cannot be read is kept, so that nothing is lost.</summary>
     public const string DamagedKey = PlayerKey + ".damaged";
 
-    private static readonly JsonSerializerOptions Format = new();
-
     private float seconds;
 
     private PlayerManager(PlayerData data) => Data = data;
@@ -66,14 +64,13 @@ public sealed class PlayerManager
     {
         if (!Prefs.HasKey(PlayerKey))
             return null;
-        var text = Prefs.GetString(PlayerKey);
         try
         {
-            return JsonSerializer.Deserialize<PlayerData>(text, Format) ?? throw new JsonException("The record is empty.");
+            return PrefsSerializer.LoadByJson<PlayerData>(PlayerKey) ?? throw new JsonException("The record is empty.");
         }
         catch (JsonException)
         {
-            Prefs.SetString(DamagedKey, text);
+            Prefs.SetString(DamagedKey, Prefs.GetString(PlayerKey));
             Prefs.DeleteKey(PlayerKey);
             return null;
         }
@@ -82,7 +79,7 @@ public sealed class PlayerManager
     public void Save()
     {
         Data.TimeStamp = GetTimeStamp();
-        Prefs.SetString(PlayerKey, JsonSerializer.Serialize(Data, Format));
+        PrefsSerializer.SaveByJson(PlayerKey, Data);
     }
 
     public void SetGold(int gold)

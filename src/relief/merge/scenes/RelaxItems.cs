@@ -12,6 +12,9 @@ internal static class RelaxItems
     /// <summary>The longest side of every item, in world units.</summary>
     public const float ItemSize = 1.15f;
 
+    /// <summary>Sides of the round parts: enough to look round at the size items are seen, few enough for a heap of them.</summary>
+    private const int Round = 14;
+
     public sealed record Kind(string Key, string? Group, Color Main, Color Accent, bool Round, Func<Mesh> Model);
 
     private static Color C(int rgb) => Color.Rgb(rgb);
@@ -20,9 +23,9 @@ internal static class RelaxItems
         Teal = C(0x22C3C0), Blue = C(0x4A9DFF), Violet = C(0x8A6CFF), Pink = C(0xFF7BB8), Brown = C(0x9A6440), Tan = C(0xE8B878),
         Yellow = C(0xFFE066), Grey = C(0xB8BCCB), Orange = C(0xFF9440), Gold = C(0xF5C542), Dark = C(0x4A4A66), Cream = C(0xFFF1CF);
 
-    private static Mesh Wheel(float r, float x, float y, float z) => Cylinder(r, r * 0.7f, bevel: 0.03f).Turned(0, 0, 90).Painted(Ink).At(x, y, z);
+    private static Mesh Wheel(float r, float x, float y, float z) => Cylinder(r, r * 0.7f, bevel: 0.03f, sides: Round).Turned(0, 0, 90).Painted(Ink).At(x, y, z);
 
-    private static Mesh Pip(float x, float y) => Cylinder(0.09f, 0.04f).Turned(90, 0, 0).Painted(White).At(x, y, -0.5f);
+    private static Mesh Pip(float x, float y) => Cylinder(0.09f, 0.04f, sides: Round).Turned(90, 0, 0).Painted(White).At(x, y, -0.5f);
 
     private static Mesh Dice(Color color, params (float X, float Y)[] pips) =>
         Combine([Box(1, 1, 1, bevel: 0.14f).Painted(color), .. pips.Select(p => Pip(p.X, p.Y))]);
@@ -31,92 +34,92 @@ internal static class RelaxItems
         Combine(bars.Select(b => Box(b.W, b.H, 0.35f, bevel: 0.06f).Painted(color).At(b.X, b.Y)));
 
     private static Mesh Lathe(Color color, params (float R, float Y)[] profile) =>
-        Turned([.. profile.Select(p => new Vector2(p.R, p.Y))]).Painted(color);
+        Turned([.. profile.Select(p => new Vector2(p.R, p.Y))], Round).Painted(color);
 
     public static readonly IReadOnlyList<Kind> All =
     [
         // Open from the first level.
         new("mushroom", null, Red, White, false, () => Combine(
-            Cylinder(0.22f, 0.5f, bevel: 0.05f).Painted(Cream).At(0, 0.25f),
-            Sphere(0.5f).Scaled(1, 0.62f, 1).Painted(Red).At(0, 0.58f),
-            Sphere(0.09f).Painted(White).At(0.2f, 0.78f, -0.2f), Sphere(0.08f).Painted(White).At(-0.22f, 0.72f, -0.18f),
-            Sphere(0.07f).Painted(White).At(0, 0.92f, -0.05f))),
+            Cylinder(0.22f, 0.5f, bevel: 0.05f, sides: Round).Painted(Cream).At(0, 0.25f),
+            Sphere(0.5f, Round).Scaled(1, 0.62f, 1).Painted(Red).At(0, 0.58f),
+            Sphere(0.09f, Round).Painted(White).At(0.2f, 0.78f, -0.2f), Sphere(0.08f, Round).Painted(White).At(-0.22f, 0.72f, -0.18f),
+            Sphere(0.07f, Round).Painted(White).At(0, 0.92f, -0.05f))),
         new("donut", null, Pink, Tan, false, () => Combine(
-            Torus(0.4f, 0.2f).Painted(Tan), Torus(0.4f, 0.17f).Scaled(1, 0.6f, 1).Painted(Pink).At(0, 0.09f))),
+            Torus(0.4f, 0.2f, Round).Painted(Tan), Torus(0.4f, 0.17f, Round).Scaled(1, 0.6f, 1).Painted(Pink).At(0, 0.09f))),
         new("icecream", null, C(0x9BE7C4), Tan, false, () => Combine(
-            Cone(0.28f, 0.7f).Turned(180, 0, 0).Painted(Tan).At(0, 0.35f),
-            Sphere(0.32f).Painted(C(0x9BE7C4)).At(0, 0.78f), Sphere(0.08f).Painted(Red).At(0, 1.1f))),
+            Cone(0.28f, 0.7f, sides: Round).Turned(180, 0, 0).Painted(Tan).At(0, 0.35f),
+            Sphere(0.32f, Round).Painted(C(0x9BE7C4)).At(0, 0.78f), Sphere(0.08f, Round).Painted(Red).At(0, 1.1f))),
         new("giftbox", null, Violet, Yellow, false, () => Combine(
             Box(0.9f, 0.7f, 0.9f, bevel: 0.08f).Painted(Violet),
             Box(0.2f, 0.72f, 0.92f).Painted(Yellow), Box(0.92f, 0.72f, 0.2f).Painted(Yellow),
-            Sphere(0.16f).Scaled(1.4f, 0.8f, 0.8f).Painted(Yellow).At(-0.15f, 0.42f), Sphere(0.16f).Scaled(1.4f, 0.8f, 0.8f).Painted(Yellow).At(0.15f, 0.42f))),
+            Sphere(0.16f, Round).Scaled(1.4f, 0.8f, 0.8f).Painted(Yellow).At(-0.15f, 0.42f), Sphere(0.16f, Round).Scaled(1.4f, 0.8f, 0.8f).Painted(Yellow).At(0.15f, 0.42f))),
         new("lollipop", null, Amber, Pink, false, () => Combine(
-            Cylinder(0.45f, 0.16f, bevel: 0.05f).Turned(90, 0, 0).Painted(Amber).At(0, 0.55f),
-            Cylinder(0.3f, 0.18f, bevel: 0.04f).Turned(90, 0, 0).Painted(Pink).At(0, 0.55f),
-            Cylinder(0.14f, 0.2f, bevel: 0.03f).Turned(90, 0, 0).Painted(White).At(0, 0.55f),
-            Cylinder(0.05f, 0.7f).Painted(White).At(0, -0.1f))),
+            Cylinder(0.45f, 0.16f, bevel: 0.05f, sides: Round).Turned(90, 0, 0).Painted(Amber).At(0, 0.55f),
+            Cylinder(0.3f, 0.18f, bevel: 0.04f, sides: Round).Turned(90, 0, 0).Painted(Pink).At(0, 0.55f),
+            Cylinder(0.14f, 0.2f, bevel: 0.03f, sides: Round).Turned(90, 0, 0).Painted(White).At(0, 0.55f),
+            Cylinder(0.05f, 0.7f, sides: Round).Painted(White).At(0, -0.1f))),
         new("teacup", null, Teal, White, false, () => Combine(
-            Cone(0.3f, 0.5f, topRadius: 0.42f, bevel: 0.04f).Painted(Teal).At(0, 0.25f),
-            Torus(0.14f, 0.05f).Turned(90, 0, 0).Painted(Teal).At(0.44f, 0.28f),
-            Cylinder(0.55f, 0.06f, bevel: 0.02f).Painted(White))),
+            Cone(0.3f, 0.5f, topRadius: 0.42f, bevel: 0.04f, sides: Round).Painted(Teal).At(0, 0.25f),
+            Torus(0.14f, 0.05f, Round).Turned(90, 0, 0).Painted(Teal).At(0.44f, 0.28f),
+            Cylinder(0.55f, 0.06f, bevel: 0.02f, sides: Round).Painted(White))),
 
         // Instruments.
         new("drum", "yueqi", Red, White, false, () => Combine(
-            Cylinder(0.5f, 0.6f, bevel: 0.04f).Painted(Red), Cylinder(0.52f, 0.08f).Painted(Gold).At(0, 0.3f),
-            Cylinder(0.52f, 0.08f).Painted(Gold).At(0, -0.3f), Cylinder(0.47f, 0.02f).Painted(White).At(0, 0.35f))),
+            Cylinder(0.5f, 0.6f, bevel: 0.04f, sides: Round).Painted(Red), Cylinder(0.52f, 0.08f, sides: Round).Painted(Gold).At(0, 0.3f),
+            Cylinder(0.52f, 0.08f, sides: Round).Painted(Gold).At(0, -0.3f), Cylinder(0.47f, 0.02f, sides: Round).Painted(White).At(0, 0.35f))),
         new("maraca", "yueqi", Amber, Green, false, () => Combine(
-            Sphere(0.4f).Scaled(1, 1.15f, 1).Painted(Amber).At(0, 0.3f), Torus(0.36f, 0.06f).Painted(Green).At(0, 0.3f),
-            Cylinder(0.09f, 0.6f, bevel: 0.03f).Painted(Brown).At(0, -0.35f))),
+            Sphere(0.4f, Round).Scaled(1, 1.15f, 1).Painted(Amber).At(0, 0.3f), Torus(0.36f, 0.06f, Round).Painted(Green).At(0, 0.3f),
+            Cylinder(0.09f, 0.6f, bevel: 0.03f, sides: Round).Painted(Brown).At(0, -0.35f))),
         new("bell", "yueqi", Gold, Brown, false, () => Combine(
             Lathe(Gold, (0.02f, 0.6f), (0.2f, 0.58f), (0.28f, 0.4f), (0.32f, 0.1f), (0.48f, -0.1f), (0.5f, -0.16f)),
-            Torus(0.1f, 0.04f).Turned(90, 0, 0).Painted(Brown).At(0, 0.68f), Sphere(0.1f).Painted(Brown).At(0, -0.2f))),
+            Torus(0.1f, 0.04f, Round).Turned(90, 0, 0).Painted(Brown).At(0, 0.68f), Sphere(0.1f, Round).Painted(Brown).At(0, -0.2f))),
         new("guitar", "yueqi", Orange, Ink, false, () => Combine(
-            Cylinder(0.38f, 0.2f, bevel: 0.06f).Turned(90, 0, 0).Painted(Orange).At(0, -0.3f),
-            Cylinder(0.28f, 0.2f, bevel: 0.06f).Turned(90, 0, 0).Painted(Orange).At(0, 0.12f),
-            Cylinder(0.1f, 0.22f).Turned(90, 0, 0).Painted(Ink).At(0, -0.25f),
+            Cylinder(0.38f, 0.2f, bevel: 0.06f, sides: Round).Turned(90, 0, 0).Painted(Orange).At(0, -0.3f),
+            Cylinder(0.28f, 0.2f, bevel: 0.06f, sides: Round).Turned(90, 0, 0).Painted(Orange).At(0, 0.12f),
+            Cylinder(0.1f, 0.22f, sides: Round).Turned(90, 0, 0).Painted(Ink).At(0, -0.25f),
             Box(0.12f, 0.8f, 0.08f, bevel: 0.02f).Painted(Brown).At(0, 0.6f), Box(0.2f, 0.18f, 0.1f, bevel: 0.03f).Painted(Ink).At(0, 1.05f))),
 
         // Toys.
         new("spintop", "wanju", Blue, Yellow, false, () => Combine(
-            Cone(0.5f, 0.55f).Turned(180, 0, 0).Painted(Blue).At(0, -0.1f), Cylinder(0.5f, 0.14f, bevel: 0.05f).Painted(Yellow).At(0, 0.2f),
-            Cylinder(0.07f, 0.3f).Painted(Red).At(0, 0.4f))),
+            Cone(0.5f, 0.55f, sides: Round).Turned(180, 0, 0).Painted(Blue).At(0, -0.1f), Cylinder(0.5f, 0.14f, bevel: 0.05f, sides: Round).Painted(Yellow).At(0, 0.2f),
+            Cylinder(0.07f, 0.3f, sides: Round).Painted(Red).At(0, 0.4f))),
         new("yoyo", "wanju", Green, White, false, () => Combine(
-            Cylinder(0.45f, 0.2f, bevel: 0.08f).Turned(90, 0, 0).Painted(Green).At(0, 0, -0.16f),
-            Cylinder(0.45f, 0.2f, bevel: 0.08f).Turned(90, 0, 0).Painted(Green).At(0, 0, 0.16f),
-            Cylinder(0.12f, 0.14f).Turned(90, 0, 0).Painted(White))),
+            Cylinder(0.45f, 0.2f, bevel: 0.08f, sides: Round).Turned(90, 0, 0).Painted(Green).At(0, 0, -0.16f),
+            Cylinder(0.45f, 0.2f, bevel: 0.08f, sides: Round).Turned(90, 0, 0).Painted(Green).At(0, 0, 0.16f),
+            Cylinder(0.12f, 0.14f, sides: Round).Turned(90, 0, 0).Painted(White))),
         new("duck", "wanju", Yellow, Orange, false, () => Combine(
-            Sphere(0.42f).Scaled(1.3f, 0.85f, 1).Painted(Yellow), Sphere(0.26f).Painted(Yellow).At(-0.3f, 0.42f),
-            Cone(0.1f, 0.22f).Turned(0, 0, 90).Painted(Orange).At(-0.62f, 0.4f), Sphere(0.04f).Painted(Ink).At(-0.42f, 0.5f, -0.2f))),
+            Sphere(0.42f, Round).Scaled(1.3f, 0.85f, 1).Painted(Yellow), Sphere(0.26f, Round).Painted(Yellow).At(-0.3f, 0.42f),
+            Cone(0.1f, 0.22f, sides: Round).Turned(0, 0, 90).Painted(Orange).At(-0.62f, 0.4f), Sphere(0.04f, Round).Painted(Ink).At(-0.42f, 0.5f, -0.2f))),
         new("teddy", "wanju", Brown, Tan, false, () => Combine(
-            Sphere(0.38f).Painted(Brown).At(0, -0.2f), Sphere(0.3f).Painted(Brown).At(0, 0.38f),
-            Sphere(0.11f).Painted(Brown).At(-0.24f, 0.62f), Sphere(0.11f).Painted(Brown).At(0.24f, 0.62f),
-            Sphere(0.12f).Painted(Tan).At(0, 0.32f, -0.24f), Sphere(0.05f).Painted(Ink).At(0, 0.36f, -0.35f))),
+            Sphere(0.38f, Round).Painted(Brown).At(0, -0.2f), Sphere(0.3f, Round).Painted(Brown).At(0, 0.38f),
+            Sphere(0.11f, Round).Painted(Brown).At(-0.24f, 0.62f), Sphere(0.11f, Round).Painted(Brown).At(0.24f, 0.62f),
+            Sphere(0.12f, Round).Painted(Tan).At(0, 0.32f, -0.24f), Sphere(0.05f, Round).Painted(Ink).At(0, 0.36f, -0.35f))),
 
         // Food.
         new("burger", "food", Brown, Green, false, () => Combine(
-            Sphere(0.5f).Scaled(1, 0.5f, 1).Painted(Tan).At(0, 0.2f), Cylinder(0.52f, 0.06f).Painted(Green).At(0, 0.02f),
-            Cylinder(0.5f, 0.16f, bevel: 0.05f).Painted(Brown).At(0, -0.1f), Cylinder(0.5f, 0.14f, bevel: 0.05f).Painted(Tan).At(0, -0.28f))),
+            Sphere(0.5f, Round).Scaled(1, 0.5f, 1).Painted(Tan).At(0, 0.2f), Cylinder(0.52f, 0.06f, sides: Round).Painted(Green).At(0, 0.02f),
+            Cylinder(0.5f, 0.16f, bevel: 0.05f, sides: Round).Painted(Brown).At(0, -0.1f), Cylinder(0.5f, 0.14f, bevel: 0.05f, sides: Round).Painted(Tan).At(0, -0.28f))),
         new("cupcake", "food", Pink, Blue, false, () => Combine(
-            Cone(0.3f, 0.4f, topRadius: 0.4f).Painted(Blue).At(0, -0.2f), Sphere(0.42f).Scaled(1, 0.7f, 1).Painted(Pink).At(0, 0.12f),
-            Sphere(0.1f).Painted(Red).At(0, 0.44f))),
+            Cone(0.3f, 0.4f, topRadius: 0.4f, sides: Round).Painted(Blue).At(0, -0.2f), Sphere(0.42f, Round).Scaled(1, 0.7f, 1).Painted(Pink).At(0, 0.12f),
+            Sphere(0.1f, Round).Painted(Red).At(0, 0.44f))),
         new("sushi", "food", White, Ink, false, () => Combine(
-            Cylinder(0.42f, 0.45f, bevel: 0.05f).Painted(Ink), Cylinder(0.36f, 0.47f).Painted(White),
-            Cylinder(0.16f, 0.49f).Painted(Orange))),
+            Cylinder(0.42f, 0.45f, bevel: 0.05f, sides: Round).Painted(Ink), Cylinder(0.36f, 0.47f, sides: Round).Painted(White),
+            Cylinder(0.16f, 0.49f, sides: Round).Painted(Orange))),
         new("popsicle", "food", Red, Tan, false, () => Combine(
-            Capsule(0.3f, 0.9f).Scaled(1, 1, 0.55f).Painted(Red).At(0, 0.2f), Box(0.62f, 0.1f, 0.36f).Painted(Pink).At(0, 0.1f),
+            Capsule(0.3f, 0.9f, Round).Scaled(1, 1, 0.55f).Painted(Red).At(0, 0.2f), Box(0.62f, 0.1f, 0.36f).Painted(Pink).At(0, 0.1f),
             Box(0.12f, 0.5f, 0.05f, bevel: 0.02f).Painted(Tan).At(0, -0.45f))),
 
         // A little world.
         new("rocket", "zhuti", White, Red, false, () => Combine(
-            Cylinder(0.24f, 0.7f, bevel: 0.04f).Painted(White), Cone(0.24f, 0.36f).Painted(Red).At(0, 0.53f),
+            Cylinder(0.24f, 0.7f, bevel: 0.04f, sides: Round).Painted(White), Cone(0.24f, 0.36f, sides: Round).Painted(Red).At(0, 0.53f),
             Box(0.12f, 0.3f, 0.05f).Painted(Red).At(-0.28f, -0.25f), Box(0.12f, 0.3f, 0.05f).Painted(Red).At(0.28f, -0.25f),
-            Cylinder(0.09f, 0.04f).Turned(90, 0, 0).Painted(Blue).At(0, 0.12f, -0.24f))),
+            Cylinder(0.09f, 0.04f, sides: Round).Turned(90, 0, 0).Painted(Blue).At(0, 0.12f, -0.24f))),
         new("castle", "zhuti", Grey, Violet, false, () => Combine(
-            Cylinder(0.34f, 0.8f, bevel: 0.04f).Painted(Grey), Cone(0.42f, 0.45f).Painted(Violet).At(0, 0.62f),
+            Cylinder(0.34f, 0.8f, bevel: 0.04f, sides: Round).Painted(Grey), Cone(0.42f, 0.45f, sides: Round).Painted(Violet).At(0, 0.62f),
             Box(0.2f, 0.3f, 0.1f, bevel: 0.05f).Painted(Dark).At(0, -0.25f, -0.3f))),
         new("pinetree", "zhuti", Green, Brown, false, () => Combine(
-            Cylinder(0.1f, 0.3f).Painted(Brown).At(0, -0.5f), Cone(0.5f, 0.5f).Painted(Green).At(0, -0.15f),
-            Cone(0.38f, 0.45f).Painted(Green).At(0, 0.2f), Cone(0.26f, 0.4f).Painted(Green).At(0, 0.5f))),
+            Cylinder(0.1f, 0.3f, sides: Round).Painted(Brown).At(0, -0.5f), Cone(0.5f, 0.5f, sides: Round).Painted(Green).At(0, -0.15f),
+            Cone(0.38f, 0.45f, sides: Round).Painted(Green).At(0, 0.2f), Cone(0.26f, 0.4f, sides: Round).Painted(Green).At(0, 0.5f))),
         new("house", "zhuti", Cream, Red, false, () => Combine(
             Box(0.8f, 0.6f, 0.7f, bevel: 0.05f).Painted(Cream),
             Extruded([new(-0.5f, 0), new(0.5f, 0), new(0, 0.4f)], 0.8f, bevel: 0.03f).Painted(Red).At(0, 0.3f, -0.4f),
@@ -124,62 +127,62 @@ internal static class RelaxItems
 
         // Animals.
         new("chick", "animal", Yellow, Orange, true, () => Combine(
-            Sphere(0.48f).Painted(Yellow), Cone(0.1f, 0.18f).Turned(90, 0, 0).Painted(Orange).At(0, 0.05f, -0.52f),
-            Sphere(0.05f).Painted(Ink).At(-0.16f, 0.18f, -0.42f), Sphere(0.05f).Painted(Ink).At(0.16f, 0.18f, -0.42f),
-            Sphere(0.12f).Scaled(0.6f, 1.2f, 0.6f).Painted(Yellow).At(0, 0.52f))),
+            Sphere(0.48f, Round).Painted(Yellow), Cone(0.1f, 0.18f, sides: Round).Turned(90, 0, 0).Painted(Orange).At(0, 0.05f, -0.52f),
+            Sphere(0.05f, Round).Painted(Ink).At(-0.16f, 0.18f, -0.42f), Sphere(0.05f, Round).Painted(Ink).At(0.16f, 0.18f, -0.42f),
+            Sphere(0.12f, Round).Scaled(0.6f, 1.2f, 0.6f).Painted(Yellow).At(0, 0.52f))),
         new("pig", "animal", Pink, C(0xE0558F), true, () => Combine(
-            Sphere(0.48f).Painted(Pink), Cylinder(0.16f, 0.12f, bevel: 0.04f).Turned(90, 0, 0).Painted(C(0xE0558F)).At(0, -0.02f, -0.48f),
-            Cone(0.12f, 0.2f).Painted(Pink).At(-0.26f, 0.48f), Cone(0.12f, 0.2f).Painted(Pink).At(0.26f, 0.48f),
-            Sphere(0.05f).Painted(Ink).At(-0.16f, 0.16f, -0.43f), Sphere(0.05f).Painted(Ink).At(0.16f, 0.16f, -0.43f))),
+            Sphere(0.48f, Round).Painted(Pink), Cylinder(0.16f, 0.12f, bevel: 0.04f, sides: Round).Turned(90, 0, 0).Painted(C(0xE0558F)).At(0, -0.02f, -0.48f),
+            Cone(0.12f, 0.2f, sides: Round).Painted(Pink).At(-0.26f, 0.48f), Cone(0.12f, 0.2f, sides: Round).Painted(Pink).At(0.26f, 0.48f),
+            Sphere(0.05f, Round).Painted(Ink).At(-0.16f, 0.16f, -0.43f), Sphere(0.05f, Round).Painted(Ink).At(0.16f, 0.16f, -0.43f))),
         new("frog", "animal", Green, White, false, () => Combine(
-            Sphere(0.5f).Scaled(1.1f, 0.7f, 1).Painted(Green), Sphere(0.16f).Painted(White).At(-0.24f, 0.34f, -0.1f),
-            Sphere(0.16f).Painted(White).At(0.24f, 0.34f, -0.1f), Sphere(0.07f).Painted(Ink).At(-0.24f, 0.36f, -0.24f),
-            Sphere(0.07f).Painted(Ink).At(0.24f, 0.36f, -0.24f), Torus(0.16f, 0.03f).Turned(90, 0, 0).Scaled(1, 0.4f, 1).Painted(Ink).At(0, -0.05f, -0.46f))),
+            Sphere(0.5f, Round).Scaled(1.1f, 0.7f, 1).Painted(Green), Sphere(0.16f, Round).Painted(White).At(-0.24f, 0.34f, -0.1f),
+            Sphere(0.16f, Round).Painted(White).At(0.24f, 0.34f, -0.1f), Sphere(0.07f, Round).Painted(Ink).At(-0.24f, 0.36f, -0.24f),
+            Sphere(0.07f, Round).Painted(Ink).At(0.24f, 0.36f, -0.24f), Torus(0.16f, 0.03f, Round).Turned(90, 0, 0).Scaled(1, 0.4f, 1).Painted(Ink).At(0, -0.05f, -0.46f))),
         new("penguin", "animal", Ink, White, false, () => Combine(
-            Capsule(0.36f, 1).Painted(Ink), Sphere(0.3f).Scaled(1, 1.3f, 0.5f).Painted(White).At(0, -0.08f, -0.22f),
-            Cone(0.08f, 0.18f).Turned(90, 0, 0).Painted(Orange).At(0, 0.22f, -0.4f),
-            Sphere(0.05f).Painted(White).At(-0.12f, 0.32f, -0.3f), Sphere(0.05f).Painted(White).At(0.12f, 0.32f, -0.3f))),
+            Capsule(0.36f, 1, Round).Painted(Ink), Sphere(0.3f, Round).Scaled(1, 1.3f, 0.5f).Painted(White).At(0, -0.08f, -0.22f),
+            Cone(0.08f, 0.18f, sides: Round).Turned(90, 0, 0).Painted(Orange).At(0, 0.22f, -0.4f),
+            Sphere(0.05f, Round).Painted(White).At(-0.12f, 0.32f, -0.3f), Sphere(0.05f, Round).Painted(White).At(0.12f, 0.32f, -0.3f))),
 
         // Fruit.
         new("apple", "fruit", Red, Green, true, () => Combine(
-            Sphere(0.46f).Scaled(1, 0.92f, 1).Painted(Red), Cylinder(0.04f, 0.22f).Painted(Brown).At(0, 0.5f),
-            Sphere(0.12f).Scaled(1.5f, 0.4f, 0.8f).Painted(Green).At(0.14f, 0.52f))),
+            Sphere(0.46f, Round).Scaled(1, 0.92f, 1).Painted(Red), Cylinder(0.04f, 0.22f, sides: Round).Painted(Brown).At(0, 0.5f),
+            Sphere(0.12f, Round).Scaled(1.5f, 0.4f, 0.8f).Painted(Green).At(0.14f, 0.52f))),
         new("orange", "fruit", Orange, Green, true, () => Combine(
-            Sphere(0.46f).Painted(Orange), Sphere(0.08f).Scaled(1, 0.4f, 1).Painted(Green).At(0, 0.45f))),
+            Sphere(0.46f, Round).Painted(Orange), Sphere(0.08f, Round).Scaled(1, 0.4f, 1).Painted(Green).At(0, 0.45f))),
         new("cherry", "fruit", C(0xC8203A), Green, false, () => Combine(
-            Sphere(0.26f).Painted(C(0xC8203A)).At(-0.26f, -0.2f), Sphere(0.26f).Painted(C(0xC8203A)).At(0.26f, -0.25f),
-            Cylinder(0.03f, 0.6f).Turned(0, 0, 25).Painted(Green).At(-0.12f, 0.25f), Cylinder(0.03f, 0.6f).Turned(0, 0, -25).Painted(Green).At(0.14f, 0.22f))),
+            Sphere(0.26f, Round).Painted(C(0xC8203A)).At(-0.26f, -0.2f), Sphere(0.26f, Round).Painted(C(0xC8203A)).At(0.26f, -0.25f),
+            Cylinder(0.03f, 0.6f, sides: Round).Turned(0, 0, 25).Painted(Green).At(-0.12f, 0.25f), Cylinder(0.03f, 0.6f, sides: Round).Turned(0, 0, -25).Painted(Green).At(0.14f, 0.22f))),
         new("pear", "fruit", C(0xB9D94A), Brown, false, () => Combine(
-            Sphere(0.42f).Painted(C(0xB9D94A)).At(0, -0.2f), Sphere(0.28f).Painted(C(0xB9D94A)).At(0, 0.25f),
-            Cylinder(0.04f, 0.2f).Painted(Brown).At(0, 0.58f))),
+            Sphere(0.42f, Round).Painted(C(0xB9D94A)).At(0, -0.2f), Sphere(0.28f, Round).Painted(C(0xB9D94A)).At(0, 0.25f),
+            Cylinder(0.04f, 0.2f, sides: Round).Painted(Brown).At(0, 0.58f))),
 
         // Sport.
         new("dumbbell", "yundong", Dark, Grey, false, () => Combine(
-            Cylinder(0.07f, 1, bevel: 0.02f).Turned(0, 0, 90).Painted(Grey),
-            Cylinder(0.28f, 0.22f, bevel: 0.05f).Turned(0, 0, 90).Painted(Dark).At(-0.42f, 0),
-            Cylinder(0.28f, 0.22f, bevel: 0.05f).Turned(0, 0, 90).Painted(Dark).At(0.42f, 0))),
+            Cylinder(0.07f, 1, bevel: 0.02f, sides: Round).Turned(0, 0, 90).Painted(Grey),
+            Cylinder(0.28f, 0.22f, bevel: 0.05f, sides: Round).Turned(0, 0, 90).Painted(Dark).At(-0.42f, 0),
+            Cylinder(0.28f, 0.22f, bevel: 0.05f, sides: Round).Turned(0, 0, 90).Painted(Dark).At(0.42f, 0))),
         new("bowlingpin", "yundong", White, Red, false, () => Combine(
             Lathe(White, (0.01f, -0.6f), (0.2f, -0.58f), (0.3f, -0.3f), (0.24f, 0), (0.12f, 0.2f), (0.16f, 0.42f), (0.01f, 0.6f)),
-            Cylinder(0.135f, 0.06f).Painted(Red).At(0, 0.17f), Cylinder(0.14f, 0.06f).Painted(Red).At(0, 0.26f))),
+            Cylinder(0.135f, 0.06f, sides: Round).Painted(Red).At(0, 0.17f), Cylinder(0.14f, 0.06f, sides: Round).Painted(Red).At(0, 0.26f))),
         new("trophy", "yundong", Gold, Brown, false, () => Combine(
             Lathe(Gold, (0.01f, 0.05f), (0.12f, 0.05f), (0.34f, 0.25f), (0.38f, 0.6f), (0.33f, 0.62f)),
-            Cylinder(0.06f, 0.3f).Painted(Gold).At(0, -0.12f), Box(0.5f, 0.16f, 0.5f, bevel: 0.04f).Painted(Brown).At(0, -0.33f),
-            Torus(0.14f, 0.04f).Turned(90, 0, 0).Painted(Gold).At(-0.4f, 0.4f), Torus(0.14f, 0.04f).Turned(90, 0, 0).Painted(Gold).At(0.4f, 0.4f))),
+            Cylinder(0.06f, 0.3f, sides: Round).Painted(Gold).At(0, -0.12f), Box(0.5f, 0.16f, 0.5f, bevel: 0.04f).Painted(Brown).At(0, -0.33f),
+            Torus(0.14f, 0.04f, Round).Turned(90, 0, 0).Painted(Gold).At(-0.4f, 0.4f), Torus(0.14f, 0.04f, Round).Turned(90, 0, 0).Painted(Gold).At(0.4f, 0.4f))),
         new("skateboard", "yundong", Violet, Amber, false, () => Combine(
-            Capsule(0.24f, 1.3f).Turned(0, 0, 90).Scaled(1, 0.18f, 1).Painted(Violet),
+            Capsule(0.24f, 1.3f, Round).Turned(0, 0, 90).Scaled(1, 0.18f, 1).Painted(Violet),
             Wheel(0.1f, -0.4f, -0.12f, -0.18f), Wheel(0.1f, 0.4f, -0.12f, -0.18f), Wheel(0.1f, -0.4f, -0.12f, 0.18f), Wheel(0.1f, 0.4f, -0.12f, 0.18f))),
 
         // Balls.
         new("football", "ball", White, Ink, true, () => Combine(
-            Sphere(0.48f).Painted(White), Sphere(0.16f).Scaled(1, 1, 0.35f).Painted(Ink).At(0, 0, -0.45f),
-            Sphere(0.14f).Scaled(1, 0.35f, 1).Painted(Ink).At(0, 0.45f), Sphere(0.14f).Scaled(0.35f, 1, 1).Painted(Ink).At(0.45f, 0),
-            Sphere(0.14f).Scaled(0.35f, 1, 1).Painted(Ink).At(-0.45f, 0), Sphere(0.14f).Scaled(1, 0.35f, 1).Painted(Ink).At(0, -0.45f))),
+            Sphere(0.48f, Round).Painted(White), Sphere(0.16f, Round).Scaled(1, 1, 0.35f).Painted(Ink).At(0, 0, -0.45f),
+            Sphere(0.14f, Round).Scaled(1, 0.35f, 1).Painted(Ink).At(0, 0.45f), Sphere(0.14f, Round).Scaled(0.35f, 1, 1).Painted(Ink).At(0.45f, 0),
+            Sphere(0.14f, Round).Scaled(0.35f, 1, 1).Painted(Ink).At(-0.45f, 0), Sphere(0.14f, Round).Scaled(1, 0.35f, 1).Painted(Ink).At(0, -0.45f))),
         new("basketball", "ball", Orange, Ink, true, () => Combine(
-            Sphere(0.48f).Painted(Orange), Torus(0.48f, 0.02f).Painted(Ink), Torus(0.48f, 0.02f).Turned(90, 0, 0).Painted(Ink),
-            Torus(0.48f, 0.02f).Turned(0, 0, 90).Painted(Ink))),
+            Sphere(0.48f, Round).Painted(Orange), Torus(0.48f, 0.02f, Round).Painted(Ink), Torus(0.48f, 0.02f, Round).Turned(90, 0, 0).Painted(Ink),
+            Torus(0.48f, 0.02f, Round).Turned(0, 0, 90).Painted(Ink))),
         new("tennisball", "ball", C(0xD4EC3C), White, true, () => Combine(
-            Sphere(0.44f).Painted(C(0xD4EC3C)), Torus(0.44f, 0.03f).Turned(20, 0, 30).Painted(White))),
-        new("beachball", "ball", Blue, Yellow, true, () => Sphere(0.48f).Painted(p =>
+            Sphere(0.44f, Round).Painted(C(0xD4EC3C)), Torus(0.44f, 0.03f, Round).Turned(20, 0, 30).Painted(White))),
+        new("beachball", "ball", Blue, Yellow, true, () => Sphere(0.48f, Round).Painted(p =>
             (int)((MathF.Atan2(p.Z, p.X) + MathF.PI) / (MathF.PI / 3)) switch { 0 or 3 => Blue, 1 or 4 => Yellow, _ => Red })),
 
         // Vehicles.
@@ -195,8 +198,8 @@ internal static class RelaxItems
             Box(0.8f, 0.06f, 0.2f).Painted(Grey).At(0.15f, 0.3f), Box(0.8f, 0.06f, 0.2f).Painted(Grey).At(0.15f, 0.36f),
             Wheel(0.15f, -0.38f, -0.22f, -0.28f), Wheel(0.15f, 0.38f, -0.22f, -0.28f), Wheel(0.15f, -0.38f, -0.22f, 0.28f), Wheel(0.15f, 0.38f, -0.22f, 0.28f))),
         new("train", "che", Green, Dark, false, () => Combine(
-            Cylinder(0.24f, 0.8f, bevel: 0.04f).Turned(0, 0, 90).Painted(Green).At(0.1f, 0.08f),
-            Box(0.4f, 0.6f, 0.5f, bevel: 0.08f).Painted(Dark).At(-0.45f, 0.16f), Cylinder(0.08f, 0.3f).Painted(Dark).At(0.3f, 0.4f),
+            Cylinder(0.24f, 0.8f, bevel: 0.04f, sides: Round).Turned(0, 0, 90).Painted(Green).At(0.1f, 0.08f),
+            Box(0.4f, 0.6f, 0.5f, bevel: 0.08f).Painted(Dark).At(-0.45f, 0.16f), Cylinder(0.08f, 0.3f, sides: Round).Painted(Dark).At(0.3f, 0.4f),
             Wheel(0.14f, -0.4f, -0.2f, -0.24f), Wheel(0.14f, 0.3f, -0.2f, -0.24f), Wheel(0.14f, -0.4f, -0.2f, 0.24f), Wheel(0.14f, 0.3f, -0.2f, 0.24f))),
 
         // Numbers: a block and as many dots as it counts.
@@ -207,16 +210,16 @@ internal static class RelaxItems
 
         // Tools.
         new("hammer", "gongju", Grey, Brown, false, () => Combine(
-            Box(0.7f, 0.26f, 0.26f, bevel: 0.05f).Painted(Grey).At(0, 0.45f), Cylinder(0.08f, 0.95f, bevel: 0.03f).Painted(Brown).At(0, -0.1f))),
+            Box(0.7f, 0.26f, 0.26f, bevel: 0.05f).Painted(Grey).At(0, 0.45f), Cylinder(0.08f, 0.95f, bevel: 0.03f, sides: Round).Painted(Brown).At(0, -0.1f))),
         new("screwdriver", "gongju", Amber, Grey, false, () => Combine(
-            Capsule(0.16f, 0.55f).Painted(Amber).At(0, -0.3f), Cylinder(0.04f, 0.6f).Painted(Grey).At(0, 0.25f),
+            Capsule(0.16f, 0.55f, Round).Painted(Amber).At(0, -0.3f), Cylinder(0.04f, 0.6f, sides: Round).Painted(Grey).At(0, 0.25f),
             Box(0.12f, 0.08f, 0.03f).Painted(Grey).At(0, 0.56f))),
         new("wrench", "gongju", Blue, Grey, false, () => Combine(
-            Box(0.16f, 0.8f, 0.08f, bevel: 0.03f).Painted(Grey), Cylinder(0.2f, 0.1f, bevel: 0.03f).Turned(90, 0, 0).Painted(Grey).At(0, 0.45f),
-            Cylinder(0.1f, 0.12f).Turned(90, 0, 0).Painted(Blue).At(0, 0.45f), Capsule(0.1f, 0.36f).Painted(Blue).At(0, -0.35f))),
+            Box(0.16f, 0.8f, 0.08f, bevel: 0.03f).Painted(Grey), Cylinder(0.2f, 0.1f, bevel: 0.03f, sides: Round).Turned(90, 0, 0).Painted(Grey).At(0, 0.45f),
+            Cylinder(0.1f, 0.12f, sides: Round).Turned(90, 0, 0).Painted(Blue).At(0, 0.45f), Capsule(0.1f, 0.36f, Round).Painted(Blue).At(0, -0.35f))),
         new("paintbrush", "gongju", Red, Brown, false, () => Combine(
-            Cylinder(0.08f, 0.7f, bevel: 0.03f).Painted(Brown).At(0, -0.3f), Cylinder(0.12f, 0.2f).Painted(Grey).At(0, 0.12f),
-            Cone(0.14f, 0.35f, topRadius: 0.04f).Painted(Red).At(0, 0.38f))),
+            Cylinder(0.08f, 0.7f, bevel: 0.03f, sides: Round).Painted(Brown).At(0, -0.3f), Cylinder(0.12f, 0.2f, sides: Round).Painted(Grey).At(0, 0.12f),
+            Cone(0.14f, 0.35f, topRadius: 0.04f, sides: Round).Painted(Red).At(0, 0.38f))),
 
         // Letters, built of bars.
         new("letterL", "zimu", Violet, White, false, () => Letter(Violet, (-0.2f, 0, 0.24f, 1), (0.1f, -0.38f, 0.6f, 0.24f))),
@@ -302,7 +305,12 @@ internal static class RelaxItems
         foreach (var kind in All)
         {
             var template = new Template(() => Build(kind));
-            Catalogue.Add(kind.Key, [GameHelper.ItemLabel], () => template);
+            // Loading the template makes its model, so that a level's items cost nothing to spawn once they are loaded.
+            Catalogue.Add(kind.Key, [GameHelper.ItemLabel], () =>
+            {
+                Model(kind);
+                return template;
+            });
         }
     }
 

@@ -8,11 +8,44 @@ internal static class RelaxPlayPanels
 {
     public const int Order = 20;
     private const float StageWidth = 660, StageHeight = 700;
-    private const int ShowcaseSlots = 6;
-    private const float ShowcaseScale = 150;
+    /// <summary>As many as the largest group holds.</summary>
+    private const int ShowcaseSlots = 4;
+    private const float ShowcaseScale = 160;
 
-    public static Node Build(out UIPause pause, out UIFail_QLMX fail, out UIWin win, out ShootHead showcase) =>
-        Ui.Canvas("PlayPanels", Order, Pause(out pause), Fail(out fail), Win(out win, out showcase));
+    public static Node Build(out UIPause pause, out UIFail_QLMX fail, out UIWin win, out ShootHead showcase)
+    {
+        var test = Test();
+        return Ui.Canvas("PlayPanels", Order, Pause(out pause), Fail(out fail), Win(out win, out showcase), test, new Node("TestKey", new TestPanelKey { Panel = test }));
+    }
+
+    /// <summary>The developer's panel: a level built from numbers typed in.</summary>
+    private static Node Test()
+    {
+        Node Field(string name, string value, out InputField field) => InputField(name, "", value).Take(out field);
+        var panel = Ui.Panel("UITest",
+            Ui.Image("Back", Plates.Round(40)).Tint(Palette.Paper).Size(760, 1080).With(
+                Ui.Column("Fields", 16,
+                    Text("Title", "LEVEL TEST", 60, Palette.Ink),
+                    Field("LevelNumInput", "90", out var time), Field("ItemNumInput", "6", out var items),
+                    Field("RepeatNumInput", "1", out var repeats), Field("MagnetNumInput", "2.5", out var magnetTime),
+                    Field("ClockNumInput", "60", out var clockTime),
+                    Checkbox("IsUseMagnetToggle", "Magnet", false).Take(out Toggle magnet),
+                    Checkbox("IsUseClockToggle", "Clock", false).Take(out Toggle clock),
+                    Button("ResetButton", "", Tone.Repeat, null, Icons.Replay).Take(out Button reset)))).Inactive();
+        panel.Add(new UITest
+        {
+            LevelNumInput = time,
+            ItemNumInput = items,
+            MagnetNumInput = magnetTime,
+            ClockNumInput = clockTime,
+            RepeatNumInput = repeats,
+            IsUseMagnetToggle = magnet,
+            IsUseClockToggle = clock,
+            ResetButton = reset,
+            gameEntry = Scenes.FindComponent<GameEntry>(),
+        });
+        return panel;
+    }
 
     private static Node Pause(out UIPause pause)
     {
@@ -97,10 +130,10 @@ internal static class RelaxPlayPanels
                     Text("LockItemProgressText", "%0", 36, Palette.White).Take(out Label barText))),
             Button("PassLevelNextButton", "Relax/下一关", Tone.Go, null, Icons.Play).Take(out Button next),
             IconButton("PassLevelHomeButton", Icons.Home, null, Tone.Navigate, ButtonHeight).Take(out Button home)).Fill();
-        var slots = Ui.Grid("Items", 3, new Vector2(200, 200), 10);
+        var slots = Ui.Grid("Items", 2, new Vector2(250, 220), 10);
         for (var i = 0; i < ShowcaseSlots; i++)
-            slots.AddChild(Ui.Box("Slot" + i).Size(200));
-        var shelf = Ui.Box("ShootHead", slots.Size(620, 410)).Size(620, 410);
+            slots.AddChild(Ui.Box("Slot" + i).Size(250, 220));
+        var shelf = Ui.Box("ShootHead", slots.Size(520, 460)).Size(520, 460);
         showcase = shelf.Add(new ShootHead { Items = slots, SlotScale = ShowcaseScale });
         var unlock = Ui.Column("UnlockPanel", 24,
             Heading("Title", "Relax/解锁新物品！", Palette.Violet),

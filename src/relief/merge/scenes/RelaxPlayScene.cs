@@ -27,13 +27,21 @@ internal static class RelaxPlayScene
     private static readonly Mesh HoleMesh = Cylinder(0.6f, 0.03f).Painted(RelaxArt.HoleColor);
     private static readonly Mesh LidMesh = Cylinder(0.6f, 0.05f, bevel: 0.02f).Painted(PlatformColor.Lighter(0.2f));
     private static readonly Mesh CloudMesh = Combine(
-        Sphere(0.9f).Painted(Color.White), Sphere(0.7f).Painted(Color.White).At(0.9f, -0.1f, 0.1f), Sphere(0.6f).Painted(Color.White).At(-0.85f, -0.15f));
+        Sphere(0.9f, 12).Painted(Color.White), Sphere(0.7f, 12).Painted(Color.White).At(0.9f, -0.1f, 0.1f), Sphere(0.6f, 12).Painted(Color.White).At(-0.85f, -0.15f));
 
     public static void Build(Scene scene)
     {
+        if (Scenes.Find(GameHelper.EntryScene) is null)
+        {
+            // A level is always played over the entry page, which holds its managers and panels.
+            scene.Add(new Node("ToEntry", new EntryFirst()));
+            return;
+        }
         var heap = new Node("Item");
-        var camera = Stage.Deep(Sky, CameraAt, LookAt, FieldOfView);
+        var camera = Stage.Deep(null, CameraAt, LookAt, FieldOfView);
+        camera.Get<Camera>().Background = Sky.Bottom;
         camera.Get<Camera>().Layers = LayerMask.AllBut(UIWin.ShowcaseLayer);
+        camera.Get<Camera>().Lighting = camera.Get<Camera>().Lighting with { Shadow = Color.Clear };
         var count = Widgets.Text("ItemCountText", "", 40, Palette.Ink);
         var platform = Platform(heap, count.Get<Label>(), out var holder);
         var tray = Tray(out var walls, out var divider);
@@ -43,12 +51,12 @@ internal static class RelaxPlayScene
         var panels = RelaxPlayPanels.Build(out var pause, out var fail, out var win, out var showcase);
         scene.Add(
             camera,
-            Stage.ShadowGround(0.001f),
             tray, platform, born, heap,
+            new Node("Shadows", new HeapShadows { Heap = heap }),
             Clouds(),
             new Node("ItemCreate", spawner),
             new Node("SetTimeWall", new SetTimeWall { platfromCollider = holder.Node.Get<Collider3D>(), wallColliders = [divider] }),
-            hud, panels);
+            hud.WithGameClicks(), panels.WithGameClicks());
         scene.Add(new Node("ReferenceGame", new ReferenceGame
         {
             uigame = game,
@@ -131,5 +139,10 @@ internal static class RelaxPlayScene
                 new MoveYun { startPosX = 9, endPosX = -9, speed = 0.4f + 0.2f * i }).At(-6 + i * 6, 3 + i * 0.5f, 9 + i));
         }
         return clouds;
+    }
+
+    private sealed class EntryFirst : Component
+    {
+        protected override void OnStart() => Scenes.Load(GameHelper.EntryScene);
     }
 }

@@ -84,6 +84,7 @@ public sealed class UITest : Component
     public required Toggle IsUseMagnetToggle { get; init; }
     public required Toggle IsUseClockToggle { get; init; }
     public required Button ResetButton { get; init; }
+    public GameEntry? gameEntry { get; init; }
 
     protected override void OnCreate() => ResetButton.Clicked.Add(ResetLevel);
 
@@ -127,5 +128,17 @@ public sealed class ShootHead : Component
     {
         foreach (var slot in Items.Children)
             slot.DestroyChildren();
+    }
+}
+
+/// <summary>In developer mode, the T key shows and hides the test panel.</summary>
+public sealed class TestPanelKey : Component
+{
+    public required Node Panel { get; init; }
+
+    protected override void OnUpdate()
+    {
+        if (GameLoop.DeveloperMode && Input.Pressed(Key.T))
+            Panel.Active = !Panel.Active;
     }
 }
