@@ -6,6 +6,7 @@ using Pastime.Relief.Toys.Pump;
 using Pastime.Relief.Toys.Slice;
 using Pastime.Relief.Toys.Squeeze;
 using Pastime.Relief.Toys.Swing;
+using Pastime.Relief.Toys.Table;
 using Pastime.Relief.Toys.Tilt;
 using Pastime.Relief.Toys.Turn;
 using Pastime.Relief.Toys.Water;
@@ -28,6 +29,7 @@ public sealed class ReliefModule : HallFamilyModule
         SqueezeToys.Register(AddTemplate);
         SliceToys.Register(AddTemplate);
         WaterToys.Register(AddTemplate);
+        PinballToys.Register(AddTemplate);
         RelaxGame.Register((name, build) => AddScene(name, build));
     }
 }

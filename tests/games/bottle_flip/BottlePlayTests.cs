@@ -38,6 +38,18 @@ public sealed class BottlePlayTests
             Assert.True(MapController.Instance.sHomePanel!.Node.Active);
             game.Tap("btn_Back").ExpectHall();
             Assert.Equal(Time.DefaultFrameRate, Time.FrameRate);
+        })
+        .Restart(game =>
+        {
+            // After a restart the game comes back where the player left it: the same level, the gold won, no revive pending.
+            game.EnterGame(HallGames.BottleFlip).Wait(1);
+            Assert.Equal((4, GameManager.StartingGold + 3 * WinPanel.LevelGold), (GameManager.Chapter, MoneyManager.Instance.Gold));
+            Assert.True(MapController.Instance!.sHomePanel!.Node.Active);
+            Assert.False(PlayerBottleManager.b_Revive);
+            game.PlayLevel().Wait(1.5f);
+            Assert.False(Bottle.b_GameLose);
+            game.Tap("btn_Next").Wait(1).Tap("btn_Back").ExpectHall();
+            Assert.Equal(5, GameManager.Chapter);
         });
 }
 

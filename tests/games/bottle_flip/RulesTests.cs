@@ -54,6 +54,28 @@ public sealed class RulesTests : ServicesFixture
         Assert.Equal(120, Prefs.GetInt("Currency_Gold"));
     }
 
+    [Fact]
+    public void Archives_spend_only_what_is_there_mark_and_cancel_and_a_failing_listener_leaves_the_change_standing()
+    {
+        Archives.AddCallback(ArchivesType.Ads, () => throw new InvalidOperationException());
+        Assert.Equal((1, 3), (Archives.AddArchiveCount(ArchivesType.Ads, "Bottle_7", 1), Archives.AddArchiveCount(ArchivesType.Ads, "Bottle_7", 2)));
+        Assert.False(Archives.ExpendArchiveItem(ArchivesType.Ads, "Bottle_7", 4, "test"));
+        Assert.True(Archives.ExpendArchiveItem(ArchivesType.Ads, "Bottle_7", 2, "test"));
+        Assert.Equal(1, Archives.GetArchiveCount(ArchivesType.Ads, "Bottle_7", 0));
+        Archives.CleanAllEvent();
+
+        Assert.False(Archives.UseArchiveItem(ArchivesType.Bottle, ActionType.Collect, "Nowhere"));
+        Archives.AddArchive(ArchivesType.Bottle, "Player_2");
+        Assert.True(Archives.UseArchiveItem(ArchivesType.Bottle, ActionType.Collect, "Player_2"));
+        Assert.Equal("Player_2", Prefs.GetString("Use-BottleCollect"));
+        Archives.CancelUseArchiveItem(ArchivesType.Bottle, ActionType.Collect);
+        Assert.Equal("", Archives.GetUseingArchiveItem(ArchivesType.Bottle, ActionType.Collect, "x"));
+        Archives.SignArchive(ArchivesType.SignIn, ActionType.Finished, 6);
+        Assert.Equal(6, Prefs.GetInt("Sign-SignIn-Finished"));
+        Assert.Equal(2, Archives.AddArchiveCount(ArchivesType.RandomMap, ActionType.Finished, "a", 1, 1));
+        Assert.Equal(2, Prefs.GetInt("RandomMapFinished-a"));
+    }
+
     [Theory]
     [InlineData(0.566f, 56.6f)]
     [InlineData(1f, 99f)]

@@ -1,3 +1,5 @@
+using Pastime.BottleFlip;
+
 namespace Pastime.Pilot.Games;
 
 public sealed class BottleFlipScript : GameScript
@@ -21,6 +23,15 @@ public sealed class BottleFlipScript : GameScript
         game.PlayLevel().Wait(1).Shot("won");
         game.Tap("btn_Next").Wait(1.5f).Shot("next");
         game.Stumble().Wait(1.5f).Shot("lost");
+
+        // The rooms of the next levels, each a few hops in, where their props are met.
+        game.Tap("btn_replay").Wait(1.5f);
+        for (var level = 2; level <= 6; level++)
+        {
+            game.HopOn().HopOn().HopOn().Wait(0.3f).Shot("room-" + level);
+            game.PlayLevel().Wait(1.5f);
+            game.Tap(PlayerBottleManager.Instance!.b_GameLose ? "btn_replay" : "btn_Next").Wait(1.5f);
+        }
     }
 
     public override void Exercise(Driver game) => game.PlayLevel();

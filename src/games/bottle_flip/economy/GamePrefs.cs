@@ -27,6 +27,10 @@ public static class GamePrefs
 
     public static bool GetBool(string key) => GetInt(key) == 1;
 
+    /// <summary>A 64-bit number kept as text; one that is no number reads as 0.</summary>
+    public static long GetLong(string key, long fallback = 0) =>
+        long.TryParse(GetString(key, fallback.ToString(CultureInfo.InvariantCulture)), NumberStyles.Integer, CultureInfo.InvariantCulture, out var value) ? value : 0;
+
     public static void SetBool(string key, bool value) => SetInt(key, value ? 1 : 0);
 
     /// <summary>A stored text that is no number, from a damaged save, reads as the fallback.</summary>

@@ -13,3 +13,6 @@ public sealed class LevelDef : Component
     public bool canBeLastRoom { get; init; } = true;
     public RoomType roomType { get; init; } = RoomType.Undefined;
 }
+
+/// <summary>The finisher that ends a level whose last room is of this kind.</summary>
+public sealed record PairTypePrefab(RoomType Key, Template Value);

@@ -24,7 +24,7 @@ public sealed class MapController : Component
     public required Template _finishLevelPrefab { get; init; }
     public required Template _variativeFinishLevelPrefab { get; init; }
     public required Template titlePrefab { get; init; }
-    public required List<(RoomType Key, Template Value)> landPoints { get; init; }
+    public required List<PairTypePrefab> landPoints { get; init; }
     public required string[] loudspeakerSounds { get; init; }
     public required Node sGuide { get; init; }
     public required PlayerBottleManager Bottle { get; init; }
@@ -86,7 +86,7 @@ public sealed class MapController : Component
         finish.Position = last.Get<LevelDef>().endPoint.Position;
         var finishDef = finish.Get<LevelDef>();
         var lastType = last.Get<LevelDef>().roomType;
-        var finisher = landPoints.FirstOrDefault(pair => pair.Key == lastType).Value ?? landPoints[0].Value;
+        var finisher = (landPoints.FirstOrDefault(pair => pair.Key == lastType) ?? landPoints[0]).Value;
         var lineX = finishDef.finishPos!.LocalPosition.X;
         for (var k = 0; k < 3; k++)
             finisher.Spawn(finish).LocalPosition = new Vector3(lineX + 0.3f + 1.5f * k, 0, 0);

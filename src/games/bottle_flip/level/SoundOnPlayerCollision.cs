@@ -5,7 +5,7 @@ public sealed class SoundOnPlayerCollision : Component, ICollisionEnter, ITrigge
 {
     public const float Gap = 0.05f;
 
-    private readonly List<(string Name, IReadOnlyList<AudioClip> Clips)> table = [];
+    private readonly List<(string Name, IReadOnlyList<AudioClip> Clips)> dic_SoundData = [];
 
     public void OnCollisionEnter(Contact contact) => Touch(contact.Other.Node.Name);
 
@@ -13,14 +13,14 @@ public sealed class SoundOnPlayerCollision : Component, ICollisionEnter, ITrigge
 
     /// <summary>An exact name first, else the first name of the table that the object's name holds.</summary>
     public IReadOnlyList<AudioClip>? ClipsFor(string name) =>
-        table.FirstOrDefault(entry => entry.Name == name).Clips ?? table.FirstOrDefault(entry => name.Contains(entry.Name, StringComparison.Ordinal)).Clips;
+        dic_SoundData.FirstOrDefault(entry => entry.Name == name).Clips ?? dic_SoundData.FirstOrDefault(entry => name.Contains(entry.Name, StringComparison.Ordinal)).Clips;
 
     protected override void OnStart()
     {
         foreach (var data in GameSetting.Instance.soundDatas)
         {
-            if (table.All(entry => entry.Name != data.ObjName))
-                table.Add((data.ObjName, data.audioClip));
+            if (dic_SoundData.All(entry => entry.Name != data.ObjName))
+                dic_SoundData.Add((data.ObjName, data.audioClip));
         }
     }
 

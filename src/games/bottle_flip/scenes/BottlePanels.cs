@@ -80,6 +80,13 @@ internal static class BottlePanels
         return root;
     }
 
+    /// <summary>A button that takes the toolkit's press effect in place of the theme's click.</summary>
+    private static void Pressed(Node button, bool breathes)
+    {
+        button.Find<ClickSound>()?.Clip = null;
+        button.Add(new ButtonEffect { NeedBreathe = breathes });
+    }
+
     private static Node Home()
     {
         var root = Ui.Panel("HomePanel");
@@ -98,6 +105,9 @@ internal static class BottlePanels
                 IconButton("btn_OnHook", Icons.Clock, null, BottlePanels.Gold).Take(out Button onHook),
                 Chip("Idle", Pictures.Coin, "").Take(out Label idle)).At(Anchor.Right, -40, 120).As(out var idleColumn),
             Settings().At(Anchor.BottomLeft, 40, 60));
+        // The side buttons swell, buzz and click through the game's own sound when pressed; the rare bottle's breathes.
+        foreach (var (button, breathes) in new[] { (shop.Node, false), (signinNode, false), (vip.Node, true), (onHook.Node, false) })
+            Pressed(button, breathes);
         root.Add(new HomePanel
         {
             btn_Back = back,

@@ -15,10 +15,10 @@ public static class BottleTemplates
 
     public static readonly Template Title = new(() => new Node("Title", new SpriteRenderer(BottleArt.Title) { Size = new(3.2f, 1.6f) }, new WallTitle()));
 
-    public static readonly List<(RoomType Key, Template Value)> Finishers =
+    public static readonly List<PairTypePrefab> Finishers =
     [
         .. new[] { RoomType.Bethroom, RoomType.Kitchen, RoomType.Garage, RoomType.KidsRoom, RoomType.Gym, RoomType.LivingRoom }
-            .Select((type, i) => (type, new Template(() => Finisher(Palette.Cycle(i))))),
+            .Select((type, i) => new PairTypePrefab(type, new Template(() => Finisher(Palette.Cycle(i))))),
     ];
 
     public static Template Room(RoomPlan plan, float? finishLine = null, bool guide = false) => new(() => BuildRoom(plan, finishLine, guide));

@@ -41,6 +41,11 @@ public static class SKUtils
     public static void SetText(Label label, string value, bool random) =>
         label.Text = RandomString(value, random).Replace("\\n", "\n", StringComparison.Ordinal);
 
+    /// <summary>Adds a call to one of a button's events, through the listener on its node (added when it has none).</summary>
+    public static void AddListener(Node button, ListenerType type, ED_Void call) => button.GetOrAdd<ButtonListener>().AddListener(type, call);
+
+    public static void RemoveListener(Node button, ListenerType type, ED_Void call) => button.Find<ButtonListener>()?.RemoveListener(type, call);
+
     public const string TapticKey = "TapticImpact";
     public const double TapticGap = 0.05;
 

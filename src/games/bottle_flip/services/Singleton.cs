@@ -27,12 +27,16 @@ public abstract class Singleton<T> where T : Singleton<T>, new()
         instance = null;
         gone.onDeteleFunc?.Invoke();
         gone.OnDispose();
+        gone.DoDestroy();
         gone.Host.Destroy();
     }
 
     protected virtual void OnCreate() { }
 
     protected virtual void OnDispose() { }
+
+    /// <summary>A manager's own last clean-up, after it is disposed.</summary>
+    protected virtual void DoDestroy() { }
 
     /// <summary>Once a frame while the manager lives.</summary>
     protected virtual void OnFrame() { }

@@ -35,7 +35,10 @@ public class TouchController : UITool, IPointerDown
     public Vector2 Angle { get; private set; }
     public Vector2 touch_offects { get; private set; }
     public Vector2 RotationOffset { get; private set; }
-    public (float Top, float Down, float Left, float Right) Edges { get; private set; }
+    public float offect_top { get; private set; }
+    public float offect_down { get; private set; }
+    public float offect_left { get; private set; }
+    public float offect_right { get; private set; }
 
     public ED_Void_V1_V2? ED_OnTouchDown { get; set; }
     public ED_Void_V1_V2? ED_OnTouchUp { get; set; }
@@ -118,7 +121,7 @@ public class TouchController : UITool, IPointerDown
         StartScreenPoint = point with { Y = point.Y + j };
         if (b_PercentDrag)
         {
-            var (top, down, left, right) = Edges;
+            var (top, down, left, right) = (offect_top, offect_down, offect_left, offect_right);
             StartScreenPoint = new Vector2(Math.Clamp(StartScreenPoint.X, left, Math.Max(left, right)), Math.Clamp(StartScreenPoint.Y, down, Math.Max(down, top)));
             Angle = new Vector2((StartScreenPoint.X - ScreenCenter.X) / (left + right) * 2, -(StartScreenPoint.Y - ScreenCenter.Y) / (top + down) * 2);
             OnTouchMove(Angle, StartScreenPoint, Local(StartScreenPoint));
@@ -136,8 +139,8 @@ public class TouchController : UITool, IPointerDown
     {
         var (w, h) = ((float)Screen.Width, (float)Screen.Height);
         ScreenCenter = StartScreenPoint = new Vector2(w * 0.5f, h * 0.5f);
-        Edges = (ScreenCenter.Y + Max_Top * h * 0.5f, ScreenCenter.Y - Max_Down * h * 0.5f,
-            ScreenCenter.X - Max_Left * w * 0.5f, ScreenCenter.X + Max_Right * w * 0.5f);
+        (offect_top, offect_down) = (ScreenCenter.Y + Max_Top * h * 0.5f, ScreenCenter.Y - Max_Down * h * 0.5f);
+        (offect_left, offect_right) = (ScreenCenter.X - Max_Left * w * 0.5f, ScreenCenter.X + Max_Right * w * 0.5f);
     }
 
     protected override void SuperOnStart()

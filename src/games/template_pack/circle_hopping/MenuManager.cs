@@ -146,7 +146,7 @@ public sealed class MenuManager : Component
     {
         Game.Score += addedScore;
         txtScore.Text = Number(Game.Score);
-        Effects.FloatText(obj.Position, "+" + addedScore, obj.Name.Contains("Acorn", StringComparison.Ordinal) ? Palette.Amber : Palette.White);
+        Effects.FloatText(obj.Position, "+" + addedScore, obj.Name.Contains("Acorn", StringComparison.Ordinal) ? Palette.Amber : Palette.White, TypeSize.Title);
         if (Game.Score > Prefs.GetInt(GameManager.strBestScore))
             StartRoutine(RaiseBest());
         if (obj.Name.Contains("Acorn", StringComparison.Ordinal))

@@ -86,7 +86,8 @@ internal static class BallsScreens
                     IconButton("Shop", Icons.Shop, () => over.OnBallShopClick(), Tone.Reward),
                     IconButton("VideoBtn", Icons.Video, () => over.OnVideoBtnClick(), Tone.Go).As(out var video),
                     IconButton("CommentBtn", Icons.Star, () => over.OnCommentBtnClick(), Tone.Reward).As(out var comment)),
-                Ui.Box("GetCoin").Size(0).As(out var getCoin))
+                // Its only action is to stop being pressable, so it stays hidden.
+                IconButton("GetCoinButton", Icons.Gift, () => over.OnGetCoinButtonClick(), Tone.Reward).Inactive().As(out var getCoin))
                 .As(out var overNode),
             Ui.Panel("ShopGUI",
                 IconButton("BackButton", Icons.Back, () => shopScreen.OnBackButtonClick(), Tone.Navigate).TopLeft(),
