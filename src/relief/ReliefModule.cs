@@ -1,12 +1,13 @@
 using Pastime.Relief.Merge;
 using Pastime.Relief.Shell;
-using Pastime.Relief.Toys.Table;
+using Pastime.Relief.Toys.Fields;
 using Pastime.Relief.Toys.Pop;
 using Pastime.Relief.Toys.Press;
 using Pastime.Relief.Toys.Pump;
 using Pastime.Relief.Toys.Slice;
 using Pastime.Relief.Toys.Squeeze;
 using Pastime.Relief.Toys.Swing;
+using Pastime.Relief.Toys.Table;
 using Pastime.Relief.Toys.Tilt;
 using Pastime.Relief.Toys.Turn;
 using Pastime.Relief.Toys.Water;
@@ -30,6 +31,7 @@ public sealed class ReliefModule : HallFamilyModule
         SliceToys.Register(AddTemplate);
         WaterToys.Register(AddTemplate);
         PinballToys.Register(AddTemplate);
+        FieldToys.Register(AddTemplate);
         RelaxGame.Register((name, build) => AddScene(name, build));
     }
 }
