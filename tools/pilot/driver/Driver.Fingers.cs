@@ -69,6 +69,20 @@ public sealed partial class Driver
         return Step();
     }
 
+    /// <summary>Lifts several held fingers in one frame.</summary>
+    public Driver FingersUp(params int[] ids)
+    {
+        foreach (var finger in ids)
+        {
+            if (finger == Input.MouseFinger || fingers[finger] is null)
+                throw Failure($"Finger {finger} is not a held finger that is down.");
+            fingers[finger] = null;
+            Input.FeedFingerUp(finger);
+        }
+
+        return Step();
+    }
+
     /// <summary>Lifts every finger that is down, the mouse too.</summary>
     public Driver LiftFingers()
     {

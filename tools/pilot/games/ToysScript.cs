@@ -81,6 +81,31 @@ public sealed class ToysScript : GameScript
         game.PunchBag().Wait(0.4f).Shot("bag punched straight").Wait(1);
         game.BackToMenu();
 
+        game.OpenToy(Gioco.PENDOLO).Wait(0.6f).Shot("pendulums");
+        game.Tap("Faster").Tap("Faster").Wait(0.4f).Shot("pendulums faster");
+        game.BackToMenu();
+
+        game.OpenToy(Gioco.CUBETTI).Wait(1).Shot("wooden cubes");
+        game.CarryCube(4, new Vector2(540, 1300)).Wait(0.02f).Shot("cube carried").ThrowCube(1).Wait(0.3f).Shot("cube thrown");
+        game.Wait(2).Shot("cubes settled");
+        game.BackToMenu();
+
+        game.OpenToy(Gioco.BILANCIA).Shot("scale");
+        game.FingerDown(1, ToysPlayer.OnPan(0)).FingerDown(2, ToysPlayer.OnPan(3)).FingerDown(3, ToysPlayer.OnPan(5)).Wait(1).Shot("scale weighing three");
+        game.LiftFingers().Wait(1).Shot("scale empty");
+        game.BackToMenu();
+
+        game.OpenToy(Gioco.BICCHIERE).Shot("glass");
+        game.Tap(ToysPlayer.GlassMiddle).Wait(0.2f).Press(ToysPlayer.GlassMiddle).Wait(1.6f).Shot("glass sipped").Release().Step();
+        game.EmptyGlass().Shot("glass filled again");
+        game.BackToMenu();
+
+        game.OpenToy(Gioco.NEWTON).Shot("cradle");
+        game.Press(ToysPlayer.OnScreen(ToysPlayer.CradleBalls[0])).Step().MoveTo(new Vector2(200, 1120), seconds: 0.5f).Wait(0.5f)
+            .Shot("cradle ball pulled").Release();
+        game.Wait(0.45f).Shot("cradle knocked").Wait(0.5f).Shot("cradle swinging");
+        game.BackToMenu();
+
         game.OpenToy(Gioco.SPINNER).Shot("spinner");
         game.FlickSpinner().Wait(0.5f).Shot("spinner spinning");
         game.Press(ToysPlayer.SpinnerGrip.Middle).Wait(0.3f).Shot("spinner held by the hub").Release();
@@ -181,6 +206,12 @@ public sealed class ToysScript : GameScript
         game.OpenToy(Gioco.BALLOONS).BurstBalloon().HoldPump(1).Wait(1).BackToMenu();
         game.OpenToy(Gioco.TOOTHPASTE).SqueezeSection(3, 1).EmptyTube().Wait(1).BackToMenu();
         game.OpenToy(Gioco.SACCOBOXE).SwipeBag(right: true).Wait(0.5f).SwipeBag(right: false).Wait(0.5f).PunchBag().Wait(1).BackToMenu();
+        game.OpenToy(Gioco.PENDOLO).Wait(1).Tap("Faster").Wait(1).Tap("Faster").Tap("Faster").Tap("Faster").Wait(1).BackToMenu();
+        game.OpenToy(Gioco.CUBETTI).Wait(1).ThrowCube(2).Wait(1).ThrowCube(5).CarryCube(0, new Vector2(540, 1100)).Wait(2).BackToMenu();
+        game.OpenToy(Gioco.BILANCIA).FingerDown(1, ToysPlayer.OnPan(1)).Wait(0.5f).FingerDown(2, ToysPlayer.OnPan(2)).Wait(0.5f)
+            .Tap(ToysPlayer.OnPan(4)).Wait(0.5f).LiftFingers().Wait(1).BackToMenu();
+        game.OpenToy(Gioco.BICCHIERE).Tap(ToysPlayer.GlassMiddle).SipGlass(1).EmptyGlass().Wait(0.5f).BackToMenu();
+        game.OpenToy(Gioco.NEWTON).PullBall(left: true).Wait(2).PullBall(left: false, degrees: 30).Wait(2).BackToMenu();
         game.OpenToy(Gioco.POTTERY).StrokeClay(8, 1).StrokeClay(3, -0.6f).StrokeClay(5, 0.8f).Wait(1).BackToMenu();
         game.OpenToy(Gioco.SPINNER).FlickSpinner().Wait(2).Press(ToysPlayer.SpinnerGrip.Lobe).Wait(0.5f).Release()
             .FlickSpinner(clockwise: false).Wait(2).BackToMenu();

@@ -121,8 +121,8 @@ internal static class BottleSidePanels
     /// <summary>A page's dot under the carousel: lit while its page shows.</summary>
     private static Toggle PageToggle(int page)
     {
-        var on = Ui.Image("On", Plates.Round(0)).Tint(Palette.White).Size(26, 26);
-        var off = Ui.Image("Off", Plates.Round(0)).Tint(Palette.White.WithAlpha(0.35f)).Size(22, 22);
+        var on = Ui.Image("On", Plates.Round(13)).Tint(Palette.White).Size(26, 26);
+        var off = Ui.Image("Off", Plates.Round(11)).Tint(Palette.White.WithAlpha(0.35f)).Size(22, 22);
         var toggle = new Toggle { OnMark = on, OffMark = off, Interactable = false };
         Ui.Box("Page" + page, toggle, on, off).Size(30, 30);
         return toggle;
@@ -139,7 +139,7 @@ internal static class BottleSidePanels
         void Page(EPlayerGroupType group, int count, List<ShopItem> into)
         {
             var cells = Enumerable.Range(0, count).Select(_ => Slot(into)).ToArray();
-            var page = Ui.Box("Page" + pages.Count, Ui.Grid("Grid", 3, new Vector2(240, 280), 16, cells).At(Anchor.Center, 0, 0)).Size(PageWidth, 900);
+            var page = Ui.Box("Page" + pages.Count, Ui.Grid("Grid", 3, new Vector2(240, 254), 14, cells).At(Anchor.Center, 0, 0)).Size(PageWidth, 900);
             var list = new ShopList { groupType = group };
             page.Add(list);
             lists.Add(list);
@@ -174,8 +174,8 @@ internal static class BottleSidePanels
             IconButton("btn_Close", Icons.Close).TopLeft().ClickedByEscape().Take(out Button close),
             CoinCounter("Gold", null, Pictures.Coin).TopRight().As(out var gold),
             Ui.Box("Model").Size(260, 300).At(Anchor.Top, 0, -440).As(out var model),
-            view.At(Anchor.Center, 0, -160),
-            dots.At(Anchor.Bottom, 0, 380),
+            view.At(Anchor.Center, 0, -120),
+            dots.At(Anchor.Bottom, 0, 370),
             Ui.Row("Buttons", 24,
                 Button("btn_Buy", "Bottle/随机解锁", Tone.Go).Width(400).Take(out Button buy),
                 Button("btn_Ads", "+" + ShopPanel.VideoGold, Tone.Reward, null, Icons.Video).Width(360).Take(out Button video)).At(Anchor.Bottom, 0, 170));
@@ -209,8 +209,8 @@ internal static class BottleSidePanels
 
     private static Node Slot(List<ShopItem> into)
     {
-        var cell = Ui.Image("ShopItem", Plates.Card).Size(240, 280).With(
-            Ui.Box("model").Size(200, 220).At(Anchor.Center, 0, 10).As(out var spot),
+        var cell = Ui.Image("ShopItem", Plates.Card).Size(240, 254).With(
+            Ui.Box("model").Size(200, 200).At(Anchor.Center, 0, 8).As(out var spot),
             Picture("Image", Pictures.Lock, 64).At(Anchor.TopRight, -12, -12).As(out var lockIcon),
             Text("Text", "").At(Anchor.Bottom, 0, 14).Take(out Label videos),
             Ui.Image("sp_select", Plates.Rim(36)).Tint(Palette.Green).Fill().Inactive().As(out var chosen));

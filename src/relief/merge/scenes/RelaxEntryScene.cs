@@ -38,8 +38,8 @@ internal static class RelaxEntryScene
         scene.Add(
             StartGame.Build(),
             new Node("Camera", new Camera { Layers = LayerMask.None }),
-            Ui.Canvas("MainCanvas", MainOrder, main),
-            panels,
+            Ui.Canvas("MainCanvas", MainOrder, main).WithGameClicks(),
+            panels.WithGameClicks(),
             new Node("ReferenceEntry", new ReferenceEntry
             {
                 uimain = uimain,

@@ -52,10 +52,11 @@ internal static class RelaxPlayScene
         scene.Add(
             camera,
             tray, platform, born, heap,
+            new Node("Shadows", new HeapShadows { Heap = heap }),
             Clouds(),
             new Node("ItemCreate", spawner),
             new Node("SetTimeWall", new SetTimeWall { platfromCollider = holder.Node.Get<Collider3D>(), wallColliders = [divider] }),
-            hud, panels);
+            hud.WithGameClicks(), panels.WithGameClicks());
         scene.Add(new Node("ReferenceGame", new ReferenceGame
         {
             uigame = game,

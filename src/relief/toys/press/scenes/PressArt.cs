@@ -19,6 +19,9 @@ internal static class PressArt
 
     public static Sprite XylophoneFrame => art["xylophone_frame"];
 
+    /// <summary>The room's wallpaper, white, to take the colour of the light.</summary>
+    public static Sprite Wallpaper => art["wallpaper"];
+
     /// <summary>The switch's wall plate, white as the wall, with the dark slot that the lever runs in.</summary>
     public static readonly Mesh SwitchPlate = Shapes.Combine(
         Shapes.Box(3.4f, 5.2f, 0.4f, bevel: 0.16f).Painted(Color.Rgb(0xFFFDF8)),
@@ -36,10 +39,11 @@ internal static class PressArt
         Shapes.Box(1.96f, 0.4f, 20, bevel: 0.04f).Painted(plank % 3 == 0 ? Color.Rgb(0xD9A877) : plank % 3 == 1 ? Color.Rgb(0xCF9C6B) : Color.Rgb(0xE0B385))
             .At(-19 + plank * 2, 0, 0))]);
 
-    /// <summary>One tooth of the zip, a little wider than half the zip, so that the teeth of the two halves lock together.</summary>
-    public static readonly Mesh ZipperTooth = Shapes.Combine(
-        Shapes.Box(0.62f, 0.2f, 0.14f, bevel: 0.04f),
-        Shapes.Box(0.3f, 0.06f, 0.04f).Painted(Color.Rgb(0xFFF4D8)).At(0, 0.04f, -0.07f));
+    /// <summary>A strip of one half's cloth: its tape by the teeth, a fold, then plain cloth; white, to take the zipper's colour.</summary>
+    public static Sprite ZipperCloth => art["zip_cloth"];
+
+    /// <summary>One brass tooth of the zip.</summary>
+    public static Sprite ZipperTooth => art["zip_tooth"];
 
     /// <summary>The slider: a rounded body over the teeth, with the lug that the tab hangs from.</summary>
     public static readonly Mesh ZipperSlider = Shapes.Combine(
@@ -53,20 +57,4 @@ internal static class PressArt
         Shapes.Box(0.5f, 0.04f, 0.7f, bevel: 0.02f).Painted(Color.Rgb(0x6A4B22)).At(0, 0.07f, 1.5f),
         Shapes.Box(0.7f, 0.04f, 0.08f, bevel: 0.02f).Painted(Color.Rgb(0xFFF4D8)).At(0, 0.08f, 0.55f));
 
-    /// <summary>
-    /// A strip of one half's cloth, from its tape at the middle out past the screen's edge. The tape is darker, and the cloth
-    /// shades towards it; the top strip reaches up past the top of the screen, closed above the teeth.
-    /// </summary>
-    public static Mesh ZipperCloth(int side, float height, bool tall)
-    {
-        var (low, high) = (-height / 2 - 0.01f, tall ? 6 : height / 2 + 0.01f);
-        Mesh Band(float from, float to, Color inner, Color outer) => Shapes.Flat(
-            [new(side * from, low), new(side * to, low), new(side * to, high), new(side * from, high)]).Painted(point =>
-                Color.Lerp(inner, outer, Maths.InverseLerp(side * from, side * to, point.X)));
-        var tape = Color.Rgb(0xB8B8B8);
-        return Shapes.Combine(
-            Band(tall ? 0 : 0.12f, 0.62f, tape, tape),
-            Band(0.62f, 1.4f, Color.Rgb(0xC9C9C9), Color.White),
-            Band(1.4f, 9, Color.White, Color.White));
-    }
 }

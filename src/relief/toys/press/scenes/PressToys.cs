@@ -12,6 +12,9 @@ internal static class PressToys
 
     private static readonly Backdrop lightRoomMood = new(Color.Rgb(0x262A55), Color.Rgb(0x4B4F8C), Scenery.Clouds);
 
+    /// <summary>How far each strip of the zipper's cloth runs out from the teeth.</summary>
+    private const float ClothWidth = 9;
+
     private static readonly Backdrop zipperMood = new(Color.Rgb(0x5B4BC4), Color.Rgb(0xFFD6E8), Scenery.Sprinkles);
 
     /// <summary>The cloth of each new zipper: strong colours, each far from the next.</summary>
@@ -107,6 +110,9 @@ internal static class PressToys
         var room = new Material(Color.Rgb(0xFFF4D0)) { Gloss = 0.05f };
         var lever = new Material(Palette.Coral) { Gloss = 0.6f };
         var counter = RoomLabel("0", 75);
+
+        // The wall is a picture behind the meshes, and takes the room's colour from its material.
+        var wallpaper = new SpriteRenderer(PressArt.Wallpaper) { Size = new(15), SortingOrder = -5 };
         var crickets = AudioSource.Looping(PressSounds.Crickets, volume: 0);
         var handle = new Node("Pulsante", new MeshRenderer(PressArt.LeverHandle, lever),
             Stage.BlobShadow(2.1f, 2, order: 0).At(0.18f, -0.22f, 0.34f)).At(0, leverTravel, wall - 0.75f);
@@ -149,7 +155,7 @@ internal static class PressToys
         return new Node("ROMPITRATTA",
             pivot,
             new Node("Room",
-                new Node("Wall", new MeshRenderer(Shapes.Box(40, 40, 1), room)).At(0, 0, wall + 0.5f),
+                new Node("Wall", wallpaper, new MaterialPictures { materiale = room, immagini = [wallpaper] }).At(0, 0, wall),
                 new Node("Floor", new MeshRenderer(PressArt.Floorboards, room)).At(0, -5, -8),
                 new Node("Skirting", new MeshRenderer(Shapes.Box(40, 0.5f, 0.3f, bevel: 0.08f).Painted(Color.Rgb(0xE9D6BE)), room))
                     .At(0, -4.55f, wall - 0.15f),
@@ -173,8 +179,8 @@ internal static class PressToys
         var counter = Label("0", 110);
         var clicks = new AudioSource(PressSounds.ZipperTooth);
         var zip = new AudioSource(PressSounds.ZipperOpened);
-        var left = ZipHalf("Left", -1, closed, open, fabric, metal);
-        var right = ZipHalf("Right", 1, closed, open, fabric, metal);
+        var left = ZipHalf("Left", -1, closed, open, fabric);
+        var right = ZipHalf("Right", 1, closed, open, fabric);
         var tip = new Node("FineCatena").At(0, 0, 2.15f);
         var grip = new Touchable { layerMask = LayerMask.All };
         var tab = new Node("Catena",
@@ -230,13 +236,13 @@ internal static class PressToys
     /// One half of the zip, as a column of strips of cloth, each with one tooth. Its clip parts each strip as the slider passes it,
     /// so that the open part makes a V above the slider, and at its end throws the strips out to the side.
     /// </summary>
-    private static Node ZipHalf(string name, int side, float closed, float open, Material fabric, Material metal)
+    private static Node ZipHalf(string name, int side, float closed, float open, Material fabric)
     {
         const float pitch = 0.4f, top = 5.75f, bottom = -10.6f, spread = 0.2f, widest = 1.3f, flyAway = 7;
         const float opened = 0.59f, thrown = 0.68f;
         var clip = new Clip(Zipper.ClipName, 1);
         var strips = new List<Node>();
-        var (cloth, teeth) = (new List<Mesh>(), new List<Mesh>());
+        var clothes = new List<SpriteRenderer>();
         var count = (int)((top - bottom) / pitch);
         for (var i = 0; i < count; i++)
         {
@@ -257,22 +263,19 @@ internal static class PressToys
             keys.Add((thrown, side * (Gap(opened) + flyAway), Ease.Linear));
             keys.Add((1, side * (Gap(opened) + flyAway), Ease.Linear));
             clip.On($"S{i}").ShiftX([.. keys]);
-            strips.Add(new Node($"S{i}").At(0, y));
-            cloth.Add(PressArt.ZipperCloth(side, pitch, tall: i == 0).At(0, y));
-            teeth.Add(PressArt.ZipperTooth.At(side * 0.2f, y, -0.1f));
+
+            // The cloth runs from its tape beside the teeth out past the screen's edge; the top strip reaches up past the top of the
+            // screen, and closes the gap between the halves above the teeth.
+            var (inner, tall) = (i == 0 ? 0 : 0.12f, i == 0 ? 6.2f : 0);
+            var cloth = new SpriteRenderer(PressArt.ZipperCloth) { Size = new(ClothWidth, pitch + 0.02f + tall), FlipX = side < 0, SortingOrder = 1 };
+            strips.Add(new Node($"S{i}",
+                    new Node("Stoffa", cloth).At(side * (inner + ClothWidth / 2), tall / 2),
+                    new Node("Dente", new SpriteRenderer(PressArt.ZipperTooth) { Size = new(0.62f, 0.2f), SortingOrder = 2 }).At(side * 0.2f, 0))
+                .At(0, y));
+            clothes.Add(cloth);
         }
 
-        // The cloth is a flat unlit sheet, drawn as a sprite is; the teeth are solid. Each is one renderer that follows the strips.
-        ZipperHalf Follow(List<Mesh> pieces, Material material, out MeshRenderer drawing)
-        {
-            drawing = new MeshRenderer(Shapes.Combine(pieces), material);
-            var owners = pieces.SelectMany((piece, index) => Enumerable.Repeat(index, piece.Vertices.Length)).ToArray();
-            return new ZipperHalf { strips = [.. strips], disegno = drawing, striscia = owners };
-        }
-
-        var clothHalf = Follow(cloth, fabric, out var clothDrawing);
-        var teethHalf = Follow(teeth, metal, out var teethDrawing);
-        return new Node(name, [new Animator(clip), clothDrawing, clothHalf, new Node("Denti", teethDrawing, teethHalf), .. strips]);
+        return new Node(name, [new Animator(clip), new MaterialPictures { materiale = fabric, immagini = [.. clothes] }, .. strips]);
     }
 
     /// <summary>One of the lever's two rest places, with the touch component that feels a finger there.</summary>

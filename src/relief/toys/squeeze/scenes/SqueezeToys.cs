@@ -7,10 +7,14 @@ namespace Pastime.Relief.Toys.Squeeze;
 internal static partial class SqueezeToys
 {
     private const int CanvasOrder = 10;
+    private const float StressRadius = 1.7f;
 
     private static readonly Backdrop stressMood = new(Color.Rgb(0x4ACBB7), Color.Rgb(0xE6FBF3), Scenery.Bubbles);
 
     private static readonly Color[] ballColours = [Palette.Coral, Palette.Amber, Palette.Pink, Palette.Violet, Palette.Blue, Palette.Green];
+
+    /// <summary>The stress ball's shape, made once; each ball dents a copy of its own.</summary>
+    private static Mesh StressShape => field ??= Shapes.Sphere(StressRadius, sides: 64);
 
     public static void Register(Action<string, Func<Node>> add)
     {
@@ -22,14 +26,14 @@ internal static partial class SqueezeToys
 
     private static Node SqueezeBall()
     {
-        const float radius = 1.7f;
-        var foam = new Material(Palette.Coral) { Gloss = 0.55f };
+        // A soft blot under it stands for its shadow: a cast shadow over the whole floor costs more than the toy is worth.
+        var foam = new Material(Palette.Coral) { Gloss = 0.55f, CastsShadow = false, ReceivesShadow = false };
         return new Node("STRESSBALL",
             Stage.Deep(stressMood, from: new Vector3(0, 2.2f, -10), lookAt: new Vector3(0, -0.3f, 0), fieldOfView: 40),
-            Stage.ShadowGround(y: -radius - 0.05f),
+            Stage.BlobShadow(StressRadius * 2.4f, StressRadius * 1.6f).Turned(90, 0, 0).At(0.2f, -StressRadius - 0.02f, 0.3f),
             new Node("Ball",
-                new MeshRenderer(Shapes.Sphere(radius, sides: 64), foam),
-                new SphereCollider3D(radius),
+                new MeshRenderer(StressShape, foam),
+                new SphereCollider3D(StressRadius),
                 new MeshDeformer { springForce = 20, damping = 5 }),
             new Node("Toy",
                 new StressBall { colori = ballColours, materiale = foam },

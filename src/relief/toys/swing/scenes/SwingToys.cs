@@ -1,4 +1,6 @@
+using Pastime.Relief.Shell.Components;
 using Pastime.Relief.Shell.Touch;
+using static Pastime.Theme.Widgets;
 
 namespace Pastime.Relief.Toys.Swing;
 
@@ -6,6 +8,10 @@ namespace Pastime.Relief.Toys.Swing;
 internal static class SwingToys
 {
     private const int LabelOrder = 10;
+    private const int CanvasOrder = 10;
+
+    /// <summary>Hints' sizes: in a flat view a unit is a hundred pixels, in the deep views a little less than two hundred.</summary>
+    private const float FlatHint = 44, DeepHint = 26;
 
     /// <summary>Seconds after a counted swipe before the bag counts another.</summary>
     private const float PunchCoolDown = 0.12f;
@@ -13,11 +19,58 @@ internal static class SwingToys
     /// <summary>A punch's torque, for a bag of this weight hung this low: enough to swing it well out, never over the top.</summary>
     private const float PunchPower = 900;
 
+    private static readonly Backdrop clockMood = new(Color.Rgb(0x5E4FC4), Color.Rgb(0xFFE7D1), Scenery.Sprinkles);
+
+    /// <summary>Each pendulum's place on the beam, length and swing either way in degrees; the middle one ticks.</summary>
+    private static readonly (float X, float Length, float Swing)[] pendulums =
+        [(-3.0f, 5.4f, 18), (-1.5f, 7.4f, 18), (0, 9.4f, 16), (1.5f, 7.4f, 18), (3.0f, 5.4f, 18)];
+
+    /// <summary>Radians a second the pendulums swing at when the toy opens.</summary>
+    private const float FirstSpeed = 2;
+
+    private static readonly Backdrop playroomMood = new(Color.Rgb(0x8EC9FF), Color.Rgb(0xFFF4DE), Scenery.Clouds);
+
+    /// <summary>The painted sign on each block's face, and the block's size.</summary>
+    private static readonly (Func<Vector2[]> Sign, float Size)[] blocks =
+    [
+        (() => Outlines.Star(5, 0.42f, 0.19f), 1.5f), (() => Outlines.Regular(28, 0.36f), 1.3f), (() => Outlines.Regular(3, 0.42f), 1.4f),
+        (() => Outlines.Regular(4, 0.4f), 1.6f), (() => Outlines.Regular(6, 0.38f), 1.2f), (() => Outlines.Star(4, 0.44f, 0.16f), 1.45f),
+        (() => Outlines.Regular(28, 0.3f), 1.1f), (() => Outlines.Star(6, 0.4f, 0.22f), 1.35f),
+    ];
+
+    private static readonly Color[] woods = [Color.Rgb(0xE8BE8A), Color.Rgb(0xDDAA72), Color.Rgb(0xF0CC9C)];
+
+    /// <summary>The cubes' knocks: the least speed heard, and seconds of sliding for each rasp.</summary>
+    private const float KnockSpeed = 1, SlideRasp = 0.25f;
+
+    private static readonly Backdrop kitchenMood = new(Color.Rgb(0xFFB38A), Color.Rgb(0xFFF6E6), Scenery.Bubbles);
+
+    /// <summary>How quickly the scale's dial catches up with the fingers.</summary>
+    private const float DialSpeed = 5;
+
+    private static readonly Backdrop cafeMood = new(Color.Rgb(0xFF8FB8), Color.Rgb(0xFFEFD9), Scenery.Sprinkles);
+
+    /// <summary>The drinks a glass may hold: orange, strawberry, lime, grape and blueberry.</summary>
+    private static readonly Color[] drinks =
+        [Color.Rgb(0xFFA53A), Color.Rgb(0xFF6F91), Color.Rgb(0x8BD96A), Color.Rgb(0x9B6CFF), Color.Rgb(0x5AA8FF)];
+
+    private static readonly Backdrop deskMood = new(Color.Rgb(0x2F3E7A), Color.Rgb(0xB9C9FF), Scenery.Stars);
+
+    /// <summary>The cradle's balls: how many, how big, how long their strings, and the least speed of a knock that is heard.</summary>
+    private const int CradleBalls = 5;
+
+    private const float BallRadius = 0.7f, StringLength = 5.6f, ClackSpeed = 0.3f;
+
     private static readonly Backdrop gymMood = new(Color.Rgb(0x4B3F8F), Color.Rgb(0xFFA58A), Scenery.City, Color.Rgb(0x5A4A9A));
 
     public static void Register(Action<string, Func<Node>> add)
     {
         add("Scene/SACCOBOXE", PunchingBag);
+        add("Scene/PENDOLO", Pendulums);
+        add("Scene/CUBETTI", WoodenCubes);
+        add("Scene/BILANCIA", Scale);
+        add("Scene/BICCHIERE", Glass);
+        add("Scene/NEWTON", Cradle);
     }
 
     private static Node PunchingBag()
@@ -89,9 +142,199 @@ internal static class SwingToys
             world);
     }
 
+    private static Node Pendulums()
+    {
+        const float Beam = 6.6f;
+        var brass = new Material(Palette.Amber.Darker(0.15f)) { Gloss = 0.8f };
+        var swings = pendulums.Select((pendulum, index) => new Pendolo
+        {
+            angolo = pendulum.Swing,
+            suono = index == pendulums.Length / 2 ? SwingSounds.Tick : null,
+        }).ToArray();
+        var controller = new PendoloController { velocita = FirstSpeed, pendoli = swings };
+        var faster = Button("Faster", Localization.Translate("Relief/快一点"), Tone.Repeat, controller.AumentaVelocita, Icons.Fast)
+            .BottomCenter(200);
+        var speed = Label("", 60);
+        controller.Cambiata.Add(value => speed.Text = string.Format(System.Globalization.CultureInfo.InvariantCulture,
+            Localization.Translate("Relief/速度 {0}"), value));
+        var nodes = pendulums.Select((pendulum, index) => new Node($"Pendulum{index}", swings[index],
+            new Node("Rod", new MeshRenderer(Shapes.Box(0.1f, pendulum.Length, 0.1f), brass)).At(0, -pendulum.Length / 2),
+            new Node("Bob", new MeshRenderer(Shapes.Cylinder(0.62f, 0.22f, bevel: 0.08f), new Material(Palette.Cycle(index + 2)) { Gloss = 0.7f }))
+                .At(0, -pendulum.Length, -0.1f).Turned(90, 0, 0),
+            new Node("Ring", new MeshRenderer(Shapes.Torus(0.62f, 0.07f), brass)).At(0, -pendulum.Length, -0.1f).Turned(90, 0, 0),
+            new Node("Pin", new MeshRenderer(Shapes.Cylinder(0.16f, 0.3f, bevel: 0.04f), brass)).At(0, 0, -0.2f).Turned(90, 0, 0))
+            .At(pendulum.X, Beam));
+        return new Node("PENDOLO",
+            Stage.Flat(clockMood),
+            new Node("Beam", new MeshRenderer(Shapes.Box(10.6f, 0.6f, 0.8f, bevel: 0.1f), Color.Rgb(0x9B6A45))).At(0, Beam + 0.1f, 0.4f),
+            new Node("Pendulums", [.. nodes]),
+            new Node("Speed", speed).At(0, 8.1f),
+            new Node("Controller", controller),
+            Ui.Canvas("Canvas", CanvasOrder, faster));
+    }
+
+    private static Node WoodenCubes()
+    {
+        const float Floor = -6.6f, Ceiling = 8.3f, Side = 5.4f;
+        var room = new Node("Room",
+            new Node("Floor", new BoxCollider2D(14, 4) { Friction = 0.6f },
+                new MeshRenderer(Shapes.Box(14, 4, 3, bevel: 0.1f), Color.Rgb(0xC9915E))).At(0, Floor - 2),
+            new Node("Ceiling", new BoxCollider2D(14, 2)).At(0, Ceiling + 1),
+            new Node("LeftWall", new BoxCollider2D(2, 20)).At(-Side - 1, 0),
+            new Node("RightWall", new BoxCollider2D(2, 20)).At(Side + 1, 0));
+        var cubes = new Node("Cubes");
+        for (var i = 0; i < blocks.Length; i++)
+        {
+            var (sign, size) = blocks[i];
+            var shadow = Stage.BlobShadow(size * 1.15f, size * 0.5f);
+            var body = new Body2D { AngularDrag = 0.4f };
+            var face = Shapes.Extruded(sign(), 0.06f).Scaled(size / 1.4f).Painted(Palette.Cycle(i));
+            var cube = new Node($"Cube{i}", body, new BoxCollider2D(size, size) { Friction = 0.5f, Bounce = 0.1f },
+                new MeshRenderer(Shapes.Box(size, size, size, bevel: size * 0.12f), new Material(woods[i % woods.Length].Lighter(0.15f)) { Gloss = 0.25f }),
+                new Node("Sign", new MeshRenderer(face, new Material(Color.White) { Gloss = 0.4f })).At(0, 0, -size / 2 - 0.01f));
+            cube.Add(new CubettoLegno
+            {
+                rigid = body,
+                parent = cube,
+                trans = shadow,
+                distanza = -size * 0.42f,
+                suonoCubetto = SwingSounds.WoodKnock,
+                sogliaRumore = KnockSpeed,
+                suonoSlide = SwingSounds.WoodSlide,
+                sogliaSlide = SlideRasp,
+            });
+            cubes.With(cube.At(-3.6f + i % 4 * 2.4f, Floor + 0.8f + i / 4 * 2.2f).Turned(0, 0, Rng.Range(-8f, 8f)), shadow);
+        }
+
+        return new Node("CUBETTI",
+            Stage.Flat(playroomMood),
+            room, cubes,
+            new Node("Hands", new MultiDragRigidbody2DNuovo { layerMask = LayerMask.All, maxTouch = 3 }),
+            new Node("Hint", Hint("Relief/拖动木块，甩出去", Color.White, FlatHint)).At(0, -7.9f, -2));
+    }
+
+    private static Node Scale()
+    {
+        const float PanY = 3.4f, DialY = -1.6f, DialRadius = 2.3f, Marks = 8;
+        var enamel = new Material(Palette.Teal) { Gloss = 0.5f };
+        var disc = new Node("Dial", new MeshRenderer(Shapes.Cylinder(DialRadius, 0.1f, sides: 48), new Material(Palette.Paper) { Lit = false })).At(0, DialY, -1.3f);
+        var numbers = new Node("Numbers").At(0, DialY, -1.4f);
+        for (var mark = 0; mark < Marks; mark++)
+        {
+            // Numbers run clockwise round the disc, which turns the other way, so each in turn comes up under the pointer.
+            var angle = mark * 360 / Marks;
+            var at = new Vector2(MathF.Sin(angle * MathF.PI / 180), MathF.Cos(angle * MathF.PI / 180)) * (DialRadius - 0.62f);
+            numbers.With(new Node($"Mark{mark}", new WorldText(mark.ToString(System.Globalization.CultureInfo.InvariantCulture), 80,
+                Palette.Ink)
+            { SortingOrder = LabelOrder }).At(at.X, at.Y).Turned(0, 0, -angle));
+        }
+
+        var dial = new Node("Ruota", disc.Turned(90, 0, 0), numbers);
+        var pan = new BoxCollider2D(8, 3.4f);
+        var scale = new Bilancia { myCollider2D = pan, suono = SwingSounds.ScalePlink, ruota = numbers, velocita = DialSpeed };
+        return new Node("BILANCIA",
+            Stage.Flat(kitchenMood),
+            new Node("Counter", new MeshRenderer(Shapes.Box(14, 4, 3, bevel: 0.1f), Color.Rgb(0xF4E9DA))).At(0, -7.6f, 1),
+            new Node("Body", new MeshRenderer(Shapes.Box(7.2f, 7.6f, 2.4f, bevel: 0.6f), enamel)).At(0, -1.9f),
+            new Node("Window", new MeshRenderer(Shapes.Cylinder(DialRadius + 0.25f, 0.1f, sides: 48), Palette.Ink.Lighter(0.2f)))
+                .At(0, DialY, -1.22f).Turned(90, 0, 0),
+            dial,
+            new Node("Pointer", new MeshRenderer(Shapes.Extruded(Outlines.Regular(3, 0.32f), 0.06f), Palette.Coral))
+                .At(0, DialY + DialRadius - 0.12f, -1.5f).Turned(0, 0, 180),
+            new Node("Stem", new MeshRenderer(Shapes.Cylinder(0.35f, 1.2f, bevel: 0.1f), Palette.Slate)).At(0, 2.2f),
+            // The pan tips towards the viewer, so that its top shows as an oval where the fingers go.
+            new Node("Pan", new MeshRenderer(Shapes.Cylinder(4.1f, 0.35f, bevel: 0.15f, sides: 48), new Material(Palette.Mist) { Gloss = 0.8f }))
+                .At(0, PanY, -0.5f).Turned(-62, 0, 0).Scaled(1, 1, 0.5f),
+            new Node("PanArea", pan).At(0, PanY),
+            new Node("Hint", Hint("Relief/把手指放在秤盘上称一称", Palette.Ink.WithAlpha(0.85f), FlatHint)).At(0, 7.2f, -2),
+            new Node("Scale", scale));
+    }
+
+    private static Node Glass()
+    {
+        const float Bottom = -2.4f, DrinkHeight = 5.2f, GlassMiddle = -1.0f;
+        var drink = new SpriteRenderer(SwingArt.Drink) { Size = new(3.4f, DrinkHeight), SortingOrder = 1 };
+        var top = new SpriteRenderer(SwingArt.DrinkTop) { Size = new(3.4f, 0.4f), SortingOrder = 2 };
+        var drinkNode = new Node("Drink", drink).At(0, Bottom);
+        var topNode = new Node("Top", top).At(0, Bottom + DrinkHeight);
+        var bubbles = new Particles
+        {
+            PlayOnEnable = false,
+            Loop = true,
+            Rate = 18,
+            Area = new Vector3(2.8f, 0.2f, 0),
+            Direction = Vector3.UnitY,
+            Arc = 20,
+            Speed = (1.2f, 2.4f),
+            Gravity = -1,
+            Life = (0.8f, 1.6f),
+            Size = (0.12f, 0.28f),
+            Sprite = Specks.Bubble,
+            Color = Color.White.WithAlpha(0.8f),
+            SortingOrder = 2,
+        };
+        var sorso = new Sorso
+        {
+            bevanda = drinkNode,
+            superficie = topNode,
+            altezza = DrinkHeight,
+            bolle = bubbles,
+            suonoTocco = SwingSounds.GlassRing,
+            suonoSorso = SwingSounds.Slurp,
+            suonoRiempi = SwingSounds.Pour,
+        };
+        sorso.Finito.Add(Effects.Confetti);
+        return new Node("BICCHIERE",
+            Stage.Flat(cafeMood),
+            new Node("Table", new MeshRenderer(Shapes.Box(14, 5, 3, bevel: 0.12f), Color.Rgb(0xFFD9A8))).At(0, -6.9f, 1.5f),
+            new Node("Shadow", new SpriteRenderer(Specks.Blot) { Size = new(5.4f, 0.9f), Color = Palette.Ink.WithAlpha(0.22f) }).At(0, GlassMiddle - 3.3f),
+            new Node("Glass", new BoxCollider2D(4, 6.4f), sorso, new Bicchiere { sprites = [drink, top], colori = drinks },
+                drinkNode, topNode, new Node("Bubbles", bubbles).At(0, Bottom + 0.3f),
+                new Node("Straw", new SpriteRenderer(SwingArt.Straw) { Size = new(0.8f, 7), SortingOrder = 3 }).At(0.9f, 1.9f).Turned(0, 0, -12),
+                new Node("Pane", new SpriteRenderer(SwingArt.Glass) { Size = new(4, 6.4f), SortingOrder = 4 })).At(0, GlassMiddle),
+            new Node("Hint", Hint("Relief/点一下玻璃杯听它响，按住用吸管喝", Palette.Ink.WithAlpha(0.85f), FlatHint)).At(0, 7.4f, -2));
+    }
+
+    private static Node Cradle()
+    {
+        const float Pivots = 4.4f, Floor = -1.95f;
+        var steel = new Material(Color.Rgb(0xDCE3F0)) { Gloss = 0.95f };
+        var chrome = new Material(Color.Rgb(0xB9C2D6)) { Gloss = 0.8f };
+        var balls = new Node("Balls");
+        var lowest = Pivots - StringLength;
+        for (var i = 0; i < CradleBalls; i++)
+        {
+            // The balls just touch, so that a knock runs through the row.
+            var x = (i - (CradleBalls - 1) / 2f) * (BallRadius * 2 + 0.005f);
+            var body = new Body2D { AngularDrag = 1, Drag = 0.02f };
+            var ball = new Node($"Ball{i}", body, new CircleCollider2D(BallRadius) { Bounce = 1, Friction = 0 },
+                new HingeJoint2D { Anchor = new Vector2(0, StringLength) },
+                new Pallina { sogliaRumore = ClackSpeed, suono = SwingSounds.SteelClack },
+                new Node("Steel", new MeshRenderer(Shapes.Sphere(BallRadius), steel))).At(x, lowest).OnLayer("Ball");
+            var line = new LineRenderer(0.05f) { Color = Palette.Ink.WithAlpha(0.7f) };
+            var shadow = new Node($"Shadow{i}", new SpriteRenderer(Specks.Blot) { Size = new(1.6f, 0.4f), Color = Palette.Ink, SortingOrder = -1 },
+                new OmbraCradle { parent = ball, quota = Floor, yParentMassima = Pivots }).At(x, Floor);
+            balls.With(ball, shadow, new Node($"String{i}", line, new Filo { linea = line, perno = new Vector3(x, Pivots, 0), corpo = body }));
+        }
+
+        // The posts stand behind the balls, which swing past them.
+        const float half = 5.0f, behind = 1.2f;
+        var frame = new Node("Frame", new MeshRenderer(Shapes.Combine(
+            Shapes.Box(half * 2 + 0.6f, 0.4f, 3, bevel: 0.15f).Painted(Palette.Ink.Lighter(0.2f)).At(0, Floor - 0.2f, 0.5f),
+            Shapes.Cylinder(0.12f, Pivots - Floor + 0.5f).Painted(Palette.Mist).At(-half, (Pivots + Floor) / 2 + 0.2f, behind),
+            Shapes.Cylinder(0.12f, Pivots - Floor + 0.5f).Painted(Palette.Mist).At(half, (Pivots + Floor) / 2 + 0.2f, behind),
+            Shapes.Cylinder(0.12f, half * 2 + 0.24f).Turned(0, 0, 90).Painted(Palette.Mist).At(0, Pivots + 0.05f)), chrome));
+        return new Node("NEWTON",
+            Stage.Flat(deskMood),
+            new Node("Desk", new MeshRenderer(Shapes.Box(14, 6, 3, bevel: 0.12f), Color.Rgb(0x8A6A9E))).At(0, Floor - 3.4f, 1.6f),
+            frame, balls,
+            new Node("Hands", new MultiDragRigidbody2DNuovo { layerMask = LayerMask.Of("Ball"), maxTouch = 2 }),
+            new Node("Hint", Hint("Relief/把一颗球拉到一边再放开", Color.White, FlatHint)).At(0, -7.4f, -2));
+    }
+
     // Most hints sit on the pale part of the backdrop, so they are written in ink rather than white.
-    private static WorldText Hint(string text, Color? colour = null) =>
-        new(Localization.Translate(text), 26, colour ?? Palette.Ink.WithAlpha(0.85f)) { Box = new(460, 0), SortingOrder = LabelOrder };
+    private static WorldText Hint(string text, Color? colour = null, float size = DeepHint) =>
+        new(Localization.Translate(text), size, colour ?? Palette.Ink.WithAlpha(0.85f)) { Box = new(size * 22, 0), SortingOrder = LabelOrder };
 
     private static WorldText Label(string text, float size) =>
         new(Localization.Translate(text), size, Color.White) { Outline = new(Palette.Ink.WithAlpha(0.45f), 4), SortingOrder = LabelOrder };

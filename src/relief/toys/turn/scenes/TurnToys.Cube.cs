@@ -11,22 +11,25 @@ internal static partial class TurnToys
 
     private static readonly Layer cubeLayer = "FidgetCube", controlLayer = "FidgetControl";
 
+    private static readonly Dictionary<string, Mesh> cubeMeshes = [];
+
     private static readonly Color[] plastics = [Palette.Teal, Palette.Violet, Palette.Coral, Palette.Blue, Palette.Green];
 
-    private static readonly Material trim = new(Palette.Paper) { Gloss = 0.4f };
-    private static readonly Material steel = new(Color.Rgb(0xC9D3E4)) { Gloss = 0.8f };
-    private static readonly Material rubber = new(Palette.Ink.Lighter(0.2f)) { Gloss = 0.2f };
-    private static readonly Material brass = new(Palette.Amber) { Gloss = 0.6f };
+    // The cube casts no shadows: on a software renderer a shadowed cube this size costs more than the toy is worth.
+    private static readonly Material trim = new(Palette.Paper) { CastsShadow = false, ReceivesShadow = false, Gloss = 0.4f };
+    private static readonly Material steel = new(Color.Rgb(0xC9D3E4)) { CastsShadow = false, ReceivesShadow = false, Gloss = 0.8f };
+    private static readonly Material rubber = new(Palette.Ink.Lighter(0.2f)) { CastsShadow = false, ReceivesShadow = false, Gloss = 0.2f };
+    private static readonly Material brass = new(Palette.Amber) { CastsShadow = false, ReceivesShadow = false, Gloss = 0.6f };
 
     private static Node FidgetCubeToy()
     {
-        var plastic = new Material(Palette.Teal) { Gloss = 0.5f };
+        var plastic = new Material(Palette.Teal) { CastsShadow = false, ReceivesShadow = false, Gloss = 0.5f };
         var buttons = ButtonFace();
         var (holder, ball, gears) = BallAndGearFace();
         var (lever, switchUp, switchDown) = SwitchFace();
         var (stick, stickBase) = JoystickFace();
         var (dial, dialCentre) = DialFace();
-        var pad = new Node("Pad", new MeshRenderer(Shapes.Sphere(0.7f).Scaled(1, 0.12f, 0.8f), new Material(Palette.Paper.Darker(0.06f)) { Gloss = 0.9f }),
+        var pad = new Node("Pad", new MeshRenderer(Once("Pad", () => Shapes.Sphere(0.7f).Scaled(1, 0.12f, 0.8f)), new Material(Palette.Paper.Darker(0.06f)) { CastsShadow = false, ReceivesShadow = false, Gloss = 0.9f }),
             new BoxCollider3D(1.4f, 0.3f, 1.1f), Touch()).At(0, 0.02f, 0).OnLayer(controlLayer);
         var (stickSound, dialSound, padSound) = (AudioSource.Looping(TurnSounds.StickCreak, 0), AudioSource.Looping(TurnSounds.DialRatchet, 0),
             AudioSource.Looping(TurnSounds.PadRub, 0));
@@ -60,7 +63,7 @@ internal static partial class TurnToys
         Wire(cube, buttons, ball, gears, switchUp, switchDown, stick, dial, pad);
 
         var body = new Node("Cube",
-                new MeshRenderer(Shapes.Box(CubeSize, CubeSize, CubeSize, bevel: 0.24f), plastic),
+                new MeshRenderer(Once("Body", () => Shapes.Box(CubeSize, CubeSize, CubeSize, bevel: 0.24f)), plastic),
                 new BoxCollider3D(CubeSize, CubeSize, CubeSize))
             .OnLayer(cubeLayer)
             .With(
@@ -71,8 +74,8 @@ internal static partial class TurnToys
                 Face("DialFace", -Vector3.UnitX, dialCentre.Parent!),
                 Face("PadFace", -Vector3.UnitY, pad));
         return new Node("FIDGETCUBE",
-            Stage.Deep(cubeMood, from: new Vector3(0, 2.6f, -10.5f), lookAt: new Vector3(0, -0.1f, 0), fieldOfView: 38),
-            Stage.ShadowGround(y: -2.1f),
+            Stage.Deep(cubeMood, from: new Vector3(0, 2.9f, -12), lookAt: new Vector3(0, -0.1f, 0), fieldOfView: 38),
+            Stage.BlobShadow(3.6f, 2.2f).Turned(90, 0, 0).At(0.3f, -2.1f, 0.4f),
             body,
             new Node("Toy", cube, new GiraCubo { cubo = body, controlli = LayerMask.Of(controlLayer) }, stickSound, dialSound, padSound),
             Ui.Canvas("Canvas", LabelOrder, HintPill("Hint", "Relief/拖动旋转方块，玩遍每一面").BottomCenter(200)));
@@ -121,7 +124,7 @@ internal static partial class TurnToys
     private static Node[] ButtonFace()
     {
         Vector2[] spots = [new(-0.52f, -0.52f), new(0.52f, -0.52f), new(0, 0), new(-0.52f, 0.52f), new(0.52f, 0.52f)];
-        var cap = Shapes.Cylinder(0.27f, 0.4f, bevel: 0.08f).Turned(0, 0, -90);
+        var cap = Once("Cap", () => Shapes.Cylinder(0.27f, 0.4f, bevel: 0.08f).Turned(0, 0, -90));
         return [.. spots.Select((spot, index) => new Node($"Button{index}",
                 new MeshRenderer(cap, trim), new BoxCollider3D(0.4f, 0.58f, 0.58f), Touch())
             {
@@ -132,18 +135,18 @@ internal static partial class TurnToys
     /// <summary>A striped ball in a socket, and three gears that each turn on their own axle.</summary>
     private static (Node Holder, Node Ball, Node[] Gears) BallAndGearFace()
     {
-        var stripes = Shapes.Sphere(0.4f).Painted(point => MathF.Floor((MathF.Atan2(point.Z, point.X) + MathF.PI) / (MathF.PI / 3)) % 2 == 0
-            ? Palette.Coral : Palette.Paper);
-        var ball = new Node("Ball", new MeshRenderer(stripes, new Material(Color.White) { Gloss = 0.8f }), new SphereCollider3D(0.42f), Touch())
+        var stripes = Once("Stripes", () => Shapes.Sphere(0.4f).Painted(point =>
+            MathF.Floor((MathF.Atan2(point.Z, point.X) + MathF.PI) / (MathF.PI / 3)) % 2 == 0 ? Palette.Coral : Palette.Paper));
+        var ball = new Node("Ball", new MeshRenderer(stripes, new Material(Color.White) { CastsShadow = false, ReceivesShadow = false, Gloss = 0.8f }), new SphereCollider3D(0.42f), Touch())
             .OnLayer(controlLayer);
         var holder = new Node("BallHolder").With(
-            new Node("Socket", new MeshRenderer(Shapes.Torus(0.42f, 0.07f), rubber)).At(0, -0.06f, 0), ball).At(-0.42f, 0.08f, 0.42f);
+            new Node("Socket", new MeshRenderer(Once("Socket", () => Shapes.Torus(0.42f, 0.07f)), rubber)).At(0, -0.06f, 0), ball).At(-0.42f, 0.08f, 0.42f);
         Vector3[] axles = [new(0.5f, 0.1f, 0.5f), new(0.42f, 0.1f, -0.42f), new(-0.45f, 0.1f, -0.48f)];
-        var gear = Shapes.Extruded(GearOutline(12, 0.3f, 0.07f), 0.12f, bevel: 0.02f).Turned(90, 0, 0);
+        var gear = Once("Gear", () => Shapes.Extruded(GearOutline(12, 0.3f, 0.07f), 0.12f, bevel: 0.02f).Turned(90, 0, 0));
         var gears = axles.Select((axle, index) => new Node($"Gear{index}",
                 new MeshRenderer(gear, brass), new CylinderCollider3D(0.36f, 0.24f), Touch()).OnLayer(controlLayer)).ToArray();
         foreach (var (axle, turning) in axles.Zip(gears))
-            new Node($"Axle{turning.Name[^1]}", new MeshRenderer(Shapes.Cylinder(0.07f, 0.2f), steel)).With(turning).At(axle);
+            new Node($"Axle{turning.Name[^1]}", new MeshRenderer(Once("Axle", () => Shapes.Cylinder(0.07f, 0.2f)), steel)).With(turning).At(axle);
         return (holder, ball, gears);
     }
 
@@ -151,10 +154,10 @@ internal static partial class TurnToys
     private static (Node Lever, Collider3D Up, Collider3D Down) SwitchFace()
     {
         var lever = new Node("Lever").With(
-            new Node("Stem", new MeshRenderer(Shapes.Capsule(0.09f, 0.8f).Turned(0, 0, 90), steel)).At(0.38f, 0, 0),
-            new Node("Knob", new MeshRenderer(Shapes.Sphere(0.17f), new Material(Palette.Coral) { Gloss = 0.6f })).At(0.78f, 0, 0));
+            new Node("Stem", new MeshRenderer(Once("Stem", () => Shapes.Capsule(0.09f, 0.8f).Turned(0, 0, 90)), steel)).At(0.38f, 0, 0),
+            new Node("Knob", new MeshRenderer(Once("Knob", () => Shapes.Sphere(0.17f)), new Material(Palette.Coral) { CastsShadow = false, ReceivesShadow = false, Gloss = 0.6f })).At(0.78f, 0, 0));
         lever.LocalAngles = new Vector3(0, 0, 80);
-        new Node("SwitchPlate", new MeshRenderer(Shapes.Box(1.1f, 0.12f, 0.7f, bevel: 0.05f), rubber)).With(lever.At(0, 0.06f, 0));
+        new Node("SwitchPlate", new MeshRenderer(Once("Plate", () => Shapes.Box(1.1f, 0.12f, 0.7f, bevel: 0.05f)), rubber)).With(lever.At(0, 0.06f, 0));
         Collider3D Area(string name, float x, bool on) => new Node(name, Touch()).At(x, 0.4f, 0).OnLayer(controlLayer)
             .Add(new BoxCollider3D(0.6f, 0.9f, 0.8f) { Enabled = on });
         return (lever, Area("SwitchUp", -0.32f, on: false), Area("SwitchDown", 0.32f, on: true));
@@ -164,12 +167,12 @@ internal static partial class TurnToys
     private static (Node Stick, Node Base) JoystickFace()
     {
         var stick = new Node("Stick", new BoxCollider3D(0.55f, 0.55f, 0.8f) { Offset = new(0, 0, -0.45f) }, Touch()).OnLayer(controlLayer).With(
-            new Node("Shaft", new MeshRenderer(Shapes.Cylinder(0.08f, 0.55f).Turned(90, 0, 0), steel)).At(0, 0, -0.28f),
-            new Node("Top", new MeshRenderer(Shapes.Sphere(0.21f), new Material(Palette.Amber) { Gloss = 0.6f })).At(0, 0, -0.6f));
+            new Node("Shaft", new MeshRenderer(Once("Shaft", () => Shapes.Cylinder(0.08f, 0.55f).Turned(90, 0, 0)), steel)).At(0, 0, -0.28f),
+            new Node("Top", new MeshRenderer(Once("Top", () => Shapes.Sphere(0.21f)), new Material(Palette.Amber) { CastsShadow = false, ReceivesShadow = false, Gloss = 0.6f })).At(0, 0, -0.6f));
         var stickBase = new Node("StickBase").At(0, -0.35f, 0);
         new Node("Joystick").With(
-            new Node("Dome", new MeshRenderer(Shapes.Sphere(0.4f).Scaled(1, 0.35f, 1), rubber)),
-            new Node("Ring", new MeshRenderer(Shapes.Torus(0.42f, 0.06f), trim)),
+            new Node("Dome", new MeshRenderer(Once("Dome", () => Shapes.Sphere(0.4f).Scaled(1, 0.35f, 1)), rubber)),
+            new Node("Ring", new MeshRenderer(Once("Ring", () => Shapes.Torus(0.42f, 0.06f)), trim)),
             stickBase, stick.At(0, 0.05f, 0));
         return (stick, stickBase);
     }
@@ -178,12 +181,15 @@ internal static partial class TurnToys
     private static (Node Dial, Node Centre) DialFace()
     {
         var dial = new Node("DialKnob", new BoxCollider3D(1.25f, 1.25f, 0.3f), Touch()).OnLayer(controlLayer).With(
-            new Node("Disc", new MeshRenderer(Shapes.Cylinder(0.6f, 0.16f, bevel: 0.04f, sides: 24).Turned(90, 0, 0), trim)).At(0, 0, 0.04f),
-            new Node("Pointer", new MeshRenderer(Shapes.Box(0.1f, 0.36f, 0.08f, bevel: 0.03f), brass)).At(0, 0.34f, 0.14f));
+            new Node("Disc", new MeshRenderer(Once("Disc", () => Shapes.Cylinder(0.6f, 0.16f, bevel: 0.04f, sides: 24).Turned(90, 0, 0)), trim)).At(0, 0, 0.04f),
+            new Node("Pointer", new MeshRenderer(Once("Pointer", () => Shapes.Box(0.1f, 0.36f, 0.08f, bevel: 0.03f)), brass)).At(0, 0.34f, 0.14f));
         var centre = new Node("DialCentre") { LocalRotation = Rotations.Euler(-90, 0, 0) }.With(dial).At(0, 0.04f, 0);
-        new Node("Dial", new MeshRenderer(Shapes.Cylinder(0.7f, 0.04f), rubber)).With(centre);
+        new Node("Dial", new MeshRenderer(Once("DialBase", () => Shapes.Cylinder(0.7f, 0.04f)), rubber)).With(centre);
         return (dial, centre);
     }
+
+    /// <summary>Each of the cube's shapes is made the first time the toy opens and shared after that.</summary>
+    private static Mesh Once(string name, Func<Mesh> make) => cubeMeshes.TryGetValue(name, out var mesh) ? mesh : cubeMeshes[name] = make();
 
     /// <summary>A gear's outline: square teeth round a disc.</summary>
     private static Vector2[] GearOutline(int teeth, float radius, float depth)
