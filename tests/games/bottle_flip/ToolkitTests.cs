@@ -94,6 +94,21 @@ public sealed class ToolkitTests : ServicesFixture
         Assert.True(top.IsDestroyed);
     }
 
+    [Fact]
+    public void A_listener_keeps_its_calls_until_the_last_is_removed_and_ignores_removing_a_stranger()
+    {
+        var listener = new ButtonListener();
+        ED_Void hear = () => heard.Add("down");
+        listener.AddListener(ListenerType.PointerDown, hear);
+        listener.RemoveListener(ListenerType.PointerDown, () => heard.Add("stranger"));
+        listener.RemoveListener((ListenerType)9, hear);
+        listener.OnPointerDown(null!);
+        listener.RemoveListener(ListenerType.PointerDown, hear);
+        Assert.Null(listener.onPointerDown);
+        listener.OnPointerDown(null!);
+        Assert.Equal(["down"], heard);
+    }
+
     [Theory]
     [InlineData(0, 60, 0)]
     [InlineData(0, 61, 1)]

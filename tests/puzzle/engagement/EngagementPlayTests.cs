@@ -168,4 +168,24 @@ public sealed class EngagementPlayTests
         ServerConfig.ServerData.newPlayerReward.circleSwitch = "on";
         Assert.Equal((true, "coin30"), (gifts.HasRewards(), gifts.GetRewards()));
     });
+
+    [Fact]
+    public void Escape_closes_the_video_wait_the_second_spin_offer_and_the_promotion_and_stays_home() => Play.From("Home").Run(game =>
+    {
+        void Escape(string closes)
+        {
+            game.Wait(0.6f).Expect(closes).PressKey(Key.Escape).Wait(0.5f).ExpectView<HomeContext>();
+            Assert.False(game.CanTap(closes) || Pastime.App.SystemDialogs.IsAskingToQuit);
+        }
+
+        game.ExpectView<HomeContext>().Wait(1);
+        ContextManager.Instance.Push(new VideoLoadingContext(() => { }));
+        Escape("btnClose");
+        ContextManager.Instance.Push(new SlotContext());
+        Scenes.FindNode("panelNewPlayer")!.Active = false;
+        game.Find<SlotView>().ShowDoublePanel();
+        Escape("btnNo");
+        PuzzleArea.GetTemplate(PromotionDialog.TemplatePath).Spawn().Get<PromotionDialog>().show("", PuzzleArt.GameIcon(GameType.TANGRAM));
+        Escape("btnClose");
+    });
 }

@@ -27,12 +27,21 @@ public sealed class RelaxPlayTests
             game.Tap(Controller_QLMX.RelaxNode).ExpectScene(GameHelper.EntryScene).CloseRelaxOffer();
             game.StartRelaxLevel();
             Assert.Equal(4, Data.Vit);
-            game.ClearRelaxLevel().BankRelaxStars();
-            var stars = GameManager.Instance!.ComboCount;
-            Assert.True(stars > 0, "clearing three pairs in a row pays combo stars");
+            game.ClearRelaxLevel().BankRelaxStars(video: true);
+            var win = ReferenceGame.Find()!.uiwin;
+            var stars = GameManager.Instance!.ComboCount * win.StarMultipleCount;
+            Assert.True(GameManager.Instance.ComboCount > 0, "clearing three pairs in a row pays combo stars");
+            Assert.Equal($"{stars}", win.StarText.Text);
             BackToMain(game.Tap("PassLevelHomeButton"));
             Assert.Equal((2, 5, stars, 50), (Data.Level, Data.Vit, Data.StarCount, Data.PigBankGold));
             game.Tap("MainCanvas/MainPage/QuitToHomeBtn").ExpectScene("Main");
+
+            // In again: the managers of the first visit serve the second.
+            game.Wait(1).Tap(Controller_QLMX.RelaxNode).ExpectScene(GameHelper.EntryScene).CloseRelaxOffer().StartRelaxLevel();
+            Assert.Equal((2, 4), (GameManager.Instance.Level, Data.Vit));
+            game.MergeOnePair();
+            game.MergeOnePair();
+            Assert.True(ReferenceGame.Find()!.Heap.Children.Count < 6);
         });
 
     [Fact]
@@ -83,8 +92,10 @@ public sealed class RelaxPlayTests
 
             game.RunOutOfTime();
             Assert.True(fail.Panel2.Active && ReferenceEntry.Find()!.uIGoldAd.Node.Active);
+            game.Tap("GoldAd").Wait(2);
+            Assert.Equal(160, Data.Gold);
             game.Tap("ClockButton").Wait(1.5f);
-            Assert.Equal(50, Data.Gold);
+            Assert.Equal(60, Data.Gold);
             Assert.False(ReferenceEntry.Find()!.uIGoldAd.Node.Active);
 
             game.RunOutOfTime();

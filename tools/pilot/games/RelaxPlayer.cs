@@ -15,14 +15,14 @@ public static class RelaxPlayer
 
     /// <summary>Whether a press on the item's middle would pick it, and not something lying over it.</summary>
     public static bool Pickable(Node item) =>
-        item.Get<Drag>() is { IsLocked: false }
+        item.Find<Drag>() is { IsLocked: false }
         && Physics3D.SphereCast(Camera.Main!.ScreenRay(OnScreen(item.Position)), DragManager.Instance!.DragWidth,
             layers: DragManager.Instance.ItemLayerMask) is { } hit && hit.Collider.Node == item;
 
     /// <summary>The kinds with at least two items still in the heap, nearest the camera first, with the items a press would pick first.</summary>
     public static List<List<Node>> Pairs() =>
     [
-        .. Play.Heap.Children.Where(item => item.Get<Drag>() is { IsLocked: false })
+        .. Play.Heap.Children.Where(item => item.Find<Drag>() is { IsLocked: false })
             .GroupBy(ItemCreate.KindOf)
             .Where(kind => kind.Count() >= 2)
             .Select(kind => kind.OrderByDescending(Pickable).ThenBy(item => item.Position.Z).ToList())

@@ -3,41 +3,62 @@ namespace Pastime.BottleFlip;
 /// <summary>Turns a node's pointer and selection events into plain calls, one list of them for each kind.</summary>
 public sealed class ButtonListener : Component, IPointerClick, IPointerDown, IPointerEnter, IPointerExit, IPointerUp, ISelectHandler
 {
-    private readonly ED_Void?[] calls = new ED_Void?[Enum.GetValues<ListenerType>().Length];
+    public ED_Void? onPointerClick { get; private set; }
+    public ED_Void? onPointerDown { get; private set; }
+    public ED_Void? onPointerEnter { get; private set; }
+    public ED_Void? onPointerExit { get; private set; }
+    public ED_Void? onPointerUp { get; private set; }
+    public ED_Void? onSelect { get; private set; }
+    public ED_Void? onUpdateSelect { get; private set; }
 
     public SelectionKinds Takes => SelectionKinds.Select;
 
-    public void AddListener(ListenerType listenerType, ED_Void call)
+    /// <summary>Adds the call to the kind's callback; a kind outside the seven is passed over.</summary>
+    public void AddListener(ListenerType listenerType, ED_Void call) => Change(listenerType, existing => existing + call);
+
+    public void RemoveListener(ListenerType listenerType, ED_Void call) => Change(listenerType, existing => existing - call);
+
+    public void OnPointerClick(PointerEvent pointer) => onPointerClick?.Invoke();
+
+    public void OnPointerDown(PointerEvent pointer) => onPointerDown?.Invoke();
+
+    public void OnPointerEnter(PointerEvent pointer) => onPointerEnter?.Invoke();
+
+    public void OnPointerExit(PointerEvent pointer) => onPointerExit?.Invoke();
+
+    public void OnPointerUp(PointerEvent pointer) => onPointerUp?.Invoke();
+
+    public void OnSelect() => onSelect?.Invoke();
+
+    public void OnUpdateSelected() => onUpdateSelect?.Invoke();
+
+    private void Change(ListenerType type, Func<ED_Void?, ED_Void?> change)
     {
-        if (Known(listenerType))
-            calls[(int)listenerType] += call;
+        switch (type)
+        {
+            case ListenerType.PointerClick:
+                onPointerClick = change(onPointerClick);
+                break;
+            case ListenerType.PointerDown:
+                onPointerDown = change(onPointerDown);
+                break;
+            case ListenerType.PointerEnter:
+                onPointerEnter = change(onPointerEnter);
+                break;
+            case ListenerType.PointerExit:
+                onPointerExit = change(onPointerExit);
+                break;
+            case ListenerType.PointerUp:
+                onPointerUp = change(onPointerUp);
+                break;
+            case ListenerType.Select:
+                onSelect = change(onSelect);
+                break;
+            case ListenerType.UpdateSelect:
+                onUpdateSelect = change(onUpdateSelect);
+                break;
+        }
     }
-
-    public void RemoveListener(ListenerType listenerType, ED_Void call)
-    {
-        if (Known(listenerType))
-            calls[(int)listenerType] -= call;
-    }
-
-    public bool Has(ListenerType listenerType) => Known(listenerType) && calls[(int)listenerType] is not null;
-
-    public void OnPointerClick(PointerEvent pointer) => Tell(ListenerType.PointerClick);
-
-    public void OnPointerDown(PointerEvent pointer) => Tell(ListenerType.PointerDown);
-
-    public void OnPointerEnter(PointerEvent pointer) => Tell(ListenerType.PointerEnter);
-
-    public void OnPointerExit(PointerEvent pointer) => Tell(ListenerType.PointerExit);
-
-    public void OnPointerUp(PointerEvent pointer) => Tell(ListenerType.PointerUp);
-
-    public void OnSelect() => Tell(ListenerType.Select);
-
-    public void OnUpdateSelected() => Tell(ListenerType.UpdateSelect);
-
-    private static bool Known(ListenerType type) => type is >= ListenerType.PointerClick and <= ListenerType.UpdateSelect;
-
-    private void Tell(ListenerType type) => calls[(int)type]?.Invoke();
 }
 
 /// <summary>Every pointer and selection event of its node, told with the event's record to the callback set for it.</summary>

@@ -29,7 +29,7 @@ public static class PromptScreens
         var ring = Picture("loadingImage", Specks.Ring, 180).Filled(FillDirection.Clockwise, 0.75f);
         var view = new VideoLoadingView(ring);
         return Dimmer("VideoLoadingView", view, Picture("Video", Icons.Video, 80), ring,
-            IconButton("btnClose", Icons.Close, view.OnClose, Tone.Plain).At(0, -260));
+            IconButton("btnClose", Icons.Close, view.OnClose, Tone.Plain).At(0, -260).OnEscapeKey());
     }
 
     public static Node Waiting() => Framed(new WaitingView(), Spinner("Spinner"));
@@ -71,7 +71,7 @@ public static class PromptScreens
         var picture = Picture("image", null, 0).Size(Space.DialogContent, 1080);
         var dialog = new PromotionDialog(picture.Get<Image>());
         return Ui.Canvas("PromotionDialog", PromotionOrder, dialog,
-            Dialog("Dialog", title: null, picture.Pressable(dialog.onClick), CloseButton("btnClose", dialog.onCloseClick)));
+            Dialog("Dialog", title: null, picture.Pressable(dialog.onClick), CloseButton("btnClose", dialog.onCloseClick).ClickedByEscape()));
     }
 
     private static Node Framed(ShellView view, Node content) => PopupRoot(view, Dimmer("Dimmer", content));

@@ -108,5 +108,5 @@ public static class SlotScreen
             Prize("Prize", Pictures.Gift),
             KeyedButton("btnWatch", "str_Spin", Tone.Navigate, icon: Icons.Video)
                 .With(EngagementButtons.Shine(out knifeLight)).As(out watch),
-            TextButton("btnNo", "").Localized("str_slot_decline").As(out decline)));
+            TextButton("btnNo", "").Localized("str_slot_decline").OnEscapeKey().As(out decline)));
 }

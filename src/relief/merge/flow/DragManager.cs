@@ -30,14 +30,14 @@ public sealed class DragManager : Component
         {
             var ray = camera.ScreenRay(Input.PointerPosition);
             if (Physics3D.SphereCast(ray, DragWidth, layers: ItemLayerMask) is { } hit
-                && hit.Collider.Node.Get<Drag>() is { IsLocked: false } drag)
+                && hit.Collider.Node.Find<Drag>() is { IsLocked: false } drag)
             {
                 DragItem = drag.Node;
                 drag.DragStart();
             }
         }
         if (Input.PointerHeld && DragItem.IsAlive())
-            DragItem.Get<Drag>()?.Draging();
+            DragItem.Find<Drag>()?.Draging();
         if (Input.PointerReleased)
             Release();
     }
@@ -45,7 +45,7 @@ public sealed class DragManager : Component
     private void Release()
     {
         if (DragItem.IsAlive())
-            DragItem.Get<Drag>()?.DragEnd();
+            DragItem.Find<Drag>()?.DragEnd();
         DragItem = null;
     }
 }

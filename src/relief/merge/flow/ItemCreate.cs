@@ -51,13 +51,13 @@ public sealed class ItemCreate : Component
         item.Position = at;
         item.Rotation = rotation;
         item.Add(new Drag { MaxSpeed = MaxSpeed, Height = Height, FollowSpeed = FollowSpeed });
-        if (item.Get<Body3D>() is { } body)
+        if (item.Find<Body3D>() is { } body)
         {
             body.Drag = ItemDrag;
             body.AngularDrag = ItemAngularDrag;
             body.Mass = ItemMass;
         }
-        if (item.Get<Collider3D>() is { } collider)
+        if (item.Find<Collider3D>() is { } collider)
             (collider.Friction, collider.Bounce) = (PhysicMaterial.Friction, PhysicMaterial.Bounce);
         item.OnLayer(ItemLayer);
         Heap.AddChild(item);

@@ -42,7 +42,7 @@ public sealed class MagnetProp : Component
 
     private void Take(Node item)
     {
-        if (item.Get<Body3D>() is { } body)
+        if (item.Find<Body3D>() is { } body)
         {
             body.Kind = BodyKind.Kinematic;
             body.Velocity = body.AngularVelocity = Vector3.Zero;

@@ -165,7 +165,7 @@ public sealed class Platform : Component, ICollisionEnter, ICollisionStay, ITrig
     {
         var dt = Time.Delta;
         item.Position = Maths.MoveTowards(item.Position, target.Position, dt * t);
-        if (item.Get<LayoutConfig>() is { } layout)
+        if (item.Find<LayoutConfig>() is { } layout)
         {
             var forward = RotateTowards(item.Forward, layout.Forward, dt * rt);
             item.Rotation = Rotations.Look(forward, layout.Up);
@@ -187,7 +187,7 @@ public sealed class Platform : Component, ICollisionEnter, ICollisionStay, ITrig
 
     private void Dropped(Node item)
     {
-        if (!IsRunning || item.Get<Drag>() is not { IsCanDraw: true, IsOnDrag: false } drag || item.Parent != Heap)
+        if (!IsRunning || item.Find<Drag>() is not { IsCanDraw: true, IsOnDrag: false } drag || item.Parent != Heap)
             return;
         var body = item.Get<Body3D>();
         var collider = item.Get<Collider3D>();
@@ -215,7 +215,7 @@ public sealed class Platform : Component, ICollisionEnter, ICollisionStay, ITrig
         }
         RightItem = item;
         Hold(body);
-        if (LeftItem.Get<Collider3D>() is { } leftCollider)
+        if (LeftItem.Find<Collider3D>() is { } leftCollider)
             leftCollider.IsTrigger = true;
         LeftItem.Get<Drag>()!.IsLocked = true;
         drag.IsLocked = true;
@@ -252,16 +252,16 @@ public sealed class Platform : Component, ICollisionEnter, ICollisionStay, ITrig
         var item = other.Node;
         if (item != LeftItem && item != RightItem || StillOn(item, other))
             return;
-        if (item.Get<Body3D>() is { } body)
+        if (item.Find<Body3D>() is { } body)
             body.Kind = BodyKind.Dynamic;
         other.IsTrigger = false;
         if (item == LeftItem)
             LeftItem = null;
         if (item == RightItem)
         {
-            if (LeftItem.IsAlive() && LeftItem.Get<Drag>() is { } leftDrag)
+            if (LeftItem.IsAlive() && LeftItem.Find<Drag>() is { } leftDrag)
                 leftDrag.IsLocked = false;
-            if (item.Get<Drag>() is { } drag)
+            if (item.Find<Drag>() is { } drag)
                 drag.IsLocked = false;
             RightItem = null;
         }
@@ -295,7 +295,7 @@ public sealed class Platform : Component, ICollisionEnter, ICollisionStay, ITrig
     // A slotted item's collider turning into a trigger ends its contact and starts a new one; only an item that has
     // really left the platform's space counts as gone.
     private bool StillOn(Node item, Collider other) =>
-        Node.Get<Collider3D>() is { } volume && volume.Bounds.Overlaps(other.Bounds) && item.Get<Drag>() is not { IsOnDrag: true };
+        Node.Find<Collider3D>() is { } volume && volume.Bounds.Overlaps(other.Bounds) && item.Find<Drag>() is not { IsOnDrag: true };
 
     private static Vector3 SafeNormal(Vector3 v) => v.LengthSquared() > 1e-6f ? Vector3.Normalize(v) : Vector3.UnitZ;
 }

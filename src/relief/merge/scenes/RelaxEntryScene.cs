@@ -17,6 +17,7 @@ internal static class RelaxEntryScene
     {
         if (!GameManager.Instance.IsAlive())
             Managers().KeepAcrossScenes();
+        RelaxPlayScene.Warm();
         var main = RelaxMainPage.Build(out var uimain);
         var panels = Ui.Canvas("Panels", PanelOrder,
             RelaxEntryPanels.Play(out var play),
@@ -38,8 +39,8 @@ internal static class RelaxEntryScene
         scene.Add(
             StartGame.Build(),
             new Node("Camera", new Camera { Layers = LayerMask.None }),
-            Ui.Canvas("MainCanvas", MainOrder, main),
-            panels,
+            Ui.Canvas("MainCanvas", MainOrder, main).WithGameClicks(),
+            panels.WithGameClicks(),
             new Node("ReferenceEntry", new ReferenceEntry
             {
                 uimain = uimain,

@@ -8,8 +8,9 @@ internal static class RelaxPlayPanels
 {
     public const int Order = 20;
     private const float StageWidth = 660, StageHeight = 700;
-    private const int ShowcaseSlots = 6;
-    private const float ShowcaseScale = 150;
+    /// <summary>As many as the largest group holds.</summary>
+    private const int ShowcaseSlots = 4;
+    private const float ShowcaseScale = 160;
 
     public static Node Build(out UIPause pause, out UIFail_QLMX fail, out UIWin win, out ShootHead showcase)
     {
@@ -129,10 +130,10 @@ internal static class RelaxPlayPanels
                     Text("LockItemProgressText", "%0", 36, Palette.White).Take(out Label barText))),
             Button("PassLevelNextButton", "Relax/下一关", Tone.Go, null, Icons.Play).Take(out Button next),
             IconButton("PassLevelHomeButton", Icons.Home, null, Tone.Navigate, ButtonHeight).Take(out Button home)).Fill();
-        var slots = Ui.Grid("Items", 3, new Vector2(200, 200), 10);
+        var slots = Ui.Grid("Items", 2, new Vector2(250, 220), 10);
         for (var i = 0; i < ShowcaseSlots; i++)
-            slots.AddChild(Ui.Box("Slot" + i).Size(200));
-        var shelf = Ui.Box("ShootHead", slots.Size(620, 410)).Size(620, 410);
+            slots.AddChild(Ui.Box("Slot" + i).Size(250, 220));
+        var shelf = Ui.Box("ShootHead", slots.Size(520, 460)).Size(520, 460);
         showcase = shelf.Add(new ShootHead { Items = slots, SlotScale = ShowcaseScale });
         var unlock = Ui.Column("UnlockPanel", 24,
             Heading("Title", "Relax/解锁新物品！", Palette.Violet),

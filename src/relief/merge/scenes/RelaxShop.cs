@@ -39,7 +39,7 @@ internal static class RelaxShop
     }
 
     private static Node PropCount(string name, Sprite icon, out Label text) =>
-        Ui.Column(name, 4, Picture("Icon", icon, 86), Text("Text", "", 40, Palette.Ink).Take(out text)).Width(110);
+        Ui.Column(name, 4, Picture("Icon", icon, 86), Text("Text", "", 40, Palette.Ink).Take(out text)).Width(100);
 
     private static Node Pack((ShoppingPack.ShoppingPackType Type, int Gold, int Light, int Magnet, int Freeze, int Clock, int Videos) numbers, out ShoppingPack pack)
     {
@@ -65,7 +65,7 @@ internal static class RelaxShop
                 PropCount("Freeze", RelaxArt.Freeze, out var freeze),
                 PropCount("Clock", RelaxArt.Clock, out var clock)).At(Anchor.BottomLeft, 250, 24),
             SmallButton("AdsButton", "", Tone.Reward, null, Icons.Video).Size(220, 120).At(Anchor.Right, -24, 40).Take(out Button ads),
-            Ui.Box("SpecialPanel", RelaxWidgets.Tag("SpecialTimeText", "", Palette.Coral, 220, 30).Renamed("Text", "Label").Height(84)).At(Anchor.BottomRight, -134, 70).Inactive());
+            Ui.Box("SpecialPanel", RelaxWidgets.Tag("SpecialTimeText", "", Palette.Coral, 200, 30).Renamed("Text", "Label").Height(84)).At(Anchor.TopRight, -110, 20).Inactive());
         var special = root.FindDeep("SpecialPanel")!;
         pack = root.Add(new ShoppingPack
         {

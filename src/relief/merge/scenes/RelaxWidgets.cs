@@ -9,6 +9,21 @@ internal static class RelaxWidgets
     public static Node Window(string name, string? title, params ReadOnlySpan<Entity?> content) =>
         Dimmer(name, Card(UIHelper.WindowName, title, content).Set<PopIn>(pop => pop.Enabled = false)).Inactive();
 
+    /// <summary>
+    /// The game's own click for every button and toggle of a tree, in place of the theme's: it plays through the game's
+    /// sound player, which the settings panel mutes.
+    /// </summary>
+    public static Node WithGameClicks(this Node root)
+    {
+        root.Silent();
+        foreach (var node in root.Descendants(includeInactive: true).Prepend(root))
+        {
+            if (node.Find<Button>() is not null || node.Find<Toggle>() is not null)
+                node.Add(new ButtonClickSound());
+        }
+        return root;
+    }
+
     /// <summary>A pill with a line of text, named "Text".</summary>
     public static Node Tag(string name, string text, Color color, float width = 240, float size = 38) =>
         Ui.Image(name, Plates.Pill).Tint(color).Size(width, 64).With(Text("Text", text, size, Palette.White));

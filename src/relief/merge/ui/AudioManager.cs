@@ -57,7 +57,9 @@ public sealed class AudioManager : Component
 
     private async Task PlayEffect(string clipName, Vector3? position, float pitch)
     {
-        var clip = await LoadClip(clipName);
+        var clip = await Reported(LoadClip(clipName));
+        if (clip == null)
+            return;
         if (!IsRunning || ObjectManager.Instance?.Fetch(AudioObject) is not { } player)
             return;
         if (position is { } at)
@@ -76,13 +78,27 @@ public sealed class AudioManager : Component
 
     private async Task Music(string clipName)
     {
-        var clip = await LoadClip(clipName);
-        if (!IsRunning)
+        var clip = await Reported(LoadClip(clipName));
+        if (clip == null || !IsRunning)
             return;
         BGSource.Spatial = false;
         BGSource.Volume = muted ? 0 : musicVolume;
         BGSource.Clip = clip;
         BGSource.Play();
+    }
+
+    /// <summary>A play that fails is reported and plays nothing; the manager goes on.</summary>
+    private static async Task<AudioClip?> Reported(Task<AudioClip> loading)
+    {
+        try
+        {
+            return await loading;
+        }
+        catch (KeyNotFoundException fault)
+        {
+            Faults.Report(fault);
+            return null;
+        }
     }
 
     private static async Task<AudioClip> LoadClip(string clipName)
@@ -113,9 +129,9 @@ public sealed class ButtonClickSound : Component
 {
     protected override void OnCreate()
     {
-        if (Node.Get<Button>() is { } button)
+        if (Node.Find<Button>() is { } button)
             button.Clicked.Add(Click);
-        if (Node.Get<Toggle>() is { } toggle)
+        if (Node.Find<Toggle>() is { } toggle)
             toggle.Changed.Add(on =>
             {
                 if (on)

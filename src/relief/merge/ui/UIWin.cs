@@ -139,12 +139,13 @@ public sealed class UIWin : Component
     {
         if (!StarPanel.IsActive)
             return;
-        var arrow = StarMultipleArrow.Rect.Offset.X;
+        // The marks and the arrow have different parents, so they are compared where they stand on the screen.
+        var arrow = StarMultipleArrow.Position.X;
         Node? nearest = null;
         var best = float.MaxValue;
         foreach (var mark in StarMultiplePoints.Children)
         {
-            var distance = MathF.Abs(mark.Rect.Offset.X - arrow);
+            var distance = MathF.Abs(mark.Position.X - arrow);
             if (distance <= best)
             {
                 best = distance;
@@ -223,7 +224,7 @@ public sealed class UIWin : Component
             if (!UnlockPanel.IsActive || !slot.IsAlive())
                 return;
             var item = template.Build();
-            if (item.Get<Body3D>() is { } body)
+            if (item.Find<Body3D>() is { } body)
             {
                 body.Kind = BodyKind.Kinematic;
                 body.GravityScale = 0;
@@ -235,7 +236,7 @@ public sealed class UIWin : Component
             item.LocalPosition = Vector3.Zero;
             item.Scale = Vector3.One * showcase.SlotScale;
             item.LocalRotation = Quaternion.Identity;
-            if (item.Get<LayoutConfig>() is { } layout)
+            if (item.Find<LayoutConfig>() is { } layout)
                 item.Rotation = Rotations.Look(layout.Forward, layout.Up);
             item.Add(new Shell.Components.RotateSelf { Angle = new Vector3(0, 0, ShowcaseSpin) });
         }

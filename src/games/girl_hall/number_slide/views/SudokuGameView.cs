@@ -217,6 +217,6 @@ public sealed class SudokuGameView : BaseViewJunp2
         txt_finish_add_coin2.Text = now_add.ToString();
         txt_coin.Text = txt_coin2.Text = Wallet;
         ThemeSound.Play(Sounds.Coins);
-        Effects.FlyCoins(obj_show_get_coin, txt_coin2.Node);
+        Effects.FlyCoins(obj_show_get_coin, txt_coin2.Node, sprite: Pictures.HeartCoin);
     }
 }
