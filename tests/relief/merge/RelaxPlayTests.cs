@@ -35,6 +35,13 @@ public sealed class RelaxPlayTests
             BackToMain(game.Tap("PassLevelHomeButton"));
             Assert.Equal((2, 5, stars, 50), (Data.Level, Data.Vit, Data.StarCount, Data.PigBankGold));
             game.Tap("MainCanvas/MainPage/QuitToHomeBtn").ExpectScene("Main");
+
+            // In again: the managers of the first visit serve the second.
+            game.Wait(1).Tap(Controller_QLMX.RelaxNode).ExpectScene(GameHelper.EntryScene).CloseRelaxOffer().StartRelaxLevel();
+            Assert.Equal((2, 4), (GameManager.Instance.Level, Data.Vit));
+            game.MergeOnePair();
+            game.MergeOnePair();
+            Assert.True(ReferenceGame.Find()!.Heap.Children.Count < 6);
         });
 
     [Fact]

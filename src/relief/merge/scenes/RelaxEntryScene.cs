@@ -17,6 +17,7 @@ internal static class RelaxEntryScene
     {
         if (!GameManager.Instance.IsAlive())
             Managers().KeepAcrossScenes();
+        RelaxPlayScene.Warm();
         var main = RelaxMainPage.Build(out var uimain);
         var panels = Ui.Canvas("Panels", PanelOrder,
             RelaxEntryPanels.Play(out var play),

@@ -6,7 +6,7 @@ namespace Pastime.Relief.Merge;
 internal static class RelaxMagnet
 {
     /// <summary>Seconds the magnet pulls.</summary>
-    public const float UseTime = 2.5f;
+    public const float UseTime = 1.2f;
 
     private static readonly Mesh Model = Combine(
         Torus(1, 0.32f).Scaled(1, 1, 1).Turned(90, 0, 0).Painted(Color.Rgb(0xFF5A5A)),

@@ -74,7 +74,7 @@ internal static class RelaxMainPage
     {
         var shelf = Ui.Box("Display").Size(960, 340).TopCenter(740);
         shelf.AddChild(Ui.Image("Shelf", Plates.Pill).Tint(Palette.Paper.WithAlpha(0.55f)).Size(900, 90).At(Anchor.Bottom, 0, 20));
-        var kinds = RelaxItems.All.Take(5).ToList();
+        var kinds = RelaxItems.All.Where(kind => kind.Group == null && kind.Key != "lollipop").Take(5).ToList();
         for (var i = 0; i < kinds.Count; i++)
         {
             var x = (i - 2) * 180f;

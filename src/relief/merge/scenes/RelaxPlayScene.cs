@@ -29,6 +29,9 @@ internal static class RelaxPlayScene
     private static readonly Mesh CloudMesh = Combine(
         Sphere(0.9f, 12).Painted(Color.White), Sphere(0.7f, 12).Painted(Color.White).At(0.9f, -0.1f, 0.1f), Sphere(0.6f, 12).Painted(Color.White).At(-0.85f, -0.15f));
 
+    /// <summary>Makes the play area's meshes while the main page is up, so that the first level does not wait for them.</summary>
+    public static int Warm() => FloorMesh.Vertices.Length + PlatformMesh.Vertices.Length + CloudMesh.Vertices.Length;
+
     public static void Build(Scene scene)
     {
         if (Scenes.Find(GameHelper.EntryScene) is null)

@@ -15,7 +15,6 @@ internal static class RelaxSounds
         [GameConst.MergeFail] = () => (Wood("D3", 0.12f).Gain(0.7f) + Wood("A2", 0.16f).After(0.08f).Gain(0.6f)).Clip(0.6f, GameConst.MergeFail),
         [GameConst.GameWin] = () => Notes(Bell, "C5 E5 G5 C6", 0.11f, 0.6f).Gain(0.55f).Clip(0.7f, GameConst.GameWin),
         [GameConst.GameFail] = () => Notes(Keys, "G4 E4 C4", 0.18f, 0.5f).Gain(0.5f).Clip(0.6f, GameConst.GameFail),
-        [GameConst.Freeze] = () => (Bell("B6", 0.6f).Gain(0.4f) + Noise(0.4f).BandPass(6000).Gain(0.1f)).Clip(0.5f, GameConst.Freeze),
     };
 
     public static void Register()

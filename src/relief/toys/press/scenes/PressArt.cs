@@ -19,6 +19,9 @@ internal static class PressArt
 
     public static Sprite XylophoneFrame => art["xylophone_frame"];
 
+    /// <summary>The room's wallpaper, white, to take the colour of the light.</summary>
+    public static Sprite Wallpaper => art["wallpaper"];
+
     /// <summary>The switch's wall plate, white as the wall, with the dark slot that the lever runs in.</summary>
     public static readonly Mesh SwitchPlate = Shapes.Combine(
         Shapes.Box(3.4f, 5.2f, 0.4f, bevel: 0.16f).Painted(Color.Rgb(0xFFFDF8)),

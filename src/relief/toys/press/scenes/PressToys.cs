@@ -110,6 +110,9 @@ internal static class PressToys
         var room = new Material(Color.Rgb(0xFFF4D0)) { Gloss = 0.05f };
         var lever = new Material(Palette.Coral) { Gloss = 0.6f };
         var counter = RoomLabel("0", 75);
+
+        // The wall is a picture behind the meshes, and takes the room's colour from its material.
+        var wallpaper = new SpriteRenderer(PressArt.Wallpaper) { Size = new(15), SortingOrder = -5 };
         var crickets = AudioSource.Looping(PressSounds.Crickets, volume: 0);
         var handle = new Node("Pulsante", new MeshRenderer(PressArt.LeverHandle, lever),
             Stage.BlobShadow(2.1f, 2, order: 0).At(0.18f, -0.22f, 0.34f)).At(0, leverTravel, wall - 0.75f);
@@ -152,7 +155,7 @@ internal static class PressToys
         return new Node("ROMPITRATTA",
             pivot,
             new Node("Room",
-                new Node("Wall", new MeshRenderer(Shapes.Box(40, 40, 1), room)).At(0, 0, wall + 0.5f),
+                new Node("Wall", wallpaper, new MaterialPictures { materiale = room, immagini = [wallpaper] }).At(0, 0, wall),
                 new Node("Floor", new MeshRenderer(PressArt.Floorboards, room)).At(0, -5, -8),
                 new Node("Skirting", new MeshRenderer(Shapes.Box(40, 0.5f, 0.3f, bevel: 0.08f).Painted(Color.Rgb(0xE9D6BE)), room))
                     .At(0, -4.55f, wall - 0.15f),
@@ -272,7 +275,7 @@ internal static class PressToys
             clothes.Add(cloth);
         }
 
-        return new Node(name, [new Animator(clip), new ZipperCloth { materiale = fabric, stoffe = [.. clothes] }, .. strips]);
+        return new Node(name, [new Animator(clip), new MaterialPictures { materiale = fabric, immagini = [.. clothes] }, .. strips]);
     }
 
     /// <summary>One of the lever's two rest places, with the touch component that feels a finger there.</summary>
