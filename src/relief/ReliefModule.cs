@@ -1,5 +1,6 @@
 using Pastime.Relief.Merge;
 using Pastime.Relief.Shell;
+using Pastime.Relief.Toys.Fields;
 using Pastime.Relief.Toys.Pop;
 using Pastime.Relief.Toys.Press;
 using Pastime.Relief.Toys.Pump;
@@ -30,6 +31,7 @@ public sealed class ReliefModule : HallFamilyModule
         SliceToys.Register(AddTemplate);
         WaterToys.Register(AddTemplate);
         PinballToys.Register(AddTemplate);
+        FieldToys.Register(AddTemplate);
         RelaxGame.Register((name, build) => AddScene(name, build));
     }
 }

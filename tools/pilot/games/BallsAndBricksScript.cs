@@ -20,7 +20,7 @@ public sealed class BallsAndBricksScript : GameScript
         game.Tap("PauseButton").Wait(0.5f).Shot("pause").Tap("Resume");
         game.Lose().Wait(0.5f).Shot("one more chance");
         game.Tap("NoThanks").Wait(0.8f).Shot("game over");
-        game.Tap("Menu").Wait(0.5f).Shot("menu again");
+        game.Tap("Menu").Wait(1.5f).Shot("menu again");
     }
 
     public override void Exercise(Driver game) => game.Tap("PlayButton").PlayRows(8);

@@ -183,6 +183,16 @@ public sealed class ToysScript : GameScript
         game.PlayPinball(4).Shot("pinball in play");
         game.FlipBoth().Shake(0.1f).Shot("pinball tilted").PlayPinball(3);
         game.BackToMenu();
+
+        game.OpenToy(Gioco.SEQUIN).Shot("sequins");
+        game.BrushBoard(5).Shot("sequins brushed");
+        game.Tilt(0.3f, 0.6f).Wait(1).Shot("sequins tilted").Flat();
+        game.Tap("Rigenera").Wait(0.3f).Shot("new sequins");
+        game.BackToMenu();
+
+        game.OpenToy(Gioco.PELO).Shot("fur");
+        game.BrushBoard(4).Brush(new Vector2(150, 1000), new Vector2(950, 1100)).Shot("fur brushed");
+        game.BackToMenu();
     }
 
     public override void Exercise(Driver game)
@@ -229,5 +239,7 @@ public sealed class ToysScript : GameScript
         game.OpenToy(Gioco.NINFEE).Drag(new Vector2(80, 1300), new Vector2(1000, 500), seconds: 0.8f).Wait(3).BackToMenu();
         game.OpenToy(Gioco.LAVALAMP).Wait(4).BackToMenu();
         game.OpenToy(Gioco.PINBALL).PlayPinball(6).FlipBoth().Shake(0.2f).PlayPinball(2).BackToMenu();
+        game.OpenToy(Gioco.SEQUIN).BrushBoard(8).Tap("Rigenera").BrushBoard(4).BackToMenu();
+        game.OpenToy(Gioco.PELO).BrushBoard(8).BackToMenu();
     }
 }

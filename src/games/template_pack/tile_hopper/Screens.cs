@@ -27,9 +27,11 @@ public sealed class tapToPlay : Component
         if (!randomState)
             return;
         random = Rng.Range(0, 2);
+
+        // The camera already stands at the height it keeps during the run, so the start screen shows the tiles whole.
         (Node.Position, Node.Angles, TurningTile.Name) = random == 1
-            ? (RightSide, new Vector3(30, -45, 0), "left")
-            : (LeftSide, new Vector3(30, 45, 0), "right");
+            ? (RightSide with { Y = followCamera.Height }, new Vector3(30, -45, 0), "left")
+            : (LeftSide with { Y = followCamera.Height }, new Vector3(30, 45, 0), "right");
     }
 
     protected override void OnUpdate()

@@ -69,7 +69,7 @@ internal static class TileHopperScene
         var canvas = ScreenCanvas(
             PackScenes.Canvas,
             Ui.Panel("backgame",
-                Text("Hint", "Pack/点击屏幕开始", TypeSize.Heading, Palette.Ink).BottomCenter(560)
+                Text("Hint", "Pack/点击屏幕开始", TypeSize.Heading, Palette.Ink).BottomCenter(1150)
                     .With(new Balls.IntermittentVisibility { visibleDuration = 0.9f, hiddenDuration = 0.35f }).Take(out Label hint)).As(out var backgame),
             Ui.Panel("mainMenu",
                 Title("Title", "", TypeSize.Title, Palette.Ink).TopCenter(340).With(new Balls.BouncingEffect { startPos = TitleFrom, endPos = TitleTo })

@@ -34,9 +34,10 @@ internal static class DialogScreens
             Column(gap: 0,
                 Text("WorldName", "", color: Palette.Slate).SetText(Terms.World, Prefs.currentWorld + 1),
                 Text("LevelName", "", TypeSize.Heading).Take(out dialog.levelName)),
+            // As on every result card: the way on on top, then the way out beside the replay.
+            Button("ButtonNext", "Glimmerbore/下一关", Tone.Go, dialog.OnNextClick).Width(Space.DialogContent),
             Row(IconButton("ButtonLevels", Icons.Grid, size: ButtonHeight).With(new ButtonPause()),
-                IconButton("ButtonAgain", Icons.Replay, tone: Tone.Repeat, size: ButtonHeight).With(new ButtonReplay()),
-                Button("ButtonNext", "Glimmerbore/下一关", Tone.Go, dialog.OnNextClick).Flexible()).Width(Space.DialogContent));
+                Button("ButtonAgain", "Panel/重玩", Tone.Repeat, icon: Icons.Replay).Flexible().With(new ButtonReplay())).Width(Space.DialogContent));
     }
 
     private static Node Socket(float x, float y, float size, float angle) =>

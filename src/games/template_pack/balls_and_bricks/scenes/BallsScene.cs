@@ -58,7 +58,9 @@ internal static class BallsScene
         var helpLine = new Node("HelpLine", new Node("Sprite", new SpriteRenderer(BallsArt.HelpLine)
         {
             Size = new Vector2(0.1f, 10),
-            SortingOrder = 1,
+
+            // Under the walls, which hide what of a long aim reaches past them.
+            SortingOrder = 0,
             Color = Color.White.WithAlpha(0.8f),
         }).At(0, 5), new HelpLine { pointerScaleRatio = HelpLineRatio });
         var pointer = new Node("Pointer", arrow, helpLine, new Pointer()).At(0, LaunchY);

@@ -85,7 +85,6 @@ internal static class PumpToys
         var hose = new LineRenderer(0.16f) { Color = Palette.Ink.Lighter(0.2f) };
         hose.SetPoints([.. Enumerable.Range(0, 13).Select(i => Hose(pumpAt + new Vector3(-0.48f, 0.3f, 0), nozzle + new Vector3(0.12f, -0.85f, 0), i / 12f))]);
         var world = new Node("World",
-            Stage.ShadowGround(),
             new Node("Table", new MeshRenderer(Shapes.Box(7.4f, 0.4f, 3.2f, bevel: 0.12f), Color.Rgb(0xF3D9B8))).At(0, -0.2f, 0.6f),
             new Node("Stand", new MeshRenderer(Shapes.Combine(
                     Shapes.Cylinder(0.55f, 0.14f, bevel: 0.05f).Painted(Palette.Slate).At(0, 0.07f),
@@ -98,7 +97,7 @@ internal static class PumpToys
             new Node("Balloon", new MeshRenderer(PumpMeshes.Balloon(), new Material(Color.White) { Gloss = 0.85f }), balloon).At(nozzle),
             new Node("Pop", pop, new Node("Puff", puff)).At(nozzle + new Vector3(0, 1.9f, -0.3f)),
             new Node("Counter", counter).At(0, 6.9f, 0),
-            new Node("Hint", Hint("Relief/按住打气筒，把气球吹爆")).At(0, -0.95f, -2),
+            new Node("Hint", Hint("Relief/按住打气筒，把气球吹爆")).At(0, -0.75f, -1.1f),
             new Node("Balloons", balloons));
         return new Node("BALLOONS",
             Stage.Deep(balloonMood, from: new Vector3(0, 3.5f, -13), lookAt: new Vector3(0, 3.2f, 0), fieldOfView: 42),
@@ -135,7 +134,6 @@ internal static class PumpToys
         });
         const float nozzleX = -1.1f, nozzleY = 0.6f;
         var world = new Node("World",
-            Stage.ShadowGround(TubeMeshes.Bristles - 0.66f + nozzleY),
             new Node("Counter", new MeshRenderer(Shapes.Box(44, 0.5f, 4, bevel: 0.1f), Color.Rgb(0xF7F1EA))).At(0, TubeMeshes.Bristles - 0.91f + nozzleY, 1.2f),
             new Node("Tube", new MeshRenderer(TubeMeshes.Tube(), new Material(Color.White) { Gloss = 0.55f }), tube,
                 new Node("Crimp", new MeshRenderer(TubeMeshes.Crimp(), new Material(Color.White) { Gloss = 0.4f })))
@@ -181,7 +179,6 @@ internal static class PumpToys
         }
 
         var world = new Node("World",
-            Stage.ShadowGround(-1.2f),
             new Node("Wheel", new MeshRenderer(Shapes.Combine(
                     Shapes.Cylinder(2.3f, 1.2f, bevel: 0.12f).Painted(Palette.Slate).At(0, -0.6f),
                     Shapes.Torus(2.3f, 0.16f).Painted(Palette.Slate.Darker(0.2f)).At(0, -0.02f),
@@ -204,7 +201,7 @@ internal static class PumpToys
 
     // Hints sit on the pale part of the backdrop, so they are written in ink rather than white.
     private static WorldText Hint(string text) =>
-        new(Localization.Translate(text), 26, Palette.Ink.WithAlpha(0.85f)) { Box = new(480, 0), SortingOrder = LabelOrder };
+        new(Localization.Translate(text), 26, Palette.Ink.WithAlpha(0.85f)) { Box = new(430, 0), SortingOrder = LabelOrder };
 
     private static WorldText Label(string text, float size) =>
         new(Localization.Translate(text), size, Color.White) { Outline = new(Palette.Ink.WithAlpha(0.45f), 4), SortingOrder = LabelOrder };

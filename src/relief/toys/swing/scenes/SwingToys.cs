@@ -11,7 +11,7 @@ internal static class SwingToys
     private const int CanvasOrder = 10;
 
     /// <summary>Hints' sizes: in a flat view a unit is a hundred pixels, in the deep views a little less than two hundred.</summary>
-    private const float FlatHint = 44, DeepHint = 26;
+    private const float FlatHint = 44, DeepHint = 24;
 
     /// <summary>Seconds after a counted swipe before the bag counts another.</summary>
     private const float PunchCoolDown = 0.12f;
@@ -130,12 +130,11 @@ internal static class SwingToys
             Area("Middle", 0, 0.46f, touch => touch.onPress.Bind(sacco.ColpitoCentro)));
 
         var world = new Node("Gym",
-            Stage.ShadowGround(-1.1f),
             new Node("Mat", new MeshRenderer(Shapes.Box(16, 0.3f, 20, bevel: 0.1f), Palette.Blue.Darker(0.15f))).At(0, -1.25f, 0),
             new Node("Beam", new MeshRenderer(Shapes.Box(9, 0.35f, 0.6f, bevel: 0.06f), Palette.Slate)).At(0, Top + 0.2f, 0.2f),
             stand, swing, bag, spark,
             new Node("Counter", counter).At(0, 6.3f, 0),
-            new Node("Hint", Hint("Relief/左右快速划过沙袋出拳，点中间直拳", Color.White)).At(0, -0.95f, -2.6f),
+            new Node("Hint", Hint("Relief/左右快速划过沙袋出拳，点中间直拳", Color.White)).At(0, -0.7f, -2.6f),
             new Node("Coach", sacco));
         return new Node("SACCOBOXE",
             Stage.Deep(gymMood, from: new Vector3(0, 2.8f, -13), lookAt: new Vector3(0, 1.9f, 0), fieldOfView: 42),
@@ -334,7 +333,7 @@ internal static class SwingToys
 
     // Most hints sit on the pale part of the backdrop, so they are written in ink rather than white.
     private static WorldText Hint(string text, Color? colour = null, float size = DeepHint) =>
-        new(Localization.Translate(text), size, colour ?? Palette.Ink.WithAlpha(0.85f)) { Box = new(size * 22, 0), SortingOrder = LabelOrder };
+        new(Localization.Translate(text), size, colour ?? Palette.Ink.WithAlpha(0.85f)) { Box = new(size == FlatHint ? 900 : 420, 0), SortingOrder = LabelOrder };
 
     private static WorldText Label(string text, float size) =>
         new(Localization.Translate(text), size, Color.White) { Outline = new(Palette.Ink.WithAlpha(0.45f), 4), SortingOrder = LabelOrder };

@@ -1,0 +1,57 @@
+using Pastime.Pilot.Games;
+using Pastime.Relief.Shell;
+using Pastime.Relief.Toys.Fields;
+
+namespace Pastime.Relief.Toys.Tests;
+
+public sealed class SequinPlayTests
+{
+    private static Sequin Board => Scenes.FindComponent<Sequin>()!;
+
+    [Fact]
+    public void Brushing_down_turns_the_sequins_on_the_way_to_silver_and_up_turns_them_back_but_sideways_turns_none() =>
+        Play.From("Relief:Main").Run(game =>
+        {
+            game.OpenToy(Gioco.SEQUIN);
+            Assert.All(Board.listaSequin, sequin => Assert.True(Sequin.Alzato(sequin)));
+            game.Brush(new Vector2(540, 1500), new Vector2(540, 500));
+            var turned = Board.listaSequin.Where(sequin => !Sequin.Alzato(sequin)).ToList();
+            Assert.InRange(turned.Count, 10, 80);
+            Assert.All(turned, sequin => Assert.InRange(sequin.Position.X, -1, 1));
+            Assert.All(turned, sequin => Assert.Equal(Board.CoordinataZ(sequin, false), sequin.LocalPosition.Z, 0.01f));
+
+            // Across, nothing turns; up again, the same sequins come back, sent three units further back.
+            game.Brush(new Vector2(100, 1000), new Vector2(1000, 1050));
+            Assert.Equal(turned.Count, Board.listaSequin.Count(sequin => !Sequin.Alzato(sequin)));
+            // The stroke starts slow, as the follower eases in, so a few at its very start may stay.
+            game.Brush(new Vector2(540, 400), new Vector2(540, 1700));
+            var back = turned.Where(Sequin.Alzato).ToList();
+            Assert.True(back.Count >= turned.Count * 0.9f, $"{back.Count} of {turned.Count} turned back");
+            Assert.All(back, sequin => Assert.Equal(Board.CoordinataZ(sequin, true), sequin.LocalPosition.Z, 0.01f));
+        });
+
+    [Fact]
+    public void After_a_release_the_follower_runs_on_to_the_release_point_and_a_new_board_takes_a_colour_and_forgets_what_was_touched() =>
+        Play.From("Relief:Main").Run(game =>
+        {
+            game.OpenToy(Gioco.SEQUIN);
+            var follower = Board.Node;
+            game.Press(new Vector2(540, 1600)).Step().MoveTo(new Vector2(540, 400), 0.05f).Release().Step();
+            var release = Board.finePercorso!.Value;
+            Assert.True(Vector2.Distance(follower.Position.XY(), release.XY()) > 2, "the follower lags behind the quick stroke");
+            game.Wait(1);
+            Assert.Null(Board.finePercorso);
+            Assert.InRange(Vector2.Distance(follower.Position.XY(), release.XY()), 0, 1);
+            Assert.Contains(Board.listaSequin, sequin => !Sequin.Alzato(sequin) && sequin.Position.Y > 0);
+
+            game.Press(new Vector2(540, 900)).Step(3);
+            Assert.NotEmpty(Board.listaSequinToccati);
+            var old = Board.listaSequin;
+            game.Release().Step().Tap("Rigenera");
+            Assert.DoesNotContain(Board.listaSequinToccati, old.Contains);
+            Assert.Equal(Board.colore, Board.materialeSequin.Color);
+            Assert.Equal(Board.colore, Camera.Main!.Background);
+            game.Step(2);
+            Assert.All(Board.listaSequin, sequin => Assert.True(Sequin.Alzato(sequin)));
+        });
+}
