@@ -1,3 +1,4 @@
+using Pastime.App;
 using Pastime.Pilot.Games;
 
 namespace Pastime.TemplatePack.Snake.Tests;
