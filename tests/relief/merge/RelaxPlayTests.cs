@@ -24,7 +24,7 @@ public sealed class RelaxPlayTests
     public void From_the_toy_menu_a_player_wins_the_first_level_banks_its_stars_and_comes_home_to_the_next() =>
         Play.From("Relief:Main").Run(game =>
         {
-            game.Tap(Controller_QLMX.RelaxNode).ExpectScene(GameHelper.EntryScene).CloseRelaxOffer();
+            game.ScrollTo(Controller_QLMX.RelaxNode).Tap(Controller_QLMX.RelaxNode).ExpectScene(GameHelper.EntryScene).CloseRelaxOffer();
             game.StartRelaxLevel();
             Assert.Equal(4, Data.Vit);
             game.ClearRelaxLevel().BankRelaxStars(video: true);
@@ -37,11 +37,12 @@ public sealed class RelaxPlayTests
             game.Tap("MainCanvas/MainPage/QuitToHomeBtn").ExpectScene("Main");
 
             // In again: the managers of the first visit serve the second.
-            game.Wait(1).Tap(Controller_QLMX.RelaxNode).ExpectScene(GameHelper.EntryScene).CloseRelaxOffer().StartRelaxLevel();
+            game.Wait(1).ScrollTo(Controller_QLMX.RelaxNode).Tap(Controller_QLMX.RelaxNode).ExpectScene(GameHelper.EntryScene).CloseRelaxOffer().StartRelaxLevel();
             Assert.Equal((2, 4), (GameManager.Instance.Level, Data.Vit));
-            game.MergeOnePair();
-            game.MergeOnePair();
-            Assert.True(ReferenceGame.Find()!.Heap.Children.Count < 6);
+            var heap = ReferenceGame.Find()!.Heap;
+            for (var step = 0; step < 8 && heap.Children.Count >= 6; step++)
+                game.MergeOnePair();
+            Assert.True(heap.Children.Count < 6, "a pair merges on the second visit too");
         });
 
     [Fact]

@@ -48,4 +48,25 @@ public sealed class RelaxRulesTests : ServicesFixture
         Assert.InRange(counts[1], 500, 700);
         Assert.InRange(counts[2], 1950, 2250);
     }
+
+    [Fact]
+    public void Merges_in_quick_succession_raise_the_combo_to_fifteen_with_a_shorter_window_as_it_grows()
+    {
+        var platform = new Platform
+        {
+            LeftPoint = new Node("Left"),
+            RightPoint = new Node("Right"),
+            CenterPoint = new Node("Center"),
+            HoleAnimator = new Animator(),
+            ItemCountText = new Label(""),
+            MergerEffect = new Node("Effect"),
+            Heap = new Node("Item"),
+        };
+        var seen = new List<(int Count, float Window)>();
+        platform.MergedEvent.Add(count => seen.Add((count, platform.MaxComboTime)));
+        for (var merge = 0; merge < 16; merge++)
+            platform.Combo();
+        Assert.Equal([.. Enumerable.Range(2, 14), 15, 15], seen.Select(step => step.Count));
+        Assert.Equal([10, 10, 10, 10, 8, 8, 8, 8, 8, 6, 6, 6, 6, 6, 6, 6], seen.Select(step => step.Window));
+    }
 }

@@ -189,6 +189,10 @@ public sealed class ToysScript : GameScript
         game.Tilt(0.3f, 0.6f).Wait(1).Shot("sequins tilted").Flat();
         game.Tap("Rigenera").Wait(0.3f).Shot("new sequins");
         game.BackToMenu();
+
+        game.OpenToy(Gioco.PELO).Shot("fur");
+        game.BrushBoard(4).Brush(new Vector2(150, 1000), new Vector2(950, 1100)).Shot("fur brushed");
+        game.BackToMenu();
     }
 
     public override void Exercise(Driver game)
@@ -236,5 +240,6 @@ public sealed class ToysScript : GameScript
         game.OpenToy(Gioco.LAVALAMP).Wait(4).BackToMenu();
         game.OpenToy(Gioco.PINBALL).PlayPinball(6).FlipBoth().Shake(0.2f).PlayPinball(2).BackToMenu();
         game.OpenToy(Gioco.SEQUIN).BrushBoard(8).Tap("Rigenera").BrushBoard(4).BackToMenu();
+        game.OpenToy(Gioco.PELO).BrushBoard(8).BackToMenu();
     }
 }

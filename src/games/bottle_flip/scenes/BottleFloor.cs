@@ -139,15 +139,21 @@ internal static class BottleFloor
     public static Node Coins(Ledge ledge)
     {
         var holder = new Node("Coins", new CollectibleEnabler()).At(ledge.Middle, ledge.Top + 0.75f, 0);
-        foreach (var dx in new[] { -0.3f, 0f, 0.3f })
+        foreach (var dx in new[] { -0.38f, 0f, 0.38f })
         {
             var coin = new Node("Coin", new BoxCollider3D(0.25f, 0.25f, 0.4f) { IsTrigger = true }, new CollectibleCoin { psPrefab = Sparkles },
-                new MeshRenderer(Shapes.Cylinder(0.12f, 0.03f).Turned(90, 0, 0).Painted(Color.Rgb(0xFFC83D))));
+                new MeshRenderer(CoinMesh));
             holder.AddChild(new Node("CoinHolder").At(dx, 0, 0).With(coin));
         }
 
         return holder;
     }
+
+    /// <summary>A gold coin facing the camera, with a raised rim and a star.</summary>
+    private static readonly Mesh CoinMesh = Shapes.Combine(
+        Shapes.Cylinder(0.16f, 0.04f).Turned(90, 0, 0).Painted(Color.Rgb(0xFFC83D)),
+        Shapes.Torus(0.15f, 0.02f).Turned(90, 0, 0).Painted(Color.Rgb(0xE0A100)).At(0, 0, -0.02f),
+        Shapes.Extruded(Outlines.Star(5, 0.08f, 0.035f), 0.01f).Painted(Color.Rgb(0xFFF1A8)).At(0, 0, -0.025f));
 
     private static readonly Template Sparkles = new(() => new Node("Sparkles", new Particles
     {

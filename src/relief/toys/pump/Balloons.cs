@@ -84,7 +84,15 @@ public sealed class Balloons : Component
         var dt = Time.Delta;
         var forma = meshPalloncino[numPalloncino];
         meshPalloncino[numPalloncino] = forma + (valorePalloncino - forma) * Math.Min(1, dt * ShapeFollowing);
+        Pompa(dt);
+        if (valorePalloncino >= Full)
+            StaccaPalloncino();
+        meshPompa[0] = valorePompa;
+    }
 
+    /// <summary>Moves the handle and, while it is held long enough and not at the bottom, blows air in; otherwise air leaks out.</summary>
+    private void Pompa(float dt)
+    {
         valorePompa = Math.Clamp(valorePompa + (pompaGiu ? dt * velocitaPressionePompa : -dt * velocitaSalitaPompa), 0, Full);
         timerPompaGiu = pompaGiu ? timerPompaGiu + dt : 0;
 
@@ -92,9 +100,6 @@ public sealed class Balloons : Component
         isPumping = timerPompaGiu > sogliaTempoPompa && pompaGiu && valorePompa != Full;
         valorePalloncino = Math.Clamp(
             valorePalloncino + (isPumping ? dt * velocitaGonfio * timerPompaGiu : -dt * velocitaSgonfio), 0, Full);
-        if (valorePalloncino >= Full)
-            StaccaPalloncino();
-        meshPompa[0] = valorePompa;
     }
 
     private void StaccaPalloncino()

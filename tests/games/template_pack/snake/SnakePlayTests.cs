@@ -1,3 +1,4 @@
+using Pastime.App;
 using Pastime.Pilot.Games;
 
 namespace Pastime.TemplatePack.Snake.Tests;
@@ -5,6 +6,19 @@ namespace Pastime.TemplatePack.Snake.Tests;
 public sealed class SnakePlayTests
 {
     private static PlayerMovment Snake => PlayerMovment.instance!;
+
+    [Fact]
+    public void Escape_closes_the_buy_question_then_the_shop_and_asks_nothing() =>
+        Play.From("TemplatePack:Snake").With(() => Prefs.SetInt("Coin", 5000)).Run(game =>
+        {
+            game.Wait(1).Tap("ShopBtn").Wait(0.5f).Tap("Buy").Wait(0.5f);
+            Assert.True(Snake.Screens._BuyPanel.Active);
+            game.PressKey(Key.Escape).Wait(0.5f);
+            Assert.Equal((false, true), (Snake.Screens._BuyPanel.Active, Snake.Screens.Shop.Active));
+            game.PressKey(Key.Escape).Wait(0.5f).ExpectScene("Snake");
+            Assert.False(Snake.Screens.Shop.Active);
+            Assert.False(SystemDialogs.IsAskingToQuit);
+        });
 
     [Fact]
     public void Twenty_rows_are_run_with_one_paid_revive_and_the_score_is_paid_as_hall_coins() =>

@@ -50,13 +50,13 @@ internal static class SnakeHud
                 Row(IconButton("VideoBtn", Icons.Video, null, Palette.Green).As(out var video),
                     IconButton("CommentBtn", Icons.Star, null, Palette.Amber).As(out var comment))).Inactive().As(out var over),
             Page("Shop", Backdrops.Night,
-                TopBar(IconButton("ExitShop", Icons.Back, Do(s => s.ExitShop())), Coins("ShopCoins"), Heading("Title", "Pack/商店", Palette.White)),
+                TopBar(IconButton("ExitShop", Icons.Back, Do(s => s.ExitShop())).ClickedByEscape(), Coins("ShopCoins"), Heading("Title", "Pack/商店", Palette.White)),
                 Ui.Grid("Looks", 2, new Vector2(LookCard, LookCard + 150), Space.Gap,
                     [.. Enumerable.Range(0, SnakeLooks.Prices.Length).Select(i => LookCardOf(i, snake))]).At(Anchor.Center, 0, -40),
                 IconButton("ShopVideoBtn", Icons.Video, null, Palette.Green).BottomCenter(120).As(out var shopVideo)).Inactive().As(out var shop),
             Dialog("BuyPanel", "Pack/买下它吗？",
                 Row(Button("Confirm", "Pack/购买", Tone.Reward, Do(s => s._ConfirmBuy()), Pictures.Coin).Width(320),
-                    Button("Cancel", "Pack/不了", Tone.Plain, Do(s => s.Screens._BuyPanel.Active = false)).Width(320)))
+                    Button("Cancel", "Pack/不了", Tone.Plain, Do(s => s.Screens._BuyPanel.Active = false)).Width(320).ClickedByEscape()))
                 .Inactive().As(out var buy));
 
         var looks = shop["Looks"];

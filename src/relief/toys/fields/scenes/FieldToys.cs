@@ -11,6 +11,7 @@ internal static partial class FieldToys
     public static void Register(Action<string, Func<Node>> add)
     {
         add("Scene/SEQUIN", SequinBoard);
+        add("Scene/PELO", Fur);
     }
 
     /// <summary>

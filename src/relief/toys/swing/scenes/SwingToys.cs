@@ -11,7 +11,7 @@ internal static class SwingToys
     private const int CanvasOrder = 10;
 
     /// <summary>Hints' sizes: in a flat view a unit is a hundred pixels, in the deep views a little less than two hundred.</summary>
-    private const float FlatHint = 44, DeepHint = 26;
+    private const float FlatHint = 44, DeepHint = 24;
 
     /// <summary>Seconds after a counted swipe before the bag counts another.</summary>
     private const float PunchCoolDown = 0.12f;
@@ -130,12 +130,11 @@ internal static class SwingToys
             Area("Middle", 0, 0.46f, touch => touch.onPress.Bind(sacco.ColpitoCentro)));
 
         var world = new Node("Gym",
-            Stage.ShadowGround(-1.1f),
             new Node("Mat", new MeshRenderer(Shapes.Box(16, 0.3f, 20, bevel: 0.1f), Palette.Blue.Darker(0.15f))).At(0, -1.25f, 0),
             new Node("Beam", new MeshRenderer(Shapes.Box(9, 0.35f, 0.6f, bevel: 0.06f), Palette.Slate)).At(0, Top + 0.2f, 0.2f),
             stand, swing, bag, spark,
             new Node("Counter", counter).At(0, 6.3f, 0),
-            new Node("Hint", Hint("Relief/左右快速划过沙袋出拳，点中间直拳", Color.White)).At(0, -0.95f, -2.6f),
+            new Node("Hint", Hint("Relief/左右快速划过沙袋出拳，点中间直拳", Color.White)).At(0, -0.7f, -2.6f),
             new Node("Coach", sacco));
         return new Node("SACCOBOXE",
             Stage.Deep(gymMood, from: new Vector3(0, 2.8f, -13), lookAt: new Vector3(0, 1.9f, 0), fieldOfView: 42),
@@ -165,7 +164,7 @@ internal static class SwingToys
             new Node("Pin", new MeshRenderer(Shapes.Cylinder(0.16f, 0.3f, bevel: 0.04f), brass)).At(0, 0, -0.2f).Turned(90, 0, 0))
             .At(pendulum.X, Beam));
         return new Node("PENDOLO",
-            Stage.Flat(clockMood),
+            Unshadowed(Stage.Flat(clockMood)),
             new Node("Beam", new MeshRenderer(Shapes.Box(10.6f, 0.6f, 0.8f, bevel: 0.1f), Color.Rgb(0x9B6A45))).At(0, Beam + 0.1f, 0.4f),
             new Node("Pendulums", [.. nodes]),
             new Node("Speed", speed).At(0, 8.1f),
@@ -207,7 +206,7 @@ internal static class SwingToys
         }
 
         return new Node("CUBETTI",
-            Stage.Flat(playroomMood),
+            Unshadowed(Stage.Flat(playroomMood)),
             room, cubes,
             new Node("Hands", new MultiDragRigidbody2DNuovo { layerMask = LayerMask.All, maxTouch = 3 }),
             new Node("Hint", Hint("Relief/拖动木块，甩出去", Color.White, FlatHint)).At(0, -7.9f, -2));
@@ -233,7 +232,7 @@ internal static class SwingToys
         var pan = new BoxCollider2D(8, 3.4f);
         var scale = new Bilancia { myCollider2D = pan, suono = SwingSounds.ScalePlink, ruota = numbers, velocita = DialSpeed };
         return new Node("BILANCIA",
-            Stage.Flat(kitchenMood),
+            Unshadowed(Stage.Flat(kitchenMood)),
             new Node("Counter", new MeshRenderer(Shapes.Box(14, 4, 3, bevel: 0.1f), Color.Rgb(0xF4E9DA))).At(0, -7.6f, 1),
             new Node("Body", new MeshRenderer(Shapes.Box(7.2f, 7.6f, 2.4f, bevel: 0.6f), enamel)).At(0, -1.9f),
             new Node("Window", new MeshRenderer(Shapes.Cylinder(DialRadius + 0.25f, 0.1f, sides: 48), Palette.Ink.Lighter(0.2f)))
@@ -285,7 +284,7 @@ internal static class SwingToys
         };
         sorso.Finito.Add(Effects.Confetti);
         return new Node("BICCHIERE",
-            Stage.Flat(cafeMood),
+            Unshadowed(Stage.Flat(cafeMood)),
             new Node("Table", new MeshRenderer(Shapes.Box(14, 5, 3, bevel: 0.12f), Color.Rgb(0xFFD9A8))).At(0, -6.9f, 1.5f),
             new Node("Shadow", new SpriteRenderer(Specks.Blot) { Size = new(5.4f, 0.9f), Color = Palette.Ink.WithAlpha(0.22f) }).At(0, GlassMiddle - 3.3f),
             new Node("Glass", new BoxCollider2D(4, 6.4f), sorso, new Bicchiere { sprites = [drink, top], colori = drinks },
@@ -325,16 +324,24 @@ internal static class SwingToys
             Shapes.Cylinder(0.12f, Pivots - Floor + 0.5f).Painted(Palette.Mist).At(half, (Pivots + Floor) / 2 + 0.2f, behind),
             Shapes.Cylinder(0.12f, half * 2 + 0.24f).Turned(0, 0, 90).Painted(Palette.Mist).At(0, Pivots + 0.05f)), chrome));
         return new Node("NEWTON",
-            Stage.Flat(deskMood),
+            Unshadowed(Stage.Flat(deskMood)),
             new Node("Desk", new MeshRenderer(Shapes.Box(14, 6, 3, bevel: 0.12f), Color.Rgb(0x8A6A9E))).At(0, Floor - 3.4f, 1.6f),
             frame, balls,
             new Node("Hands", new MultiDragRigidbody2DNuovo { layerMask = LayerMask.Of("Ball"), maxTouch = 2 }),
             new Node("Hint", Hint("Relief/把一颗球拉到一边再放开", Color.White, FlatHint)).At(0, -7.4f, -2));
     }
 
+    /// <summary>The flat toys lay their own soft shadows as pictures, so their views cast none from the light.</summary>
+    private static Node Unshadowed(Node camera)
+    {
+        var eye = camera.Get<Camera>();
+        eye.Lighting = eye.Lighting with { Shadow = Color.Clear };
+        return camera;
+    }
+
     // Most hints sit on the pale part of the backdrop, so they are written in ink rather than white.
     private static WorldText Hint(string text, Color? colour = null, float size = DeepHint) =>
-        new(Localization.Translate(text), size, colour ?? Palette.Ink.WithAlpha(0.85f)) { Box = new(size * 22, 0), SortingOrder = LabelOrder };
+        new(Localization.Translate(text), size, colour ?? Palette.Ink.WithAlpha(0.85f)) { Box = new(size == FlatHint ? 900 : 420, 0), SortingOrder = LabelOrder };
 
     private static WorldText Label(string text, float size) =>
         new(Localization.Translate(text), size, Color.White) { Outline = new(Palette.Ink.WithAlpha(0.45f), 4), SortingOrder = LabelOrder };

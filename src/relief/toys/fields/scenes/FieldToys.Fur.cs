@@ -1,0 +1,42 @@
+namespace Pastime.Relief.Toys.Fields;
+
+internal static partial class FieldToys
+{
+    private static readonly Color[] furColours =
+    [
+        Color.Rgb(0xE0A96D), Color.Rgb(0x8E7CC3), Color.Rgb(0x6FB7B7), Color.Rgb(0xE57F9E), Color.Rgb(0x9CB36B), Color.Rgb(0x7F9CD9),
+    ];
+
+    private static Node Fur()
+    {
+        var model = new Template(() => new Node("PeloModello",
+            new SpriteRenderer(FieldArt.Hair) { Size = new(0.42f, 1.2f), SortingOrder = 2 },
+            new CircleCollider2D(0.2f))).Build();
+        var lying = new Node("DirezioneIniziale");
+        lying.Rotation = Rotations.Look(new Vector3(0, -1, 4), new Vector3(0, -1, 0));
+        var container = new Node("Peli");
+        var (board, touch) = Board();
+        var sound = new AudioSource(FieldSounds.Brush);
+        var fur = new ControllerPeliNuovo
+        {
+            prefab = model,
+            direzioneIniziale = lying,
+            angoloAltoSx = new Node("AltoSx").At(-5.2f, 7.4f, 0),
+            angoloBassoDx = new Node("BassoDx").At(5.4f, -8.4f, 0),
+            gapTraRighe = 0.42f,
+            distanzaTraFili = 0.3f,
+            raggioSequin = 0.2f,
+            containerSequin = container,
+            coloriCausali = furColours,
+            suonoSequin = sound,
+            sogliaY = 0.05f,
+            sogliaVibra = 0.06f,
+        };
+        Wire(touch, fur);
+        return new Node("PELO",
+            Stage.Flat(null),
+            model, lying, fur.angoloAltoSx, fur.angoloBassoDx, container, board, Follower(fur, fur.diametroTrigger).With(sound),
+            new Node("Hint", new WorldText(Localization.Translate("Relief/顺着或逆着抚摸绒毛"), 40, Color.White.WithAlpha(0.85f)) { SortingOrder = 10 })
+                .At(0, -8.9f));
+    }
+}
