@@ -23,7 +23,7 @@ internal static class SnakeScene
     private const float ViewShape = 2;
     private const float RecycleBehind = 14.5f;
 
-    private static readonly Backdrop Sky = Backdrops.Night with { Scenery = Scenery.Stars };
+    private static readonly Color GroundColor = Color.Rgb(0x2B2F5E);
 
     private static readonly Mesh BallMesh = Shapes.Sphere(BallRadius);
 
@@ -38,8 +38,9 @@ internal static class SnakeScene
     public static void Build(Scene scene)
     {
         var distance = ViewHeight / MathF.Tan(ViewPitch * MathF.PI / 180);
-        var camera = Stage.Isometric(Sky, 8, new Vector3(0, 0, HeadAhead), new Vector3(0, ViewHeight, HeadAhead - distance))
-            .Set<Camera>(view => view.Lighting = view.Lighting with { Shadow = Color.Clear });
+        // The ground fills the whole view, so a backdrop behind it would be painted only to be covered.
+        var camera = Stage.Isometric(null, 8, new Vector3(0, 0, HeadAhead), new Vector3(0, ViewHeight, HeadAhead - distance))
+            .Set<Camera>(view => (view.Lighting, view.Background) = (view.Lighting with { Shadow = Color.Clear }, GroundColor));
         var follow = new CameraMove { _z = distance - HeadAhead, _i = ViewWidth, _y = ViewShape };
         camera.With(new Service(), follow);
 
@@ -81,7 +82,7 @@ internal static class SnakeScene
             camera,
             new Node(PlayerMovment.NodeName, snakeRoot, label, snake.Speaker, snake).At(0, MenuLift + PlayHeight, 0),
             hud,
-            new Node("Ground", new MeshRenderer(Shapes.Ground(9.4f, 4000), Material.Plain with { Color = Color.Rgb(0x2B2F5E), Gloss = 0 }))
+            new Node("Ground", new MeshRenderer(Shapes.Ground(9.4f, 4000), Material.Plain with { Color = GroundColor, Gloss = 0 }))
                 .At(0, -0.02f, 1900));
         scene.Add([.. Enumerable.Range(0, SnakeCourse.Rows).Select(Row)]);
         camera.AddChild(recycler);
