@@ -88,10 +88,15 @@ public sealed class FidgetCubePlayTests
 
         game.TurnCube(right: -2, up: 0).TurnCube(right: 0, up: -1);
         var (ball, holder) = (Cube.sfera.Rotation, Cube.sferaY.Rotation);
+        var socket = Body.FindDeep("Socket")!;
+        var seated = socket.Rotation;
         var start = ToysPlayer.CubePart("Ball");
         game.Drag(start, start + new Vector2(120, 80), seconds: 0.3f);
         Assert.NotEqual(ball, Cube.sfera.Rotation);
         Assert.NotEqual(holder, Cube.sferaY.Rotation);
+
+        // The ball rolls in its socket; the socket stays seated in the face.
+        Assert.Equal(1, MathF.Abs(Quaternion.Dot(seated, socket.Rotation)), 0.0001f);
 
         var gears = Cube.ingranaggi.Select(gear => gear.Rotation).ToList();
         start = ToysPlayer.CubePart("Gear1");

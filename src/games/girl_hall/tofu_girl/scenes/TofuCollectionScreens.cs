@@ -200,7 +200,7 @@ internal static class TofuCollectionScreens
         var timeText = Title("Time", "", TypeSize.Heading, Palette.Teal).Take(out Label time);
         var card = Card("Item", null,
             Title("Name", "", TypeSize.Heading, Palette.Violet).Take(out Label name),
-            Ui.Box("Look", Ui.Box("Pet", new GirlRigPetUI()).Size(300).As(out var pet), Picture("Lock", Icons.Lock, 100).As(out var locked)).Size(360),
+            Ui.Box("Look", Ui.Box("Pet", new GirlRigPetUI()).Size(150).Scaled(2).As(out var pet), Picture("Lock", Icons.Lock, 100).As(out var locked)).Size(360),
             Text("Buff", "", TypeSize.Body).Take(out Label buff),
             Column(Space.Gap, Prize("Egg", Pictures.Gift, 260), timeText.With(new TimeShow { timeText = time }),
                 Button("Hatch", "Tofu/孵化", Tone.Go, () => item.OnUnlockClick(), Icons.Heart).As(out var unlock),

@@ -17,7 +17,18 @@ internal static class TofuOverlayScenes
             new Node("Counter", new SpriteRenderer(TofuThemes.Table(5)) { SortingOrder = -5 }).At(0, -4),
             TofuTemplates.TofuFigure("Display").At(-2.6f, -4),
             TofuTemplates.TofuFigure("Display2").At(2.6f, -4),
+            Mystery().At(0, -3.7f),
             new Node(nameof(TofuGirlStoreScene), coinShower, new TofuGirlStoreScene { GetCoinEffect = coinShower, GiftEffect = new(GiftBag) }));
+    }
+
+    /// <summary>The girl that a purchase reveals, as a black shape on the counter.</summary>
+    private static Node Mystery()
+    {
+        var girl = TofuGirlFigure.InWorld(-4, 1.8f);
+        var figure = girl.Get<Figure>();
+        figure.Color = Color.Black;
+        figure.Play(GirlRigSkinAnimName.Idle);
+        return girl;
     }
 
     public static void Sp(Scene scene) => scene.Add(Stage.Flat(Gift, TofuScene.ViewSize), new Node(nameof(TofuGirlSpScene), new TofuGirlSpScene()));

@@ -11,10 +11,15 @@ internal static class ClayMeshes
 
     private static readonly Color clay = Color.Rgb(0xDC9166);
 
+    // Built once, for its many blend shapes take a while; each wheel shows a copy of its own.
+    private static readonly Lazy<Mesh> pot = new(BuildPot);
+
+    public static Mesh Pot => pot.Value;
+
     /// <summary>The height of ring k's middle above the pot's foot.</summary>
     public static float RingMiddle(int ring) => (ring + 0.5f) * RingHeight;
 
-    public static Mesh Pot()
+    private static Mesh BuildPot()
     {
         var outside = new List<Vector2> { new(0, 0) };
         var inside = new List<Vector2>();

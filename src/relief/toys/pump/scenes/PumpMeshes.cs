@@ -19,8 +19,16 @@ internal static class PumpMeshes
         ("Pear", 1.6f, 3.2f, 0.68f),
     ];
 
+    // Built once: every toy that opens shows copies of its own, blended from these.
+    private static readonly Lazy<Mesh> balloon = new(BuildBalloon), pump = new(() => BuildPump(Palette.Coral, Palette.Amber));
+
+    public static Mesh Balloon => balloon.Value;
+
+    /// <summary>The coral pump with its amber handle.</summary>
+    public static Mesh Pump => pump.Value;
+
     /// <summary>A limp balloon, with a blend shape for each kind of full one and a last one, the heart.</summary>
-    public static Mesh Balloon()
+    private static Mesh BuildBalloon()
     {
         var profile = new List<Vector2> { new(0, -0.1f), new(0.12f, -0.1f), new(0.13f, 0.02f), new(NeckRadius, Neck) };
         for (var row = 1; row <= BodyRows; row++)
@@ -37,7 +45,7 @@ internal static class PumpMeshes
     }
 
     /// <summary>A pump on its foot with the handle up; its one blend shape pushes the handle and rod down.</summary>
-    public static Mesh Pump(Color body, Color handle)
+    private static Mesh BuildPump(Color body, Color handle)
     {
         var mesh = Shapes.Combine(
             Shapes.Box(1.9f, 0.16f, 1.1f, bevel: 0.05f).Painted(Palette.Slate).At(0, 0.08f),

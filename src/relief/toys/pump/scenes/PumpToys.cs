@@ -92,9 +92,9 @@ internal static class PumpToys
                     Shapes.Cone(0.2f, 0.2f, topRadius: 0.1f).Painted(Palette.Ink.Lighter(0.25f)).At(0, 1.1f)),
                 new Material(Color.White) { Gloss = 0.4f })).At(nozzle.X, 0, 0),
             new Node("Hose", hose),
-            new Node("Pump", new MeshRenderer(PumpMeshes.Pump(Palette.Coral, Palette.Amber), new Material(Color.White) { Gloss = 0.5f }), pump,
+            new Node("Pump", new MeshRenderer(PumpMeshes.Pump, new Material(Color.White) { Gloss = 0.5f }), pump,
                 new BoxCollider3D(new Vector3(1.9f, 3.9f, 1.2f)) { Offset = new(0, 1.9f, 0) }, touch).At(pumpAt),
-            new Node("Balloon", new MeshRenderer(PumpMeshes.Balloon(), new Material(Color.White) { Gloss = 0.85f }), balloon).At(nozzle),
+            new Node("Balloon", new MeshRenderer(PumpMeshes.Balloon, new Material(Color.White) { Gloss = 0.85f }), balloon).At(nozzle),
             new Node("Pop", pop, new Node("Puff", puff)).At(nozzle + new Vector3(0, 1.9f, -0.3f)),
             new Node("Counter", counter).At(0, 6.9f, 0),
             new Node("Hint", Hint("Relief/按住打气筒，把气球吹爆")).At(0, -0.75f, -1.1f),
@@ -135,12 +135,12 @@ internal static class PumpToys
         const float nozzleX = -1.1f, nozzleY = 0.6f;
         var world = new Node("World",
             new Node("Counter", new MeshRenderer(Shapes.Box(44, 0.5f, 4, bevel: 0.1f), Color.Rgb(0xF7F1EA))).At(0, TubeMeshes.Bristles - 0.91f + nozzleY, 1.2f),
-            new Node("Tube", new MeshRenderer(TubeMeshes.Tube(), new Material(Color.White) { Gloss = 0.55f }), tube,
-                new Node("Crimp", new MeshRenderer(TubeMeshes.Crimp(), new Material(Color.White) { Gloss = 0.4f })))
+            new Node("Tube", new MeshRenderer(TubeMeshes.Tube, new Material(Color.White) { Gloss = 0.55f }), tube,
+                new Node("Crimp", new MeshRenderer(TubeMeshes.Crimp, new Material(Color.White) { Gloss = 0.4f })))
                 .With([.. sections]).At(nozzleX, nozzleY),
-            new Node("Paste", new MeshRenderer(TubeMeshes.Ribbon(), paste)).At(nozzleX, nozzleY),
-            new Node("PasteShadow", new MeshRenderer(TubeMeshes.RibbonShadow(), shadow)).At(nozzleX, nozzleY, -0.001f),
-            new Node("Brush", new MeshRenderer(TubeMeshes.Brush(), new Material(Color.White) { Gloss = 0.45f })).At(nozzleX, nozzleY),
+            new Node("Paste", new MeshRenderer(TubeMeshes.Ribbon, paste)).At(nozzleX, nozzleY),
+            new Node("PasteShadow", new MeshRenderer(TubeMeshes.RibbonShadow, shadow)).At(nozzleX, nozzleY, -0.001f),
+            new Node("Brush", new MeshRenderer(TubeMeshes.Brush, new Material(Color.White) { Gloss = 0.45f })).At(nozzleX, nozzleY),
             new Node("Cap", new MeshRenderer(Shapes.Cylinder(0.34f, 0.5f, bevel: 0.06f), Palette.Teal.Darker(0.1f)))
                 .At(2.6f, TubeMeshes.Bristles - 0.66f + nozzleY + 0.34f, -0.5f).Turned(0, 30, 90),
             new Node("Hint", Hint("Relief/按住挤压牙膏管，把牙膏挤到牙刷上")).At(0, -2.3f, -2.6f),
@@ -151,7 +151,7 @@ internal static class PumpToys
     private static Node PotteryWheel()
     {
         var shapes = new BlendShapes();
-        var clay = new Node("Clay", new MeshRenderer(ClayMeshes.Pot(), new Material(Color.White) { Gloss = 0.45f }), shapes).At(0, ClayStart);
+        var clay = new Node("Clay", new MeshRenderer(ClayMeshes.Pot, new Material(Color.White) { Gloss = 0.45f }), shapes).At(0, ClayStart);
         var vase = new Node("Vase", clay);
         var rings = Enumerable.Range(0, ClayMeshes.Rings)
             .Select(ring => new Node($"Ring{ring}", new CylinderCollider3D(ClayMeshes.Radius, ClayMeshes.RingHeight / 3))

@@ -19,8 +19,18 @@ internal static class TubeMeshes
 
     private static readonly Color band = Palette.Teal, stripe = Palette.Coral;
 
+    // Built once and shared: the tube is shown through a copy of its own, and the rest never change.
+    private static readonly Lazy<Mesh> tube = new(BuildTube), crimp = new(BuildCrimp), ribbon = new(BuildRibbon),
+        ribbonShadow = new(BuildRibbonShadow), brush = new(BuildBrush);
+
+    public static Mesh Tube => tube.Value;
+    public static Mesh Crimp => crimp.Value;
+    public static Mesh Ribbon => ribbon.Value;
+    public static Mesh RibbonShadow => ribbonShadow.Value;
+    public static Mesh Brush => brush.Value;
+
     /// <summary>The tube with one blend shape a section, from the top one (0) to the one at the nozzle; each squeezes it flat.</summary>
-    public static Mesh Tube()
+    private static Mesh BuildTube()
     {
         var profile = new List<Vector2> { new(0, NozzleTip), new(NozzleRadius, NozzleTip), new(NozzleRadius, 0), new(0.55f, 0.12f) };
         for (var y = BodyBottom; y <= BodyTop + 0.001f; y += 0.08f)
@@ -41,7 +51,7 @@ internal static class TubeMeshes
     }
 
     /// <summary>The sealed end above the body, ridged.</summary>
-    public static Mesh Crimp() => Shapes.Combine(
+    private static Mesh BuildCrimp() => Shapes.Combine(
         Shapes.Box(2.1f, 0.42f, 0.1f, bevel: 0.03f).Painted(band).At(0, BodyTop + 0.17f),
         Shapes.Box(2.0f, 0.04f, 0.12f).Painted(band.Darker(0.2f)).At(0, BodyTop + 0.12f),
         Shapes.Box(2.0f, 0.04f, 0.12f).Painted(band.Darker(0.2f)).At(0, BodyTop + 0.24f));
@@ -50,7 +60,7 @@ internal static class TubeMeshes
     /// Paste from the nozzle down onto the bristles and along them, striped; its texture coordinate u runs from 1 at the nozzle to 0
     /// at the far end, so a cut-off reveals it from the nozzle out.
     /// </summary>
-    public static Mesh Ribbon()
+    private static Mesh BuildRibbon()
     {
         var vertices = new List<Vector3>();
         var (uvs, colors, triangles) = (new List<Vector2>(), new List<Color>(), new List<int>());
@@ -86,7 +96,7 @@ internal static class TubeMeshes
     }
 
     /// <summary>A soft strip on the bristles under the paste's lying part, with the same u, so it is revealed with it.</summary>
-    public static Mesh RibbonShadow()
+    private static Mesh BuildRibbonShadow()
     {
         var (vertices, uvs, triangles) = (new List<Vector3>(), new List<Vector2>(), new List<int>());
         const int Steps = 60;
@@ -105,7 +115,7 @@ internal static class TubeMeshes
     }
 
     /// <summary>A toothbrush lying on its side with the head under the nozzle, bristles up.</summary>
-    public static Mesh Brush()
+    private static Mesh BuildBrush()
     {
         var parts = new List<Mesh>
         {

@@ -34,6 +34,8 @@ internal static partial class SliceToys
     private static Node Carrot()
     {
         var counter = Label("0", 110, facing: true);
+        counter.Color = Color.Rgb(0xE8661A);
+        counter.Outline = new(Color.White, 5);
         var blade = new Node("Lama",
             new MeshRenderer(knifeBlade, new Material(Color.Rgb(0xE4EAF0)) { Gloss = 0.9f }),
             new Node("Dorso", new MeshRenderer(Shapes.Box(1.5f, 0.08f, 0.05f, bevel: 0.02f), Color.Rgb(0x9AA6B2))).At(0, 0.27f),

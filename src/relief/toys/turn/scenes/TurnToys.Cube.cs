@@ -25,7 +25,7 @@ internal static partial class TurnToys
     {
         var plastic = new Material(Palette.Teal) { CastsShadow = false, ReceivesShadow = false, Gloss = 0.5f };
         var buttons = ButtonFace();
-        var (holder, ball, gears) = BallAndGearFace();
+        var (holder, socket, ball, gears) = BallAndGearFace();
         var (lever, switchUp, switchDown) = SwitchFace();
         var (stick, stickBase) = JoystickFace();
         var (dial, dialCentre) = DialFace();
@@ -68,7 +68,7 @@ internal static partial class TurnToys
             .OnLayer(cubeLayer)
             .With(
                 Face("ButtonsFace", -Vector3.UnitZ, [.. buttons]),
-                Face("BallAndGearsFace", Vector3.UnitY, [holder, .. gears.Select(gear => gear.Parent!)]),
+                Face("BallAndGearsFace", Vector3.UnitY, [holder, socket, .. gears.Select(gear => gear.Parent!)]),
                 Face("SwitchFace", Vector3.UnitX, lever.Parent!, switchUp.Node, switchDown.Node),
                 Face("JoystickFace", Vector3.UnitZ, stick.Parent!),
                 Face("DialFace", -Vector3.UnitX, dialCentre.Parent!),
@@ -133,21 +133,23 @@ internal static partial class TurnToys
     }
 
     /// <summary>A striped ball in a socket, and three gears that each turn on their own axle.</summary>
-    private static (Node Holder, Node Ball, Node[] Gears) BallAndGearFace()
+    private static (Node Holder, Node Socket, Node Ball, Node[] Gears) BallAndGearFace()
     {
         var stripes = Once("Stripes", () => Shapes.Sphere(0.4f).Painted(point =>
             MathF.Floor((MathF.Atan2(point.Z, point.X) + MathF.PI) / (MathF.PI / 3)) % 2 == 0 ? Palette.Coral : Palette.Paper));
         var ball = new Node("Ball", new MeshRenderer(stripes, new Material(Color.White) { CastsShadow = false, ReceivesShadow = false, Gloss = 0.8f }), new SphereCollider3D(0.42f), Touch())
             .OnLayer(controlLayer);
-        var holder = new Node("BallHolder").With(
-            new Node("Socket", new MeshRenderer(Once("Socket", () => Shapes.Torus(0.42f, 0.07f)), rubber)).At(0, -0.06f, 0), ball).At(-0.42f, 0.08f, 0.42f);
+        // The socket is the holder's sibling: the holder turns with the ball, and the socket stays seated in the face.
+        var ballAt = new Vector3(-0.42f, 0.08f, 0.42f);
+        var holder = new Node("BallHolder").With(ball).At(ballAt);
+        var socket = new Node("Socket", new MeshRenderer(Once("Socket", () => Shapes.Torus(0.42f, 0.07f)), rubber)).At(ballAt - new Vector3(0, 0.06f, 0));
         Vector3[] axles = [new(0.5f, 0.1f, 0.5f), new(0.42f, 0.1f, -0.42f), new(-0.45f, 0.1f, -0.48f)];
         var gear = Once("Gear", () => Shapes.Extruded(GearOutline(12, 0.3f, 0.07f), 0.12f, bevel: 0.02f).Turned(90, 0, 0));
         var gears = axles.Select((axle, index) => new Node($"Gear{index}",
                 new MeshRenderer(gear, brass), new CylinderCollider3D(0.36f, 0.24f), Touch()).OnLayer(controlLayer)).ToArray();
         foreach (var (axle, turning) in axles.Zip(gears))
             new Node($"Axle{turning.Name[^1]}", new MeshRenderer(Once("Axle", () => Shapes.Cylinder(0.07f, 0.2f)), steel)).With(turning).At(axle);
-        return (holder, ball, gears);
+        return (holder, socket, ball, gears);
     }
 
     /// <summary>A toggle lever on a plate, thrown by a press on the side its knob leans to.</summary>
