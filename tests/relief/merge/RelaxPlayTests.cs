@@ -139,7 +139,17 @@ public sealed class RelaxPlayTests
             game.Wait(12);
             Assert.Equal((0, gold + doubled + 350), (Data.PigBankGold, Data.Gold));
 
-            game.Tap("ShopButton").Wait(0.5f).Tap("MasterBundle/AdsButton").Wait(5);
+            // The badges follow one another, each with the count of its own prop: magnet, clock, light, freeze.
+            game.Tap("ShopButton").Wait(0.5f).Tap("MasterBundle/AdsButton");
+            var effects = ReferenceEntry.Find()!.uIItemEffect.Node;
+            var badges = new List<(Node Badge, string Count)>();
+            for (var step = 0; step < 40; step++)
+            {
+                game.Wait(0.2f);
+                foreach (var badge in effects.Children.Where(child => child.Name == "PropBadge" && badges.All(seen => seen.Badge != child)))
+                    badges.Add((badge, badge.Find("Text")!.Get<Label>().Text));
+            }
+            Assert.Equal(["x1", "x1", "x2", "x2"], badges.Select(seen => seen.Count));
             Assert.Equal((0, gold + doubled + 450, 1), (Data.WatchNumbers[GameConst.MasterBundleAd], Data.Gold, Data.MagnetCount));
         });
 

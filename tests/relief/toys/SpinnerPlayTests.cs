@@ -55,6 +55,14 @@ public sealed class SpinnerPlayTests
             game.Press(new Vector2(100, 300)).Wait(Spinner.sogliaToccato * 2).Release().Step();
             Assert.True(Spinner.angoloInerzia > 10);
 
+            // The resting finger lifts while another is down: that finger, left alone after, takes nothing either.
+            game.Press(ToysPlayer.SpinnerGrip.Lobe).Step().FingerDown(1, new Vector2(100, 300)).Step().Release().Step();
+            Assert.Equal((false, 0f), (Spinner.toccato, Spinner.timerToccato));
+            game.Wait(Spinner.sogliaToccato * 2);
+            Assert.False(Spinner.premuto);
+            Assert.True(Spinner.angoloInerzia > 10);
+            game.FingerUp(1).Step();
+
             // A rest long enough takes hold and stops it where it is.
             game.Press(ToysPlayer.SpinnerGrip.Lobe).Wait(Spinner.sogliaToccato + 0.1f);
             var angle = Spinner.spinner.Angle;

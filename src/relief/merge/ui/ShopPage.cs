@@ -115,10 +115,12 @@ public sealed class ShoppingPack : Component
             VitManager.Instance.CurrentInfiniteVitTime += UIBundle.InfiniteSeconds;
             player.SetSpecialBundleTime(0);
         }
-        foreach (var (prop, amount) in new[] { (GameConst.MagnetProp, MagnetCount), (GameConst.ClockProp, ClockCount), (GameConst.LightProp, LightCount), (GameConst.FreezeProp, FreezeCount) })
+        (string Prop, int Amount)[] paid =
+            [(GameConst.MagnetProp, MagnetCount), (GameConst.ClockProp, ClockCount), (GameConst.LightProp, LightCount), (GameConst.FreezeProp, FreezeCount)];
+        foreach (var (prop, amount) in paid)
             player.SetPropCount(prop, player.GetPropCount(prop) + amount);
         player.SetWatchAdsCount(adsName, 0);
-        _ = GameHelper.AddPropEffect(MagnetCount, [GameConst.MagnetProp, GameConst.ClockProp, GameConst.LightProp, GameConst.FreezeProp]);
+        _ = ShowBadges(paid);
         GameHelper.AddGoldEffect(AdsButton.Node, Gold);
         ADHelper.GameAnalytics(PackType switch
         {
@@ -126,6 +128,13 @@ public sealed class ShoppingPack : Component
             ShoppingPackType.Master => GameAnalyticsType.A10,
             _ => GameAnalyticsType.A11,
         }, 1);
+    }
+
+    /// <summary>One badge after another, each with the count of its own prop.</summary>
+    private static async Task ShowBadges((string Prop, int Amount)[] paid)
+    {
+        foreach (var (prop, amount) in paid)
+            await GameHelper.AddPropEffect(amount, [prop]);
     }
 }
 

@@ -59,6 +59,9 @@ public sealed class Spinner : Component
 
     private int madeIn = -1;
 
+    /// <summary>The finger that rests on the fast spinner, and the one that this frame's single-finger input is from.</summary>
+    private int restingFinger = -1, inputFinger = -1;
+
     protected override void OnStart()
     {
         teleCamera = Camera.Main;
@@ -67,6 +70,7 @@ public sealed class Spinner : Component
 
     protected override void OnUpdate()
     {
+        ForgetLiftedRest();
         ReadInput();
         if (inputGiu)
             TouchDown();
@@ -104,6 +108,14 @@ public sealed class Spinner : Component
         var touch = touches[0];
         (inputGiu, inputSu, inputOn) = (touch.Phase == TouchPhase.Began, touch.Phase == TouchPhase.Ended, true);
         inputPosition = touch.Position.WithZ(0);
+        inputFinger = touch.Finger;
+    }
+
+    /// <summary>A rest ends when its finger lifts, also while other fingers are down, or a finger left behind would take the spinner.</summary>
+    private void ForgetLiftedRest()
+    {
+        if (toccato && !Input.Touches.Any(touch => touch.Finger == restingFinger && !touch.IsLifting))
+            (toccato, timerToccato) = (false, 0);
     }
 
     private void TouchDown()
@@ -113,7 +125,7 @@ public sealed class Spinner : Component
         posToccoStart = hit.Point.WithZ(0);
         angoloIniziale = angoloLastFrame = FingerAngle(posToccoStart);
         if (Math.Abs(angoloInerzia) > GrabbableSpeed)
-            toccato = true;
+            (toccato, restingFinger) = (true, inputFinger);
         else
             TakeHold();
     }

@@ -3,6 +3,7 @@ namespace Pastime.GirlHall.Tofu;
 /// <summary>What every reward overlay shows; the offer and its tip only where the reward may be offered for a video.</summary>
 /// <param name="view">The reward's group, shown at the reveal.</param>
 /// <param name="GetShow">The group of a handed-over reward.</param>
+/// <param name="nameText">The reward's name.</param>
 /// <param name="animator">The reveal animation.</param>
 /// <param name="AdsShow">The offer of the reward for a video.</param>
 /// <param name="adsTip">The reward's unlock condition, beside the offer.</param>
@@ -18,7 +19,7 @@ public abstract class RewardShowEffect(RewardShowParts parts) : Component
 
     public Node view => parts.view;
     public Node GetShow => parts.GetShow;
-    public Label nameText => parts.nameText;
+    protected Label nameText => parts.nameText;
     public Animator animator => parts.animator;
 
     protected abstract string SceneName { get; }
@@ -118,6 +119,8 @@ public sealed class GirlGetShowEffect(RewardShowParts parts, GirlRigSkin skin) :
 {
     public GirlRigSkin skin { get; } = skin;
 
+    public Label girlName => nameText;
+
     protected override string SceneName => Core.SceneName.GetGirlDialogShow;
 
     protected override int RewardId { get => TofuGirlData.showData.preGirl; set => TofuGirlData.showData.preGirl = value; }
@@ -135,6 +138,8 @@ public sealed class GirlGetShowEffect(RewardShowParts parts, GirlRigSkin skin) :
 public sealed class TofuGetiShowEffect(RewardShowParts parts, TofuRigSkin skin) : OfferedShowEffect(parts)
 {
     public TofuRigSkin skin { get; } = skin;
+
+    public Label tofuName => nameText;
 
     protected override string SceneName => Core.SceneName.GetBGDialogShow;
 
@@ -154,6 +159,8 @@ public sealed class PetGetShowEffect(RewardShowParts parts, Node petPivot) : Rew
     public Node petPivot { get; } = petPivot;
 
     public Node? petObj { get; private set; }
+
+    public Label petName => nameText;
 
     protected override string SceneName => Core.SceneName.GetPetDialogShow;
 
