@@ -85,9 +85,8 @@ internal sealed class EdgeSmoother : IDisposable
     public void Smooth(PixelBox area, PixelBox window) => Smooth([area], window);
 
     /// <summary>
-    /// Smooths areas of the window, whose stencil must be clear, copying them all before drawing any: reading the window makes a
-    /// software renderer finish all that it was given, so a copy between draws costs far more than its pixels. Changes the viewport
-    /// and the scissor.
+    /// Smooths areas of the window, whose stencil must be clear, from one copy of it: reading the window makes a software renderer
+    /// finish all that it was given, so each copy costs far more than its pixels. Changes the viewport and the scissor.
     /// </summary>
     public void Smooth(ReadOnlySpan<PixelBox> areas, PixelBox window)
     {
@@ -102,16 +101,9 @@ internal sealed class EdgeSmoother : IDisposable
             copy = new GpuTexture(window.Width, window.Height, Rgb8);
         }
 
+        var read = all.Grown(Margin).Within(window);
         copy.Bind(0, Nearest);
-
-        // Every area is copied before any is smoothed, so that none reads what another has smoothed.
-        foreach (var area in areas)
-        {
-            var read = area.Grown(Margin).Within(window);
-            if (!area.IsEmpty && !read.IsEmpty)
-                glCopyTexSubImage2D(Flat, 0, read.Left, read.Bottom, read.Left, read.Bottom, read.Width, read.Height);
-        }
-
+        glCopyTexSubImage2D(Flat, 0, read.Left, read.Bottom, read.Left, read.Bottom, read.Width, read.Height);
         window.SetAsViewport();
         glDisable(CullFace);
         glDisable(DepthTest);

@@ -15,7 +15,6 @@ internal sealed class FrameRenderer : IDisposable
     private readonly EffectPainter effects = new();
     private readonly bool multisampled;
     private readonly List<PixelBox> groupAreas = [];
-    private readonly List<PixelBox> coveredAreas = [];
 
     /// <summary>Where the pass's panel models have left depth since it was last cleared.</summary>
     private readonly List<PixelBox> depthWritten = [];
@@ -145,7 +144,7 @@ internal sealed class FrameRenderer : IDisposable
             next += meshes.Draw(commands[..(group != 0 ? groupEnd : nextGrouped)], next, view);
             if (smoothed || next <= meshes.LastSeen)
                 continue;
-            SmoothCovered(view, window);
+            (smoother ??= new EdgeSmoother()).Smooth(meshes.Covered.Grown(1).Within(view.Viewport.Grown(-1)), window);
             smoothed = true;
             view.Viewport.SetAsViewport();
             glEnable(DepthTest);
@@ -159,15 +158,6 @@ internal sealed class FrameRenderer : IDisposable
             (smoother ??= new EdgeSmoother()).Smooth(CollectionsMarshal.AsSpan(groupAreas), window);
             groupAreas.Clear();
         }
-    }
-
-    private void SmoothCovered(in PassView view, PixelBox window)
-    {
-        var inside = view.Viewport.Grown(-1);
-        foreach (var box in meshes.Covered.Boxes)
-            coveredAreas.Add(box.Grown(1).Within(inside));
-        (smoother ??= new EdgeSmoother()).Smooth(CollectionsMarshal.AsSpan(coveredAreas), window);
-        coveredAreas.Clear();
     }
 
     private static bool Overlaps(PixelBox area, List<PixelBox> others)

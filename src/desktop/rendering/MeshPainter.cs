@@ -20,8 +20,8 @@ internal sealed class MeshPainter(TextureCache textures) : IDisposable
     private ShadowMap? shadowMap;
     private ShadowFit? shadows;
 
-    /// <summary>The parts of the window in which the pass's meshes have edges, leaving out the models of panels.</summary>
-    public CoverAreas Covered { get; } = new();
+    /// <summary>The part of the window in which the pass's meshes have edges, leaving out the models of panels.</summary>
+    public PixelBox Covered { get; private set; }
 
     /// <summary>The place of the pass's last mesh with edges among its commands, or -1, leaving out the models of panels.</summary>
     public int LastSeen { get; private set; }
@@ -30,8 +30,7 @@ internal sealed class MeshPainter(TextureCache textures) : IDisposable
     /// <param name="screenFrame">The framebuffer to go back to after drawing shadows.</param>
     public void Prepare(ReadOnlySpan<DrawCommand> commands, in PassView view, uint screenFrame)
     {
-        (LastSeen, shadows) = (-1, null);
-        Covered.Clear();
+        (Covered, LastSeen, shadows) = (default, -1, null);
         batch.Clear();
         CollectionsMarshal.SetCount(items, commands.Length);
         var hasShadows = view.Camera is { Lighting.Shadow.A: > 0 };
@@ -155,11 +154,7 @@ internal sealed class MeshPainter(TextureCache textures) : IDisposable
         // A level sheet that runs out of the view on all sides has at most a horizon, which is not worth smoothing every pixel for.
         // The models of a panel are smoothed each on its own, before what comes after them covers them.
         if (!command.Material!.ShadowOnly && !(cover == view.Viewport && IsLevel(box)) && command.Group == 0)
-        {
-            Covered.Add(cover);
-            LastSeen = place;
-        }
-
+            (Covered, LastSeen) = (Covered.With(cover), place);
         return item;
     }
 
