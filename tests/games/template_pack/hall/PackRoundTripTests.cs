@@ -12,6 +12,8 @@ public sealed class PackRoundTripTests
 
         game.Tap("toMore").Tap("game2").ExpectScene("Ball").Wait(0.5f).Tap("PlayButton").Volley();
         game.PressKey(Key.Escape).ExpectScene("Mainmenu");
+        game.Tap("toMore").Tap("game2").ExpectScene("Ball").Wait(0.5f).Tap("PlayButton").Lose().Expect("CoinRelife").Tap("No thanks")
+            .Expect("Restart").PressKey(Key.Escape).ExpectScene("Mainmenu");
 
         game.Tap("toMore").Tap("game3").ExpectScene("Main").Wait(1).Tap("backbtn").ExpectScene("Mainmenu");
         game.Tap("toMore").Tap("game4").ExpectScene("game2").Wait(0.5f).StartHopping().HopTiles(2).Miss().Tap("retry").ExpectScene("game2");
