@@ -11,6 +11,7 @@ using Pastime.Relief.Toys.Table;
 using Pastime.Relief.Toys.Tilt;
 using Pastime.Relief.Toys.Turn;
 using Pastime.Relief.Toys.Water;
+using Pastime.Relief.Toys.Zen;
 
 namespace Pastime.Relief;
 
@@ -32,6 +33,7 @@ public sealed class ReliefModule : HallFamilyModule
         WaterToys.Register(AddTemplate);
         PinballToys.Register(AddTemplate);
         FieldToys.Register(AddTemplate);
+        ZenToys.Register(AddTemplate);
         RelaxGame.Register((name, build) => AddScene(name, build));
     }
 }

@@ -193,6 +193,8 @@ public sealed class ToysScript : GameScript
         game.OpenToy(Gioco.PELO).Shot("fur");
         game.BrushBoard(4).Brush(new Vector2(150, 1000), new Vector2(950, 1100)).Shot("fur brushed");
         game.BackToMenu();
+
+        GardenToysPlayer.TourGarden(game);
     }
 
     public override void Exercise(Driver game)
@@ -241,5 +243,6 @@ public sealed class ToysScript : GameScript
         game.OpenToy(Gioco.PINBALL).PlayPinball(6).FlipBoth().Shake(0.2f).PlayPinball(2).BackToMenu();
         game.OpenToy(Gioco.SEQUIN).BrushBoard(8).Tap("Rigenera").BrushBoard(4).BackToMenu();
         game.OpenToy(Gioco.PELO).BrushBoard(8).BackToMenu();
+        GardenToysPlayer.ExerciseGarden(game);
     }
 }
