@@ -24,8 +24,8 @@ public sealed class ZenGardenPlayTests
         // and leaves the old ones where they lie.
         var before = Garden.Node.Children.Where(child => child.Tag == ZenGarden.FurrowTag).Select(furrow => furrow.Get<TrailRenderer>().Points[0])
             .ToList();
-        game.Press(new Vector2(300, 600)).Step().FingerDown(1, new Vector2(700, 600)).Step()
-            .FingersMove([(0, new Vector2(300, 400)), (1, new Vector2(800, 450))], 0.4f).FingerUp(1).Step();
+        game.Press(new Vector2(200, 600)).Step().FingerDown(1, new Vector2(450, 1000)).Step()
+            .FingersMove([(0, new Vector2(250, 400)), (1, new Vector2(550, 900))], 0.4f).FingerUp(1).Step();
         Assert.True(Garden.tocco1isDown && !Garden.tocco2isDown);
         game.FingerDown(1, new Vector2(900, 1500)).FingerMove(1, new Vector2(700, 1600), 0.3f).LiftFingers().Step();
         var after = Garden.Node.Children.Where(child => child.Tag == ZenGarden.FurrowTag).Select(furrow => furrow.Get<TrailRenderer>().Points[0])
