@@ -1,5 +1,6 @@
 using Pastime.Relief.Merge;
 using Pastime.Relief.Shell;
+using Pastime.Relief.Toys.Book;
 using Pastime.Relief.Toys.Fields;
 using Pastime.Relief.Toys.Pop;
 using Pastime.Relief.Toys.Press;
@@ -11,6 +12,7 @@ using Pastime.Relief.Toys.Table;
 using Pastime.Relief.Toys.Tilt;
 using Pastime.Relief.Toys.Turn;
 using Pastime.Relief.Toys.Water;
+using Pastime.Relief.Toys.Zen;
 
 namespace Pastime.Relief;
 
@@ -32,6 +34,8 @@ public sealed class ReliefModule : HallFamilyModule
         WaterToys.Register(AddTemplate);
         PinballToys.Register(AddTemplate);
         FieldToys.Register(AddTemplate);
+        BookToys.Register(AddTemplate);
+        ZenToys.Register(AddTemplate);
         RelaxGame.Register((name, build) => AddScene(name, build));
     }
 }
