@@ -12,6 +12,7 @@ using Pastime.Relief.Toys.Table;
 using Pastime.Relief.Toys.Tilt;
 using Pastime.Relief.Toys.Turn;
 using Pastime.Relief.Toys.Water;
+using Pastime.Relief.Toys.Zen;
 
 namespace Pastime.Relief;
 
@@ -34,6 +35,7 @@ public sealed class ReliefModule : HallFamilyModule
         PinballToys.Register(AddTemplate);
         FieldToys.Register(AddTemplate);
         BookToys.Register(AddTemplate);
+        ZenToys.Register(AddTemplate);
         RelaxGame.Register((name, build) => AddScene(name, build));
     }
 }

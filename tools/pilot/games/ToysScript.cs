@@ -198,6 +198,7 @@ public sealed class ToysScript : GameScript
         game.Shake(0.3f).Wait(0.1f).Shot("magic ball shaken").AskTheBall().Shot("magic ball answer");
         game.Shake(0.2f).Wait(0.1f).Shot("magic ball answer sinking").AskTheBall();
         game.BackToMenu();
+        GardenToysPlayer.TourGarden(game);
     }
 
     public override void Exercise(Driver game)
@@ -247,5 +248,6 @@ public sealed class ToysScript : GameScript
         game.OpenToy(Gioco.SEQUIN).BrushBoard(8).Tap("Rigenera").BrushBoard(4).BackToMenu();
         game.OpenToy(Gioco.PELO).BrushBoard(8).BackToMenu();
         game.OpenToy(Gioco.MAGICBALL).AskTheBall().Wait(0.5f).AskTheBall(0.6f).BackToMenu();
+        GardenToysPlayer.ExerciseGarden(game);
     }
 }
