@@ -199,6 +199,7 @@ public sealed class ToysScript : GameScript
         game.Shake(0.2f).Wait(0.1f).Shot("magic ball answer sinking").AskTheBall();
         game.BackToMenu();
         GardenToysPlayer.TourGarden(game);
+        GardenToysPlayer.TourStones(game);
     }
 
     public override void Exercise(Driver game)
@@ -249,5 +250,6 @@ public sealed class ToysScript : GameScript
         game.OpenToy(Gioco.PELO).BrushBoard(8).BackToMenu();
         game.OpenToy(Gioco.MAGICBALL).AskTheBall().Wait(0.5f).AskTheBall(0.6f).BackToMenu();
         GardenToysPlayer.ExerciseGarden(game);
+        GardenToysPlayer.ExerciseStones(game);
     }
 }
