@@ -5,6 +5,7 @@ using Pastime.Relief.Toys.Pop;
 using Pastime.Relief.Toys.Press;
 using Pastime.Relief.Toys.Pump;
 using Pastime.Relief.Toys.Slice;
+using Pastime.Relief.Toys.Sound;
 using Pastime.Relief.Toys.Squeeze;
 using Pastime.Relief.Toys.Swing;
 using Pastime.Relief.Toys.Table;
@@ -32,6 +33,7 @@ public sealed class ReliefModule : HallFamilyModule
         WaterToys.Register(AddTemplate);
         PinballToys.Register(AddTemplate);
         FieldToys.Register(AddTemplate);
+        SoundToys.Register(AddTemplate);
         RelaxGame.Register((name, build) => AddScene(name, build));
     }
 }

@@ -193,6 +193,22 @@ public sealed class ToysScript : GameScript
         game.OpenToy(Gioco.PELO).Shot("fur");
         game.BrushBoard(4).Brush(new Vector2(150, 1000), new Vector2(950, 1100)).Shot("fur brushed");
         game.BackToMenu();
+
+        game.OpenToy(Gioco.SYNTH).Shot("synth");
+        game.FingerDown(0, ToysPlayer.SynthColumn(1, 0.3f)).FingerDown(1, ToysPlayer.SynthColumn(4, 0.7f)).FingerDown(2, ToysPlayer.SynthColumn(6, 0.95f))
+            .Wait(0.6f).Shot("synth chord");
+        game.LiftFingers().Wait(0.3f).Shot("synth fading");
+        game.BackToMenu();
+
+        game.OpenToy(Gioco.SINGINGBOWL).Shot("singing bowl");
+        game.StrikeBowl().Wait(0.05f).Shot("bowl struck").Wait(1);
+        game.CircleBowl(0.6f).Shot("bowl singing");
+        game.BackToMenu();
+
+        game.OpenToy(Gioco.TASTIERA).Shot("keyboard");
+        game.TypeOnKeys("hello\nworld").Shot("keyboard typed");
+        game.HoldDelete(1.2f).Shot("keyboard deleted");
+        game.BackToMenu();
     }
 
     public override void Exercise(Driver game)
@@ -241,5 +257,8 @@ public sealed class ToysScript : GameScript
         game.OpenToy(Gioco.PINBALL).PlayPinball(6).FlipBoth().Shake(0.2f).PlayPinball(2).BackToMenu();
         game.OpenToy(Gioco.SEQUIN).BrushBoard(8).Tap("Rigenera").BrushBoard(4).BackToMenu();
         game.OpenToy(Gioco.PELO).BrushBoard(8).BackToMenu();
+        game.OpenToy(Gioco.SYNTH).SweepSynth().PlayChord([0, 2, 4], 0.6f, 1).BackToMenu();
+        game.OpenToy(Gioco.SINGINGBOWL).StrikeBowl().Wait(0.5f).CircleBowl(2).Wait(1).BackToMenu();
+        game.OpenToy(Gioco.TASTIERA).TypeOnKeys("calm\nkeys").HoldDelete(1).BackToMenu();
     }
 }
