@@ -6,6 +6,7 @@ using Pastime.Relief.Toys.Press;
 using Pastime.Relief.Toys.Pump;
 using Pastime.Relief.Toys.Slice;
 using Pastime.Relief.Toys.Sound;
+using Pastime.Relief.Toys.SoundMaker;
 using Pastime.Relief.Toys.Squeeze;
 using Pastime.Relief.Toys.Swing;
 using Pastime.Relief.Toys.Table;
@@ -34,6 +35,7 @@ public sealed class ReliefModule : HallFamilyModule
         PinballToys.Register(AddTemplate);
         FieldToys.Register(AddTemplate);
         SoundToys.Register(AddTemplate);
+        SoundMakerToy.Register(AddTemplate);
         RelaxGame.Register((name, build) => AddScene(name, build));
     }
 }
