@@ -1,5 +1,6 @@
 using Pastime.Relief.Merge;
 using Pastime.Relief.Shell;
+using Pastime.Relief.Toys.Book;
 using Pastime.Relief.Toys.Fields;
 using Pastime.Relief.Toys.Pop;
 using Pastime.Relief.Toys.Press;
@@ -13,6 +14,7 @@ using Pastime.Relief.Toys.Table;
 using Pastime.Relief.Toys.Tilt;
 using Pastime.Relief.Toys.Turn;
 using Pastime.Relief.Toys.Water;
+using Pastime.Relief.Toys.Zen;
 
 namespace Pastime.Relief;
 
@@ -36,6 +38,8 @@ public sealed class ReliefModule : HallFamilyModule
         FieldToys.Register(AddTemplate);
         SoundToys.Register(AddTemplate);
         SoundMakerToy.Register(AddTemplate);
+        BookToys.Register(AddTemplate);
+        ZenToys.Register(AddTemplate);
         RelaxGame.Register((name, build) => AddScene(name, build));
     }
 }

@@ -22,8 +22,26 @@ public static partial class ToysPlayer
         return OnScreen(bowl.collisore.Position + new Vector3(round.X, 0, round.Y));
     }
 
+    /// <summary>Where a node of the sound maker shows, by its name.</summary>
+    private static Vector2 SoundMakerPart(string name) => OnScreen(Menu.scenaAttiva!.FindDeep(name)!);
+
     extension(Driver game)
     {
+        /// <summary>Taps one of the sound maker's things, by its name (drum, bell, woodblock, triangle, frog, tambourine).</summary>
+        public Driver TapSoundThing(string name) => game.Tap(SoundMakerPart(name)).Wait(0.2f);
+
+        /// <summary>Holds a finger on the sound maker's maraca.</summary>
+        public Driver ShakeMaraca(float seconds) => game.Hold(SoundMakerPart("Maraca"), seconds).Step();
+
+        /// <summary>Picks up the marble furthest to the right and throws it left across the tray, into the others.</summary>
+        public Driver ThrowMarble()
+        {
+            var marble = Menu.scenaAttiva!.FindDeep("Biglie")!.Children.MaxBy(marble => marble.Position.X)!;
+            var from = OnScreen(marble);
+            return game.Press(from).Step().MoveTo(from + new Vector2(-60, 60), seconds: 0.15f).MoveTo(new Vector2(150, from.Y + 150), seconds: 0.12f)
+                .Release().Wait(0.6f);
+        }
+
         /// <summary>Slides one finger along the synth's columns, low on the screen to high, and lets go.</summary>
         public Driver SweepSynth(float seconds = 1.5f) => game
             .Press(SynthColumn(0, 0.1f)).Step().MoveTo(SynthColumn(Synth.Colonne - 1, 0.9f), seconds).Wait(0.3f).Release().Step();

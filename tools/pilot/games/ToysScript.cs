@@ -209,6 +209,18 @@ public sealed class ToysScript : GameScript
         game.TypeOnKeys("hello\nworld").Shot("keyboard typed");
         game.HoldDelete(1.2f).Shot("keyboard deleted");
         game.BackToMenu();
+
+        game.OpenToy(Gioco.SOUNDMAKER).Shot("sound maker");
+        game.TapSoundThing("bell").Wait(0.1f).Shot("bell rung").TapSoundThing("frog").TapSoundThing("drum");
+        game.ShakeMaraca(1).Shot("maraca rattling");
+        game.ThrowMarble().Shot("marbles knocked").Wait(1);
+        game.BackToMenu();
+
+        game.OpenToy(Gioco.MAGICBALL).Shot("magic ball");
+        game.Shake(0.3f).Wait(0.1f).Shot("magic ball shaken").AskTheBall().Shot("magic ball answer");
+        game.Shake(0.2f).Wait(0.1f).Shot("magic ball answer sinking").AskTheBall();
+        game.BackToMenu();
+        GardenToysPlayer.TourGarden(game);
     }
 
     public override void Exercise(Driver game)
@@ -260,5 +272,9 @@ public sealed class ToysScript : GameScript
         game.OpenToy(Gioco.SYNTH).SweepSynth().PlayChord([0, 2, 4], 0.6f, 1).BackToMenu();
         game.OpenToy(Gioco.SINGINGBOWL).StrikeBowl().Wait(0.5f).CircleBowl(2).Wait(1).BackToMenu();
         game.OpenToy(Gioco.TASTIERA).TypeOnKeys("calm\nkeys").HoldDelete(1).BackToMenu();
+        game.OpenToy(Gioco.SOUNDMAKER).TapSoundThing("drum").TapSoundThing("tambourine").ShakeMaraca(0.6f).ThrowMarble().ThrowMarble()
+            .PressKey(Key.D2).Wait(0.5f).BackToMenu();
+        game.OpenToy(Gioco.MAGICBALL).AskTheBall().Wait(0.5f).AskTheBall(0.6f).BackToMenu();
+        GardenToysPlayer.ExerciseGarden(game);
     }
 }

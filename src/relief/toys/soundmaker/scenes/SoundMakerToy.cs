@@ -7,14 +7,14 @@ namespace Pastime.Relief.Toys.SoundMaker;
 
 /// <summary>
 /// The sound maker: six things that each make their own sound when a finger touches them (or a number key is pressed), a maraca
-/// that rattles for as long as it is held, and a tray of marbles that a glowing wand, always under the first finger, knocks
-/// about so that they clack.
+/// that rattles for as long as it is held, a tray of marbles that fingers pick up and throw so that they clack, and a glowing
+/// wand under the first finger that shimmers as it moves.
 /// </summary>
 internal static class SoundMakerToy
 {
-    private const string ThingsLayer = "Suonabili", WandLayer = "Bacchetta";
+    private const string ThingsLayer = "Suonabili", MarbleLayer = "Biglie";
     private const int LabelOrder = 10;
-    private const float TrayY = -6.7f, TrayHalfWidth = 4.44f, TrayHalfHeight = 1.56f, MarbleRadius = 0.33f;
+    private const float TrayY = -6.7f, TrayHalfWidth = 4.44f, TrayHalfHeight = 1.56f, MarbleRadius = 0.42f;
 
     private static readonly ArtFolder art = Art.Folder("relief/toys/soundmaker/art");
 
@@ -36,6 +36,9 @@ internal static class SoundMakerToy
     private static readonly AudioClip rattle = Noise(0.16f).BandPass(5200, sharpness: 1.2f).Attack(0.04f).Tremolo(24, 0.5f)
         .Clip(0.7f, "SoundMakerRattle");
 
+    /// <summary>The wand's shimmer as it moves: a soft run of high chimes.</summary>
+    private static readonly AudioClip shimmer = Notes(Bell, "E7 G7 C8", step: 0.05f, ring: 0.2f).Gain(0.5f).Clip(0.35f, "SoundMakerShimmer");
+
     /// <summary>Two glass marbles meeting.</summary>
     private static readonly AudioClip clack = (Wood("C7", 0.03f) + Noise(0.012f).BandPass(6500).Gain(0.5f)).Clip(0.7f, "SoundMakerClack");
 
@@ -53,18 +56,15 @@ internal static class SoundMakerToy
 
     private static Node Build()
     {
-        var wand = new Node("Bacchetta",
-                new SpriteRenderer(art["wand"]) { Size = new(1.1f, 1.1f), SortingOrder = 8 },
-                new Body2D { Kind = BodyKind.Kinematic },
-                new CircleCollider2D(0.4f))
-            .At(0, TrayY).OnLayer(WandLayer);
+        var wand = new Node("Bacchetta", new SpriteRenderer(art["wand"]) { Size = new(1.1f, 1.1f), SortingOrder = 8 }).At(0, -3.6f);
         return new Node("SOUNDMAKER",
             Stage.Flat(mood),
             new Node("Cose", [.. things.Select((thing, i) => Thing(thing.Picture, thing.Clip, thing.Key, i).At(thing.At.X, thing.At.Y))]),
             Maraca().At(0, -2.2f),
             Tray(),
             wand,
-            new Node("Trascina", new TrascinaOggetto { oggetto = wand }),
+            new Node("Trascina", new TrascinaOggetto { oggetto = wand, audioclip = shimmer }),
+            new Node("Mani", new MultiDragRigidbody2DNuovo { layerMask = LayerMask.Of(MarbleLayer), maxTouch = 3, frequency = 4, distance = 0 }),
             new Node("Hint", new WorldText(Localization.Translate("Relief/点一点每样东西，听听它的声音"), 45, Color.White)
             {
                 Outline = new(Palette.Ink.WithAlpha(0.45f), 4),
@@ -110,18 +110,18 @@ internal static class SoundMakerToy
         return new Node("Maraca", new BoxCollider3D(1.5f, 2.7f, 1), keep, look);
     }
 
-    /// <summary>A closed wooden tray of marbles: its walls hold them in, and the wand alone passes through.</summary>
+    /// <summary>A closed wooden tray of marbles, which fingers pick up on springs and throw about inside it.</summary>
     private static Node Tray()
     {
         const float wall = 1;
         Node Wall(string name, float x, float y, float width, float height) =>
             new Node(name, new BoxCollider2D(width, height)).At(x, y);
-        var marbles = Enumerable.Range(0, 12).Select(i => new Node($"Biglia{i}",
+        var marbles = Enumerable.Range(0, 9).Select(i => new Node($"Biglia{i}",
                 new SpriteRenderer(art["marble"]) { Size = new(MarbleRadius * 2, MarbleRadius * 2), Color = Palette.Cycle(i).Lighter(0.15f), SortingOrder = 4 },
                 new Body2D(),
                 new CircleCollider2D(MarbleRadius) { Bounce = 0.35f, Friction = 0.2f },
                 new Pallina { suono = clack, sogliaRumore = 0.8f })
-            .At(-3.6f + i % 6 * 1.4f + i / 6 * 0.6f, -0.9f + i / 6 * 0.8f));
+            .At(-3.6f + i % 5 * 1.8f + i / 5 * 0.9f, -0.9f + i / 5 * 1.0f).OnLayer(MarbleLayer));
         return new Node("Vassoio",
             new Node("Fondo", new SpriteRenderer(art["tray"]) { Size = new(9.6f, 4), SortingOrder = 1 }),
             Wall("Sinistra", -TrayHalfWidth - wall / 2, 0, wall, 5),
