@@ -9,6 +9,7 @@ using Pastime.Relief.Toys.Slice;
 using Pastime.Relief.Toys.Sound;
 using Pastime.Relief.Toys.SoundMaker;
 using Pastime.Relief.Toys.Squeeze;
+using Pastime.Relief.Toys.Stars;
 using Pastime.Relief.Toys.Swing;
 using Pastime.Relief.Toys.Table;
 using Pastime.Relief.Toys.Tilt;
@@ -38,6 +39,7 @@ public sealed class ReliefModule : HallFamilyModule
         FieldToys.Register(AddTemplate);
         SoundToys.Register(AddTemplate);
         SoundMakerToy.Register(AddTemplate);
+        StarToy.Register(AddTemplate);
         BookToys.Register(AddTemplate);
         ZenToys.Register(AddTemplate);
         RelaxGame.Register((name, build) => AddScene(name, build));

@@ -216,6 +216,11 @@ public sealed class ToysScript : GameScript
         game.ThrowMarble().Shot("marbles knocked").Wait(1);
         game.BackToMenu();
 
+        game.OpenToy(Gioco.STELLE).WaitDrawing(1).Shot("stars");
+        game.TapStar("Stella1").Shot("star bursting").TapStar("StellaGrande").TapStar("Ridarella");
+        game.DrawStarlight().Shot("starlight drawn").WaitDrawing(2).Shot("stars later");
+        game.BackToMenu();
+
         game.OpenToy(Gioco.MAGICBALL).Shot("magic ball");
         game.Shake(0.3f).Wait(0.1f).Shot("magic ball shaken").AskTheBall().Shot("magic ball answer");
         game.Shake(0.2f).Wait(0.1f).Shot("magic ball answer sinking").AskTheBall();
@@ -274,6 +279,7 @@ public sealed class ToysScript : GameScript
         game.OpenToy(Gioco.TASTIERA).TypeOnKeys("calm\nkeys").HoldDelete(1).BackToMenu();
         game.OpenToy(Gioco.SOUNDMAKER).TapSoundThing("drum").TapSoundThing("tambourine").ShakeMaraca(0.6f).ThrowMarble().ThrowMarble()
             .PressKey(Key.D2).Wait(0.5f).BackToMenu();
+        game.OpenToy(Gioco.STELLE).TapStar("Stella0").TapStar("Stella4").DrawStarlight(2, 2).TapStar("StellaGrande").Wait(1).BackToMenu();
         game.OpenToy(Gioco.MAGICBALL).AskTheBall().Wait(0.5f).AskTheBall(0.6f).BackToMenu();
         GardenToysPlayer.ExerciseGarden(game);
     }

@@ -76,7 +76,7 @@ internal static class SoundMakerToy
     private static Node Thing(string picture, AudioClip clip, Key key, int index)
     {
         var look = new Node("Figura", new SpriteRenderer(art[picture]) { Size = new(2.9f, 2.9f), SortingOrder = 2 });
-        var touch = new TouchableV2 { layerMask = LayerMask.Of(ThingsLayer) };
+        var touch = new TouchableV2 { layerMask = LayerMask.Of(ThingsLayer), tocchiMassimiConsentiti = 5 };
         var keys = new InputFromKeyboard { tasto = key };
         var thing = new Node(picture, new CircleCollider2D(1.3f), touch, keys, look).OnLayer(ThingsLayer);
 
