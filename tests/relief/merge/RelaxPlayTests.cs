@@ -21,6 +21,38 @@ public sealed class RelaxPlayTests
     private static Driver BackToMain(Driver game) => game.WaitUntil(() => ReferenceGame.Find() is null, what: "the main page").Wait(0.5f);
 
     [Fact]
+    public void Wiring_the_main_page_again_doubles_no_listener_and_a_panel_closes_after_its_body_and_opens_from_nothing() =>
+        Play.From(GameHelper.EntryScene).Run(game =>
+        {
+            game.CloseRelaxOffer();
+            var entry = ReferenceEntry.Find()!;
+            var main = entry.uimain;
+            Assert.True(main.Tutorial.Active && entry.uiplay.Tutorial.Active, "a first-level player sees both tutorials");
+            Assert.False(main.FeedBackButton.Node.Active || main.MoreGameButton.Node.Active || main.PrivateButton.Node.Active);
+            var (gold, play) = (PlayerManager.Instance!.GoldChange.Count, main.PlayButton.Clicked.Count);
+            UIHelper.InitUIMain();
+            UIHelper.InitUIMain();
+            Assert.Equal((gold, play), (PlayerManager.Instance.GoldChange.Count, main.PlayButton.Clicked.Count));
+
+            var panel = entry.uisseting.Node;
+            var body = panel.Find(UIHelper.WindowName)!;
+            UIHelper.ShowWindow(panel, 0.5f, UIHelper.EaseType.BounceOut);
+            game.Wait(0.6f);
+            var order = new List<string>();
+            UIHelper.HideWindow(panel, 0.25f, UIHelper.EaseType.QuadOut, () => order.Add($"{body.Active} {panel.Active}"));
+            game.Wait(0.1f);
+            Assert.InRange(body.Scale.X, 0.01f, 0.99f);
+            UIHelper.ShowWindow(panel, 0.5f, UIHelper.EaseType.QuadOut);
+            Assert.Equal(0, body.Scale.X);
+            game.Wait(0.6f);
+            Assert.Equal(1, body.Scale.X, 3);
+            Assert.Empty(order);
+            UIHelper.HideWindow(panel, 0.25f, UIHelper.EaseType.QuadOut, () => order.Add($"{body.Active} {panel.Active}"));
+            game.Wait(0.4f);
+            Assert.Equal(["False False"], order);
+        });
+
+    [Fact]
     public void From_the_toy_menu_a_player_wins_the_first_level_banks_its_stars_and_comes_home_to_the_next() =>
         Play.From("Relief:Main").Run(game =>
         {
