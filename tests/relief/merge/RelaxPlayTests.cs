@@ -53,6 +53,33 @@ public sealed class RelaxPlayTests
         });
 
     [Fact]
+    public void The_start_panel_ticks_a_prop_in_stock_and_offers_the_video_only_with_none_and_an_unknown_pack_changes_nothing() =>
+        Play.From(GameHelper.EntryScene).Run(game =>
+        {
+            game.CloseRelaxOffer();
+            var entry = ReferenceEntry.Find()!;
+            var (play, buy, player) = (entry.uiplay, entry.uibuyprop, PlayerManager.Instance!);
+            string Slot(Node prop) => string.Join(' ', new[] { "enableImage", "disableIamge", "AddImage", "CheckIamge" }
+                .Where(name => prop.Find(name)!.Active)) + $" '{prop.Find("NumberText")!.Get<Label>().Text}'";
+
+            player.SetMagnetPropCount(0);
+            player.SetClockPropCount(0);
+            Assert.Equal(("disableIamge AddImage ''", "disableIamge AddImage ''"), (Slot(play.Prop1Com), Slot(play.Prop2Com)));
+            Assert.True(play.WatchAdToggle.Node.Active && play.WatchAdToggle.IsOn);
+
+            player.SetMagnetPropCount(2);
+            Assert.Equal("enableImage CheckIamge ''", Slot(play.Prop1Com));
+            Assert.False(play.WatchAdToggle.Node.Active || play.WatchAdToggle.IsOn);
+            play.SetUseProp(play.Prop2Com, false, 3);
+            Assert.Equal("disableIamge '3'", Slot(play.Prop2Com));
+
+            buy.SetProp(GameConst.MagnetProp);
+            var shown = (buy.NumText.Text, buy.PriceText.Text, buy.PlayPropName);
+            buy.SetProp("NoSuchProp");
+            Assert.Equal(shown, (buy.NumText.Text, buy.PriceText.Text, buy.PlayPropName));
+        });
+
+    [Fact]
     public void From_the_toy_menu_a_player_wins_the_first_level_banks_its_stars_and_comes_home_to_the_next() =>
         Play.From("Relief:Main").Run(game =>
         {
