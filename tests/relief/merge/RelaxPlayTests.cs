@@ -80,6 +80,38 @@ public sealed class RelaxPlayTests
         });
 
     [Fact]
+    public void The_hud_reads_the_clock_in_whole_seconds_sends_a_star_for_each_step_of_a_combo_and_locks_props_until_level_five() =>
+        Play.From(GameHelper.EntryScene).Run(game =>
+        {
+            game.CloseRelaxOffer().StartRelaxLevel();
+            var hud = ReferenceGame.Find()!.uigame;
+            hud.SetGameTime(65.9f);
+            var clock = hud.TimerText.Text;
+            hud.SetGameTime(9.5f);
+            Assert.Equal(("01:05", "00:09"), (clock, hud.TimerText.Text));
+            hud.SetComboTime((-1, 5));
+            Assert.Equal(0, hud.CommboProgress.FillAmount);
+            Assert.True(hud.TutorialPanel.Active, "the first level shows the tutorial");
+
+            var arrived = 0;
+            hud.ComboStarGetEvent.Add(_ => arrived++);
+            hud.AddComboCount(15);
+            hud.AddComboCount(1);
+            game.Wait(3);
+            Assert.Equal(14, arrived);
+
+            string Prop() => string.Join(' ', new[] { "IconImage", "enableImage", "LockImage" }.Where(name => hud.PropCom1.Find(name)!.Active))
+                + $" {hud.PropCom1.FindDeep("NumberText")!.Get<Label>().Text}";
+            hud.SetProp1Count(0);
+            var locked = Prop();
+            Data.Level = 5;
+            hud.SetProp1Count(0);
+            var open = Prop();
+            hud.SetProp1Count(2);
+            Assert.Equal(("LockImage +", "IconImage enableImage +", "IconImage enableImage 2"), (locked, open, Prop()));
+        });
+
+    [Fact]
     public void From_the_toy_menu_a_player_wins_the_first_level_banks_its_stars_and_comes_home_to_the_next() =>
         Play.From("Relief:Main").Run(game =>
         {
