@@ -112,6 +112,37 @@ public sealed class RelaxPlayTests
         });
 
     [Fact]
+    public void Items_never_fly_up_fast_stop_counting_as_drops_at_rest_and_a_locked_one_cannot_be_picked_while_the_pool_reuses_in_order() =>
+        Play.From(GameHelper.EntryScene).Run(game =>
+        {
+            game.CloseRelaxOffer().StartRelaxLevel().Wait(2);
+            var items = ReferenceGame.Find()!.Heap.Children.Select(item => item.Get<Drag>()).ToList();
+            var (bouncer, resting) = (items[0], items[1]);
+            bouncer.rigidbody!.Velocity = new Vector3(1, 6, 0);
+            game.Step();
+            Assert.InRange(bouncer.rigidbody.Velocity.Y, float.MinValue, 1);
+            resting.IsCanDraw = true;
+            game.Wait(1.5f);
+            Assert.False(resting.IsCanDraw, "an item at rest is no longer a drop");
+
+            var locked = items.First(item => RelaxPlayer.Pickable(item.Node));
+            game.Press(RelaxPlayer.OnScreen(locked.Node.Position)).Step(2);
+            Assert.Equal(locked.Node, DragManager.Instance!.DragItem);
+            game.Release().Wait(1);
+            locked.IsLocked = true;
+            game.Press(RelaxPlayer.OnScreen(locked.Node.Position)).Step(2);
+            Assert.NotEqual(locked.Node, DragManager.Instance!.DragItem);
+            game.Release().Step();
+
+            var pool = ObjectManager.Instance!;
+            pool.SetPrefab("Spark", pool.GetPrefab(UIGame_QLMX.ComboStar)!);
+            var (first, second) = (pool.Fetch("Spark")!, pool.Fetch("Spark")!);
+            pool.Recycle(first);
+            pool.Recycle(second);
+            Assert.True(pool.Fetch("Spark") == first && pool.Fetch("Spark") == second, "idle copies come back in the order they were recycled");
+        });
+
+    [Fact]
     public void From_the_toy_menu_a_player_wins_the_first_level_banks_its_stars_and_comes_home_to_the_next() =>
         Play.From("Relief:Main").Run(game =>
         {
