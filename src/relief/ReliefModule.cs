@@ -1,6 +1,7 @@
 using Pastime.Relief.Merge;
 using Pastime.Relief.Shell;
 using Pastime.Relief.Toys.Board;
+using Pastime.Relief.Toys.Book;
 using Pastime.Relief.Toys.Fields;
 using Pastime.Relief.Toys.Pop;
 using Pastime.Relief.Toys.Press;
@@ -12,6 +13,7 @@ using Pastime.Relief.Toys.Table;
 using Pastime.Relief.Toys.Tilt;
 using Pastime.Relief.Toys.Turn;
 using Pastime.Relief.Toys.Water;
+using Pastime.Relief.Toys.Zen;
 
 namespace Pastime.Relief;
 
@@ -34,6 +36,8 @@ public sealed class ReliefModule : HallFamilyModule
         PinballToys.Register(AddTemplate);
         FieldToys.Register(AddTemplate);
         BoardToys.Register(AddTemplate);
+        BookToys.Register(AddTemplate);
+        ZenToys.Register(AddTemplate);
         RelaxGame.Register((name, build) => AddScene(name, build));
     }
 }

@@ -207,6 +207,12 @@ public sealed class ToysScript : GameScript
         game.OpenToy(Gioco.PELO).Shot("fur");
         game.BrushBoard(4).Brush(new Vector2(150, 1000), new Vector2(950, 1100)).Shot("fur brushed");
         game.BackToMenu();
+
+        game.OpenToy(Gioco.MAGICBALL).Shot("magic ball");
+        game.Shake(0.3f).Wait(0.1f).Shot("magic ball shaken").AskTheBall().Shot("magic ball answer");
+        game.Shake(0.2f).Wait(0.1f).Shot("magic ball answer sinking").AskTheBall();
+        game.BackToMenu();
+        GardenToysPlayer.TourGarden(game);
     }
 
     public override void Exercise(Driver game)
@@ -258,5 +264,7 @@ public sealed class ToysScript : GameScript
         game.OpenToy(Gioco.TRIS).WinTris().BackToMenu();
         game.OpenToy(Gioco.QUINDICI).SlideFifteenTile(14).SlideFifteenTile(0).SlideFifteenTile(15).BackToMenu();
         game.OpenToy(Gioco.LABIRINTO).SolveMaze().Shake(0.3f).Wait(1).BackToMenu();
+        game.OpenToy(Gioco.MAGICBALL).AskTheBall().Wait(0.5f).AskTheBall(0.6f).BackToMenu();
+        GardenToysPlayer.ExerciseGarden(game);
     }
 }
