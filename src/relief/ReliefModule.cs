@@ -1,5 +1,6 @@
 using Pastime.Relief.Merge;
 using Pastime.Relief.Shell;
+using Pastime.Relief.Toys.Dice;
 using Pastime.Relief.Toys.Fields;
 using Pastime.Relief.Toys.Pop;
 using Pastime.Relief.Toys.Press;
@@ -32,6 +33,7 @@ public sealed class ReliefModule : HallFamilyModule
         WaterToys.Register(AddTemplate);
         PinballToys.Register(AddTemplate);
         FieldToys.Register(AddTemplate);
+        DiceToys.Register(AddTemplate);
         RelaxGame.Register((name, build) => AddScene(name, build));
     }
 }
