@@ -45,7 +45,8 @@ internal static partial class DiceToys
             Effects.Cheer(coins[index].Position, Palette.Amber);
         });
         var edge = new EdgeCollider2D(new(-halfWidth, -halfHeight), new(halfWidth, -halfHeight), new(halfWidth, halfHeight), new(-halfWidth, halfHeight),
-            new(-halfWidth, -halfHeight)) { Bounce = 0.7f, Friction = 0.1f };
+            new(-halfWidth, -halfHeight))
+        { Bounce = 0.7f, Friction = 0.1f };
         return new Node("MONETE",
             camera,
             new Node("Tavolo", new SpriteRenderer(DiceArt.Felt) { Size = new(2 * halfWidth * 400 / 352, 2 * halfHeight * 680 / 630), SortingOrder = 0 }, edge),
