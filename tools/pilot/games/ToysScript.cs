@@ -190,25 +190,30 @@ public sealed class ToysScript : GameScript
         game.Tap("Rigenera").Wait(0.3f).Shot("new sequins");
         game.BackToMenu();
 
+        game.OpenToy(Gioco.TRIS).Shot("noughts and crosses");
+        game.Tap(ToysPlayer.TrisCell(4)).Wait(1.2f).Shot("noughts and crosses in play");
+        game.WinTris().Shot("noughts and crosses won");
+        game.BackToMenu();
+
+        game.OpenToy(Gioco.QUINDICI).Shot("fifteen");
+        game.SlideFifteenTile(towards: 14).SlideFifteenTile(towards: 0).Shot("fifteen tiles pushed");
+        game.BackToMenu();
+
+        game.OpenToy(Gioco.LABIRINTO).Shot("maze");
+        game.Tilt(0.7f, 0).Wait(0.8f).Shot("maze tilted").Flat();
+        game.SolveMaze().Wait(0.2f).Shot("maze solved");
+        game.BackToMenu();
+
         game.OpenToy(Gioco.PELO).Shot("fur");
         game.BrushBoard(4).Brush(new Vector2(150, 1000), new Vector2(950, 1100)).Shot("fur brushed");
         game.BackToMenu();
 
-        game.OpenToy(Gioco.DADI).Wait(0.5f).Shot("dice");
-        game.Shake(0.4f).Wait(0.25f).Shot("dice rolling").WaitUntil(() => ToysPlayer.DiceResultShown, what: "the sum").Wait(0.2f).Shot("dice sum");
-        game.RollSeven().Shot("dice seven");
+        game.OpenToy(Gioco.MAGICBALL).Shot("magic ball");
+        game.Shake(0.3f).Wait(0.1f).Shot("magic ball shaken").AskTheBall().Shot("magic ball answer");
+        game.Shake(0.2f).Wait(0.1f).Shot("magic ball answer sinking").AskTheBall();
         game.BackToMenu();
-
-        game.OpenToy(Gioco.CESTINISMO).Shot("cup table");
-        game.Tilt(0.5f, 0.5f).Wait(0.6f).Shot("cup ball rolling").Flat();
-        game.SteerBallIntoCup().Wait(0.1f).Shot("cup hit").Wait(0.6f).Shot("cup moved");
-        game.BackToMenu();
-
-        game.OpenToy(Gioco.MONETE).Shot("coins");
-        game.Press(ToysPlayer.FreeCoin).Step().MoveTo(ToysPlayer.FreeCoin + new Vector2(0, 160), seconds: 0.05f).Shot("coin aimed").Release().Step();
-        game.ShootCoinThroughGoal().Shot("coin goal");
-        game.FlickCoin(new Vector2(1000, 1800), 6000).Wait(0.6f).Shot("coins spread").Wait(3);
-        game.BackToMenu();
+        GardenToysPlayer.TourGarden(game);
+        ThrowToysPlayer.TourThrows(game);
     }
 
     public override void Exercise(Driver game)
@@ -257,8 +262,11 @@ public sealed class ToysScript : GameScript
         game.OpenToy(Gioco.PINBALL).PlayPinball(6).FlipBoth().Shake(0.2f).PlayPinball(2).BackToMenu();
         game.OpenToy(Gioco.SEQUIN).BrushBoard(8).Tap("Rigenera").BrushBoard(4).BackToMenu();
         game.OpenToy(Gioco.PELO).BrushBoard(8).BackToMenu();
-        game.OpenToy(Gioco.DADI).RollDice().RollDice().BackToMenu();
-        game.OpenToy(Gioco.CESTINISMO).SteerBallIntoCup(6).Shake(0.2f).Wait(1).BackToMenu();
-        game.OpenToy(Gioco.MONETE).ShootCoinThroughGoal().ShootCoinThroughGoal().BackToMenu();
+        game.OpenToy(Gioco.TRIS).WinTris().BackToMenu();
+        game.OpenToy(Gioco.QUINDICI).SlideFifteenTile(14).SlideFifteenTile(0).SlideFifteenTile(15).BackToMenu();
+        game.OpenToy(Gioco.LABIRINTO).SolveMaze().Shake(0.3f).Wait(1).BackToMenu();
+        game.OpenToy(Gioco.MAGICBALL).AskTheBall().Wait(0.5f).AskTheBall(0.6f).BackToMenu();
+        GardenToysPlayer.ExerciseGarden(game);
+        ThrowToysPlayer.ExerciseThrows(game);
     }
 }

@@ -1,0 +1,33 @@
+using Pastime.Relief.Shell;
+
+namespace Pastime.Pilot.Games;
+
+/// <summary>The tour and the benchmark's exercise of the toys of throws: the dice, the cup shot, the coin goal, the darts and the minigolf.</summary>
+public static class ThrowToysPlayer
+{
+    public static void TourThrows(Driver game)
+    {
+        game.OpenToy(Gioco.DADI).Wait(0.5f).Shot("dice");
+        game.Shake(0.4f).Wait(0.25f).Shot("dice rolling").WaitUntil(() => ToysPlayer.DiceResultShown, what: "the sum").Wait(0.2f).Shot("dice sum");
+        game.RollSeven().Shot("dice seven");
+        game.BackToMenu();
+
+        game.OpenToy(Gioco.CESTINISMO).Shot("cup table");
+        game.Tilt(0.5f, 0.5f).Wait(0.6f).Shot("cup ball rolling").Flat();
+        game.SteerBallIntoCup().Wait(0.1f).Shot("cup hit").Wait(0.6f).Shot("cup moved");
+        game.BackToMenu();
+
+        game.OpenToy(Gioco.MONETE).Shot("coins");
+        game.Press(ToysPlayer.FreeCoin).Step().MoveTo(ToysPlayer.FreeCoin + new Vector2(0, 160), seconds: 0.05f).Shot("coin aimed").Release().Step();
+        game.ShootCoinThroughGoal().Shot("coin goal");
+        game.FlickCoin(new Vector2(1000, 1800), 6000).Wait(0.6f).Shot("coins spread").Wait(3);
+        game.BackToMenu();
+    }
+
+    public static void ExerciseThrows(Driver game)
+    {
+        game.OpenToy(Gioco.DADI).RollDice().RollDice().BackToMenu();
+        game.OpenToy(Gioco.CESTINISMO).SteerBallIntoCup(6).Shake(0.2f).Wait(1).BackToMenu();
+        game.OpenToy(Gioco.MONETE).ShootCoinThroughGoal().ShootCoinThroughGoal().BackToMenu();
+    }
+}
