@@ -1,5 +1,6 @@
 using Pastime.Relief.Merge;
 using Pastime.Relief.Shell;
+using Pastime.Relief.Toys.Aim;
 using Pastime.Relief.Toys.Board;
 using Pastime.Relief.Toys.Book;
 using Pastime.Relief.Toys.Dice;
@@ -40,6 +41,7 @@ public sealed class ReliefModule : HallFamilyModule
         BookToys.Register(AddTemplate);
         ZenToys.Register(AddTemplate);
         DiceToys.Register(AddTemplate);
+        AimToys.Register(AddTemplate);
         RelaxGame.Register((name, build) => AddScene(name, build));
     }
 }
