@@ -1,13 +1,18 @@
 using Pastime.Relief.Merge;
 using Pastime.Relief.Shell;
+using Pastime.Relief.Toys.Aim;
 using Pastime.Relief.Toys.Board;
 using Pastime.Relief.Toys.Book;
+using Pastime.Relief.Toys.Dice;
 using Pastime.Relief.Toys.Fields;
 using Pastime.Relief.Toys.Pop;
 using Pastime.Relief.Toys.Press;
 using Pastime.Relief.Toys.Pump;
 using Pastime.Relief.Toys.Slice;
+using Pastime.Relief.Toys.Sound;
+using Pastime.Relief.Toys.SoundMaker;
 using Pastime.Relief.Toys.Squeeze;
+using Pastime.Relief.Toys.Stars;
 using Pastime.Relief.Toys.Swing;
 using Pastime.Relief.Toys.Table;
 using Pastime.Relief.Toys.Tilt;
@@ -35,9 +40,14 @@ public sealed class ReliefModule : HallFamilyModule
         WaterToys.Register(AddTemplate);
         PinballToys.Register(AddTemplate);
         FieldToys.Register(AddTemplate);
+        SoundToys.Register(AddTemplate);
+        SoundMakerToy.Register(AddTemplate);
+        StarToy.Register(AddTemplate);
         BoardToys.Register(AddTemplate);
         BookToys.Register(AddTemplate);
         ZenToys.Register(AddTemplate);
+        DiceToys.Register(AddTemplate);
+        AimToys.Register(AddTemplate);
         RelaxGame.Register((name, build) => AddScene(name, build));
     }
 }
