@@ -2,6 +2,7 @@ using Pastime.Relief.Merge;
 using Pastime.Relief.Shell;
 using Pastime.Relief.Toys.Book;
 using Pastime.Relief.Toys.Fields;
+using Pastime.Relief.Toys.Lawn;
 using Pastime.Relief.Toys.Pop;
 using Pastime.Relief.Toys.Press;
 using Pastime.Relief.Toys.Pump;
@@ -36,6 +37,7 @@ public sealed class ReliefModule : HallFamilyModule
         FieldToys.Register(AddTemplate);
         BookToys.Register(AddTemplate);
         ZenToys.Register(AddTemplate);
+        LawnToys.Register(AddTemplate);
         RelaxGame.Register((name, build) => AddScene(name, build));
     }
 }

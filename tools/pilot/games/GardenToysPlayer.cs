@@ -1,3 +1,4 @@
+using Pastime.Relief.Toys.Lawn;
 using Pastime.Relief.Toys.Zen;
 
 namespace Pastime.Pilot.Games;
@@ -91,6 +92,25 @@ public static class GardenToysPlayer
             return game.CarryStone(loose, new Vector2(x, top + HalfHeight(loose) + 0.3f));
         }
 
+        /// <summary>Waits for the lawn to be laid and the camera to come down to it.</summary>
+        public Driver WaitForLawn() =>
+            game.WaitUntil(() => Scenes.FindComponent<TagliaErba>() is { inizializzato: true }, what: "the lawn").Wait(0.6f);
+
+        /// <summary>Mows rows of the lawn from the near edge back, one finger going to and fro across it, a second a row.</summary>
+        public Driver MowRows(int first, int count, float secondsARow = 1.2f)
+        {
+            const float near = -5.5f, row = 0.95f, side = 4.4f;
+            Vector2 At(float x, int index) => ToysPlayer.OnScreen(new Vector3(x, 0, near + index * row));
+            game.Press(At(-side, first)).Step();
+            for (var index = first; index < first + count; index++)
+            {
+                var to = (index - first) % 2 == 0 ? side : -side;
+                game.MoveTo(At(to, index), secondsARow).MoveTo(At(to, index + 1), 0.2f);
+            }
+
+            return game.Release().Wait(0.3f);
+        }
+
         /// <summary>Taps the wave button and waits for the wave to wash over the garden and draw back.</summary>
         public Driver SendWave() => game.Tap(WaveButton).WaitUntil(() => !Garden.isAnimating, what: "the wave to draw back");
     }
@@ -128,6 +148,20 @@ public static class GardenToysPlayer
             game.StackStone();
         game.Shake(0.3f).Wait(2).StackStone().BackToMenu();
     }
+
+    /// <summary>The lawn mower's screens, for the tour.</summary>
+    public static void TourMower(Driver game)
+    {
+        game.OpenToy(Relief.Shell.Gioco.TAGLIAERBA).Shot("lawn being laid").WaitForLawn().Shot("lawn mower");
+        game.MowRows(0, 5).Shot("lawn half mown");
+        game.MowRows(5, 9).Step(10).Shot("lawn mown").Wait(0.9f).Shot("lawn growing back").Wait(1.5f);
+        game.MowRows(2, 3).Tap("Ricresci").Wait(1.6f).Shot("lawn regrown");
+        game.BackToMenu();
+    }
+
+    /// <summary>The lawn mower's part of the benchmark: the whole lawn mown and grown back, and some of it again.</summary>
+    public static void ExerciseMower(Driver game) =>
+        game.OpenToy(Relief.Shell.Gioco.TAGLIAERBA).WaitForLawn().MowRows(0, 14).Wait(2).MowRows(3, 4).Tap("Ricresci").Wait(2).BackToMenu();
 
     /// <summary>The zen garden's part of the benchmark: a minute's drawing, raking and waves.</summary>
     public static void ExerciseGarden(Driver game)

@@ -200,6 +200,7 @@ public sealed class ToysScript : GameScript
         game.BackToMenu();
         GardenToysPlayer.TourGarden(game);
         GardenToysPlayer.TourStones(game);
+        GardenToysPlayer.TourMower(game);
     }
 
     public override void Exercise(Driver game)
@@ -251,5 +252,6 @@ public sealed class ToysScript : GameScript
         game.OpenToy(Gioco.MAGICBALL).AskTheBall().Wait(0.5f).AskTheBall(0.6f).BackToMenu();
         GardenToysPlayer.ExerciseGarden(game);
         GardenToysPlayer.ExerciseStones(game);
+        GardenToysPlayer.ExerciseMower(game);
     }
 }
