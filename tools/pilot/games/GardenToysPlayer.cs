@@ -111,6 +111,21 @@ public static class GardenToysPlayer
             return game.Release().Wait(0.3f);
         }
 
+        /// <summary>Circles one finger round the pencil's axis so many turns, clockwise to sharpen it, a frame for a few degrees.</summary>
+        public Driver CirclePencil(float turns, bool clockwise = true, float secondsATurn = 1.2f, float radius = 260)
+        {
+            var middle = ToysPlayer.OnScreen(new Vector3(0, 0, -1.5f));
+            var frames = (int)MathF.Round(turns * secondsATurn * Time.FrameRate);
+            game.Press(middle + Maths.Direction(90) * radius).Step();
+            for (var frame = 1; frame <= frames; frame++)
+                game.MoveTo(middle + Maths.Direction(90 + (clockwise ? -360 : 360) * turns * frame / frames) * radius);
+            return game.Release().Step();
+        }
+
+        /// <summary>Waits for a pencil to be in the sharpener.</summary>
+        public Driver WaitForPencil() =>
+            game.WaitUntil(() => Scenes.FindComponent<Matita>() is { matitaInserita: true }, what: "a pencil in the sharpener").Wait(0.1f);
+
         /// <summary>Taps the wave button and waits for the wave to wash over the garden and draw back.</summary>
         public Driver SendWave() => game.Tap(WaveButton).WaitUntil(() => !Garden.isAnimating, what: "the wave to draw back");
     }
@@ -162,6 +177,22 @@ public static class GardenToysPlayer
     /// <summary>The lawn mower's part of the benchmark: the whole lawn mown and grown back, and some of it again.</summary>
     public static void ExerciseMower(Driver game) =>
         game.OpenToy(Relief.Shell.Gioco.TAGLIAERBA).WaitForLawn().MowRows(0, 14).Wait(2).MowRows(3, 4).Tap("Ricresci").Wait(2).BackToMenu();
+
+    /// <summary>The pencil sharpener's screens, for the tour.</summary>
+    public static void TourPencil(Driver game)
+    {
+        game.OpenToy(Relief.Shell.Gioco.MATITA).Shot("pencil coming in").WaitForPencil().Shot("pencil sharpener");
+        game.CirclePencil(1.5f).Shot("pencil sharpened a little");
+        game.CirclePencil(3.5f).Shot("pencil short");
+        game.CirclePencil(1.5f).Wait(0.5f).Shot("pencil pulled out").WaitForPencil().Shot("next pencil");
+        game.CirclePencil(1, clockwise: false).Shot("pencil turned backwards");
+        game.BackToMenu();
+    }
+
+    /// <summary>The pencil sharpener's part of the benchmark: a pencil used up and the next one started.</summary>
+    public static void ExercisePencil(Driver game) =>
+        game.OpenToy(Relief.Shell.Gioco.MATITA).WaitForPencil().CirclePencil(6.5f, secondsATurn: 0.9f).WaitForPencil().CirclePencil(2)
+            .CirclePencil(1, clockwise: false).BackToMenu();
 
     /// <summary>The zen garden's part of the benchmark: a minute's drawing, raking and waves.</summary>
     public static void ExerciseGarden(Driver game)

@@ -201,6 +201,7 @@ public sealed class ToysScript : GameScript
         GardenToysPlayer.TourGarden(game);
         GardenToysPlayer.TourStones(game);
         GardenToysPlayer.TourMower(game);
+        GardenToysPlayer.TourPencil(game);
     }
 
     public override void Exercise(Driver game)
@@ -253,5 +254,6 @@ public sealed class ToysScript : GameScript
         GardenToysPlayer.ExerciseGarden(game);
         GardenToysPlayer.ExerciseStones(game);
         GardenToysPlayer.ExerciseMower(game);
+        GardenToysPlayer.ExercisePencil(game);
     }
 }

@@ -61,4 +61,30 @@ internal static class LawnArt
 
         return new Mesh([.. vertices], [.. triangles]) { Normals = [.. normals], Colors = [.. colours] };
     }
+
+    private static readonly Color paint = Color.Rgb(0xFFC83D), band = Color.Rgb(0x2B2A4C);
+
+    /// <summary>The pencil's six-sided body, one unit long from its tip end at z 0 back to z −1, painted with a dark band at the back.</summary>
+    public static readonly Mesh PencilBody = Shapes.Cylinder(0.34f, 1, bevel: 0.03f, sides: 6).Turned(-90, 0, 0).At(0, 0, -0.5f)
+        .Painted(point => point.Z < -0.985f ? band : paint);
+
+    /// <summary>The ferrule and the pink eraser at the back end, reaching back from z 0.</summary>
+    public static readonly Mesh PencilEraser = Shapes.Combine(
+        Shapes.Cylinder(0.36f, 0.34f, bevel: 0.04f, sides: 20).Painted(Color.Rgb(0xD5D3E3)).Turned(-90, 0, 0).At(0, 0, -0.17f),
+        Shapes.Torus(0.36f, 0.03f).Painted(Color.Rgb(0xB0AEC4)).Turned(90, 0, 0).At(0, 0, -0.08f),
+        Shapes.Torus(0.36f, 0.03f).Painted(Color.Rgb(0xB0AEC4)).Turned(90, 0, 0).At(0, 0, -0.26f),
+        Shapes.Cylinder(0.32f, 0.32f, bevel: 0.1f, sides: 20).Painted(Color.Rgb(0xFF8FB0)).Turned(-90, 0, 0).At(0, 0, -0.48f));
+
+    /// <summary>The sharpener: a blue block with its dark mouth towards the pencil and a steel blade on top.</summary>
+    public static readonly Mesh SharpenerBlock = Shapes.Combine(
+        Shapes.Box(1.9f, 1.5f, 1.3f, bevel: 0.22f).Painted(Color.Rgb(0x4A9DFF)),
+        Shapes.Cylinder(0.42f, 0.06f, sides: 24).Painted(Color.Rgb(0x2B2A4C)).Turned(90, 0, 0).At(0, 0.05f, -0.66f),
+        Shapes.Cylinder(0.5f, 0.04f, sides: 24).Painted(Color.Rgb(0x9BC8FF)).Turned(90, 0, 0).At(0, 0.05f, -0.65f),
+        Shapes.Box(1.3f, 0.06f, 0.9f, bevel: 0.02f).Painted(Color.Rgb(0xD9DCE8)).At(0, 0.77f, 0),
+        Shapes.Cylinder(0.1f, 0.06f, sides: 12).Painted(Color.Rgb(0x8E8CA6)).At(0.4f, 0.81f, 0));
+
+    /// <summary>A curl of shaving: pale wood with a yellow painted edge.</summary>
+    public static readonly Mesh Shaving = Shapes.Combine(
+        Shapes.Cylinder(0.5f, 0.06f, sides: 10).Painted(Color.Rgb(0xF4D3A1)),
+        Shapes.Torus(0.5f, 0.05f).Painted(paint));
 }

@@ -14,7 +14,11 @@ internal static partial class LawnToys
 
     private static readonly Backdrop gardenMood = new(Color.Rgb(0x7CC4F2), Color.Rgb(0xDDF5D0), Scenery.Hills, Color.Rgb(0x6FBF5E));
 
-    public static void Register(Action<string, Func<Node>> add) => add("Scene/TAGLIAERBA", Mower);
+    public static void Register(Action<string, Func<Node>> add)
+    {
+        add("Scene/TAGLIAERBA", Mower);
+        add("Scene/MATITA", Sharpener);
+    }
 
     private static Node Mower()
     {
