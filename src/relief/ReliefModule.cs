@@ -1,5 +1,6 @@
 using Pastime.Relief.Merge;
 using Pastime.Relief.Shell;
+using Pastime.Relief.Toys.Board;
 using Pastime.Relief.Toys.Book;
 using Pastime.Relief.Toys.Fields;
 using Pastime.Relief.Toys.Lawn;
@@ -35,6 +36,7 @@ public sealed class ReliefModule : HallFamilyModule
         WaterToys.Register(AddTemplate);
         PinballToys.Register(AddTemplate);
         FieldToys.Register(AddTemplate);
+        BoardToys.Register(AddTemplate);
         BookToys.Register(AddTemplate);
         ZenToys.Register(AddTemplate);
         LawnToys.Register(AddTemplate);
