@@ -5,8 +5,8 @@ internal static class LawnArt
     private static readonly Color leaf = Color.Rgb(0x56B848), tip = Color.Rgb(0xB9EE7A), root = Color.Rgb(0x2E7A32);
 
     /// <summary>
-    /// A blade of grass as three thin leaves fanned from one root, each of two faces back to back so that it is seen from both
-    /// sides, dark at the root and light at the tip.
+    /// A blade of grass: one leaf of two faces back to back, so that it is seen from both sides, dark at the root and light at the
+    /// tip. One leaf a blade keeps the lawn's thousands of them cheap to draw.
     /// </summary>
     public static readonly Mesh Blade = Leaves();
 
@@ -41,10 +41,10 @@ internal static class LawnArt
         var colours = new List<Color>();
         var triangles = new List<int>();
         var normals = new List<Vector3>();
-        foreach (var (turn, height, bend) in new[] { (0f, 0.42f, 0.06f), (120f, 0.34f, -0.07f), (240f, 0.3f, 0.05f) })
+        foreach (var (turn, height, bend) in new[] { (0f, 0.45f, 0.05f) })
         {
             var pose = Rotations.Euler(0, turn, 0);
-            Vector3[] corners = [new(-0.045f, 0, 0), new(bend, height, 0.04f), new(0.045f, 0, 0)];
+            Vector3[] corners = [new(-0.07f, 0, 0), new(bend, height, 0.04f), new(0.07f, 0, 0)];
             var at = vertices.Count;
             foreach (var side in new[] { -1, 1 })
             {

@@ -28,7 +28,7 @@ internal static partial class LawnToys
         var end = new Node("PosizioneCameraFinale").At(0, 13.4f, -9.6f);
         end.LookAt(new Vector3(0, 0, -1.3f));
 
-        var blades = new MeshField(LawnArt.Blade, new Material(Color.White) { Lit = false, CastsShadow = false, ReceivesShadow = false });
+        var blades = new MeshField(LawnArt.Blade, new Material(Color.White) { Gloss = 0, CastsShadow = false, ReceivesShadow = false });
         var container = new Node("Fili", blades);
         var shades = new Random(11);
         var bladeTemplate = new Template(() =>
