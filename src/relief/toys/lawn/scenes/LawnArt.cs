@@ -75,6 +75,10 @@ internal static class LawnArt
         Shapes.Torus(0.36f, 0.03f).Painted(Color.Rgb(0xB0AEC4)).Turned(90, 0, 0).At(0, 0, -0.26f),
         Shapes.Cylinder(0.32f, 0.32f, bevel: 0.1f, sides: 20).Painted(Color.Rgb(0xFF8FB0)).Turned(-90, 0, 0).At(0, 0, -0.48f));
 
+    /// <summary>The desk, unlit: warm wood, darker towards the viewer.</summary>
+    public static readonly Mesh Desk = Shapes.Box(30, 1, 40).Painted(point =>
+        Color.Lerp(Color.Rgb(0xB87A4B), Color.Rgb(0xE0A874), Maths.Clamp01((point.Z + 20) / 40)));
+
     /// <summary>The sharpener: a blue block with its dark mouth towards the pencil and a steel blade on top.</summary>
     public static readonly Mesh SharpenerBlock = Shapes.Combine(
         Shapes.Box(1.9f, 1.5f, 1.3f, bevel: 0.22f).Painted(Color.Rgb(0x4A9DFF)),
@@ -83,8 +87,8 @@ internal static class LawnArt
         Shapes.Box(1.3f, 0.06f, 0.9f, bevel: 0.02f).Painted(Color.Rgb(0xD9DCE8)).At(0, 0.77f, 0),
         Shapes.Cylinder(0.1f, 0.06f, sides: 12).Painted(Color.Rgb(0x8E8CA6)).At(0.4f, 0.81f, 0));
 
+    private static readonly ArtFolder art = Art.Folder("relief/toys/lawn/art");
+
     /// <summary>A curl of shaving: pale wood with a yellow painted edge.</summary>
-    public static readonly Mesh Shaving = Shapes.Combine(
-        Shapes.Cylinder(0.5f, 0.06f, sides: 10).Painted(Color.Rgb(0xF4D3A1)),
-        Shapes.Torus(0.5f, 0.05f).Painted(paint));
+    public static Sprite Shaving => art["shaving"];
 }

@@ -11,7 +11,10 @@ internal static partial class LawnToys
 
     private static Node Sharpener()
     {
+        // No cast shadows, which cost much on a desk that fills the view: soft blots seat the pencil and the sharpener instead.
         var eye = Stage.Deep(deskMood, new Vector3(0, 2.7f, -10.5f), new Vector3(0, -0.3f, 0), fieldOfView: 45);
+        var camera = eye.Get<Camera>();
+        camera.Lighting = camera.Lighting with { Shadow = Color.Clear };
         var start = new Node("PosCameraInizio").At(eye.Position);
         start.Rotation = eye.Rotation;
         var end = new Node("PosCameraFine").At(0, 2.1f, -7.4f);
@@ -19,7 +22,7 @@ internal static partial class LawnToys
 
         var body = new Node("Manico", new MeshRenderer(LawnArt.PencilBody, new Material(Color.White) { Gloss = 0.55f }));
         // The blot lies flat on the desk below a node that is not turned, so that the node's z scale stretches it along the pencil.
-        var shadow = new Node("OmbraMatita", Stage.BlobShadow(1.1f, 4.6f).At(0.12f, 0, -2).Turned(90, 0, 0)).At(0, -0.78f, 0);
+        var shadow = new Node("OmbraMatita", Stage.BlobShadow(1.1f, 4.6f, order: 1).At(0.12f, 0, -2).Turned(90, 0, 0)).At(0, -0.75f, 0);
         var eraser = new Node("Gomma", new MeshRenderer(LawnArt.PencilEraser, new Material(Color.White) { Gloss = 0.4f }));
         eraser.Add(new Gommino { manico = body });
         var pencilIn = new Node("MatitaNelTemperino").At(0, 0, 0);
@@ -29,18 +32,17 @@ internal static partial class LawnToys
         var shavings = new Particles
         {
             PlayOnEnable = false,
-            Burst = 7,
-            Mesh = LawnArt.Shaving,
-            Colors = [Color.Rgb(0xF2C98E), Color.Rgb(0xE8B270), Color.Rgb(0xFFD34E)],
+            Burst = 5,
+            Sprite = LawnArt.Shaving,
+            Colors = [Color.White, Color.Rgb(0xFFF1DC), Color.Rgb(0xFFE2B8)],
             Direction = new Vector3(0.5f, 1, 0),
             Arc = 60,
             Speed = (1.8f, 3),
             Gravity = 7,
             Drag = 0.6f,
             Life = (0.6f, 1),
-            Size = (0.18f, 0.3f),
+            Size = (0.3f, 0.5f),
             Spin = (-400, 400),
-            Tumble = (-300, 300),
             EndScale = 0.7f,
         };
         var counter = Widgets.Score("Counter", Palette.Ink);
@@ -71,11 +73,12 @@ internal static partial class LawnToys
         var turn = new Touchable { layerMask = LayerMask.Of(SharpenerLayer) };
         turn.onPress.Bind(sharpener.Tocca, sharpener);
         turn.onDrag.Bind(sharpener.Gira, sharpener);
-        var wood = new Material(Color.Rgb(0xC98D5B)) { Gloss = 0.15f };
+        var wood = new Material(Color.White) { Lit = false };
         return new Node("MATITA",
             eye, start, end,
-            new Node("Scrivania", new MeshRenderer(Shapes.Box(30, 1, 40, bevel: 0.1f), wood)).At(0, -1.3f, 10),
-            new Node("Temperino", new MeshRenderer(LawnArt.SharpenerBlock, new Material(Color.White) { Gloss = 0.6f })).At(0, -0.05f, 0.7f),
+            new Node("Scrivania", new MeshRenderer(LawnArt.Desk, wood)).At(0, -1.3f, 10),
+            new Node("Temperino", new MeshRenderer(LawnArt.SharpenerBlock, new Material(Color.White) { Gloss = 0.6f }),
+                Stage.BlobShadow(2.9f, 2.2f, order: 1).At(0.25f, -0.7f, 0.1f).Turned(90, 0, 0)).At(0, -0.05f, 0.7f),
             new Node("Trucioli", shavings).At(0.35f, 0.8f, 0.5f),
             centre, pencilIn, pencilOut, pencil,
             new Node("Superficie", new BoxCollider3D(new Vector3(40, 40, 0.1f)) { IsTrigger = true }, turn).OnLayer(SharpenerLayer).At(0, 0, -1.5f),
