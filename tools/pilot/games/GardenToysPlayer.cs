@@ -147,7 +147,7 @@ public static class GardenToysPlayer
     {
         game.OpenToy(Relief.Shell.Gioco.SASSIZEN).Wait(0.3f).Shot("zen stones").Wait(5).Shot("stones dropped in");
         game.Shake(0.3f).Wait(0.3f).Shot("stones shaken").Wait(2);
-        var lifted = StonesInPlay.MaxBy(stone => stone.Node.Position.Y)!;
+        var lifted = StonesInPlay.Where(stone => stone.myRigid.IsSleeping).DefaultIfEmpty(StonesInPlay[0]).MaxBy(stone => stone.Node.Position.Y)!;
         game.Press(ToysPlayer.OnScreen(lifted.Node)).Step().MoveTo(ToysPlayer.OnScreen(new Vector3(2.4f, 1, 0)), 0.7f).Wait(0.6f)
             .Shot("stone carried").Release().Wait(1.5f);
         for (var stone = 0; stone < 3; stone++)
