@@ -22,7 +22,10 @@ internal static partial class LawnToys
 
     private static Node Mower()
     {
+        // No cast shadows, which cost much over a lawn that fills the view: a soft blot seats the mower instead.
         var eye = Stage.Deep(gardenMood, new Vector3(0, 22, -10), new Vector3(0, 0, 1), fieldOfView: 60);
+        var camera = eye.Get<Camera>();
+        camera.Lighting = camera.Lighting with { Shadow = Color.Clear };
         var start = new Node("PosizioneCameraIniziale").At(eye.Position);
         start.Rotation = eye.Rotation;
         var end = new Node("PosizioneCameraFinale").At(0, 13.4f, -9.6f);
@@ -44,7 +47,7 @@ internal static partial class LawnToys
             .Select((at, index) => new Node($"Ruota{index}", new MeshRenderer(LawnArt.Wheel, Color.White)).At(at.Item1, 0.24f, at.Item2)).ToArray();
         var body = new Node("Tosaerba",
             new MeshRenderer(LawnArt.MowerBody, new Material(Color.White) { Gloss = 0.5f }),
-            Stage.BlobShadow(2.2f, 2.4f).At(0, 0.02f, 0).Turned(90, 0, 0)).With(wheels).At(0, 0, LawnNear + 0.3f);
+            Stage.BlobShadow(2.4f, 3.2f, order: 1).At(0, 0.05f, -0.3f).Turned(90, 0, 0)).With(wheels).At(0, 0, LawnNear + 0.3f);
         var puff = new Particles
         {
             PlayOnEnable = false,
