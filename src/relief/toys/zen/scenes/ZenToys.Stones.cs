@@ -81,19 +81,18 @@ internal static partial class ZenToys
         touch.onKeep.Bind(t => Held(() => toy.OnKeep(t)), toy);
         touch.onRelease.Bind(_ => Held(toy.LasciaPietra), toy);
         // The blot hangs from the stone but keeps level, since the stone turns only about the eye's line.
-        var blot = new Node("Ombra", new Ombra
+        var shadow = new Ombra
         {
-            parent = null,
             layerMask = LayerMask.Of(Layer.Default),
             altezzaDalSuolo = 0.03f,
             rotazione = true,
             dissolviScala = true,
             distanzaDissolviScalaCompleta = 9,
-        },
-            Stage.BlobShadow(2.6f, 1.4f, order: 1).Turned(90, 0, 0));
+        };
+        var blot = new Node("Ombra", shadow, Stage.BlobShadow(2.6f, 1.4f, order: 1).Turned(90, 0, 0));
         var node = new Node("Pietra", body, look, hull, stone, grip, blot).Inactive();
         node.Layer = SolidStoneLayer;
-        blot.Get<Ombra>().parent = node;
+        shadow.parent = node;
         return node;
 
         void Held(Action act)
