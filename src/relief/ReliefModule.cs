@@ -1,7 +1,9 @@
 using Pastime.Relief.Merge;
 using Pastime.Relief.Shell;
+using Pastime.Relief.Toys.Aim;
 using Pastime.Relief.Toys.Board;
 using Pastime.Relief.Toys.Book;
+using Pastime.Relief.Toys.Dice;
 using Pastime.Relief.Toys.Fields;
 using Pastime.Relief.Toys.Lawn;
 using Pastime.Relief.Toys.Pop;
@@ -39,12 +41,14 @@ public sealed class ReliefModule : HallFamilyModule
         WaterToys.Register(AddTemplate);
         PinballToys.Register(AddTemplate);
         FieldToys.Register(AddTemplate);
-        BoardToys.Register(AddTemplate);
         SoundToys.Register(AddTemplate);
         SoundMakerToy.Register(AddTemplate);
         StarToy.Register(AddTemplate);
+        BoardToys.Register(AddTemplate);
         BookToys.Register(AddTemplate);
         ZenToys.Register(AddTemplate);
+        DiceToys.Register(AddTemplate);
+        AimToys.Register(AddTemplate);
         LawnToys.Register(AddTemplate);
         RelaxGame.Register((name, build) => AddScene(name, build));
     }

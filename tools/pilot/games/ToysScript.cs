@@ -244,6 +244,7 @@ public sealed class ToysScript : GameScript
         GardenToysPlayer.TourStones(game);
         GardenToysPlayer.TourMower(game);
         GardenToysPlayer.TourPencil(game);
+        ThrowToysPlayer.TourThrows(game);
     }
 
     public override void Exercise(Driver game)
@@ -292,18 +293,19 @@ public sealed class ToysScript : GameScript
         game.OpenToy(Gioco.PINBALL).PlayPinball(6).FlipBoth().Shake(0.2f).PlayPinball(2).BackToMenu();
         game.OpenToy(Gioco.SEQUIN).BrushBoard(8).Tap("Rigenera").BrushBoard(4).BackToMenu();
         game.OpenToy(Gioco.PELO).BrushBoard(8).BackToMenu();
-        game.OpenToy(Gioco.TRIS).WinTris().BackToMenu();
-        game.OpenToy(Gioco.QUINDICI).SlideFifteenTile(14).SlideFifteenTile(0).SlideFifteenTile(15).BackToMenu();
-        game.OpenToy(Gioco.LABIRINTO).SolveMaze().Shake(0.3f).Wait(1).BackToMenu();
         game.OpenToy(Gioco.SYNTH).SweepSynth().PlayChord([0, 2, 4], 0.6f, 1).BackToMenu();
         game.OpenToy(Gioco.SINGINGBOWL).StrikeBowl().Wait(0.5f).CircleBowl(2).Wait(1).BackToMenu();
         game.OpenToy(Gioco.TASTIERA).TypeOnKeys("calm\nkeys").HoldDelete(1).BackToMenu();
         game.OpenToy(Gioco.SOUNDMAKER).TapSoundThing("drum").TapSoundThing("tambourine").ShakeMaraca(0.6f).ThrowMarble().ThrowMarble()
             .PressKey(Key.D2).Wait(0.5f).BackToMenu();
         game.OpenToy(Gioco.STELLE).TapStar("Stella0").TapStar("Stella4").DrawStarlight(2, 2).TapStar("StellaGrande").Wait(1).BackToMenu();
+        game.OpenToy(Gioco.TRIS).WinTris().BackToMenu();
+        game.OpenToy(Gioco.QUINDICI).SlideFifteenTile(14).SlideFifteenTile(0).SlideFifteenTile(15).BackToMenu();
+        game.OpenToy(Gioco.LABIRINTO).SolveMaze().Shake(0.3f).Wait(1).BackToMenu();
         game.OpenToy(Gioco.MAGICBALL).AskTheBall().Wait(0.5f).AskTheBall(0.6f).BackToMenu();
         GardenToysPlayer.ExerciseGarden(game);
         GardenToysPlayer.ExerciseStones(game);
+        ThrowToysPlayer.ExerciseThrows(game);
         GardenToysPlayer.ExerciseMower(game);
         GardenToysPlayer.ExercisePencil(game);
     }
