@@ -242,6 +242,8 @@ public sealed class ToysScript : GameScript
         game.BackToMenu();
         GardenToysPlayer.TourGarden(game);
         GardenToysPlayer.TourStones(game);
+        GardenToysPlayer.TourMower(game);
+        GardenToysPlayer.TourPencil(game);
         ThrowToysPlayer.TourThrows(game);
     }
 
@@ -304,5 +306,7 @@ public sealed class ToysScript : GameScript
         GardenToysPlayer.ExerciseGarden(game);
         GardenToysPlayer.ExerciseStones(game);
         ThrowToysPlayer.ExerciseThrows(game);
+        GardenToysPlayer.ExerciseMower(game);
+        GardenToysPlayer.ExercisePencil(game);
     }
 }
