@@ -107,7 +107,7 @@ public sealed class Matita : Component
     }
 
     /// <summary>Shavings fly once the pencil has turned far enough since the last ones.</summary>
-    public void Tempera(float a)
+    private void Tempera(float a)
     {
         angoloTempera += a;
         if (angoloTempera < sogliaTempera)
@@ -119,14 +119,14 @@ public sealed class Matita : Component
             GestoreSuoni.Instance.Play(suoniTempera[Rng.Range(0, suoniTempera.Length)], 1, 0.1f, 1, 0, true);
     }
 
-    public void TogliMatita()
+    private void TogliMatita()
     {
         Ease(containerMatita.MoveTo(matitaFuoriDalTemperino.Position, velocitaUscita * 2), curvaUscita).OnComplete(MatitaTolta);
         matitaInserita = false;
         matiteAppuntite++;
     }
 
-    public void MatitaTolta()
+    private void MatitaTolta()
     {
         Ease(telecamera.MoveTo(posCameraInizio.Position, velocitaUscita), curvaUscita).OnComplete(MettiMatita);
         telecamera.RotateTo(posCameraInizio.Angles, velocitaUscita);
@@ -136,7 +136,7 @@ public sealed class Matita : Component
         scrittaPunti.Text = matiteAppuntite.ToString(System.Globalization.CultureInfo.InvariantCulture);
     }
 
-    public void MatitaMessa() => matitaInserita = true;
+    private void MatitaMessa() => matitaInserita = true;
 
     private void Sharpen()
     {
