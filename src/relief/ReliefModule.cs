@@ -1,6 +1,8 @@
 using Pastime.Relief.Merge;
 using Pastime.Relief.Shell;
+using Pastime.Relief.Toys.Aim;
 using Pastime.Relief.Toys.Book;
+using Pastime.Relief.Toys.Dice;
 using Pastime.Relief.Toys.Fields;
 using Pastime.Relief.Toys.Pop;
 using Pastime.Relief.Toys.Press;
@@ -42,6 +44,8 @@ public sealed class ReliefModule : HallFamilyModule
         StarToy.Register(AddTemplate);
         BookToys.Register(AddTemplate);
         ZenToys.Register(AddTemplate);
+        DiceToys.Register(AddTemplate);
+        AimToys.Register(AddTemplate);
         RelaxGame.Register((name, build) => AddScene(name, build));
     }
 }

@@ -227,6 +227,7 @@ public sealed class ToysScript : GameScript
         game.BackToMenu();
         GardenToysPlayer.TourGarden(game);
         GardenToysPlayer.TourStones(game);
+        ThrowToysPlayer.TourThrows(game);
     }
 
     public override void Exercise(Driver game)
@@ -284,5 +285,6 @@ public sealed class ToysScript : GameScript
         game.OpenToy(Gioco.MAGICBALL).AskTheBall().Wait(0.5f).AskTheBall(0.6f).BackToMenu();
         GardenToysPlayer.ExerciseGarden(game);
         GardenToysPlayer.ExerciseStones(game);
+        ThrowToysPlayer.ExerciseThrows(game);
     }
 }
