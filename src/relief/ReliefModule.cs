@@ -1,6 +1,7 @@
 using Pastime.Relief.Merge;
 using Pastime.Relief.Shell;
 using Pastime.Relief.Toys.Aim;
+using Pastime.Relief.Toys.Board;
 using Pastime.Relief.Toys.Book;
 using Pastime.Relief.Toys.Dice;
 using Pastime.Relief.Toys.Fields;
@@ -42,6 +43,7 @@ public sealed class ReliefModule : HallFamilyModule
         SoundToys.Register(AddTemplate);
         SoundMakerToy.Register(AddTemplate);
         StarToy.Register(AddTemplate);
+        BoardToys.Register(AddTemplate);
         BookToys.Register(AddTemplate);
         ZenToys.Register(AddTemplate);
         DiceToys.Register(AddTemplate);
