@@ -35,19 +35,19 @@ internal static class AimToys
     {
         // The camera stands 12 units before the plane z = 0 and looks straight along z, as the throw's mirrored points expect.
         var camera = Stage.Deep(pubMood, from: new Vector3(0, 1, -12), lookAt: new Vector3(0, 1, 0), fieldOfView: 60);
-        var start = new Vector3(0, 0, -9);
+        var start = new Vector3(0, 0.2f, -7);
         var trail = new TrailRenderer(0.1f, life: 0.22f) { EndWidth = 0, Gradient = Gradient.FadeOut(), Color = Color.White.WithAlpha(0.8f), Enabled = false };
         var shadow = new Node("Ombra", new SpriteRenderer(AimArt.DartShadow) { Size = new(0.14f, 0.62f), SortingOrder = 1 }).At(0.05f, -0.33f, -0.02f).Inactive();
         var steel = new Material(Color.White) { Gloss = 0.7f };
         var dart = new Node("Freccetta", new MeshRenderer(AimArt.Dart, steel), new Node("Coda", trail).At(0, 0, -1.05f), shadow)
-            .At(start).Scaled(1.4f);
-        dart.LookAt(new Vector3(0, 3, -4));
+            .At(start).Scaled(1.15f);
+        dart.LookAt(new Vector3(0, 3.2f, -2));
 
         // The throw starts on the hand's dart, where the dart waits; while the last one sticks in the board, the next waits there.
-        var grip = new Node("Presa", new BoxCollider3D(1.0f, 1.0f, 1.8f) { IsTrigger = true, Offset = new Vector3(0, 0, -0.6f) })
-            .OnLayer(DartLayer).At(start).Scaled(1.4f);
+        var grip = new Node("Presa", new BoxCollider3D(0.8f, 0.8f, 1.8f) { IsTrigger = true, Offset = new Vector3(0, 0, -0.6f) })
+            .OnLayer(DartLayer).At(start).Scaled(1.15f);
         grip.Rotation = dart.Rotation;
-        var next = new Node("Prossima", new MeshRenderer(AimArt.Dart, steel)).At(start).Scaled(1.4f).Inactive();
+        var next = new Node("Prossima", new MeshRenderer(AimArt.Dart, steel)).At(start).Scaled(1.15f).Inactive();
         next.Rotation = dart.Rotation;
         Node Marker(string name, float x, float y) => new Node(name).At(boardMiddle + new Vector3(x, y, 0));
         var (left, right, top, bottom) = (Marker("Sinistra", -BoardReach, 0), Marker("Destra", BoardReach, 0), Marker("Sopra", 0, BoardReach), Marker("Sotto", 0, -BoardReach));
