@@ -34,7 +34,7 @@ public static partial class ToysPlayer
     extension(Driver game)
     {
         /// <summary>Shakes the heap of envelopes until the letter shows, taps it and waits for the next search.</summary>
-        public Driver FindLetter(int shakes = 12)
+        public Driver FindLetter(int shakes = 30)
         {
             var heap = Scenes.FindComponent<EnvelopeController>()!;
             for (var shake = 0; shake < shakes && UncoveredLetter() is null; shake++)

@@ -5,7 +5,7 @@ namespace Pastime.Relief.Toys.Book;
 /// a page lifts its leaf, which bends under it and follows; let go, the leaf falls to the side it leans to, or to the one the
 /// finger flicked it to. A tap on a page turns it too. Page 0 is the front cover, on the right of the closed book; even pages are
 /// right pages and odd ones left pages, so the open spread shows the page before <see cref="CurrentPage"/> on the left and that
-/// page on the right, and a leaf moves it by 2. The closed book slides to the middle of the view.
+/// page on the right, and a leaf moves it by 2. The closed book moves its node half a page over, to the middle.
 /// </summary>
 public sealed class PageCurlView : Component
 {
@@ -15,7 +15,7 @@ public sealed class PageCurlView : Component
     /// <summary>How far in front of the pages at rest the leaf lies, so that the two never fight.</summary>
     private const float LeafLift = 0.012f;
 
-    /// <summary>Where the stacks of pages and the book's back lie, behind the pages.</summary>
+    /// <summary>How far behind the pages the stacks of pages below them lie.</summary>
     public const float BehindPages = 0.03f;
 
     /// <summary>How quickly the leaf catches up with the finger, a second.</summary>
@@ -55,9 +55,6 @@ public sealed class PageCurlView : Component
     /// <summary>The leaf that turns, shown only while it moves; front and back take a material each.</summary>
     public required MeshRenderer Leaf { get; init; }
 
-    /// <summary>What moves sideways as the book opens and closes; the view's own node when left out.</summary>
-    public Node? Book { get; init; }
-
     /// <summary>The pictures, from the front cover to the back cover; an even count.</summary>
     public IReadOnlyList<Sprite> Pages { get; private set; } = [];
 
@@ -89,8 +86,6 @@ public sealed class PageCurlView : Component
     private Vector2 pressedAt, lastPoint;
     private float pressedTime, edgeAtPress, flickVelocity;
     private int startedIn = -1;
-
-    private Node Moving => Book ?? Node;
 
     protected override void OnCreate()
     {
@@ -182,11 +177,9 @@ public sealed class PageCurlView : Component
 
     private void Drag(Touch touch)
     {
-        var elapsed = Time.RealDelta;
-        if (elapsed > 0 && touch.Position != lastPoint)
-            flickVelocity = Maths.Lerp(flickVelocity, (touch.Position.X - lastPoint.X) / elapsed, 0.6f);
-        else if (elapsed > 0)
-            flickVelocity = Maths.Lerp(flickVelocity, 0, 0.3f);
+        // The sideways speed of the last few frames; a finger that rests lets it die away.
+        var moved = touch.Position.X - lastPoint.X;
+        flickVelocity = Maths.Lerp(flickVelocity, moved / Time.RealDelta, moved != 0 ? 0.6f : 0.3f);
         lastPoint = touch.Position;
         if (OnPlane(touch.Position) is { } point)
         {
@@ -278,7 +271,7 @@ public sealed class PageCurlView : Component
     {
         var last = Pages.Count - 2;
         var offset = -Width / 2 * Maths.Clamp01(1 - spread / 2) + Width / 2 * Maths.Clamp01((spread - last) / 2);
-        Moving.LocalPosition = Moving.LocalPosition with { X = offset };
+        Node.LocalPosition = Node.LocalPosition with { X = offset };
     }
 
     /// <summary>Where a point of the screen meets the book's plane, in the book's own space; null off the pages.</summary>
