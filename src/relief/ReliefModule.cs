@@ -1,6 +1,9 @@
 using Pastime.Relief.Merge;
 using Pastime.Relief.Shell;
+using Pastime.Relief.Toys.Aim;
+using Pastime.Relief.Toys.Board;
 using Pastime.Relief.Toys.Book;
+using Pastime.Relief.Toys.Dice;
 using Pastime.Relief.Toys.Fields;
 using Pastime.Relief.Toys.Pop;
 using Pastime.Relief.Toys.Press;
@@ -40,8 +43,11 @@ public sealed class ReliefModule : HallFamilyModule
         SoundToys.Register(AddTemplate);
         SoundMakerToy.Register(AddTemplate);
         StarToy.Register(AddTemplate);
+        BoardToys.Register(AddTemplate);
         BookToys.Register(AddTemplate);
         ZenToys.Register(AddTemplate);
+        DiceToys.Register(AddTemplate);
+        AimToys.Register(AddTemplate);
         RelaxGame.Register((name, build) => AddScene(name, build));
     }
 }

@@ -144,6 +144,7 @@ public sealed class ToysScript : GameScript
 
         game.OpenToy(Gioco.GOMMOSE).Wait(3).Shot("gummies");
         game.Press(new Vector2(540, 650)).MoveTo(new Vector2(760, 1300), seconds: 0.3f).Shot("gummy lifted").Release().Wait(0.6f);
+        game.Tilt(-0.7f, -0.7f).Wait(1.5f).Shot("gummies leaning").Flat();
         game.Shake(0.4f).Wait(0.3f).Shot("gummies shaken").Wait(3);
         game.BackToMenu();
 
@@ -188,6 +189,20 @@ public sealed class ToysScript : GameScript
         game.BrushBoard(5).Shot("sequins brushed");
         game.Tilt(0.3f, 0.6f).Wait(1).Shot("sequins tilted").Flat();
         game.Tap("Rigenera").Wait(0.3f).Shot("new sequins");
+        game.BackToMenu();
+
+        game.OpenToy(Gioco.TRIS).Shot("noughts and crosses");
+        game.Tap(ToysPlayer.TrisCell(4)).Wait(1.2f).Shot("noughts and crosses in play");
+        game.WinTris().Shot("noughts and crosses won");
+        game.BackToMenu();
+
+        game.OpenToy(Gioco.QUINDICI).Shot("fifteen");
+        game.SlideFifteenTile(towards: 14).SlideFifteenTile(towards: 0).Shot("fifteen tiles pushed");
+        game.BackToMenu();
+
+        game.OpenToy(Gioco.LABIRINTO).Shot("maze");
+        game.Tilt(0.7f, 0).Wait(0.8f).Shot("maze tilted").Flat();
+        game.SolveMaze().Wait(0.2f).Shot("maze solved");
         game.BackToMenu();
 
         game.OpenToy(Gioco.PELO).Shot("fur");
@@ -240,6 +255,7 @@ public sealed class ToysScript : GameScript
         game.BackToMenu();
         GardenToysPlayer.TourGarden(game);
         GardenToysPlayer.TourStones(game);
+        ThrowToysPlayer.TourThrows(game);
     }
 
     public override void Exercise(Driver game)
@@ -294,10 +310,14 @@ public sealed class ToysScript : GameScript
         game.OpenToy(Gioco.SOUNDMAKER).TapSoundThing("drum").TapSoundThing("tambourine").ShakeMaraca(0.6f).ThrowMarble().ThrowMarble()
             .PressKey(Key.D2).Wait(0.5f).BackToMenu();
         game.OpenToy(Gioco.STELLE).TapStar("Stella0").TapStar("Stella4").DrawStarlight(2, 2).TapStar("StellaGrande").Wait(1).BackToMenu();
+        game.OpenToy(Gioco.TRIS).WinTris().BackToMenu();
+        game.OpenToy(Gioco.QUINDICI).SlideFifteenTile(14).SlideFifteenTile(0).SlideFifteenTile(15).BackToMenu();
+        game.OpenToy(Gioco.LABIRINTO).SolveMaze().Shake(0.3f).Wait(1).BackToMenu();
         game.OpenToy(Gioco.LIBRO).TurnPage().TurnPage().TurnPage(pull: 1.2f).TurnPage(forward: false).TurnPage().BackToMenu();
         game.OpenToy(Gioco.LOVELETTER).Shake(0.3f).Wait(1).FindLetter().FindLetter().BackToMenu();
         game.OpenToy(Gioco.MAGICBALL).AskTheBall().Wait(0.5f).AskTheBall(0.6f).BackToMenu();
         GardenToysPlayer.ExerciseGarden(game);
         GardenToysPlayer.ExerciseStones(game);
+        ThrowToysPlayer.ExerciseThrows(game);
     }
 }
