@@ -11,6 +11,9 @@ internal static partial class BookToys
     /// <summary>An envelope's size, in world units.</summary>
     public static readonly Vector2 EnvelopeSize = new(2.4f, 1.64f);
 
+    /// <summary>How far an envelope reaches from its middle, turned any way: the walls stand this far out, so a new heap touches none.</summary>
+    private static readonly float Reach = EnvelopeSize.Length() / 2 + 0.1f;
+
     private static readonly Backdrop letterMood = new(Color.Rgb(0xFF8FB0), Color.Rgb(0xFFE6EE), Scenery.Bubbles);
 
     private static Node LoveLetterToy()
@@ -50,7 +53,7 @@ internal static partial class BookToys
             new Node("Card", new SpriteRenderer(BookArt.SampleCard) { Size = new(7.2f, 3), SortingOrder = 0 }).At(0, sampleY - 0.02f, -0.4f),
             sample,
             new Node("Cerca", task).At(1.75f, sampleY, -0.4f),
-            Walls(left - 1.3f, right + 1.3f, bottom - 1.6f, top + 1.3f),
+            Walls(left - Reach, right + Reach, bottom - Reach, top + Reach),
             container,
             controller.limiteSx,
             controller.limiteDx,
