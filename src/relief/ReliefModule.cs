@@ -1,7 +1,9 @@
 using Pastime.Relief.Merge;
 using Pastime.Relief.Shell;
+using Pastime.Relief.Toys.Board;
 using Pastime.Relief.Toys.Book;
 using Pastime.Relief.Toys.Fields;
+using Pastime.Relief.Toys.Jigsaw;
 using Pastime.Relief.Toys.Pop;
 using Pastime.Relief.Toys.Press;
 using Pastime.Relief.Toys.Pump;
@@ -40,6 +42,8 @@ public sealed class ReliefModule : HallFamilyModule
         SoundToys.Register(AddTemplate);
         SoundMakerToy.Register(AddTemplate);
         StarToy.Register(AddTemplate);
+        BoardToys.Register(AddTemplate);
+        JigsawToys.Register(AddTemplate);
         BookToys.Register(AddTemplate);
         ZenToys.Register(AddTemplate);
         RelaxGame.Register((name, build) => AddScene(name, build));

@@ -190,6 +190,27 @@ public sealed class ToysScript : GameScript
         game.Tap("Rigenera").Wait(0.3f).Shot("new sequins");
         game.BackToMenu();
 
+        game.OpenToy(Gioco.PUZZLE).Wait(0.2f).Shot("jigsaw whole").Wait(2.3f).Shot("jigsaw scattered");
+        game.PlaceJigsawPiece(4).Press(ToysPlayer.OnScreen(Scenes.FindComponent<Relief.Toys.Jigsaw.Puzzle>()!.pezzi[0])).Step()
+            .MoveTo(new Vector2(540, 1100), seconds: 0.3f).Wait(0.1f).Shot("jigsaw piece held").Release().Wait(0.2f);
+        game.SolveJigsaw(waitForNext: false).Wait(0.7f).Shot("jigsaw finished").Wait(1.05f).Shot("jigsaw photographed");
+        game.Wait(2.5f).Shot("next jigsaw").Tap("Ripeti").Wait(0.5f).Shot("jigsaw after the next button");
+        game.BackToMenu();
+
+        game.OpenToy(Gioco.TRIS).Shot("noughts and crosses");
+        game.Tap(ToysPlayer.TrisCell(4)).Wait(1.2f).Shot("noughts and crosses in play");
+        game.WinTris().Shot("noughts and crosses won");
+        game.BackToMenu();
+
+        game.OpenToy(Gioco.QUINDICI).Shot("fifteen");
+        game.SlideFifteenTile(towards: 14).SlideFifteenTile(towards: 0).Shot("fifteen tiles pushed");
+        game.BackToMenu();
+
+        game.OpenToy(Gioco.LABIRINTO).Shot("maze");
+        game.Tilt(0.7f, 0).Wait(0.8f).Shot("maze tilted").Flat();
+        game.SolveMaze().Wait(0.2f).Shot("maze solved");
+        game.BackToMenu();
+
         game.OpenToy(Gioco.PELO).Shot("fur");
         game.BrushBoard(4).Brush(new Vector2(150, 1000), new Vector2(950, 1100)).Shot("fur brushed");
         game.BackToMenu();
@@ -275,6 +296,10 @@ public sealed class ToysScript : GameScript
         game.OpenToy(Gioco.PINBALL).PlayPinball(6).FlipBoth().Shake(0.2f).PlayPinball(2).BackToMenu();
         game.OpenToy(Gioco.SEQUIN).BrushBoard(8).Tap("Rigenera").BrushBoard(4).BackToMenu();
         game.OpenToy(Gioco.PELO).BrushBoard(8).BackToMenu();
+        game.OpenToy(Gioco.PUZZLE).SolveJigsaw().PlaceJigsawPiece(2).Tap("Ripeti").Wait(3).BackToMenu();
+        game.OpenToy(Gioco.TRIS).WinTris().BackToMenu();
+        game.OpenToy(Gioco.QUINDICI).SlideFifteenTile(14).SlideFifteenTile(0).SlideFifteenTile(15).BackToMenu();
+        game.OpenToy(Gioco.LABIRINTO).SolveMaze().Shake(0.3f).Wait(1).BackToMenu();
         game.OpenToy(Gioco.SYNTH).SweepSynth().PlayChord([0, 2, 4], 0.6f, 1).BackToMenu();
         game.OpenToy(Gioco.SINGINGBOWL).StrikeBowl().Wait(0.5f).CircleBowl(2).Wait(1).BackToMenu();
         game.OpenToy(Gioco.TASTIERA).TypeOnKeys("calm\nkeys").HoldDelete(1).BackToMenu();
