@@ -14,6 +14,7 @@ using Pastime.Relief.Toys.Squeeze;
 using Pastime.Relief.Toys.Stars;
 using Pastime.Relief.Toys.Swing;
 using Pastime.Relief.Toys.Table;
+using Pastime.Relief.Toys.Tangram;
 using Pastime.Relief.Toys.Tilt;
 using Pastime.Relief.Toys.Turn;
 using Pastime.Relief.Toys.Water;
@@ -44,6 +45,7 @@ public sealed class ReliefModule : HallFamilyModule
         StarToy.Register(AddTemplate);
         BoardToys.Register(AddTemplate);
         JigsawToys.Register(AddTemplate);
+        TangramToys.Register(AddTemplate);
         BookToys.Register(AddTemplate);
         ZenToys.Register(AddTemplate);
         RelaxGame.Register((name, build) => AddScene(name, build));

@@ -197,6 +197,12 @@ public sealed class ToysScript : GameScript
         game.Wait(2.5f).Shot("next jigsaw").Tap("Ripeti").Wait(0.5f).Shot("jigsaw after the next button");
         game.BackToMenu();
 
+        game.OpenToy(Gioco.TANGRAM).Shot("tangram");
+        game.LayTangramPiece(0).LayTangramPiece(4).Press(ToysPlayer.OnScreen(Scenes.FindComponent<Relief.Toys.Tangram.GestoreTangram>()!.pezzi[6]))
+            .Step().MoveTo(new Vector2(540, 1000), seconds: 0.3f).Shot("tangram piece held").Release().Wait(0.6f);
+        game.SolveTangram(waitForNext: false).Wait(0.3f).Shot("tangram figure laid").Wait(2).Shot("next tangram figure");
+        game.BackToMenu();
+
         game.OpenToy(Gioco.TRIS).Shot("noughts and crosses");
         game.Tap(ToysPlayer.TrisCell(4)).Wait(1.2f).Shot("noughts and crosses in play");
         game.WinTris().Shot("noughts and crosses won");
@@ -297,6 +303,7 @@ public sealed class ToysScript : GameScript
         game.OpenToy(Gioco.SEQUIN).BrushBoard(8).Tap("Rigenera").BrushBoard(4).BackToMenu();
         game.OpenToy(Gioco.PELO).BrushBoard(8).BackToMenu();
         game.OpenToy(Gioco.PUZZLE).SolveJigsaw().PlaceJigsawPiece(2).Tap("Ripeti").Wait(3).BackToMenu();
+        game.OpenToy(Gioco.TANGRAM).SolveTangram().LayTangramPiece(3).Tap("Prossima").Wait(1).BackToMenu();
         game.OpenToy(Gioco.TRIS).WinTris().BackToMenu();
         game.OpenToy(Gioco.QUINDICI).SlideFifteenTile(14).SlideFifteenTile(0).SlideFifteenTile(15).BackToMenu();
         game.OpenToy(Gioco.LABIRINTO).SolveMaze().Shake(0.3f).Wait(1).BackToMenu();
