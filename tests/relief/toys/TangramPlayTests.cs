@@ -58,8 +58,8 @@ public sealed class TangramPlayTests
 
             var (before, at) = (tangram.passi[0], piece.Position);
             game.Tap(ToysPlayer.OnScreen(piece)).Wait(0.5f);
-            Assert.Equal((before + 7) % 8, tangram.passi[0]);
             Assert.Equal(at, piece.Position);
+            Assert.Equal((before + 7) % 8, tangram.passi[0]);
 
             // Piece 0 is a big triangle: turned away from every free place of its kind, it stays loose over its place.
             var places = tangram.figure[tangram.figura];
