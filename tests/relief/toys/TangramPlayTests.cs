@@ -70,6 +70,12 @@ public sealed class TangramPlayTests
             Assert.Equal(-1, tangram.incastri[0]);
             game.LayTangramPiece(0);
             Assert.NotEqual(-1, tangram.incastri[0]);
+
+            // However hard it is flung, a loose piece stays on the table.
+            var other = tangram.pezzi[6];
+            game.Press(ToysPlayer.OnScreen(other)).Step().MoveTo(new Vector2(1075, 5), seconds: 0.05f).Release().Wait(1);
+            Assert.Equal(Vector2.Clamp(other.Position.XY(), tangram.limiteBasso, tangram.limiteAlto), other.Position.XY());
+            Assert.Equal(tangram.limiteAlto.X, other.Position.X, 2);
         });
 
     private static float Area(Vector2[] outline) =>

@@ -28,6 +28,11 @@ public sealed class GestoreTangram : Component
     /// <summary>How close to its place (across the screen) a resting piece must be to snap in.</summary>
     public float sogliaIncastro { get; set; } = 0.6f;
 
+    /// <summary>The corners of the part of the table that a loose piece's middle stays on, so that no fling loses it.</summary>
+    public Vector2 limiteBasso { get; set; } = new(-4.6f, -8.8f);
+
+    public Vector2 limiteAlto { get; set; } = new(4.6f, 6.6f);
+
     /// <summary>Shown under the finger while it is on the screen.</summary>
     public Node? segnaDito { get; set; }
 
@@ -65,7 +70,13 @@ public sealed class GestoreTangram : Component
             return;
         for (var i = 0; i < pezzi.Length; i++)
         {
-            if (incastri[i] < 0 && !tenuti.Contains(i) && !pezzi[i].Get<Drag_DPM>().Coasting && !pezzi[i].HasTweens())
+            if (incastri[i] >= 0)
+                continue;
+            var at = pezzi[i].Position;
+            var kept = Vector2.Clamp(at.XY(), limiteBasso, limiteAlto);
+            if (kept != at.XY())
+                pezzi[i].Position = kept.WithZ(at.Z);
+            if (!tenuti.Contains(i) && !pezzi[i].Get<Drag_DPM>().Coasting && !pezzi[i].HasTweens())
                 ProvaIncastro(i);
         }
     }
