@@ -1,6 +1,7 @@
 using Pastime.Relief.Merge;
 using Pastime.Relief.Shell;
 using Pastime.Relief.Toys.Fields;
+using Pastime.Relief.Toys.Ink;
 using Pastime.Relief.Toys.Pop;
 using Pastime.Relief.Toys.Press;
 using Pastime.Relief.Toys.Pump;
@@ -32,6 +33,7 @@ public sealed class ReliefModule : HallFamilyModule
         WaterToys.Register(AddTemplate);
         PinballToys.Register(AddTemplate);
         FieldToys.Register(AddTemplate);
+        InkToys.Register(AddTemplate);
         RelaxGame.Register((name, build) => AddScene(name, build));
     }
 }
