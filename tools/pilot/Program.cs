@@ -8,7 +8,7 @@ internal static class Program
     private const string ScriptLines =
         "Script lines: wait SECONDS, tap TARGET, hold TARGET SECONDS, drag X Y X Y SECONDS, key NAME, list, shot FILE, "
         + "expect scene NAME, expect text TEXT, pref KEY, clock HOURS, restart, finger N X Y [SECONDS], lift N, lift all, tilt X Y, "
-        + "shake SECONDS. A TARGET is X Y, a node's name or a visible text.";
+        + "shake SECONDS, listen FILE (writes what is heard from then on as a sound file). A TARGET is X Y, a node's name or a visible text.";
 
     private static readonly Option<int> seed = new("--seed")
     {

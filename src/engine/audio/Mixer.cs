@@ -1,7 +1,11 @@
 namespace Pastime.Engine;
 
 /// <summary>Sums the playing voices for a speaker, which calls <see cref="Mix"/> from a thread of its own.</summary>
-public sealed class Mixer
+/// <param name="waitForSamples">
+/// Makes each clip's samples before it starts, so that it is heard from its first frame. A speaker cannot wait; a recording
+/// made on a simulated clock must, or every sound would come in late by however long its making took.
+/// </param>
+public sealed class Mixer(bool waitForSamples = false)
 {
     private const int MostVoices = 48;
 
@@ -41,7 +45,12 @@ public sealed class Mixer
 
     internal void Add(Voice voice)
     {
-        voice.Clip.Prepare();
+        var making = voice.Clip.Prepare();
+        if (waitForSamples)
+        {
+            // A clip that fails to be made is reported where it starts, and its voice ends on its own.
+            ((IAsyncResult)making).AsyncWaitHandle.WaitOne();
+        }
         lock (voices)
         {
             MakeRoom(voice.Clip, MostOfOneClip);

@@ -39,14 +39,28 @@ public sealed class Mesh(Vector3[] vertices, int[] triangles)
     /// <summary>Shapes that the vertices can be blended towards, by a <see cref="BlendShapes"/> beside the renderer.</summary>
     public BlendShape[] BlendShapes { get; set; } = [];
 
+    /// <summary>One for each vertex: the bones of a <see cref="SkinnedMeshRenderer"/> that carry it, and how much each does.</summary>
+    public BoneWeight[]? BoneWeights { get; set; }
+
+    /// <summary>
+    /// One for each bone: from the mesh's space into the bone's, as they stood when the mesh was fitted to them
+    /// (<see cref="SkinnedMeshRenderer.BindPosesOf"/>).
+    /// </summary>
+    public Matrix4x4[] BindPoses { get; set; } = [];
+
     /// <summary>The renderer's own copy.</summary>
     public object? Handle { get; set; }
 
     public int PartCount => Math.Max(1, Parts.Length);
 
-    public Bounds Bounds => bounds ??= Vertices.Length == 0
-        ? default
-        : Bounds.Between(Vertices.Aggregate(Vector3.Min), Vertices.Aggregate(Vector3.Max));
+    /// <summary>Worked out from the vertices when asked after a change; bounds that are set are kept until the next recalculation.</summary>
+    public Bounds Bounds
+    {
+        get => bounds ??= Vertices.Length == 0
+            ? default
+            : Bounds.Between(Vertices.Aggregate(Vector3.Min), Vertices.Aggregate(Vector3.Max));
+        set => bounds = value;
+    }
 
     /// <summary>The triangles of one part; the whole mesh when it has no parts.</summary>
     public MeshPart Part(int index) => Parts.Length == 0 ? new MeshPart(0, Triangles.Length) : Parts[index];
@@ -96,11 +110,24 @@ public sealed class Mesh(Vector3[] vertices, int[] triangles)
         Uvs = Uvs is null ? null : [.. Uvs],
         Parts = [.. Parts],
         BlendShapes = BlendShapes,
+        BoneWeights = BoneWeights,
+        BindPoses = BindPoses,
     };
 }
 
 /// <summary>A run of a mesh's triangle list: <paramref name="Start"/> and <paramref name="Count"/> count indices, three to a triangle.</summary>
 public readonly record struct MeshPart(int Start, int Count);
+
+/// <summary>Up to four bones that carry a vertex, each with its share of it; the shares add up to 1.</summary>
+public readonly record struct BoneWeight(
+    int Bone0, float Weight0, int Bone1 = 0, float Weight1 = 0, int Bone2 = 0, float Weight2 = 0, int Bone3 = 0, float Weight3 = 0)
+{
+    public static BoneWeight On(int bone) => new(bone, 1);
+
+    /// <summary>A vertex between two bones, carried by the second as much as <paramref name="towardsSecond"/> says.</summary>
+    public static BoneWeight Between(int first, int second, float towardsSecond) =>
+        new(first, 1 - Maths.Clamp01(towardsSecond), second, Maths.Clamp01(towardsSecond));
+}
 
 /// <summary>Where each vertex goes at full weight (100), as offsets from its place; normals may turn with it.</summary>
 public sealed record BlendShape(string Name, Vector3[] Offsets, Vector3[]? NormalOffsets = null)

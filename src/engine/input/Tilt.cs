@@ -2,7 +2,7 @@ namespace Pastime.Engine;
 
 /// <summary>
 /// The accelerometer, in g, with x to the right and y up, as a phone lying flat would read it: (0, 0, -1). The arrow keys tilt
-/// it, Shift further, and S shakes it. The gyroscope and the compass are absent.
+/// it, Shift further, and S shakes it. The gyroscope and the compass are absent unless a host or a test feeds them.
 /// </summary>
 public static partial class Input
 {
@@ -25,6 +25,8 @@ public static partial class Input
     private static Vector2? fedTilt;
     private static float burstLeft;
     private static bool joltUp;
+    private static Vector3? fedRotationRate;
+    private static float? fedHeading;
 
     /// <summary>What the accelerometer reads in this frame. It is never zero, which would mean that there is no sensor.</summary>
     public static Vector3 Acceleration { get; private set; } = Flat;
@@ -32,8 +34,20 @@ public static partial class Input
     /// <summary>Whether a shake jolts the accelerometer in this frame.</summary>
     public static bool IsShaking { get; private set; }
 
-    public static bool GyroscopePresent => false;
-    public static bool CompassPresent => false;
+    public static bool GyroscopePresent => fedRotationRate is not null;
+    public static bool CompassPresent => fedHeading is not null;
+
+    /// <summary>The gyroscope's rate of turn without its drift, in radians a second about x, y and z; zero without one.</summary>
+    public static Vector3 RotationRate => fedRotationRate ?? default;
+
+    /// <summary>The compass's heading in degrees from north; 0 without one.</summary>
+    public static float CompassHeading => fedHeading ?? 0;
+
+    /// <summary>For a host or a test: a gyroscope that reads this rate from now on, or none again with null.</summary>
+    public static void FeedGyroscope(Vector3? rate) => fedRotationRate = rate;
+
+    /// <summary>For a host or a test: a compass that reads this heading from now on, or none again with null.</summary>
+    public static void FeedCompass(float? heading) => fedHeading = heading;
 
     /// <summary>For the pilot: tilts towards this lean (x right, y up, in g) as the keys would, until it is given null.</summary>
     public static void FeedTilt(Vector2? lean) => fedTilt = lean;
@@ -79,5 +93,6 @@ public static partial class Input
     {
         (tilt, tiltTarget, tiltSpeed, fedTilt) = (default, default, 0, null);
         (burstLeft, joltUp, Acceleration, IsShaking) = (0, false, Flat, false);
+        (fedRotationRate, fedHeading) = (null, null);
     }
 }

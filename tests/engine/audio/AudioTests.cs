@@ -62,6 +62,24 @@ public sealed class AudioTests : EngineTest
     }
 
     [Fact]
+    public void A_recording_mixer_hears_a_clip_from_its_first_sample_where_a_speaker_would_hear_it_late()
+    {
+        static AudioClip Slow() => new("slow", 1, samples =>
+        {
+            System.Threading.Thread.Sleep(50);
+            Array.Fill(samples, 0.4f);
+        });
+
+        Audio.Mixer = new Mixer();
+        Audio.Play(Slow());
+        Assert.Equal(0, Hear(0.01f)[0]);
+
+        Audio.Mixer = new Mixer(waitForSamples: true);
+        Audio.Play(Slow());
+        Assert.Equal(0.4f, Hear(0.01f)[0], 3);
+    }
+
+    [Fact]
     public async Task A_sound_in_the_world_falls_off_as_near_over_distance_from_the_camera_or_a_listener()
     {
         Audio.Mixer = new Mixer();

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Pastime.Testing;
 
 namespace Pastime.Relief.Shell.Tests;
@@ -154,6 +155,31 @@ public sealed class MenuComponentTests : ServicesFixture
 
         var hidden = new Node("Hidden", new DisattivaSeAndroid()).Spawn();
         Assert.False(hidden.Active);
+
+        var keys = new InputFromKeyboard { tasto = Key.Space };
+        var pressed = 0;
+        keys.callback.Add(() => pressed++);
+        var fps = new Label();
+        new Node("Keys", keys, fps, new ShowFps { frequenza = 0.2f }).Spawn();
+        Input.FeedKey(Key.Space, true);
+        GameLoop.Step(0.5f);
+        Assert.Equal(1, pressed);
+        Assert.InRange(int.Parse(fps.Text, CultureInfo.InvariantCulture), 59, 60);
+
+        var answers = new List<bool>();
+        AMenu.CreateInstance();
+        AMenu.mInstance!.tryGameWithAction(answers.Add);
+        AMenu.mInstance.onVedioFailed();
+        Assert.Equal([true], answers);
+
+        var test = new Test();
+        new Node("Test", test).Spawn();
+        test.OnPointerDown(null!);
+        test.OnPointerEnter(null!);
+        Assert.True(Controller_QLMX.Instance.vibrazione);
+        test.OnPointerExit(null!);
+        test.OnPointerEnter(null!);
+        Assert.False(Controller_QLMX.Instance.vibrazione);
     }
 
     [Fact]

@@ -48,6 +48,11 @@ public sealed partial class Driver : IDisposable
 
     private FrameMeter? Meter { get; }
 
+    private Recording? recording;
+
+    /// <summary>What has been heard since <see cref="Listen"/>, as samples from −1 to 1; empty when nothing listens.</summary>
+    public IReadOnlyList<float> Heard => recording?.Heard ?? [];
+
     public Driver Step(int frames = 1)
     {
         for (var i = 0; i < frames; i++)
@@ -61,9 +66,22 @@ public sealed partial class Driver : IDisposable
                     Meter.Step();
             }
 
+            recording?.Frame();
             ThrowOnFault();
         }
 
+        return this;
+    }
+
+    /// <summary>
+    /// From now on keeps what the player would hear, and writes it to the sound file when the run ends. Each clip is made in
+    /// full before it starts, so that it is heard on time however slowly it is made.
+    /// </summary>
+    public Driver Listen(string path)
+    {
+        recording?.Save();
+        recording = new Recording(PictureFolder is null ? path : Path.Combine(PictureFolder, path));
+        recording.Start();
         return this;
     }
 
@@ -143,6 +161,7 @@ public sealed partial class Driver : IDisposable
     /// <summary>Closes the program as the window's close button does.</summary>
     public void Dispose()
     {
+        recording?.Save();
         GameLoop.Shutdown();
         window?.Dispose();
     }

@@ -21,6 +21,7 @@ public sealed class DrawingScript : GameScript
         game.Tap("Next").Wait(0.5f).Tap("Switch").Tap("Own").Tap("Own").Wait(0.5f).Shot("shared materials");
         game.Tap("Next").Wait(0.3f).Hold(new Vector2(300, 900), 1.6f);
         Stroke(game, 700, 900, 1000, 1000, 0.25f).Wait(0.3f).Shot("blend shapes and bones");
+        game.Tap("Next").Wait(1).Shot("skinned meshes").Tap(new Vector2(540, 1300)).Wait(0.45f).Shot("skinned meshes bowing");
         game.Tap("Next").Wait(6).Shot("leaving the view");
         Stroke(game.Tap("Next").Wait(0.3f), 250, 600, 800, 1400, 0.6f);
         Stroke(game, 250, 1300, 800, 700, 0.6f).Wait(0.2f).Shot("zen garden");

@@ -68,6 +68,9 @@ public static class Script
                     throw new PilotException("A picture needs a screen; start the pilot with ./pilot.");
                 game.Shot(Text(file));
                 break;
+            case ["listen", .. { Length: > 0 } file]:
+                game.Listen(Text(file));
+                break;
             case ["expect", "scene", .. { Length: > 0 } name]:
                 game.ExpectScene(Text(name));
                 break;

@@ -8,6 +8,8 @@ internal sealed class MeshBuilder
     private readonly List<Vector2> uvs = [];
     private readonly List<Color> colors = [];
     private readonly List<int> triangles = [];
+    private readonly List<BoneWeight> weights = [];
+    private bool weighted;
 
     public void Grid(int columns, int rows, Func<int, int, (Vector3 Point, Vector3 Normal, Vector2 Uv)> vertexAt)
     {
@@ -42,11 +44,24 @@ internal sealed class MeshBuilder
     {
         var first = points.Count;
         for (var i = 0; i < mesh.Vertices.Length; i++)
+        {
             AddVertex(mesh.Vertices[i], mesh.Normals?[i] ?? Vector3.UnitY, mesh.Uvs?[i] ?? default, mesh.Colors?[i] ?? Color.White);
+            if (mesh.BoneWeights is { } parts)
+                weights[^1] = parts[i];
+        }
+
+        weighted |= mesh.BoneWeights is not null;
         triangles.AddRange(mesh.Triangles.Select(index => first + index));
     }
 
-    public Mesh ToMesh() => new([.. points], [.. triangles]) { Normals = [.. normals], Uvs = [.. uvs], Colors = [.. colors] };
+    /// <summary>Bone weights go with the vertices of the parts that have them; the others are carried by the first bone.</summary>
+    public Mesh ToMesh() => new([.. points], [.. triangles])
+    {
+        Normals = [.. normals],
+        Uvs = [.. uvs],
+        Colors = [.. colors],
+        BoneWeights = weighted ? [.. weights] : null,
+    };
 
     private int AddVertex(Vector3 point, Vector3 normal, Vector2 uv, Color color)
     {
@@ -54,6 +69,7 @@ internal sealed class MeshBuilder
         normals.Add(normal);
         uvs.Add(uv);
         colors.Add(color);
+        weights.Add(BoneWeight.On(0));
         return points.Count - 1;
     }
 

@@ -7,7 +7,13 @@ public static class MeshEditing
 
     /// <summary>Colours each vertex by where it is, for a gradient.</summary>
     public static Mesh Painted(this Mesh mesh, Func<Vector3, Color> colorAt) =>
-        new(mesh.Vertices, mesh.Triangles) { Normals = mesh.Normals, Uvs = mesh.Uvs, Colors = [.. mesh.Vertices.Select(colorAt)] };
+        new(mesh.Vertices, mesh.Triangles)
+        {
+            Normals = mesh.Normals,
+            Uvs = mesh.Uvs,
+            Colors = [.. mesh.Vertices.Select(colorAt)],
+            BoneWeights = mesh.BoneWeights,
+        };
 
     public static Mesh At(this Mesh mesh, float x, float y, float z = 0) => mesh.At(new Vector3(x, y, z));
 
@@ -30,6 +36,39 @@ public static class MeshEditing
             Normals = mesh.Normals?.Select(normal => Vector3.TransformNormal(normal, normalPose).Normalized()).ToArray(),
             Uvs = mesh.Uvs,
             Colors = mesh.Colors,
+            BoneWeights = mesh.BoneWeights,
         };
     }
+
+    /// <summary>A copy whose every vertex is carried by one bone; joined with <see cref="Shapes.Combine"/>, each part keeps its bone.</summary>
+    public static Mesh Rigged(this Mesh mesh, int bone) => mesh.Weighted(Enumerable.Repeat(BoneWeight.On(bone), mesh.Vertices.Length).ToArray());
+
+    /// <summary>
+    /// A copy that stands on a chain of bones going up, numbered from <paramref name="firstBone"/>, each starting at its height: a
+    /// vertex between two bones' heights passes smoothly from the lower to the upper, so that the mesh bends round its joints like a tube.
+    /// </summary>
+    public static Mesh Rigged(this Mesh mesh, int firstBone, params ReadOnlySpan<float> boneHeights)
+    {
+        var weights = new BoneWeight[mesh.Vertices.Length];
+        for (var i = 0; i < weights.Length; i++)
+        {
+            var y = mesh.Vertices[i].Y;
+            var bone = 0;
+            while (bone + 1 < boneHeights.Length && y >= boneHeights[bone + 1])
+                bone++;
+            if (bone + 1 >= boneHeights.Length)
+            {
+                weights[i] = BoneWeight.On(firstBone + bone);
+                continue;
+            }
+
+            var along = Maths.Clamp01((y - boneHeights[bone]) / (boneHeights[bone + 1] - boneHeights[bone]));
+            weights[i] = BoneWeight.Between(firstBone + bone, firstBone + bone + 1, along * along * (3 - 2 * along));
+        }
+
+        return mesh.Weighted(weights);
+    }
+
+    private static Mesh Weighted(this Mesh mesh, BoneWeight[] weights) =>
+        new(mesh.Vertices, mesh.Triangles) { Normals = mesh.Normals, Uvs = mesh.Uvs, Colors = mesh.Colors, BoneWeights = weights };
 }

@@ -89,6 +89,36 @@ public sealed class ComponentTests : EngineTest
     }
 
     [Fact]
+    public void Sways_follow_the_sine_of_the_clock_followers_close_on_their_goal_and_turns_go_about_own_or_world_axes()
+    {
+        var sway = new Muovi { velocita = new Vector3(2, 0, 0) };
+        var wider = new MuoviVelocita { velocita = new Vector3(2, 0, 0), tempo = 3 };
+        new Node("Sway", sway).At(1, 1).Spawn();
+        new Node("Wider", wider).At(1, 1).Spawn();
+        var target = new Node("Target").Spawn();
+        var follower = new Segui { target = target, velocitaFollow = 0 };
+        new Node("Follower", follower).At(0, -2).Spawn();
+        var child = new Node("Child").At(4, 0);
+        new Node("Leader", new SeguiDistanza { figlio = child, velocita = 5 }, child).Spawn();
+        var (own, world) = (new Rotazione { velocita = 90 }, new RotateSelf { Angle = new Vector3(0, 0, 90) });
+        var tiltedOwn = new Node("Own", own).Turned(90, 0, 0).Spawn();
+        var tiltedWorld = new Node("World", world).Turned(90, 0, 0).Spawn();
+        GameLoop.Step(1);
+
+        var sine = MathF.Sin(Time.Now);
+        Assert.Equal(1 + sine * 2, sway.Node.Position.X, 3);
+        Assert.Equal(1 + sine * 6, wider.Node.Position.X, 3);
+        target.Position = new Vector3(3, 0, 0);
+        GameLoop.Step();
+        Assert.Equal(new Vector3(3, -2, 0), follower.Node.Position);
+        Assert.InRange(child.Position.X, 0, 0.1f);
+
+        // A quarter turn about its own z keeps its own forward; one about the world's z swings it.
+        Assert.True(Vector3.Dot(tiltedOwn.Forward, Vector3.UnitZ.Rotated(Rotations.Euler(90, 0, 0))) > 0.999f);
+        Assert.True(Vector3.Dot(tiltedWorld.Forward, Vector3.UnitZ.Rotated(Rotations.Euler(90, 0, 0))) < 0.1f);
+    }
+
+    [Fact]
     public void A_jolt_above_the_filtered_reading_is_a_shake_and_the_end_comes_once_after_a_quiet_while()
     {
         var trigger = new ShakeTrigger();
