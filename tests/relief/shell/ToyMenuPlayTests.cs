@@ -13,7 +13,7 @@ public sealed class ToyMenuPlayTests
         Play.FromHall(Hall.Girl).Run(game =>
         {
             game.EnterGame(HallGames.Toys).WaitUntil(() => Scenes.FindComponent<Controller_QLMX>() is not null, what: "the toy menu");
-            Assert.Equal(["CUBETTI", "BOTTONE", "NINFEE", "PELO", "BAMBOO", "PALLE", "NEWTON", "GEARS", "BILANCIA", "XILOFONO", "MARGHERITA", "BOLLE", "SFERANEVE", "PENDOLO", "GOMMOSE", "SPINNER", "PUFFER", "LAVALAMP", "BICCHIERE", "ACQUARIO", "PISELLO", "BUBBLEWRAP", "STRESSBALL", "SACCOBOXE", "STRETCHBALL", "FIDGETCUBE", "POTTERY", "BALLOONS", "ZIPPER", "PINBALL", "CAROTA", "SEQUIN", "ROMPITRATTA", "TOOTHPASTE", "PINO"],
+            Assert.Equal(["CUBETTI", "BOTTONE", "NINFEE", "PELO", "BAMBOO", "PALLE", "NEWTON", "GEARS", "BILANCIA", "XILOFONO", "MARGHERITA", "BOLLE", "SFERANEVE", "PENDOLO", "GOMMOSE", "SPINNER", "PUFFER", "LAVALAMP", "BICCHIERE", "ACQUARIO", "PISELLO", "BUBBLEWRAP", "STRESSBALL", "SACCOBOXE", "MIRRORPAINT", "STRETCHBALL", "FIDGETCUBE", "KALEIDO", "POTTERY", "BALLOONS", "ZIPPER", "PINBALL", "CAROTA", "SMOOTHINK", "SEQUIN", "ROMPITRATTA", "TOOTHPASTE", "PINO"],
                 Menu.ContainerLayout.Children.Select(node => node.Name).Where(name => name != Controller_QLMX.RelaxNode));
             Assert.Contains(Menu.ContainerLayout.Children, node => node.Name == Controller_QLMX.RelaxNode);
             game.Tap("Volume");

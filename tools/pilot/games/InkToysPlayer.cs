@@ -1,3 +1,4 @@
+using Pastime.Relief.Shell;
 using Pastime.Relief.Toys.Ink;
 
 namespace Pastime.Pilot.Games;
@@ -44,6 +45,31 @@ public static class InkToysPlayer
                 game.MoveTo(middle + Maths.Direction((clockwise ? -360 : 360) * turns * frame / frames) * radius);
             return game.Release().Step();
         }
+    }
+
+    /// <summary>The trail toys' and the kaleidoscope's part of the toys' tour.</summary>
+    public static void TourInk(Driver game)
+    {
+        game.OpenToy(Gioco.SMOOTHINK).Shot("smooth ink");
+        game.Press(new Vector2(300, 1400)).Step().MoveTo(new Vector2(700, 1100), seconds: 0.3f).Shot("smooth ink drawing").Release().Wait(0.5f);
+        game.DoodleOnPage().Shot("smooth ink drawn").Tap("Undo").Wait(0.2f).Shot("smooth ink undone");
+        game.BackToMenu();
+
+        game.OpenToy(Gioco.MIRRORPAINT).Shot("mirror paint");
+        game.DoodleOnPage().Shot("mirror paint drawn").Tap("Cancella").Wait(0.2f).Shot("mirror paint cleared");
+        game.BackToMenu();
+
+        game.OpenToy(Gioco.KALEIDO).Wait(1).Shot("kaleidoscope").Wait(5).Shot("kaleidoscope turning by itself");
+        game.TurnKaleidoscope(1).Wait(0.5f).Shot("kaleidoscope turned").Shake(0.3f).Wait(0.4f).Shot("kaleidoscope shaken");
+        game.BackToMenu();
+    }
+
+    /// <summary>Their part of the benchmark's play.</summary>
+    public static void ExerciseInk(Driver game)
+    {
+        game.OpenToy(Gioco.SMOOTHINK).DoodleOnPage().DoodleOnPage().Tap("Undo").BackToMenu();
+        game.OpenToy(Gioco.MIRRORPAINT).DoodleOnPage().DoodleOnPage().Tap("Cancella").BackToMenu();
+        game.OpenToy(Gioco.KALEIDO).Wait(2).TurnKaleidoscope(1.5f).Shake(0.3f).Wait(2).BackToMenu();
     }
 
     /// <summary>The kaleidoscope's drum, by its turn.</summary>

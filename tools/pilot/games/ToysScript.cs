@@ -194,18 +194,7 @@ public sealed class ToysScript : GameScript
         game.BrushBoard(4).Brush(new Vector2(150, 1000), new Vector2(950, 1100)).Shot("fur brushed");
         game.BackToMenu();
 
-        game.OpenToy(Gioco.SMOOTHINK).Shot("smooth ink");
-        game.Press(new Vector2(300, 1400)).Step().MoveTo(new Vector2(700, 1100), seconds: 0.3f).Shot("smooth ink drawing").Release().Wait(0.5f);
-        game.DoodleOnPage().Shot("smooth ink drawn").Tap("Undo").Wait(0.2f).Shot("smooth ink undone");
-        game.BackToMenu();
-
-        game.OpenToy(Gioco.MIRRORPAINT).Shot("mirror paint");
-        game.DoodleOnPage().Shot("mirror paint drawn").Tap("Cancella").Wait(0.2f).Shot("mirror paint cleared");
-        game.BackToMenu();
-
-        game.OpenToy(Gioco.KALEIDO).Wait(1).Shot("kaleidoscope").Wait(5).Shot("kaleidoscope turning by itself");
-        game.TurnKaleidoscope(1).Wait(0.5f).Shot("kaleidoscope turned").Shake(0.3f).Wait(0.4f).Shot("kaleidoscope shaken");
-        game.BackToMenu();
+        InkToysPlayer.TourInk(game);
     }
 
     public override void Exercise(Driver game)
@@ -254,8 +243,6 @@ public sealed class ToysScript : GameScript
         game.OpenToy(Gioco.PINBALL).PlayPinball(6).FlipBoth().Shake(0.2f).PlayPinball(2).BackToMenu();
         game.OpenToy(Gioco.SEQUIN).BrushBoard(8).Tap("Rigenera").BrushBoard(4).BackToMenu();
         game.OpenToy(Gioco.PELO).BrushBoard(8).BackToMenu();
-        game.OpenToy(Gioco.SMOOTHINK).DoodleOnPage().DoodleOnPage().Tap("Undo").BackToMenu();
-        game.OpenToy(Gioco.MIRRORPAINT).DoodleOnPage().DoodleOnPage().Tap("Cancella").BackToMenu();
-        game.OpenToy(Gioco.KALEIDO).Wait(2).TurnKaleidoscope(1.5f).Shake(0.3f).Wait(2).BackToMenu();
+        InkToysPlayer.ExerciseInk(game);
     }
 }
