@@ -1,5 +1,7 @@
 using Pastime.Relief.Merge;
 using Pastime.Relief.Shell;
+using Pastime.Relief.Toys.Board;
+using Pastime.Relief.Toys.Book;
 using Pastime.Relief.Toys.Fields;
 using Pastime.Relief.Toys.Ink;
 using Pastime.Relief.Toys.Pop;
@@ -12,6 +14,7 @@ using Pastime.Relief.Toys.Table;
 using Pastime.Relief.Toys.Tilt;
 using Pastime.Relief.Toys.Turn;
 using Pastime.Relief.Toys.Water;
+using Pastime.Relief.Toys.Zen;
 
 namespace Pastime.Relief;
 
@@ -33,6 +36,9 @@ public sealed class ReliefModule : HallFamilyModule
         WaterToys.Register(AddTemplate);
         PinballToys.Register(AddTemplate);
         FieldToys.Register(AddTemplate);
+        BoardToys.Register(AddTemplate);
+        BookToys.Register(AddTemplate);
+        ZenToys.Register(AddTemplate);
         InkToys.Register(AddTemplate);
         RelaxGame.Register((name, build) => AddScene(name, build));
     }

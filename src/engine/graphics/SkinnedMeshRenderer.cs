@@ -11,13 +11,13 @@ public sealed class SkinnedMeshRenderer : TintedRenderer, ICanvasElement
     private Mesh? bent, bentFrom;
     private Matrix4x4[] skins = [];
     private int[] seenPoses = [];
-    private Node[]? seenBones;
+    private Node?[]? seenBones;
 
     /// <summary>The mesh to bend, in the space of this renderer's node, which may be shared by many renderers.</summary>
     public Mesh? SharedMesh { get; set; }
 
-    /// <summary>One for each bind pose of the mesh, in the order of its bone weights.</summary>
-    public Node[] Bones { get; set; } = [];
+    /// <summary>One for each bind pose of the mesh, in the order of its bone weights; a missing one stands at the model's pose.</summary>
+    public Node?[] Bones { get; set; } = [];
 
     /// <summary>The node that <see cref="LocalBounds"/> is measured in; this renderer's node when there is none.</summary>
     public Node? RootBone { get; set; }

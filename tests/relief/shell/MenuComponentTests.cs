@@ -77,9 +77,15 @@ public sealed class MenuComponentTests : ServicesFixture
         Assert.Equal((Device.AppVersion, false), (Prefs.GetString(BulletinBoard.VersionKey), first.Get<BulletinBoard>().bulletin.Active));
 
         Prefs.SetString(BulletinBoard.VersionKey, "0.9");
-        var later = Board().Spawn().Get<BulletinBoard>();
+        var later = Ui.Canvas("Canvas", 0, MenuPanels.Bulletin()).Spawn().FindDeep("UpdateNotice")!.Get<BulletinBoard>();
         GameLoop.Step();
         Assert.Equal((true, Device.AppVersion), (later.bulletin.Active, later.versione.Text));
+
+        // Escape closes the menu's notice, and is no request to quit as well.
+        GameLoop.Step();
+        Input.FeedKey(Key.Escape, true);
+        GameLoop.Step();
+        Assert.Equal((false, true), (later.bulletin.Active, Input.IsTaken(Key.Escape)));
     }
 
     [Fact]

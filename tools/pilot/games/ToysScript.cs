@@ -190,10 +190,29 @@ public sealed class ToysScript : GameScript
         game.Tap("Rigenera").Wait(0.3f).Shot("new sequins");
         game.BackToMenu();
 
+        game.OpenToy(Gioco.TRIS).Shot("noughts and crosses");
+        game.Tap(ToysPlayer.TrisCell(4)).Wait(1.2f).Shot("noughts and crosses in play");
+        game.WinTris().Shot("noughts and crosses won");
+        game.BackToMenu();
+
+        game.OpenToy(Gioco.QUINDICI).Shot("fifteen");
+        game.SlideFifteenTile(towards: 14).SlideFifteenTile(towards: 0).Shot("fifteen tiles pushed");
+        game.BackToMenu();
+
+        game.OpenToy(Gioco.LABIRINTO).Shot("maze");
+        game.Tilt(0.7f, 0).Wait(0.8f).Shot("maze tilted").Flat();
+        game.SolveMaze().Wait(0.2f).Shot("maze solved");
+        game.BackToMenu();
+
         game.OpenToy(Gioco.PELO).Shot("fur");
         game.BrushBoard(4).Brush(new Vector2(150, 1000), new Vector2(950, 1100)).Shot("fur brushed");
         game.BackToMenu();
 
+        game.OpenToy(Gioco.MAGICBALL).Shot("magic ball");
+        game.Shake(0.3f).Wait(0.1f).Shot("magic ball shaken").AskTheBall().Shot("magic ball answer");
+        game.Shake(0.2f).Wait(0.1f).Shot("magic ball answer sinking").AskTheBall();
+        game.BackToMenu();
+        GardenToysPlayer.TourGarden(game);
         InkToysPlayer.TourInk(game);
     }
 
@@ -243,6 +262,11 @@ public sealed class ToysScript : GameScript
         game.OpenToy(Gioco.PINBALL).PlayPinball(6).FlipBoth().Shake(0.2f).PlayPinball(2).BackToMenu();
         game.OpenToy(Gioco.SEQUIN).BrushBoard(8).Tap("Rigenera").BrushBoard(4).BackToMenu();
         game.OpenToy(Gioco.PELO).BrushBoard(8).BackToMenu();
+        game.OpenToy(Gioco.TRIS).WinTris().BackToMenu();
+        game.OpenToy(Gioco.QUINDICI).SlideFifteenTile(14).SlideFifteenTile(0).SlideFifteenTile(15).BackToMenu();
+        game.OpenToy(Gioco.LABIRINTO).SolveMaze().Shake(0.3f).Wait(1).BackToMenu();
+        game.OpenToy(Gioco.MAGICBALL).AskTheBall().Wait(0.5f).AskTheBall(0.6f).BackToMenu();
+        GardenToysPlayer.ExerciseGarden(game);
         InkToysPlayer.ExerciseInk(game);
     }
 }

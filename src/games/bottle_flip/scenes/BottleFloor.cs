@@ -14,13 +14,16 @@ internal static class BottleFloor
 
     private static readonly Mesh TireMesh = Shapes.Combine(Shapes.Torus(0.32f, 0.13f).Painted(Rubber), Shapes.Cylinder(0.2f, 0.06f).Painted(Color.Rgb(0xAEB8C2)));
 
-    /// <summary>The springy thing of each kind of room, the kitchen's toaster and toast rack taking turns.</summary>
-    public static Node Spring(RoomType room, int gap, float x) => room switch
+    /// <summary>
+    /// The springy thing of each kind of room: the kitchen's toaster and toast rack take turns in a room, the living room's flamingo
+    /// and swan from one room to the next.
+    /// </summary>
+    public static Node Spring(RoomPlan plan, int gap, float x) => plan.Type switch
     {
         RoomType.Bethroom => Duck(x),
         RoomType.Kitchen => gap % 2 == 0 ? ToasterOnFloor(x) : ToastRack(x),
-        RoomType.LivingRoom => Flamingo(x),
-        RoomType.KidsRoom or RoomType.Gym => Ball(x, room == RoomType.Gym ? Color.Rgb(0x3B5B8C) : Palette.Coral),
+        RoomType.LivingRoom => BottleFloats.Float((Array.IndexOf(BottleRooms.LivingRooms, plan) + gap) % 2 == 0 ? BottleFloats.Kind.Flamingo : BottleFloats.Kind.Swan, x),
+        RoomType.KidsRoom or RoomType.Gym => Ball(x, plan.Type == RoomType.Gym ? Color.Rgb(0x3B5B8C) : Palette.Coral),
         _ => Tire(x),
     };
 
@@ -47,13 +50,6 @@ internal static class BottleFloor
             new MeshRenderer(Shapes.Combine(Shapes.Sphere(0.3f).Painted(color), Shapes.Torus(0.3f, 0.02f).Painted(Color.White))),
             new LevelObjSetter { thisRigidbody = body }).At(x, 0.3f, 0);
     }
-
-    private static Node Flamingo(float x) => new Node("Flamingo", new BoxCollider3D(0.9f, 0.7f, 0.6f) { IsTrigger = true, Offset = new(0, 0.35f, 0) },
-        new Flamingo(), new MeshRenderer(Shapes.Combine(
-            Shapes.Torus(0.32f, 0.12f).Turned(90, 0, 0).Painted(Color.Rgb(0xF48FB1)).At(0, 0.12f),
-            Shapes.Cylinder(0.05f, 0.5f).Turned(0, 0, -15).Painted(Color.Rgb(0xF48FB1)).At(0.25f, 0.4f),
-            Shapes.Sphere(0.09f).Painted(Color.Rgb(0xF48FB1)).At(0.32f, 0.66f),
-            Shapes.Cone(0.04f, 0.1f).Turned(0, 0, -90).Painted(Rubber).At(0.43f, 0.64f)))).At(x, 0, 0);
 
     private static Node ToasterOnFloor(float x)
     {

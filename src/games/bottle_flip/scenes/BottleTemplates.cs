@@ -72,7 +72,7 @@ public static class BottleTemplates
             var (left, right) = (plan.Ledges[i - 1], plan.Ledges[i]);
             var gap = right.X - left.Right;
             if (gap >= BottleFloor.SpringGap)
-                room.AddChild(BottleFloor.Spring(plan.Type, springs++, (right.X + left.Right) / 2));
+                room.AddChild(BottleFloor.Spring(plan, springs++, (right.X + left.Right) / 2));
             else if (!fanned && plan.Type is RoomType.Gym or RoomType.Garage)
             {
                 fanned = true;

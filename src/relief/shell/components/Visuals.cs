@@ -18,7 +18,10 @@ public sealed class MotionBlurSprite : Component
     {
         main = Node.Get<SpriteRenderer>();
         var holder = new Node("Blur");
-        holder.SetParent(Node.Parent);
+        if (Node.Parent is { } parent)
+            holder.SetParent(parent);
+        else
+            holder.Spawn();
         copies = [.. Enumerable.Range(0, samples).Select(i => new SpriteRenderer(main.Sprite)
         {
             Size = main.Size,

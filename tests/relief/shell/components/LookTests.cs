@@ -33,7 +33,7 @@ public sealed class LookTests : EngineTest
 
         sprite.Position = new Vector3(5, 0, 0);
         GameLoop.Step();
-        Assert.All(blur.copies, copy => Assert.True(copy.Node.Active && copy.Node.Position.X < 5));
+        Assert.All(blur.copies, copy => Assert.True(copy.Node.IsActive && copy.Node.Position.X < 5));
     }
 
     [Fact]

@@ -131,4 +131,31 @@ public sealed class TouchableV2Tests : InterfaceTest
         GameLoop.Step();
         Assert.Equal(("", 1), (Heard(), box.listaTocchi.Count));
     }
+
+    [Theory]
+    [InlineData(60, 0, 60, 0, false, "pan")]
+    [InlineData(7, -25, -7, 25, false, "turn")]
+    [InlineData(-40, 0, 40, 0, true, "pinch")]
+    [InlineData(-40, 60, 40, 60, false, "pinch pan")]
+    [InlineData(-40, 60, 40, 60, true, "pinch")]
+    public void Two_fingers_that_move_together_pan_and_that_turn_about_their_middle_rotate(
+        float firstX, float firstY, float secondX, float secondY, bool oneAtATime, string gestures)
+    {
+        var box = Box();
+        box.permettiSoloUnGestureAllaVolta = oneAtATime;
+        var (first, second) = (OnBox - new Vector2(50, 0), OnBox + new Vector2(50, 0));
+        Input.FeedFinger(1, first);
+        Input.FeedFinger(2, second);
+        GameLoop.Step();
+        Heard();
+
+        // A spread first, then the move: with one gesture at a time, the pinch keeps the rest out.
+        Input.FeedFinger(1, first + new Vector2(firstX, 0));
+        Input.FeedFinger(2, second + new Vector2(secondX, 0));
+        GameLoop.Step();
+        Input.FeedFinger(1, first + new Vector2(firstX, firstY));
+        Input.FeedFinger(2, second + new Vector2(secondX, secondY));
+        GameLoop.Step();
+        Assert.Equal(gestures, string.Join(' ', heard.Where(word => word is "pinch" or "pan" or "turn")));
+    }
 }

@@ -22,6 +22,7 @@ internal static class MenuPanels
                 Paragraph("Words", "Relief/新版本来了，更多好玩的解压玩具等你发现！"),
                 Text("Version", "", TypeSize.Body, Palette.Slate).Take(out Label version),
                 Button("Close", "Relief/好的", Tone.Go, () => board.Active = false, Icons.Tick))
+            .OnEscape(() => board.Active = false)
             .Inactive();
         return Ui.Panel("UpdateNotice", board, new BulletinBoard { bulletin = board, versione = version });
     }

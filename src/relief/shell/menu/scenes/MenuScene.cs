@@ -99,7 +99,7 @@ internal static class MenuScene
         Row(
             Button("NonValutare", "Relief/以后再说", Tone.Plain, () => Hide(controller.ratePrompt, controller.NonValutare)).Width(336),
             Button("Valuta", "Relief/去评分", Tone.Reward, () => Hide(controller.ratePrompt, controller.Valuta), Icons.Star)
-                .Width(336)));
+                .Width(336))).OnEscape(() => Hide(controller.ratePrompt, controller.NonValutare));
 
     private static void Hide(Node prompt, Action answer)
     {

@@ -16,8 +16,15 @@ internal static partial class FieldToys
     private static readonly Mesh sequinDisc = Shapes.InParts(
         Shapes.Combine(
             Shapes.Flat(Outlines.Regular(16, SequinRadius * 0.9f)).Turned(-90, 0, 0).At(0, -0.012f, 0),
-            Shapes.RingSector(SequinRadius * 0.82f, SequinRadius * 1.12f, 0.01f).Painted(new Color(0.62f, 0.62f, 0.66f))),
+            Rim(SequinRadius * 0.82f, SequinRadius * 1.12f, 0.005f).Painted(new Color(0.62f, 0.62f, 0.66f))),
         Shapes.Flat(Outlines.Regular(16, SequinRadius * 0.9f)).Turned(90, 0, 0).At(0, 0.012f, 0));
+
+    /// <summary>
+    /// The rim, with as many sides as the faces: hundreds of sequins are drawn every frame, and a smoother rim would cost four times
+    /// the vertices for a difference of less than a pixel.
+    /// </summary>
+    private static Mesh Rim(float inner, float outer, float halfHeight) =>
+        Shapes.Turned([new(inner, -halfHeight), new(outer, -halfHeight), new(outer, halfHeight), new(inner, halfHeight), new(inner, -halfHeight)], 16);
 
     private static Node SequinBoard()
     {

@@ -1,0 +1,114 @@
+using Pastime.Relief.Shell.Components;
+
+namespace Pastime.Relief.Toys.Zen;
+
+/// <summary>The templates of the zen garden and the zen stones.</summary>
+internal static partial class ZenToys
+{
+    public const string RakeLayer = "Rastrello", WaveButtonLayer = "BottoneOnda";
+
+    private const int SandOrder = -5, FurrowOrder = 1, StonesOrder = 4, WaveOrder = 5, FrameOrder = 8, RakeOrder = 9, LabelOrder = 10;
+
+    /// <summary>The garden fills the screen below the overlay's bar.</summary>
+    private const float GardenTop = 7.8f, GardenBottom = -9.6f, GardenWidth = 10.8f, Rim = 0.48f;
+
+    private static readonly Backdrop gardenMood = new(Color.Rgb(0x3E6B5A), Color.Rgb(0xA7D7B8), Scenery.Hills, Color.Rgb(0x2F5747));
+
+    public static void Register(Action<string, Func<Node>> add)
+    {
+        add("Scene/ZEN", Garden);
+    }
+
+    private static Node Garden()
+    {
+        var middle = (GardenTop + GardenBottom) / 2;
+        var height = GardenTop - GardenBottom;
+
+        // The camera stands far back, so that furrows drawn ever nearer to it take a very long time to reach it.
+        var eye = Stage.Flat(gardenMood).At(0, 0, -500);
+
+        var rake = Rake();
+        var frame = new Node("Struttura", new SpriteRenderer(ZenArt.Frame) { Size = new(GardenWidth, height), SortingOrder = FrameOrder })
+            .At(0, middle, -0.02f);
+        var wave = new SpriteRenderer(ZenArt.Wave) { Size = new(11, 22), SortingOrder = WaveOrder, Color = Color.White.WithAlpha(0) };
+        var low = new Node("OndaBasso").At(0, GardenBottom - 11.5f);
+        var high = new Node("OndaAlto").At(0, 0.4f);
+        var waveNode = new Node("Onda", wave).At(0, low.Position.Y);
+        var stones = new[]
+        {
+            new SpriteRenderer(ZenArt.WaveStones[0]) { Size = new(2.3f, 1.86f), SortingOrder = StonesOrder, Color = Color.White.WithAlpha(0) },
+            new SpriteRenderer(ZenArt.WaveStones[1]) { Size = new(1.6f, 1.3f), SortingOrder = StonesOrder, Color = Color.White.WithAlpha(0) },
+        };
+        var button = new Node("BottoneOnda", new SpriteRenderer(ZenArt.WaveButton) { Size = new(1.6f), SortingOrder = RakeOrder },
+                new CircleCollider2D(0.8f))
+            .OnLayer(WaveButtonLayer).At(GardenWidth / 2 - Rim - 1.05f, GardenBottom + Rim + 1.05f, -0.03f);
+        var fingers = new[] { new Node("Dito1"), new Node("Dito2") };
+        var garden = new ZenGarden
+        {
+            rastrello = rake,
+            struttura = frame,
+            ditaObj = fingers,
+            scia = new Template(() => Furrow("Scia", ZenArt.Furrow, 0.62f)),
+            layerMaskRastrello = LayerMask.Of(RakeLayer, WaveButtonLayer),
+            layerMaskBottoneCancellaOnda = LayerMask.Of(WaveButtonLayer),
+            ondaTrans = waveNode,
+            onda = wave,
+            sassi = stones,
+            ondaAlto = high,
+            ondaBasso = low,
+            ondaEntra = new Curve((0, 0), (0.6f, 0.85f), (1, 1)),
+            ondaEsci = new Curve((0, 0), (0.4f, 0.2f), (1, 1)),
+            tempoOndaEntra = 1.1f,
+            tempoOndaEsci = 1.3f,
+            tempoSu = 0.6f,
+            suonoSabbia = ZenSounds.Sand,
+            suonoOnda = ZenSounds.Wave,
+        };
+        var hint = new WorldText(Localization.Translate("Relief/用一两根手指在沙上画，拖动耙子梳沙"), 40, Color.Rgb(0x5A3A1E).WithAlpha(0.85f))
+        {
+            SortingOrder = LabelOrder,
+        };
+        return new Node("ZEN",
+            eye,
+            new Node("Sabbia", new SpriteRenderer(ZenArt.Sand) { Size = new(GardenWidth, height), SortingOrder = SandOrder }).At(0, middle, 1),
+            new Node("Sassi", new Node("Sasso1", stones[0]).At(-2.1f, 2.6f), new Node("Sasso2", stones[1]).At(2.2f, -3.4f)),
+            waveNode, low, high,
+            frame,
+            rake,
+            button,
+            new Node("Hint", hint).At(0, GardenTop - Rim - 0.55f, -0.05f),
+            new Node("Giardino", garden).With(fingers));
+    }
+
+    /// <summary>A groove in the sand that stays until the wave wipes it.</summary>
+    private static Node Furrow(string name, Sprite groove, float width) =>
+        new Node(name, new TrailRenderer(width, life: float.PositiveInfinity)
+        {
+            Sprite = groove,
+            SpriteRepeat = width,
+            FacesCamera = false,
+            Spacing = 0.1f,
+            SortingOrder = FurrowOrder,
+        }).Tagged(ZenGarden.FurrowTag);
+
+    /// <summary>
+    /// The rake, held at its bar: the finger drags it by the bar or the handle, and each tine combs a groove of its own. It lies a
+    /// little in front of the furrows, so that its own grooves cross the older ones.
+    /// </summary>
+    private static Node Rake()
+    {
+        const float tipY = -0.78f;
+        Vector2[] outline = [new(-1.55f, -0.9f), new(1.55f, -0.9f), new(1.55f, 0.3f), new(0.3f, 0.3f), new(0.3f, 4.05f), new(-0.3f, 4.05f), new(-0.3f, 0.3f), new(-1.55f, 0.3f)];
+        var tines = Enumerable.Range(0, 5).Select(tine =>
+        {
+            var groove = Furrow($"Dente{tine}", ZenArt.Tine, 0.3f);
+            return groove.With(new DenteRastrello { solco = groove.Get<TrailRenderer>() }).At(-1.3f + tine * 0.65f, tipY);
+        });
+        return new Node("Rastrello",
+                new PolygonCollider2D(outline),
+                new Drag_DPM { SmoothTime = 0.25f },
+                new KeepInside { left = -GardenWidth / 2 + Rim + 1.6f, right = GardenWidth / 2 - Rim - 1.6f, bottom = GardenBottom + Rim + 0.9f, top = GardenTop - 2.5f },
+                new Node("Figura", new SpriteRenderer(ZenArt.Rake) { Size = new(3.2f, 5.2f), SortingOrder = RakeOrder }).At(0, 1.48f))
+            .With([.. tines]).OnLayer(RakeLayer).At(1.6f, -5.6f, -0.01f);
+    }
+}
