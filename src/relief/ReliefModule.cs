@@ -2,6 +2,7 @@ using Pastime.Relief.Merge;
 using Pastime.Relief.Shell;
 using Pastime.Relief.Toys.Board;
 using Pastime.Relief.Toys.Book;
+using Pastime.Relief.Toys.Chalk;
 using Pastime.Relief.Toys.Fields;
 using Pastime.Relief.Toys.Ink;
 using Pastime.Relief.Toys.Pop;
@@ -40,6 +41,7 @@ public sealed class ReliefModule : HallFamilyModule
         BookToys.Register(AddTemplate);
         ZenToys.Register(AddTemplate);
         InkToys.Register(AddTemplate);
+        ChalkToys.Register(AddTemplate);
         RelaxGame.Register((name, build) => AddScene(name, build));
     }
 }

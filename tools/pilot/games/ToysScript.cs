@@ -214,6 +214,7 @@ public sealed class ToysScript : GameScript
         game.BackToMenu();
         GardenToysPlayer.TourGarden(game);
         InkToysPlayer.TourInk(game);
+        ChalkToysPlayer.TourChalk(game);
     }
 
     public override void Exercise(Driver game)
@@ -268,5 +269,6 @@ public sealed class ToysScript : GameScript
         game.OpenToy(Gioco.MAGICBALL).AskTheBall().Wait(0.5f).AskTheBall(0.6f).BackToMenu();
         GardenToysPlayer.ExerciseGarden(game);
         InkToysPlayer.ExerciseInk(game);
+        ChalkToysPlayer.ExerciseChalk(game);
     }
 }
