@@ -5,7 +5,38 @@ namespace Pastime.Pilot.Games;
 /// <summary>Plays the zen garden, the zen stones, the lawn mower and the pencil sharpener by pointer.</summary>
 public static class GardenToysPlayer
 {
+    /// <summary>Where the stones drop in, and where the player builds the cairn again.</summary>
+    public const float CairnX = 0;
+
     private static ZenGarden Garden => Scenes.FindComponent<ZenGarden>()!;
+
+    /// <summary>The stones that have dropped in.</summary>
+    public static List<Pietra> StonesInPlay => [.. Scenes.AllComponents<Pietra>().Where(stone => stone.Node.IsActive)];
+
+    /// <summary>The stones that stand on the cairn's spot, from the bottom up.</summary>
+    public static List<Pietra> Cairn
+    {
+        get
+        {
+            var loose = StonesInPlay.Where(stone => stone.myRigid.IsSleeping).ToList();
+            var cairn = new List<Pietra>();
+            var next = loose.Where(stone => stone.Node.Position.Y < -6.4f).MinBy(stone => MathF.Abs(stone.Node.Position.X - CairnX));
+            while (next is not null)
+            {
+                cairn.Add(next);
+                loose.Remove(next);
+                var below = next;
+                next = loose.Where(stone => MathF.Abs(stone.Node.Position.X - below.Node.Position.X) < 0.7f
+                    && stone.Node.Position.Y > below.Node.Position.Y + 0.3f && stone.Node.Position.Y < below.Node.Position.Y + 1.3f)
+                    .MinBy(stone => stone.Node.Position.Y);
+            }
+
+            return cairn;
+        }
+    }
+
+    /// <summary>Half a stone's height.</summary>
+    public static float HalfHeight(Pietra stone) => stone.meshFilter.Mesh!.Bounds.Size.Y / 2;
 
     /// <summary>The rake's bar, where the finger takes it.</summary>
     public static Vector2 Rake => ToysPlayer.OnScreen(Garden.rastrello);
@@ -45,6 +76,21 @@ public static class GardenToysPlayer
             return game.Release().Wait(0.4f);
         }
 
+        /// <summary>Takes a stone by its middle, carries it to a point of the world and lets it go there once it has caught up.</summary>
+        public Driver CarryStone(Pietra stone, Vector2 to, float seconds = 0.7f) => game
+            .Press(ToysPlayer.OnScreen(stone.Node)).Step().MoveTo(ToysPlayer.OnScreen(to.WithZ(0)), seconds).Wait(0.5f).Release().Wait(1.2f);
+
+        /// <summary>Puts the stone that lies furthest from the cairn on top of it, and waits for it to settle.</summary>
+        public Driver StackStone()
+        {
+            var cairn = Cairn;
+            var loose = StonesInPlay.Except(cairn).MaxBy(stone => MathF.Abs(stone.Node.Position.X - CairnX));
+            if (loose is null)
+                return game;
+            var (x, top) = cairn.Count == 0 ? (CairnX, -7.2f) : (cairn[^1].Node.Position.X, cairn[^1].Node.Position.Y + HalfHeight(cairn[^1]));
+            return game.CarryStone(loose, new Vector2(x, top + HalfHeight(loose) + 0.3f));
+        }
+
         /// <summary>Taps the wave button and waits for the wave to wash over the garden and draw back.</summary>
         public Driver SendWave() => game.Tap(WaveButton).WaitUntil(() => !Garden.isAnimating, what: "the wave to draw back");
     }
@@ -59,6 +105,28 @@ public static class GardenToysPlayer
         game.Tap(WaveButton).Wait(1.2f).Shot("wave over the garden").WaitUntil(() => !Garden.isAnimating, what: "the wave").Wait(0.2f)
             .Shot("garden smoothed");
         game.BackToMenu();
+    }
+
+    /// <summary>The zen stones' screens, for the tour.</summary>
+    public static void TourStones(Driver game)
+    {
+        game.OpenToy(Relief.Shell.Gioco.SASSIZEN).Wait(0.3f).Shot("zen stones").Wait(5).Shot("stones dropped in");
+        game.Shake(0.3f).Wait(0.3f).Shot("stones shaken").Wait(2);
+        var lifted = StonesInPlay.MaxBy(stone => stone.Node.Position.Y)!;
+        game.Press(ToysPlayer.OnScreen(lifted.Node)).Step().MoveTo(ToysPlayer.OnScreen(new Vector3(2.4f, 1, 0)), 0.7f).Wait(0.6f)
+            .Shot("stone carried").Release().Wait(1.5f);
+        for (var stone = 0; stone < 3; stone++)
+            game.StackStone();
+        game.BackToMenu();
+    }
+
+    /// <summary>The zen stones' part of the benchmark.</summary>
+    public static void ExerciseStones(Driver game)
+    {
+        game.OpenToy(Relief.Shell.Gioco.SASSIZEN).Wait(4);
+        for (var stone = 0; stone < 4; stone++)
+            game.StackStone();
+        game.Shake(0.3f).Wait(2).StackStone().BackToMenu();
     }
 
     /// <summary>The zen garden's part of the benchmark: a minute's drawing, raking and waves.</summary>

@@ -213,6 +213,7 @@ public sealed class ToysScript : GameScript
         game.Shake(0.2f).Wait(0.1f).Shot("magic ball answer sinking").AskTheBall();
         game.BackToMenu();
         GardenToysPlayer.TourGarden(game);
+        GardenToysPlayer.TourStones(game);
         InkToysPlayer.TourInk(game);
         ChalkToysPlayer.TourChalk(game);
     }
@@ -268,6 +269,7 @@ public sealed class ToysScript : GameScript
         game.OpenToy(Gioco.LABIRINTO).SolveMaze().Shake(0.3f).Wait(1).BackToMenu();
         game.OpenToy(Gioco.MAGICBALL).AskTheBall().Wait(0.5f).AskTheBall(0.6f).BackToMenu();
         GardenToysPlayer.ExerciseGarden(game);
+        GardenToysPlayer.ExerciseStones(game);
         InkToysPlayer.ExerciseInk(game);
         ChalkToysPlayer.ExerciseChalk(game);
     }

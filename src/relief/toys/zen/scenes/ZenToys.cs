@@ -17,6 +17,7 @@ internal static partial class ZenToys
     public static void Register(Action<string, Func<Node>> add)
     {
         add("Scene/ZEN", Garden);
+        add("Scene/SASSIZEN", Stones);
     }
 
     private static Node Garden()
