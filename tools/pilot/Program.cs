@@ -63,11 +63,13 @@ internal static class Program
     {
         var minutes = new Option<float>("--minutes") { Description = "Simulated minutes.", DefaultValueFactory = _ => 5 };
         var everywhere = new Option<bool>("--every-scene") { Description = "Start once from each scene." };
-        Add(root, new Command("monkey", "Tap, drag and press keys at random.") { minutes, everywhere }, (trip, result) =>
+        var stay = new Option<bool>("--stay") { Description = "Open the first scene again whenever another one is loaded." };
+        Add(root, new Command("monkey", "Tap, drag and press keys at random.") { minutes, everywhere, stay }, (trip, result) =>
         {
+            var comeBack = result.GetValue(stay);
             if (result.GetValue(everywhere))
-                return Batch.Run(SceneNames(), scene => Monkey.Run(trip with { Scene = scene }, result.GetValue(minutes)));
-            Console.WriteLine(Monkey.Run(trip, result.GetValue(minutes)));
+                return Batch.Run(SceneNames(), scene => Monkey.Run(trip with { Scene = scene }, result.GetValue(minutes), comeBack));
+            Console.WriteLine(Monkey.Run(trip, result.GetValue(minutes), comeBack));
             return true;
         });
     }

@@ -14,6 +14,8 @@ internal sealed class MeshPainter(TextureCache textures) : IDisposable
     /// <summary>The texture unit of a mask: the first two hold the picture and the shadow map.</summary>
     private const int MaskUnit = 2;
 
+    private const int MatCapUnit = 3;
+
     private readonly ShaderVariants shaders = new(MeshShader.VertexCode, MeshShader.FragmentCode);
     private readonly MeshBatch batch = new();
     private readonly List<Item> items = [];
@@ -97,20 +99,25 @@ internal sealed class MeshPainter(TextureCache textures) : IDisposable
         var material = command.Material!;
         var scissor = view.Clipped(command.Clip);
         if (material.ShadowOnly)
-            return new Look(ShaderFeatures.Shadow | ShaderFeatures.ShadowOnly, default, scissor, null, HasDepth: true, IsSolid: false);
+            return new Look(ShaderFeatures.Shadow | ShaderFeatures.ShadowOnly, default, default, scissor, null, HasDepth: true, IsSolid: false);
 
-        var picture = cover.IsEmpty || material.Picture is not { } sprite
-            ? default
-            : sprite.Resolve(MathF.Min(Math.Max(cover.Width, cover.Height), LargestPicture) / MathF.Max(sprite.Size.X, sprite.Size.Y));
+        var picture = Resolve(material.Picture, cover);
+        var matCap = Resolve(material.MatCap, cover);
         var features = (picture.Texture is null ? 0 : ShaderFeatures.Picture)
+            | (matCap.Texture is null ? 0 : ShaderFeatures.MatCap)
             | (material is { Lit: true, ReceivesShadow: true } ? ShaderFeatures.Shadow : 0)
             | (material.HasHoles ? ShaderFeatures.Holes : 0)
             | (command.Mask is null ? 0 : ShaderFeatures.Mask);
 
         // An unlit sheet behaves as a sprite does: it has two sides, and what is drawn later covers it.
         var hasDepth = material.Lit || command.Mesh!.Bounds.Size.Z > 0;
-        return new Look(features, picture, scissor, command.Mask, hasDepth, IsSolid: hasDepth && command.Color.A >= 1);
+        return new Look(features, picture, matCap, scissor, command.Mask, hasDepth, IsSolid: hasDepth && command.Color.A >= 1);
     }
+
+    /// <summary>A picture painted at the size at which the mesh is seen, as far as that is worth it.</summary>
+    private static TextureRegion Resolve(Sprite? sprite, PixelBox cover) => cover.IsEmpty || sprite is null
+        ? default
+        : sprite.Resolve(MathF.Min(Math.Max(cover.Width, cover.Height), LargestPicture) / MathF.Max(sprite.Size.X, sprite.Size.Y));
 
     private static bool IsLevel(Bounds box) => box.Size.Y < LevelThickness * MathF.Min(box.Size.X, box.Size.Z);
 
@@ -194,6 +201,17 @@ internal sealed class MeshPainter(TextureCache textures) : IDisposable
             textures.Get(look.Picture.Texture).Bind(0, Gl.Linear);
         }
 
+        if (look.MatCap.Texture is not null)
+        {
+            // The normal as the camera sees it: across and up the view. The overlay looks straight along z.
+            var eye = view.Camera?.Node;
+            program.Set("viewRight", new Vector4(eye?.Right ?? Vector3.UnitX, 0));
+            program.Set("viewUp", new Vector4(eye?.Up ?? Vector3.UnitY, 0));
+            program.Set("matCapRegion", look.MatCap);
+            program.Set("matCapPicture", MatCapUnit);
+            textures.Get(look.MatCap.Texture).Bind(MatCapUnit, Gl.Linear);
+        }
+
         if (look.Mask is { } mask)
         {
             program.Set("worldToMask", mask.WorldToUnit);
@@ -210,7 +228,7 @@ internal sealed class MeshPainter(TextureCache textures) : IDisposable
 
     /// <summary>What meshes must have in common to share a draw call.</summary>
     private readonly record struct Look(
-        ShaderFeatures Features, TextureRegion Picture, PixelBox Scissor, ShapeMask? Mask, bool HasDepth, bool IsSolid)
+        ShaderFeatures Features, TextureRegion Picture, TextureRegion MatCap, PixelBox Scissor, ShapeMask? Mask, bool HasDepth, bool IsSolid)
     {
         // HasFlag boxes both values until the code has been optimised, and this is asked for every mesh.
         public bool Has(ShaderFeatures feature) => (Features & feature) != 0;

@@ -19,6 +19,7 @@ internal static class MeshShader
         out float exposure;
         out vec3 cut;
         out vec2 inMask;
+        out vec3 worldNormal;
 
         void main() {
             gl_Position = worldToClip * vec4(position, 1.0);
@@ -33,6 +34,9 @@ internal static class MeshShader
         #ifdef Mask
             inMask = (worldToMask * vec4(position, 1.0)).xy;
         #endif
+        #ifdef MatCap
+            worldNormal = n;
+        #endif
         #ifdef Shadow
             // Looking up from a little above the surface keeps it from shading itself.
             float lift = 0.4 + 1.8 * sqrt(max(1.0 - facing * facing, 0.0));
@@ -43,15 +47,16 @@ internal static class MeshShader
         """;
 
     public const string FragmentCode = HoleShader.Functions + """
-        uniform sampler2D picture, maskPicture;
+        uniform sampler2D picture, maskPicture, matCapPicture;
         uniform sampler2DShadow second;
-        uniform vec4 pictureRegion, shadowColor, shadowTexel, maskRegion;
+        uniform vec4 pictureRegion, shadowColor, shadowTexel, maskRegion, matCapRegion, viewRight, viewUp;
         in vec4 tint;
         in vec3 inShadowMap;
         in vec2 uv, highlight;
         in float exposure;
         in vec3 cut;
         in vec2 inMask;
+        in vec3 worldNormal;
         out vec4 result;
 
         float lit(float x, float y) {
@@ -79,6 +84,13 @@ internal static class MeshShader
             vec2 repeated = clamp(uv, 0.0, 1.0) == uv ? uv : fract(uv);
             result *= texture(picture, pictureRegion.xy + pictureRegion.zw * repeated);
             if (result.a < 0.01) discard;
+        #endif
+        #ifdef MatCap
+            // The texel that the normal points at, seen from the camera, laid over the surface by its (premultiplied) alpha.
+            vec3 seen = normalize(worldNormal);
+            vec2 onBall = clamp(vec2(dot(seen, viewRight.xyz), dot(seen, viewUp.xyz)) * 0.5 + 0.5, 0.0, 1.0);
+            vec4 cap = texture(matCapPicture, matCapRegion.xy + matCapRegion.zw * onBall);
+            result.rgb = result.rgb * (1.0 - cap.a) + cap.rgb * result.a;
         #endif
             float gleam = max(highlight.x, 0.0);
             gleam *= gleam;

@@ -7,7 +7,7 @@ namespace Pastime.Engine;
 /// </summary>
 public sealed record Material
 {
-    public const string ColorName = "Color", TextureName = "Texture", DissolveName = "Dissolve", CutoffName = "Cutoff";
+    public const string ColorName = "Color", TextureName = "Texture", DissolveName = "Dissolve", CutoffName = "Cutoff", MatCapName = "MatCap";
 
     public static readonly Material Plain = new(Color.White) { frozen = true };
 
@@ -18,10 +18,11 @@ public sealed record Material
 
     private Material(Material original)
     {
-        (Color, Picture, TextureOffset, TextureScale, Dissolve, Cutoff) =
-            (original.Color, original.Picture, original.TextureOffset, original.TextureScale, original.Dissolve, original.Cutoff);
-        (Lit, Gloss, CastsShadow, ReceivesShadow, ShadowOnly, CutoffCalled) =
-            (original.Lit, original.Gloss, original.CastsShadow, original.ReceivesShadow, original.ShadowOnly, original.CutoffCalled);
+        (Color, Picture, TextureOffset, TextureScale, Dissolve, Cutoff, MatCap) =
+            (original.Color, original.Picture, original.TextureOffset, original.TextureScale, original.Dissolve, original.Cutoff, original.MatCap);
+        (Lit, Gloss, CastsShadow, ReceivesShadow, ShadowOnly, CutoffCalled, MatCapCalled) =
+            (original.Lit, original.Gloss, original.CastsShadow, original.ReceivesShadow, original.ShadowOnly, original.CutoffCalled,
+                original.MatCapCalled);
         named = original.named is null ? null : new(original.named);
     }
 
@@ -33,6 +34,17 @@ public sealed record Material
 
     /// <summary>The main texture.</summary>
     public Sprite? Picture
+    {
+        get;
+        set => Change(ref field, value);
+    }
+
+    /// <summary>
+    /// A picture of a ball seen from the front, laid over the surface by its alpha: each point of the surface shows the texel that
+    /// its normal, as the camera sees it, points at. So an opaque one gives the whole mesh its light and colour, whatever its turn,
+    /// and a face on a clear ground stays upright on the side of a ball that looks at the viewer.
+    /// </summary>
+    public Sprite? MatCap
     {
         get;
         set => Change(ref field, value);
@@ -77,6 +89,9 @@ public sealed record Material
     /// <summary>Another name by which <see cref="SetNumber"/> and <see cref="GetNumber"/> reach <see cref="Cutoff"/>, as a surface may call it.</summary>
     public string CutoffCalled { get; init; } = CutoffName;
 
+    /// <summary>Another name by which <see cref="SetTexture"/> and <see cref="GetTexture"/> reach <see cref="MatCap"/>.</summary>
+    public string MatCapCalled { get; init; } = MatCapName;
+
     /// <summary>Invisible but for the shadows that fall on it: a ground that lets the backdrop through.</summary>
     public bool ShadowOnly { get; init; }
 
@@ -113,18 +128,23 @@ public sealed record Material
         _ => Kept(name, 0f),
     };
 
-    /// <summary>Sets a texture by name: <see cref="TextureName"/> is <see cref="Picture"/>; others are kept.</summary>
+    /// <summary>Sets a texture by name: <see cref="TextureName"/> is <see cref="Picture"/> and <see cref="MatCapName"/> is
+    /// <see cref="MatCap"/>; others are kept.</summary>
     public void SetTexture(string name, Sprite? picture)
     {
         if (name == TextureName)
             Picture = picture;
+        else if (name == MatCapName || name == MatCapCalled)
+            MatCap = picture;
         else if (picture is null)
             named?.Remove(name);
         else
             Keep(name, picture);
     }
 
-    public Sprite? GetTexture(string name) => name == TextureName ? Picture : named?.GetValueOrDefault(name) as Sprite;
+    public Sprite? GetTexture(string name) => name == TextureName ? Picture
+        : name == MatCapName || name == MatCapCalled ? MatCap
+        : named?.GetValueOrDefault(name) as Sprite;
 
     private void Change<T>(ref T field, T value)
     {

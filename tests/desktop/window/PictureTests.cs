@@ -9,6 +9,8 @@ public sealed class PictureTests : IDisposable
     private static readonly Sprite Disc = Svg("disc", "<circle cx='100' cy='100' r='98' fill='#fff'/>");
     private static readonly Sprite Flag = Svg("flag", "<path d='M0 0H200V200H0' fill='#0f0'/><path d='M0 0H100V100H0' fill='#f00'/>");
 
+    private static readonly Sprite Dot = Svg("dot", "<circle cx='100' cy='100' r='30' fill='#ff0'/>");
+
     private readonly Window window;
     private SKBitmap? picture;
 
@@ -52,6 +54,26 @@ public sealed class PictureTests : IDisposable
 
         AssertAt(90, -690, Yellow);
         AssertAt(110, -690, Blue);
+    }
+
+    [ScreenFact]
+    public void A_matcap_shows_what_the_normal_points_at_as_the_camera_sees_it_and_lays_a_clear_one_over_the_surface()
+    {
+        new Node("Camera", new Camera { Background = Blue }).At(0, 0, -10).Spawn();
+        var flag = new Material(Color.White) { MatCap = Flag, Lit = false };
+        new Node("Turned", new MeshRenderer(Shapes.Sphere(2, sides: 48), flag)).At(-2.5f, 4).Turned(20, 90, 30).Spawn();
+        var face = new Material(new Color(1, 0, 1)) { MatCapCalled = "_MatCap", Lit = false };
+        face.SetTexture("_MatCap", Dot);
+        new Node("Face", new MeshRenderer(Shapes.Sphere(2, sides: 48), face)).At(2.5f, -4).Turned(0, 0, 70).Spawn();
+        Shoot();
+
+        // The flag's red corner is at the top left of the ball however the ball is turned.
+        AssertAt(-350, 500, Red);
+        AssertAt(-150, 300, Green);
+        AssertAt(-350, 300, Green);
+        AssertAt(250, -400, Yellow);
+        AssertAt(400, -400, new Color(1, 0, 1));
+        Assert.Same(Dot, face.GetTexture("_MatCap"));
     }
 
     [ScreenFact]

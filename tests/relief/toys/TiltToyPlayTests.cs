@@ -108,17 +108,34 @@ public sealed class TiltToyPlayTests
     });
 
     [Fact]
-    public void Solid_balls_fall_hard_until_the_first_lean_and_then_the_way_the_device_leans() => Play.From("Relief:Main").Run(game =>
-    {
-        var ball = new Body3D();
-        var controller = new ControllerStickyBall { palleRigid = [ball], modificatoreGravita = 0.5f, potenzaInclinazione = 20, potenzaShake = 4 };
-        new Node("Sticky", controller, new Node("Ball", ball, new SphereCollider3D(0.5f))).Spawn();
-        game.Step(2);
-        Assert.Equal(ControllerStickyBall.StartGravity, Physics3D.Gravity);
-        game.Tilt(0.15f, 0).Wait(0.3f);
-        Assert.Equal(ControllerStickyBall.StartGravity, Physics3D.Gravity);
-        game.Tilt(0.7f, 0).Wait(0.3f);
-        var reading = Input.Acceleration;
-        Assert.Equal(new Vector3(reading.X, reading.Y, 0) * 20 * 0.5f, Physics3D.Gravity);
-    });
+    public void The_gummies_fall_hard_until_the_first_lean_then_roll_the_way_the_jar_leans_and_a_shake_throws_them() =>
+        Play.From("Relief:Main").Run(game =>
+        {
+            game.OpenToy(Gioco.GOMMOSE).Wait(3);
+            var controller = Scenes.FindComponent<ControllerStickyBall>()!;
+            float Middle() => controller.palleRigid.Average(gummy => gummy.Node.Position.X);
+            Assert.Equal(9, controller.palleRigid.Length);
+            Assert.Equal(ControllerStickyBall.StartGravity, Physics3D.Gravity);
+            var resting = Middle();
+            game.Tilt(0.15f, 0).Wait(0.5f);
+            Assert.Equal(ControllerStickyBall.StartGravity, Physics3D.Gravity);
+
+            game.Tilt(-0.7f, -0.7f).Wait(1.5f);
+            var reading = Input.Acceleration;
+            Assert.Equal(new Vector3(reading.X, reading.Y, 0) * controller.potenzaInclinazione * controller.modificatoreGravita, Physics3D.Gravity);
+            Assert.True(Middle() < resting - 0.5f, $"the gummies went from {resting} to {Middle()}");
+
+            // Laid flat the jar keeps the last lean beyond the dead zone; a shake throws every gummy.
+            game.Flat().Wait(1);
+            var kept = Physics3D.Gravity;
+            Assert.True(kept.X < 0 && kept.Y < 0, $"{kept}");
+            Assert.InRange(kept.Length() / controller.potenzaInclinazione, TiltBalls.DeadZone, TiltBalls.DeadZone + 0.1f);
+            var before = controller.palleRigid.Select(gummy => gummy.Node.Position).ToList();
+            game.Shake(0.3f).Wait(0.2f);
+            Assert.All(controller.palleRigid.Zip(before), pair => Assert.True(Vector3.Distance(pair.First.Node.Position, pair.Second) > 0.2f));
+
+            // Back in the menu the world has its own gravity again.
+            game.BackToMenu();
+            Assert.Equal(new Vector3(0, -9.81f, 0), Physics3D.Gravity);
+        });
 }

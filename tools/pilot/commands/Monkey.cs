@@ -21,15 +21,21 @@ public sealed class Monkey
 
     /// <returns>The scenes visited.</returns>
     /// <param name="stayInScene">Stops early when another scene is loaded.</param>
-    public static List<string> Play(Driver game, float seconds, bool stayInScene = false)
+    /// <param name="comeBack">Opens the first scene again whenever another one is loaded, so that all the time is spent in it.</param>
+    public static List<string> Play(Driver game, float seconds, bool stayInScene = false, bool comeBack = false)
     {
         var monkey = new Monkey(game);
         var (home, end) = (game.Scene, Time.RealTime + seconds);
+        var homeName = game.Trip.Scene ?? home;
         Watchdog.LastWords = () => Console.Error.WriteLine(monkey.SaveScript());
         try
         {
             while (Time.RealTime < end && !GameLoop.QuitRequested && !(stayInScene && game.Scene != home))
+            {
+                if (comeBack && game.Scene != home && !SystemDialogs.IsAskingToQuit)
+                    monkey.Do($"open {homeName}");
                 monkey.Move();
+            }
 
             // Not by Escape, which a screen that opened after the question would take first.
             if (SystemDialogs.IsAskingToQuit)
@@ -43,11 +49,11 @@ public sealed class Monkey
         return monkey.visited;
     }
 
-    internal static string Run(Trip trip, float minutes)
+    internal static string Run(Trip trip, float minutes, bool comeBack = false)
     {
         using var scratch = new Scratch();
         List<string> scenes = [];
-        Worker.Run(trip with { Data = trip.Data ?? scratch.Path }, null, game => scenes = Play(game, minutes * 60), live: true);
+        Worker.Run(trip with { Data = trip.Data ?? scratch.Path }, null, game => scenes = Play(game, minutes * 60, comeBack: comeBack), live: true);
         return $"Seed {trip.Seed} from {trip.Scene ?? Launcher.StartScene}: visited {string.Join(", ", scenes)}";
     }
 

@@ -124,6 +124,14 @@ public sealed partial class Driver : IDisposable
     public Driver ExpectScene(string name, float patience = DefaultPatience) =>
         WaitUntil(() => Scenes.Find(name) == Scenes.Current, patience, $"the scene {name}");
 
+    /// <summary>Loads a scene, as a game would, and waits until it is open. A name that two modules use is given with its module.</summary>
+    public Driver Open(string name, float patience = DefaultPatience)
+    {
+        var definition = Modules.FindScene(name) ?? throw Failure($"There is no scene \"{name}\"; ./pilot scenes lists them.");
+        Scenes.Load(name);
+        return WaitUntil(() => !Scenes.IsLoading && Scenes.Current.Definition == definition, patience, $"the scene {name} to open");
+    }
+
     /// <summary>Waits for a visible text that contains this one.</summary>
     public Driver ExpectText(string text, float patience = DefaultPatience) =>
         WaitUntil(() => Shows(text), patience, $"the text \"{text}\"");

@@ -19,6 +19,7 @@ public sealed class DrawingScript : GameScript
             game.Tap(bubble);
         game.Wait(0.3f).Shot("dissolve and reveal");
         game.Tap("Next").Wait(0.5f).Tap("Switch").Tap("Own").Tap("Own").Wait(0.5f).Shot("shared materials");
+        game.Tap("Next").Wait(1).Shot("matcaps").Tap("Face").Wait(0.8f).Shot("matcaps another face");
         game.Tap("Next").Wait(0.3f).Hold(new Vector2(300, 900), 1.6f);
         Stroke(game, 700, 900, 1000, 1000, 0.25f).Wait(0.3f).Shot("blend shapes and bones");
         game.Tap("Next").Wait(1).Shot("skinned meshes").Tap(new Vector2(540, 1300)).Wait(0.45f).Shot("skinned meshes bowing");

@@ -144,6 +144,7 @@ public sealed class ToysScript : GameScript
 
         game.OpenToy(Gioco.GOMMOSE).Wait(3).Shot("gummies");
         game.Press(new Vector2(540, 650)).MoveTo(new Vector2(760, 1300), seconds: 0.3f).Shot("gummy lifted").Release().Wait(0.6f);
+        game.Tilt(-0.7f, -0.7f).Wait(1.5f).Shot("gummies leaning").Flat();
         game.Shake(0.4f).Wait(0.3f).Shot("gummies shaken").Wait(3);
         game.BackToMenu();
 

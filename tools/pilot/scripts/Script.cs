@@ -80,6 +80,9 @@ public static class Script
             case ["pref", .. { Length: > 0 } key]:
                 Console.WriteLine($"{Text(key)} = {Prefs.Describe(Text(key)) ?? "(not set)"}");
                 break;
+            case ["open", .. { Length: > 0 } scene]:
+                game.Open(Text(scene));
+                break;
             case ["clock", var hours]:
                 game.AdvanceClock(Number(hours));
                 break;

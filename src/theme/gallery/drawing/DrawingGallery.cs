@@ -13,7 +13,7 @@ internal static class DrawingGallery
     public static void Build(Scene scene)
     {
         GalleryPages.Add(scene,
-            ChalkBoard.Page, FogGlass.Page, PotteryWheel.Page, DissolveAndReveal.Page, SharedMaterials.Page, ShapesAndBones.Page, TubeDancer.Page,
+            ChalkBoard.Page, FogGlass.Page, PotteryWheel.Page, DissolveAndReveal.Page, SharedMaterials.Page, MatCaps.Page, ShapesAndBones.Page, TubeDancer.Page,
             PondAndBadge.Page, ZenGarden.Page, SoundInTheWorld.Page);
     }
 

@@ -1,4 +1,5 @@
 using Pastime.Relief.Shell.Components;
+using Pastime.Relief.Toys.Tilt;
 using static Pastime.Theme.Widgets;
 
 namespace Pastime.Relief.Toys.Squeeze;
@@ -6,7 +7,9 @@ namespace Pastime.Relief.Toys.Squeeze;
 internal static partial class SqueezeToys
 {
     private const int Gummies = 9;
-    private const float ShakeKick = 6;
+
+    /// <summary>A lean of one g pulls the gummies as hard as the resting gravity; a shake throws each at about eight units a second.</summary>
+    private const float GummyLean = 17, GummyShake = 6.5f;
 
     private static readonly Backdrop gummyMood = new(Color.Rgb(0x8A6CFF), Color.Rgb(0xFFE1F0), Scenery.Bubbles);
 
@@ -24,12 +27,13 @@ internal static partial class SqueezeToys
     private static Node GummyJar()
     {
         var balls = Enumerable.Range(0, Gummies).Select(Gummy).ToList();
-        var shake = new ShakeTrigger();
-        shake.callbackShake.Bind(() =>
+        var tilt = new ControllerStickyBall
         {
-            foreach (var ball in balls)
-                ball.Get<Body3D>().AddImpulse(new Vector3(Rng.Range(-0.5f, 0.5f), 1, 0) * ShakeKick * ball.Get<Body3D>().Mass);
-        });
+            palleRigid = [.. balls.Select(ball => ball.Get<Body3D>())],
+            potenzaInclinazione = GummyLean,
+            potenzaShake = GummyShake,
+            modificatoreGravita = 1,
+        };
         return new Node("GOMMOSE",
             Stage.Flat(gummyMood),
             new Node("JarBack", new SpriteRenderer(SqueezeArt.JarBack) { Size = new(9.4f, 13.4f), SortingOrder = -1 }).At(0, 0.6f, 2),
@@ -38,8 +42,8 @@ internal static partial class SqueezeToys
             new Node("JarFront", new SpriteRenderer(SqueezeArt.JarFront) { Size = new(9.4f, 13.4f), SortingOrder = 5 }).At(0, 0.6f, -2),
             new Node("Toy",
                 new MultiDragRigidbody3D { layerMask = LayerMask.Of(gummyLayer), frequency = 120, dampingRatio = 8, distance = 0 },
-                shake),
-            Ui.Canvas("Canvas", CanvasOrder, HintPill("Hint", "Relief/抓起软糖球扔出去，摇一摇让它们跳起来").BottomCenter(90)));
+                tilt),
+            Ui.Canvas("Canvas", CanvasOrder, HintPill("Hint", "Relief/抓起软糖球扔出去，倾斜或摇一摇让它们滚动跳起").BottomCenter(90)));
     }
 
     private static Node Gummy(int index)

@@ -31,7 +31,8 @@ internal static partial class SqueezeToys
             BlendShape.Moving("Stretched", mesh, point =>
                 new Vector3(point.X * 0.72f, point.Y * 0.72f, point.Z * (1 + StretchReach / StretchRadius))),
         ];
-        var skin = new Material(Color.Rgb(0xFF8FB5)) { Gloss = 0.7f };
+        // The face is the material's matcap: it sits upright on the side that looks at the viewer, and bends with the ball.
+        var skin = new Material(Color.Rgb(0xFF8FB5)) { Gloss = 0.7f, MatCapCalled = StretchBall.FaceTexture };
         var shapes = new BlendShapes();
         var body = new Body3D { GravityScale = 0, Drag = 0, Frozen = Axes.Z | Axes.TurnX | Axes.TurnY | Axes.TurnZ };
         // The mouse is finger 0 alone: the second finger is always a touch.
@@ -63,12 +64,10 @@ internal static partial class SqueezeToys
             touch.onRelease.Bind(toy.EsciTocco);
         }
 
-        var face = new SpriteRenderer(SqueezeArt.FaceAsleep) { Size = new(1.15f, 1.15f), SortingOrder = 4 };
         return new Node("STRETCHBALL",
             Stage.Flat(stretchMood, size: StretchView),
             Walls(new Vector2(StretchView * Screen.Width / Screen.Height, StretchView)),
             ball,
-            new Node("Face", face, new FacciaPalla { palla = ball, materiale = skin, faccia = face, distanza = StretchRadius + 0.05f }),
             new Node("Toy", toy, stretch),
             Ui.Canvas("Canvas", CanvasOrder, HintPill("Hint", "Relief/拉开小球松手弹出去，或用两根手指拉长它").BottomCenter(200)));
     }
