@@ -4,15 +4,15 @@ namespace Pastime.Relief.Toys.Ink;
 
 internal static partial class InkToys
 {
-    private const float DrumRadius = 4.6f;
+    private const float DrumRadius = 3.8f;
     private const int DrumWalls = 28;
-    private const int Gems = 56;
+    private const int Gems = 40;
     private const int Ribs = 5;
 
     /// <summary>Much less than the world's, so that the pieces tumble lazily instead of lying in a heap.</summary>
     private const float Lightness = 0.35f;
 
-    private static readonly Backdrop kaleidoMood = new(Color.Rgb(0x1B1640), Color.Rgb(0x3A1F5C), Scenery.Stars);
+    private static readonly Backdrop kaleidoMood = new(Color.Rgb(0x1B1640), Color.Rgb(0x3A1F5C), Scenery.None);
 
     /// <summary>Clear, strong glass colours; the pieces are drawn over each other additively, so they mix where they meet.</summary>
     private static readonly Color[] glass =
@@ -20,6 +20,9 @@ internal static partial class InkToys
         Color.Rgb(0xFF5A7A), Color.Rgb(0xFFB938), Color.Rgb(0x4CCB7A), Color.Rgb(0x22C3C0), Color.Rgb(0x4A9DFF), Color.Rgb(0x8A6CFF),
         Color.Rgb(0xFF7BB8), Color.Rgb(0xFFE45C),
     ];
+
+    /// <summary>Cool colours for the shapes round the drum, so that the figure's rim stays apart from its bright middle.</summary>
+    private static readonly Color[] halo = [Color.Rgb(0x8A6CFF), Color.Rgb(0x22C3C0), Color.Rgb(0xFF7BB8), Color.Rgb(0x4A9DFF)];
 
     private static Node Kaleido()
     {
@@ -68,15 +71,15 @@ internal static partial class InkToys
         var shapes = Enumerable.Range(0, count).Select(index =>
         {
             var angle = 360f * index / count;
-            var distance = index % 2 == 0 ? 6.4f : 8.2f;
-            var size = index % 2 == 0 ? 2.6f : 3.4f;
+            var distance = index % 2 == 0 ? 5.2f : 7.2f;
+            var size = index % 2 == 0 ? 1.5f : 2;
             return new Node($"Alone{index}",
                     new SpriteRenderer(InkArt.Gems[(index + 3) % InkArt.Gems.Length])
                     {
                         Size = new(size),
                         SortingOrder = 1,
                         Blend = Blend.Additive,
-                        Color = glass[(index * 3) % glass.Length].WithAlpha(0.45f),
+                        Color = halo[index % halo.Length],
                     },
                     new Rotazione { velocita = index % 2 == 0 ? 25 : -18 })
                 .At((Maths.Direction(angle) * distance).WithZ(0));
@@ -88,7 +91,7 @@ internal static partial class InkToys
     private static Node GlassPiece(int index)
     {
         var pictures = InkArt.Gems;
-        var size = Rng.Range(0.6f, 1.3f);
+        var size = Rng.Range(0.7f, 1.4f);
         var picture = index % pictures.Length;
         Collider2D shape = picture == 0 ? new CircleCollider2D(size * 0.44f) : new BoxCollider2D(size * 0.72f, size * 0.72f);
         shape.Friction = 0.3f;
