@@ -209,6 +209,33 @@ public sealed class ToysScript : GameScript
         game.BrushBoard(4).Brush(new Vector2(150, 1000), new Vector2(950, 1100)).Shot("fur brushed");
         game.BackToMenu();
 
+        game.OpenToy(Gioco.SYNTH).Shot("synth");
+        game.FingerDown(0, ToysPlayer.SynthColumn(1, 0.3f)).FingerDown(1, ToysPlayer.SynthColumn(4, 0.7f)).FingerDown(2, ToysPlayer.SynthColumn(6, 0.95f))
+            .Wait(0.6f).Shot("synth chord");
+        game.LiftFingers().Wait(0.3f).Shot("synth fading");
+        game.BackToMenu();
+
+        game.OpenToy(Gioco.SINGINGBOWL).Shot("singing bowl");
+        game.StrikeBowl().Wait(0.05f).Shot("bowl struck").Wait(1);
+        game.CircleBowl(0.6f).Shot("bowl singing");
+        game.BackToMenu();
+
+        game.OpenToy(Gioco.TASTIERA).Shot("keyboard");
+        game.TypeOnKeys("hello\nworld").Shot("keyboard typed");
+        game.HoldDelete(1.2f).Shot("keyboard deleted");
+        game.BackToMenu();
+
+        game.OpenToy(Gioco.SOUNDMAKER).Shot("sound maker");
+        game.TapSoundThing("bell").Wait(0.1f).Shot("bell rung").TapSoundThing("frog").TapSoundThing("drum");
+        game.ShakeMaraca(1).Shot("maraca rattling");
+        game.ThrowMarble().Shot("marbles knocked").Wait(1);
+        game.BackToMenu();
+
+        game.OpenToy(Gioco.STELLE).WaitDrawing(1).Shot("stars");
+        game.TapStar("Stella1").Shot("star bursting").TapStar("StellaGrande").TapStar("Ridarella");
+        game.DrawStarlight().Shot("starlight drawn").WaitDrawing(2).Shot("stars later");
+        game.BackToMenu();
+
         game.OpenToy(Gioco.MAGICBALL).Shot("magic ball");
         game.Shake(0.3f).Wait(0.1f).Shot("magic ball shaken").AskTheBall().Shot("magic ball answer");
         game.Shake(0.2f).Wait(0.1f).Shot("magic ball answer sinking").AskTheBall();
@@ -265,6 +292,12 @@ public sealed class ToysScript : GameScript
         game.OpenToy(Gioco.PINBALL).PlayPinball(6).FlipBoth().Shake(0.2f).PlayPinball(2).BackToMenu();
         game.OpenToy(Gioco.SEQUIN).BrushBoard(8).Tap("Rigenera").BrushBoard(4).BackToMenu();
         game.OpenToy(Gioco.PELO).BrushBoard(8).BackToMenu();
+        game.OpenToy(Gioco.SYNTH).SweepSynth().PlayChord([0, 2, 4], 0.6f, 1).BackToMenu();
+        game.OpenToy(Gioco.SINGINGBOWL).StrikeBowl().Wait(0.5f).CircleBowl(2).Wait(1).BackToMenu();
+        game.OpenToy(Gioco.TASTIERA).TypeOnKeys("calm\nkeys").HoldDelete(1).BackToMenu();
+        game.OpenToy(Gioco.SOUNDMAKER).TapSoundThing("drum").TapSoundThing("tambourine").ShakeMaraca(0.6f).ThrowMarble().ThrowMarble()
+            .PressKey(Key.D2).Wait(0.5f).BackToMenu();
+        game.OpenToy(Gioco.STELLE).TapStar("Stella0").TapStar("Stella4").DrawStarlight(2, 2).TapStar("StellaGrande").Wait(1).BackToMenu();
         game.OpenToy(Gioco.TRIS).WinTris().BackToMenu();
         game.OpenToy(Gioco.QUINDICI).SlideFifteenTile(14).SlideFifteenTile(0).SlideFifteenTile(15).BackToMenu();
         game.OpenToy(Gioco.LABIRINTO).SolveMaze().Shake(0.3f).Wait(1).BackToMenu();

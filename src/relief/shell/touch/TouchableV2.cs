@@ -39,6 +39,9 @@ public sealed class TouchableV2 : Component
     public EventiTocco eventiTocco { get; init; } = new();
     public EventiGesture eventiGestures { get; init; } = new();
 
+    /// <summary>The mouse's buttons, with the finger that each stands for.</summary>
+    private static readonly (Key Button, int Finger)[] mouseFingers = [(Key.MouseLeft, 0), (Key.MouseRight, 2)];
+
     public List<ToccoV2> listaTocchi { get; } = [];
     public List<Gesture_QLMX> listaGestures { get; } = [];
     public List<IstanzaTap> listaIstanzeTap { get; } = [];
@@ -56,17 +59,25 @@ public sealed class TouchableV2 : Component
     protected override void OnUpdate()
     {
         deltaTime = Time.RealDelta;
-        if (!Input.Touches.Any(touch => !touch.IsMouse))
+        if (!AnyFinger())
             FollowMouse();
         else
             FollowFingers();
 
-        foreach (var tocco in listaTocchi.ToList())
-            tocco.Step();
+        // A keyboard has a touch component on every key, so an idle one costs nothing: it copies its lists only when they hold something.
+        if (listaTocchi.Count > 0)
+        {
+            foreach (var tocco in listaTocchi.ToArray())
+                tocco.Step();
+        }
+
         if (listaGestures.Count > 0 && gestureAttiva is not null)
             gestureAttiva.Step();
-        foreach (var tap in listaIstanzeTap.ToList())
-            tap.Step();
+        if (listaIstanzeTap.Count > 0)
+        {
+            foreach (var tap in listaIstanzeTap.ToArray())
+                tap.Step();
+        }
     }
 
     public void CreaTocco(int fingerId)
@@ -118,9 +129,21 @@ public sealed class TouchableV2 : Component
             Log.Info(mess);
     }
 
+    private static bool AnyFinger()
+    {
+        var touches = Input.Touches;
+        for (var i = 0; i < touches.Count; i++)
+        {
+            if (!touches[i].IsMouse)
+                return true;
+        }
+
+        return false;
+    }
+
     private void FollowMouse()
     {
-        foreach (var (button, finger) in new[] { (Key.MouseLeft, 0), (Key.MouseRight, 2) })
+        foreach (var (button, finger) in mouseFingers)
         {
             if (Input.Pressed(button))
                 CreaTocco(finger);
@@ -131,8 +154,10 @@ public sealed class TouchableV2 : Component
 
     private void FollowFingers()
     {
-        foreach (var touch in Input.Touches)
+        var touches = Input.Touches;
+        for (var i = 0; i < touches.Count; i++)
         {
+            var touch = touches[i];
             if (touch.Phase == TouchPhase.Began)
                 CreaTocco(touch.Finger);
             else if (touch.IsLifting)
