@@ -43,7 +43,7 @@ public sealed class ChalkPlayTests
             Assert.True(Brush.gomma && Brush.cursoreCancellino!.Active && !Brush.cursorePennello!.Active);
             game.DrawStroke(new(250, 1200), new(850, 1200));
             Assert.DoesNotContain(Brush.suonoTocco!, sounds);
-            Assert.InRange(AlphaAt(under), 0, 0.11f);
+            Assert.InRange(AlphaAt(under), 0, 0.06f);
 
             // Near the frame a stamp is left out, so the strokes stop short of the edge.
             game.Tap("Gesso0").DrawStroke(new(96, 1500), new(96, 700));

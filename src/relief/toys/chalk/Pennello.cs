@@ -82,9 +82,14 @@ public sealed class Pennello : Component
     public Texture originalGesso { get; private set; } = null!;
     public Texture? cancellino { get; private set; }
     public Texture? appanno { get; private set; }
-    public (int X, int Y) resPennello { get; private set; }
-    public (int X, int Y) resPennelloCanc { get; private set; }
-    public (int X, int Y) resPennelloCanc1 { get; private set; }
+    /// <summary>The sizes in pixels of the chalk, eraser and fog brushes.</summary>
+    public int resXpennello { get; private set; }
+
+    public int resYpennello { get; private set; }
+    public int resXpennelloCanc { get; private set; }
+    public int resYpennelloCanc { get; private set; }
+    public int resXpennelloCanc1 { get; private set; }
+    public int resYpennelloCanc1 { get; private set; }
 
     private Camera? telecamera;
     private Vector2 hitPrima;
@@ -114,9 +119,9 @@ public sealed class Pennello : Component
             CancellaCanvas();
 
         (resX, resY) = (Canvas.Width, Canvas.Height);
-        resPennello = (gesso.Width, gesso.Height);
-        resPennelloCanc = cancellino is null ? default : (cancellino.Width, cancellino.Height);
-        resPennelloCanc1 = appanno is null ? default : (appanno.Width, appanno.Height);
+        (resXpennello, resYpennello) = (gesso.Width, gesso.Height);
+        (resXpennelloCanc, resYpennelloCanc) = cancellino is null ? (0, 0) : (cancellino.Width, cancellino.Height);
+        (resXpennelloCanc1, resYpennelloCanc1) = appanno is null ? (0, 0) : (appanno.Width, appanno.Height);
         telecamera = Camera.Main;
     }
 
@@ -177,13 +182,14 @@ public sealed class Pennello : Component
     /// </summary>
     public void Paint(int x, int y)
     {
-        var (brush, size) = gomma ? (cancellino, resPennelloCanc) : gommaAppannato ? (appanno, resPennelloCanc1) : (gesso, resPennello);
-        var margin = gomma ? resPennelloCanc : resPennello;
-        if (brush is null || x <= margin.X || x >= resX - margin.X || y >= resY - margin.Y)
+        var (marginX, marginY) = gomma ? (resXpennelloCanc, resYpennelloCanc) : (resXpennello, resYpennello);
+        if (x <= marginX || x >= resX - marginX || y >= resY - marginY)
             return;
-        if (gommaAppannato && (x <= 0 || x >= resX - resPennelloCanc1.X || y >= resY - resPennelloCanc1.Y))
+        if (gommaAppannato && (x <= 0 || x >= resX - resXpennelloCanc1 || y >= resY - resYpennelloCanc1))
             return;
-        Canvas.Write(x - size.X / 2, y - size.Y / 2, brush);
+        var brush = gomma ? cancellino : gommaAppannato ? appanno : gesso;
+        if (brush is not null)
+            Canvas.Write(x - brush.Width / 2, y - brush.Height / 2, brush);
     }
 
     /// <summary>Takes the chalk of a colour of the palette.</summary>
