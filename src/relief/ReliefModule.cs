@@ -1,7 +1,9 @@
 using Pastime.Relief.Merge;
 using Pastime.Relief.Shell;
+using Pastime.Relief.Toys.Aim;
 using Pastime.Relief.Toys.Board;
 using Pastime.Relief.Toys.Book;
+using Pastime.Relief.Toys.Dice;
 using Pastime.Relief.Toys.Chalk;
 using Pastime.Relief.Toys.Fields;
 using Pastime.Relief.Toys.Ink;
@@ -46,6 +48,8 @@ public sealed class ReliefModule : HallFamilyModule
         BoardToys.Register(AddTemplate);
         BookToys.Register(AddTemplate);
         ZenToys.Register(AddTemplate);
+        DiceToys.Register(AddTemplate);
+        AimToys.Register(AddTemplate);
         InkToys.Register(AddTemplate);
         ChalkToys.Register(AddTemplate);
         RelaxGame.Register((name, build) => AddScene(name, build));

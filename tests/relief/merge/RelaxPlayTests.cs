@@ -21,6 +21,128 @@ public sealed class RelaxPlayTests
     private static Driver BackToMain(Driver game) => game.WaitUntil(() => ReferenceGame.Find() is null, what: "the main page").Wait(0.5f);
 
     [Fact]
+    public void Wiring_the_main_page_again_doubles_no_listener_and_a_panel_closes_after_its_body_and_opens_from_nothing() =>
+        Play.From(GameHelper.EntryScene).Run(game =>
+        {
+            game.CloseRelaxOffer();
+            var entry = ReferenceEntry.Find()!;
+            var main = entry.uimain;
+            Assert.True(main.Tutorial.Active && entry.uiplay.Tutorial.Active, "a first-level player sees both tutorials");
+            Assert.False(main.FeedBackButton.Node.Active || main.MoreGameButton.Node.Active || main.PrivateButton.Node.Active);
+            var (gold, play) = (PlayerManager.Instance!.GoldChange.Count, main.PlayButton.Clicked.Count);
+            UIHelper.InitUIMain();
+            UIHelper.InitUIMain();
+            Assert.Equal((gold, play), (PlayerManager.Instance.GoldChange.Count, main.PlayButton.Clicked.Count));
+
+            var panel = entry.uisseting.Node;
+            var body = panel.Find(UIHelper.WindowName)!;
+            UIHelper.ShowWindow(panel, 0.5f, UIHelper.EaseType.BounceOut);
+            game.Wait(0.6f);
+            var order = new List<string>();
+            UIHelper.HideWindow(panel, 0.25f, UIHelper.EaseType.QuadOut, () => order.Add($"{body.Active} {panel.Active}"));
+            game.Wait(0.1f);
+            Assert.InRange(body.Scale.X, 0.01f, 0.99f);
+            UIHelper.ShowWindow(panel, 0.5f, UIHelper.EaseType.QuadOut);
+            Assert.Equal(0, body.Scale.X);
+            game.Wait(0.6f);
+            Assert.Equal(1, body.Scale.X, 3);
+            Assert.Empty(order);
+            UIHelper.HideWindow(panel, 0.25f, UIHelper.EaseType.QuadOut, () => order.Add($"{body.Active} {panel.Active}"));
+            game.Wait(0.4f);
+            Assert.Equal(["False False"], order);
+        });
+
+    [Fact]
+    public void The_start_panel_ticks_a_prop_in_stock_and_offers_the_video_only_with_none_and_an_unknown_pack_changes_nothing() =>
+        Play.From(GameHelper.EntryScene).Run(game =>
+        {
+            game.CloseRelaxOffer();
+            var entry = ReferenceEntry.Find()!;
+            var (play, buy, player) = (entry.uiplay, entry.uibuyprop, PlayerManager.Instance!);
+            string Slot(Node prop) => string.Join(' ', new[] { "enableImage", "disableIamge", "AddImage", "CheckIamge" }
+                .Where(name => prop.Find(name)!.Active)) + $" '{prop.Find("NumberText")!.Get<Label>().Text}'";
+
+            player.SetMagnetPropCount(0);
+            player.SetClockPropCount(0);
+            Assert.Equal(("disableIamge AddImage ''", "disableIamge AddImage ''"), (Slot(play.Prop1Com), Slot(play.Prop2Com)));
+            Assert.True(play.WatchAdToggle.Node.Active && play.WatchAdToggle.IsOn);
+
+            player.SetMagnetPropCount(2);
+            Assert.Equal("enableImage CheckIamge ''", Slot(play.Prop1Com));
+            Assert.False(play.WatchAdToggle.Node.Active || play.WatchAdToggle.IsOn);
+            play.SetUseProp(play.Prop2Com, false, 3);
+            Assert.Equal("disableIamge '3'", Slot(play.Prop2Com));
+
+            buy.SetProp(GameConst.MagnetProp);
+            var shown = (buy.NumText.Text, buy.PriceText.Text, buy.PlayPropName);
+            buy.SetProp("NoSuchProp");
+            Assert.Equal(shown, (buy.NumText.Text, buy.PriceText.Text, buy.PlayPropName));
+        });
+
+    [Fact]
+    public void The_hud_reads_the_clock_in_whole_seconds_sends_a_star_for_each_step_of_a_combo_and_locks_props_until_level_five() =>
+        Play.From(GameHelper.EntryScene).Run(game =>
+        {
+            game.CloseRelaxOffer().StartRelaxLevel();
+            var hud = ReferenceGame.Find()!.uigame;
+            hud.SetGameTime(65.9f);
+            var clock = hud.TimerText.Text;
+            hud.SetGameTime(9.5f);
+            Assert.Equal(("01:05", "00:09"), (clock, hud.TimerText.Text));
+            hud.SetComboTime((-1, 5));
+            Assert.Equal(0, hud.CommboProgress.FillAmount);
+            Assert.True(hud.TutorialPanel.Active, "the first level shows the tutorial");
+
+            var arrived = 0;
+            hud.ComboStarGetEvent.Add(_ => arrived++);
+            hud.AddComboCount(15);
+            hud.AddComboCount(1);
+            game.Wait(3);
+            Assert.Equal(14, arrived);
+
+            string Prop() => string.Join(' ', new[] { "IconImage", "enableImage", "LockImage" }.Where(name => hud.PropCom1.Find(name)!.Active))
+                + $" {hud.PropCom1.FindDeep("NumberText")!.Get<Label>().Text}";
+            hud.SetProp1Count(0);
+            var locked = Prop();
+            Data.Level = 5;
+            hud.SetProp1Count(0);
+            var open = Prop();
+            hud.SetProp1Count(2);
+            Assert.Equal(("LockImage +", "IconImage enableImage +", "IconImage enableImage 2"), (locked, open, Prop()));
+        });
+
+    [Fact]
+    public void Items_never_fly_up_fast_stop_counting_as_drops_at_rest_and_a_locked_one_cannot_be_picked_while_the_pool_reuses_in_order() =>
+        Play.From(GameHelper.EntryScene).Run(game =>
+        {
+            game.CloseRelaxOffer().StartRelaxLevel().Wait(2);
+            var items = ReferenceGame.Find()!.Heap.Children.Select(item => item.Get<Drag>()).ToList();
+            var (bouncer, resting) = (items[0], items[1]);
+            bouncer.rigidbody!.Velocity = new Vector3(1, 6, 0);
+            game.Step();
+            Assert.InRange(bouncer.rigidbody.Velocity.Y, float.MinValue, 1);
+            resting.IsCanDraw = true;
+            game.Wait(1.5f);
+            Assert.False(resting.IsCanDraw, "an item at rest is no longer a drop");
+
+            var locked = items.First(item => RelaxPlayer.Pickable(item.Node));
+            game.Press(RelaxPlayer.OnScreen(locked.Node.Position)).Step(2);
+            Assert.Equal(locked.Node, DragManager.Instance!.DragItem);
+            game.Release().Wait(1);
+            locked.IsLocked = true;
+            game.Press(RelaxPlayer.OnScreen(locked.Node.Position)).Step(2);
+            Assert.NotEqual(locked.Node, DragManager.Instance!.DragItem);
+            game.Release().Step();
+
+            var pool = ObjectManager.Instance!;
+            pool.SetPrefab("Spark", pool.GetPrefab(UIGame_QLMX.ComboStar)!);
+            var (first, second) = (pool.Fetch("Spark")!, pool.Fetch("Spark")!);
+            pool.Recycle(first);
+            pool.Recycle(second);
+            Assert.True(pool.Fetch("Spark") == first && pool.Fetch("Spark") == second, "idle copies come back in the order they were recycled");
+        });
+
+    [Fact]
     public void From_the_toy_menu_a_player_wins_the_first_level_banks_its_stars_and_comes_home_to_the_next() =>
         Play.From("Relief:Main").Run(game =>
         {

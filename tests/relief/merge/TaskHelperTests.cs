@@ -98,4 +98,19 @@ public sealed class TaskHelperTests : ServicesFixture
         GameLoop.Step(0.2f);
         Assert.True(wait.IsCompleted);
     }
+
+    [Fact]
+    public void A_tween_task_eases_in_on_a_circle_and_completes_on_arrival()
+    {
+        var coin = new Node("Coin");
+        Scenes.Current.Add(coin);
+        var flight = InFrame(() => UIHelper.TweenXYZAysnc(coin, 1, new Vector3(10, 0, 0)));
+        GameLoop.Step(0.5f);
+        // Half way in time, the circular ease-in has gone 1 - sqrt(0.75) of the way.
+        Assert.InRange(coin.LocalPosition.X, 1.2f, 1.5f);
+        Assert.False(flight.IsCompleted);
+        GameLoop.Step(0.6f);
+        Assert.True(flight.IsCompleted);
+        Assert.Equal(10, coin.LocalPosition.X, 3);
+    }
 }

@@ -90,4 +90,17 @@ public sealed class PopToyPlayTests
             game.Wait(0.5f);
             Assert.Equal(pod.startPosition.Y, pod.Node.Position.Y, 0.01f);
         });
+
+    [Fact]
+    public void A_finger_already_down_where_a_pea_appears_pops_it_as_the_pod_opens() =>
+        Play.From("Relief:Main").Run(game =>
+        {
+            game.OpenToy(Gioco.PISELLO);
+            var where = ToysPlayer.OnScreen(Scenes.FindComponent<GestorePisello>()!.piselli[0].Node);
+            game.BackToMenu().ScrollTo(nameof(Gioco.PISELLO));
+            game.Press(Ui.ToScreen(Controller_QLMX.Instance.menu.FindDeep(nameof(Gioco.PISELLO))!)).Step().FingerDown(1, where).Release().Step(3);
+            var pod = Scenes.FindComponent<GestorePisello>()!;
+            Assert.Equal((1, true), (pod.premuti, pod.piselli[0].premuto));
+            game.LiftFingers();
+        });
 }

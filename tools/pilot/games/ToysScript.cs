@@ -242,6 +242,7 @@ public sealed class ToysScript : GameScript
         game.BackToMenu();
         GardenToysPlayer.TourGarden(game);
         GardenToysPlayer.TourStones(game);
+        ThrowToysPlayer.TourThrows(game);
         InkToysPlayer.TourInk(game);
         ChalkToysPlayer.TourChalk(game);
     }
@@ -304,6 +305,7 @@ public sealed class ToysScript : GameScript
         game.OpenToy(Gioco.MAGICBALL).AskTheBall().Wait(0.5f).AskTheBall(0.6f).BackToMenu();
         GardenToysPlayer.ExerciseGarden(game);
         GardenToysPlayer.ExerciseStones(game);
+        ThrowToysPlayer.ExerciseThrows(game);
         InkToysPlayer.ExerciseInk(game);
         ChalkToysPlayer.ExerciseChalk(game);
     }

@@ -54,11 +54,11 @@ public static partial class UIHelper
     private static Node WindowOf(Node ui) =>
         ui.Find(WindowName) ?? throw new InvalidOperationException($"The panel {ui.Name} has no body named {WindowName}.");
 
-    /// <summary>A tween of three coordinates that completes as a task.</summary>
-    public static Task TweenXYZAysnc(Node target, Vector3 to, float duration)
+    /// <summary>Moves to a local position on the circular ease-in curve, completing on arrival; never, if the node goes first.</summary>
+    public static Task TweenXYZAysnc(Node g, float duration, Vector3 to)
     {
         var done = new TaskCompletionSource();
-        target.TweenValue(() => target.LocalPosition, to, duration, value => target.LocalPosition = value).OnComplete(done.SetResult);
+        g.TweenValue(() => g.LocalPosition, to, duration, value => g.LocalPosition = value).Ease(Ease.InCirc).OnComplete(done.SetResult);
         return done.Task;
     }
 

@@ -19,12 +19,14 @@ public sealed class GestorePisello : Component
     /// <summary>Told when a pod is empty, for a cheer.</summary>
     public Signal Svuotato { get; } = new();
 
-    protected override void OnStart()
+    // The peas know their pod from the moment the toy is made: a finger already down can pop one before the toy's first update.
+    protected override void OnCreate()
     {
-        startPosition = Node.Position;
         foreach (var pisello in piselli)
             pisello.gestorePisello = this;
     }
+
+    protected override void OnStart() => startPosition = Node.Position;
 
     public void PremiPisello()
     {

@@ -1,3 +1,5 @@
+using Pastime.Relief.Shell.Components;
+
 namespace Pastime.Relief.Toys.Tilt;
 
 /// <summary>The snow of the globe: the lean lets it drift, and a shake whirls each flake off in a direction of its own.</summary>

@@ -1,3 +1,5 @@
+using Pastime.Relief.Shell.Components;
+
 namespace Pastime.Relief.Toys.Tilt;
 
 /// <summary>Makes its balls when it starts, scattered over a square about the world's middle, and rolls them with the lean.</summary>

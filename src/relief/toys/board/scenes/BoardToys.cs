@@ -1,5 +1,4 @@
 using Pastime.Relief.Shell.Components;
-using Pastime.Relief.Toys.Tilt;
 
 namespace Pastime.Relief.Toys.Board;
 

@@ -1,5 +1,4 @@
 using Pastime.Relief.Shell.Components;
-using Pastime.Relief.Toys.Tilt;
 using static Pastime.Theme.Widgets;
 
 namespace Pastime.Relief.Toys.Squeeze;

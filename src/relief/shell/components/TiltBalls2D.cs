@@ -1,6 +1,6 @@
 using Pastime.Relief.Shell;
 
-namespace Pastime.Relief.Toys.Tilt;
+namespace Pastime.Relief.Shell.Components;
 
 /// <summary>The tilt-ball toys whose bodies are flat: the lean is a force on each, a shake an impulse.</summary>
 public abstract class TiltBalls2D : TiltBalls

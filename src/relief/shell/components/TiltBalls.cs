@@ -1,4 +1,4 @@
-namespace Pastime.Relief.Toys.Tilt;
+namespace Pastime.Relief.Shell.Components;
 
 /// <summary>
 /// What the tilt-ball toys share: at each physics step the device's lean pushes their bodies (or turns the world's gravity), and

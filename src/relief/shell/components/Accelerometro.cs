@@ -1,4 +1,4 @@
-namespace Pastime.Relief.Toys.Tilt;
+namespace Pastime.Relief.Shell.Components;
 
 /// <summary>Pushes the flat bodies of its objects with the lean, or only sideways; a shake throws them.</summary>
 public sealed class Accelerometro : TiltBalls2D

@@ -1,6 +1,6 @@
 using Pastime.Relief.Shell;
 
-namespace Pastime.Relief.Toys.Tilt;
+namespace Pastime.Relief.Shell.Components;
 
 /// <summary>Solid balls that fall the way the device leans: the lean turns the world's gravity, and a shake throws them.</summary>
 public sealed class ControllerStickyBall : TiltBalls

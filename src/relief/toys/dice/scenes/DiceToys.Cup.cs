@@ -1,0 +1,68 @@
+using Pastime.Relief.Shell.Components;
+
+namespace Pastime.Relief.Toys.Dice;
+
+internal static partial class DiceToys
+{
+    /// <summary>The cup's places round the table, each with its own turn so that its highlight moves too.</summary>
+    private static readonly (Vector2 At, float Turn)[] cupPlaces =
+        [(new(0, 4.6f), 0), (new(-2.6f, 1.2f), 60), (new(2.7f, 5.8f), 150), (new(2.4f, -1.6f), 230), (new(-2.5f, 6.2f), 300), (new(0.2f, 1.8f), 20)];
+
+    private static Node CupTable()
+    {
+        // The table is the plane of the screen; its top lies at z 0.5, behind the ball, and the lean pulls across it.
+        const float left = -4.4f, right = 4.4f, bottom = -7.4f, top = 7.6f, wall = 0.5f, surface = 0.5f, radius = 0.45f;
+        var start = new Vector3(0, -5.6f, 0);
+        var count = Text("Buche", "0", 110, Color.White, 400, 140).At(Anchor.Top, 0, -200);
+        var ball = new Node("Pallina",
+            new Body3D { Mass = 0.2f, Drag = 0.35f, AngularDrag = 0.5f, Frozen = Axes.Z },
+            new SphereCollider3D(radius) { Bounce = 0.55f, Friction = 0.1f },
+            new Node("Palla", new MeshRenderer(DiceArt.PingPong, new Material(Color.White) { Gloss = 0.7f })),
+            Stage.BlobShadow(1.0f, 1.0f, order: 1).At(0.12f, -0.16f, surface - 0.02f)).Tagged(GestoreCestinismo.TagPallina).At(start);
+        var places = cupPlaces.Select((place, index) => new Node($"Posto{index}").At(place.At.X, place.At.Y, surface - 0.03f).Turned(place.Turn)).ToArray();
+        var cup = new Node("Bicchiere",
+            new SpriteRenderer(DiceArt.Cup) { Size = new(2.3f), SortingOrder = 0 },
+            new SphereCollider3D(0.3f) { IsTrigger = true, Offset = new Vector3(0, 0, -surface) });
+        var manager = new GestoreCestinismo
+        {
+            pallina = ball.Get<Body3D>(),
+            posPallinaIniziale = start,
+            bicchiere = cup,
+            posizioni = places,
+            scritta = count.Get<Label>(),
+            suonoVittoria = DiceSounds.Cup,
+            potenzaShake = 1.3f,
+        };
+        manager.segnato.Add(() =>
+        {
+            Effects.Cheer(ball.Position, Palette.Amber);
+            ball.FindDeep("Palla")!.ScaleTo(0.55f, 0.25f).Ease(Ease.InQuad).OnComplete(() => ball.FindDeep("Palla")!.Scale = Vector3.One);
+        });
+        cup.Add(manager);
+        cup.At(places[0].Position).Rotation = places[0].Rotation;
+        var board = new Material(Color.Rgb(0x4A9DFF).Lighter(0.1f)) { Gloss = 0.15f };
+        var rimMaterial = new Material(Color.White) { Gloss = 0.4f };
+        Node Rim(string name, float x, float y, float across, float along) => new Node(name,
+            new MeshRenderer(Shapes.Box(across, along, 1.2f, bevel: 0.15f), rimMaterial),
+            new BoxCollider3D(across, along, 4) { Bounce = 0.5f, Friction = 0.1f }).At(x, y, 0);
+        var camera = Stage.Flat(cupMood);
+        var eye = camera.Get<Camera>();
+        eye.Lighting = eye.Lighting with { Direction = Vector3.Normalize(new Vector3(0.4f, -0.6f, 1)) };
+        return new Node("CESTINISMO",
+            camera,
+            new Node("Tavolo",
+                new Node("Piano", new MeshRenderer(Shapes.Box(right - left, top - bottom, 0.6f, bevel: 0.1f), board)).At(0, (top + bottom) / 2, surface + 0.3f),
+                new Node("Righe", new MeshRenderer(Shapes.Box(0.08f, top - bottom, 0.02f), Color.White.WithAlpha(0.8f))).At(0, (top + bottom) / 2, surface - 0.01f),
+                Rim("Sinistra", left - wall / 2, (top + bottom) / 2, wall, top - bottom + 2 * wall),
+                Rim("Destra", right + wall / 2, (top + bottom) / 2, wall, top - bottom + 2 * wall),
+                Rim("Alto", 0, top + wall / 2, right - left, wall),
+                Rim("Basso", 0, bottom - wall / 2, right - left, wall)),
+            new Node("Posti", places),
+            cup,
+            ball,
+            new Node("Inclinazione", new AccelerometroGravita { modificatoreGravita = 16 }),
+            Ui.Canvas("Scritte", CanvasOrder,
+                count,
+                Text("Hint", "Relief/倾斜让小球滚进杯子，摇一摇踢它一脚", 45, Palette.Ink.WithAlpha(0.85f), 980, 120).At(Anchor.Bottom, 0, 40)));
+    }
+}

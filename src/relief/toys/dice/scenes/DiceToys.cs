@@ -1,0 +1,104 @@
+using Pastime.Relief.Shell;
+using Pastime.Relief.Shell.Components;
+
+namespace Pastime.Relief.Toys.Dice;
+
+/// <summary>The templates of the score toys of throws: the dice, the cup on the tilted table and the coin goal.</summary>
+internal static partial class DiceToys
+{
+    private const int CanvasOrder = 10;
+    private const string CoinLayer = "Moneta";
+
+    private static readonly Backdrop diceMood = new(Color.Rgb(0x2E2466), Color.Rgb(0x6B4FC4), Scenery.Stars);
+    private static readonly Backdrop cupMood = new(Color.Rgb(0x3B3A6E), Color.Rgb(0xFFC9A8), Scenery.Sprinkles);
+    private static readonly Backdrop coinMood = new(Color.Rgb(0x1F5E4C), Color.Rgb(0x3FA37F), Scenery.Bubbles);
+
+    private static readonly Color felt = Color.Rgb(0x23946E);
+    private static readonly Color wood = Color.Rgb(0xC98A4E);
+
+    public static void Register(Action<string, Func<Node>> add)
+    {
+        add("Scene/DADI", DiceTray);
+        add("Scene/CESTINISMO", CupTable);
+        add("Scene/MONETE", CoinGoal);
+    }
+
+    private static Node DiceTray()
+    {
+        // The tray's felt is the plane y = 0; the camera looks down on it from above the near rim.
+        const float width = 7.2f, depth = 10.4f, rim = 0.5f, rimHeight = 0.9f, ceiling = 9, size = 1.35f;
+        var sum = Text("Somma", "", 260, Color.White, 400, 300).At(Anchor.Top, 0, -330).Scaled(1, 0, 1);
+        var rolls = Text("Rolls", "", 60, Color.White, 420, 90).At(Anchor.TopLeft, 60, -200);
+        var wins = Text("Wins", "", 60, Palette.Amber, 420, 90).At(Anchor.TopRight, -60, -200);
+        rolls.Get<Label>().Align = Anchor.Left;
+        wins.Get<Label>().Align = Anchor.Right;
+        var shake = new ShakeTrigger();
+        var dice = new[]
+        {
+            Die("Dado0", DiceArt.Die(size, Color.Rgb(0xFFFDF8), Palette.Ink, Color.Rgb(0xE8455A)), size, new Vector3(-1.2f, size / 2, 0.6f)),
+            Die("Dado1", DiceArt.Die(size, Color.Rgb(0xE8455A), Color.Rgb(0xFFFDF8), Color.Rgb(0xFFFDF8)), size, new Vector3(1.3f, size / 2, -0.5f)),
+        };
+        var dadi = new Dadi
+        {
+            dadi = [.. dice.Select(die => die.Get<Dado>())],
+            potenzaShake = 0.9f,
+            potenzaShakeY = 1.6f,
+            torquePotenza = 30,
+            shakeTrigger = shake,
+            scrittaPunti = sum.Get<Label>(),
+            scrittaWins = wins.Get<Label>(),
+            scrittaLoss = rolls.Get<Label>(),
+            suonoApplauso = Sounds.Applause,
+        };
+        shake.callbackShake.Bind(dadi.Agita, dadi);
+        shake.callbackFineShake.Bind(dadi.FineShake, dadi);
+        dadi.risultato.Add(total =>
+        {
+            if (total == Dadi.Vittoria)
+                Effects.Confetti();
+        });
+        var woodMaterial = new Material(wood) { Gloss = 0.3f };
+        Node Wall(string name, float x, float z, float across, float along) => new Node(name,
+            new MeshRenderer(Shapes.Box(across, rimHeight, along, bevel: 0.12f), woodMaterial),
+            new Node("Alto", new BoxCollider3D(across, ceiling, along) { Friction = 0.2f, Bounce = 0.3f }).At(0, ceiling / 2 - rimHeight / 2)).At(x, rimHeight / 2, z);
+        return new Node("DADI",
+            Stage.Deep(diceMood, from: new Vector3(0, 17, -6.4f), lookAt: new Vector3(0, 0, 0.9f), fieldOfView: 42),
+            new Node("Vassoio",
+                new Node("Panno", new MeshRenderer(Shapes.Box(width, 0.4f, depth, bevel: 0.1f), new Material(felt) { Gloss = 0.05f }),
+                    new BoxCollider3D(width, 0.4f, depth) { Friction = 0.6f, Bounce = 0.25f }).At(0, -0.2f, 0),
+                new Node("Fondo", new MeshRenderer(Shapes.Box(width + 2 * rim + 0.4f, 0.5f, depth + 2 * rim + 0.4f, bevel: 0.2f), new Material(wood.Darker(0.25f)) { Gloss = 0.2f }))
+                    .At(0, -0.55f, 0),
+                Wall("Sinistra", -(width + rim) / 2, 0, rim, depth + 2 * rim),
+                Wall("Destra", (width + rim) / 2, 0, rim, depth + 2 * rim),
+                Wall("Lontano", 0, (depth + rim) / 2, width, rim),
+                Wall("Vicino", 0, -(depth + rim) / 2, width, rim),
+                new Node("Coperchio", new BoxCollider3D(width, 0.5f, depth)).At(0, ceiling, 0)),
+            new Node("Dadi", [dadi, shake, .. dice]),
+            Ui.Canvas("Scritte", CanvasOrder,
+                sum, rolls, wins,
+                Text("Hint", "Relief/摇一摇掷骰子，掷出 7 点就赢", 45, Color.White.WithAlpha(0.9f), 980, 120).At(Anchor.Bottom, 0, 90)));
+    }
+
+    private static Node Die(string name, Mesh mesh, float size, Vector3 at)
+    {
+        var markers = DiceArt.Faces.Select((face, number) => new Node($"Numero{number + 1}").At(face.Normal * size / 2)).ToArray();
+        var rattle = new AudioSource(DiceSounds.Rattle) { Volume = 0.8f };
+        var dado = new Dado { numeri = markers, audioSource = rattle };
+        var die = new Node(name, [
+            new Body3D { Mass = 1, AngularDrag = 0.4f, Drag = 0.05f },
+            new BoxCollider3D(size, size, size) { Friction = 0.5f, Bounce = 0.3f },
+            new MeshRenderer(mesh, new Material(Color.White) { Gloss = 0.55f }),
+            rattle,
+            dado,
+            new Node("Suono", new BoxCollider3D(size * 1.2f, size * 1.2f, size * 1.2f) { IsTrigger = true },
+                new ColliderDado { dado = dado, sogliaSuono = 0.4f }),
+            .. markers]);
+        return die.At(at).Turned(Rng.Range(0, 360f), Rng.Range(0, 360f), Rng.Range(0, 360f));
+    }
+
+    private static Node Text(string name, string term, float size, Color color, float width, float height) =>
+        Ui.Box(name, new Label(term.Length == 0 ? "" : Localization.Translate(term), size, color)
+        {
+            Outline = new(Palette.Ink.WithAlpha(0.55f), size / 14),
+        }).Size(width, height);
+}
