@@ -6,6 +6,7 @@ using Pastime.Relief.Toys.Book;
 using Pastime.Relief.Toys.Dice;
 using Pastime.Relief.Toys.Chalk;
 using Pastime.Relief.Toys.Fields;
+using Pastime.Relief.Toys.Lawn;
 using Pastime.Relief.Toys.Ink;
 using Pastime.Relief.Toys.Pop;
 using Pastime.Relief.Toys.Press;
@@ -50,6 +51,7 @@ public sealed class ReliefModule : HallFamilyModule
         ZenToys.Register(AddTemplate);
         DiceToys.Register(AddTemplate);
         AimToys.Register(AddTemplate);
+        LawnToys.Register(AddTemplate);
         InkToys.Register(AddTemplate);
         ChalkToys.Register(AddTemplate);
         RelaxGame.Register((name, build) => AddScene(name, build));

@@ -20,14 +20,30 @@ internal sealed class Sensing
 
         entries.Sort(static (a, b) => a.Bottom.CompareTo(b.Bottom));
         var sorted = CollectionsMarshal.AsSpan(entries);
+        var tallest = 0f;
+        foreach (ref readonly var entry in sorted)
+            tallest = MathF.Max(tallest, entry.Swept.Size.Y);
+
+        // A pair matters only if one side is heard, so the sweep starts only from those: forward over what begins below its top,
+        // and back over what begins low enough to reach it. A field of thousands of silent colliders on one level (a lawn) then
+        // costs a pass for each listener, not one for each pair of blades.
         for (var i = 0; i < sorted.Length; i++)
         {
             ref readonly var one = ref sorted[i];
+            if (!one.IsHeard)
+                continue;
             var top = one.Swept.Max.Y;
             for (var j = i + 1; j < sorted.Length && sorted[j].Bottom <= top; j++)
             {
                 if (Matters(one, sorted[j]))
                     Try(one, sorted[j], book);
+            }
+
+            for (var j = i - 1; j >= 0 && sorted[j].Bottom >= one.Bottom - tallest; j--)
+            {
+                // A heard one below has already tried this pair on its way up.
+                if (!sorted[j].IsHeard && sorted[j].Swept.Max.Y >= one.Bottom && Matters(sorted[j], one))
+                    Try(sorted[j], one, book);
             }
         }
 

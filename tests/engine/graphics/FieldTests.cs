@@ -33,13 +33,29 @@ public class FieldTests
         Assert.Equal(Color.Rgb(0xFF0000), first.Colors![blade.Vertices.Length]);
         Assert.Same(first.Vertices, Drawn().Vertices);
 
+        // Hiding a copy leaves its corners where they were and folds its triangles into a point, in place: nothing is joined anew.
         field.Show(0, false);
         field.Show(2999, false);
         var cut = Drawn();
-        Assert.Equal(2998 * blade.Triangles.Length, cut.Triangles.Length);
-        Assert.Equal(Color.Rgb(0xFF0000), cut.Colors![0]);
-        Assert.Equal(new Vector3(11.85f, 0.5f, 9.85f), cut.Bounds.Max, new Close());
+        Assert.Same(first.Triangles, cut.Triangles);
+        Assert.Same(first.Vertices, cut.Vertices);
+        Assert.Equal(2998, Enumerable.Range(0, 3000).Count(copy => HasArea(cut, copy, blade.Triangles.Length)));
+        Assert.False(HasArea(cut, 0, blade.Triangles.Length) || HasArea(cut, 2999, blade.Triangles.Length));
+        Assert.Equal(Color.Rgb(0xFF0000), cut.Colors![blade.Vertices.Length]);
+
+        field.Show(2999);
+        Assert.True(HasArea(Drawn(), 2999, blade.Triangles.Length));
+
+        // With every copy hidden the field draws nothing at all.
+        for (var copy = 0; copy < 3000; copy++)
+            field.Show(copy, false);
+        var list = new DrawList();
+        list.Compose(1);
+        Assert.DoesNotContain(list.Commands.ToArray(), command => command.Mesh is not null);
     }
+
+    private static bool HasArea(Mesh mesh, int copy, int corners) =>
+        Enumerable.Range(copy * corners, corners).Select(i => mesh.Triangles[i]).Distinct().Count() > 1;
 
     private static Mesh Drawn()
     {

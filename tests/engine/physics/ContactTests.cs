@@ -34,6 +34,34 @@ public class ContactTests : PhysicsTest
         Assert.Equal(places.Select(place => $"hit {place}"), plank.Get<Ear>().Heard.Take(places.Length));
     }
 
+    [Fact]
+    public void A_trigger_dragged_over_a_level_field_of_silent_colliders_is_told_of_each_and_they_of_nothing()
+    {
+        // A lawn: blades on one level, touching their neighbours, the whole field lifted once; only the cutter listens, and it
+        // stands a little higher than the blades, so that they come before it along the sweep.
+        var lawn = new Node("Lawn").Spawn();
+        for (var row = 0; row < 40; row++)
+        {
+            for (var column = 0; column < 40; column++)
+                lawn.With(new Node($"Blade{row * 40 + column}", new SphereCollider3D(0.12f), new Ear()).At(column * 0.2f, 0, row * 0.2f));
+        }
+
+        lawn.Position = new Vector3(0, 0.01f, 0);
+        foreach (var blade in lawn.Children)
+            blade.Get<Ear>().Enabled = false;
+        var cutter = new Node("Cutter", new Body3D { Kind = BodyKind.Kinematic }, new BoxCollider3D(0.5f, 0.5f, 8) { IsTrigger = true }, new Ear())
+            .At(-1, 0.2f, 3.9f).Spawn();
+        for (var frame = 0; frame < 50; frame++)
+        {
+            cutter.Position += new Vector3(0.2f, 0, 0);
+            GameLoop.Step();
+        }
+
+        var entered = cutter.Get<Ear>().Heard.Where(line => line.StartsWith("in ", StringComparison.Ordinal)).Distinct().Count();
+        Assert.Equal(1600, entered);
+        Assert.All(lawn.Children, blade => Assert.Empty(blade.Get<Ear>().Heard));
+    }
+
     [Theory]
     [InlineData(2, true, "in Post, out Post"), InlineData(3, true, "in Post, out Post")]
     [InlineData(2, false, "hit Post, stay, left Post"), InlineData(3, false, "hit Post, stay, left Post")]

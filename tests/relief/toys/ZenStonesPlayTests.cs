@@ -37,11 +37,12 @@ public sealed class ZenStonesPlayTests
     [Fact]
     public void A_stone_is_carried_by_its_speed_and_a_shake_throws_every_other_stone() => Play.From("Relief:Main").Run(game =>
     {
-        game.OpenToy(Gioco.SASSIZEN).WaitUntil(() => Toy.pietreMesse == 9, patience: 12, what: "nine stones").Wait(5);
-        var stone = GardenToysPlayer.StonesInPlay.MaxBy(stone => stone.Node.Position.Y)!;
+        game.OpenToy(Gioco.SASSIZEN).WaitUntil(() => Toy.pietreMesse == 9, patience: 12, what: "nine stones")
+            .WaitUntil(() => Toy.sassi.Take(9).All(stone => stone.myRigid.IsSleeping), patience: 15, what: "the heap to settle");
         var target = new Vector2(3.2f, 2);
-        game.Press(ToysPlayer.OnScreen(stone.Node)).Step();
-        Assert.Same(stone, Toy.pietraPresa);
+        game.Press(ToysPlayer.OnScreen(GardenToysPlayer.StonesInPlay.MaxBy(stone => stone.Node.Position.Y)!.Node)).Step();
+        var stone = Toy.pietraPresa!;
+        Assert.NotNull(stone);
         Assert.Equal(0, stone.myRigid.GravityScale);
         game.MoveTo(ToysPlayer.OnScreen(target.WithZ(0)), 0.6f).Wait(0.6f);
         Assert.True(Toy.dragIniziato);

@@ -1,3 +1,4 @@
+using Pastime.Relief.Toys.Lawn;
 using Pastime.Relief.Toys.Zen;
 
 namespace Pastime.Pilot.Games;
@@ -91,6 +92,40 @@ public static class GardenToysPlayer
             return game.CarryStone(loose, new Vector2(x, top + HalfHeight(loose) + 0.3f));
         }
 
+        /// <summary>Waits for the lawn to be laid and the camera to come down to it.</summary>
+        public Driver WaitForLawn() =>
+            game.WaitUntil(() => Scenes.FindComponent<TagliaErba>() is { inizializzato: true }, what: "the lawn").Wait(0.6f);
+
+        /// <summary>Mows rows of the lawn from the near edge back, one finger going to and fro across it, a second a row.</summary>
+        public Driver MowRows(int first, int count, float secondsARow = 1.2f)
+        {
+            const float near = -5.5f, row = 0.95f, side = 4.4f;
+            Vector2 At(float x, int index) => ToysPlayer.OnScreen(new Vector3(x, 0, near + index * row));
+            game.Press(At(-side, first)).Step();
+            for (var index = first; index < first + count; index++)
+            {
+                var to = (index - first) % 2 == 0 ? side : -side;
+                game.MoveTo(At(to, index), secondsARow).MoveTo(At(to, index + 1), 0.2f);
+            }
+
+            return game.Release().Wait(0.3f);
+        }
+
+        /// <summary>Circles one finger round the pencil's axis so many turns, clockwise to sharpen it, a frame for a few degrees.</summary>
+        public Driver CirclePencil(float turns, bool clockwise = true, float secondsATurn = 1.2f, float radius = 260)
+        {
+            var middle = ToysPlayer.OnScreen(new Vector3(0, 0, -1.5f));
+            var frames = (int)MathF.Round(turns * secondsATurn * Time.FrameRate);
+            game.Press(middle + Maths.Direction(90) * radius).Step();
+            for (var frame = 1; frame <= frames; frame++)
+                game.MoveTo(middle + Maths.Direction(90 + (clockwise ? -360 : 360) * turns * frame / frames) * radius);
+            return game.Release().Step();
+        }
+
+        /// <summary>Waits for a pencil to be in the sharpener.</summary>
+        public Driver WaitForPencil() =>
+            game.WaitUntil(() => Scenes.FindComponent<Matita>() is { matitaInserita: true }, what: "a pencil in the sharpener").Wait(0.1f);
+
         /// <summary>Taps the wave button and waits for the wave to wash over the garden and draw back.</summary>
         public Driver SendWave() => game.Tap(WaveButton).WaitUntil(() => !Garden.isAnimating, what: "the wave to draw back");
     }
@@ -112,7 +147,7 @@ public static class GardenToysPlayer
     {
         game.OpenToy(Relief.Shell.Gioco.SASSIZEN).Wait(0.3f).Shot("zen stones").Wait(5).Shot("stones dropped in");
         game.Shake(0.3f).Wait(0.3f).Shot("stones shaken").Wait(2);
-        var lifted = StonesInPlay.MaxBy(stone => stone.Node.Position.Y)!;
+        var lifted = StonesInPlay.Where(stone => stone.myRigid.IsSleeping).DefaultIfEmpty(StonesInPlay[0]).MaxBy(stone => stone.Node.Position.Y)!;
         game.Press(ToysPlayer.OnScreen(lifted.Node)).Step().MoveTo(ToysPlayer.OnScreen(new Vector3(2.4f, 1, 0)), 0.7f).Wait(0.6f)
             .Shot("stone carried").Release().Wait(1.5f);
         for (var stone = 0; stone < 3; stone++)
@@ -128,6 +163,36 @@ public static class GardenToysPlayer
             game.StackStone();
         game.Shake(0.3f).Wait(2).StackStone().BackToMenu();
     }
+
+    /// <summary>The lawn mower's screens, for the tour.</summary>
+    public static void TourMower(Driver game)
+    {
+        game.OpenToy(Relief.Shell.Gioco.TAGLIAERBA).Shot("lawn being laid").WaitForLawn().Shot("lawn mower");
+        game.MowRows(0, 5).Shot("lawn half mown");
+        game.MowRows(5, 9).Step(10).Shot("lawn mown").Wait(0.9f).Shot("lawn growing back").Wait(1.5f);
+        game.MowRows(2, 3).Tap("Ricresci").Wait(1.6f).Shot("lawn regrown");
+        game.BackToMenu();
+    }
+
+    /// <summary>The lawn mower's part of the benchmark: the whole lawn mown and grown back, and some of it again.</summary>
+    public static void ExerciseMower(Driver game) =>
+        game.OpenToy(Relief.Shell.Gioco.TAGLIAERBA).WaitForLawn().MowRows(0, 14).Wait(2).MowRows(3, 4).Tap("Ricresci").Wait(2).BackToMenu();
+
+    /// <summary>The pencil sharpener's screens, for the tour.</summary>
+    public static void TourPencil(Driver game)
+    {
+        game.OpenToy(Relief.Shell.Gioco.MATITA).Shot("pencil coming in").WaitForPencil().Shot("pencil sharpener");
+        game.CirclePencil(1.5f).Shot("pencil sharpened a little");
+        game.CirclePencil(3.5f).Shot("pencil short");
+        game.CirclePencil(1.5f).Wait(0.5f).Shot("pencil pulled out").WaitForPencil().Shot("next pencil");
+        game.CirclePencil(1, clockwise: false).Shot("pencil turned backwards");
+        game.BackToMenu();
+    }
+
+    /// <summary>The pencil sharpener's part of the benchmark: a pencil used up and the next one started.</summary>
+    public static void ExercisePencil(Driver game) =>
+        game.OpenToy(Relief.Shell.Gioco.MATITA).WaitForPencil().CirclePencil(6.5f, secondsATurn: 0.9f).WaitForPencil().CirclePencil(2)
+            .CirclePencil(1, clockwise: false).BackToMenu();
 
     /// <summary>The zen garden's part of the benchmark: a minute's drawing, raking and waves.</summary>
     public static void ExerciseGarden(Driver game)

@@ -93,7 +93,7 @@ public sealed class SassiZen : Component
     }
 
     /// <summary>The next stone appears at the top, of a kind other than the last one's, and grows to its size as it starts to fall.</summary>
-    public void EntraPietra()
+    private void EntraPietra()
     {
         if (pietreMesse >= numeroSassi - 1)
             return;

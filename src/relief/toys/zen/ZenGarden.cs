@@ -115,7 +115,7 @@ public sealed class ZenGarden : Component
     }
 
     /// <summary>Brings the newest furrow nearer the eye, keeps the rake and the frame in front of it, and rasps the sand now and then.</summary>
-    public void AumentaIncremento()
+    private void AumentaIncremento()
     {
         incremento = incremento with { Z = incremento.Z - DepthRate * Time.Delta };
         if (!audioIsPlaying)

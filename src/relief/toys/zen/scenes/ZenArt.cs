@@ -39,7 +39,7 @@ internal static class ZenArt
     ];
 
     /// <summary>Smooth shapes to look at, shaded lighter on top, with a few flecks.</summary>
-    public static readonly Mesh[] StoneLooks = [.. kinds.Select((kind, index) => Pebble(kind, 40, 14).Painted(point => Fleck(point, kind.Color, index)))];
+    public static readonly Mesh[] StoneLooks = [.. kinds.Select((kind, index) => Pebble(kind, 28, 10).Painted(point => Fleck(point, kind.Color, index)))];
 
     /// <summary>The same stones with far fewer corners: the convex shapes that they rest on one another by.</summary>
     public static readonly Mesh[] StoneHulls = [.. kinds.Select(kind => Pebble(kind, 12, 6))];

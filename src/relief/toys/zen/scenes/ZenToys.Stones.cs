@@ -6,7 +6,7 @@ namespace Pastime.Relief.Toys.Zen;
 // The zen stones.
 internal static partial class ZenToys
 {
-    public const string StoneLayer = "Sasso";
+    public const string StoneLayer = "Sasso", SolidStoneLayer = "SassoSolido";
 
     private const float GripRadius = 1.25f;
 
@@ -18,6 +18,9 @@ internal static partial class ZenToys
     private static Node Stones()
     {
         var eye = Stage.Deep(stonesMood, new Vector3(0, 1.5f, -32), new Vector3(0, -0.6f, 0), fieldOfView: 34);
+        // No cast shadows, which cost much: each stone lays a soft blot on the beach below it instead.
+        var camera = eye.Get<Camera>();
+        camera.Lighting = camera.Lighting with { Shadow = Color.Clear };
         var sky = new Node("PosizionePietraCielo").At(0, 5.6f);
         var container = new Node("Sassi");
         var splash = new SpriteRenderer(ZenArt.CairnPicture) { Size = new(4.4f, 4.4f), SortingOrder = LabelOrder };
@@ -77,7 +80,20 @@ internal static partial class ZenToys
         touch.onBeginDrag.Bind(t => Held(() => toy.OnBeginDrag(t)), toy);
         touch.onKeep.Bind(t => Held(() => toy.OnKeep(t)), toy);
         touch.onRelease.Bind(_ => Held(toy.LasciaPietra), toy);
-        return new Node("Pietra", body, look, hull, stone, grip).Inactive();
+        // The blot hangs from the stone but keeps level, since the stone turns only about the eye's line.
+        var shadow = new Ombra
+        {
+            layerMask = LayerMask.Of(Layer.Default),
+            altezzaDalSuolo = 0.03f,
+            rotazione = true,
+            dissolviScala = true,
+            distanzaDissolviScalaCompleta = 9,
+        };
+        var blot = new Node("Ombra", shadow, Stage.BlobShadow(2.6f, 1.4f, order: 1).Turned(90, 0, 0));
+        var node = new Node("Pietra", body, look, hull, stone, grip, blot).Inactive();
+        node.Layer = SolidStoneLayer;
+        shadow.parent = node;
+        return node;
 
         void Held(Action act)
         {

@@ -1,0 +1,63 @@
+using Pastime.Pilot.Games;
+using Pastime.Relief.Shell;
+using Pastime.Relief.Shell.Touch;
+using Pastime.Relief.Toys.Lawn;
+
+namespace Pastime.Relief.Toys.Tests;
+
+public sealed class MowerPlayTests
+{
+    private static TagliaErba Mower => Scenes.FindComponent<TagliaErba>()!;
+
+    [Fact]
+    public void Mowing_the_whole_lawn_counts_whole_metres_once_a_second_and_the_lawn_grows_back() => Play.From("Relief:Main").Run(game =>
+    {
+        game.OpenToy(Gioco.TAGLIAERBA).WaitForLawn();
+        Assert.Equal(Mower.numeroFili, Mower.fili.Length);
+        Assert.True(Mower.numeroFili > 2000, $"The lawn has {Mower.numeroFili} blades.");
+        var counter = Mower.scrittaPunti;
+
+        game.MowRows(0, 5);
+        Assert.True(Mower.isCutting && Mower.altoparlante.Pitch > 1);
+        Assert.Equal(Mower.filiTagliati, Mower.fili.Count(blade => !blade.IsActive));
+        Assert.Equal(Mower.filiTagliati * 0.001f, Mower.metriTagliati, 0.0001f);
+        Assert.Equal(((int)Mower.metriTagliati).ToString(System.Globalization.CultureInfo.InvariantCulture), counter.Text);
+
+        game.MowRows(5, 10).Step();
+        Assert.All(Mower.fili, blade => Assert.True(blade.IsActive, "The lawn was cut whole, yet a blade stays cut."));
+        Assert.Equal(0, Mower.filiTagliati);
+        game.Wait(1.1f);
+        Assert.Equal(0, Mower.containerFili.Position.Y, 0.01f);
+        game.BackToMenu();
+    });
+
+    [Fact]
+    public void The_body_follows_only_a_cutter_far_enough_away_and_999_blades_still_show_no_metre() => Play.From("Relief:Main").Run(game =>
+    {
+        game.OpenToy(Gioco.TAGLIAERBA).WaitForLawn();
+        // The mower stands on the lawn, so a few blades under it are cut already.
+        var already = Mower.filiTagliati;
+        Assert.InRange(already, 1, 100);
+        for (var blade = already; blade < 999; blade++)
+            Mower.Emetti(1);
+        game.Wait(1.1f);
+        Assert.Equal("0", Mower.scrittaPunti.Text);
+        Mower.Emetti(1);
+        game.Wait(1.1f);
+        Assert.Equal("1", Mower.scrittaPunti.Text);
+        var body = Mower.mesh.Position;
+        var touch = new Tocco(0, Mower.Node) { posizioneWorld = body + new Vector3(0.5f, 0, 0.5f) };
+        Mower.Muovi(touch);
+        Assert.Equal(body, Mower.mesh.Position);
+        var turned = Mower.mesh.Rotation;
+        Mower.cesoie.Position = body + new Vector3(0.1f, 0, 0.1f);
+        game.Step(5);
+        Assert.Equal(turned, Mower.mesh.Rotation);
+
+        touch.posizioneWorld = body + new Vector3(0, 0, 3);
+        Mower.Muovi(touch);
+        Assert.True(Mower.mesh.Position.Z > body.Z);
+
+        game.BackToMenu();
+    });
+}
