@@ -271,6 +271,8 @@ public sealed class ToysScript : GameScript
         GardenToysPlayer.TourMower(game);
         GardenToysPlayer.TourPencil(game);
         ThrowToysPlayer.TourThrows(game);
+        InkToysPlayer.TourInk(game);
+        ChalkToysPlayer.TourChalk(game);
     }
 
     public override void Exercise(Driver game)
@@ -338,5 +340,7 @@ public sealed class ToysScript : GameScript
         ThrowToysPlayer.ExerciseThrows(game);
         GardenToysPlayer.ExerciseMower(game);
         GardenToysPlayer.ExercisePencil(game);
+        InkToysPlayer.ExerciseInk(game);
+        ChalkToysPlayer.ExerciseChalk(game);
     }
 }
