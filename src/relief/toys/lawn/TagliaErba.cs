@@ -175,8 +175,9 @@ public sealed class TagliaErba : Component
     {
         yield return Wait.RealSeconds(0.5f);
         containerFili.Position = containerFili.Position with { Y = SunkenLawn };
+        // The button can be pressed while the lawn is still being laid, when the later blades are not there yet.
         foreach (var blade in fili)
-            blade.Active = true;
+            blade?.Active = true;
         containerFili.MoveYTo(0, 1);
     }
 }
