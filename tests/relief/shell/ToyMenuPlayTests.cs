@@ -16,7 +16,7 @@ public sealed class ToyMenuPlayTests
             // Every toy that has its template shows, in the order of the toys, and no other.
             List<string> shown = [.. Menu.ContainerLayout.Children.Select(node => node.Name).Where(name => name != Controller_QLMX.RelaxNode)];
             Assert.Equal(Enum.GetNames<Gioco>().Where(name => Templates.Find(Controller_QLMX.TemplateFolder + name) is not null), shown);
-            Assert.Subset(shown.ToHashSet(), new HashSet<string>(["CUBETTI", "BOTTONE", "NINFEE", "PELO", "BAMBOO", "PALLE", "NEWTON", "GEARS", "BILANCIA", "XILOFONO", "MARGHERITA", "BOLLE", "SFERANEVE", "PENDOLO", "GOMMOSE", "SPINNER", "PUFFER", "LAVALAMP", "BICCHIERE", "ACQUARIO", "PISELLO", "BUBBLEWRAP", "STRESSBALL", "SACCOBOXE", "STRETCHBALL", "FIDGETCUBE", "POTTERY", "BALLOONS", "ZIPPER", "PINBALL", "CAROTA", "SEQUIN", "ROMPITRATTA", "TOOTHPASTE", "PINO", "ZEN", "MAGICBALL"]));
+            Assert.Subset(shown.ToHashSet(), new HashSet<string>(["CUBETTI", "BOTTONE", "NINFEE", "PELO", "BAMBOO", "PALLE", "NEWTON", "GEARS", "BILANCIA", "XILOFONO", "MARGHERITA", "BOLLE", "SFERANEVE", "PENDOLO", "GOMMOSE", "SPINNER", "PUFFER", "LAVALAMP", "BICCHIERE", "ACQUARIO", "PISELLO", "BUBBLEWRAP", "STRESSBALL", "SACCOBOXE", "STRETCHBALL", "FIDGETCUBE", "POTTERY", "BALLOONS", "ZIPPER", "PINBALL", "CAROTA", "SEQUIN", "ROMPITRATTA", "TOOTHPASTE", "PINO", "ZEN", "MAGICBALL", "LIBRO", "LOVELETTER"]));
             Assert.Contains(Menu.ContainerLayout.Children, node => node.Name == Controller_QLMX.RelaxNode);
             game.Tap("Volume");
             Assert.Equal((0f, 0, true), (Audio.Volume, Prefs.GetInt("volume", 1), Menu.spriteVolume.Node["Image"].Active));

@@ -43,7 +43,7 @@ public sealed class AimToyPlayTests
             // Too slow, too short, off the dart, or with a second finger down: nothing flies.
             game.ThrowDart(3.5f, seconds: 0.6f).ThrowDart(0.8f);
             Assert.Empty(sounds);
-            game.Press(ToysPlayer.Dart + new Vector2(0, 800)).Step().MoveTo(ToysPlayer.Dart + new Vector2(0, 1300), seconds: 0.1f).Release().Step();
+            game.Press(ToysPlayer.Dart + new Vector2(450, 0)).Step().MoveTo(ToysPlayer.Dart + new Vector2(450, 600), seconds: 0.1f).Release().Step();
             Assert.Empty(sounds);
             game.FingerDown(1, new Vector2(900, 300)).ThrowDart(3.5f).LiftFingers().Step();
             Assert.Empty(sounds);

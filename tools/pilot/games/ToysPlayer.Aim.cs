@@ -9,8 +9,8 @@ public static partial class ToysPlayer
     private static Freccette Darts => Scenes.FindComponent<Freccette>()!;
     private static Minigolf Golf => Scenes.FindComponent<Minigolf>()!;
 
-    /// <summary>The barrel of the dart waiting to be thrown, on the screen.</summary>
-    public static Vector2 Dart => Camera.Main!.WorldToScreen(Darts.freccetta.Position - Darts.freccetta.Forward * 0.6f).XY();
+    /// <summary>The barrel of the dart in the hand, where throws start, on the screen.</summary>
+    public static Vector2 Dart => Camera.Main!.WorldToScreen(Darts.posizioneIniziale - Vector3.UnitZ.Rotated(Darts.rotazioneIniziale) * 0.8f).XY();
 
     /// <summary>The ball on its tee, on the screen.</summary>
     public static Vector2 Tee => OnScreen(Golf.spawer);

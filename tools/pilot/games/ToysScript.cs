@@ -236,6 +236,19 @@ public sealed class ToysScript : GameScript
         game.DrawStarlight().Shot("starlight drawn").WaitDrawing(2).Shot("stars later");
         game.BackToMenu();
 
+        game.OpenToy(Gioco.LIBRO).Shot("book closed");
+        game.Press(ToysPlayer.OnBook(0.9f, -0.35f)).Step().MoveTo(ToysPlayer.OnBook(0.35f, -0.3f), seconds: 0.25f).Wait(0.1f).Shot("book cover lifted")
+            .Release().Wait(1);
+        game.TurnPage().Press(ToysPlayer.OnBook(0.9f, -0.35f)).Step().MoveTo(ToysPlayer.OnBook(0.4f, -0.1f), seconds: 0.25f).Wait(0.1f)
+            .Shot("book page curling").MoveTo(ToysPlayer.OnBook(-0.3f, 0.1f), seconds: 0.2f).Wait(0.05f).Shot("book page over").Release().Wait(1);
+        game.TurnPage().Shot("book open").TurnPage(forward: false).Shot("book turned back");
+        game.BackToMenu();
+
+        game.OpenToy(Gioco.LOVELETTER).Shot("love letters");
+        game.Shake(0.3f).Wait(0.1f).Shot("love letters shaken").Wait(1.2f);
+        game.FindLetter().Shot("love letter new search");
+        game.BackToMenu();
+
         game.OpenToy(Gioco.MAGICBALL).Shot("magic ball");
         game.Shake(0.3f).Wait(0.1f).Shot("magic ball shaken").AskTheBall().Shot("magic ball answer");
         game.Shake(0.2f).Wait(0.1f).Shot("magic ball answer sinking").AskTheBall();
@@ -302,6 +315,8 @@ public sealed class ToysScript : GameScript
         game.OpenToy(Gioco.TRIS).WinTris().BackToMenu();
         game.OpenToy(Gioco.QUINDICI).SlideFifteenTile(14).SlideFifteenTile(0).SlideFifteenTile(15).BackToMenu();
         game.OpenToy(Gioco.LABIRINTO).SolveMaze().Shake(0.3f).Wait(1).BackToMenu();
+        game.OpenToy(Gioco.LIBRO).TurnPage().TurnPage().TurnPage(pull: 1.2f).TurnPage(forward: false).TurnPage().BackToMenu();
+        game.OpenToy(Gioco.LOVELETTER).Shake(0.3f).Wait(1).FindLetter().FindLetter().BackToMenu();
         game.OpenToy(Gioco.MAGICBALL).AskTheBall().Wait(0.5f).AskTheBall(0.6f).BackToMenu();
         GardenToysPlayer.ExerciseGarden(game);
         GardenToysPlayer.ExerciseStones(game);

@@ -39,7 +39,7 @@ internal static class GameOverPanel
         var best = Plate("BestPanel", Palette.Mist, 48).Size(560, 110).At(Anchor.Top, 0, -265 / Pane).With(
             Text("Best", "0", 64).AlignText(Anchor.Right).Size(360, 100).At(Anchor.Right, -80, 0).Take(out Label bestLabel),
             cupPicture);
-        var badge = Ui.Image("NewRecord", Plates.Ribbon(Palette.Amber)).Size(330 / Pane, 100 / Pane).At(Anchor.Top, 260 / Pane, -120 / Pane).Turned(-12)
+        var badge = Ui.Image("NewRecord", Plates.Ribbon(Palette.Amber)).Size(330 / Pane, 100 / Pane).At(Anchor.TopRight, -120 / Pane, 0).Turned(-12)
             .With(Title("Text", "Murvo/新纪录", TypeSize.Body / Pane).Fill(new Edges(50 / Pane, 24 / Pane, 50 / Pane, 0)));
         var card = Ui.Image("BG", Plates.CardOf(64 / Pane)).Size(CardWidth, CardHeight).At(Anchor.Center, 0, CardY).Catching().With(
         [

@@ -136,6 +136,8 @@ internal static class MainScene
             BlockBridge.Node());
         if (demo)
             scene.Add(new Node("Demo", new AutoPlay { timeScale = 2 }), FrameTime());
+        if (GameLoop.DeveloperMode)
+            scene.Add(CellLines());
     }
 
     /// <summary>The strip below the board, as wide as the view.</summary>
@@ -158,12 +160,17 @@ internal static class MainScene
 
     private static readonly Template Sparkle = new(() => new Node("Sparkle", Emitters.Burst(Palette.Amber, 12, Specks.Star)));
 
-    /// <summary>For the demonstration: the frame time in a corner.</summary>
+    /// <summary>For the demonstration: the frame time in a corner, a line across the screen as tall as its letters.</summary>
     private static Node FrameTime()
     {
-        var label = new Label("", TypeSize.Small, Palette.White) { Align = Anchor.TopLeft };
-        return Ui.Canvas("FrameTime", 50, new Node("Text", label, new FPSDisplay { label = label }).Size(Screen.Width, Screen.Height * 2 / 100f).At(Anchor.TopLeft, 10, -10));
+        var line = Screen.Height * 2 / 100f;
+        var label = new Label("", line, Palette.White) { Align = Anchor.TopLeft };
+        return Ui.Canvas("FrameTime", 50, new Node("Text", label, new FPSDisplay { label = label }).Size(Screen.Width, line).At(Anchor.TopLeft, 10, -10));
     }
+
+    /// <summary>For laying out, with the developer's switches: the borders of the board's cells.</summary>
+    private static Node CellLines() => new("CellLines",
+        new gridOverlay { gridSizeX = Side, gridSizeY = Side, step = 1, startX = -0.5f, startY = -0.5f });
 
     private static Node BoardBackdrop(Node[] covers) => new Node("BoardBackdrop",
         [

@@ -24,7 +24,8 @@ public sealed class gridOverlay : Component
             return;
         }
 
-        var segments = show ? Segments() : [];
+        // A size of 0 on one axis makes the lines along it points, which draw nothing.
+        var segments = show ? Segments().Where(segment => segment.From != segment.To).ToList() : [];
         while (lines.Count < segments.Count)
             lines.Add(new Node("Line", new LineRenderer(0.02f) { Color = mainColor, FacesCamera = false, SortingOrder = 100 }).Spawn(Node).Get<LineRenderer>());
         lineMaterial ??= lines.FirstOrDefault();

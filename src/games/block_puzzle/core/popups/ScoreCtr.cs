@@ -104,7 +104,7 @@ public sealed class ScoreCtr : Component
         yield return Wait.Seconds(delay);
         var text = GetText();
         text.scoreObj.Position = pos.WithZ(0);
-        text.scoreTxt.Text = "+" + score.ToString(CultureInfo.InvariantCulture);
+        text.scoreTxt.Text = score.ToString(CultureInfo.InvariantCulture);
         shownTexts.Add(text.scoreTxt);
         if (line >= 3)
         {

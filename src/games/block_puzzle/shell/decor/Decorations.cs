@@ -279,7 +279,11 @@ public sealed class OnClickCanvasButton : Component, IPointerClick
 
     protected override void OnEnable() => Settle();
 
-    protected override void OnAppPause(bool paused) => Settle();
+    protected override void OnAppPause(bool paused)
+    {
+        if (paused)
+            Settle();
+    }
 
     public void OnPointerClick(PointerEvent pointer)
     {

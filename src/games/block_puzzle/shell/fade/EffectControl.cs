@@ -119,13 +119,13 @@ public static class EffectControl
     public static IEnumerator<Wait> MoveLocalSpecial(Node obj, Vector3 to, float duration)
     {
         var from = obj.LocalPosition.Y;
-        return Over(duration, false, k => obj.LocalPosition = obj.LocalPosition with { Y = Lerp(from, to.Y, k) });
+        yield return Wait.For(Over(duration, false, k => obj.LocalPosition = obj.LocalPosition with { Y = Lerp(from, to.Y, k) }));
     }
 
     public static IEnumerator<Wait> RotateLocalZ(Node obj, Vector3 to, float duration)
     {
         var from = obj.LocalAngles;
-        return Over(duration, false, k => obj.LocalAngles = Vector3.Lerp(from, to, k));
+        yield return Wait.For(Over(duration, false, k => obj.LocalAngles = Vector3.Lerp(from, to, k)));
     }
 
     public static float RandomShakeRange(float range) => Rng.Range(-range, range);

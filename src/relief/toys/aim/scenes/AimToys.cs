@@ -35,15 +35,20 @@ internal static class AimToys
     {
         // The camera stands 12 units before the plane z = 0 and looks straight along z, as the throw's mirrored points expect.
         var camera = Stage.Deep(pubMood, from: new Vector3(0, 1, -12), lookAt: new Vector3(0, 1, 0), fieldOfView: 60);
-        var start = new Vector3(0, 0, -9);
+        var start = new Vector3(0, 0.2f, -7);
         var trail = new TrailRenderer(0.1f, life: 0.22f) { EndWidth = 0, Gradient = Gradient.FadeOut(), Color = Color.White.WithAlpha(0.8f), Enabled = false };
         var shadow = new Node("Ombra", new SpriteRenderer(AimArt.DartShadow) { Size = new(0.14f, 0.62f), SortingOrder = 1 }).At(0.05f, -0.33f, -0.02f).Inactive();
-        var dart = new Node("Freccetta",
-            new MeshRenderer(AimArt.Dart, new Material(Color.White) { Gloss = 0.7f }),
-            new BoxCollider3D(1.0f, 1.0f, 1.8f) { IsTrigger = true, Offset = new Vector3(0, 0, -0.6f) },
-            new Node("Coda", trail).At(0, 0, -1.05f),
-            shadow).OnLayer(DartLayer).At(start).Scaled(1.4f);
-        dart.LookAt(new Vector3(0, 3, -4));
+        var steel = new Material(Color.White) { Gloss = 0.7f };
+        var dart = new Node("Freccetta", new MeshRenderer(AimArt.Dart, steel), new Node("Coda", trail).At(0, 0, -1.05f), shadow)
+            .At(start).Scaled(1.15f);
+        dart.LookAt(new Vector3(0, 3.2f, -2));
+
+        // The throw starts on the hand's dart, where the dart waits; while the last one sticks in the board, the next waits there.
+        var grip = new Node("Presa", new BoxCollider3D(0.8f, 0.8f, 1.8f) { IsTrigger = true, Offset = new Vector3(0, 0, -0.6f) })
+            .OnLayer(DartLayer).At(start).Scaled(1.15f);
+        grip.Rotation = dart.Rotation;
+        var next = new Node("Prossima", new MeshRenderer(AimArt.Dart, steel)).At(start).Scaled(1.15f).Inactive();
+        next.Rotation = dart.Rotation;
         Node Marker(string name, float x, float y) => new Node(name).At(boardMiddle + new Vector3(x, y, 0));
         var (left, right, top, bottom) = (Marker("Sinistra", -BoardReach, 0), Marker("Destra", BoardReach, 0), Marker("Sopra", 0, BoardReach), Marker("Sotto", 0, -BoardReach));
         var aim = new Node("Target").At(boardMiddle);
@@ -79,7 +84,9 @@ internal static class AimToys
             new Node("Bersaglio", new SpriteRenderer(AimArt.Dartboard) { Size = new(boardSize), SortingOrder = 0 }).At(boardMiddle + new Vector3(0, 0, 0.01f)),
             left, right, top, bottom, aim,
             dart,
-            new Node("Freccette", darts),
+            grip,
+            next,
+            new Node("Freccette", darts, new FreccettaPronta { freccette = darts, pronta = next }),
             Ui.Canvas("Scritte", CanvasOrder,
                 Text("Hint", "Relief/按住飞镖向上快速一划，把它投向靶心", 45, Color.White.WithAlpha(0.92f), 980, 120).At(Anchor.Bottom, 0, 30)));
     }
@@ -100,7 +107,7 @@ internal static class AimToys
             trail).At(tee);
         var band = new Node("Freccia", new Node("Elastico", new MeshRenderer(AimArt.Band, new Material(Color.White) { Gloss = 0.3f })).At(0, -0.12f, 0)).At(tee);
         var dots = new Node("Traiettoria", [.. Enumerable.Range(1, 7).Select(step =>
-            new Node($"Punto{step}", new SpriteRenderer(AimArt.AimDot) { Size = new(0.26f - step * 0.02f), SortingOrder = 3, Color = Color.White.WithAlpha(1 - step * 0.11f) })
+            new Node($"Punto{step}", new SpriteRenderer(AimArt.AimDot) { Size = new(0.34f - step * 0.025f), SortingOrder = 3, Color = Color.White.WithAlpha(1 - step * 0.11f) })
                 .At(0, 0.02f - radius, step * 0.55f).Turned(90, 0, 0))]).At(tee).Inactive();
         var area = new Touchable { layerMask = LayerMask.Of(GolfTouchLayer) };
         var touchArea = new Node("AreaTocco",

@@ -17,10 +17,10 @@ internal static partial class BookToys
     {
         // The ball is 9.2 across about (0, 0.3); its window, 4.9 across, holds the answer's face.
         const float middle = 0.3f, size = 9.24f, window = 4.9f;
-        var answer = new WorldText("", 40, Color.White)
+        var answer = new WorldText("", 38, Color.White)
         {
             SortingOrder = 4,
-            Box = new Vector2(200, 130),
+            Box = new Vector2(240, 120),
             Shadow = new DropShadow(Color.Rgb(0x10144A, 0.6f), Down: 3),
         };
         var face = new Node("Faccia", new SpriteRenderer(BookArt.AnswerFace) { Size = new(4.4f, 4), SortingOrder = 3 });

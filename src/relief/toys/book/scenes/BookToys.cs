@@ -9,9 +9,15 @@ internal static partial class BookToys
 
     public static void Register(Action<string, Func<Node>> add)
     {
+        add("Scene/LIBRO", BookToy);
+        add("Scene/LOVELETTER", LoveLetterToy);
         add("Scene/MAGICBALL", MagicBallToy);
     }
 
-    private static WorldText Label(string text, float size, Color colour) =>
-        new(Localization.Translate(text), size, colour) { SortingOrder = LabelOrder, Box = new(1000, 0) };
+    private static WorldText Label(string text, float size, Color colour) => new(Localization.Translate(text), size, colour)
+    {
+        SortingOrder = LabelOrder,
+        Box = new(1000, 0),
+        Outline = new(Palette.Ink.WithAlpha(0.45f), 4),
+    };
 }

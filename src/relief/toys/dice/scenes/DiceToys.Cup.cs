@@ -11,8 +11,8 @@ internal static partial class DiceToys
     private static Node CupTable()
     {
         // The table is the plane of the screen; its top lies at z 0.5, behind the ball, and the lean pulls across it.
-        const float left = -4.4f, right = 4.4f, bottom = -7.4f, top = 7.6f, wall = 0.5f, surface = 0.5f, radius = 0.45f;
-        var start = new Vector3(0, -5.6f, 0);
+        const float left = -4.4f, right = 4.4f, bottom = -6.9f, top = 7.6f, wall = 0.5f, surface = 0.5f, radius = 0.45f;
+        var start = new Vector3(0, -5.2f, 0);
         var count = Text("Buche", "0", 110, Color.White, 400, 140).At(Anchor.Top, 0, -200);
         var ball = new Node("Pallina",
             new Body3D { Mass = 0.2f, Drag = 0.35f, AngularDrag = 0.5f, Frozen = Axes.Z },
@@ -63,6 +63,6 @@ internal static partial class DiceToys
             new Node("Inclinazione", new AccelerometroGravita { modificatoreGravita = 16 }),
             Ui.Canvas("Scritte", CanvasOrder,
                 count,
-                Text("Hint", "Relief/倾斜让小球滚进杯子，摇一摇踢它一脚", 45, Palette.Ink.WithAlpha(0.85f), 980, 120).At(Anchor.Bottom, 0, 40)));
+                Text("Hint", "Relief/倾斜让小球滚进杯子，摇一摇踢它一脚", 45, Palette.Ink.WithAlpha(0.85f), 1000, 130).At(Anchor.Bottom, 0, 30)));
     }
 }

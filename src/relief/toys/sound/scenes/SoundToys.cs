@@ -1,3 +1,4 @@
+using Pastime.Relief.Shell.Components;
 using Pastime.Relief.Shell.Touch;
 
 namespace Pastime.Relief.Toys.Sound;
@@ -47,11 +48,13 @@ internal static class SoundToys
                 bars[c]).At(x, bottom));
         }
 
+        var fingerGlow = new Template(() => new Node("Dito", new SpriteRenderer(Specks.Glow) { Size = new(2.2f, 2.2f), Color = Color.White.WithAlpha(0.5f), SortingOrder = 4 }));
         var voices = Enumerable.Range(0, bars.Length).Select(_ => AudioSource.Looping(SoundClips.SynthVoice, volume: 0)).ToArray();
         return new Node("SYNTH",
             Stage.Flat(synthMood),
             new Node("Colonne", [.. lanes]),
             new Node("Voci", [.. voices.Select((voice, i) => new Node($"Voce{i}", voice))]),
+            new Node("Dita", new TouchVisualizer { marker = fingerGlow }),
             new Node("Hint", Label("Relief/用手指在屏幕上弹奏，越高越响", 45)).At(0, 7.3f),
             new Node("Synth", new Synth { speaker = voices, rettangoli = bars }));
     }
@@ -84,6 +87,7 @@ internal static class SoundToys
             suonoDong = dong,
             suonoDongClip = SoundClips.BowlStrike,
         };
+        var glow = new SpriteRenderer(Specks.Glow) { Size = new(3.4f, 3.4f), Color = Color.Rgb(0xFFE08A).WithAlpha(0), SortingOrder = 4 };
         var eye = Stage.Deep(bowlMood, new Vector3(0, 9.5f, -8.5f), new Vector3(0, 0.2f, 0.6f), fieldOfView: 40);
         return new Node("SINGINGBOWL",
             eye,
@@ -91,6 +95,7 @@ internal static class SoundToys
             new Node("Tavolo", new MeshRenderer(SoundArt.Table, new Material(Color.Rgb(0x8A4F34)) { Gloss = 0.3f })).At(0, -1, 0),
             new Node("Cuscino", new MeshRenderer(SoundArt.Cushion, new Material(Color.Rgb(0xC8384F)) { Gloss = 0.15f })).At(0, -0.45f, 0),
             new Node("Ciotola", new MeshRenderer(SoundArt.Bowl, brass), new MeshCollider3D(SoundArt.Bowl)).OnLayer(bowlLayer),
+            new Node("Alone", glow, new AloneCiotola { ciotola = bowl, alone = glow }).At(0, rimHeight - 0.15f, 0).Turned(90, 0, 0),
             new Node("Bordo", new CylinderCollider3D(4.2f, 0.05f) { IsTrigger = true }).At(0, rimHeight, 0).OnLayer(rimLayer),
             centre,
             pivot,
