@@ -175,7 +175,7 @@ public sealed class TagliaErba : Component
     {
         yield return Wait.RealSeconds(0.5f);
         containerFili.Position = containerFili.Position with { Y = SunkenLawn };
-        // The button can be pressed while the lawn is still being laid, when the later blades are not there yet.
+        // The lawn may still be being laid: the blades not laid yet come up as they are laid.
         foreach (var blade in fili)
             blade?.Active = true;
         containerFili.MoveYTo(0, 1);
