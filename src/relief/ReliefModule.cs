@@ -3,8 +3,11 @@ using Pastime.Relief.Shell;
 using Pastime.Relief.Toys.Aim;
 using Pastime.Relief.Toys.Board;
 using Pastime.Relief.Toys.Book;
+using Pastime.Relief.Toys.Chalk;
 using Pastime.Relief.Toys.Dice;
 using Pastime.Relief.Toys.Fields;
+using Pastime.Relief.Toys.Ink;
+using Pastime.Relief.Toys.Jigsaw;
 using Pastime.Relief.Toys.Lawn;
 using Pastime.Relief.Toys.Pop;
 using Pastime.Relief.Toys.Press;
@@ -16,6 +19,7 @@ using Pastime.Relief.Toys.Squeeze;
 using Pastime.Relief.Toys.Stars;
 using Pastime.Relief.Toys.Swing;
 using Pastime.Relief.Toys.Table;
+using Pastime.Relief.Toys.Tangram;
 using Pastime.Relief.Toys.Tilt;
 using Pastime.Relief.Toys.Turn;
 using Pastime.Relief.Toys.Water;
@@ -45,11 +49,15 @@ public sealed class ReliefModule : HallFamilyModule
         SoundMakerToy.Register(AddTemplate);
         StarToy.Register(AddTemplate);
         BoardToys.Register(AddTemplate);
+        JigsawToys.Register(AddTemplate);
+        TangramToys.Register(AddTemplate);
         BookToys.Register(AddTemplate);
         ZenToys.Register(AddTemplate);
         DiceToys.Register(AddTemplate);
         AimToys.Register(AddTemplate);
         LawnToys.Register(AddTemplate);
+        InkToys.Register(AddTemplate);
+        ChalkToys.Register(AddTemplate);
         RelaxGame.Register((name, build) => AddScene(name, build));
     }
 }

@@ -17,7 +17,7 @@ internal static class Bench
         Console.WriteLine($"{"scene",-34}{"entry ms",16}{"update ms",16}{"frame ms",16}{"frame 99% ms",16}{"bytes",9}{"memory MB",16}");
         Console.WriteLine(Row("bare window", bare, bare));
         Console.WriteLine($"{"program start",-34}{Cell(MeasureStart(trip), bare.Entry, "0")}");
-        var passed = Batch.Run(scenes, scene => Row(scene, Measure(trip, scene), bare), atOnce: 1);
+        var passed = Batch.Run(scenes, scene => Rows(scene, Measure(trip, scene), bare), atOnce: 1);
         if (trip.Scene is null)
             RoundTrips.Run(trip, bare.Memory);
         return passed;
@@ -54,11 +54,12 @@ internal static class Bench
         return firstFrame;
     }
 
-    private static Figures Measure(Trip trip, string scene)
+    private static (Figures Whole, List<SectionFigures> Sections) Measure(Trip trip, string scene)
     {
         using var data = new Scratch();
         var start = trip with { Scene = scene, Data = data.Path };
         Figures? figures = null;
+        List<SectionFigures> sections = [];
         Worker.Fork(
             () =>
             {
@@ -74,10 +75,21 @@ internal static class Bench
                 else
                     script.Exercise(game);
                 figures = meter.Figures();
+                sections = meter.Sections();
             },
             live: true);
-        return figures!;
+        return (figures!, sections);
     }
+
+    /// <summary>The scene's row, then one for each section that its script named, without entry and memory.</summary>
+    private static string Rows(string name, (Figures Whole, List<SectionFigures> Sections) measured, Figures bare) => string.Join(
+        '\n',
+        [
+            Row(name, measured.Whole, bare),
+            .. measured.Sections.Select(section => $"{"  " + section.Name + $" ({section.Frames})",-34}{"",16}"
+                + $"{Cell(section.Figures.Update, bare.Frame, "0.00")}{Cell(section.Figures.Frame, bare.Frame, "0.00")}"
+                + $"{Cell(section.Figures.SlowFrame, bare.Frame, "0.0")}{section.Figures.Bytes,9:0}"),
+        ]);
 
     private static string Row(string name, Figures own, Figures bare) =>
         $"{name,-34}{Cell(own.Entry, bare.Entry, "0")}{Cell(own.Update, bare.Frame, "0.00")}{Cell(own.Frame, bare.Frame, "0.00")}"

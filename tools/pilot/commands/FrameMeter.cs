@@ -12,6 +12,9 @@ internal sealed record Figures(double Entry, double Update, double Frame, double
     public static double MemoryNow() => Environment.WorkingSet / 1e6;
 }
 
+/// <summary>The figures of the frames that a script spent in one named part of a scene, such as one toy of the toy menu.</summary>
+internal sealed record SectionFigures(string Name, int Frames, Figures Figures);
+
 /// <summary>Steps and draws frames, and keeps their cost. The scripted player's own work between frames is not counted.</summary>
 internal sealed class FrameMeter(SceneDefinition? scene = null)
 {
@@ -21,8 +24,12 @@ internal sealed class FrameMeter(SceneDefinition? scene = null)
     private readonly List<double> updates = [];
     private readonly List<double> frames = [];
     private readonly List<double> bytes = [];
+    private readonly Dictionary<string, (List<double> Updates, List<double> Frames, List<double> Bytes)> sections = [];
     private int framesInScene;
     private double entry;
+
+    /// <summary>The part of the scene that the script is in; its frames are also counted on their own.</summary>
+    public string? Section { get; set; }
 
     public Window Window { get; } = Display.Open();
 
@@ -34,19 +41,41 @@ internal sealed class FrameMeter(SceneDefinition? scene = null)
         var update = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
         Window.Draw();
         var frame = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
-        bytes.Add(GC.GetAllocatedBytesForCurrentThread() - allocated);
+        var allocation = GC.GetAllocatedBytesForCurrentThread() - allocated;
+        bytes.Add(allocation);
         updates.Add(update);
         frames.Add(frame);
+        if (Section is { } name)
+        {
+            if (!sections.TryGetValue(name, out var section))
+                sections[name] = section = ([], [], []);
+            section.Updates.Add(update);
+            section.Frames.Add(frame);
+            section.Bytes.Add(allocation);
+        }
         if ((framesInScene > 0 || Scenes.Current.Definition == scene) && framesInScene++ < EntryFrames)
             entry += frame;
     }
 
     public void BeginPlay()
     {
+        sections.Clear();
         updates.Clear();
         frames.Clear();
         bytes.Clear();
     }
+
+    /// <summary>The figures of each section, in the order they were first entered.</summary>
+    public List<SectionFigures> Sections() =>
+    [
+        .. sections.Select(section => new SectionFigures(section.Key, section.Value.Frames.Count, new Figures(
+            0,
+            Pilot.Figures.Percentile(section.Value.Updates, 50),
+            Pilot.Figures.Percentile(section.Value.Frames, 50),
+            Pilot.Figures.Percentile(section.Value.Frames, 99),
+            Pilot.Figures.Percentile(section.Value.Bytes, 50),
+            0))),
+    ];
 
     public Figures Figures() => new(
         entry,

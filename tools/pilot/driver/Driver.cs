@@ -48,6 +48,13 @@ public sealed partial class Driver : IDisposable
 
     private FrameMeter? Meter { get; }
 
+    /// <summary>Names the part of the scene that the script plays now, so that the benchmark also times it on its own.</summary>
+    public Driver InSection(string? name)
+    {
+        Meter?.Section = name;
+        return this;
+    }
+
     private Recording? recording;
 
     /// <summary>What has been heard since <see cref="Listen"/>, as samples from −1 to 1; empty when nothing listens.</summary>

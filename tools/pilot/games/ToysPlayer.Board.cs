@@ -78,8 +78,8 @@ public static partial class ToysPlayer
 
     extension(Driver game)
     {
-        /// <summary>Plays crosses until the player has completed a line, and waits for the next game.</summary>
-        public Driver WinTris(int moves = 60)
+        /// <summary>Plays crosses until the player has completed a line, and waits for the next game unless told not to.</summary>
+        public Driver WinTris(int moves = 60, bool waitForNext = true)
         {
             var tris = Scenes.FindComponent<TrisController>()!;
             var won = false;
@@ -92,7 +92,7 @@ public static partial class ToysPlayer
 
             if (!won)
                 throw new InvalidOperationException($"No line of crosses in {moves} moves.");
-            return game.WaitUntil(() => !tris.vinto, what: "a new game");
+            return waitForNext ? game.WaitUntil(() => !tris.vinto, what: "a new game") : game;
         }
 
         /// <summary>Pushes the tile beside the tray's gap into the gap, the one nearest to the given cell first.</summary>

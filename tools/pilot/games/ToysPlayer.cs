@@ -88,12 +88,12 @@ public static partial class ToysPlayer
 
         /// <summary>Taps a toy's node in the menu and waits for the toy.</summary>
         public Driver OpenToy(Gioco toy) => game
-            .ScrollTo(toy.ToString()).Tap(toy.ToString())
+            .ScrollTo(toy.ToString()).InSection(toy.ToString()).Tap(toy.ToString())
             .WaitUntil(() => Menu.scenaAttiva is { IsActive: true, Name: var name } && name == toy.ToString(), what: $"{toy} to open")
             .Wait(0.3f);
 
         /// <summary>Back to the menu by the overlay's button.</summary>
-        public Driver BackToMenu() => game.Tap("Opzioni/TopBar/Back").WaitUntil(() => Menu.menu.IsActive, what: "the menu");
+        public Driver BackToMenu() => game.Tap("Opzioni/TopBar/Back").WaitUntil(() => Menu.menu.IsActive, what: "the menu").InSection("menu");
 
         /// <summary>Drags a finger along each named row of the bubble wrap.</summary>
         public Driver PopWrapRows(params int[] rows)

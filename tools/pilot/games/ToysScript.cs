@@ -191,9 +191,22 @@ public sealed class ToysScript : GameScript
         game.Tap("Rigenera").Wait(0.3f).Shot("new sequins");
         game.BackToMenu();
 
+        game.OpenToy(Gioco.PUZZLE).Wait(0.2f).Shot("jigsaw whole").Wait(2.3f).Shot("jigsaw scattered");
+        game.PlaceJigsawPiece(4).Press(ToysPlayer.OnScreen(Scenes.FindComponent<Relief.Toys.Jigsaw.Puzzle>()!.pezzi[0])).Step()
+            .MoveTo(new Vector2(540, 1100), seconds: 0.3f).Wait(0.1f).Shot("jigsaw piece held").Release().Wait(0.2f);
+        game.SolveJigsaw(waitForNext: false).Wait(0.7f).Shot("jigsaw finished").Wait(1.05f).Shot("jigsaw photographed");
+        game.Wait(2.5f).Shot("next jigsaw").Tap("Ripeti").Wait(0.5f).Shot("jigsaw after the next button");
+        game.BackToMenu();
+
+        game.OpenToy(Gioco.TANGRAM).Shot("tangram");
+        game.LayTangramPiece(0).LayTangramPiece(4).Press(ToysPlayer.OnScreen(Scenes.FindComponent<Relief.Toys.Tangram.GestoreTangram>()!.pezzi[6]))
+            .Step().MoveTo(new Vector2(540, 1000), seconds: 0.3f).Shot("tangram piece held").Release().Wait(0.6f);
+        game.SolveTangram(waitForNext: false).Wait(0.3f).Shot("tangram figure laid").Wait(2).Shot("next tangram figure");
+        game.BackToMenu();
+
         game.OpenToy(Gioco.TRIS).Shot("noughts and crosses");
         game.Tap(ToysPlayer.TrisCell(4)).Wait(1.2f).Shot("noughts and crosses in play");
-        game.WinTris().Shot("noughts and crosses won");
+        game.WinTris(waitForNext: false).Wait(0.7f).Shot("noughts and crosses won").Wait(0.5f);
         game.BackToMenu();
 
         game.OpenToy(Gioco.QUINDICI).Shot("fifteen");
@@ -258,6 +271,8 @@ public sealed class ToysScript : GameScript
         GardenToysPlayer.TourMower(game);
         GardenToysPlayer.TourPencil(game);
         ThrowToysPlayer.TourThrows(game);
+        InkToysPlayer.TourInk(game);
+        ChalkToysPlayer.TourChalk(game);
     }
 
     public override void Exercise(Driver game)
@@ -306,15 +321,17 @@ public sealed class ToysScript : GameScript
         game.OpenToy(Gioco.PINBALL).PlayPinball(6).FlipBoth().Shake(0.2f).PlayPinball(2).BackToMenu();
         game.OpenToy(Gioco.SEQUIN).BrushBoard(8).Tap("Rigenera").BrushBoard(4).BackToMenu();
         game.OpenToy(Gioco.PELO).BrushBoard(8).BackToMenu();
+        game.OpenToy(Gioco.PUZZLE).SolveJigsaw().PlaceJigsawPiece(2).Tap("Ripeti").Wait(3).BackToMenu();
+        game.OpenToy(Gioco.TANGRAM).SolveTangram().LayTangramPiece(3).Tap("Prossima").Wait(1).BackToMenu();
+        game.OpenToy(Gioco.TRIS).WinTris().BackToMenu();
+        game.OpenToy(Gioco.QUINDICI).SlideFifteenTile(14).SlideFifteenTile(0).SlideFifteenTile(15).BackToMenu();
+        game.OpenToy(Gioco.LABIRINTO).SolveMaze().Shake(0.3f).Wait(1).BackToMenu();
         game.OpenToy(Gioco.SYNTH).SweepSynth().PlayChord([0, 2, 4], 0.6f, 1).BackToMenu();
         game.OpenToy(Gioco.SINGINGBOWL).StrikeBowl().Wait(0.5f).CircleBowl(2).Wait(1).BackToMenu();
         game.OpenToy(Gioco.TASTIERA).TypeOnKeys("calm\nkeys").HoldDelete(1).BackToMenu();
         game.OpenToy(Gioco.SOUNDMAKER).TapSoundThing("drum").TapSoundThing("tambourine").ShakeMaraca(0.6f).ThrowMarble().ThrowMarble()
             .PressKey(Key.D2).Wait(0.5f).BackToMenu();
         game.OpenToy(Gioco.STELLE).TapStar("Stella0").TapStar("Stella4").DrawStarlight(2, 2).TapStar("StellaGrande").Wait(1).BackToMenu();
-        game.OpenToy(Gioco.TRIS).WinTris().BackToMenu();
-        game.OpenToy(Gioco.QUINDICI).SlideFifteenTile(14).SlideFifteenTile(0).SlideFifteenTile(15).BackToMenu();
-        game.OpenToy(Gioco.LABIRINTO).SolveMaze().Shake(0.3f).Wait(1).BackToMenu();
         game.OpenToy(Gioco.LIBRO).TurnPage().TurnPage().TurnPage(pull: 1.2f).TurnPage(forward: false).TurnPage().BackToMenu();
         game.OpenToy(Gioco.LOVELETTER).Shake(0.3f).Wait(1).FindLetter().FindLetter().BackToMenu();
         game.OpenToy(Gioco.MAGICBALL).AskTheBall().Wait(0.5f).AskTheBall(0.6f).BackToMenu();
@@ -323,5 +340,7 @@ public sealed class ToysScript : GameScript
         ThrowToysPlayer.ExerciseThrows(game);
         GardenToysPlayer.ExerciseMower(game);
         GardenToysPlayer.ExercisePencil(game);
+        InkToysPlayer.ExerciseInk(game);
+        ChalkToysPlayer.ExerciseChalk(game);
     }
 }

@@ -108,6 +108,8 @@ public sealed class Drag_DPM : Component, IPointerDown, IDrag, IPointerUp
         _screenPoint = camera.WorldToScreen(Node.Position);
         _offset = Node.Position - camera.ScreenToWorld(pointer.Position, Depth(camera));
         _curPosition = Node.Position;
+        // A press that is let go without a drag does not coast on the speed of the drag before it.
+        _velocity = Vector3.Zero;
         _underInertia = false;
     }
 

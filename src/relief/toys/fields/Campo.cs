@@ -184,7 +184,7 @@ public abstract class Campo : Component, ITriggerEnter, ITriggerExit
         listaSequin = [];
     }
 
-    /// <summary>Where the toy's corners put a depth, from the top-left corner's at the top to the bottom-right's at the bottom.</summary>
+    /// <summary>How high an object lies in the field: 0 at the bottom-right corner's height, 1 at the top-left's, clamped between.</summary>
     protected float Frazione(Node t) =>
         Maths.Clamp01(PavricFramework.Map(t.Position.Y, angoloBassoDx.Position.Y, angoloAltoSx.Position.Y, 0, 1));
 }

@@ -175,8 +175,9 @@ public sealed class TagliaErba : Component
     {
         yield return Wait.RealSeconds(0.5f);
         containerFili.Position = containerFili.Position with { Y = SunkenLawn };
+        // The lawn may still be being laid: the blades not laid yet come up as they are laid.
         foreach (var blade in fili)
-            blade.Active = true;
+            blade?.Active = true;
         containerFili.MoveYTo(0, 1);
     }
 }

@@ -108,7 +108,7 @@ internal static class BoardToys
             new Node("Vassoio", new SpriteRenderer(BoardArt.Tray) { Size = new(bed * 960 / 820), SortingOrder = 1 }).At(0, middle),
             walls,
             new Node("Cubetti", [new ControllerFifteen { cubetti = tiles, cubettiText = labels, numeri = [.. Enumerable.Range(1, 15)] }, .. tiles]),
-            new Node("Dita", new MultiDragRigidbody2DNuovo { layerMask = LayerMask.Of(TileLayer), maxTouch = 2, frequency = 8, distance = 0, linearDrag = 6 }),
+            new Node("Dita", new MultiDragRigidbody2DNuovo { layerMask = LayerMask.Of(TileLayer), maxTouch = 2, frequency = 5, distance = 0, linearDrag = 6 }),
             new Node("Hint", Label("Relief/推动方块，把 1 到 15 按顺序排好", 45, Color.White)).At(0, -6.4f));
     }
 

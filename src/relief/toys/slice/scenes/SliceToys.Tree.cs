@@ -55,7 +55,7 @@ internal static partial class SliceToys
         var shake = new ShakeTrigger();
         shake.callbackShake.Bind(pino.Shake, pino);
         var hint = Hint("Relief/把彩球轻轻挂到树上，摇一摇会震碎它们", facing: true);
-        hint.Box = new Vector2(1040, 60);
+        hint.Box = new Vector2(860, 0);
         return new Node("PINO",
             Stage.Deep(winterMood, from: new Vector3(0, 5.6f, -17), lookAt: new Vector3(0, 5.1f, 0), fieldOfView: 48),
             Room(),
@@ -65,7 +65,7 @@ internal static partial class SliceToys
             new Node("Trascina", new BoxCollider3D(new Vector3(60, 60, 0.01f)) { IsTrigger = true }, drag).OnLayer(DragLayer)
                 .At(0, 5, Pino.ProfonditaAppesa),
             new Node("Pino", pino, shake),
-            new Node("Hint", hint).At(0, 0.2f, -5.6f).Scaled(0.5f));
+            new Node("Hint", hint).At(0, 0.55f, -5.6f).Scaled(0.5f));
     }
 
     /// <summary>A floor of snow and two unseen walls at the sides of the view, so loose ornaments stay in sight.</summary>

@@ -65,7 +65,7 @@ internal static class SoundMakerToy
             wand,
             new Node("Trascina", new TrascinaOggetto { oggetto = wand, audioclip = shimmer }),
             new Node("Mani", new MultiDragRigidbody2DNuovo { layerMask = LayerMask.Of(MarbleLayer), maxTouch = 3, frequency = 4, distance = 0 }),
-            new Node("Hint", new WorldText(Localization.Translate("Relief/点一点每样东西，听听它的声音"), 45, Color.White)
+            new Node("Hint", new WorldText(Localization.Translate("Relief/点一点、按住、扔一扔，听听它们的声音"), 45, Color.White)
             {
                 Outline = new(Palette.Ink.WithAlpha(0.45f), 4),
                 SortingOrder = LabelOrder,

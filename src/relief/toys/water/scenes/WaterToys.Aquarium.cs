@@ -64,7 +64,7 @@ internal static partial class WaterToys
             layerMaskCibo = LayerMask.Of(FoodLayer),
         };
         var hint = Hint("Relief/敲敲玻璃吓吓鱼，按住饲料盒喂它们", Color.White, facing: true);
-        hint.Box = new Vector2(1000, 60);
+        hint.Box = new Vector2(900, 60);
         return new Node("ACQUARIO",
             Stage.Deep(tankMood, from: new Vector3(0, 0.6f, -14), lookAt: new Vector3(0, 0.2f, 0), fieldOfView: 54),
             Tank(surface),
