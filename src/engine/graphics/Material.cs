@@ -96,8 +96,9 @@ public sealed record Material
     public bool ShadowOnly { get; init; }
 
     /// <summary>
-    /// Whether the window smooths the stair steps of the surface's outline where it cannot draw edges smooth itself. A field of
-    /// hundreds of small shapes that lie over one another may do without: smoothing costs a pass over every pixel that they span.
+    /// Whether the window smooths the stair steps of the surface's outline where it cannot draw edges smooth itself; one that does
+    /// not is left out of the area that is smoothed. A field of hundreds of small shapes that lie over one another may do without:
+    /// smoothing costs a pass over every pixel that they span.
     /// </summary>
     public bool SmoothEdges { get; init; } = true;
 
