@@ -206,7 +206,7 @@ public sealed class ToysScript : GameScript
 
         game.OpenToy(Gioco.TRIS).Shot("noughts and crosses");
         game.Tap(ToysPlayer.TrisCell(4)).Wait(1.2f).Shot("noughts and crosses in play");
-        game.WinTris(waitForNext: false).Wait(0.7f).Shot("noughts and crosses won").Wait(0.5f);
+        game.WinTris(waitForNext: false).Wait(0.35f).Shot("noughts and crosses won").Wait(0.8f);
         game.BackToMenu();
 
         game.OpenToy(Gioco.QUINDICI).Shot("fifteen");
