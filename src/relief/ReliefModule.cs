@@ -3,8 +3,10 @@ using Pastime.Relief.Shell;
 using Pastime.Relief.Toys.Aim;
 using Pastime.Relief.Toys.Board;
 using Pastime.Relief.Toys.Book;
+using Pastime.Relief.Toys.Chalk;
 using Pastime.Relief.Toys.Dice;
 using Pastime.Relief.Toys.Fields;
+using Pastime.Relief.Toys.Ink;
 using Pastime.Relief.Toys.Jigsaw;
 using Pastime.Relief.Toys.Lawn;
 using Pastime.Relief.Toys.Pop;
@@ -54,6 +56,8 @@ public sealed class ReliefModule : HallFamilyModule
         DiceToys.Register(AddTemplate);
         AimToys.Register(AddTemplate);
         LawnToys.Register(AddTemplate);
+        InkToys.Register(AddTemplate);
+        ChalkToys.Register(AddTemplate);
         RelaxGame.Register((name, build) => AddScene(name, build));
     }
 }

@@ -206,7 +206,7 @@ public sealed class ToysScript : GameScript
 
         game.OpenToy(Gioco.TRIS).Shot("noughts and crosses");
         game.Tap(ToysPlayer.TrisCell(4)).Wait(1.2f).Shot("noughts and crosses in play");
-        game.WinTris(waitForNext: false).Wait(0.7f).Shot("noughts and crosses won").Wait(0.5f);
+        game.WinTris(waitForNext: false).Wait(0.35f).Shot("noughts and crosses won").Wait(0.8f);
         game.BackToMenu();
 
         game.OpenToy(Gioco.QUINDICI).Shot("fifteen");
@@ -271,6 +271,8 @@ public sealed class ToysScript : GameScript
         GardenToysPlayer.TourMower(game);
         GardenToysPlayer.TourPencil(game);
         ThrowToysPlayer.TourThrows(game);
+        InkToysPlayer.TourInk(game);
+        ChalkToysPlayer.TourChalk(game);
     }
 
     public override void Exercise(Driver game)
@@ -338,5 +340,7 @@ public sealed class ToysScript : GameScript
         ThrowToysPlayer.ExerciseThrows(game);
         GardenToysPlayer.ExerciseMower(game);
         GardenToysPlayer.ExercisePencil(game);
+        InkToysPlayer.ExerciseInk(game);
+        ChalkToysPlayer.ExerciseChalk(game);
     }
 }

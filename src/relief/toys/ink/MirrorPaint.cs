@@ -1,0 +1,36 @@
+namespace Pastime.Relief.Toys.Ink;
+
+/// <summary>
+/// Draws with a twin: every stroke gets a mirror stroke across the vertical line x = 0 of the world. The stroke sits on the finger;
+/// it stays the current one after the finger lifts, until the next begins. The last stroke and its twin can be undone.
+/// </summary>
+public sealed class MirrorPaint : DisegnoScie
+{
+    /// <summary>The twin of a stroke: a node with a trail and a <see cref="MirrorScia"/>.</summary>
+    public required Template sciaMirror { get; init; }
+
+    public Node? sciaAttuale { get; private set; }
+    public Node? sciaAttualeMirror { get; private set; }
+
+    protected override void Tocca(Touch touch, Vector3 punto)
+    {
+        if (toccato)
+        {
+            sciaAttuale = NuovaScia(scia, punto);
+            sciaAttualeMirror = NuovaScia(sciaMirror, MirrorScia.Mirrored(punto));
+            sciaAttualeMirror.Get<MirrorScia>().target = sciaAttuale;
+            toccato = false;
+        }
+
+        if (sciaAttuale is { } current)
+            current.Position = punto;
+    }
+
+    /// <summary>Takes back the last stroke and its twin.</summary>
+    public void Undo()
+    {
+        sciaAttuale?.Destroy();
+        sciaAttualeMirror?.Destroy();
+        pulsanteUndo.Active = false;
+    }
+}

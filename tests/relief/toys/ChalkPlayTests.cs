@@ -1,0 +1,116 @@
+using Pastime.Pilot.Games;
+using Pastime.Relief.Shell;
+using Pastime.Relief.Toys.Chalk;
+
+namespace Pastime.Relief.Toys.Tests;
+
+public sealed class ChalkPlayTests
+{
+    private static Pennello Brush => Scenes.FindComponent<Pennello>()!;
+
+    /// <summary>The canvas pixel under a point of the screen.</summary>
+    private static (int X, int Y) PixelUnder(Vector2 screen)
+    {
+        var hit = Physics3D.Raycast(Camera.Main!.ScreenRay(screen))!.Value;
+        return ((int)(hit.TextureCoord.X * Brush.resX), (int)(hit.TextureCoord.Y * Brush.resY));
+    }
+
+    private static float AlphaAt((int X, int Y) pixel) => Brush.Canvas.GetPixel(pixel.X, pixel.Y).A;
+
+    [Fact]
+    public void Chalk_goes_where_the_finger_is_and_fills_a_quick_stroke_while_the_eraser_takes_it_off_without_a_sound() =>
+        Play.From("Relief:Main").Run(game =>
+        {
+            game.OpenToy(Gioco.LAVAGNA);
+            var sounds = new List<AudioClip>();
+            Audio.Played.Add(sounds.Add);
+            Assert.Equal(0, AlphaAt(PixelUnder(new Vector2(540, 1000))));
+
+            // The first frame of a touch stamps at the finger alone.
+            game.Press(new Vector2(300, 1200)).Step();
+            var under = PixelUnder(new Vector2(300, 1200));
+            Assert.True(AlphaAt(under) > 0);
+            Assert.Equal(0, AlphaAt(PixelUnder(new Vector2(600, 1200))));
+            Assert.Equal([Brush.suonoTocco!], sounds);
+
+            // A quick move leaves no gaps between the frames.
+            game.MoveTo(new Vector2(800, 1200), seconds: 0.05f).Release().Step();
+            Assert.All(Enumerable.Range(0, 11), i => Assert.True(AlphaAt(PixelUnder(new Vector2(300 + i * 50, 1200))) > 0, $"{i}"));
+            Assert.Contains(Brush.suonoStriscia!, sounds);
+
+            sounds.Clear();
+            game.Tap("Cancellino");
+            Assert.True(Brush.gomma && Brush.cursoreCancellino!.Active && !Brush.cursorePennello!.Active);
+            game.DrawStroke(new(250, 1200), new(850, 1200));
+            Assert.DoesNotContain(Brush.suonoTocco!, sounds);
+            Assert.InRange(AlphaAt(under), 0, 0.06f);
+
+            // Near the frame a stamp is left out, so the strokes stop short of the edge.
+            game.Tap("Gesso0").DrawStroke(new(96, 1500), new(96, 700));
+            Assert.All(Enumerable.Range(0, 8), y => Assert.Equal(0, AlphaAt((3, 100 + y * 50))));
+
+            game.Tap("Pulisci");
+            Assert.All(Enumerable.Range(0, 11), i => Assert.Equal(Brush.coloreFoglio, Brush.Canvas.GetPixel(under.X + i * 20, under.Y)));
+        });
+
+    [Fact]
+    public void A_colour_tints_a_fresh_copy_of_the_white_chalk_so_tints_never_pile_up_and_the_first_colour_is_the_chalk_itself() =>
+        Play.From("Relief:Main").Run(game =>
+        {
+            game.OpenToy(Gioco.LAVAGNA).Tap("Gesso2").Tap("Gesso3");
+            Assert.Equal(Brush.originalGesso.Tinted(Brush.colori[3]).Pixels, Brush.gesso.Pixels);
+            Assert.Equal((3, Brush.colori[3]), (Brush.numColore, Brush.cursorePennello!.Get<SpriteRenderer>().Color));
+            game.Tap("Gesso0");
+            Assert.Equal(Brush.originalGesso.Pixels, Brush.gesso.Pixels);
+            Assert.False(Brush.gomma);
+        });
+
+    [Fact]
+    public void The_glass_starts_misted_with_its_own_view_behind_and_a_wipe_clears_it_there() => Play.From("Relief:Main").Run(game =>
+    {
+        game.OpenToy(Gioco.VETRO);
+        var misted = Texture.Of(Brush.riferimentoVetro[Brush.caso], Brush.resX, Brush.resY);
+        Assert.Equal(Brush.sfondoVetro[Brush.caso], Brush.materialeSfondo!.Picture);
+        var (x, y) = PixelUnder(new Vector2(540, 1100));
+        Assert.Equal(misted.GetPixel(x, y), Brush.Canvas.GetPixel(x, y));
+        game.DrawStroke(new(300, 1100), new(800, 1100));
+        Assert.InRange(AlphaAt((x, y)), 0, 0.1f);
+        Assert.Equal(misted.GetPixel(x, y + 60), Brush.Canvas.GetPixel(x, y + 60));
+    });
+
+    [Fact]
+    public void A_cell_tapped_twice_in_one_colour_turns_white_and_undo_gives_back_the_colour_before_the_last_tap() =>
+        Play.From("Relief:Main").Run(game =>
+        {
+            game.OpenToy(Gioco.MANDALA);
+            var mandala = Scenes.FindComponent<Mandala>()!;
+            foreach (var ring in new[] { mandala.primoGirone, mandala.secondoGirone, mandala.terzoGirone })
+                Assert.Single(ring, variant => variant.Active);
+            Assert.False(mandala.pulsanteUndo.Active);
+
+            var cell = ChalkToysPlayer.ShownCells[3];
+            var image = cell.Get<Image>();
+            game.Tap("Colore5");
+            Assert.Equal(Ui.ScreenRect(Scenes.FindNode("Colore5")!).Center, Ui.ScreenRect(mandala.selettoreColore).Center);
+            game.Tap(cell);
+            Assert.Equal(mandala.coloreAttivo, image.Color);
+            Assert.True(mandala.pulsanteUndo.Active);
+            game.Tap(cell);
+            Assert.Equal(Color.White, image.Color);
+            game.Tap("Undo");
+            Assert.Equal((mandala.coloreAttivo, false), (image.Color, mandala.pulsanteUndo.Active));
+
+            // A cell takes a tap only on its own shape: a corner of its rectangle outside the shape leaves it as it is.
+            var other = ChalkToysPlayer.ShownCells[^1];
+            var rect = Ui.ScreenRect(other);
+            var corner = new Vector2(rect.X + 3, rect.Y + 3);
+            if (Pointer.Hit(corner) != other)
+            {
+                game.Tap(corner);
+                Assert.Equal(Color.White, other.Get<Image>().Color);
+            }
+
+            game.Drag(Ui.ScreenRect(Scenes.FindNode("Zoom")!).Center - new Vector2(300, 0), Ui.ScreenRect(Scenes.FindNode("Zoom")!).Center + new Vector2(400, 0), 0.3f);
+            Assert.Equal(2, mandala.content.Scale.X, 0.01f);
+        });
+}
