@@ -245,7 +245,7 @@ public sealed class ToysScript : GameScript
         game.BackToMenu();
 
         game.OpenToy(Gioco.STELLE).WaitDrawing(1).Shot("stars");
-        game.TapStar("Stella1").Shot("star bursting").TapStar("StellaGrande").TapStar("Ridarella");
+        game.Tap(ToysPlayer.StarOf("Stella1")).WaitDrawing(0.12f).Shot("star bursting").WaitDrawing(0.3f).TapStar("StellaGrande").TapStar("Ridarella");
         game.DrawStarlight().Shot("starlight drawn").WaitDrawing(2).Shot("stars later");
         game.BackToMenu();
 
