@@ -32,6 +32,21 @@ public sealed class MowerPlayTests
     });
 
     [Fact]
+    public void Regrowing_while_the_lawn_is_still_being_laid_is_harmless() => Play.From("Relief:Main").Run(game =>
+    {
+        game.ScrollTo("TAGLIAERBA").Tap("TAGLIAERBA").WaitUntil(() => Scenes.FindComponent<TagliaErba>() is not null).Step();
+        Assert.False(Mower.inizializzato);
+        Mower.ResetPrato();
+        game.WaitForLawn().Wait(1.6f);
+
+        // The lawn is whole but for the few blades under the mower, which stands on it.
+        Assert.All(Mower.fili, blade => Assert.NotNull(blade));
+        Assert.InRange(Mower.fili.Count(blade => !blade.IsActive), 1, 100);
+        Assert.Equal(0, Mower.containerFili.Position.Y, 0.01f);
+        game.BackToMenu();
+    });
+
+    [Fact]
     public void The_body_follows_only_a_cutter_far_enough_away_and_999_blades_still_show_no_metre() => Play.From("Relief:Main").Run(game =>
     {
         game.OpenToy(Gioco.TAGLIAERBA).WaitForLawn();

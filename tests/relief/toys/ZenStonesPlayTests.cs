@@ -43,6 +43,9 @@ public sealed class ZenStonesPlayTests
         game.Press(ToysPlayer.OnScreen(GardenToysPlayer.StonesInPlay.MaxBy(stone => stone.Node.Position.Y)!.Node)).Step();
         var stone = Toy.pietraPresa!;
         Assert.NotNull(stone);
+
+        // While it is held, no other stone's grip can come between the finger and it.
+        Assert.All(Toy.sassi.Where(other => other != stone), other => Assert.Equal(ZenToys.LetThrough, other.scriptTocco.Node.Layer.Name));
         Assert.Equal(0, stone.myRigid.GravityScale);
         game.MoveTo(ToysPlayer.OnScreen(target.WithZ(0)), 0.6f).Wait(0.6f);
         Assert.True(Toy.dragIniziato);
@@ -64,6 +67,7 @@ public sealed class ZenStonesPlayTests
         // Let go, it falls again; the shake detector's own shakes knock the heap about.
         game.Release().Step();
         Assert.Null(Toy.pietraPresa);
+        Assert.All(Toy.sassi, other => Assert.Equal(ZenToys.StoneLayer, other.scriptTocco.Node.Layer.Name));
         Assert.Equal(1, stone.myRigid.GravityScale);
         game.Wait(4);
         var before = GardenToysPlayer.StonesInPlay.Select(other => other.Node.Position).ToList();

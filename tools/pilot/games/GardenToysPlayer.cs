@@ -78,7 +78,7 @@ public static class GardenToysPlayer
         }
 
         /// <summary>Takes a stone by its middle, carries it to a point of the world and lets it go there once it has caught up.</summary>
-        public Driver CarryStone(Pietra stone, Vector2 to, float seconds = 0.7f) => game
+        public Driver CarryStone(Pietra stone, Vector2 to, float seconds = 1.2f) => game
             .Press(ToysPlayer.OnScreen(stone.Node)).Step().MoveTo(ToysPlayer.OnScreen(to.WithZ(0)), seconds).Wait(0.5f).Release().Wait(1.2f);
 
         /// <summary>Puts the stone that lies furthest from the cairn on top of it, and waits for it to settle.</summary>
@@ -148,7 +148,7 @@ public static class GardenToysPlayer
         game.OpenToy(Relief.Shell.Gioco.SASSIZEN).Wait(0.3f).Shot("zen stones").Wait(5).Shot("stones dropped in");
         game.Shake(0.3f).Wait(0.3f).Shot("stones shaken").Wait(2);
         var lifted = StonesInPlay.Where(stone => stone.myRigid.IsSleeping).DefaultIfEmpty(StonesInPlay[0]).MaxBy(stone => stone.Node.Position.Y)!;
-        game.Press(ToysPlayer.OnScreen(lifted.Node)).Step().MoveTo(ToysPlayer.OnScreen(new Vector3(2.4f, 1, 0)), 0.7f).Wait(0.6f)
+        game.Press(ToysPlayer.OnScreen(lifted.Node)).Step().MoveTo(ToysPlayer.OnScreen(new Vector3(2.4f, -1, 0)), 1.4f).Wait(0.6f)
             .Shot("stone carried").Release().Wait(1.5f);
         for (var stone = 0; stone < 3; stone++)
             game.StackStone();

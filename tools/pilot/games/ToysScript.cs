@@ -206,7 +206,7 @@ public sealed class ToysScript : GameScript
 
         game.OpenToy(Gioco.TRIS).Shot("noughts and crosses");
         game.Tap(ToysPlayer.TrisCell(4)).Wait(1.2f).Shot("noughts and crosses in play");
-        game.WinTris(waitForNext: false).Wait(0.7f).Shot("noughts and crosses won").Wait(0.5f);
+        game.WinTris(waitForNext: false).Wait(0.35f).Shot("noughts and crosses won").Wait(0.8f);
         game.BackToMenu();
 
         game.OpenToy(Gioco.QUINDICI).Shot("fifteen");
@@ -245,7 +245,7 @@ public sealed class ToysScript : GameScript
         game.BackToMenu();
 
         game.OpenToy(Gioco.STELLE).WaitDrawing(1).Shot("stars");
-        game.TapStar("Stella1").Shot("star bursting").TapStar("StellaGrande").TapStar("Ridarella");
+        game.Tap(ToysPlayer.StarOf("Stella1")).WaitDrawing(0.12f).Shot("star bursting").WaitDrawing(0.3f).TapStar("StellaGrande").TapStar("Ridarella");
         game.DrawStarlight().Shot("starlight drawn").WaitDrawing(2).Shot("stars later");
         game.BackToMenu();
 

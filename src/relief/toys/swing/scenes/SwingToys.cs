@@ -291,7 +291,7 @@ internal static class SwingToys
                 drinkNode, topNode, new Node("Bubbles", bubbles).At(0, Bottom + 0.3f),
                 new Node("Straw", new SpriteRenderer(SwingArt.Straw) { Size = new(0.8f, 7), SortingOrder = 3 }).At(0.9f, 1.9f).Turned(0, 0, -12),
                 new Node("Pane", new SpriteRenderer(SwingArt.Glass) { Size = new(4, 6.4f), SortingOrder = 4 })).At(0, GlassMiddle),
-            new Node("Hint", Hint("Relief/点一下玻璃杯听它响，按住用吸管喝", Palette.Ink.WithAlpha(0.85f), FlatHint)).At(0, 7.4f, -2));
+            new Node("Hint", Hint("Relief/点一下玻璃杯听它响，按住用吸管喝", Palette.Ink.WithAlpha(0.85f), FlatHint)).At(0, 7.05f, -2));
     }
 
     private static Node Cradle()

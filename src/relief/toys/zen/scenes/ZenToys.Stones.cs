@@ -6,9 +6,9 @@ namespace Pastime.Relief.Toys.Zen;
 // The zen stones.
 internal static partial class ZenToys
 {
-    public const string StoneLayer = "Sasso", SolidStoneLayer = "SassoSolido";
+    public const string StoneLayer = "Sasso", SolidStoneLayer = "SassoSolido", LetThrough = "SassoLibero";
 
-    private const float GripRadius = 1.25f;
+    private const float GripRadius = 1.4f;
 
     /// <summary>The top of the beach that the cairn stands on.</summary>
     private const float Beach = -7.2f;
@@ -32,7 +32,7 @@ internal static partial class ZenToys
         toy = new SassiZen
         {
             numeroSassi = 10,
-            potenzaDrag = 9,
+            potenzaDrag = 12,
             potenzaShake = 6,
             pietra = new Template(() => Stone(toy!)),
             containerSassi = container,
@@ -64,6 +64,16 @@ internal static partial class ZenToys
             new Node("Controller", toy));
     }
 
+    /// <summary>Puts the grips of every stone but the held one on a layer.</summary>
+    private static void Grips(SassiZen toy, Layer layer)
+    {
+        foreach (var other in toy.sassi)
+        {
+            if (other != toy.pietraPresa)
+                other.scriptTocco.Node.Layer = layer;
+        }
+    }
+
     /// <summary>A stone of the cairn, held to the plane of the screen and switched off until it drops in.</summary>
     private static Node Stone(SassiZen toy)
     {
@@ -75,11 +85,20 @@ internal static partial class ZenToys
         var grip = new Node("Presa", new SphereCollider3D(GripRadius) { IsTrigger = true }, touch).OnLayer(StoneLayer);
         var stone = new Pietra { myRigid = body, scriptTocco = touch, meshFilter = look, meshCollider = hull };
 
-        // Every stone's touch component hears the finger wherever it is; only the held stone's may steer it.
-        touch.onPress.Bind(_ => toy.PrendiPietra(stone), toy);
+        // Every stone's touch component hears the finger wherever it is; only the held stone's may steer it. While one is held the
+        // others' grips step aside, so that the finger keeps it as it drags it past them.
+        touch.onPress.Bind(_ =>
+        {
+            toy.PrendiPietra(stone);
+            Grips(toy, LetThrough);
+        }, toy);
         touch.onBeginDrag.Bind(t => Held(() => toy.OnBeginDrag(t)), toy);
         touch.onKeep.Bind(t => Held(() => toy.OnKeep(t)), toy);
-        touch.onRelease.Bind(_ => Held(toy.LasciaPietra), toy);
+        touch.onRelease.Bind(_ => Held(() =>
+        {
+            toy.LasciaPietra();
+            Grips(toy, StoneLayer);
+        }), toy);
         // The blot hangs from the stone but keeps level, since the stone turns only about the eye's line.
         var shadow = new Ombra
         {
