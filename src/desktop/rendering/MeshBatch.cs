@@ -21,7 +21,24 @@ internal sealed class MeshBatch : IDisposable
         indices.Clear();
     }
 
-    /// <summary>Adds a mesh's vertices, and tells where they begin.</summary>
+    /// <summary>
+    /// The vertices that a command's triangles use: all of the mesh's, unless it is drawn in parts, when each part's command adds only
+    /// the run of vertices between its lowest and highest index.
+    /// </summary>
+    public static (int Start, int Count) UsedVertices(Mesh mesh, MeshPart part)
+    {
+        if (mesh.PartCount == 1)
+            return (0, mesh.Vertices.Length);
+        var triangles = mesh.Triangles.AsSpan(part.Start, part.Count);
+        if (triangles.IsEmpty)
+            return (0, 0);
+        var (lowest, highest) = (int.MaxValue, int.MinValue);
+        foreach (var index in triangles)
+            (lowest, highest) = (Math.Min(lowest, index), Math.Max(highest, index));
+        return (lowest, highest - lowest + 1);
+    }
+
+    /// <summary>Adds the vertices that a command's triangles use, and tells what to add to the mesh's indices to reach them.</summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)] // Vector code is not compiled ahead, and would start out ten times slower.
     public int AddVertices(in DrawCommand command)
     {
@@ -37,11 +54,12 @@ internal sealed class MeshBatch : IDisposable
         var moved = scale != Vector2.One || offset != default;
         var holes = material.HasHoles;
 
+        var (start, count) = UsedVertices(mesh, command.Part);
         var first = vertices.Count;
-        var target = Extend(vertices, points.Length);
-        for (var i = 0; i < target.Length; i++)
+        var target = Extend(vertices, count);
+        for (var (i, end) = (start, start + count); i < end; i++)
         {
-            target[i] = new MeshVertex(
+            target[i - start] = new MeshVertex(
                 Vector3.Transform(points[i], world),
                 normals is null ? Vector3.UnitY : Vector3.TransformNormal(normals[i], turn),
                 uvs is null ? default : moved ? uvs[i] * scale + offset : uvs[i],
@@ -50,9 +68,10 @@ internal sealed class MeshBatch : IDisposable
                 holes ? new Color(material.Dissolve, material.Cutoff, uvs is null ? 0 : Maths.Clamp01(uvs[i].X)).Pack() : 0);
         }
 
-        return first;
+        return first - start;
     }
 
+    /// <param name="firstVertex">What <see cref="AddVertices"/> told for the command.</param>
     public void AddTriangles(in DrawCommand command, int firstVertex)
     {
         var part = command.Part;

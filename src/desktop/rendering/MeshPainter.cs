@@ -16,6 +16,9 @@ internal sealed class MeshPainter(TextureCache textures) : IDisposable
 
     private const int MatCapUnit = 3;
 
+    /// <summary>The first vertex of a mesh that is out of sight, which has none in the batch.</summary>
+    private const int NoVertices = int.MinValue;
+
     private readonly ShaderVariants shaders = new(MeshShader.VertexCode, MeshShader.FragmentCode);
     private readonly MeshBatch batch = new();
     private readonly List<Item> items = [];
@@ -154,13 +157,13 @@ internal sealed class MeshPainter(TextureCache textures) : IDisposable
         if (command.Clip is not null)
             cover = cover.Within(look.Scissor);
         if (cover.IsEmpty)
-            return new Item(look, box, default, FirstVertex: -1, 0, 0);
+            return new Item(look, box, default, NoVertices, 0, 0);
         var item = new Item(look, box, cover, batch.AddVertices(command), batch.IndexCount, command.Part.Count);
         batch.AddTriangles(command, item.FirstVertex);
 
         // A level sheet that runs out of the view on all sides has at most a horizon, which is not worth smoothing every pixel for.
         // The models of a panel are smoothed each on its own, before what comes after them covers them.
-        if (!command.Material!.ShadowOnly && !(cover == view.Viewport && IsLevel(box)) && command.Group == 0)
+        if (command.Material! is { ShadowOnly: false, SmoothEdges: true } && !(cover == view.Viewport && IsLevel(box)) && command.Group == 0)
             (Covered, LastSeen) = (Covered.With(cover), place);
         return item;
     }
@@ -171,7 +174,7 @@ internal sealed class MeshPainter(TextureCache textures) : IDisposable
         {
             ref readonly var command = ref commands[i];
             if (command.Mesh is not null && items[i].Casts && fit.Covers(items[i].Box))
-                batch.AddTriangles(command, items[i].FirstVertex < 0 ? batch.AddVertices(command) : items[i].FirstVertex);
+                batch.AddTriangles(command, items[i].FirstVertex == NoVertices ? batch.AddVertices(command) : items[i].FirstVertex);
         }
     }
 
@@ -235,6 +238,7 @@ internal sealed class MeshPainter(TextureCache textures) : IDisposable
     }
 
     /// <summary>A mesh's place in the batch; one that is out of sight has no indices.</summary>
+    /// <param name="FirstVertex">What the mesh's indices are moved by to reach its vertices in the batch.</param>
     private readonly record struct Item(
         Look Look, Bounds Box, PixelBox Cover, int FirstVertex, int FirstIndex, int IndexCount, bool Casts = false);
 }

@@ -20,9 +20,9 @@ public sealed record Material
     {
         (Color, Picture, TextureOffset, TextureScale, Dissolve, Cutoff, MatCap) =
             (original.Color, original.Picture, original.TextureOffset, original.TextureScale, original.Dissolve, original.Cutoff, original.MatCap);
-        (Lit, Gloss, CastsShadow, ReceivesShadow, ShadowOnly, CutoffCalled, MatCapCalled) =
+        (Lit, Gloss, CastsShadow, ReceivesShadow, ShadowOnly, CutoffCalled, MatCapCalled, SmoothEdges) =
             (original.Lit, original.Gloss, original.CastsShadow, original.ReceivesShadow, original.ShadowOnly, original.CutoffCalled,
-                original.MatCapCalled);
+                original.MatCapCalled, original.SmoothEdges);
         named = original.named is null ? null : new(original.named);
     }
 
@@ -94,6 +94,13 @@ public sealed record Material
 
     /// <summary>Invisible but for the shadows that fall on it: a ground that lets the backdrop through.</summary>
     public bool ShadowOnly { get; init; }
+
+    /// <summary>
+    /// Whether the window smooths the stair steps of the surface's outline where it cannot draw edges smooth itself; one that does
+    /// not is left out of the area that is smoothed. A field of hundreds of small shapes that lie over one another may do without:
+    /// smoothing costs a pass over every pixel that they span.
+    /// </summary>
+    public bool SmoothEdges { get; init; } = true;
 
     /// <summary>Whether anything of the surface is cut away.</summary>
     public bool HasHoles => Dissolve > 0 || Cutoff > 0;

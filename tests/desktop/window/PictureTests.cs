@@ -109,6 +109,27 @@ public sealed class PictureTests : IDisposable
     }
 
     [ScreenFact]
+    public void Each_part_of_a_mesh_shows_its_own_material_and_a_surface_may_go_unsmoothed()
+    {
+        new Node("Camera", new Camera { Background = Color.White }).At(0, 0, -10).Spawn();
+        var pair = Shapes.InParts(Shapes.Box(2, 2, 0.2f).At(-2, 0, 0), Shapes.Box(2, 2, 0.2f).At(2, 0, 0));
+        var (red, green) = (new Material(Red) { Lit = false }, new Material(Green) { Lit = false });
+        new Node("Pair", new MeshRenderer(pair) { Materials = [red, green] }).At(0, 4.5f, 0).Spawn();
+        var black = new Material(Color.Black) { Lit = false };
+        new Node("Smooth", new MeshRenderer(Shapes.Box(2, 2, 0.2f), black)).At(0, 1.5f, 0).Turned(0, 0, 20).Spawn();
+        new Node("Rough", new MeshRenderer(Shapes.Box(2, 2, 0.2f), black with { SmoothEdges = false })).At(0, -3.5f, 0).Turned(0, 0, 20).Spawn();
+        Shoot();
+
+        AssertAt(-200, 450, Red);
+        AssertAt(200, 450, Green);
+        AssertAt(0, 450, Color.White);
+        Assert.InRange(Between(new Rect(-160, -10, 320, 320)), 20, 2000);
+        Assert.Equal(0, Between(new Rect(-160, -510, 320, 320)));
+
+        int Between(Rect area) => (int)(area.Width * area.Height / 4) - Count(area, Color.White) - Count(area, Color.Black);
+    }
+
+    [ScreenFact]
     public void Models_in_a_panel_come_in_its_order_inside_its_clip_and_its_mask()
     {
         new Node("Camera", new Camera { Background = Blue }).At(0, 0, -10).Spawn();

@@ -57,6 +57,8 @@ public sealed class PinballPlayTests
     {
         game.OpenToy(Gioco.PINBALL);
         var seen = new List<int> { Table.indiceObiettivo };
+        var heard = new List<AudioClip>();
+        Audio.Played.Add(heard.Add);
         for (var hit = 0; hit < 6; hit++)
         {
             Table.pallina.Position = new Vector3(0, -5, 0);
@@ -68,6 +70,10 @@ public sealed class PinballPlayTests
             Assert.NotEqual(seen[^1], Table.indiceObiettivo);
             seen.Add(Table.indiceObiettivo);
         }
+
+        // A target scores as everything else does, with the score's ding over its own sound.
+        Assert.Contains(Table.suonoObiettivo, heard);
+        Assert.Contains(Table.suonoBumper, heard);
 
         var rest = Table.posTelecameraIniziale;
         game.Shake(0.05f).Step();

@@ -82,13 +82,19 @@ public sealed class Pinball : Component
     public void PrendiObiettivo()
     {
         GestoreSuoni.Instance.Play(suonoObiettivo, 1, 0, 0.4f, 2, false);
-        AddPunti(PuntiObiettivo, suona: false);
+        AddPunti(PuntiObiettivo);
         particelle.Node.Position = obiettivo.Position;
         particelle.Play();
         SpawnaObiettivo();
     }
 
-    public void AddPunti(int punti) => AddPunti(punti, suona: true);
+    /// <summary>Every gain sounds the same score ding, a target's as a bumper's, over the target's own sound.</summary>
+    public void AddPunti(int punti)
+    {
+        GestoreSuoni.Instance.Play(suonoBumper, 1, 0.07f, 1, 1, false);
+        punteggio += punti;
+        Mostra();
+    }
 
     public void TogliPunti(int punti)
     {
@@ -130,14 +136,6 @@ public sealed class Pinball : Component
     {
         GestoreSuoni.Instance.Play(suonoBraccio, 1, 0.1f, 0.4f, 1, false);
         Controller_QLMX.Instance.Vibra(10);
-    }
-
-    private void AddPunti(int punti, bool suona)
-    {
-        if (suona)
-            GestoreSuoni.Instance.Play(suonoBumper, 1, 0.07f, 1, 1, false);
-        punteggio += punti;
-        Mostra();
     }
 
     private void Mostra()

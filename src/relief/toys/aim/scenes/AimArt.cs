@@ -10,6 +10,9 @@ internal static class AimArt
     public static Sprite DartShadow => art["dart_shadow"];
 
     public static Sprite Hole => art["hole"];
+
+    /// <summary>The green, mown in stripes across.</summary>
+    public static Sprite Green => art["green"];
     public static Sprite Tee => art["tee"];
 
     /// <summary>One dot of the line that shows where the ball will go.</summary>

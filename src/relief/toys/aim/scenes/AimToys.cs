@@ -152,16 +152,18 @@ internal static class AimToys
         golf.lanciata.Add(() => GestoreSuoni.Instance.Play(AimSounds.Putt, 1, 0.05f, 0.8f, 1, false));
         hole.FindDeep("Trigger")!.Get<TriggerCallback>().callbackEnter!.Bind(golf.TriggerBuca, golf);
 
-        var grass = new Material(Color.Rgb(0x4CCB7A)) { Gloss = 0.05f };
-        var woodMaterial = new Material(Color.Rgb(0xC98A4E)) { Gloss = 0.3f };
+        var woodMaterial = new Material(Color.Rgb(0xC98A4E)) { Gloss = 0.3f, ReceivesShadow = false };
         Node Block(string name, float x, float z, float across, float along, Material material) => new Node(name,
             new MeshRenderer(Shapes.Box(across, 0.5f, along, bevel: 0.1f), material),
             new BoxCollider3D(across, 0.5f, along) { Bounce = 0.6f, Friction = 0.2f }).At(x, 0.25f, z);
         return new Node("MINIGOLF",
             camera,
-            new Node("Prato", new MeshRenderer(Shapes.Box(2 * halfWidth, 0.3f, far - near, bevel: 0.05f), grass),
-                new BoxCollider3D(2 * halfWidth, 0.3f, far - near) { Friction = 0.5f }).At(0, -0.15f, (far + near) / 2),
-            new Node("Terra", new MeshRenderer(Shapes.Box(2 * halfWidth + 6, 0.3f, far - near + 8), Color.Rgb(0x3FA865))).At(0, -0.45f, (far + near) / 2),
+            new Node("Prato", new BoxCollider3D(2 * halfWidth, 0.3f, far - near) { Friction = 0.5f }).At(0, -0.15f, (far + near) / 2),
+            new Node("Erba", new SpriteRenderer(AimArt.Green) { Size = new(2 * halfWidth, far - near), SortingOrder = -1 })
+                .At(0, 0, (far + near) / 2).Turned(90, 0, 0),
+            Stage.ShadowGround(0.004f, 40),
+            new Node("Terra", new MeshRenderer(Shapes.Box(2 * halfWidth + 6, 0.3f, far - near + 8),
+                new Material(Color.Rgb(0x3FA865)) { CastsShadow = false, ReceivesShadow = false })).At(0, -0.45f, (far + near) / 2),
             Block("BordoSinistro", -halfWidth - rail / 2, (far + near) / 2, rail, far - near + 2 * rail, woodMaterial),
             Block("BordoDestro", halfWidth + rail / 2, (far + near) / 2, rail, far - near + 2 * rail, woodMaterial),
             Block("BordoLontano", 0, far + rail / 2, 2 * halfWidth, rail, woodMaterial),

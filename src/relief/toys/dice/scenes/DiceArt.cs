@@ -12,6 +12,9 @@ internal static class DiceArt
     /// <summary>One dash of the goal line, repeated along it.</summary>
     public static Sprite GoalDash => art["goal_dash"];
 
+    /// <summary>The dice tray's green cloth.</summary>
+    public static Sprite Tray => art["tray"];
+
     /// <summary>The coin table: green cloth in a wooden frame.</summary>
     public static Sprite Felt => art["felt"];
 
@@ -37,25 +40,30 @@ internal static class DiceArt
         [new(-1, -1), new(-1, 0), new(-1, 1), new(1, -1), new(1, 0), new(1, 1)],
     ];
 
-    /// <summary>A rounded die of the given size, its pips set a little into the faces; the single pip has a colour of its own.</summary>
-    public static Mesh Die(float size, Color body, Color pip, Color ace)
+    /// <summary>A rounded die's body, without its pips.</summary>
+    public static Mesh DieBody(float size, Color body) => Shapes.Box(size, size, size, bevel: size * 0.16f).Painted(body);
+
+    /// <summary>
+    /// A die's pips, flat discs just above its faces; the single pip has a colour of its own. They are a mesh of their own, so that
+    /// they need cast no shadow.
+    /// </summary>
+    public static Mesh DiePips(float size, Color pip, Color ace)
     {
-        var parts = new List<Mesh> { Shapes.Box(size, size, size, bevel: size * 0.16f).Painted(body) };
+        var parts = new List<Mesh>();
         for (var number = 0; number < 6; number++)
         {
             var (normal, u, v) = Faces[number];
-            var radius = size * (number == 0 ? 0.15f : 0.095f);
-            var disc = Shapes.Cylinder(radius, size * 0.03f, sides: 14).Painted(number == 0 ? ace : pip);
-            disc = normal.Y != 0 ? disc : normal.X != 0 ? disc.Turned(0, 0, 90) : disc.Turned(90, 0, 0);
+            var disc = Shapes.Flat(Outlines.Regular(10, size * (number == 0 ? 0.15f : 0.095f))).Painted(number == 0 ? ace : pip)
+                .Transformed(Matrix4x4.CreateFromQuaternion(Rotations.Between(-Vector3.UnitZ, normal)));
             foreach (var at in pips[number])
-            {
-                var place = normal * (size / 2 - size * 0.005f) + (u * at.X + v * at.Y) * size * 0.27f;
-                parts.Add(disc.At(place.X, place.Y, place.Z));
-            }
+                parts.Add(disc.At(normal * (size / 2 + size * 0.004f) + (u * at.X + v * at.Y) * size * 0.27f));
         }
 
         return Shapes.Combine(parts);
     }
+
+    /// <summary>The cup table's top: blue, with white lines and a spot where the ball starts.</summary>
+    public static Sprite Table => art["table"];
 
     /// <summary>A red paper cup seen from straight above: its white rim round a deep, dark inside.</summary>
     public static Sprite Cup => art["cup"];

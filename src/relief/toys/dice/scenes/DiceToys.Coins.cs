@@ -29,7 +29,7 @@ internal static partial class DiceToys
         };
         for (var i = 0; i < coins.Length; i++)
             coins[i].Add(new TriggerMonete { indice = i, scriptMonete = monete });
-        var aim = new LineRenderer(0.16f) { EndWidth = 0.04f, Color = Color.Rgb(0xFFF4C2).WithAlpha(0.85f), SortingOrder = 3, Enabled = false };
+        var aim = new LineRenderer(0.2f) { EndWidth = 0.06f, Color = Color.Rgb(0xFFF4C2).WithAlpha(0.9f), SortingOrder = 5, Enabled = false };
         var glow = new Node("Alone", new SpriteRenderer(DiceArt.CoinGlow) { Size = new(radius * 3.4f), SortingOrder = 3 });
         var flick = new SchiccheraMoneta
         {

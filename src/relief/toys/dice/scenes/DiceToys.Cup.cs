@@ -17,7 +17,7 @@ internal static partial class DiceToys
         var ball = new Node("Pallina",
             new Body3D { Mass = 0.2f, Drag = 0.35f, AngularDrag = 0.5f, Frozen = Axes.Z },
             new SphereCollider3D(radius) { Bounce = 0.55f, Friction = 0.1f },
-            new Node("Palla", new MeshRenderer(DiceArt.PingPong, new Material(Color.White) { Gloss = 0.7f })),
+            new Node("Palla", new MeshRenderer(DiceArt.PingPong, new Material(Color.White) { Gloss = 0.7f, CastsShadow = false, ReceivesShadow = false })),
             Stage.BlobShadow(1.0f, 1.0f, order: 1).At(0.12f, -0.16f, surface - 0.02f)).Tagged(GestoreCestinismo.TagPallina).At(start);
         var places = cupPlaces.Select((place, index) => new Node($"Posto{index}").At(place.At.X, place.At.Y, surface - 0.03f).Turned(place.Turn)).ToArray();
         var cup = new Node("Bicchiere",
@@ -40,8 +40,8 @@ internal static partial class DiceToys
         });
         cup.Add(manager);
         cup.At(places[0].Position).Rotation = places[0].Rotation;
-        var board = new Material(Color.Rgb(0x4A9DFF).Lighter(0.1f)) { Gloss = 0.15f };
-        var rimMaterial = new Material(Color.White) { Gloss = 0.4f };
+        // Nothing here needs a cast shadow: the ball carries a soft one of its own.
+        var rimMaterial = new Material(Color.White) { Gloss = 0.4f, CastsShadow = false, ReceivesShadow = false };
         Node Rim(string name, float x, float y, float across, float along) => new Node(name,
             new MeshRenderer(Shapes.Box(across, along, 1.2f, bevel: 0.15f), rimMaterial),
             new BoxCollider3D(across, along, 4) { Bounce = 0.5f, Friction = 0.1f }).At(x, y, 0);
@@ -51,8 +51,8 @@ internal static partial class DiceToys
         return new Node("CESTINISMO",
             camera,
             new Node("Tavolo",
-                new Node("Piano", new MeshRenderer(Shapes.Box(right - left, top - bottom, 0.6f, bevel: 0.1f), board)).At(0, (top + bottom) / 2, surface + 0.3f),
-                new Node("Righe", new MeshRenderer(Shapes.Box(0.08f, top - bottom, 0.02f), Color.White.WithAlpha(0.8f))).At(0, (top + bottom) / 2, surface - 0.01f),
+                new Node("Righe", new SpriteRenderer(DiceArt.Table) { Size = new(right - left, top - bottom), SortingOrder = -1 })
+                    .At(0, (top + bottom) / 2, surface - 0.01f),
                 Rim("Sinistra", left - wall / 2, (top + bottom) / 2, wall, top - bottom + 2 * wall),
                 Rim("Destra", right + wall / 2, (top + bottom) / 2, wall, top - bottom + 2 * wall),
                 Rim("Alto", 0, top + wall / 2, right - left, wall),

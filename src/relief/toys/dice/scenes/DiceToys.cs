@@ -16,6 +16,15 @@ internal static partial class DiceToys
     private static readonly Color felt = Color.Rgb(0x23946E);
     private static readonly Color wood = Color.Rgb(0xC98A4E);
 
+    /// <summary>The dice's edge; their meshes are made once, when the tray first opens.</summary>
+    private const float DieSize = 1.35f;
+
+    private static readonly Lazy<(Mesh, Mesh)> whiteDie = new(() =>
+        (DiceArt.DieBody(DieSize, Color.Rgb(0xFFFDF8)), DiceArt.DiePips(DieSize, Palette.Ink, Color.Rgb(0xE8455A))));
+
+    private static readonly Lazy<(Mesh, Mesh)> redDie = new(() =>
+        (DiceArt.DieBody(DieSize, Color.Rgb(0xE8455A)), DiceArt.DiePips(DieSize, Color.Rgb(0xFFFDF8), Color.Rgb(0xFFFDF8))));
+
     public static void Register(Action<string, Func<Node>> add)
     {
         add("Scene/DADI", DiceTray);
@@ -26,7 +35,7 @@ internal static partial class DiceToys
     private static Node DiceTray()
     {
         // The tray's felt is the plane y = 0; the camera looks down on it from above the near rim.
-        const float width = 7.2f, depth = 10.4f, rim = 0.5f, rimHeight = 0.9f, ceiling = 9, size = 1.35f;
+        const float width = 7.2f, depth = 10.4f, rim = 0.5f, rimHeight = 0.9f, ceiling = 9, size = DieSize;
         var sum = Text("Somma", "", 260, Color.White, 400, 300).At(Anchor.Top, 0, -330).Scaled(1, 0, 1);
         var rolls = Text("Rolls", "", 60, Color.White, 420, 90).At(Anchor.TopLeft, 60, -200);
         var wins = Text("Wins", "", 60, Palette.Amber, 420, 90).At(Anchor.TopRight, -60, -200);
@@ -35,8 +44,8 @@ internal static partial class DiceToys
         var shake = new ShakeTrigger();
         var dice = new[]
         {
-            Die("Dado0", DiceArt.Die(size, Color.Rgb(0xFFFDF8), Palette.Ink, Color.Rgb(0xE8455A)), size, new Vector3(-1.2f, size / 2, 0.6f)),
-            Die("Dado1", DiceArt.Die(size, Color.Rgb(0xE8455A), Color.Rgb(0xFFFDF8), Color.Rgb(0xFFFDF8)), size, new Vector3(1.3f, size / 2, -0.5f)),
+            Die("Dado0", whiteDie.Value, size, new Vector3(-1.2f, size / 2, 0.6f)),
+            Die("Dado1", redDie.Value, size, new Vector3(1.3f, size / 2, -0.5f)),
         };
         var dadi = new Dadi
         {
@@ -57,17 +66,19 @@ internal static partial class DiceToys
             if (total == Dadi.Vittoria)
                 Effects.Confetti();
         });
-        var woodMaterial = new Material(wood) { Gloss = 0.3f };
+        // The felt is a picture with a ground over it that shows only the dice's shadows: far cheaper than a lit floor.
+        var woodMaterial = new Material(wood) { Gloss = 0.3f, CastsShadow = false, ReceivesShadow = false };
         Node Wall(string name, float x, float z, float across, float along) => new Node(name,
             new MeshRenderer(Shapes.Box(across, rimHeight, along, bevel: 0.12f), woodMaterial),
             new Node("Alto", new BoxCollider3D(across, ceiling, along) { Friction = 0.2f, Bounce = 0.3f }).At(0, ceiling / 2 - rimHeight / 2)).At(x, rimHeight / 2, z);
         return new Node("DADI",
             Stage.Deep(diceMood, from: new Vector3(0, 17, -6.4f), lookAt: new Vector3(0, 0, 0.9f), fieldOfView: 42),
             new Node("Vassoio",
-                new Node("Panno", new MeshRenderer(Shapes.Box(width, 0.4f, depth, bevel: 0.1f), new Material(felt) { Gloss = 0.05f }),
-                    new BoxCollider3D(width, 0.4f, depth) { Friction = 0.6f, Bounce = 0.25f }).At(0, -0.2f, 0),
-                new Node("Fondo", new MeshRenderer(Shapes.Box(width + 2 * rim + 0.4f, 0.5f, depth + 2 * rim + 0.4f, bevel: 0.2f), new Material(wood.Darker(0.25f)) { Gloss = 0.2f }))
-                    .At(0, -0.55f, 0),
+                new Node("Panno", new BoxCollider3D(width, 0.4f, depth) { Friction = 0.6f, Bounce = 0.25f }).At(0, -0.2f, 0),
+                new Node("Feltro", new SpriteRenderer(DiceArt.Tray) { Size = new(width, depth), SortingOrder = -1 }).At(0, 0, 0).Turned(90, 0, 0),
+                Stage.ShadowGround(0.005f, 12),
+                new Node("Fondo", new MeshRenderer(Shapes.Box(width + 2 * rim + 0.4f, 0.5f, depth + 2 * rim + 0.4f, bevel: 0.2f),
+                    new Material(wood.Darker(0.25f)) { Gloss = 0.2f, CastsShadow = false, ReceivesShadow = false })).At(0, -0.55f, 0),
                 Wall("Sinistra", -(width + rim) / 2, 0, rim, depth + 2 * rim),
                 Wall("Destra", (width + rim) / 2, 0, rim, depth + 2 * rim),
                 Wall("Lontano", 0, (depth + rim) / 2, width, rim),
@@ -79,15 +90,17 @@ internal static partial class DiceToys
                 Text("Hint", "Relief/摇一摇掷骰子，掷出 7 点就赢", 45, Color.White.WithAlpha(0.9f), 980, 120).At(Anchor.Bottom, 0, 90)));
     }
 
-    private static Node Die(string name, Mesh mesh, float size, Vector3 at)
+    private static Node Die(string name, (Mesh Body, Mesh Pips) look, float size, Vector3 at)
     {
+        var (body, pips) = look;
         var markers = DiceArt.Faces.Select((face, number) => new Node($"Numero{number + 1}").At(face.Normal * size / 2)).ToArray();
         var rattle = new AudioSource(DiceSounds.Rattle) { Volume = 0.8f };
         var dado = new Dado { numeri = markers, audioSource = rattle };
         var die = new Node(name, [
             new Body3D { Mass = 1, AngularDrag = 0.4f, Drag = 0.05f },
             new BoxCollider3D(size, size, size) { Friction = 0.5f, Bounce = 0.3f },
-            new MeshRenderer(mesh, new Material(Color.White) { Gloss = 0.55f }),
+            new MeshRenderer(body, new Material(Color.White) { Gloss = 0.55f }),
+            new Node("Punti", new MeshRenderer(pips, new Material(Color.White) { Gloss = 0.3f, CastsShadow = false, ReceivesShadow = false })),
             rattle,
             dado,
             new Node("Suono", new BoxCollider3D(size * 1.2f, size * 1.2f, size * 1.2f) { IsTrigger = true },

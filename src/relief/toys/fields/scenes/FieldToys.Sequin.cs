@@ -28,8 +28,9 @@ internal static partial class FieldToys
 
     private static Node SequinBoard()
     {
-        var face = new Material(Color.White) { Lit = false };
-        var silver = new Material(Color.Rgb(0xE4E9F0)) { Lit = false };
+        // Hundreds of overlapping discs would have the whole board smoothed every frame, for rims a pixel or two across.
+        var face = new Material(Color.White) { Lit = false, SmoothEdges = false };
+        var silver = new Material(Color.Rgb(0xE4E9F0)) { Lit = false, SmoothEdges = false };
         var model = new Template(() => new Node("SequinModello", new MeshRenderer(sequinDisc) { Materials = [face, silver] },
             new CircleCollider2D(SequinRadius))).Build();
         var upright = new Node("DirezioneAlto").Turned(90, 0, 0);
