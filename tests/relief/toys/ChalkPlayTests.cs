@@ -54,6 +54,19 @@ public sealed class ChalkPlayTests
         });
 
     [Fact]
+    public void A_stroke_that_slides_onto_the_board_from_its_frame_starts_where_it_enters_not_where_the_last_one_ended() =>
+        Play.From("Relief:Main").Run(game =>
+        {
+            game.OpenToy(Gioco.LAVAGNA).DrawStroke(new(800, 1550), new(900, 1550)).Tap("Pulisci");
+            game.Press(new Vector2(30, 800)).Step().MoveTo(new Vector2(540, 800), seconds: 0.1f).Release().Step();
+            Assert.True(AlphaAt(PixelUnder(new Vector2(540, 800))) > 0);
+            var above = PixelUnder(new Vector2(540, 900)).Y;
+            var painted = Enumerable.Range(above, Brush.resY - above)
+                .Count(y => Enumerable.Range(0, Brush.resX).Any(x => Brush.Canvas.GetPixel(x, y).A > 0));
+            Assert.Equal(0, painted);
+        });
+
+    [Fact]
     public void A_colour_tints_a_fresh_copy_of_the_white_chalk_so_tints_never_pile_up_and_the_first_colour_is_the_chalk_itself() =>
         Play.From("Relief:Main").Run(game =>
         {

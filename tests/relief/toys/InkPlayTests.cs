@@ -68,6 +68,11 @@ public sealed class InkPlayTests
         game.Release().Step();
         Assert.Same(stroke, paint.sciaAttuale);
 
+        // A touch that begins above the page and slides onto it leaves the last stroke where it ended.
+        var ended = stroke.Position;
+        game.Press(new Vector2(540, 1760)).Step().MoveTo(new Vector2(700, 1000), seconds: 0.2f).Release().Step();
+        Assert.Equal((ended, 2), (stroke.Position, paint.containerScie.Children.Count));
+
         // A stroke down the middle line lies on its twin.
         game.DrawStroke(new(540, 1400), new(540, 600));
         Assert.Equal(paint.sciaAttuale!.Position, paint.sciaAttualeMirror!.Position);

@@ -93,6 +93,9 @@ public sealed class Pennello : Component
 
     private Camera? telecamera;
     private Vector2 hitPrima;
+
+    /// <summary>Whether <see cref="hitPrima"/> was met by the touch that is down now.</summary>
+    private bool hitPrimaDelTocco;
     private Vector2 oldDelta;
     private int madeIn = -1;
 
@@ -132,16 +135,18 @@ public sealed class Pennello : Component
         if (Input.Touches.Count == 0 || telecamera is null || Time.FrameCount == madeIn)
             return;
         var touch = Input.Touches[0];
+        if (touch.Phase == TouchPhase.Began)
+            hitPrimaDelTocco = false;
         if (Pointer.IsFingerOverInterface(touch.Finger))
             return;
         if (Physics3D.Raycast(telecamera.ScreenRay(touch.Position)) is not { } hit || hit.Collider != meshCollider)
             return;
-        if (touch.Phase == TouchPhase.Began)
-        {
-            hitPrima = hit.TextureCoord;
-            if (!gomma)
-                GestoreSuoni.Instance.Play(suonoTocco, 1, ChalkPitchSpread, 1, 0, false);
-        }
+
+        // A touch that began off the board fills no gap from where an earlier touch left it.
+        if (!hitPrimaDelTocco)
+            (hitPrima, hitPrimaDelTocco) = (hit.TextureCoord, true);
+        if (touch.Phase == TouchPhase.Began && !gomma)
+            GestoreSuoni.Instance.Play(suonoTocco, 1, ChalkPitchSpread, 1, 0, false);
 
         precisione = (int)Vector2.Distance(touch.Position, touch.Delta) / 3;
         var soglia = magnitudeStriscia * diagonaleSchermo;

@@ -12,6 +12,19 @@ public sealed class MirrorPaint : DisegnoScie
     public Node? sciaAttuale { get; private set; }
     public Node? sciaAttualeMirror { get; private set; }
 
+    /// <summary>Whether the current stroke follows a finger that is still down since it made it.</summary>
+    private bool seguito;
+
+    protected override void OnUpdate()
+    {
+        base.OnUpdate();
+
+        // Once its finger is off, the last stroke stays current for undo, but a later touch that did not start a stroke of its
+        // own, one that began off the page, leaves it where it is.
+        if (Input.Touches.All(touch => touch.IsLifting))
+            seguito = false;
+    }
+
     protected override void Tocca(Touch touch, Vector3 punto)
     {
         if (toccato)
@@ -19,10 +32,10 @@ public sealed class MirrorPaint : DisegnoScie
             sciaAttuale = NuovaScia(scia, punto);
             sciaAttualeMirror = NuovaScia(sciaMirror, MirrorScia.Mirrored(punto));
             sciaAttualeMirror.Get<MirrorScia>().target = sciaAttuale;
-            toccato = false;
+            (toccato, seguito) = (false, true);
         }
 
-        if (sciaAttuale is { } current)
+        if (seguito && sciaAttuale is { } current)
             current.Position = punto;
     }
 
