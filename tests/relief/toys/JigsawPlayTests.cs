@@ -70,6 +70,14 @@ public sealed class JigsawPlayTests
             game.Release().Step();
             game.PlaceJigsawPiece(2, offset: new Vector2(0, -(puzzle.sogliaIncastro * 100 + 20)));
             Assert.False(puzzle.pezziMessi[2]);
+
+            // A press on the head of a knob that sticks out picks its piece up too.
+            var piece = puzzle.pezzi[4];
+            var knob = Pastime.Relief.Toys.Jigsaw.JigsawArt.Presa(4).MaxBy(point => point.Length()) * 0.8f;
+            var onKnob = piece.Position + Vector3.Transform(knob.WithZ(0), piece.Rotation);
+            game.Press(Camera.Main!.WorldToScreen(onKnob).XY()).Step();
+            Assert.True(puzzle.isPezzoPreso && puzzle.pezzoSelezionato == 4);
+            game.Release().Step();
         });
 
     [Fact]

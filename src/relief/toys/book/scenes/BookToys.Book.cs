@@ -3,7 +3,7 @@ namespace Pastime.Relief.Toys.Book;
 internal static partial class BookToys
 {
     /// <summary>A page's size; the open book is two pages wide.</summary>
-    public static readonly Vector2 PageSize = new(5.1f, 7.2f);
+    public static readonly Vector2 PageSize = new(4.8f, 6.8f);
 
     private static readonly Backdrop readingMood = new(Color.Rgb(0x8A5430), Color.Rgb(0xC98B57), Scenery.None);
 

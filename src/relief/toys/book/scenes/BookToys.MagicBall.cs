@@ -23,7 +23,7 @@ internal static partial class BookToys
             Box = new Vector2(240, 120),
             Shadow = new DropShadow(Color.Rgb(0x10144A, 0.6f), Down: 3),
         };
-        var face = new Node("Faccia", new SpriteRenderer(BookArt.AnswerFace) { Size = new(4.4f, 4), SortingOrder = 3 });
+        var face = new Node("Faccia", new SpriteRenderer(BookArt.AnswerFace) { Size = new(4.2f, 3.82f), SortingOrder = 3 });
         var pivot = new Node("PernoDelPerno", face, new Node("Risposta", answer).At(0, -0.12f)).At(0, middle - 0.15f);
         var veil = new SpriteRenderer(Specks.Disc) { Size = new(window), SortingOrder = 5, Color = Color.Rgb(0x070818) };
         var eye = Stage.Flat(nightMood);

@@ -64,18 +64,46 @@ internal static class JigsawArt
             $"""<svg xmlns="http://www.w3.org/2000/svg" width="{size}" height="{size}" viewBox="{col * Cella - Margine} {row * Cella - Margine} {size} {size}">{drawing}</svg>""");
     }
 
-    /// <summary>The outline of a piece in board coordinates (y down), clockwise from its top left corner.</summary>
-    private static string Outline(int piece)
+    /// <summary>
+    /// The area that picks a piece up, in world units about its middle: its square and the heads of the knobs that stick out of it.
+    /// </summary>
+    public static Vector2[] Presa(int piece)
+    {
+        var knobs = Knobs(piece);
+        var half = Cella / 2;
+        var points = new List<Vector2> { new(-half, -half), new(half, -half), new(half, half), new(-half, half) };
+        Vector2[] outward = [new(0, 1), new(1, 0), new(0, -1), new(-1, 0)];
+        for (var side = 0; side < 4; side++)
+        {
+            if (knobs[side] <= 0)
+                continue;
+            var along = new Vector2(outward[side].Y, -outward[side].X);
+            foreach (var t in (float[])[-0.2f, 0.2f])
+                points.Add(outward[side] * (half + 0.36f * Cella) + along * (t * Cella));
+        }
+
+        return [.. points.Select(point => point / 100)];
+    }
+
+    /// <summary>Which way each side's knob points, from the top clockwise: out (+1), in (-1) or none on the border (0).</summary>
+    private static int[] Knobs(int piece)
     {
         var (col, row) = (piece % Lato, piece / Lato);
-        var corners = new[] { new Vector2(col, row), new Vector2(col + 1, row), new Vector2(col + 1, row + 1), new Vector2(col, row + 1) };
-        int[] knobs =
+        return
         [
             row == 0 ? 0 : -orizzontali[row - 1, col],
             col == Lato - 1 ? 0 : verticali[row, col],
             row == Lato - 1 ? 0 : orizzontali[row, col],
             col == 0 ? 0 : -verticali[row, col - 1],
         ];
+    }
+
+    /// <summary>The outline of a piece in board coordinates (y down), clockwise from its top left corner.</summary>
+    private static string Outline(int piece)
+    {
+        var (col, row) = (piece % Lato, piece / Lato);
+        var corners = new[] { new Vector2(col, row), new Vector2(col + 1, row), new Vector2(col + 1, row + 1), new Vector2(col, row + 1) };
+        var knobs = Knobs(piece);
         var path = new StringBuilder(string.Create(CultureInfo.InvariantCulture, $"M{corners[0].X * Cella} {corners[0].Y * Cella}"));
         for (var side = 0; side < 4; side++)
             Edge(path, corners[side] * Cella, corners[(side + 1) % 4] * Cella, knobs[side]);

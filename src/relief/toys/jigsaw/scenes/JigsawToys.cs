@@ -17,6 +17,13 @@ internal static class JigsawToys
 
     private static readonly float[] scatterColumns = [-3.5f, 0, 3.5f], scatterRows = [-1.45f, -4.05f, -6.65f];
 
+    /// <summary>The points round the outside of a set, anticlockwise, for a flat collider.</summary>
+    private static Vector2[] Hull(Vector2[] points)
+    {
+        var middle = points.Aggregate(Vector2.Zero, (sum, point) => sum + point) / points.Length;
+        return [.. points.OrderBy(point => (point - middle).Angle())];
+    }
+
     public static void Register(Action<string, Func<Node>> add) => add("Scene/PUZZLE", Jigsaw);
 
     private static Node Jigsaw()
@@ -60,7 +67,7 @@ internal static class JigsawToys
             touch.onPress.Bind(_ => puzzle.PezzoSelezionato(index), puzzle);
             pieces[i] = new Node($"Pezzo{i}",
                     new SpriteRenderer(puzzle.spritePuzzle_1[i]) { Size = new(JigsawArt.PieceSize), SortingOrder = 0 },
-                    new BoxCollider3D(new Vector3(cell + 0.3f, cell + 0.3f, 0.1f)) { IsTrigger = true },
+                    new MeshCollider3D(Shapes.Extruded(Hull(JigsawArt.Presa(i)), 0.1f)) { IsTrigger = true },
                     touch)
                 .OnLayer(PieceLayer)
                 .At(scatterColumns[i % 3], scatterRows[i / 3]);

@@ -50,6 +50,6 @@ internal static partial class WaterToys
             Stage.Flat(lampMood),
             lamp.At(0, -0.4f),
             new Node("Lava", new LavaLamp { areaEffector = heat, forzaMassima = 10, velocita = 2.5f }),
-            new Node("Hint", Hint("Relief/静静看着蜡块升起又沉下", Color.White.WithAlpha(0.8f))).At(0, -8.3f));
+            new Node("Hint", Hint("Relief/静静看着蜡块升起又沉下", Color.White.WithAlpha(0.8f))).At(0, -8.75f));
     }
 }
