@@ -4,9 +4,9 @@ namespace Pastime.Relief.Toys.Ink;
 
 internal static partial class InkToys
 {
-    private const float DrumRadius = 3.8f;
+    private const float DrumRadius = 4.8f;
     private const int DrumWalls = 28;
-    private const int Gems = 40;
+    private const int Gems = 56;
     private const int Ribs = 5;
 
     /// <summary>Much less than the world's, so that the pieces tumble lazily instead of lying in a heap.</summary>
@@ -71,7 +71,7 @@ internal static partial class InkToys
         var shapes = Enumerable.Range(0, count).Select(index =>
         {
             var angle = 360f * index / count;
-            var distance = index % 2 == 0 ? 5.2f : 7.2f;
+            var distance = index % 2 == 0 ? 6.1f : 7.9f;
             var size = index % 2 == 0 ? 1.5f : 2;
             return new Node($"Alone{index}",
                     new SpriteRenderer(InkArt.Gems[(index + 3) % InkArt.Gems.Length])
