@@ -35,7 +35,7 @@ public static partial class Input
     /// The fingers on the screen, in the order in which they went down, each also in the frame in which it lifts. Inside a physics
     /// step it holds what changed since the last step, so that no press is lost or seen twice there.
     /// </summary>
-    public static IReadOnlyList<Touch> Touches => Time.InPhysicsStep ? StepTouches() : frameTouches;
+    public static TouchList Touches => new(Time.InPhysicsStep ? StepTouches() : frameTouches);
 
     /// <summary>The first of <see cref="Touches"/>, if any.</summary>
     public static Touch? Touch => Touches.Count > 0 ? Touches[0] : null;

@@ -29,6 +29,24 @@ public class FingerTests : InterfaceTest
     }
 
     [Fact]
+    public void Walking_the_fingers_allocates_nothing()
+    {
+        Input.FeedFinger(1, new Vector2(10, 10));
+        Input.FeedFinger(2, new Vector2(20, 20));
+        GameLoop.Step();
+        var seen = 0;
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var pass = 0; pass < 100; pass++)
+        {
+            foreach (var touch in Input.Touches)
+                seen += touch.Finger;
+        }
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(300, seen);
+    }
+
+    [Fact]
     public void A_physics_step_sees_each_press_and_lift_once_even_between_steps()
     {
         var seen = new List<TouchPhase>();
