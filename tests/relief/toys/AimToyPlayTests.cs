@@ -89,6 +89,11 @@ public sealed class AimToyPlayTests
         game.Press(new Vector2(540, 1650)).Step().MoveTo(new Vector2(540, 1400), 0.2f).Release().Step();
         Assert.False(golf.mirando);
         Assert.True(Vector3.Distance(resting, golf.pallina.Node.Position) < 0.01f, "the ball was not shot");
+
+        // An aim that began on the ball shoots wherever the finger lifts, even past the far end of the enlarged area.
+        game.Press(ToysPlayer.Tee).Step().MoveTo(new Vector2(540, 1890), 0.3f).Release().Step();
+        Assert.Equal((false, new Vector3(Minigolf.ScalaRiposo)), (golf.mirando, golf.trigger.Scale));
+        Assert.True(golf.pallina.Velocity.Z < -10, $"shot at {golf.pallina.Velocity}");
     });
 
     [Fact]

@@ -38,8 +38,11 @@ public sealed class DiceToyPlayTests
             game.RollSeven();
             Assert.Equal(wins + 1, Dice.wins);
             Assert.Equal(Localization.Translate(Dadi.TestoWins) + Dice.wins.ToString(System.Globalization.CultureInfo.InvariantCulture), Dice.scrittaWins.Text);
+            var confetti = Scenes.FindComponent<Coriandoli>()!.Vivi;
+            Assert.NotEmpty(confetti);
             game.BackToMenu();
             Assert.Equal(new Vector3(0, -9.81f, 0), Physics3D.Gravity);
+            Assert.All(confetti, effect => Assert.False(effect.IsAlive(), "the seven's confetti goes with the tray"));
         });
 
     [Fact]

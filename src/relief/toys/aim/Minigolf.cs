@@ -53,11 +53,15 @@ public sealed class Minigolf : Component
     public int indiceBuca { get; private set; }
     public bool mirando { get; private set; }
 
+    /// <summary>The touch in hand went down on the ball area. The touch's own flag tells only whether it is on the area now.</summary>
+    private bool inizioSopra;
+
     /// <summary>Only a touch that is on the ball area starts an aim.</summary>
     public void OnPress(Tocco t)
     {
         if (!t.isOnGameObject)
             return;
+        inizioSopra = true;
         trigger.Scale = new Vector3(ScalaMira);
         mirando = true;
         ResetPalla();
@@ -76,10 +80,15 @@ public sealed class Minigolf : Component
         traiettoria.Rotation = Rotations.Look(flat);
     }
 
-    /// <summary>Shoots, if the touch is on the ball area and an aim is in progress: the longer the pull, the faster, twice over.</summary>
+    /// <summary>
+    /// Shoots, if the touch began on the ball area and an aim is in progress, wherever the finger lifts: the longer the pull, the
+    /// faster, twice over.
+    /// </summary>
     public void Lancia(Tocco t)
     {
-        if (!t.isOnGameObject || !mirando)
+        var began = inizioSopra;
+        inizioSopra = false;
+        if (!began || !mirando)
             return;
         trigger.Scale = new Vector3(ScalaRiposo);
         mirando = false;

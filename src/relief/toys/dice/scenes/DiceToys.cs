@@ -61,10 +61,11 @@ internal static partial class DiceToys
         };
         shake.callbackShake.Bind(dadi.Agita, dadi);
         shake.callbackFineShake.Bind(dadi.FineShake, dadi);
+        var confetti = new Coriandoli();
         dadi.risultato.Add(total =>
         {
             if (total == Dadi.Vittoria)
-                Effects.Confetti();
+                confetti.Lancia();
         });
         // The felt is a picture with a ground over it that shows only the dice's shadows: far cheaper than a lit floor.
         var woodMaterial = new Material(wood) { Gloss = 0.3f, CastsShadow = false, ReceivesShadow = false };
@@ -84,7 +85,7 @@ internal static partial class DiceToys
                 Wall("Lontano", 0, (depth + rim) / 2, width, rim),
                 Wall("Vicino", 0, -(depth + rim) / 2, width, rim),
                 new Node("Coperchio", new BoxCollider3D(width, 0.5f, depth)).At(0, ceiling, 0)),
-            new Node("Dadi", [dadi, shake, .. dice]),
+            new Node("Dadi", [dadi, shake, confetti, .. dice]),
             Ui.Canvas("Scritte", CanvasOrder,
                 sum, rolls, wins,
                 Text("Hint", "Relief/摇一摇掷骰子，掷出 7 点就赢", 45, Color.White.WithAlpha(0.9f), 980, 120).At(Anchor.Bottom, 0, 90)));
