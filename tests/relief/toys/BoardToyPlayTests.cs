@@ -138,7 +138,8 @@ public sealed class BoardToyPlayTests
             game.Tap(ToysPlayer.TrisCell(8)).Step();
             Assert.Contains("TrisDraw", sounds);
             Assert.All(tris.matrice, cell => Assert.Equal(TrisController.Vuoto, cell));
-            game.Wait(TrisController.SecondiSegno + 0.2f);
+            // A tap while the ninth cross still appears is not a move, or the device would answer it twice.
+            game.Tap(ToysPlayer.TrisCell(4)).Wait(TrisController.SecondiSegno + 0.2f);
             Assert.Equal((0, 1), (tris.matrice.Count(cell => cell == TrisController.Croce), tris.matrice.Count(cell => cell == TrisController.Cerchio)));
             game.BackToMenu();
         });

@@ -10,6 +10,9 @@ public sealed class MotionBlurSprite : Component
 
     public SpriteRenderer[] copies { get; private set; } = [];
 
+    /// <summary>Which copies are fading after <see cref="Disattiva"/>; only those have a tween to cancel.</summary>
+    public bool[] isFading { get; private set; } = [];
+
     private SpriteRenderer main = null!;
     private Vector3 lastPosition, lastScale;
     private Quaternion lastRotation;
@@ -30,6 +33,7 @@ public sealed class MotionBlurSprite : Component
         })];
         foreach (var copy in copies)
             holder.AddChild(new Node("Copy", copy).Inactive());
+        isFading = new bool[copies.Length];
         (lastPosition, lastRotation, lastScale) = (Node.Position, Node.Rotation, Node.Scale);
     }
 
@@ -47,7 +51,12 @@ public sealed class MotionBlurSprite : Component
             {
                 var copy = copies[i];
                 var t = (float)i / samples + 0.01f;
-                copy.Node.KillTweens();
+                if (isFading[i])
+                {
+                    copy.Node.KillTweens();
+                    isFading[i] = false;
+                }
+
                 copy.Node.Position = Vector3.Lerp(lastPosition, Node.Position, t);
                 copy.Node.Scale = Vector3.Lerp(lastScale, Node.Scale, t);
                 copy.Node.Rotation = Quaternion.Lerp(lastRotation, Node.Rotation, t);
@@ -59,9 +68,12 @@ public sealed class MotionBlurSprite : Component
         (lastPosition, lastRotation, lastScale) = (Node.Position, Node.Rotation, Node.Scale);
     }
 
-    public void Disattiva(int i) =>
+    public void Disattiva(int i)
+    {
+        isFading[i] = true;
         copies[i].Node.TweenValue(() => copies[i].Alpha, 0, tempoScia, alpha => copies[i].Alpha = alpha)
-            .OnComplete(() => copies[i].Node.Active = false);
+            .OnComplete(() => (copies[i].Node.Active, isFading[i]) = (false, false));
+    }
 }
 
 /// <summary>A reflection that slides from its place to another, and starts again.</summary>

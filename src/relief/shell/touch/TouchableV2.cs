@@ -64,20 +64,14 @@ public sealed class TouchableV2 : Component
         else
             FollowFingers();
 
-        // A keyboard has a touch component on every key, so an idle one costs nothing: it copies its lists only when they hold something.
-        if (listaTocchi.Count > 0)
-        {
-            foreach (var tocco in listaTocchi.ToArray())
-                tocco.Step();
-        }
-
+        // A keyboard has a touch component on every key, so none of this copies or allocates. Fingers come and go only above; a
+        // pending tap may forget itself as it ages, so those are walked from the end.
+        for (var i = 0; i < listaTocchi.Count; i++)
+            listaTocchi[i].Step();
         if (listaGestures.Count > 0 && gestureAttiva is not null)
             gestureAttiva.Step();
-        if (listaIstanzeTap.Count > 0)
-        {
-            foreach (var tap in listaIstanzeTap.ToArray())
-                tap.Step();
-        }
+        for (var i = listaIstanzeTap.Count - 1; i >= 0; i--)
+            listaIstanzeTap[i].Step();
     }
 
     public void CreaTocco(int fingerId)

@@ -136,11 +136,15 @@ public sealed class TrisController : Component
         Vittoria.Raise(chi);
     }
 
-    /// <summary>A full board without a line: a new game at once.</summary>
+    /// <summary>
+    /// A full board without a line: a new game at once. The ninth mark is still appearing, and its end hands the opening to the other
+    /// side, so taps stay locked until then: a cross tapped meanwhile would let the device move twice for it.
+    /// </summary>
     public void Pareggio()
     {
         GestoreSuoni.Instance.Play(suoni[1], 1, 0, 1, 1, false);
         Ripeti();
+        cantTouch = true;
     }
 
     /// <summary>A new game: the player's turn with taps open, and everything cleared.</summary>

@@ -52,7 +52,7 @@ internal static partial class BookToys
             new Node("Scrivania", new SpriteRenderer(BookArt.Desk) { Size = new(12, 21), SortingOrder = 0 }).At(0, 0, 0.6f),
             new Node("Tavolo", book).At(0, height),
             new Node("Numero", number).At(0, 7),
-            new Node("Hint", Label("Relief/拖动书页的一角来翻页，也可以点一下", 45, Color.White)).At(0, -7.9f),
+            new Node("Hint", Label("Relief/拖动书页的一角来翻页，也可以点一下", 42, Color.White)).At(0, -7.9f),
             new Node("Lettore", reader));
     }
 

@@ -91,7 +91,6 @@ internal static class SoundToys
         var eye = Stage.Deep(bowlMood, new Vector3(0, 9.5f, -8.5f), new Vector3(0, 0.2f, 0.6f), fieldOfView: 40);
         return new Node("SINGINGBOWL",
             eye,
-            Stage.ShadowGround(-0.75f),
             new Node("Tavolo", new MeshRenderer(SoundArt.Table, new Material(Color.Rgb(0x8A4F34)) { Gloss = 0.3f })).At(0, -1, 0),
             new Node("Cuscino", new MeshRenderer(SoundArt.Cushion, new Material(Color.Rgb(0xC8384F)) { Gloss = 0.15f })).At(0, -0.45f, 0),
             new Node("Ciotola", new MeshRenderer(SoundArt.Bowl, brass), new MeshCollider3D(SoundArt.Bowl)).OnLayer(bowlLayer),
@@ -131,7 +130,6 @@ internal static class SoundToys
         var eye = Stage.Deep(keyboardMood, target + new Vector3(0, 25, -11.3f), target, fieldOfView: 45);
         return new Node("TASTIERA",
             eye,
-            Stage.ShadowGround(-0.3f),
             new Node("Custodia", new MeshRenderer(SoundArt.KeyboardCase(11.2f, 5.2f), new Material(Color.White) { Gloss = 0.4f })).At(0, -0.05f, 0),
             new Node("Tasti", [.. keys]),
             Ui.Canvas("Foglio", 5,
