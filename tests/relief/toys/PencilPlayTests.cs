@@ -38,6 +38,10 @@ public sealed class PencilPlayTests
         Assert.Equal(turned, Pencil.girataAttuale);
         Assert.NotEqual(spun, Pencil.containerMatita.Rotation);
 
+        // However far the pencil has turned, its shadow lies flat on the desk below it.
+        Assert.Equal(Quaternion.Identity, Pencil.ombraMatita.Rotation);
+        Assert.Equal(Pencil.containerMatita.Position.Y - 0.75f, Pencil.ombraMatita.Position.Y, 0.01f);
+
         game.CirclePencil(4);
         Assert.Equal(1, Pencil.matiteAppuntite);
         Assert.False(Pencil.matitaInserita);

@@ -21,13 +21,15 @@ internal static partial class LawnToys
         end.LookAt(new Vector3(0, -0.3f, 0.4f));
 
         var body = new Node("Manico", new MeshRenderer(LawnArt.PencilBody, new Material(Color.White) { Gloss = 0.55f }));
-        // The blot lies flat on the desk below a node that is not turned, so that the node's z scale stretches it along the pencil.
-        var shadow = new Node("OmbraMatita", Stage.BlobShadow(1.1f, 4.6f, order: 1).At(0.12f, 0, -2).Turned(90, 0, 0)).At(0, -0.75f, 0);
+        // The blot lies flat on the desk below a node that follows the pencil but does not turn with it, so that the node's z scale
+        // stretches it along the pencil however far the pencil has been turned.
+        var shadow = new Node("OmbraMatita", Stage.BlobShadow(1.1f, 4.6f, order: 1).At(0.12f, 0, -2).Turned(90, 0, 0));
         var eraser = new Node("Gomma", new MeshRenderer(LawnArt.PencilEraser, new Material(Color.White) { Gloss = 0.4f }));
         eraser.Add(new Gommino { manico = body });
         var pencilIn = new Node("MatitaNelTemperino").At(0, 0, 0);
         var pencilOut = new Node("MatitaFuoriDalTemperino").At(0, 7.5f, -2.5f);
-        var pencil = new Node("Matita", body, shadow, eraser).At(pencilOut.Position);
+        var pencil = new Node("Matita", body, eraser).At(pencilOut.Position);
+        shadow.At(pencil.Position + new Vector3(0, -0.75f, 0)).Add(new OmbraSulPiano { sopra = pencil });
         var centre = new Node("CentroAngolo").At(0, 0, 0);
         var shavings = new Particles
         {
@@ -80,7 +82,7 @@ internal static partial class LawnToys
             new Node("Temperino", new MeshRenderer(LawnArt.SharpenerBlock, new Material(Color.White) { Gloss = 0.6f }),
                 Stage.BlobShadow(2.9f, 2.2f, order: 1).At(0.25f, -0.7f, 0.1f).Turned(90, 0, 0)).At(0, -0.05f, 0.7f),
             new Node("Trucioli", shavings).At(0.35f, 0.8f, 0.5f),
-            centre, pencilIn, pencilOut, pencil,
+            centre, pencilIn, pencilOut, pencil, shadow,
             new Node("Superficie", new BoxCollider3D(new Vector3(40, 40, 0.1f)) { IsTrigger = true }, turn).OnLayer(SharpenerLayer).At(0, 0, -1.5f),
             new Node("Controller", sharpener, new PrimaMatita { matita = sharpener }),
             Ui.Canvas("Canvas", CanvasOrder,
