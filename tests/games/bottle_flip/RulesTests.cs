@@ -120,7 +120,7 @@ public sealed class RulesTests : ServicesFixture
             (Spawn(image => new BtnSound { img_Image = image, s_Open = "", s_Close = "", sp_Open = open, sp_Close = close }),
                 () => SoundManager.IsSoundEffectMute),
             (Spawn(image => new BtnVibrate { img_Image = image, s_Open = "", s_Close = "", sp_Open = open, sp_Close = close }),
-                () => SKUtils.IsOpenVibrateEffect),
+                () => MTUtils.IsOpenVibrateEffect),
         };
         GameLoop.Step();
         foreach (var (button, closing) in buttons)

@@ -76,10 +76,10 @@ public sealed class BtnSound : SoundSwitchButton
 /// </summary>
 public sealed class BtnVibrate : SwitchButton
 {
-    protected override bool ShowsCloseLabel => SKUtils.IsOpenVibrateEffect;
-    protected override bool ShowsCloseSprite => SKUtils.IsOpenVibrateEffect;
+    protected override bool ShowsCloseLabel => MTUtils.IsOpenVibrateEffect;
+    protected override bool ShowsCloseSprite => MTUtils.IsOpenVibrateEffect;
 
-    protected override void Flip() => SKUtils.IsOpenVibrateEffect = !SKUtils.IsOpenVibrateEffect;
+    protected override void Flip() => MTUtils.IsOpenVibrateEffect = !MTUtils.IsOpenVibrateEffect;
 }
 
 /// <summary>The settings corner: a button that shows and hides the group of switches.</summary>
