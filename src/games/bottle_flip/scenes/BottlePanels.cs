@@ -168,7 +168,7 @@ internal static class BottlePanels
             Ui.Box("Progress",
                 Ui.Image("Ring", Specks.Ring).Size(220).Tint(Palette.Mist),
                 Ui.Image("Fill", Specks.Ring).Size(220).Tint(Palette.Coral).Filled(FillDirection.Clockwise).Take(out Image ring),
-                Heading("Percent", "").Take(out Label percent)).Size(240).BottomCenter(300));
+                Heading("Percent", "").Take(out Label percent)).Size(240).BottomCenter(170));
         root.Add(new LosePanel { fill = percent, sp_fill = ring, ResultSlot = slot });
         return root;
     }
