@@ -23,6 +23,6 @@ public sealed class GetBottlePanel : UITool
     {
         bg.TurnBy(-360, 5).Ease(Ease.Linear).Forever().RealTime();
         if (playerData is { } bottle)
-            BottleShowcase.Show(bottle, model).TurnBy(360, 6).Ease(Ease.Linear).Forever();
+            BottleShowcase.Spin(BottleShowcase.Show(bottle, model));
     }
 }
