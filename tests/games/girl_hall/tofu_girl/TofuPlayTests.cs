@@ -201,6 +201,19 @@ public sealed class TofuUnlockTests
                 Assert.Null(Scenes.Find(SceneName.GetGirlDialogShow));
             });
 
+    [Theory]
+    [InlineData(SceneName.GetGirlDialogShow)]
+    [InlineData(SceneName.GetBGDialogShow)]
+    [InlineData(SceneName.GetPetDialogShow)]
+    public void A_reward_overlay_opened_with_nothing_to_give_closes_itself_after_the_reveal(string overlay) =>
+        Play.From(overlay).Run(game =>
+        {
+            game.Wait(3);
+            Assert.Null(Scenes.Find(overlay));
+            Assert.False(TofuGirlData.IsOpenRewardEffect);
+            game.ClearTofuMenu().StartTofuRun();
+        });
+
     // Opened straight from the command line, each comes in as the main view's button brings it: the game scene and its views go.
     [Theory]
     [InlineData(SceneName.TofuGirlStore)]
