@@ -47,21 +47,21 @@ public static class GamePrefs
 
     public static double StringToDouble(string text) => text.Length == 0 ? 0 : double.Parse(text, CultureInfo.InvariantCulture);
 
-    public static void SetActionTimer(string key, double offset) => SetDouble(key, SKUtils.Now() + offset);
+    public static void SetActionTimer(string key, double offset) => SetDouble(key, SKUtils.CurrentTime() + offset);
 
-    public static double GetActionTimer(string key, int digits) => Math.Round(SKUtils.Now() - GetDouble(key), digits, MidpointRounding.ToEven);
+    public static double GetActionTimer(string key, int digits) => Math.Round(SKUtils.CurrentTime() - GetDouble(key), digits, MidpointRounding.ToEven);
 
-    public static void SetCountdown(string key, double seconds) => SetDouble(key, SKUtils.Now() + seconds);
+    public static void SetCountdown(string key, double seconds) => SetDouble(key, SKUtils.CurrentTime() + seconds);
 
     public static double GetCountdownTime(string key, int digits)
     {
-        var left = Math.Round(GetDouble(key) - SKUtils.Now(), digits, MidpointRounding.ToEven);
+        var left = Math.Round(GetDouble(key) - SKUtils.CurrentTime(), digits, MidpointRounding.ToEven);
         return left > 0 ? left : 0;
     }
 
     public static bool IsCountdown(string key, int digits) => Prefs.HasKey(key) && GetCountdownTime(key, digits) > 0;
 
-    public static void AddCountdown(string key, double seconds) => SetDouble(key, GetCountdownTime(key, 0) + seconds + SKUtils.Now());
+    public static void AddCountdown(string key, double seconds) => SetDouble(key, GetCountdownTime(key, 0) + seconds + SKUtils.CurrentTime());
 
     public static bool HasKey(string key) => Prefs.HasKey(key);
 

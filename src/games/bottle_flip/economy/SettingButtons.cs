@@ -59,10 +59,10 @@ public sealed class BtnSound : SwitchButton
 /// <summary>The vibration switch: it only stores and shows, since a desktop does not vibrate.</summary>
 public sealed class BtnVibrate : SwitchButton
 {
-    protected override bool ShowsClose => SKUtils.IsOpenVibrateEffect;
-    protected override bool IsOff => !SKUtils.IsOpenVibrateEffect;
+    protected override bool ShowsClose => MTUtils.IsOpenVibrateEffect;
+    protected override bool IsOff => !MTUtils.IsOpenVibrateEffect;
 
-    protected override void Flip() => SKUtils.IsOpenVibrateEffect = !SKUtils.IsOpenVibrateEffect;
+    protected override void Flip() => MTUtils.IsOpenVibrateEffect = !MTUtils.IsOpenVibrateEffect;
 }
 
 /// <summary>The settings corner: a button that shows and hides the group of switches.</summary>
