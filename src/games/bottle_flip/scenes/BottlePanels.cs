@@ -149,12 +149,13 @@ internal static class BottlePanels
     {
         var root = Dimmer("WinPanel",
             MarkedCard("过关",
-                Row(Picture("Coin", Pictures.Coin, 72), Heading("Gold", "+" + WinPanel.LevelGold, Palette.Ink)),
+                Row(Picture("Coin", Pictures.Coin, 72), Heading("Gold", "+" + WinPanel.LevelGold, Palette.Ink).Width(150)),
                 Ui.Box("Award",
                     Picture("Glow", Specks.Rays, 420).Tint(Gold.WithAlpha(0.6f)).As(out var glow),
-                    Ui.Box("Model").Size(200, 260).As(out var model),
+                    Ui.Box("Model").Size(200, 260).At(Anchor.Center, 0, 30).As(out var model),
                     Button("btn_Ads", "Bottle/看视频领取", Tone.Reward, null, Icons.Video).BottomCenter(-40).Take(out Button ads))
                     .Size(520, 420).As(out var award),
+                Ui.Spacer(10, 16),
                 Button("btn_Next", "Bottle/下一关", Tone.Go).Take(out Button next)));
         root.Add(new WinPanel { go_Award = award, bg = glow, btn_Next = next, btn_Ads = ads, awardModel = model });
         return root;
