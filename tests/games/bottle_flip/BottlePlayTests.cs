@@ -119,5 +119,8 @@ public sealed class BottleLevelTests
             game.Wait(1).PlayLevel().Wait(1);
             Assert.False(PlayerBottleManager.Instance!.b_GameLose, $"broke at {PlayerBottleManager.Instance.Node.Position}");
             Assert.Equal(chapter + 1, GameManager.Chapter);
+
+            // The finish line celebrates with its confetti.
+            Assert.Contains(MapController.Instance!.Node.AllInChildren<Finisher>(), finisher => finisher.confettis is { Live.Length: > 0 });
         });
 }

@@ -16,15 +16,16 @@ public sealed class GamePanel : UITool
     public required Node go_tips { get; init; }
     public required Group touches { get; init; }
 
-    public event Action? OnStartOnce;
+    /// <summary>Runs once, at the first touch: the start of play.</summary>
+    public event Action? ED_OnClick;
 
     /// <summary>How far the bottle is through the level, 0 to 1.</summary>
     public float Pr { get; private set; }
 
     public void OnClick()
     {
-        var start = OnStartOnce;
-        OnStartOnce = null;
+        var start = ED_OnClick;
+        ED_OnClick = null;
         start?.Invoke();
         if (MapController.Instance?.sGuide is { Active: true } guide)
         {

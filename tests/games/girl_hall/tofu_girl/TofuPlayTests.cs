@@ -200,4 +200,17 @@ public sealed class TofuUnlockTests
                 game.Wait(1).StartTofuRun().LandTofu(2).LoseTofuRun().ExpectText("Videos to watch: 1");
                 Assert.Null(Scenes.Find(SceneName.GetGirlDialogShow));
             });
+
+    [Theory]
+    [InlineData(SceneName.GetGirlDialogShow)]
+    [InlineData(SceneName.GetBGDialogShow)]
+    [InlineData(SceneName.GetPetDialogShow)]
+    public void A_reward_overlay_opened_with_nothing_to_give_closes_itself_after_the_reveal(string overlay) =>
+        Play.From(overlay).Run(game =>
+        {
+            game.Wait(3);
+            Assert.Null(Scenes.Find(overlay));
+            Assert.False(TofuGirlData.IsOpenRewardEffect);
+            game.ClearTofuMenu().StartTofuRun();
+        });
 }
