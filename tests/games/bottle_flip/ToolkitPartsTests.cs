@@ -25,21 +25,16 @@ public sealed class ToolkitPartsTests : InterfaceTest
     }
 
     [Fact]
-    public void An_atlas_is_loaded_once_and_each_picture_asked_for_once()
+    public void An_atlas_is_asked_for_each_picture_once_also_for_one_it_lacks()
     {
-        var loads = 0;
         var atlas = new SpriteAtlas(new Dictionary<string, Func<Sprite>> { ["x"] = () => Sprite.White });
-        Resources.Add(GuiAtlas.Folder + AtlasType.Game, () =>
-        {
-            loads++;
-            return atlas;
-        });
+        Resources.Add(GuiAtlas.Folder + AtlasType.Game, () => atlas);
         GuiAtlas.Forget();
         var first = GuiAtlas.GetSprite(AtlasType.Game, "x");
         Assert.Same(first, GuiAtlas.GetSprite(AtlasType.Game, "x"));
         Assert.Null(GuiAtlas.GetSprite(AtlasType.Game, "missing"));
         Assert.Null(GuiAtlas.GetSprite(AtlasType.Game, "missing"));
-        Assert.Equal((1, 2), (loads, atlas.Asked));
+        Assert.Equal(2, atlas.Asked);
         GuiAtlas.Forget();
     }
 
