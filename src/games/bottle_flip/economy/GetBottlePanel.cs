@@ -29,6 +29,6 @@ public sealed class GetBottlePanel : UITool
     protected override void SuperOnStart()
     {
         if (playerData is { } bottle)
-            BottleShowcase.Show(bottle, model).TurnBy(360, 6).Ease(Ease.Linear).Forever();
+            BottleShowcase.Spin(BottleShowcase.Show(bottle, model));
     }
 }
