@@ -83,6 +83,35 @@ public sealed class ServicesTests : ServicesFixture
     }
 
     [Fact]
+    public void A_timer_set_by_a_call_fires_in_the_same_tick_and_one_shorter_than_a_tick_fires_for_each_period()
+    {
+        var timers = TimerManager.Instance;
+        var heard = new List<string>();
+        timers.DoTime(0, () => timers.DoTime(0, () => heard.Add("chained")));
+        timers.DoTime(0.01f, 0.01f, () => heard.Add("fast"));
+        GameLoop.Step(0.04f);
+        Assert.Equal(["fast", "fast", "chained"], heard);
+        timers.ClearAllTimer();
+        Assert.Equal(0, timers.ActiveCount);
+    }
+
+    [Fact]
+    public void The_desktop_shell_loads_the_scene_again_on_F5()
+    {
+        Scenes.Load("Elsewhere");
+        GameLoop.Step();
+        new Node("Shell", new MTApplicationStandaloneImp()).Spawn();
+        var marker = new Node("Marker").Spawn();
+        GameLoop.Step();
+        Input.FeedKey(Key.F5, true);
+        GameLoop.Step();
+        Input.FeedKey(Key.F5, false);
+        GameLoop.Step();
+        Assert.True(marker.IsDestroyed);
+        Assert.Equal(("Elsewhere", MTApplication.ObjectName), (Scenes.Current.Name, Scenes.AllComponents<MTApplicationStandaloneImp>().Single().Node.Name));
+    }
+
+    [Fact]
     public void A_buzz_is_asked_at_most_once_in_its_gap_produces_no_pulse_and_the_shell_leaves_the_level_alone()
     {
         Scenes.Load(BottleScenes.GameScene);

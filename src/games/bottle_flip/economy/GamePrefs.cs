@@ -25,6 +25,16 @@ public static class GamePrefs
 
     public static void SetString(string key, string value) => Prefs.SetString(key, value);
 
+    public static float GetFloat(string key, float fallback = 0)
+    {
+        if (Prefs.HasKey(key))
+            return Prefs.GetFloat(key);
+        Prefs.SetFloat(key, fallback);
+        return fallback;
+    }
+
+    public static void SetFloat(string key, float value) => Prefs.SetFloat(key, value);
+
     public static bool GetBool(string key) => GetInt(key) == 1;
 
     /// <summary>A 64-bit number kept as text; one that is no number reads as 0.</summary>
@@ -66,4 +76,7 @@ public static class GamePrefs
     public static bool HasKey(string key) => Prefs.HasKey(key);
 
     public static void DeleteKey(string key) => Prefs.DeleteKey(key);
+
+    /// <summary>Starts writing the store out now.</summary>
+    public static void Save() => Prefs.Save();
 }
