@@ -69,7 +69,7 @@ internal static class SoundToys
     {
         const string bowlLayer = "Ciotola", rimLayer = "Bordo";
         const float rimHeight = 1.3f, rimRadius = 1.72f;
-        // The bowl takes no shadows: its rim's own shadow on the inside showed only as a ragged edge, and cost a sixth of the frame.
+        // The bowl takes no shadows: its rim's own shadow on the inside showed only as a ragged edge.
         var brass = new Material(Color.Rgb(0xE2A94A)) { Gloss = 0.85f, ReceivesShadow = false };
         var song = AudioSource.Looping(SoundClips.BowlSong, volume: 0);
         var dong = new AudioSource();
