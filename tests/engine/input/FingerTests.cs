@@ -34,16 +34,18 @@ public class FingerTests : InterfaceTest
         Input.FeedFinger(1, new Vector2(10, 10));
         Input.FeedFinger(2, new Vector2(20, 20));
         GameLoop.Step();
-        var seen = 0;
+        var (seen, answers) = (0, 0);
         var before = GC.GetAllocatedBytesForCurrentThread();
         for (var pass = 0; pass < 100; pass++)
         {
             foreach (var touch in Input.Touches)
                 seen += touch.Finger;
+            if (Input.Touches.Any(touch => touch.Finger == 2) && !Input.Touches.All(touch => touch.Finger == 2))
+                answers++;
         }
 
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
-        Assert.Equal(300, seen);
+        Assert.Equal((300, 100), (seen, answers));
     }
 
     [Fact]

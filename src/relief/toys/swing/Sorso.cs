@@ -42,10 +42,15 @@ public sealed class Sorso : Component, IPointerDown, IPointerUp, IPointerExit
 
     private float tenuto;
 
+    /// <summary>Kept: the look-up walks the whole scene, and a sip asks for its sound every frame.</summary>
+    private GestoreSuoni? suoni;
+
+    private GestoreSuoni Suoni => suoni.IsAlive() ? suoni : suoni = GestoreSuoni.Instance;
+
     public void OnPointerDown(PointerEvent pointer)
     {
         (premuto, tenuto) = (true, 0);
-        GestoreSuoni.Instance.Play(suonoTocco, float.Lerp(LowestRing, HighestRing, 1 - livello), 0, 0.8f, 1, false);
+        Suoni.Play(suonoTocco, float.Lerp(LowestRing, HighestRing, 1 - livello), 0, 0.8f, 1, false);
         Controller_QLMX.Instance.Vibra(5);
     }
 
@@ -67,7 +72,7 @@ public sealed class Sorso : Component, IPointerDown, IPointerUp, IPointerExit
         if (sipping)
         {
             livello = Math.Max(0, livello - velocitaSorso * Time.Delta);
-            GestoreSuoni.Instance.Play(suonoSorso, 1, 0.1f, 0.5f, 0, true);
+            Suoni.Play(suonoSorso, 1, 0.1f, 0.5f, 0, true);
             if (livello == 0)
                 StartRoutine(Riempi());
         }
@@ -81,7 +86,7 @@ public sealed class Sorso : Component, IPointerDown, IPointerUp, IPointerExit
         sorsi++;
         Finito.Raise();
         yield return Wait.Seconds(0.6f);
-        GestoreSuoni.Instance.Play(suonoRiempi, 1, 0.05f, 0.7f, 2, false);
+        Suoni.Play(suonoRiempi, 1, 0.05f, 0.7f, 2, false);
         for (var time = 0f; time < tempoRiempimento; time += Time.Delta)
         {
             livello = Easing.At(Ease.OutQuad, time / tempoRiempimento);
