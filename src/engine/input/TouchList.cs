@@ -4,7 +4,8 @@ namespace Pastime.Engine;
 
 /// <summary>
 /// The fingers of a frame or a physics step, read-only. Toys walk it for every object every frame, so walking it with
-/// <c>foreach</c>, and asking <see cref="Any"/> or <see cref="All"/> with a lambda that captures nothing, allocates nothing.
+/// <c>foreach</c> allocates nothing, and neither do <see cref="Any"/> and <see cref="All"/> with a lambda that captures nothing
+/// (the general query methods would box the list and its walk).
 /// </summary>
 public readonly struct TouchList(List<Touch> touches) : IReadOnlyList<Touch>
 {
@@ -14,7 +15,6 @@ public readonly struct TouchList(List<Touch> touches) : IReadOnlyList<Touch>
 
     public List<Touch>.Enumerator GetEnumerator() => touches.GetEnumerator();
 
-    /// <summary>Whether a finger meets the test; these stand before the general ones, which would box the list to walk it.</summary>
     public bool Any(Func<Touch, bool> test)
     {
         foreach (var touch in touches)
@@ -26,7 +26,6 @@ public readonly struct TouchList(List<Touch> touches) : IReadOnlyList<Touch>
         return false;
     }
 
-    /// <summary>Whether every finger meets the test; true when there are none.</summary>
     public bool All(Func<Touch, bool> test)
     {
         foreach (var touch in touches)

@@ -35,13 +35,15 @@ public static class Effects
     }
 
     /// <summary>Confetti over the whole screen, shot from both sides. It passes behind any card.</summary>
-    public static void Confetti()
-    {
-        Shoot(edge: 0, lean: 0.3f);
-        Shoot(edge: 1, lean: -0.3f);
+    public static void Confetti() => ConfettiShots();
 
-        static void Shoot(float edge, float lean) =>
-            Play(Spot.OnScreen(Screen.Size * new Vector2(edge, 0.35f)), 1, Emitters.Confetti(new Vector2(lean, 1))).Add(new BehindCards());
+    /// <summary>The same confetti, giving back its two shots for an owner that sweeps them away with itself.</summary>
+    public static Node[] ConfettiShots()
+    {
+        return [Shoot(edge: 0, lean: 0.3f), Shoot(edge: 1, lean: -0.3f)];
+
+        static Node Shoot(float edge, float lean) =>
+            Play(Spot.OnScreen(Screen.Size * new Vector2(edge, 0.35f)), 1, Emitters.Confetti(new Vector2(lean, 1))).With(new BehindCards());
     }
 
     /// <summary>A small shower of confetti from one place.</summary>

@@ -83,6 +83,18 @@ public sealed class BottleEconomyTests
         });
 
     [Fact]
+    public void Idle_gold_whose_coins_are_still_flying_is_paid_when_the_player_leaves_at_once() => Play.FromHall(Hall.Girl)
+        .Run(game =>
+        {
+            game.EnterGame(HallGames.BottleFlip).Wait(1);
+            var gold = MoneyManager.Instance.Gold;
+            game.AdvanceClock(1).Tap("btn_OnHook").Tap("btn_Get");
+            Assert.Equal(gold, MoneyManager.Instance.Gold);
+            game.Tap("btn_Back").ExpectHall();
+            Assert.Equal(gold + OnHook.Cap, Prefs.GetInt("Currency_Gold"));
+        });
+
+    [Fact]
     public void A_damaged_negative_sign_in_count_starts_the_week_again() => Play.From("BottleFlip:GameScene")
         .With(() => Archives.AddArchiveCount(ArchivesType.SignIn, -7))
         .Run(game =>
@@ -119,5 +131,8 @@ public sealed class BottleLevelTests
             game.Wait(1).PlayLevel().Wait(1);
             Assert.False(PlayerBottleManager.Instance!.b_GameLose, $"broke at {PlayerBottleManager.Instance.Node.Position}");
             Assert.Equal(chapter + 1, GameManager.Chapter);
+
+            // The finish line celebrates with its confetti.
+            Assert.Contains(MapController.Instance!.Node.AllInChildren<Finisher>(), finisher => finisher.confettis is { Live.Length: > 0 });
         });
 }

@@ -1,4 +1,5 @@
 using Pastime.Testing;
+using Pastime.Theme;
 
 namespace Pastime.BottleFlip.Tests;
 
@@ -105,6 +106,43 @@ public sealed class RulesTests : ServicesFixture
         Assert.Equal(["Audio/fan", "Audio/fan2"], table.Lis("fan").Select(row => row.ClipPath));
         Assert.Null(table.Tem("fa"));
         Assert.Equal(3, table.Dic().Count);
+    }
+
+    [Fact]
+    public void The_switches_show_their_closing_sprite_while_music_or_sound_is_muted_and_while_vibration_is_on()
+    {
+        var (open, close) = (Icons.Play, Icons.Close);
+        var icon = new Node("Off");
+        var buttons = new (SwitchButton Button, Func<bool> Closing)[]
+        {
+            (Spawn(image => new BtnMusic { img_Image = image, go_IcnVibroOff = icon, s_Open = "", s_Close = "", sp_Open = open, sp_Close = close }),
+                () => SoundManager.IsBackgroundMute),
+            (Spawn(image => new BtnSound { img_Image = image, s_Open = "", s_Close = "", sp_Open = open, sp_Close = close }),
+                () => SoundManager.IsSoundEffectMute),
+            (Spawn(image => new BtnVibrate { img_Image = image, s_Open = "", s_Close = "", sp_Open = open, sp_Close = close }),
+                () => MTUtils.IsOpenVibrateEffect),
+        };
+        GameLoop.Step();
+        foreach (var (button, closing) in buttons)
+        {
+            for (var tap = 0; tap < 2; tap++)
+            {
+                Assert.Equal(closing() ? close : open, button.img_Image!.Sprite);
+                button.OnClickBtn();
+            }
+        }
+
+        SoundManager.IsBackgroundMute = true;
+        buttons[0].Button.UpdateBtn();
+        Assert.True(icon.Active);
+
+        static SwitchButton Spawn(Func<Image, SwitchButton> make)
+        {
+            var image = new Image();
+            var button = make(image);
+            new Node("Switch", new Button(), image, button).Spawn();
+            return button;
+        }
     }
 
     private static LevelDef Room(float spawn, float[] saves)

@@ -83,21 +83,117 @@ public sealed class ServicesTests : ServicesFixture
     }
 
     [Fact]
-    public void A_buzz_comes_at_most_once_in_its_gap_and_the_shell_leaves_the_level_alone()
+    public void A_timer_set_by_a_call_fires_in_the_same_tick_and_one_shorter_than_a_tick_fires_for_each_period()
+    {
+        var timers = TimerManager.Instance;
+        var heard = new List<string>();
+        timers.DoTime(0, () => timers.DoTime(0, () => heard.Add("chained")));
+        timers.DoTime(0.01f, 0.01f, () => heard.Add("fast"));
+        GameLoop.Step(0.04f);
+        Assert.Equal(["fast", "fast", "chained"], heard);
+        timers.ClearAllTimer();
+        Assert.Equal(0, timers.ActiveCount);
+    }
+
+    [Fact]
+    public void The_desktop_shell_loads_the_scene_again_on_F5()
+    {
+        Scenes.Load("Elsewhere");
+        GameLoop.Step();
+        new Node("Shell", new MTApplicationStandaloneImp()).Spawn();
+        var marker = new Node("Marker").Spawn();
+        GameLoop.Step();
+        Input.FeedKey(Key.F5, true);
+        GameLoop.Step();
+        Input.FeedKey(Key.F5, false);
+        GameLoop.Step();
+        Assert.True(marker.IsDestroyed);
+        Assert.Equal(("Elsewhere", MTApplication.ObjectName), (Scenes.Current.Name, Scenes.AllComponents<MTApplicationStandaloneImp>().Single().Node.Name));
+    }
+
+    [Fact]
+    public void A_buzz_is_asked_at_most_once_in_its_gap_produces_no_pulse_and_the_shell_leaves_the_level_alone()
     {
         Scenes.Load(BottleScenes.GameScene);
         GameLoop.Step();
         Time.FrameRate = MapController.LevelFrameRate;
-        SKUtils.TapticImpact(TapticImpactType.Light);
-        Clock.Simulate(Clock.UtcNow.AddSeconds(0.03));
-        SKUtils.TapticImpact(TapticImpactType.Heavy);
-        Clock.Simulate(Clock.UtcNow.AddSeconds(0.03));
-        SKUtils.TapticImpact(TapticImpactType.Medium);
+        var due = new List<double>();
+        foreach (var _ in Enumerable.Range(0, 3))
+        {
+            SKUtils.TapticImpact(TapticImpactType.Light);
+            due.Add(GamePrefs.GetDouble(SKUtils.TapticKey) - SKUtils.CurrentTime());
+            Clock.Simulate(Clock.UtcNow.AddSeconds(0.03));
+        }
+
         GameLoop.Step();
+        Assert.Equal([0.05, 0.02, 0.05], due.Select(left => Math.Round(left, 3)));
         Assert.Equal(MapController.LevelFrameRate, Time.FrameRate);
-        Assert.Equal(["vibrate(10, 80)", "vibrate(20, 255)"], host.TakeCalls());
+        Assert.Empty(host.TakeCalls());
         Assert.False(LoadingScene.Loading);
         Assert.Single(Scenes.AllComponents<GameApplication>());
+    }
+
+    [Fact]
+    public void The_vibration_switch_is_stored_inverted_and_reads_off_on_a_fresh_install()
+    {
+        Assert.False(MTUtils.IsOpenVibrateEffect);
+        MTUtils.IsOpenVibrateEffect = true;
+        Assert.Equal((true, 0), (MTUtils.IsOpenVibrateEffect, Prefs.GetInt(MTUtils.VibrateKey)));
+        MTUtils.IsOpenVibrateEffect = false;
+        Assert.Equal(1, Prefs.GetInt(MTUtils.VibrateKey));
+    }
+
+    [Fact]
+    public void Random_lists_draw_without_repeats_and_give_a_short_list_back_whole_in_draw_order()
+    {
+        int[] rooms = [1, 2, 3, 4];
+        var orders = new HashSet<string>();
+        foreach (var step in Enumerable.Range(0, 12))
+        {
+            Clock.Simulate(Clock.UtcNow.AddMilliseconds(37));
+            var drawn = SKUtils.RandomList(rooms, 6);
+            Assert.Equal(rooms, drawn.Order());
+            orders.Add(string.Join(",", drawn));
+            Assert.Equal(2, SKUtils.RandomList(rooms, 2).Distinct().Count());
+        }
+
+        Assert.True(orders.Count > 1);
+        Assert.Empty(SKUtils.RandomList(Array.Empty<int>(), 3));
+    }
+
+    [Fact]
+    public void A_manager_lives_until_it_is_disposed_and_comes_back_afresh_and_lasting()
+    {
+        var first = PoolManager.Instance;
+        Assert.Same(first, PoolManager.Instance);
+        Assert.Equal("(singleton) Pastime.BottleFlip.PoolManager", first.Host.Name);
+        first.onDeteleFunc();
+        GameLoop.Step();
+        Assert.True(first.Host.IsDestroyed);
+
+        var second = PoolManager.Instance;
+        Assert.NotSame(first, second);
+        Scenes.Load(BottleScenes.GameScene);
+        GameLoop.Step();
+        Assert.False(second.Host.IsDestroyed);
+        second.Host.Destroy();
+        GameLoop.Step();
+        Assert.NotSame(second, PoolManager.Instance);
+    }
+
+    [Fact]
+    public void A_change_of_scene_goes_through_the_loading_and_blank_scenes_once_and_ignores_a_second_request()
+    {
+        Scenes.Load("Elsewhere");
+        GameLoop.Step();
+        LoadingScene.GotoScene(BottleScenes.GameScene, GameApplication.LoadingSceneName);
+        LoadingScene.GotoScene("Elsewhere", GameApplication.LoadingSceneName);
+        Assert.Equal(BottleScenes.GameScene, LoadingScene.NextScene);
+        for (var frame = 0; frame < 120 && LoadingScene.Loading; frame++)
+            GameLoop.Step(0.05f);
+        Assert.False(LoadingScene.Loading);
+        Assert.Equal(BottleScenes.GameScene, Scenes.Current.Name);
+        Assert.Empty(Scenes.AllComponents<LoadingScene>());
     }
 
     private sealed class TestModule : Module
@@ -108,6 +204,9 @@ public sealed class ServicesTests : ServicesFixture
         {
             AddTemplate(Panel, () => new Node("Panel", new Node("@测试", new Label("as made")), new Node("@没有", new Label("as made"))));
             AddScene(BottleScenes.GameScene, _ => { });
+            AddScene("Elsewhere", _ => { });
+            AddScene(GameApplication.LoadingSceneName, BottleLoading.Loading);
+            AddScene(LoadingScene.BlankScene, BottleLoading.Blank);
             Resources.Add("BottleFlip/StringTemplate", () => "@测试%^%Not enough\\ngold%-%");
             Resources.Add("BottleFlip/StringTemplate_Chinese", () => "@测试%^%Not enough\\ngold%-%");
             Resources.Add(SoundManager.AudioFolder + "Beep", () => Theme.Synth.Pluck("C5", 0.2f).Clip(name: "Beep"));

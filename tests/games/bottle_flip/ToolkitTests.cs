@@ -49,6 +49,55 @@ public sealed class ToolkitTests : ServicesFixture
     }
 
     [Fact]
+    public void A_blank_close_leaves_the_blank_up_for_a_blank_open_that_holds_it_for_its_duration_then_fades_it()
+    {
+        var (canvas, blank) = Canvases();
+        var manager = UIManager.Instance;
+        var first = manager.Open<Probe>(TestPanels.Path, canvas);
+        GameLoop.Step();
+        manager.Close(first, CloseType.BlankCutScreenDestroy, () => heard.Add("closed"), 0.2f);
+        Assert.False(first.mGroup.BlocksPointer);
+        GameLoop.Step(0.3f);
+        Assert.Equal((true, true, 1f), (first.IsDestroyed, blank.Node.Active, blank.Alpha));
+
+        manager.Open<Probe>(TestPanels.Path, canvas, type: OpenType.CutScreen, duration: 0.2f, tweencallback: _ => heard.Add("opened"));
+        GameLoop.Step(0.15f);
+        Assert.Equal((1f, true), (blank.Alpha, manager.IsMasked));
+        GameLoop.Step(0.15f);
+        Assert.False(manager.IsMasked);
+        GameLoop.Step(0.15f);
+        Assert.False(blank.Node.Active);
+        Assert.Equal(["awake", "start", "closed", "awake", "start", "opened"], heard);
+    }
+
+    [Fact]
+    public void Slides_travel_the_canvas_height_and_the_animator_pair_ends_at_its_clips_and_takes_the_panel_away()
+    {
+        var (canvas, _) = Canvases();
+        var manager = UIManager.Instance;
+        var slid = manager.Open<Probe>(TestPanels.Path, canvas, type: OpenType.MoveInForDown, duration: 0.2f);
+        GameLoop.Step();
+        Assert.True(slid.Node.Rect.Offset.Y < -1500);
+        GameLoop.Step(0.3f);
+        Assert.Equal(Vector2.Zero, slid.Node.Rect.Offset);
+        manager.Close(slid, CloseType.MoveOutToUpAndDestroy, () => heard.Add("gone up"), 0.2f);
+        GameLoop.Step(0.1f);
+        Assert.False(slid.mGroup.Interactable);
+        GameLoop.Step(0.2f);
+        Assert.True(slid.IsDestroyed);
+
+        var animated = manager.Open<Probe>(TestPanels.Animated, canvas, type: OpenType.Animator, duration: 0.5f, tweencallback: _ => heard.Add("half open"));
+        Assert.Equal(0.8f, manager.f_MaskTime, 3);
+        GameLoop.Step(0.5f);
+        Assert.Contains("half open", heard);
+        manager.Close(animated, CloseType.Animator, () => heard.Add("closed"));
+        GameLoop.Step(0.5f);
+        Assert.True(animated.IsDestroyed);
+        Assert.Equal(["awake", "start", "gone up", "awake", "start", "half open", "closed"], heard);
+        Assert.Empty(animated.animator!.ClipOf("close")!.EventKeys);
+    }
+
+    [Fact]
     public void Clip_events_added_by_key_run_their_actions_and_go_with_their_component()
     {
         var clip = new Clip("open", 2).Event(1.5f, _ => heard.Add("own"));
@@ -147,6 +196,28 @@ public sealed class ToolkitTests : ServicesFixture
     [Fact]
     public void Coins_are_pulled_halfway_with_three_tenths_of_a_second_left() =>
         Assert.Equal(0.5f, new ParticleSystemTarget().Pull(0.3f), 3);
+
+    private (Node Canvas, Group Blank) Canvases()
+    {
+        Modules.Add(new TestPanels(heard));
+        var blank = new Group();
+        var canvas = Ui.Box("Canvas", Ui.Box("CutScreen", blank).Fill().Inactive()).Size(1080, 1920);
+        new Node("UICanva", canvas, new Node("ScreenMask").Inactive()).Spawn();
+        return (canvas, blank);
+    }
+
+    private sealed class TestPanels(List<string> heard) : Module
+    {
+        public const string Path = "UI/Prefabs/Probe";
+        public const string Animated = "UI/Prefabs/Animated";
+
+        protected override void Register()
+        {
+            AddTemplate(Path, () => Ui.Panel("Probe", new Probe(heard)));
+            AddTemplate(Animated, () => Ui.Panel("Animated", new Probe(heard),
+                new Animator(new Clip("open", 0.8f), new Clip("close", 0.4f)).StartIn("open").OnTrigger("close", "close")));
+        }
+    }
 
     private sealed class Probe(List<string> heard) : UITool
     {

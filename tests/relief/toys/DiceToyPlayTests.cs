@@ -1,5 +1,6 @@
 using Pastime.Pilot.Games;
 using Pastime.Relief.Shell;
+using Pastime.Relief.Shell.Components;
 using Pastime.Relief.Toys.Dice;
 
 namespace Pastime.Relief.Toys.Tests;

@@ -86,6 +86,12 @@ public sealed class SoundToyPlayTests
                 game.MoveTo(ToysPlayer.OnBowlRim(degrees));
             game.Release().Step();
             Assert.Equal((0f, 1), (bowl.volume, rings));
+
+            // A second finger that joins a press on the bowl in the very next frame strikes nothing more: the mallet comes to rest.
+            game.FingerDown(0, ToysPlayer.OnBowlRim(0, outwards: -0.3f)).FingerDown(1, new Vector2(540, 300)).Wait(0.5f);
+            Assert.Equal(0, Maths.DeltaAngle(bowl.mazza.LocalAngles.X, -20), 1);
+            game.LiftFingers().Wait(0.5f);
+            Assert.Equal(1, rings);
         });
 
     [Fact]
@@ -116,6 +122,14 @@ public sealed class SoundToyPlayTests
             Assert.Equal("|", text.Text);
             game.TypeOnKeys("ok");
             Assert.Equal("ok|", text.Text);
+
+            // Every key follows every finger, so a finger held on the board must not allocate in each key in each frame.
+            var key = ToysPlayer.KeyOf("g");
+            game.FingerDown(1, key).Step(10);
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            game.FingerMove(1, key + new Vector2(12, 8), seconds: 0.5f);
+            Assert.InRange((GC.GetAllocatedBytesForCurrentThread() - before) / 30, 0, 256);
+            game.FingerUp(1).Step();
         });
 
     /// <summary>The length in samples of the repeating shape of a steady sound: the lag at which it best matches itself.</summary>

@@ -21,7 +21,8 @@ public sealed class BottleFlipScript : GameScript
         game.Tap("btn_Vip").Wait(0.8f).Shot("rare").Tap("btn_Close").Wait(0.5f);
         game.HopOn().Shot("flight");
         game.PlayLevel().Wait(1).Shot("won");
-        game.Tap("btn_Next").Wait(1.5f).Shot("next");
+        game.Tap("btn_Ads").Wait(1).Shot("bottle-reward");
+        game.Tap("btn_Get").Wait(1.5f).Shot("next");
         game.Stumble().Wait(1.5f).Shot("lost");
 
         // The rooms of the next levels, each a few hops in, where their props are met.

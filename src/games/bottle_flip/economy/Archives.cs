@@ -37,6 +37,7 @@ public static class Archives
         if (IsHaveArchive(type, key))
             return;
         GamePrefs.SetInt(ItemKey(type, key), 1);
+        GamePrefs.Save();
         Fire(type, key);
     }
 
@@ -61,6 +62,7 @@ public static class Archives
     {
         var count = GamePrefs.GetInt(ActionKey(type, action, key), defaultValue) + add;
         GamePrefs.SetInt(ActionKey(type, action, key), count);
+        GamePrefs.Save();
         Fire(type, null);
         return count;
     }
@@ -72,6 +74,7 @@ public static class Archives
         if (have < times)
             return false;
         GamePrefs.SetInt(ItemKey(type, key), have - times);
+        GamePrefs.Save();
         Fire(type, key);
         AnalyseTools.Send(type.ToString(), new Dictionary<string, string> { ["key"] = key, ["from"] = from, ["action"] = "消耗使用" }, isOnce: false);
         return true;
@@ -80,6 +83,7 @@ public static class Archives
     public static void ExpendAllArchiveItem(ArchivesType type, string key, string from)
     {
         GamePrefs.SetInt(ItemKey(type, key), 0);
+        GamePrefs.Save();
         Fire(type, key);
         AnalyseTools.Send(type.ToString(), new Dictionary<string, string> { ["key"] = key, ["from"] = from, ["action"] = "完全消耗" }, isOnce: false);
     }
@@ -87,6 +91,7 @@ public static class Archives
     public static void ExpendAllArchiveItem(ArchivesType type)
     {
         GamePrefs.SetInt(type.ToString(), 0);
+        GamePrefs.Save();
         Fire(type, type.ToString());
         AnalyseTools.Send(type.ToString(), new Dictionary<string, string> { ["key"] = type.ToString(), ["action"] = "完全消耗" }, isOnce: false);
     }
@@ -131,11 +136,12 @@ public static class Archives
 
     public static int GetSignArchive(ArchivesType type, ActionType action, int defaultKey) => GamePrefs.GetInt(SignKey(type, action), defaultKey);
 
-    /// <summary>Adds to a stored count, made at 0 when missing, and returns the new count.</summary>
+    /// <summary>Adds to a stored count, made at 0 when missing, and returns the new count; the store is written out at once.</summary>
     public static int DoAdd(string key, int add)
     {
         var count = GamePrefs.GetInt(key) + add;
         GamePrefs.SetInt(key, count);
+        GamePrefs.Save();
         return count;
     }
 
@@ -144,9 +150,6 @@ public static class Archives
     public static int GetArchiveCount(ArchivesType type, int defaultValue) => GamePrefs.GetInt(type.ToString(), defaultValue);
 
     public static string GetUseingArchiveItem(ArchivesType type, string defaultKey) => GamePrefs.GetString(Useing + type, defaultKey);
-
-    /// <summary>The item in use; reading does not store the fallback.</summary>
-    public static string GetChosen(ArchivesType type, string defaultKey) => GetUseingArchiveItem(type, defaultKey);
 
     public static bool UseArchiveItem(ArchivesType type, string key)
     {
@@ -164,6 +167,10 @@ public static class Archives
 
     public static void AddCallback(string eventKey, Action handler) =>
         callbacks[eventKey] = callbacks.GetValueOrDefault(eventKey) + handler;
+
+    public static void RemoveCallback(ArchivesType type, Action handler) => RemoveCallback(type.ToString(), handler);
+
+    public static void RemoveCallback(ArchivesType type, string key, Action handler) => RemoveCallback(ItemKey(type, key), handler);
 
     public static void RemoveCallback(string eventKey, Action handler)
     {

@@ -34,7 +34,7 @@ public static class ConfigManager
         if (sInitialized)
             return;
         sInitialized = true;
-        var language = Localization.Language is Localization.Chinese or Localization.ChineseNative ? "chinese" : Localization.Language.ToLowerInvariant();
+        var language = MTUtils.GetLanguage();
         if (onLanguageConvert is { } convert)
             language = convert(language);
         Cannons.SetSerializeCsv(GetConfigText("CannonTemplate"));

@@ -45,9 +45,18 @@ public sealed class GameManager
         Login();
     }
 
-    public static void AddChapter() => GamePrefs.SetInt(ChapterKey, Chapter + 1);
+    /// <summary>On to the next chapter, written out at once.</summary>
+    public static void AddChapter()
+    {
+        GamePrefs.SetInt(ChapterKey, Chapter + 1);
+        GamePrefs.Save();
+    }
 
-    public static void AddLevel() => GamePrefs.SetInt(LevelKey, Level + 1);
+    public static void AddLevel()
+    {
+        GamePrefs.SetInt(LevelKey, Level + 1);
+        GamePrefs.Save();
+    }
 
     /// <summary>For tests: the next access logs in again, as a new process would.</summary>
     internal static void Forget()

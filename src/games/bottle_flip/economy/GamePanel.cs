@@ -16,15 +16,16 @@ public sealed class GamePanel : UITool
     public required Node go_tips { get; init; }
     public required Group touches { get; init; }
 
-    public event Action? OnStartOnce;
+    /// <summary>Runs once, at the first touch: the start of play.</summary>
+    public event Action? ED_OnClick;
 
     /// <summary>How far the bottle is through the level, 0 to 1.</summary>
     public float Pr { get; private set; }
 
     public void OnClick()
     {
-        var start = OnStartOnce;
-        OnStartOnce = null;
+        var start = ED_OnClick;
+        ED_OnClick = null;
         start?.Invoke();
         if (MapController.Instance?.sGuide is { Active: true } guide)
         {
@@ -43,6 +44,7 @@ public sealed class GamePanel : UITool
         var chapter = GameManager.Chapter;
         tx_left.Text = chapter.ToString(CultureInfo.InvariantCulture);
         tx_right.Text = (chapter + 1).ToString(CultureInfo.InvariantCulture);
+        slider.MaxValue = 100;
         fill.Active = false;
         go_tips.Active = chapter < HintChapters;
     }
@@ -54,6 +56,6 @@ public sealed class GamePanel : UITool
         if (MapController.Instance is not { } map || PlayerBottleManager.Instance is not { } bottle || map.f_Distance <= 0)
             return;
         Pr = Maths.Clamp01((bottle.Node.Position.X - map.f_Start) / map.f_Distance);
-        slider.Value = Pr;
+        slider.Value = Pr * 100;
     }
 }

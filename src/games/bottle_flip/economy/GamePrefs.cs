@@ -25,6 +25,16 @@ public static class GamePrefs
 
     public static void SetString(string key, string value) => Prefs.SetString(key, value);
 
+    public static float GetFloat(string key, float fallback = 0)
+    {
+        if (Prefs.HasKey(key))
+            return Prefs.GetFloat(key);
+        Prefs.SetFloat(key, fallback);
+        return fallback;
+    }
+
+    public static void SetFloat(string key, float value) => Prefs.SetFloat(key, value);
+
     public static bool GetBool(string key) => GetInt(key) == 1;
 
     /// <summary>A 64-bit number kept as text; one that is no number reads as 0.</summary>
@@ -47,23 +57,26 @@ public static class GamePrefs
 
     public static double StringToDouble(string text) => text.Length == 0 ? 0 : double.Parse(text, CultureInfo.InvariantCulture);
 
-    public static void SetActionTimer(string key, double offset) => SetDouble(key, SKUtils.Now() + offset);
+    public static void SetActionTimer(string key, double offset) => SetDouble(key, SKUtils.CurrentTime() + offset);
 
-    public static double GetActionTimer(string key, int digits) => Math.Round(SKUtils.Now() - GetDouble(key), digits, MidpointRounding.ToEven);
+    public static double GetActionTimer(string key, int digits) => Math.Round(SKUtils.CurrentTime() - GetDouble(key), digits, MidpointRounding.ToEven);
 
-    public static void SetCountdown(string key, double seconds) => SetDouble(key, SKUtils.Now() + seconds);
+    public static void SetCountdown(string key, double seconds) => SetDouble(key, SKUtils.CurrentTime() + seconds);
 
     public static double GetCountdownTime(string key, int digits)
     {
-        var left = Math.Round(GetDouble(key) - SKUtils.Now(), digits, MidpointRounding.ToEven);
+        var left = Math.Round(GetDouble(key) - SKUtils.CurrentTime(), digits, MidpointRounding.ToEven);
         return left > 0 ? left : 0;
     }
 
     public static bool IsCountdown(string key, int digits) => Prefs.HasKey(key) && GetCountdownTime(key, digits) > 0;
 
-    public static void AddCountdown(string key, double seconds) => SetDouble(key, GetCountdownTime(key, 0) + seconds + SKUtils.Now());
+    public static void AddCountdown(string key, double seconds) => SetDouble(key, GetCountdownTime(key, 0) + seconds + SKUtils.CurrentTime());
 
     public static bool HasKey(string key) => Prefs.HasKey(key);
 
     public static void DeleteKey(string key) => Prefs.DeleteKey(key);
+
+    /// <summary>Starts writing the store out now.</summary>
+    public static void Save() => Prefs.Save();
 }

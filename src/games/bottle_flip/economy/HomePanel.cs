@@ -8,6 +8,7 @@ public sealed class HomePanel : UITool
     public const string ShopPath = "UI/Prefabs/ShopPanel";
     public const string OnHookPath = "UI/Prefabs/OnHookPanel";
     public const string PopupTrigger = "t_popup";
+    public const string PopupState = "Popup";
 
     public required Button btn_Back { get; init; }
     public required Button btn_Shop { get; init; }
@@ -18,8 +19,8 @@ public sealed class HomePanel : UITool
     public required Label tx_Time { get; init; }
     public required Label tx_Gold { get; init; }
 
-    /// <summary>The idle button's call for attention.</summary>
-    public required Node an { get; init; }
+    /// <summary>The panel's animator, whose <see cref="PopupTrigger"/> makes the idle button call for attention.</summary>
+    public required Animator an { get; init; }
 
     public int times { get; private set; }
 
@@ -61,7 +62,7 @@ public sealed class HomePanel : UITool
         if (++times <= 4)
             return;
         times = 0;
-        an.PunchScale(new Vector3(0.18f), 0.5f);
+        an.Trigger(PopupTrigger);
     }
 
     protected override void SuperOnAwake()
@@ -72,7 +73,7 @@ public sealed class HomePanel : UITool
         btn_Vip.Clicked.Add(() => UIManager.Instance.Open<GetVipPanel>(GetVipPanel.Path, Node.Parent!, type: OpenType.FadeIn));
         btn_OnHook.Clicked.Add(() => UIManager.Instance.Open<OnHookPanel>(OnHookPath, Node.Parent!, type: OpenType.FadeIn));
         btn_Mask.Clicked.Add(() => GuiTipsPanel.PopupForTemp("奖品正在冷却中"));
-        Core.Morvet.Ads.AdsManager.Instance.ShowInterstitial(null, "2");
+        Core.Morvet.Ads.AdsManager.Instance.ShowInterstitial2(null, "2");
     }
 
     protected override void SuperOnStart()

@@ -1,21 +1,20 @@
 namespace Pastime.BottleFlip;
 
-/// <summary>A switch button of the settings corner: it flips one stored switch and shows the state with a label and an icon.</summary>
+/// <summary>A switch button of the settings corner: it flips one stored switch and shows the state with a label and a sprite.</summary>
 public abstract class SwitchButton : Component
 {
     public Image? img_Image { get; init; }
     public Label? tx_Text { get; init; }
-    public Node? go_IcnVibroOff { get; init; }
     public required string s_Open { get; init; }
     public required string s_Close { get; init; }
     public Sprite? sp_Open { get; init; }
     public Sprite? sp_Close { get; init; }
 
-    /// <summary>Whether the state shown is the closing one: label <see cref="s_Close"/> rather than <see cref="s_Open"/>.</summary>
-    protected abstract bool ShowsClose { get; }
+    /// <summary>Whether the label is that of <see cref="s_Close"/> rather than <see cref="s_Open"/>.</summary>
+    protected abstract bool ShowsCloseLabel { get; }
 
-    /// <summary>Whether the sprite and the "off" icon show the switch as off.</summary>
-    protected abstract bool IsOff { get; }
+    /// <summary>Whether the sprite is <see cref="sp_Close"/> rather than <see cref="sp_Open"/>.</summary>
+    protected abstract bool ShowsCloseSprite { get; }
 
     public void OnClickBtn()
     {
@@ -23,11 +22,10 @@ public abstract class SwitchButton : Component
         UpdateBtn();
     }
 
-    public void UpdateBtn()
+    public virtual void UpdateBtn()
     {
-        tx_Text?.Text = StringTemplate.Tem(ShowsClose ? s_Close : s_Open);
-        img_Image?.Sprite = IsOff ? sp_Close : sp_Open;
-        go_IcnVibroOff?.Active = IsOff;
+        tx_Text?.Text = StringTemplate.Tem(ShowsCloseLabel ? s_Close : s_Open);
+        img_Image?.Sprite = ShowsCloseSprite ? sp_Close : sp_Open;
     }
 
     protected abstract void Flip();
@@ -39,30 +37,49 @@ public abstract class SwitchButton : Component
     }
 }
 
-/// <summary>The music switch: it only stores and shows, since the game plays no music.</summary>
-public sealed class BtnMusic : SwitchButton
+/// <summary>A switch of a sound: muted, it shows its closing sprite and an "off" icon.</summary>
+public abstract class SoundSwitchButton : SwitchButton
 {
-    protected override bool ShowsClose => !SoundManager.IsBackgroundMute;
-    protected override bool IsOff => SoundManager.IsBackgroundMute;
+    public Node? go_IcnVibroOff { get; init; }
+
+    protected abstract bool IsMuted { get; }
+
+    protected override bool ShowsCloseSprite => IsMuted;
+
+    public override void UpdateBtn()
+    {
+        base.UpdateBtn();
+        go_IcnVibroOff?.Active = IsMuted;
+    }
+}
+
+/// <summary>The music switch: it only stores and shows, since the game plays no music.</summary>
+public sealed class BtnMusic : SoundSwitchButton
+{
+    protected override bool IsMuted => SoundManager.IsBackgroundMute;
+    protected override bool ShowsCloseLabel => !IsMuted;
 
     protected override void Flip() => SoundManager.IsBackgroundMute = !SoundManager.IsBackgroundMute;
 }
 
-public sealed class BtnSound : SwitchButton
+public sealed class BtnSound : SoundSwitchButton
 {
-    protected override bool ShowsClose => SoundManager.IsSoundEffectMute;
-    protected override bool IsOff => SoundManager.IsSoundEffectMute;
+    protected override bool IsMuted => SoundManager.IsSoundEffectMute;
+    protected override bool ShowsCloseLabel => IsMuted;
 
     protected override void Flip() => SoundManager.IsSoundEffectMute = !SoundManager.IsSoundEffectMute;
 }
 
-/// <summary>The vibration switch: it only stores and shows, since a desktop does not vibrate.</summary>
+/// <summary>
+/// The vibration switch: it only stores and shows, since a desktop does not vibrate. While vibration is on it shows its closing
+/// label and sprite.
+/// </summary>
 public sealed class BtnVibrate : SwitchButton
 {
-    protected override bool ShowsClose => SKUtils.IsOpenVibrateEffect;
-    protected override bool IsOff => !SKUtils.IsOpenVibrateEffect;
+    protected override bool ShowsCloseLabel => MTUtils.IsOpenVibrateEffect;
+    protected override bool ShowsCloseSprite => MTUtils.IsOpenVibrateEffect;
 
-    protected override void Flip() => SKUtils.IsOpenVibrateEffect = !SKUtils.IsOpenVibrateEffect;
+    protected override void Flip() => MTUtils.IsOpenVibrateEffect = !MTUtils.IsOpenVibrateEffect;
 }
 
 /// <summary>The settings corner: a button that shows and hides the group of switches.</summary>

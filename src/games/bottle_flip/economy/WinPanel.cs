@@ -44,7 +44,7 @@ public sealed class WinPanel : UITool
     {
         btn_Next.Clicked.Add(OnClickNext);
         btn_Ads.Clicked.Add(OnClickAds);
-        Core.Morvet.Ads.AdsManager.Instance.ShowInterstitial(null, "1");
+        Core.Morvet.Ads.AdsManager.Instance.ShowInterstitial2(null, "1");
     }
 
     protected override void SuperOnStart()

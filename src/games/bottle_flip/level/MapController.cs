@@ -107,7 +107,7 @@ public sealed class MapController : Component
 
     public void OpenGamePanel()
     {
-        sGamePanel = UIManager.Instance.Open<GamePanel>(GamePanelPath, Canvas, panel => panel.OnStartOnce += OnClickStart, type: OpenType.FadeIn);
+        sGamePanel = UIManager.Instance.Open<GamePanel>(GamePanelPath, Canvas, panel => panel.ED_OnClick += OnClickStart, type: OpenType.FadeIn);
         sHomePanel = UIManager.Instance.Open<HomePanel>(HomePanelPath, Canvas, type: OpenType.FadeIn);
     }
 
@@ -176,8 +176,9 @@ public sealed class MapController : Component
 
     protected override void OnCreate()
     {
-        // Both belong to this scene: the engine gives the frame rate and the gravity back when it goes.
+        // These belong to this scene: the engine gives the frame rate, the fingers and the gravity back when it goes.
         Time.FrameRate = LevelFrameRate;
+        Input.MultiTouch = true;
         _ = GameManager.Inst;
         Instance = this;
         LoadMap();

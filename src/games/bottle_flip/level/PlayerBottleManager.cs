@@ -75,7 +75,7 @@ public sealed class PlayerBottleManager : Component, ICollisionEnter
     public void UpdatePlayerObj()
     {
         model?.Destroy();
-        var name = Archives.GetChosen(ArchivesType.Bottle, GameManager.StartingBottle);
+        var name = Archives.GetUseingArchiveItem(ArchivesType.Bottle, GameManager.StartingBottle);
 
         // A damaged save may name a bottle that the catalogue has not got; the first one stands in.
         if (Templates.Find(PoolManager.PathOf(name, PoolType.Weapon)) is null)

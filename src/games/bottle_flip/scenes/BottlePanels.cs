@@ -55,9 +55,9 @@ internal static class BottlePanels
         root.With(
             Ui.Blocker("Touch", new UITouch()).Fill().Take(out UITouch touch).As(out var area),
             Ui.Row("Progress", 18,
-                Chip("Left", Pictures.Star, "").Take(out Label left),
+                Chip("Left", Pictures.Star, "").Width(210).Take(out Label left),
                 ProgressBar("Bar", 0, Palette.Teal).Width(560).As(out var bar),
-                Chip("Right", Pictures.Cup, "").Take(out Label right)).TopCenter(250).As(out var progress),
+                Chip("Right", Pictures.Cup, "").Width(210).Take(out Label right)).TopCenter(250).As(out var progress),
             HintPill("Tips", "Bottle/点击屏幕翻转瓶子").BottomCenter(300).As(out var tips));
         // The touch area's guide hand sweeps over the lower screen in the first chapter, until the first press.
         var hand = Ui.Image("Hand", Pictures.Hand).Size(150, 150);
@@ -108,6 +108,12 @@ internal static class BottlePanels
         // The side buttons swell, buzz and click through the game's own sound when pressed; the rare bottle's breathes.
         foreach (var (button, breathes) in new[] { (shop.Node, false), (signinNode, false), (vip.Node, true), (onHook.Node, false) })
             Pressed(button, breathes);
+        // Every five seconds the idle button jumps and wiggles, to say that gold is waiting.
+        var popup = new Clip(HomePanel.PopupState).On("Right/btn_OnHook/Icon")
+            .Scale((0, 1), (0.12f, 1.3f), (0.28f, 0.9f), (0.42f, 1.1f), (0.6f, 1))
+            .Turn((0, 0), (0.12f, 12), (0.28f, -10), (0.42f, 6), (0.6f, 0));
+        var animator = root.Add(new Animator(new Clip("Idle"), popup).StartIn("Idle")
+            .OnTrigger(HomePanel.PopupTrigger, to: HomePanel.PopupState).After(HomePanel.PopupState, "Idle"));
         root.Add(new HomePanel
         {
             btn_Back = back,
@@ -118,7 +124,7 @@ internal static class BottlePanels
             btn_Mask = mask.Get<Button>(),
             tx_Time = time,
             tx_Gold = idle,
-            an = onHook.Node,
+            an = animator,
         });
         _ = idleColumn;
         return root;
@@ -137,8 +143,9 @@ internal static class BottlePanels
             img_Image = vibrate["Icon"].Get<Image>(),
             s_Open = "震动开",
             s_Close = "震动关",
-            sp_Open = Icons.Vibration,
-            sp_Close = Icons.VibrationOff,
+            // While vibration is on the button shows its closing sprite: the buzzing phone.
+            sp_Open = Icons.VibrationOff,
+            sp_Close = Icons.Vibration,
         });
         var corner = Ui.Column("Setting", 20, group, IconButton("btn_setting", Icons.Settings, null, Palette.Slate).Take(out Button toggle));
         corner.Add(new BtnSetting { go_An = group, btn_setting = toggle });
@@ -149,12 +156,12 @@ internal static class BottlePanels
     {
         var root = Dimmer("WinPanel",
             MarkedCard("过关",
-                Row(Picture("Coin", Pictures.Coin, 72), Heading("Gold", "+" + WinPanel.LevelGold, Palette.Ink)),
+                Row(Picture("Coin", Pictures.Coin, 84), Heading("Gold", "+" + WinPanel.LevelGold, Palette.Ink).Width(200)),
                 Ui.Box("Award",
-                    Picture("Glow", Specks.Rays, 420).Tint(Gold.WithAlpha(0.6f)).As(out var glow),
-                    Ui.Box("Model").Size(200, 260).As(out var model),
-                    Button("btn_Ads", "Bottle/看视频领取", Tone.Reward, null, Icons.Video).BottomCenter(-40).Take(out Button ads))
-                    .Size(520, 420).As(out var award),
+                    Picture("Glow", Specks.Rays, 400).Tint(Gold.WithAlpha(0.6f)).At(Anchor.Center, 0, 70).As(out var glow),
+                    Ui.Box("Model").Size(200, 260).At(Anchor.Center, 0, 70).As(out var model),
+                    Button("btn_Ads", "Bottle/看视频领取", Tone.Reward, null, Icons.Video).Width(660).BottomCenter(0).Take(out Button ads))
+                    .Size(660, 500).As(out var award),
                 Button("btn_Next", "Bottle/下一关", Tone.Go).Take(out Button next)));
         root.Add(new WinPanel { go_Award = award, bg = glow, btn_Next = next, btn_Ads = ads, awardModel = model });
         return root;
@@ -168,7 +175,7 @@ internal static class BottlePanels
             Ui.Box("Progress",
                 Ui.Image("Ring", Specks.Ring).Size(220).Tint(Palette.Mist),
                 Ui.Image("Fill", Specks.Ring).Size(220).Tint(Palette.Coral).Filled(FillDirection.Clockwise).Take(out Image ring),
-                Heading("Percent", "").Take(out Label percent)).Size(240).BottomCenter(300));
+                Heading("Percent", "").Take(out Label percent)).Size(240).BottomCenter(170));
         root.Add(new LosePanel { fill = percent, sp_fill = ring, ResultSlot = slot });
         return root;
     }
@@ -180,8 +187,8 @@ internal static class BottlePanels
                 Ui.Box("Show",
                     Picture("Glow", Specks.Rays, 420).Tint(Gold.WithAlpha(0.6f)).As(out var glow),
                     Ui.Box("Model").Size(200, 260).As(out var model)).Size(520, 420),
-                Button("btn_Next", "Bottle/下一关", Tone.Go).Take(out Button next)));
-        root.Add(new GetBottlePanel { model = model, bg = glow, btn_Next = next });
+                Button("btn_Get", "Bottle/领取", Tone.Go).Take(out Button get)));
+        root.Add(new GetBottlePanel { model = model, bg = glow, btn_Get = get });
         return root;
     }
 

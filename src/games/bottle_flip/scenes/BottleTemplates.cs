@@ -7,6 +7,9 @@ public static class BottleTemplates
     private const float WallZ = BottleFurniture.Depth / 2 + 0.4f;
     private const float FloorDepth = 12;
 
+    /// <summary>The wall, skirting and floor meet in level lines, which show no stair steps to smooth.</summary>
+    private static readonly Material Surface = Material.Plain with { SmoothEdges = false };
+
     public static readonly Template Opening = Room(BottleRooms.Opening);
     public static readonly Template FinishRoom = Room(BottleRooms.Finish, finishLine: BottleRooms.FinishLine);
     public static readonly Template[] Prepared = [.. BottleRooms.Prepared.Select((plan, i) => Room(plan, guide: i == 0))];
@@ -26,9 +29,9 @@ public static class BottleTemplates
     private static Node BuildRoom(RoomPlan plan, float? finishLine, bool guide)
     {
         var length = plan.Length;
-        var wall = new MeshRenderer(Shapes.Box(length, WallHeight, 0.1f).At(length / 2, WallHeight / 2, WallZ));
-        var skirting = new MeshRenderer(Shapes.Box(length, 0.22f, 0.06f).At(length / 2, 0.11f, WallZ - 0.08f));
-        var floor = new MeshRenderer(Shapes.Box(length, 0.3f, FloorDepth).At(length / 2, -0.15f, WallZ - FloorDepth / 2));
+        var wall = new MeshRenderer(Shapes.Box(length, WallHeight, 0.1f).At(length / 2, WallHeight / 2, WallZ), Surface);
+        var skirting = new MeshRenderer(Shapes.Box(length, 0.22f, 0.06f).At(length / 2, 0.11f, WallZ - 0.08f), Surface);
+        var floor = new MeshRenderer(Shapes.Box(length, 0.3f, FloorDepth).At(length / 2, -0.15f, WallZ - FloorDepth / 2), Surface);
         var start = new Node("StartPoint");
         var end = new Node("EndPoint").At(length, 0, 0);
         var spawn = new Node("SpawnPoint").At(plan.SpawnAt);
@@ -109,14 +112,28 @@ public static class BottleTemplates
         return new Node("Guide", new BoxCollider3D(0.3f, 6, 2) { IsTrigger = true }, new Guide(), new TutorialTrigger()).At(x, from.Top + 3, 0);
     }
 
-    private static Node Finisher(Color color) => new(
-        "Finisher",
-        new BoxCollider3D(1.2f, 3, 2) { IsTrigger = true, Offset = new(0, 1.5f, 0) },
-        new Finisher(),
-        new FinishTrigger(),
-        new MeshRenderer(Shapes.Combine(
-            Shapes.Box(0.08f, 2.2f, 0.08f).Painted(color.Darker(0.2f)).At(-0.55f, 1.1f, -0.5f),
-            Shapes.Box(0.08f, 2.2f, 0.08f).Painted(color.Darker(0.2f)).At(0.55f, 1.1f, -0.5f),
-            Shapes.Box(1.2f, 0.3f, 0.06f).Painted(color).At(0, 2.1f, -0.5f),
-            Shapes.Box(1.2f, 0.02f, 1.0f).Painted(Color.White).At(0, 0.01f, 0))));
+    private static Node Finisher(Color color)
+    {
+        // The party cannon's confetti, at the size of the room: from along the top of the arch, when the bottle comes through.
+        var confetti = Emitters.Confetti(Vector2.UnitY, 0);
+        confetti.PlayOnEnable = false;
+        confetti.SortingOrder = 0;
+        confetti.Arc = 70;
+        confetti.Area = new Vector3(1.1f, 0, 0.4f);
+        confetti.Life = (1.6f, 2.6f);
+        confetti.Speed = (3.5f, 8);
+        confetti.Drag = 1.6f;
+        confetti.Gravity = 5;
+        confetti.Size = (0.07f, 0.12f);
+        return new Node(
+            "Finisher",
+            new BoxCollider3D(1.2f, 3, 2) { IsTrigger = true, Offset = new(0, 1.5f, 0) },
+            new Finisher { confettis = confetti },
+            new FinishTrigger(),
+            new MeshRenderer(Shapes.Combine(
+                Shapes.Box(0.08f, 2.2f, 0.08f).Painted(color.Darker(0.2f)).At(-0.55f, 1.1f, -0.5f),
+                Shapes.Box(0.08f, 2.2f, 0.08f).Painted(color.Darker(0.2f)).At(0.55f, 1.1f, -0.5f),
+                Shapes.Box(1.2f, 0.3f, 0.06f).Painted(color).At(0, 2.1f, -0.5f),
+                Shapes.Box(1.2f, 0.02f, 1.0f).Painted(Color.White).At(0, 0.01f, 0)))).With(new Node("Confetti", confetti).At(0, 2.3f, -0.5f));
+    }
 }

@@ -19,9 +19,9 @@ public static class BottleScenes
     {
         ParticleFly.PayOwed();
         PlayerBottleManager.b_Revive = false;
-        UIManager.Dispose();
-        PoolManager.Dispose();
-        MoneyManager.Dispose();
-        SoundManager.Dispose();
+        UIManager.Instance.onDeteleFunc();
+        PoolManager.Instance.onDeteleFunc();
+        MoneyManager.Instance.onDeteleFunc();
+        SoundManager.Instance.onDeteleFunc();
     }
 }

@@ -1,8 +1,28 @@
 namespace Pastime.BottleFlip;
 
-/// <summary>Time gates, and finding a node's parts by name.</summary>
+/// <summary>Time gates, finding a node's parts by name, the vibration switch and the language's name.</summary>
 public static class MTUtils
 {
+    public const string VibrateKey = "is_vibrate_on";
+
+    /// <summary>
+    /// The vibration switch, stored inverted: 0 means on, and a store without the key reads as off. It is only stored and shown:
+    /// haptics do nothing here.
+    /// </summary>
+    public static bool IsOpenVibrateEffect
+    {
+        get => GamePrefs.GetInt(VibrateKey, 1) == 0;
+        set
+        {
+            GamePrefs.SetInt(VibrateKey, value ? 0 : 1);
+            Prefs.Save();
+        }
+    }
+
+    /// <summary>"chinese" for Chinese, else the language's name in lower case.</summary>
+    public static string GetLanguage() =>
+        Localization.Language is Localization.Chinese or Localization.ChineseNative ? "chinese" : Localization.Language.ToLowerInvariant();
+
     /// <summary>A direct child of that name.</summary>
     public static Node? FindGameObjectByName(Node parent, string name) => parent.Children.FirstOrDefault(child => child.Name == name);
 

@@ -8,16 +8,7 @@ public static class SKUtils
     private static readonly DateTime Epoch = new(1970, 1, 1, 0, 0, 0, DateTimeKind.Local);
 
     /// <summary>Seconds since 1970 of the local clock.</summary>
-    public static double Now() => (Clock.Now - Epoch).TotalSeconds;
-
-    public const string VibrateKey = "is_vibrate_on";
-
-    /// <summary>The vibration switch, on until turned off. It is only stored and shown: haptics do nothing here.</summary>
-    public static bool IsOpenVibrateEffect
-    {
-        get => GamePrefs.GetInt(VibrateKey, 1) == 1;
-        set => GamePrefs.SetInt(VibrateKey, value ? 1 : 0);
-    }
+    public static double CurrentTime() => (Clock.Now - Epoch).TotalSeconds;
 
     /// <summary>Minutes and seconds under an hour, else hours too, each in two digits.</summary>
     public static string FormatTime(double seconds)
@@ -27,6 +18,9 @@ public static class SKUtils
             ? string.Format(CultureInfo.InvariantCulture, "{0:00}:{1:00}:{2:00}", (int)span.TotalHours, span.Minutes, span.Seconds)
             : string.Format(CultureInfo.InvariantCulture, "{0:00}:{1:00}", span.Minutes, span.Seconds);
     }
+
+    /// <summary>Shows a countdown: minutes and seconds under an hour, else hours too.</summary>
+    public static void SetTimeText(Label text, double seconds) => text.Text = FormatTime(seconds);
 
     /// <summary>The text itself, or one of its variants split by "|||" (empty ones included) chosen at random.</summary>
     public static string RandomString(string text, bool random)
@@ -64,16 +58,18 @@ public static class SKUtils
     /// <summary>Uniform in [min, max).</summary>
     public static int Range(int min, int max) => Rng.Range(min, max);
 
-    /// <summary>Draws count distinct entries in draw order; a list no longer than that comes back whole.</summary>
+    /// <summary>
+    /// Draws up to count distinct entries, in draw order, from a generator of its own seeded by the clock; a list no longer than
+    /// that comes back whole, shuffled.
+    /// </summary>
     public static List<T> RandomList<T>(IReadOnlyList<T> from, int count)
     {
-        if (from.Count <= count)
-            return [.. from];
+        var source = new Random(unchecked((int)Clock.UtcNow.Ticks));
         var left = from.ToList();
-        var drawn = new List<T>(count);
-        while (drawn.Count < count)
+        var drawn = new List<T>(Math.Min(count, left.Count));
+        while (drawn.Count < count && left.Count > 0)
         {
-            var index = Rng.Range(0, left.Count);
+            var index = source.Next(left.Count);
             drawn.Add(left[index]);
             left.RemoveAt(index);
         }

@@ -21,17 +21,10 @@ public abstract class MTApplication : Component
     }
 }
 
-/// <summary>With a host attached: a buzz is a short pulse, stronger by its kind, that the host plays or (on the desktop) logs.</summary>
+/// <summary>The shell with a host attached. It answers a buzz with nothing: the game's vibration switch only stores and shows.</summary>
 public class MTApplicationAndroidImp : MTApplication
 {
-    public static int Milliseconds(TapticImpactType type) => type switch
-    {
-        TapticImpactType.Light => 10,
-        TapticImpactType.Medium => 20,
-        _ => 35,
-    };
-
-    public override void TapticImpact(TapticImpactType type) => Device.Vibrate(Milliseconds(type), type == TapticImpactType.Light ? 80 : 255);
+    public override void TapticImpact(TapticImpactType type) { }
 }
 
 /// <summary>For working on the desktop without a host: no buzz, and F5 loads the current scene again.</summary>

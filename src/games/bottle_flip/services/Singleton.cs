@@ -8,24 +8,24 @@ public abstract class Singleton<T> where T : Singleton<T>, new()
 {
     private static T? instance;
 
-    public static T Instance => instance ??= Create();
+    /// <summary>The manager, made when there is none; one whose object was destroyed counts as none.</summary>
+    public static T Instance => instance is { } live && !live.Host.IsDestroyed ? live : Create();
 
     public static bool Exists => instance is not null;
-
-    /// <summary>Called when the manager is disposed.</summary>
-    public Action? onDeteleFunc { get; set; }
 
     /// <summary>The manager's own object, gone with the manager.</summary>
     public Node Host { get; private set; } = null!;
 
     public static string HostName => "(singleton) " + typeof(T).FullName;
 
+    /// <summary>Takes the current manager down with its object; the next <see cref="Instance"/> makes a new one.</summary>
+    public void onDeteleFunc() => Dispose();
+
     public static void Dispose()
     {
         if (instance is not { } gone)
             return;
         instance = null;
-        gone.onDeteleFunc?.Invoke();
         gone.OnDispose();
         gone.DoDestroy();
         gone.Host.Destroy();
@@ -48,6 +48,9 @@ public abstract class Singleton<T> where T : Singleton<T>, new()
     {
         var made = new T();
         made.Host = new Node(HostName, new SingletonHost(made.OnFrame, made.OnPhysicsTick)).KeepAcrossScenes();
+
+        // Stored before its own start-up runs, so that start-up asking for the manager gets this one.
+        instance = made;
         made.OnCreate();
         return made;
     }

@@ -124,8 +124,8 @@ public sealed class SoundManager : Singleton<SoundManager>
 
     public void PlayBackground(string key, float fadeInDuration)
     {
-        var path = Resolve(key) is { } sound ? sound.Path : "";
-        var volume = Resolve(key)?.Volume ?? 1;
+        var sound = Resolve(key);
+        var (path, volume) = sound is { } found ? (found.Path, found.Volume) : ("", 1f);
         if (!sAudioBackgroundSource.IsAlive())
             sAudioBackgroundSource = Instance.Host.Add(new AudioSource());
         var music = sAudioBackgroundSource;

@@ -50,7 +50,7 @@ public sealed class ToccoV2
 
     public Vector3 GetPixelPosition()
     {
-        if (Input.Touches.Any(touch => !touch.IsMouse))
+        if (TouchableV2.AnyFinger())
             return Input.TouchOf(fingerId) is { } touch ? touch.Position.WithZ(0) : Vector3.Zero;
         return Input.MousePresent ? Input.PointerPosition.WithZ(0) : Vector3.Zero;
     }
@@ -86,7 +86,7 @@ public sealed class ToccoV2
 
     public bool IsOnUI()
     {
-        if (Input.Touches.Any(touch => !touch.IsMouse))
+        if (TouchableV2.AnyFinger())
             return Input.TouchOf(fingerId) is not null && Pointer.IsFingerOverInterface(fingerId);
         return Input.MousePresent && Pointer.IsFingerOverInterface(Input.MouseFinger);
     }
@@ -168,7 +168,7 @@ public sealed class ToccoV2
 
     public void OnEnter()
     {
-        manager.DebugPrint($"{fingerId} onEnter");
+        manager.DebugPrint(fingerId, "onEnter");
         if (Events.onEnter is not { } enter)
             return;
         oggettoPremuto = true;
@@ -212,13 +212,13 @@ public sealed class ToccoV2
 
     private void Always(Signal<ToccoV2>? signal, string name)
     {
-        manager.DebugPrint($"{fingerId} {name}");
+        manager.DebugPrint(fingerId, name);
         signal?.Raise(this);
     }
 
     private void IfBound(Signal<ToccoV2>? signal, string name)
     {
-        manager.DebugPrint($"{fingerId} {name}");
+        manager.DebugPrint(fingerId, name);
         if (signal is { IsBound: true })
             signal.Raise(this);
     }

@@ -123,7 +123,15 @@ public sealed class TouchableV2 : Component
             Log.Info(mess);
     }
 
-    private static bool AnyFinger()
+    /// <summary>Tells of a finger's event when the log is on; every key of a keyboard asks each frame, so it costs nothing when off.</summary>
+    public void DebugPrint(int fingerId, string what)
+    {
+        if (debug_log)
+            Log.Info($"{fingerId} {what}");
+    }
+
+    /// <summary>Whether a finger other than the mouse is down, without the enumerator that a query would allocate.</summary>
+    internal static bool AnyFinger()
     {
         var touches = Input.Touches;
         for (var i = 0; i < touches.Count; i++)

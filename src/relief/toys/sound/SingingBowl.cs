@@ -123,7 +123,9 @@ public sealed class SingingBowl : Component
         var touches = Input.Touches;
         if (touches.Count != 1 || Time.FrameCount == madeIn)
         {
-            inputOn = false;
+            // A press and a lift are news of their own frame. Kept, a press that a second finger joins at once would strike
+            // again in every frame the two stay down, holding the mallet up.
+            (inputGiu, inputOn, inputSu) = (false, false, false);
             return;
         }
 

@@ -42,15 +42,10 @@ public sealed class Sorso : Component, IPointerDown, IPointerUp, IPointerExit
 
     private float tenuto;
 
-    /// <summary>Kept: the look-up walks the whole scene, and a sip asks for its sound every frame.</summary>
-    private GestoreSuoni? suoni;
-
-    private GestoreSuoni Suoni => suoni.IsAlive() ? suoni : suoni = GestoreSuoni.Instance;
-
     public void OnPointerDown(PointerEvent pointer)
     {
         (premuto, tenuto) = (true, 0);
-        Suoni.Play(suonoTocco, float.Lerp(LowestRing, HighestRing, 1 - livello), 0, 0.8f, 1, false);
+        GestoreSuoni.Instance.Play(suonoTocco, float.Lerp(LowestRing, HighestRing, 1 - livello), 0, 0.8f, 1, false);
         Controller_QLMX.Instance.Vibra(5);
     }
 
@@ -72,7 +67,7 @@ public sealed class Sorso : Component, IPointerDown, IPointerUp, IPointerExit
         if (sipping)
         {
             livello = Math.Max(0, livello - velocitaSorso * Time.Delta);
-            Suoni.Play(suonoSorso, 1, 0.1f, 0.5f, 0, true);
+            GestoreSuoni.Instance.Play(suonoSorso, 1, 0.1f, 0.5f, 0, true);
             if (livello == 0)
                 StartRoutine(Riempi());
         }
@@ -86,7 +81,7 @@ public sealed class Sorso : Component, IPointerDown, IPointerUp, IPointerExit
         sorsi++;
         Finito.Raise();
         yield return Wait.Seconds(0.6f);
-        Suoni.Play(suonoRiempi, 1, 0.05f, 0.7f, 2, false);
+        GestoreSuoni.Instance.Play(suonoRiempi, 1, 0.05f, 0.7f, 2, false);
         for (var time = 0f; time < tempoRiempimento; time += Time.Delta)
         {
             livello = Easing.At(Ease.OutQuad, time / tempoRiempimento);

@@ -200,4 +200,28 @@ public sealed class TofuUnlockTests
                 game.Wait(1).StartTofuRun().LandTofu(2).LoseTofuRun().ExpectText("Videos to watch: 1");
                 Assert.Null(Scenes.Find(SceneName.GetGirlDialogShow));
             });
+
+    [Theory]
+    [InlineData(SceneName.GetGirlDialogShow)]
+    [InlineData(SceneName.GetBGDialogShow)]
+    [InlineData(SceneName.GetPetDialogShow)]
+    public void A_reward_overlay_opened_with_nothing_to_give_closes_itself_after_the_reveal(string overlay) =>
+        Play.From(overlay).Run(game =>
+        {
+            game.Wait(3);
+            Assert.Null(Scenes.Find(overlay));
+            Assert.False(TofuGirlData.IsOpenRewardEffect);
+            game.ClearTofuMenu().StartTofuRun();
+        });
+
+    // Opened straight from the command line, each comes in as the main view's button brings it: the game scene and its views go.
+    [Theory]
+    [InlineData(SceneName.TofuGirlStore)]
+    [InlineData(SceneName.TofuGirlSP)]
+    [InlineData(SceneName.TofuGirlTimeAct)]
+    public void A_scene_that_takes_the_game_scenes_place_opens_without_it(string scene) => Play.From(scene).Run(game =>
+    {
+        Assert.Equal([E_SceneName._MainJump2, scene], Scenes.All.Select(loaded => loaded.Name));
+        Assert.False(UIMgrJump2.instance.IsOpen<TofuGirlMainView>());
+    });
 }

@@ -35,7 +35,12 @@ public abstract class RewardShowEffect(RewardShowParts parts) : Component
         view.Active = true;
         var id = RewardId;
         if (id < 1)
+        {
+            // Nothing to hand over (the overlay was opened on its own): it would cover the screen with no way out.
+            OnClose();
             return;
+        }
+
         Reveal(id);
         GetShow.Active = TofuGirlData.GetEffectType == RewardGetEffectType.Get;
         if (OffersVideo && TofuGirlData.GetEffectType == RewardGetEffectType.Ads)

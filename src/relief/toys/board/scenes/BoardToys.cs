@@ -55,10 +55,11 @@ internal static class BoardToys
             colori = lineColours,
             suoni = [BoardSounds.PlayerWins, BoardSounds.Draw, BoardSounds.DeviceWins, BoardSounds.Mark],
         };
+        var confetti = new Coriandoli();
         tris.Vittoria.Add(who =>
         {
             if (who == TrisController.Croce)
-                Effects.Confetti();
+                confetti.Lancia();
         });
         var hotspots = new Node("Hotspots");
         for (var i = 0; i < 9; i++)
@@ -70,6 +71,7 @@ internal static class BoardToys
         }
 
         return new Node("TRIS",
+            confetti,
             Stage.Flat(trisMood),
             new Node("Tabellone", new SpriteRenderer(BoardArt.TrisBoard) { Size = new(9.2f), SortingOrder = 1 }).At(0, middle),
             marks,
@@ -148,8 +150,10 @@ internal static class BoardToys
             new Node("Picture", new SpriteRenderer(BoardArt.Ball) { Size = new(ball * 2), SortingOrder = 5 })).At(start.X, start.Y);
         var maze = new Labirinto { pezziSopra = upper, pezziSotto = lower, pallina = marble.Get<Body2D>(), partenzaPallina = new Node("Partenza").At(start.X, start.Y) };
         var arrival = new LabirintoCollider { labirinto = maze, suonoVittoria = BoardSounds.MazeSolved };
-        arrival.Arrivato.Add(Effects.Confetti);
+        var confetti = new Coriandoli();
+        arrival.Arrivato.Add(confetti.Lancia);
         return new Node("LABIRINTO",
+            confetti,
             Stage.Flat(mazeMood),
             new Node("Tavola", new SpriteRenderer(BoardArt.MazeBoard) { Size = new(10.2f, 14.4f), SortingOrder = 1 }).At(0, top - halves * cell / 2 - 0.02f),
             new Node("Meta", new CircleCollider2D(0.3f) { IsTrigger = true }, arrival,

@@ -1,3 +1,4 @@
+using Pastime.Relief.Shell.Components;
 using Pastime.Relief.Shell.Touch;
 
 namespace Pastime.Relief.Toys.Jigsaw;
@@ -59,7 +60,8 @@ internal static class JigsawToys
             suonoVittoria = JigsawSounds.Victory,
             suonoOtturatore = JigsawSounds.Shutter,
         };
-        puzzle.Completato.Add(Effects.Confetti);
+        var confetti = new Coriandoli();
+        puzzle.Completato.Add(confetti.Lancia);
         for (var i = 0; i < count; i++)
         {
             var index = i;
@@ -78,6 +80,7 @@ internal static class JigsawToys
         drag.onDrag.Bind(puzzle.OnDrag, puzzle);
         drag.onRelease.Bind(puzzle.OnRelease, puzzle);
         return new Node("PUZZLE",
+            confetti,
             Stage.Flat(mood),
             board,
             new Node("Pezzi", pieces),

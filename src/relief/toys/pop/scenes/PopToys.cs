@@ -1,3 +1,5 @@
+using Pastime.Relief.Shell.Components;
+
 namespace Pastime.Relief.Toys.Pop;
 
 /// <summary>The templates of the three pop toys: bubble wrap, soap bubbles and the pea pod.</summary>
@@ -35,8 +37,10 @@ internal static class PopToys
             suonoApplauso = Sounds.Applause,
             scrittaBolle = total,
         };
-        wrap.Finita.Add(Effects.Confetti);
+        var confetti = new Coriandoli();
+        wrap.Finita.Add(confetti.Lancia);
         return new Node("BUBBLEWRAP",
+            confetti,
             Stage.Flat(wrapMood),
             new Node("Sheet", new SpriteRenderer(PopArt.Sheet) { Size = new(10, 13) }),
             new Node("Total", total).At(0, 8.55f),

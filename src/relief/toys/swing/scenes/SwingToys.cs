@@ -282,8 +282,10 @@ internal static class SwingToys
             suonoSorso = SwingSounds.Slurp,
             suonoRiempi = SwingSounds.Pour,
         };
-        sorso.Finito.Add(Effects.Confetti);
+        var confetti = new Coriandoli();
+        sorso.Finito.Add(confetti.Lancia);
         return new Node("BICCHIERE",
+            confetti,
             Unshadowed(Stage.Flat(cafeMood)),
             new Node("Table", new MeshRenderer(Shapes.Box(14, 5, 3, bevel: 0.12f), Color.Rgb(0xFFD9A8))).At(0, -6.9f, 1.5f),
             new Node("Shadow", new SpriteRenderer(Specks.Blot) { Size = new(5.4f, 0.9f), Color = Palette.Ink.WithAlpha(0.22f) }).At(0, GlassMiddle - 3.3f),

@@ -48,7 +48,8 @@ internal static class TangramToys
             suonoIncastro = TangramSounds.Fit,
             suonoFigura = TangramSounds.Figure,
         };
-        tangram.Completata.Add(Effects.Confetti);
+        var confetti = new Coriandoli();
+        tangram.Completata.Add(confetti.Lancia);
         foreach (var (piece, index) in pieces.Select((piece, index) => (piece, index)))
         {
             var touch = piece.Get<Touchable>();
@@ -58,6 +59,7 @@ internal static class TangramToys
         }
 
         return new Node("TANGRAM",
+            confetti,
             Stage.Flat(mood),
             new Node("Sagome", shadows),
             new Node("Pezzi", pieces),
