@@ -183,6 +183,36 @@ public sealed class ToolkitPartsTests : InterfaceTest
         Assert.False(part.Active);
     }
 
+    [Fact]
+    public void A_pressed_button_swells_and_buzzes_only_while_it_can_be_used_and_every_click_sounds_and_springs_back()
+    {
+        // In the level, where the first buzz makes the shell without a change of scene.
+        Modules.Add(new LevelOnly());
+        Scenes.Load(BottleScenes.GameScene);
+        GameLoop.Step();
+        SoundManager.Forget();
+        var (live, dead) = (new Button(), new Button { Interactable = false });
+        Show(
+            Ui.Image("Live", Color.White, live, new ButtonEffect()).Size(200, 200).At(Anchor.Center, -300, 0),
+            Ui.Image("Dead", Color.White, dead, new ButtonEffect()).Size(200, 200).At(Anchor.Center, 300, 0));
+        GameLoop.Step();
+
+        Press(Ui.ScreenRect(dead.Node).Center);
+        GameLoop.Step(0.3f);
+        Assert.Equal((Vector3.One, false), (dead.Node.Scale, Prefs.HasKey(SKUtils.TapticKey)));
+        var sounds = SoundManager.NextId;
+        Release(Ui.ScreenRect(dead.Node).Center);
+        Assert.Equal(sounds + 1, SoundManager.NextId);
+
+        Press(Ui.ScreenRect(live.Node).Center);
+        GameLoop.Step(0.3f);
+        Assert.Equal(1.1f, live.Node.Scale.X, 3);
+        Assert.True(Prefs.HasKey(SKUtils.TapticKey));
+        Release(Ui.ScreenRect(live.Node).Center);
+        GameLoop.Step(0.6f);
+        Assert.Equal((1f, sounds + 2), (MathF.Round(live.Node.Scale.X, 3), SoundManager.NextId));
+    }
+
     private static PageView PagedView(out ScrollView scroll)
     {
         var content = Ui.Box("Content").Size(3000, 400);
@@ -192,5 +222,10 @@ public sealed class ToolkitPartsTests : InterfaceTest
         node.Add(view);
         Show(node);
         return view;
+    }
+
+    private sealed class LevelOnly : Module
+    {
+        protected override void Register() => AddScene(BottleScenes.GameScene, _ => { });
     }
 }
