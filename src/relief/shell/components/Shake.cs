@@ -1,7 +1,7 @@
 namespace Pastime.Relief.Shell.Components;
 
 /// <summary>Watches the accelerometer: it tells of every frame of hard shaking, and once more when the shaking has stopped.</summary>
-public sealed class ShakeTrigger : Component
+public sealed class ShakeTrigger : ShakeTest
 {
     /// <summary>Raised in each frame of hard shaking.</summary>
     public Signal callbackShake { get; } = new();
@@ -12,33 +12,14 @@ public sealed class ShakeTrigger : Component
     /// <summary>Seconds without hard shaking after which it counts as over.</summary>
     public float tempoPrimaDiConsiderareConclusoLoShake { get; set; } = 0.7f;
 
-    public float accelerometerUpdateInterval { get; set; } = 1f / 60;
-    public float lowPassKernelWidthInSeconds { get; set; } = 1;
-
-    /// <summary>In g, above the slowly following reading; squared at the start.</summary>
-    public float shakeDetectionThreshold { get; set; } = 2;
-
     public float timerShake { get; private set; }
     public bool hasShaken { get; private set; }
-    public float lowPassFilterFactor { get; private set; }
-    public Vector3 lowPassValue { get; private set; }
-    public Vector3 acceleration { get; private set; }
-    public Vector3 deltaAcceleration { get; private set; }
 
-    protected override void OnStart()
-    {
-        shakeDetectionThreshold *= shakeDetectionThreshold;
-        lowPassFilterFactor = accelerometerUpdateInterval / lowPassKernelWidthInSeconds;
-        lowPassValue = Input.Acceleration;
-    }
+    protected override void OnStart() => StartShakeTest();
 
-    // The filter runs once a frame, not once a sample, so how fast it follows depends on the frame rate.
     protected override void OnUpdate()
     {
-        acceleration = Input.Acceleration;
-        lowPassValue = Vector3.Lerp(lowPassValue, acceleration, Maths.Clamp01(lowPassFilterFactor));
-        deltaAcceleration = acceleration - lowPassValue;
-        if (deltaAcceleration.LengthSquared() >= shakeDetectionThreshold)
+        if (IsShaken())
             Shake();
         if (!hasShaken)
             return;

@@ -4,21 +4,10 @@ namespace Pastime.Relief.Shell.Components;
 /// What the tilt-ball toys share: at each physics step the device's lean pushes their bodies (or turns the world's gravity), and
 /// every frame a jolt well beyond the slowly following reading counts as a shake and throws the bodies about.
 /// </summary>
-public abstract class TiltBalls : Component
+public abstract class TiltBalls : ShakeTest
 {
     /// <summary>A lean shorter than this in the screen's plane moves nothing.</summary>
     public const float DeadZone = 0.2f;
-
-    public float accelerometerUpdateInterval { get; set; } = 1f / 60;
-    public float lowPassKernelWidthInSeconds { get; set; } = 1;
-
-    /// <summary>In g, above the slowly following reading; squared when the toy starts and kept squared.</summary>
-    public float shakeDetectionThreshold { get; set; } = 2;
-
-    public float lowPassFilterFactor { get; private set; }
-    public Vector3 lowPassValue { get; private set; }
-    public Vector3 acceleration { get; private set; }
-    public Vector3 deltaAcceleration { get; private set; }
 
     /// <summary>How hard a lean of one g pushes.</summary>
     public float potenzaInclinazione { get; set; } = 70;
@@ -26,9 +15,7 @@ public abstract class TiltBalls : Component
     protected override void OnStart()
     {
         Prepara();
-        lowPassFilterFactor = accelerometerUpdateInterval / lowPassKernelWidthInSeconds;
-        shakeDetectionThreshold *= shakeDetectionThreshold;
-        lowPassValue = Input.Acceleration;
+        StartShakeTest();
     }
 
     protected override void OnPhysicsStep()
@@ -43,14 +30,9 @@ public abstract class TiltBalls : Component
         Sveglia();
     }
 
-    // The filter moves once a frame by a fixed share, so how fast it follows depends on the frame rate, and a hard shake passes
-    // the test on several frames in a row, each a shake of its own.
     protected override void OnUpdate()
     {
-        acceleration = Input.Acceleration;
-        lowPassValue = Vector3.Lerp(lowPassValue, acceleration, Maths.Clamp01(lowPassFilterFactor));
-        deltaAcceleration = acceleration - lowPassValue;
-        if (deltaAcceleration.LengthSquared() >= shakeDetectionThreshold)
+        if (IsShaken())
             Scuoti();
     }
 

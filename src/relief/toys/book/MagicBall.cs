@@ -1,4 +1,5 @@
 using Pastime.Relief.Shell;
+using Pastime.Relief.Shell.Components;
 
 namespace Pastime.Relief.Toys.Book;
 
@@ -6,7 +7,7 @@ namespace Pastime.Relief.Toys.Book;
 /// The fortune ball. Shaking rattles it and jolts the view; 0.4 s after the last shake an answer, drawn from <see cref="risposte"/>,
 /// floats up from under a dark veil, and the next shake sinks it again. A shake that ends while the veil moves reveals nothing.
 /// </summary>
-public sealed class MagicBall : Component
+public sealed class MagicBall : ShakeTest
 {
     /// <summary>How long a shake keeps the ball shaking.</summary>
     public const float DurataShake = 0.4f;
@@ -41,17 +42,6 @@ public sealed class MagicBall : Component
     public required AudioClip suonoAppari { get; init; }
     public Node? scrittaTutorial { get; init; }
 
-    public float accelerometerUpdateInterval { get; set; } = 1f / 60;
-    public float lowPassKernelWidthInSeconds { get; set; } = 1;
-
-    /// <summary>In g, above the slowly following reading; squared when the toy starts and kept squared.</summary>
-    public float shakeDetectionThreshold { get; set; } = 2;
-
-    public float lowPassFilterFactor { get; private set; }
-    public Vector3 lowPassValue { get; private set; }
-    public Vector3 acceleration { get; private set; }
-    public Vector3 deltaAcceleration { get; private set; }
-
     public bool hasShaked { get; private set; }
     public bool isShaking { get; private set; }
     public bool rispostaRivelata { get; private set; }
@@ -65,9 +55,7 @@ public sealed class MagicBall : Component
 
     protected override void OnStart()
     {
-        lowPassFilterFactor = accelerometerUpdateInterval / lowPassKernelWidthInSeconds;
-        shakeDetectionThreshold *= shakeDetectionThreshold;
-        lowPassValue = Input.Acceleration;
+        StartShakeTest();
         origine = telecamera.LocalPosition with { X = 0, Y = 0 };
         MostraVelo(1);
         suonoCassa.Volume = 0;
@@ -75,11 +63,7 @@ public sealed class MagicBall : Component
 
     protected override void OnUpdate()
     {
-        // The filter moves once a frame by a fixed share, so every frame of a hard jolt counts as a shake of its own.
-        acceleration = Input.Acceleration;
-        lowPassValue = Vector3.Lerp(lowPassValue, acceleration, Maths.Clamp01(lowPassFilterFactor));
-        deltaAcceleration = acceleration - lowPassValue;
-        if (deltaAcceleration.LengthSquared() >= shakeDetectionThreshold)
+        if (IsShaken())
             Scosso();
 
         timerShaking -= Time.Delta;

@@ -1,5 +1,6 @@
 using System.Globalization;
 using Pastime.Relief.Shell;
+using Pastime.Relief.Shell.Components;
 
 namespace Pastime.Relief.Toys.Dice;
 
@@ -7,7 +8,7 @@ namespace Pastime.Relief.Toys.Dice;
 /// The cup on the tilted table: the ball rolls with the lean, a shake kicks it, and each time it drops into the cup a hit is
 /// counted and the cup moves on to its next place. It sits on the cup, beside the cup's trigger.
 /// </summary>
-public sealed class GestoreCestinismo : Component, ITriggerEnter
+public sealed class GestoreCestinismo : ShakeTest, ITriggerEnter
 {
     public const string TagPallina = "Player";
 
@@ -30,36 +31,18 @@ public sealed class GestoreCestinismo : Component, ITriggerEnter
     /// <summary>How hard a shake kicks the ball.</summary>
     public float potenzaShake { get; set; }
 
-    public float accelerometerUpdateInterval { get; set; } = 1f / 60;
-    public float lowPassKernelWidthInSeconds { get; set; } = 1;
-
-    /// <summary>In g; squared when the toy starts and kept squared.</summary>
-    public float shakeDetectionThreshold { get; set; } = 2;
-
-    public float lowPassFilterFactor { get; private set; }
-    public Vector3 lowPassValue { get; private set; }
-    public Vector3 deltaAcceleration { get; private set; }
-
     public int buche { get; private set; }
     public bool canScore { get; private set; } = true;
 
     /// <summary>Raised at each hit, before the pause.</summary>
     public Signal segnato { get; } = new();
 
-    protected override void OnStart()
-    {
-        lowPassFilterFactor = accelerometerUpdateInterval / lowPassKernelWidthInSeconds;
-        shakeDetectionThreshold *= shakeDetectionThreshold;
-        lowPassValue = Input.Acceleration;
-    }
+    protected override void OnStart() => StartShakeTest();
 
     // The same test as the tilt toys': a jolt well beyond the slowly following reading, on every frame that it lasts.
     protected override void OnUpdate()
     {
-        var reading = Input.Acceleration;
-        lowPassValue = Vector3.Lerp(lowPassValue, reading, Maths.Clamp01(lowPassFilterFactor));
-        deltaAcceleration = reading - lowPassValue;
-        if (deltaAcceleration.LengthSquared() < shakeDetectionThreshold)
+        if (!IsShaken())
             return;
         var kick = new Vector3(Rng.Range(-1f, 1f), Rng.Range(-1f, 1f), 0);
         pallina.AddImpulse((kick == Vector3.Zero ? Vector3.UnitX : Vector3.Normalize(kick)) * potenzaShake);

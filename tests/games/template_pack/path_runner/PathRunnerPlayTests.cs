@@ -44,6 +44,16 @@ public sealed class PathRunnerPlayTests
         });
 
     [Fact]
+    public void The_start_menu_button_pressed_while_a_continue_reloads_shows_the_start_menu() =>
+        Play.FromHall(Hall.Girl).Run(game =>
+        {
+            game.EnterGame(HallGames.PathRunner).StartRun().MissPiece().Wait(0.6f);
+            game.Tap("btn_continegame").Tap("BackgamestartBtn").ExpectScene("Gameplay").Wait(0.5f).Expect("PlayBtn");
+            Assert.False(PathRunnerPlayer.IsPlaying);
+            game.StartRun();
+        });
+
+    [Fact]
     public void A_look_is_bought_chosen_and_worn_and_the_pack_hall_leads_back_to_the_girl_hall() =>
         Play.FromHall(Hall.Girl).With(() => Prefs.SetInt(CoinManager.PPK_COINS, 40)).Run(game =>
         {

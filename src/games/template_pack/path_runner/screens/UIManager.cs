@@ -192,11 +192,16 @@ public sealed class UIManager : Component
             restartBtn.Active = buttonawardBtn.Active = backgamestartBtn.Active = dailyRewardBtn.Node.Active = false;
         }
 
+        // A continue goes straight into the run that its reload starts. Cut short by another way out (the start menu, the hall)
+        // before the reload, it leaves no run to go into: the start menu shows, or neither it nor a run would.
         if (GlobalValue.IsDirectionGame)
         {
             GlobalValue.IsDirectionGame = false;
-            playBtn.Active = backBtn.Active = gameOverUI.Active = false;
-            resultPanel?.Node.Active = false;
+            if (GameManager1.isRestart)
+            {
+                playBtn.Active = backBtn.Active = gameOverUI.Active = false;
+                resultPanel?.Node.Active = false;
+            }
         }
     }
 
