@@ -65,8 +65,8 @@ internal static class BottleSidePanels
                     Badge("Full", "Bottle/已满", Palette.Coral).As(out var full)).Size(520, 300),
                 Heading("Gold", "", Palette.Ink).Take(out Label gold),
                 ProgressBar("Bar", 0, BottlePanels.Gold).As(out var bar),
-                Row(Button("btn_Get", "Bottle/领取", Tone.Go).Width(280).Take(out Button get),
-                    Button("btn_Ads", "Bottle/三倍领取", Tone.Reward, null, Icons.Video).Width(340).Take(out Button ads)),
+                Row(Button("btn_Get", "Bottle/领取", Tone.Go).Width(270).Take(out Button get),
+                    Button("btn_Ads", "Bottle/三倍领取", Tone.Reward, null, Icons.Video).Width(420).Take(out Button ads)),
                 CloseButton("btn_Close").Floating().Take(out Button close)));
         root.Add(new OnHookPanel
         {
@@ -91,7 +91,7 @@ internal static class BottleSidePanels
                     Ui.Box("Award", Picture("Coins", Pictures.Coin, 160), Heading("Amount", "+" + GetVipPanel.GoldInstead, Palette.Ink)).Size(300).As(out var award))
                     .Size(520, 420),
                 Text("Tips", "").Take(out Label tips),
-                Button("btn_Ads", "Bottle/看视频领取", Tone.Reward, null, Icons.Video).Take(out Button ads),
+                Button("btn_Ads", "Bottle/看视频领取", Tone.Reward, null, Icons.Video).Width(660).Take(out Button ads),
                 CloseButton("btn_Close").Floating().Take(out Button close)));
         root.Add(new GetVipPanel { model = model, bg = glow, btn_Ads = ads, btn_Close = close, tx_Tips = tips, go_Award = award });
         return root;
