@@ -59,7 +59,8 @@ public sealed class BottleEconomyTests
     public void Signing_in_on_two_days_collecting_idle_gold_and_buying_a_random_bottle_all_pay() => Play.From("BottleFlip:GameScene")
         .Run(game =>
         {
-            game.Wait(1);
+            // Every five seconds the idle button calls for attention.
+            game.WaitUntil(() => MapController.Instance?.sHomePanel?.an.State == HomePanel.PopupState, patience: 6);
             var gold = MoneyManager.Instance.Gold;
             game.Tap("btn_Signin").Tap("btn_Get").Wait(2);
             Assert.Equal(gold + 100, MoneyManager.Instance.Gold);

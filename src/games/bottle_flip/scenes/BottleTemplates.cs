@@ -91,6 +91,7 @@ public static class BottleTemplates
             room.AddChild(BottleFloor.Vacuum(plan.Length));
         if (plan.Type is RoomType.LivingRoom or RoomType.KidsRoom)
             room.AddChild(BottleFloor.Window(plan.Length / 2, WallZ));
+        room.With([.. BottleFloor.WallDecor(plan.Type, plan.Length, WallZ)]);
     }
 
     private static Node Furniture(Ledge ledge, int index, RoomType room)
