@@ -85,6 +85,27 @@ internal sealed class MeshBatch : IDisposable
             target.Reverse();
     }
 
+    /// <summary>
+    /// Whether the corners of the triangles from an index on are where <paramref name="known"/> has them; if not, they are
+    /// written there.
+    /// </summary>
+    public bool HasCorners(int firstIndex, List<Vector3> known)
+    {
+        var all = CollectionsMarshal.AsSpan(vertices);
+        var corners = CollectionsMarshal.AsSpan(indices)[firstIndex..];
+        var same = known.Count == corners.Length;
+        CollectionsMarshal.SetCount(known, corners.Length);
+        var target = CollectionsMarshal.AsSpan(known);
+        for (var i = 0; i < corners.Length; i++)
+        {
+            var corner = all[corners[i]].Position;
+            same &= target[i] == corner;
+            target[i] = corner;
+        }
+
+        return same;
+    }
+
     public void Upload() => stream.Upload(CollectionsMarshal.AsSpan(vertices), CollectionsMarshal.AsSpan(indices));
 
     public void Draw(int firstIndex, int count) => stream.Draw(firstIndex, count);

@@ -24,6 +24,10 @@ internal sealed class ShadowMap : IDisposable
     private readonly GpuTexture depth = new(Side, Side, Depth32F);
     private readonly uint target = Rlgl.LoadFramebuffer();
 
+    /// <summary>The corners of the triangles in the map, in order, and where it was aimed: what the map now shows.</summary>
+    private readonly List<Vector3> drawnCorners = [];
+    private Matrix4x4? drawnWith;
+
     public ShadowMap()
     {
         Bind();
@@ -35,9 +39,16 @@ internal sealed class ShadowMap : IDisposable
         Rlgl.DisableFramebuffer();
     }
 
-    /// <summary>Draws the batch's triangles from an index on. Changes the viewport and the scissor.</summary>
+    /// <summary>
+    /// Draws the batch's triangles from an index on, unless the map already shows them, seen the same way: in a still scene
+    /// that saves drawing every caster again in every frame. Changes the viewport and the scissor.
+    /// </summary>
     public void Draw(MeshBatch batch, int firstIndex, in Matrix4x4 worldToMap, uint afterwards)
     {
+        var aimedAlike = drawnWith == worldToMap;
+        drawnWith = worldToMap;
+        if (batch.HasCorners(firstIndex, drawnCorners) && aimedAlike)
+            return;
         Rlgl.EnableFramebuffer(target);
         Whole.SetAsViewport();
         Whole.SetAsScissor();

@@ -23,7 +23,9 @@ internal sealed class Form2D(Collider2D collider) : Form
         if (reshaped || Vector4.Distance(stretch, stretched) > 1e-4f * stretch.Length())
         {
             BeginRevision();
-            (stretch, shapes, IsRound) = (stretched, Shapes2D.Of(collider, space), collider is CircleCollider2D);
+            if (reshaped || !Shapes2D.Refit(collider, space, shapes))
+                shapes = Shapes2D.Of(collider, space);
+            (stretch, IsRound) = (stretched, collider is CircleCollider2D);
             var size = Measure(Transform.Identity).Size;
             Girth = MathF.Min(size.X, size.Y) / 2;
         }

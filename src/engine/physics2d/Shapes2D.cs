@@ -34,7 +34,7 @@ internal static class Shapes2D
         var (across, up) = (new Vector2(space.M11, space.M12), new Vector2(space.M21, space.M22));
         return collider switch
         {
-            CircleCollider2D disc => [Circle(space.Translation, disc.Radius * MathF.Max(across.Length(), up.Length()))],
+            CircleCollider2D disc => [Circle(space.Translation, CircleRadius(disc, space))],
             CapsuleCollider2D pill => Capsule(space.Translation, up.Normalized(), pill.Radius * across.Length(), pill.Height * up.Length()),
             BoxCollider2D box => Polygon(Place(Outlines.Rectangle(box.Size.X, box.Size.Y), space)),
             PolygonCollider2D polygon => Polygon(Place(polygon.Points, space)),
@@ -45,6 +45,57 @@ internal static class Shapes2D
     private static Vector2[] Place(Vector2[] points, Matrix3x2 space) => Array.ConvertAll(points, point => Vector2.Transform(point, space));
 
     private static Vertices Corners(Vector2[] points) => new(points.Select(point => point.ToMetres()));
+
+    /// <summary>
+    /// Fits the shape of a circle or a box to a new space in place, for a collider that is stretched in every frame (a breathing
+    /// bubble, a goal line as long as the gap between two coins) and should not make new shapes each time. False if the collider
+    /// is neither, or its shape is not made yet, or it has folded flat.
+    /// </summary>
+    public static bool Refit(Collider2D collider, Matrix3x2 space, List<Shape> shapes)
+    {
+        space = Matrix3x2.CreateTranslation(collider.Offset) * space;
+        switch (collider, shapes)
+        {
+            case (CircleCollider2D disc, [CircleShape circle]):
+                (circle.Radius, circle.Position) = (MathF.Max(CircleRadius(disc, space), MathF.Sqrt(LeastArea)), space.Translation.ToMetres());
+                return true;
+            case (BoxCollider2D box, [PolygonShape { Vertices.Count: 4 } polygon]):
+                return Refit(box, space, polygon);
+            default:
+                return false;
+        }
+    }
+
+    // The corners go round anticlockwise, each edge's outward normal beside it, as the library keeps them; where the round starts
+    // does not matter to it.
+    private static bool Refit(BoxCollider2D box, Matrix3x2 space, PolygonShape polygon)
+    {
+        var half = box.Size / 2;
+        Span<Vector2> corners =
+        [
+            Vector2.Transform(-half, space), Vector2.Transform(new Vector2(half.X, -half.Y), space), Vector2.Transform(half, space),
+            Vector2.Transform(new Vector2(-half.X, half.Y), space),
+        ];
+        var (along, across) = (corners[1] - corners[0], corners[3] - corners[0]);
+        var area = along.X * across.Y - along.Y * across.X;
+        if (MathF.Abs(area) < LeastArea)
+            return false;
+        if (area < 0)
+            corners.Reverse();
+        for (var i = 0; i < 4; i++)
+        {
+            var edge = corners[(i + 1) % 4] - corners[i];
+            polygon.Vertices[i] = corners[i].ToMetres();
+            polygon.Normals[i] = Vector2.Normalize(new Vector2(edge.Y, -edge.X)).ToMetres();
+        }
+
+        // Setting the density measures the shape again, so its middle (which a contact with an edge looks at) moves with it.
+        polygon.Density = Density;
+        return true;
+    }
+
+    private static float CircleRadius(CircleCollider2D disc, Matrix3x2 space) =>
+        disc.Radius * MathF.Max(new Vector2(space.M11, space.M12).Length(), new Vector2(space.M21, space.M22).Length());
 
     private static CircleShape Circle(Vector2 center, float radius) =>
         new(MathF.Max(radius, MathF.Sqrt(LeastArea)), Density) { Position = center.ToMetres() };

@@ -37,8 +37,20 @@ public static class Tweens
     /// <summary>Kills the tweens of a component, or those of a node and its components.</summary>
     public static void KillTweens(this Entity owner, bool complete = false) => KillWhere(tween => Owns(owner, tween), complete);
 
-    /// <summary>Whether a component, or a node or one of its components, has a tween that is playing or paused.</summary>
-    public static bool HasTweens(this Entity owner) => running.Exists(tween => IsLive(tween) && Owns(owner, tween));
+    /// <summary>
+    /// Whether a component, or a node or one of its components, has a tween that is playing or paused. Toys ask it of their
+    /// pieces in every frame, so it allocates nothing.
+    /// </summary>
+    public static bool HasTweens(this Entity owner)
+    {
+        foreach (var tween in running)
+        {
+            if (IsLive(tween) && Owns(owner, tween))
+                return true;
+        }
+
+        return false;
+    }
 
     public static void KillId(object id, bool complete = false) => KillWhere(tween => id.Equals(tween.Label), complete);
 

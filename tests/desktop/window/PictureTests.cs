@@ -109,6 +109,51 @@ public sealed class PictureTests : IDisposable
     }
 
     [ScreenFact]
+    public void A_large_mesh_has_smooth_edges_too()
+    {
+        new Node("Camera", new Camera { Background = Blue }).At(0, 20, 0).Turned(90, 0, 0).Spawn();
+        new Node("Board", new MeshRenderer(Shapes.Box(5, 0.5f, 5), Color.White)).At(0, 2, 0).Turned(30, 8, 0).Spawn();
+        Shoot();
+
+        // Its far edge runs nearly level across the window, in steps.
+        var edge = new Rect(-150, 180, 300, 120);
+        Assert.InRange(150 * 60 - Count(edge, Blue) - Count(edge, At(0, 0)), 60, 600);
+    }
+
+    [ScreenFact]
+    public void A_shadow_follows_its_caster_and_the_light_from_frame_to_frame()
+    {
+        var slanted = new Lighting { Direction = Vector3.Normalize(new Vector3(1, -1, 0)), Shadow = Color.Black.WithAlpha(0.5f) };
+        var camera = new Camera { Background = Color.White, Lighting = slanted };
+        new Node("Camera", camera).At(0, 20, 0).Turned(90, 0, 0).Spawn();
+        new Node("Ground", new MeshRenderer(Shapes.Ground(99, 99), Material.Plain with { ShadowOnly = true })).Spawn();
+        // Boxes out of sight on two sides hold the map's place still, so that only what the map shows can tell the frames apart.
+        new Node("Still", new MeshRenderer(Shapes.Box(1, 1, 1), Color.Black)).At(-6, 1, 6).Spawn();
+        new Node("Still", new MeshRenderer(Shapes.Box(1, 1, 1), Color.Black)).At(6, 1, -6).Spawn();
+        var caster = new Node("Caster", new MeshRenderer(Shapes.Box(1, 1, 1), Color.Black)).At(-2.5f, 1, 0).Spawn();
+        var (left, right) = (new Rect(-270, -100, 230, 200), new Rect(40, -100, 230, 200));
+        var shade = new Color(0.5f, 0.5f, 0.5f);
+        void AssertShadowOn(Rect shaded, Rect clear)
+        {
+            Shoot();
+            Assert.InRange(Count(shaded, shade), 500, 20000);
+            Assert.InRange(Count(clear, shade), 0, 20);
+        }
+
+        AssertShadowOn(left, right);
+        AssertShadowOn(left, right);
+        caster.Position = new Vector3(0.5f, 1, 0);
+        AssertShadowOn(right, left);
+        camera.Lighting = slanted with { Direction = Vector3.Normalize(new Vector3(-1, -1, 0)) };
+        AssertShadowOn(left, right);
+
+        // Straight down, the box hides its shadow.
+        camera.Lighting = slanted with { Direction = -Vector3.UnitY };
+        Shoot();
+        Assert.InRange(Count(left, shade) + Count(right, shade), 0, 20);
+    }
+
+    [ScreenFact]
     public void Each_part_of_a_mesh_shows_its_own_material_and_a_surface_may_go_unsmoothed()
     {
         new Node("Camera", new Camera { Background = Color.White }).At(0, 0, -10).Spawn();

@@ -54,6 +54,17 @@ public class ArtTests
     }
 
     [Fact]
+    public void A_soft_picture_brought_close_is_painted_no_larger_than_its_most_pixels()
+    {
+        var soft = Filled("width='128' height='64'", "red").WithMostPixels(96).WithPivot(0.5f, 0);
+        var near = soft.Resolve(20);
+        Assert.InRange(near.Uv.Width * near.Texture!.Width, 96, 128);
+        Assert.Equal(near, soft.Resolve(60));
+        var far = soft.Resolve(0.25f);
+        Assert.InRange(far.Uv.Width * far.Texture!.Width, 32, 40);
+    }
+
+    [Fact]
     public void Neighbours_on_a_page_keep_their_own_colour_to_the_rim_and_beyond()
     {
         var regions = Enumerable.Range(1, 250)

@@ -34,16 +34,24 @@ public class FingerTests : InterfaceTest
         Input.FeedFinger(1, new Vector2(10, 10));
         Input.FeedFinger(2, new Vector2(20, 20));
         GameLoop.Step();
-        var seen = 0;
+        var (seen, answers) = (0, 0);
+        Walk();
         var before = GC.GetAllocatedBytesForCurrentThread();
         for (var pass = 0; pass < 100; pass++)
+            Walk();
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal((303, 101), (seen, answers));
+
+        // The lambdas' delegates are made at their first use, so the first walk is left out of the count.
+        void Walk()
         {
             foreach (var touch in Input.Touches)
                 seen += touch.Finger;
+            if (Input.Touches.Any(static touch => touch.Finger == 2) && !Input.Touches.Any(static touch => touch.IsMouse)
+                && Input.Touches.All(static touch => touch.Finger > 0) && !Input.Touches.All(static touch => touch.Finger == 1))
+                answers++;
         }
-
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
-        Assert.Equal(300, seen);
     }
 
     [Fact]

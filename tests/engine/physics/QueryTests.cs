@@ -121,4 +121,46 @@ public class QueryTests : PhysicsTest
             Assert.True(Vector2.Distance(expected, hit!.Value.TextureCoord) < 0.01f, $"{hit.Value.TextureCoord}");
         }
     }
+
+    [Theory, InlineData(false), InlineData(true)]
+    public void A_circle_or_box_stretched_in_every_frame_is_met_at_its_size_of_the_moment_without_allocating(bool box)
+    {
+        Collider2D shape = box ? new BoxCollider2D(2, 0.5f) : new CircleCollider2D(1);
+        var node = new Node("Stretched", shape).Turned(box ? 30 : 0).Spawn();
+        var edge = box ? new Vector2(MathF.Cos(MathF.PI / 6), MathF.Sin(MathF.PI / 6)) * 1.15f : new Vector2(1.15f, 0);
+        var (wrong, inside, outside) = (0, 0, 0);
+        Assert.Equal(0, Allocations.InSteadyFrames(() =>
+        {
+            var scale = 1 + 0.3f * MathF.Sin(Time.Now * 4);
+            node.Scale = box ? new Vector3(scale, 1.5f, 1) : new Vector3(scale);
+            var reached = shape.Contains(edge);
+            (inside, outside) = (inside + (reached ? 1 : 0), outside + (reached ? 0 : 1));
+            if (MathF.Abs(scale - 1.15f) > 0.01f && reached != scale > 1.15f)
+                wrong++;
+        }));
+        Assert.Equal(0, wrong);
+        Assert.True(inside > 0 && outside > 0, $"{inside} frames inside, {outside} outside");
+    }
+
+    [Fact]
+    public void A_box_stretched_in_place_meets_points_as_one_made_at_that_stretch_does()
+    {
+        var stretched = new BoxCollider2D(2, 0.5f) { Offset = new(0.5f, 0.2f) };
+        var node = new Node("Stretched", stretched).Spawn();
+        _ = stretched.Bounds;
+        (float Angle, Vector3 Scale)[] poses = [(40, new(3, 0.5f, 1)), (-120, new(-2, 1, 1)), (10, new(1, -0.2f, 1)), (75, new(0.7f, 2.5f, 1))];
+        foreach (var (angle, scale) in poses)
+        {
+            node.Turned(angle).Scale = scale;
+            var made = new BoxCollider2D(2, 0.5f) { Offset = new(0.5f, 0.2f) };
+            var fresh = new Node("Fresh", made).Turned(angle).Scaled(scale.X, scale.Y).Spawn();
+            for (var x = -4f; x <= 4; x += 0.25f)
+            {
+                for (var y = -4f; y <= 4; y += 0.25f)
+                    Assert.True(made.Contains(new(x, y)) == stretched.Contains(new(x, y)), $"({x}, {y}) at {angle} and {scale}");
+            }
+
+            fresh.DestroyNow();
+        }
+    }
 }

@@ -167,10 +167,13 @@ public sealed class TweenTests : EngineTest
     {
         node.TweenValue(0, 1, 1, _ => throw new InvalidOperationException());
         node.Sequence().Append(node.JumpTo(Vector3.One, 1, 0.2f)).Join(node.ColorTo(Color.Black, 0.1f)).Forever();
+        var idle = new Node("Idle").Spawn();
         GameLoop.Step(1);
         var before = GC.GetAllocatedBytesForCurrentThread();
         GameLoop.Step(1);
+        var asked = node.HasTweens() && !idle.HasTweens();
         Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        Assert.True(asked);
         Assert.Single(TakeFaults());
     }
 

@@ -59,7 +59,8 @@ public sealed class BottleEconomyTests
     public void Signing_in_on_two_days_collecting_idle_gold_and_buying_a_random_bottle_all_pay() => Play.From("BottleFlip:GameScene")
         .Run(game =>
         {
-            game.Wait(1);
+            // Every five seconds the idle button calls for attention.
+            game.WaitUntil(() => MapController.Instance?.sHomePanel?.an.State == HomePanel.PopupState, patience: 6);
             var gold = MoneyManager.Instance.Gold;
             game.Tap("btn_Signin").Tap("btn_Get").Wait(2);
             Assert.Equal(gold + 100, MoneyManager.Instance.Gold);
@@ -80,6 +81,18 @@ public sealed class BottleEconomyTests
             Assert.Equal(gold + 250 + OnHook.Cap - ShopPanel.Price, MoneyManager.Instance.Gold);
             Assert.Equal(owned + 1, PlayersSettings.Instance.All.Count(bottle => Archives.IsHaveArchive(ArchivesType.Bottle, bottle.Name)));
             game.Tap("btn_Close").Tap("btn_Back").ExpectHall();
+        });
+
+    [Fact]
+    public void Idle_gold_whose_coins_are_still_flying_is_paid_when_the_player_leaves_at_once() => Play.FromHall(Hall.Girl)
+        .Run(game =>
+        {
+            game.EnterGame(HallGames.BottleFlip).Wait(1);
+            var gold = MoneyManager.Instance.Gold;
+            game.AdvanceClock(1).Tap("btn_OnHook").Tap("btn_Get");
+            Assert.Equal(gold, MoneyManager.Instance.Gold);
+            game.Tap("btn_Back").ExpectHall();
+            Assert.Equal(gold + OnHook.Cap, Prefs.GetInt("Currency_Gold"));
         });
 
     [Fact]

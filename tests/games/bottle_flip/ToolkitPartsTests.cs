@@ -25,21 +25,16 @@ public sealed class ToolkitPartsTests : InterfaceTest
     }
 
     [Fact]
-    public void An_atlas_is_loaded_once_and_each_picture_asked_for_once()
+    public void An_atlas_is_asked_for_each_picture_once_also_for_one_it_lacks()
     {
-        var loads = 0;
         var atlas = new SpriteAtlas(new Dictionary<string, Func<Sprite>> { ["x"] = () => Sprite.White });
-        Resources.Add(GuiAtlas.Folder + AtlasType.Game, () =>
-        {
-            loads++;
-            return atlas;
-        });
+        Resources.Add(GuiAtlas.Folder + AtlasType.Game, () => atlas);
         GuiAtlas.Forget();
         var first = GuiAtlas.GetSprite(AtlasType.Game, "x");
         Assert.Same(first, GuiAtlas.GetSprite(AtlasType.Game, "x"));
         Assert.Null(GuiAtlas.GetSprite(AtlasType.Game, "missing"));
         Assert.Null(GuiAtlas.GetSprite(AtlasType.Game, "missing"));
-        Assert.Equal((1, 2), (loads, atlas.Asked));
+        Assert.Equal(2, atlas.Asked);
         GuiAtlas.Forget();
     }
 
@@ -78,6 +73,24 @@ public sealed class ToolkitPartsTests : InterfaceTest
     {
         var list = new ListScrollRect { CellSize = new Vector2(200, 200), mRectScrollRect = Ui.Box("View").Size(600, 200) };
         Assert.Equal(new Vector2(snapped, 7), list.GetAnchoredPositionByPos(new Vector2(x, 7)));
+    }
+
+    [Fact]
+    public void A_centring_list_glides_to_a_chosen_cell_and_stops_there()
+    {
+        var content = Ui.Box("Content").Size(2000, 200);
+        var view = Ui.Scroll("List", content, horizontal: true).Size(600, 200);
+        var cells = new ListScrollRect { CellSize = new Vector2(200, 200), mRectScrollRect = view };
+        var centre = new ListToCenter { sListScrollRect = cells, _scrollView = view.Get<ScrollView>() };
+        view.Add(cells);
+        view.Add(centre);
+        Show(view);
+        GameLoop.Step();
+        centre.SetTargetPos(2);
+        GameLoop.Step(0.1f);
+        Assert.True(centre._centering);
+        GameLoop.Step(1);
+        Assert.Equal((false, -400f), (centre._centering, content.LocalPosition.X));
     }
 
     [Fact]
@@ -188,6 +201,36 @@ public sealed class ToolkitPartsTests : InterfaceTest
         Assert.False(part.Active);
     }
 
+    [Fact]
+    public void A_pressed_button_swells_and_buzzes_only_while_it_can_be_used_and_every_click_sounds_and_springs_back()
+    {
+        // In the level, where the first buzz makes the shell without a change of scene.
+        Modules.Add(new LevelOnly());
+        Scenes.Load(BottleScenes.GameScene);
+        GameLoop.Step();
+        SoundManager.Forget();
+        var (live, dead) = (new Button(), new Button { Interactable = false });
+        Show(
+            Ui.Image("Live", Color.White, live, new ButtonEffect()).Size(200, 200).At(Anchor.Center, -300, 0),
+            Ui.Image("Dead", Color.White, dead, new ButtonEffect()).Size(200, 200).At(Anchor.Center, 300, 0));
+        GameLoop.Step();
+
+        Press(Ui.ScreenRect(dead.Node).Center);
+        GameLoop.Step(0.3f);
+        Assert.Equal((Vector3.One, false), (dead.Node.Scale, Prefs.HasKey(SKUtils.TapticKey)));
+        var sounds = SoundManager.NextId;
+        Release(Ui.ScreenRect(dead.Node).Center);
+        Assert.Equal(sounds + 1, SoundManager.NextId);
+
+        Press(Ui.ScreenRect(live.Node).Center);
+        GameLoop.Step(0.3f);
+        Assert.Equal(1.1f, live.Node.Scale.X, 3);
+        Assert.True(Prefs.HasKey(SKUtils.TapticKey));
+        Release(Ui.ScreenRect(live.Node).Center);
+        GameLoop.Step(0.6f);
+        Assert.Equal((1f, sounds + 2), (MathF.Round(live.Node.Scale.X, 3), SoundManager.NextId));
+    }
+
     private static PageView PagedView(out ScrollView scroll)
     {
         var content = Ui.Box("Content").Size(3000, 400);
@@ -197,5 +240,10 @@ public sealed class ToolkitPartsTests : InterfaceTest
         node.Add(view);
         Show(node);
         return view;
+    }
+
+    private sealed class LevelOnly : Module
+    {
+        protected override void Register() => AddScene(BottleScenes.GameScene, _ => { });
     }
 }

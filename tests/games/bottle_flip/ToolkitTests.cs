@@ -46,6 +46,87 @@ public sealed class ToolkitTests : ServicesFixture
         GameLoop.Step(0.05f);
         Assert.Equal(["awake", "start", "faded", "popped"], heard);
         Assert.Equal(1, panel.mGroup.Alpha);
+
+        panel.CloseByPopup(5, callback: () => heard.Add("gone"));
+        GameLoop.Step(0.15f);
+        Assert.False(panel.IsDestroyed);
+        GameLoop.Step(0.05f);
+        Assert.True(panel.IsDestroyed);
+        Assert.Equal("gone", heard[^1]);
+    }
+
+    [Fact]
+    public void A_blank_close_leaves_the_blank_up_for_a_blank_open_that_holds_it_for_its_duration_then_fades_it()
+    {
+        var (canvas, blank) = Canvases();
+        var manager = UIManager.Instance;
+        var first = manager.Open<Probe>(TestPanels.Path, canvas);
+        GameLoop.Step();
+        manager.Close(first, CloseType.BlankCutScreenDestroy, () => heard.Add("closed"), 0.2f);
+        Assert.False(first.mGroup.BlocksPointer);
+        GameLoop.Step(0.3f);
+        Assert.Equal((true, true, 1f), (first.IsDestroyed, blank.Node.Active, blank.Alpha));
+
+        manager.Open<Probe>(TestPanels.Path, canvas, type: OpenType.CutScreen, duration: 0.2f, tweencallback: _ => heard.Add("opened"));
+        GameLoop.Step(0.15f);
+        Assert.Equal((1f, true), (blank.Alpha, manager.IsMasked));
+        GameLoop.Step(0.15f);
+        Assert.False(manager.IsMasked);
+        GameLoop.Step(0.15f);
+        Assert.False(blank.Node.Active);
+        Assert.Equal(["awake", "start", "closed", "awake", "start", "opened"], heard);
+    }
+
+    [Fact]
+    public void Slides_travel_the_canvas_height_and_the_animator_pair_ends_at_its_clips_and_takes_the_panel_away()
+    {
+        var (canvas, _) = Canvases();
+        var manager = UIManager.Instance;
+        var slid = manager.Open<Probe>(TestPanels.Path, canvas, type: OpenType.MoveInForDown, duration: 0.2f);
+        GameLoop.Step();
+        Assert.True(slid.Node.Rect.Offset.Y < -1500);
+        GameLoop.Step(0.3f);
+        Assert.Equal(Vector2.Zero, slid.Node.Rect.Offset);
+        manager.Close(slid, CloseType.MoveOutToUpAndDestroy, () => heard.Add("gone up"), 0.2f);
+        GameLoop.Step(0.1f);
+        Assert.False(slid.mGroup.Interactable);
+        GameLoop.Step(0.2f);
+        Assert.True(slid.IsDestroyed);
+
+        var animated = manager.Open<Probe>(TestPanels.Animated, canvas, type: OpenType.Animator, duration: 0.5f, tweencallback: _ => heard.Add("half open"));
+        Assert.Equal(0.8f, manager.f_MaskTime, 3);
+        GameLoop.Step(0.5f);
+        Assert.Contains("half open", heard);
+        manager.Close(animated, CloseType.Animator, () => heard.Add("closed"));
+        GameLoop.Step(0.5f);
+        Assert.True(animated.IsDestroyed);
+        Assert.Equal(["awake", "start", "gone up", "awake", "start", "half open", "closed"], heard);
+        Assert.Empty(animated.animator!.ClipOf("close")!.EventKeys);
+    }
+
+    [Fact]
+    public void Gold_in_flight_is_paid_once_when_the_coins_land_or_sooner_when_the_game_is_left()
+    {
+        // An empty level, where the arrivals' buzz makes the shell without a change of scene.
+        Modules.Add(new LevelOnly());
+        Modules.Add(new BottleFlipModule());
+        Scenes.Load(BottleScenes.GameScene);
+        GameLoop.Step();
+        var top = Ui.Canvas("Canvas_Top", 20);
+        new Node("UICanva", top).Spawn();
+        var (landed, left) = (0, 0);
+        var flying = UIManager.Instance.Open<ParticleFly>(ParticleFly.Path, top, fly => fly.ED_OnEnd += () => landed++);
+        for (var second = 0; second < 10 && !flying.IsDestroyed; second++)
+            GameLoop.Step(1);
+        Assert.Equal((true, 1), (flying.IsDestroyed, landed));
+
+        var leaving = UIManager.Instance.Open<ParticleFly>(ParticleFly.Path, top, fly => fly.ED_OnEnd += () => left++);
+        GameLoop.Step(0.2f);
+        BottleScenes.DisposeManagers();
+        Assert.Equal(1, left);
+        leaving.Node.Destroy();
+        GameLoop.Step();
+        Assert.Equal((1, 1), (landed, left));
     }
 
     [Fact]
@@ -92,6 +173,19 @@ public sealed class ToolkitTests : ServicesFixture
         Assert.Equal("two", MTUtils.FindComponent<Label>(top.Node, "Text")!.Text);
         GameLoop.Step(1.6f);
         Assert.True(top.IsDestroyed);
+
+        // A star tip takes the text tip's place; a text tip's end empties the head-shot place too.
+        GuiTipsPanel.PopupUI("words");
+        GuiTipsPanel.PopupStarTips("star");
+        Assert.Equal("star", MTUtils.FindComponent<Label>(GuiTipsPanel.mPopupTipsPanel!.Node, "Text")!.Text);
+        Assert.Null(MTUtils.FindGameObjectByNameInAllChildren(GuiTipsPanel.mPopupTipsPanel.Node, "Star"));
+        GuiTipsPanel.PopupShotTips("key", false);
+        var shot = GuiTipsPanel.mPopupHeadShotPanel!;
+        Assert.False(MTUtils.FindGameObjectByNameInAllChildren(shot.Node, "head")!.Active);
+        GameLoop.Step(1.5f);
+        GuiTipsPanel.PopupShotTips("key", true);
+        Assert.NotSame(shot, GuiTipsPanel.mPopupHeadShotPanel);
+        Assert.True(MTUtils.FindGameObjectByNameInAllChildren(GuiTipsPanel.mPopupHeadShotPanel!.Node, "head")!.Active);
     }
 
     [Fact]
@@ -147,6 +241,33 @@ public sealed class ToolkitTests : ServicesFixture
     [Fact]
     public void Coins_are_pulled_halfway_with_three_tenths_of_a_second_left() =>
         Assert.Equal(0.5f, new ParticleSystemTarget().Pull(0.3f), 3);
+
+    private (Node Canvas, Group Blank) Canvases()
+    {
+        Modules.Add(new TestPanels(heard));
+        var blank = new Group();
+        var canvas = Ui.Box("Canvas", Ui.Box("CutScreen", blank).Fill().Inactive()).Size(1080, 1920);
+        new Node("UICanva", canvas, new Node("ScreenMask").Inactive()).Spawn();
+        return (canvas, blank);
+    }
+
+    private sealed class TestPanels(List<string> heard) : Module
+    {
+        public const string Path = "UI/Prefabs/Probe";
+        public const string Animated = "UI/Prefabs/Animated";
+
+        protected override void Register()
+        {
+            AddTemplate(Path, () => Ui.Panel("Probe", new Probe(heard)));
+            AddTemplate(Animated, () => Ui.Panel("Animated", new Probe(heard),
+                new Animator(new Clip("open", 0.8f), new Clip("close", 0.4f)).StartIn("open").OnTrigger("close", "close")));
+        }
+    }
+
+    private sealed class LevelOnly : Module
+    {
+        protected override void Register() => AddScene(BottleScenes.GameScene, _ => { });
+    }
 
     private sealed class Probe(List<string> heard) : UITool
     {

@@ -97,6 +97,12 @@ public sealed class MenuTests : ServicesFixture
         Assert.Equal(("(singleton) GestoreSuoni", true), (made.Node.Name, Scenes.Kept.Roots.Contains(made.Node)));
         Assert.Same(made, GestoreSuoni.Instance);
 
+        // Every sound and touch of a toy looks it up.
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var lookup = 0; lookup < 100; lookup++)
+            Assert.Same(made, GestoreSuoni.Instance);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+
         new Node("Second", new GestoreSuoni()).Spawn();
         _ = GestoreSuoni.Instance;
         Assert.Single(errors, line => line.StartsWith("[Singleton] Something went really wrong  - ", StringComparison.Ordinal));

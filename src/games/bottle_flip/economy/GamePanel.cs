@@ -44,6 +44,7 @@ public sealed class GamePanel : UITool
         var chapter = GameManager.Chapter;
         tx_left.Text = chapter.ToString(CultureInfo.InvariantCulture);
         tx_right.Text = (chapter + 1).ToString(CultureInfo.InvariantCulture);
+        slider.MaxValue = 100;
         fill.Active = false;
         go_tips.Active = chapter < HintChapters;
     }
@@ -55,6 +56,6 @@ public sealed class GamePanel : UITool
         if (MapController.Instance is not { } map || PlayerBottleManager.Instance is not { } bottle || map.f_Distance <= 0)
             return;
         Pr = Maths.Clamp01((bottle.Node.Position.X - map.f_Start) / map.f_Distance);
-        slider.Value = Pr;
+        slider.Value = Pr * 100;
     }
 }

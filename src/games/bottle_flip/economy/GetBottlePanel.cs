@@ -23,12 +23,12 @@ public sealed class GetBottlePanel : UITool
     protected override void SuperOnAwake()
     {
         btn_Get.Clicked.Add(OnClickGet);
-        bg.TurnBy(-360, 5).Ease(Ease.Linear).Forever().RealTime();
+        bg.TurnBy(360, 5).Ease(Ease.Linear).Forever().RealTime();
     }
 
     protected override void SuperOnStart()
     {
         if (playerData is { } bottle)
-            BottleShowcase.Show(bottle, model).TurnBy(360, 6).Ease(Ease.Linear).Forever();
+            BottleShowcase.Spin(BottleShowcase.Show(bottle, model));
     }
 }

@@ -24,7 +24,7 @@ public sealed class GetVipPanel : UITool
         playerData = PlayersSettings.Instance.Vip.Skip(1).FirstOrDefault(entry => !Archives.IsHaveArchive(ArchivesType.Bottle, entry.Name));
         if (playerData is { } offered)
         {
-            BottleShowcase.Show(offered, model).TurnBy(360, 6).Ease(Ease.Linear).Forever().RealTime();
+            BottleShowcase.Spin(BottleShowcase.Show(offered, model)).RealTime();
             go_Award.Active = false;
             tx_Tips.Text = StringTemplate.Tem("稀有瓶子");
         }
@@ -38,7 +38,7 @@ public sealed class GetVipPanel : UITool
         btn_Close.Clicked.Add(OnClickClose);
     }
 
-    protected override void SuperOnStart() => bg.TurnBy(-360, 5).Ease(Ease.Linear).Forever().RealTime();
+    protected override void SuperOnStart() => bg.TurnBy(360, 5).Ease(Ease.Linear).Forever().RealTime();
 
     private void Reward()
     {

@@ -59,7 +59,7 @@ public sealed class ShopPanel : UITool
         Archives.UseArchiveItem(ArchivesType.Bottle, item.sPlayerData!.Name);
         PlayerBottleManager.Instance?.UpdatePlayerObj();
         go_model = BottleShowcase.Show(item.sPlayerData, model, 260);
-        go_model.TurnBy(360, 6).Ease(Ease.Linear).Forever().RealTime();
+        BottleShowcase.Spin(go_model).RealTime();
     }
 
     public void OnClickBuy()

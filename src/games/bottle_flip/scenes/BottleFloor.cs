@@ -131,6 +131,81 @@ internal static class BottleFloor
             .With(new Node("Sky", sky, new MaterialMover { rend = sky, scrollSpeed = 0.03f }).At(0, 0, 0.02f));
     }
 
+    /// <summary>What hangs on a room's wall, by its kind: a piece every few steps along it, clear of the window where it has one.</summary>
+    public static IEnumerable<Node> WallDecor(RoomType type, float length, float wallZ)
+    {
+        Func<Mesh>[] kinds = type switch
+        {
+            RoomType.Bethroom => [Mirror, PlantShelf],
+            RoomType.Kitchen => [Clock, JarShelf, Painting],
+            RoomType.LivingRoom => [Painting, PlantShelf, Clock],
+            RoomType.KidsRoom => [Drawing, Clock, Drawing],
+            RoomType.Gym => [Clock, Painting],
+            RoomType.Garage => [JarShelf, Clock],
+            _ => [],
+        };
+        if (kinds.Length == 0)
+            yield break;
+        var windowed = type is RoomType.LivingRoom or RoomType.KidsRoom;
+        var i = 0;
+        // None in the first steps of a room, where the home screen's buttons and title stand over the start of a level.
+        for (var x = 6.3f; x < length - 0.6f; x += DecorStep)
+        {
+            if (windowed && MathF.Abs(x - length / 2) < 1.5f)
+                continue;
+            var decor = new Node("Decor", new MeshRenderer(kinds[i % kinds.Length]())).At(x, i % 2 == 0 ? 3.4f : 3.9f, wallZ - 0.1f);
+            decor.Scale = new Vector3(1.35f);
+            i++;
+            yield return decor;
+        }
+    }
+
+    /// <summary>How far apart the pieces on a wall hang: about one in every view.</summary>
+    private const float DecorStep = 3.1f;
+
+    private static readonly Color Frame = Color.Rgb(0x9C6B45);
+
+    private static Mesh Painting() => Shapes.Combine(
+        Shapes.Box(1.15f, 0.85f, 0.05f, 0.02f).Painted(Frame),
+        Shapes.Box(0.97f, 0.67f, 0.02f).Painted(at => Color.Lerp(Color.Rgb(0x9ED8F5), Color.Rgb(0xFFF1D6), Math.Clamp(0.5f - at.Y * 1.4f, 0, 1))).At(0, 0, -0.03f),
+        Shapes.Extruded([new(-0.48f, -0.33f), new(-0.12f, 0.12f), new(0.2f, -0.33f)], 0.01f).Painted(Color.Rgb(0x6DBE7B)).At(0, 0, -0.045f),
+        Shapes.Extruded([new(-0.05f, -0.33f), new(0.24f, 0.02f), new(0.48f, -0.33f)], 0.01f).Painted(Color.Rgb(0x4E9E63)).At(0, 0, -0.05f),
+        Shapes.Cylinder(0.08f, 0.01f).Turned(90, 0, 0).Painted(Color.Rgb(0xFFB938)).At(0.3f, 0.18f, -0.045f));
+
+    private static Mesh Drawing() => Shapes.Combine(
+        Shapes.Box(0.9f, 0.7f, 0.02f).Painted(Color.White),
+        Shapes.Extruded(Outlines.Star(5, 0.2f, 0.09f), 0.01f).Painted(Color.Rgb(0xFF7BB8)).At(-0.15f, 0.05f, -0.02f),
+        Shapes.Cylinder(0.1f, 0.01f).Turned(90, 0, 0).Painted(Color.Rgb(0x4A9DFF)).At(0.22f, -0.12f, -0.02f),
+        Shapes.Box(0.06f, 0.06f, 0.02f).Painted(Color.Rgb(0xFF6B6B)).At(0, 0.33f, -0.02f));
+
+    private static Mesh Mirror() => Shapes.Combine(
+        Shapes.Cylinder(0.42f, 0.04f).Turned(90, 0, 0).Scaled(0.8f, 1.1f, 1).Painted(Color.Rgb(0x7FCFD0)),
+        Shapes.Cylinder(0.36f, 0.02f).Turned(90, 0, 0).Scaled(0.8f, 1.1f, 1).Painted(at => Color.Lerp(Color.Rgb(0xA9DDF2), Color.Rgb(0xF2FBFF), Math.Clamp(0.5f + at.X + at.Y, 0, 1))).At(0, 0, -0.03f));
+
+    private static Mesh Clock() => Shapes.Combine(
+        Shapes.Cylinder(0.32f, 0.05f).Turned(90, 0, 0).Painted(Color.Rgb(0xFFFDF8)),
+        Shapes.Torus(0.32f, 0.035f).Turned(90, 0, 0).Painted(Color.Rgb(0x2B2A4C)).At(0, 0, -0.02f),
+        Shapes.Box(0.03f, 0.2f, 0.01f).Painted(Color.Rgb(0x2B2A4C)).At(0, 0.09f, -0.035f),
+        Shapes.Box(0.15f, 0.03f, 0.01f).Painted(Color.Rgb(0x2B2A4C)).At(0.065f, 0, -0.04f),
+        Shapes.Cylinder(0.03f, 0.01f).Turned(90, 0, 0).Painted(Color.Rgb(0xFF6B6B)).At(0, 0, -0.045f));
+
+    private static Mesh PlantShelf() => Shapes.Combine(
+        Shapes.Box(1.0f, 0.06f, 0.26f, 0.01f).Painted(Frame).At(0, -0.25f, 0),
+        Shapes.Cylinder(0.1f, 0.18f, 0.01f).Painted(Color.Rgb(0xFF8A65)).At(-0.25f, -0.13f, 0),
+        Shapes.Sphere(0.13f).Painted(Color.Rgb(0x5DBB6A)).At(-0.25f, 0.04f, 0),
+        Shapes.Sphere(0.09f).Painted(Color.Rgb(0x4CA65B)).At(-0.15f, 0.12f, -0.02f),
+        Shapes.Box(0.09f, 0.3f, 0.2f).Painted(Color.Rgb(0x4A9DFF)).At(0.14f, -0.07f, 0),
+        Shapes.Box(0.09f, 0.26f, 0.2f).Painted(Color.Rgb(0xFFB938)).At(0.24f, -0.09f, 0),
+        Shapes.Box(0.09f, 0.28f, 0.2f).Turned(0, 0, -14).Painted(Color.Rgb(0x8A6CFF)).At(0.35f, -0.08f, 0));
+
+    private static Mesh JarShelf() => Shapes.Combine(
+        Shapes.Box(1.0f, 0.06f, 0.26f, 0.01f).Painted(Frame).At(0, -0.25f, 0),
+        Shapes.Cylinder(0.09f, 0.24f, 0.02f).Painted(Color.Rgb(0xE8F4F8)).At(-0.3f, -0.1f, 0),
+        Shapes.Cylinder(0.095f, 0.04f).Painted(Color.Rgb(0xFF6B6B)).At(-0.3f, 0.04f, 0),
+        Shapes.Cylinder(0.08f, 0.2f, 0.02f).Painted(Color.Rgb(0xFFE7A8)).At(-0.05f, -0.12f, 0),
+        Shapes.Cylinder(0.085f, 0.04f).Painted(Color.Rgb(0x4CCB7A)).At(-0.05f, 0.0f, 0),
+        Shapes.Box(0.3f, 0.2f, 0.18f, 0.02f).Painted(Color.Rgb(0x22C3C0)).At(0.28f, -0.12f, 0));
+
     /// <summary>Three coins over a top, where a landing bottle passes; they pay nothing.</summary>
     public static Node Coins(Ledge ledge)
     {

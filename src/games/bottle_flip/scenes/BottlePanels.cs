@@ -55,9 +55,9 @@ internal static class BottlePanels
         root.With(
             Ui.Blocker("Touch", new UITouch()).Fill().Take(out UITouch touch).As(out var area),
             Ui.Row("Progress", 18,
-                Chip("Left", Pictures.Star, "").Take(out Label left),
+                Chip("Left", Pictures.Star, "").Width(210).Take(out Label left),
                 ProgressBar("Bar", 0, Palette.Teal).Width(560).As(out var bar),
-                Chip("Right", Pictures.Cup, "").Take(out Label right)).TopCenter(250).As(out var progress),
+                Chip("Right", Pictures.Cup, "").Width(210).Take(out Label right)).TopCenter(250).As(out var progress),
             HintPill("Tips", "Bottle/点击屏幕翻转瓶子").BottomCenter(300).As(out var tips));
         // The touch area's guide hand sweeps over the lower screen in the first chapter, until the first press.
         var hand = Ui.Image("Hand", Pictures.Hand).Size(150, 150);

@@ -26,7 +26,8 @@ internal static class BottleSidePanels
         var days = Enumerable.Range(0, 7).Select(day =>
         {
             var last = day == 6;
-            var cell = Ui.Image("Day" + (day + 1), Plates.Card).Size(last ? 560 : 180, 200).With(
+            // Each day is a tile of its own on the card: the gold days cream, the bottle's day lilac.
+            var cell = Ui.Image("Day" + (day + 1), Plates.Card).Tint(last ? Color.Rgb(0xEDE6FF) : Color.Rgb(0xFFF0D2)).Size(last ? 560 : 180, 200).With(
                 Text("Day", "").At(Anchor.Top, 0, -14).Take(out Label dayLabel),
                 Picture("Icon", last ? Pictures.Gift : Pictures.Coin, 72).At(Anchor.Center, 0, 4),
                 Text("Award", "", TypeSize.Body).At(Anchor.Bottom, 0, 14).Take(out Label award),
@@ -65,8 +66,8 @@ internal static class BottleSidePanels
                     Badge("Full", "Bottle/已满", Palette.Coral).As(out var full)).Size(520, 300),
                 Heading("Gold", "", Palette.Ink).Take(out Label gold),
                 ProgressBar("Bar", 0, BottlePanels.Gold).As(out var bar),
-                Row(Button("btn_Get", "Bottle/领取", Tone.Go).Width(280).Take(out Button get),
-                    Button("btn_Ads", "Bottle/三倍领取", Tone.Reward, null, Icons.Video).Width(340).Take(out Button ads)),
+                Row(Button("btn_Get", "Bottle/领取", Tone.Go).Width(270).Take(out Button get),
+                    Button("btn_Ads", "Bottle/三倍领取", Tone.Reward, null, Icons.Video).Width(420).Take(out Button ads)),
                 CloseButton("btn_Close").Floating().Take(out Button close)));
         root.Add(new OnHookPanel
         {
@@ -91,7 +92,7 @@ internal static class BottleSidePanels
                     Ui.Box("Award", Picture("Coins", Pictures.Coin, 160), Heading("Amount", "+" + GetVipPanel.GoldInstead, Palette.Ink)).Size(300).As(out var award))
                     .Size(520, 420),
                 Text("Tips", "").Take(out Label tips),
-                Button("btn_Ads", "Bottle/看视频领取", Tone.Reward, null, Icons.Video).Take(out Button ads),
+                Button("btn_Ads", "Bottle/看视频领取", Tone.Reward, null, Icons.Video).Width(660).Take(out Button ads),
                 CloseButton("btn_Close").Floating().Take(out Button close)));
         root.Add(new GetVipPanel { model = model, bg = glow, btn_Ads = ads, btn_Close = close, tx_Tips = tips, go_Award = award });
         return root;
@@ -173,7 +174,7 @@ internal static class BottleSidePanels
             Title("C", "").At(Anchor.Top, 0, -200).Take(out Label c),
             IconButton("btn_Close", Icons.Close).TopLeft().ClickedByEscape().Take(out Button close),
             CoinCounter("Gold", null, Pictures.Coin).TopRight().As(out var gold),
-            Ui.Box("Model").Size(260, 300).At(Anchor.Top, 0, -440).As(out var model),
+            Ui.Box("Model").Size(260, 300).At(Anchor.Top, 0, -490).As(out var model),
             view.At(Anchor.Center, 0, -120),
             dots.At(Anchor.Bottom, 0, 370),
             Ui.Row("Buttons", 24,

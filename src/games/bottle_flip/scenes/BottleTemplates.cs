@@ -7,6 +7,9 @@ public static class BottleTemplates
     private const float WallZ = BottleFurniture.Depth / 2 + 0.4f;
     private const float FloorDepth = 12;
 
+    /// <summary>The wall, skirting and floor meet in level lines, which show no stair steps to smooth.</summary>
+    private static readonly Material Surface = Material.Plain with { SmoothEdges = false };
+
     public static readonly Template Opening = Room(BottleRooms.Opening);
     public static readonly Template FinishRoom = Room(BottleRooms.Finish, finishLine: BottleRooms.FinishLine);
     public static readonly Template[] Prepared = [.. BottleRooms.Prepared.Select((plan, i) => Room(plan, guide: i == 0))];
@@ -26,9 +29,9 @@ public static class BottleTemplates
     private static Node BuildRoom(RoomPlan plan, float? finishLine, bool guide)
     {
         var length = plan.Length;
-        var wall = new MeshRenderer(Shapes.Box(length, WallHeight, 0.1f).At(length / 2, WallHeight / 2, WallZ));
-        var skirting = new MeshRenderer(Shapes.Box(length, 0.22f, 0.06f).At(length / 2, 0.11f, WallZ - 0.08f));
-        var floor = new MeshRenderer(Shapes.Box(length, 0.3f, FloorDepth).At(length / 2, -0.15f, WallZ - FloorDepth / 2));
+        var wall = new MeshRenderer(Shapes.Box(length, WallHeight, 0.1f).At(length / 2, WallHeight / 2, WallZ), Surface);
+        var skirting = new MeshRenderer(Shapes.Box(length, 0.22f, 0.06f).At(length / 2, 0.11f, WallZ - 0.08f), Surface);
+        var floor = new MeshRenderer(Shapes.Box(length, 0.3f, FloorDepth).At(length / 2, -0.15f, WallZ - FloorDepth / 2), Surface);
         var start = new Node("StartPoint");
         var end = new Node("EndPoint").At(length, 0, 0);
         var spawn = new Node("SpawnPoint").At(plan.SpawnAt);
@@ -88,6 +91,7 @@ public static class BottleTemplates
             room.AddChild(BottleFloor.Vacuum(plan.Length));
         if (plan.Type is RoomType.LivingRoom or RoomType.KidsRoom)
             room.AddChild(BottleFloor.Window(plan.Length / 2, WallZ));
+        room.With([.. BottleFloor.WallDecor(plan.Type, plan.Length, WallZ)]);
     }
 
     private static Node Furniture(Ledge ledge, int index, RoomType room)

@@ -19,6 +19,9 @@ public abstract class UITool : CommonInheritTool
     public const float PopupRise = 0.07f;
     public const float PopupSettle = 0.1f;
 
+    /// <summary>The popups' own default duration, which their tweens do not read.</summary>
+    public const float PopupSeconds = 0.06f;
+
     /// <summary>The template path that the panel was opened from.</summary>
     public string PanelPath { get; internal set; } = "";
 
@@ -82,7 +85,7 @@ public abstract class UITool : CommonInheritTool
     }
 
     /// <summary>A quick swell and settle, whatever the duration says.</summary>
-    public void OpenByPopup(float duration = DefaultSeconds, Ease ease = Ease.InOutSine, Action<UITool>? callback = null, float delay = 0)
+    public void OpenByPopup(float duration = PopupSeconds, Ease ease = Ease.InOutSine, Action<UITool>? callback = null, float delay = 0)
     {
         Tweens.KillId(mGroup);
         Node.Scale = new Vector3(1.1f);
@@ -137,7 +140,7 @@ public abstract class UITool : CommonInheritTool
         mGroup.FadeTo(0, duration).Ease(ease).Id(mGroup).RealTime().OnComplete(() => Finish(callback));
     }
 
-    public void CloseByPopup(float duration = DefaultSeconds, Ease ease = Ease.InOutSine, Action? callback = null, float delay = 0)
+    public void CloseByPopup(float duration = PopupSeconds, Ease ease = Ease.InOutSine, Action? callback = null, float delay = 0)
     {
         Tweens.KillId(mGroup);
         Node.ScaleTo(1.2f, PopupRise).Ease(ease).Delay(delay).Id(mGroup).RealTime().OnComplete(() =>

@@ -3,6 +3,10 @@ namespace Pastime.GirlHall.Tofu;
 /// <summary>The tofu girl: she jumps onto tofu pieces that slide in from the sides, and the tower grows under her.</summary>
 internal sealed class TofuGirlModule : Module
 {
+    /// <summary>The store, the SP gift and the event take the game scene's place, as the main view's buttons open them.</summary>
+    public override IEnumerator<Wait> Open(SceneDefinition scene) =>
+        scene.Name is SceneName.TofuGirlStore or SceneName.TofuGirlSP or SceneName.TofuGirlTimeAct ? InPlaceOfGame(scene) : base.Open(scene);
+
     protected override void Register()
     {
         AddScene(SceneName.TofuGirl, TofuScene.Build);
@@ -39,4 +43,12 @@ internal sealed class TofuGirlModule : Module
     }
 
     private void View(UIInfo info, Func<Node> build) => AddTemplate(info.GetPath(), build);
+
+    private IEnumerator<Wait> InPlaceOfGame(SceneDefinition scene)
+    {
+        yield return Wait.For(base.Open(Modules.FindScene(SceneName.TofuGirl)!));
+        yield return Wait.Until(() => UIMgrJump2.instance.IsOpen<TofuGirlMainView>());
+        TofuGirlMainView.LeaveFor(scene.Name);
+        yield return Wait.Until(() => !Scenes.IsLoading && Scenes.Current.Definition == scene);
+    }
 }

@@ -13,6 +13,7 @@ public static class Singleton_QLMX
             "[Singleton] Something went really wrong  - there should never be more than 1 singleton! Reopening the scene might fix it.";
 
         private static readonly System.Threading.Lock _lock = new();
+        private static readonly List<T> running = [];
         private static T? _instance;
 
         public static T Instance
@@ -23,7 +24,7 @@ public static class Singleton_QLMX
                 {
                     if (!_instance.IsAlive())
                         _instance = Scenes.FindComponent<T>();
-                    if (Scenes.AllComponents<T>().Count > 1)
+                    if (MoreThanOne())
                     {
                         Log.Error(TooMany);
                         return _instance!;
@@ -34,6 +35,24 @@ public static class Singleton_QLMX
                     return _instance;
                 }
             }
+        }
+
+        protected override void OnEnable() => running.Add((T)this);
+
+        protected override void OnDisable() => running.Remove((T)this);
+
+        // The toys ask for the sound player and the controller at every sound and touch, so the instances in play are counted
+        // as they come and go, not by searching every node of the scenes.
+        private static bool MoreThanOne()
+        {
+            var count = 0;
+            foreach (var one in running)
+            {
+                if (one.IsAlive() && one.IsRunning)
+                    count++;
+            }
+
+            return count > 1;
         }
 
         private static T Create()

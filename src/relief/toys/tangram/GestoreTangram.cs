@@ -117,14 +117,19 @@ public sealed class GestoreTangram : Component
         var posti = figure[figura];
         var tipo = posti[pezzo].Tipo;
         var simmetria = FigureTangram.Simmetria(tipo);
-        var libero = Enumerable.Range(0, posti.Length)
-            .Where(posto => posti[posto].Tipo == tipo && !incastri.Contains(posto) && (posti[posto].Passi - passi[pezzo]) % simmetria == 0)
-            .Select(posto => (Posto: posto, Distanza: PavricFramework.Distanza2D(pezzi[pezzo].Position, posti[posto].Centro.WithZ(0), Asse.z)))
-            .Where(candidate => candidate.Distanza < sogliaIncastro)
-            .OrderBy(candidate => candidate.Distanza)
-            .Select(candidate => (int?)candidate.Posto)
-            .FirstOrDefault();
-        if (libero is not { } posto)
+        // Every loose piece at rest asks this every frame, so the nearest place is found without allocating.
+        var (posto, vicino) = (-1, sogliaIncastro);
+        for (var candidato = 0; candidato < posti.Length; candidato++)
+        {
+            if (posti[candidato].Tipo != tipo || Array.IndexOf(incastri, candidato) >= 0
+                || (posti[candidato].Passi - passi[pezzo]) % simmetria != 0)
+                continue;
+            var distanza = PavricFramework.Distanza2D(pezzi[pezzo].Position, posti[candidato].Centro.WithZ(0), Asse.z);
+            if (distanza < vicino)
+                (posto, vicino) = (candidato, distanza);
+        }
+
+        if (posto < 0)
             return false;
         incastri[pezzo] = posto;
         var node = pezzi[pezzo];

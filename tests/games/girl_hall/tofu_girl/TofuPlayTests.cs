@@ -213,4 +213,15 @@ public sealed class TofuUnlockTests
             Assert.False(TofuGirlData.IsOpenRewardEffect);
             game.ClearTofuMenu().StartTofuRun();
         });
+
+    // Opened straight from the command line, each comes in as the main view's button brings it: the game scene and its views go.
+    [Theory]
+    [InlineData(SceneName.TofuGirlStore)]
+    [InlineData(SceneName.TofuGirlSP)]
+    [InlineData(SceneName.TofuGirlTimeAct)]
+    public void A_scene_that_takes_the_game_scenes_place_opens_without_it(string scene) => Play.From(scene).Run(game =>
+    {
+        Assert.Equal([E_SceneName._MainJump2, scene], Scenes.All.Select(loaded => loaded.Name));
+        Assert.False(UIMgrJump2.instance.IsOpen<TofuGirlMainView>());
+    });
 }

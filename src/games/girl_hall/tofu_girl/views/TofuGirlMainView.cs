@@ -151,13 +151,19 @@ public sealed partial class TofuGirlMainView : BaseViewJunp2
         TofuGirlRemindData.Instance.UnListen(remindFlushKey);
     }
 
+    /// <summary>Puts a side scene in the game scene's place, and closes the game's own views.</summary>
+    internal static void LeaveFor(string scene)
+    {
+        Game.instance.LoadScene(scene);
+        UIMgrJump2.Close<TofuGirlMainView>();
+        UIMgrJump2.Close<TofuGirlGameView>();
+    }
+
     private static void SwitchTo(string scene)
     {
         TofuSound.Tap();
         HallAdverts.OnTheWay();
-        Game.instance.LoadScene(scene);
-        UIMgrJump2.Close<TofuGirlMainView>();
-        UIMgrJump2.Close<TofuGirlGameView>();
+        LeaveFor(scene);
     }
 
     private void ShowMode()

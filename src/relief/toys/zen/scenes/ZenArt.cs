@@ -39,10 +39,10 @@ internal static class ZenArt
     ];
 
     /// <summary>Smooth shapes to look at, shaded lighter on top, with a few flecks.</summary>
-    public static readonly Mesh[] StoneLooks = [.. kinds.Select((kind, index) => Pebble(kind, 28, 10).Painted(point => Fleck(point, kind.Color, index)))];
+    public static Mesh[] StoneLooks => field ??= [.. kinds.Select((kind, index) => Pebble(kind, 28, 10).Painted(point => Fleck(point, kind.Color, index)))];
 
     /// <summary>The same stones with far fewer corners: the convex shapes that they rest on one another by.</summary>
-    public static readonly Mesh[] StoneHulls = [.. kinds.Select(kind => Pebble(kind, 12, 6))];
+    public static Mesh[] StoneHulls => field ??= [.. kinds.Select(kind => Pebble(kind, 12, 6))];
 
     /// <summary>
     /// A pebble turned on a lathe, flat below and nearly flat on top so that it can bear another, then pulled long and leant a
