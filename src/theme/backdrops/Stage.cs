@@ -19,10 +19,11 @@ public static class Stage
     };
 
     /// <summary>
-    /// For a floor, table or beam whose outline on the screen runs level or out of the view: such an edge has no stair steps, and
-    /// leaving the surface out of the smoothed area keeps that to the things standing on it.
+    /// For the floor, table or counter that a scene stands on, whose outline on the screen runs level or out of the view: such an
+    /// edge has no stair steps, and leaving the surface out of the smoothed area keeps that to the things standing on it. Nothing
+    /// lies below it to shade, so it casts no shadow either; a beam that hangs over the floor may take it back.
     /// </summary>
-    public static readonly Material Level = Material.Plain with { SmoothEdges = false };
+    public static readonly Material Level = Material.Plain with { SmoothEdges = false, CastsShadow = false };
 
     private static readonly Material shadowCatcher = Material.Plain with { ShadowOnly = true, CastsShadow = false };
 

@@ -131,7 +131,7 @@ internal static class SwingToys
 
         var world = new Node("Gym",
             new Node("Mat", new MeshRenderer(Shapes.Box(16, 0.3f, 20, bevel: 0.1f), Stage.Level) { Color = Palette.Blue.Darker(0.15f) }).At(0, -1.25f, 0),
-            new Node("Beam", new MeshRenderer(Shapes.Box(9, 0.35f, 0.6f, bevel: 0.06f), Stage.Level) { Color = Palette.Slate }).At(0, Top + 0.2f, 0.2f),
+            new Node("Beam", new MeshRenderer(Shapes.Box(9, 0.35f, 0.6f, bevel: 0.06f), Stage.Level with { CastsShadow = true }) { Color = Palette.Slate }).At(0, Top + 0.2f, 0.2f),
             stand, swing, bag, spark,
             new Node("Counter", counter).At(0, 6.3f, 0),
             new Node("Hint", Hint("Relief/左右快速划过沙袋出拳，点中间直拳", Color.White)).At(0, -0.7f, -2.6f),
