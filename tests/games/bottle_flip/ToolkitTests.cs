@@ -46,6 +46,13 @@ public sealed class ToolkitTests : ServicesFixture
         GameLoop.Step(0.05f);
         Assert.Equal(["awake", "start", "faded", "popped"], heard);
         Assert.Equal(1, panel.mGroup.Alpha);
+
+        panel.CloseByPopup(5, callback: () => heard.Add("gone"));
+        GameLoop.Step(0.15f);
+        Assert.False(panel.IsDestroyed);
+        GameLoop.Step(0.05f);
+        Assert.True(panel.IsDestroyed);
+        Assert.Equal("gone", heard[^1]);
     }
 
     [Fact]
@@ -166,6 +173,19 @@ public sealed class ToolkitTests : ServicesFixture
         Assert.Equal("two", MTUtils.FindComponent<Label>(top.Node, "Text")!.Text);
         GameLoop.Step(1.6f);
         Assert.True(top.IsDestroyed);
+
+        // A star tip takes the text tip's place; a text tip's end empties the head-shot place too.
+        GuiTipsPanel.PopupUI("words");
+        GuiTipsPanel.PopupStarTips("star");
+        Assert.Equal("star", MTUtils.FindComponent<Label>(GuiTipsPanel.mPopupTipsPanel!.Node, "Text")!.Text);
+        Assert.Null(MTUtils.FindGameObjectByNameInAllChildren(GuiTipsPanel.mPopupTipsPanel.Node, "Star"));
+        GuiTipsPanel.PopupShotTips("key", false);
+        var shot = GuiTipsPanel.mPopupHeadShotPanel!;
+        Assert.False(MTUtils.FindGameObjectByNameInAllChildren(shot.Node, "head")!.Active);
+        GameLoop.Step(1.5f);
+        GuiTipsPanel.PopupShotTips("key", true);
+        Assert.NotSame(shot, GuiTipsPanel.mPopupHeadShotPanel);
+        Assert.True(MTUtils.FindGameObjectByNameInAllChildren(GuiTipsPanel.mPopupHeadShotPanel!.Node, "head")!.Active);
     }
 
     [Fact]

@@ -20,6 +20,12 @@ internal static class SoundToys
 
     private static readonly string[] noteNames = ["C", "D", "E", "F", "G", "A", "B", "C"];
 
+    /// <summary>
+    /// The keyboard casts and takes no shadows: the keys' shadows fall on the dark case, where they cannot be told apart from it,
+    /// and drawing them cost a third of the frame.
+    /// </summary>
+    private static readonly Material keyMaterial = new(Color.White) { CastsShadow = false, ReceivesShadow = false };
+
     public static void Register(Action<string, Func<Node>> add)
     {
         add("Scene/SYNTH", SynthToy);
@@ -63,7 +69,8 @@ internal static class SoundToys
     {
         const string bowlLayer = "Ciotola", rimLayer = "Bordo";
         const float rimHeight = 1.3f, rimRadius = 1.72f;
-        var brass = new Material(Color.Rgb(0xE2A94A)) { Gloss = 0.85f };
+        // The bowl takes no shadows: its rim's own shadow on the inside showed only as a ragged edge.
+        var brass = new Material(Color.Rgb(0xE2A94A)) { Gloss = 0.85f, ReceivesShadow = false };
         var song = AudioSource.Looping(SoundClips.BowlSong, volume: 0);
         var dong = new AudioSource();
         var marker = new Node("Puntatore", new SpriteRenderer(SoundArt.BowlMarker) { Size = new(0.9f, 0.9f), SortingOrder = 5 }).At(0, rimHeight, -rimRadius);
@@ -91,7 +98,7 @@ internal static class SoundToys
         var eye = Stage.Deep(bowlMood, new Vector3(0, 9.5f, -8.5f), new Vector3(0, 0.2f, 0.6f), fieldOfView: 40);
         return new Node("SINGINGBOWL",
             eye,
-            new Node("Tavolo", new MeshRenderer(SoundArt.Table, new Material(Color.Rgb(0x8A4F34)) { Gloss = 0.3f })).At(0, -1, 0),
+            new Node("Tavolo", new MeshRenderer(SoundArt.Table, new Material(Color.Rgb(0x8A4F34)) { Gloss = 0.3f, CastsShadow = false })).At(0, -1, 0),
             new Node("Cuscino", new MeshRenderer(SoundArt.Cushion, new Material(Color.Rgb(0xC8384F)) { Gloss = 0.15f })).At(0, -0.45f, 0),
             new Node("Ciotola", new MeshRenderer(SoundArt.Bowl, brass), new MeshCollider3D(SoundArt.Bowl)).OnLayer(bowlLayer),
             new Node("Alone", glow, new AloneCiotola { ciotola = bowl, alone = glow }).At(0, rimHeight - 0.15f, 0).Turned(90, 0, 0),
@@ -130,7 +137,7 @@ internal static class SoundToys
         var eye = Stage.Deep(keyboardMood, target + new Vector3(0, 25, -11.3f), target, fieldOfView: 45);
         return new Node("TASTIERA",
             eye,
-            new Node("Custodia", new MeshRenderer(SoundArt.KeyboardCase(11.2f, 5.2f), new Material(Color.White) { Gloss = 0.4f })).At(0, -0.05f, 0),
+            new Node("Custodia", new MeshRenderer(SoundArt.KeyboardCase(11.2f, 5.2f), keyMaterial with { Gloss = 0.4f })).At(0, -0.05f, 0),
             new Node("Tasti", [.. keys]),
             Ui.Canvas("Foglio", 5,
                 Ui.Image("Carta", Plates.Card).Size(960, 760).At(Anchor.Top, 0, -215).With(
@@ -148,7 +155,7 @@ internal static class SoundToys
             ? new Node("Legenda", new SpriteRenderer(icon) { Size = new(0.6f, 0.4f), Color = Color.White, SortingOrder = 1 })
             : new Node("Legenda", new WorldText(letter.ToUpperInvariant(), 44, legendColour) { SortingOrder = 1 });
         legend.At(0, 0.27f, 0.02f).LocalAngles = new Vector3(90, 0, 0);
-        var cap = new Node("Pulsante", new MeshRenderer(SoundArt.KeyCap(width * 0.92f, colour)), legend);
+        var cap = new Node("Pulsante", new MeshRenderer(SoundArt.KeyCap(width * 0.92f, colour), keyMaterial), legend);
         var touch = new TouchableV2 { layerMask = LayerMask.All, tocchiMassimiConsentiti = 5 };
         var key = new PulsanteTastiera
         {

@@ -115,7 +115,8 @@ internal static class StarToy
     /// <summary>The big golden star, solid, turning about the upright axis; touched, it rings a chord.</summary>
     private static Node BigStar()
     {
-        var gold = new Material(Color.Rgb(0xFFD75E)) { Gloss = 0.9f };
+        // Alone in a sky of pictures, the star has nothing to cast a shadow on.
+        var gold = new Material(Color.Rgb(0xFFD75E)) { Gloss = 0.9f, CastsShadow = false, ReceivesShadow = false };
         var look = new Node("Figura", new MeshRenderer(StarArt.BigStar, gold), new RotateSelf { Angle = new Vector3(0, 70, 0) });
         var burst = new Node("Scoppio",
             new SpriteRenderer(StarArt.Burst[0]) { Size = new(6, 6), Color = Color.Rgb(0xFFE9A8), SortingOrder = 3 },
