@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using static Pastime.Desktop.Gl;
 
 namespace Pastime.Desktop;
@@ -9,7 +10,9 @@ namespace Pastime.Desktop;
 internal sealed class EdgeSmoother : IDisposable
 {
     private const string VertexCode = """
-        void main() { gl_Position = vec4(gl_VertexID == 2 ? 3.0 : -1.0, gl_VertexID == 1 ? 3.0 : -1.0, 0.0, 1.0); }
+        layout(location = 0) in vec2 position;
+        uniform vec2 toClip;
+        void main() { gl_Position = vec4(position * toClip - 1.0, 0.0, 1.0); }
         """;
 
     private const string SharedCode = """
@@ -79,20 +82,19 @@ internal sealed class EdgeSmoother : IDisposable
 
     private readonly ShaderProgram finding = new(VertexCode, SharedCode + FindingCode);
     private readonly ShaderProgram smoothing = new(VertexCode, SharedCode + SmoothingCode);
+    private readonly VertexStream<Vector2> stream = new(2);
+    private readonly List<Vector2> corners = [];
+    private readonly List<int> indices = [];
+    private int indexCount;
     private GpuTexture? copy;
-
-    /// <summary>Smooths one area of the window, whose stencil must be clear. Changes the viewport and the scissor.</summary>
-    public void Smooth(PixelBox area, PixelBox window) => Smooth([area], window);
 
     /// <summary>
     /// Smooths areas of the window, whose stencil must be clear, from one copy of it: reading the window makes a software renderer
     /// finish all that it was given, so each copy costs far more than its pixels. Changes the viewport and the scissor.
     /// </summary>
-    public void Smooth(ReadOnlySpan<PixelBox> areas, PixelBox window)
+    public void Smooth(EdgeAreas areas, PixelBox window)
     {
-        var all = default(PixelBox);
-        foreach (var area in areas)
-            all = area.IsEmpty ? all : all.With(area);
+        var all = areas.Bounds;
         if (all.IsEmpty)
             return;
         if (copy is null || copy.Width != window.Width || copy.Height != window.Height)
@@ -104,36 +106,47 @@ internal sealed class EdgeSmoother : IDisposable
         var read = all.Grown(Margin).Within(window);
         copy.Bind(0, Nearest);
         glCopyTexSubImage2D(Flat, 0, read.Left, read.Bottom, read.Left, read.Bottom, read.Width, read.Height);
+        areas.Quads(corners);
+        indexCount = corners.Count / 4 * 6;
+        for (var corner = indices.Count / 6 * 4; corner < corners.Count; corner += 4)
+        {
+            // Two triangles a quad, whose corners go round it.
+            indices.Add(corner);
+            indices.Add(corner + 1);
+            indices.Add(corner + 2);
+            indices.Add(corner);
+            indices.Add(corner + 2);
+            indices.Add(corner + 3);
+        }
+
+        stream.Upload(CollectionsMarshal.AsSpan(corners), CollectionsMarshal.AsSpan(indices)[..indexCount]);
         window.SetAsViewport();
+        areas.Limit.SetAsScissor();
         glDisable(CullFace);
         glDisable(DepthTest);
 
-        // The edges are marked in the stencil first: only a failed test spares a pixel the long shader, a branch does not.
+        // The edges are marked in the stencil first: only a failed test spares a pixel the long shader, a branch does not. A pixel
+        // is unmarked once smoothed, so that where areas overlap it is smoothed once.
         glEnable(StencilTest);
-        foreach (var area in areas)
-        {
-            if (area.IsEmpty)
-                continue;
-            area.SetAsScissor();
-            Cover(finding, Always, Replace);
-            Cover(smoothing, Equal, Keep);
-        }
-
+        Cover(finding, Always, Replace, window);
+        Cover(smoothing, Equal, Zero, window);
         glDisable(StencilTest);
     }
 
     public void Dispose()
     {
         copy?.Dispose();
+        stream.Dispose();
         finding.Dispose();
         smoothing.Dispose();
     }
 
-    private static void Cover(ShaderProgram program, int stencilTest, int whenDrawn)
+    private void Cover(ShaderProgram program, int stencilTest, int whenDrawn, PixelBox window)
     {
         glStencilFunc(stencilTest, 1, 1);
         glStencilOp(Keep, Keep, whenDrawn);
         program.Use();
-        glDrawArrays(Triangles, 0, 3);
+        program.Set("toClip", new Vector2(2f / window.Width, 2f / window.Height));
+        stream.Draw(0, indexCount);
     }
 }

@@ -1,4 +1,3 @@
-using System.Runtime.InteropServices;
 using SkiaSharp;
 using static Pastime.Desktop.Gl;
 
@@ -14,7 +13,9 @@ internal sealed class FrameRenderer : IDisposable
     private readonly MeshPainter meshes;
     private readonly EffectPainter effects = new();
     private readonly bool multisampled;
-    private readonly List<PixelBox> groupAreas = [];
+
+    /// <summary>Where the pass's panel models are, to be smoothed once the pass is drawn.</summary>
+    private readonly EdgeAreas groupAreas = new();
 
     /// <summary>Where the pass's panel models have left depth since it was last cleared.</summary>
     private readonly List<PixelBox> depthWritten = [];
@@ -105,12 +106,13 @@ internal sealed class FrameRenderer : IDisposable
         // A texture that a camera draws is smoothed by its own filtering when it is shown.
         var (depthCleared, smoothed) = (false, multisampled || meshes.LastSeen < 0 || view.IsUpsideDown);
         var sharesDepth = HasSharedDepth(commands);
+        groupAreas.Clear(view.Viewport.Grown(-1));
         var (group, groupEnd, groupArea, nextGrouped) = (0, 0, default(PixelBox), -1);
         for (var next = 0; next < commands.Length;)
         {
             if (group != 0 && next == groupEnd)
             {
-                EndGroup(groupArea, view, sharesDepth);
+                EndGroup(groupArea, sharesDepth);
                 group = 0;
             }
 
@@ -144,20 +146,17 @@ internal sealed class FrameRenderer : IDisposable
             next += meshes.Draw(commands[..(group != 0 ? groupEnd : nextGrouped)], next, view);
             if (smoothed || next <= meshes.LastSeen)
                 continue;
-            (smoother ??= new EdgeSmoother()).Smooth(meshes.Covered.Grown(1).Within(view.Viewport.Grown(-1)), window);
+            (smoother ??= new EdgeSmoother()).Smooth(meshes.Edges, window);
             smoothed = true;
             view.Viewport.SetAsViewport();
             glEnable(DepthTest);
         }
 
         if (group != 0)
-            EndGroup(groupArea, view, sharesDepth);
+            EndGroup(groupArea, sharesDepth);
         depthWritten.Clear();
-        if (groupAreas.Count > 0)
-        {
-            (smoother ??= new EdgeSmoother()).Smooth(CollectionsMarshal.AsSpan(groupAreas), window);
-            groupAreas.Clear();
-        }
+        if (!groupAreas.IsEmpty)
+            (smoother ??= new EdgeSmoother()).Smooth(groupAreas, window);
     }
 
     private static bool Overlaps(PixelBox area, List<PixelBox> others)
@@ -175,10 +174,10 @@ internal sealed class FrameRenderer : IDisposable
     /// What comes after a panel's model covers it: where no mesh of the pass needs depth, not testing depth is cheaper than clearing
     /// it. The model's edges are smoothed with the others' once the pass is drawn.
     /// </summary>
-    private void EndGroup(PixelBox area, in PassView view, bool sharesDepth)
+    private void EndGroup(PixelBox area, bool sharesDepth)
     {
         if (!multisampled && !area.IsEmpty)
-            groupAreas.Add(area.Grown(1).Within(view.Viewport.Grown(-1)));
+            groupAreas.Add(area);
         if (sharesDepth)
         {
             glEnable(DepthTest);

@@ -25,8 +25,16 @@ internal sealed class MeshPainter(TextureCache textures) : IDisposable
     private ShadowMap? shadowMap;
     private ShadowFit? shadows;
 
-    /// <summary>The part of the window in which the pass's meshes have edges, leaving out the models of panels.</summary>
-    public PixelBox Covered { get; private set; }
+    /// <summary>A mesh that covers fewer pixels than this is smoothed in its box, which costs less than finding its edges.</summary>
+    private const int BandsFrom = 20_000;
+
+    private readonly MeshEdges meshEdges = new();
+
+    /// <summary>The boxes in the world of the pass's meshes that are smoothed along their edges alone.</summary>
+    private readonly List<Bounds> outlined = [];
+
+    /// <summary>Where the pass's meshes may have stair steps, leaving out the models of panels.</summary>
+    public EdgeAreas Edges { get; } = new();
 
     /// <summary>The place of the pass's last mesh with edges among its commands, or -1, leaving out the models of panels.</summary>
     public int LastSeen { get; private set; }
@@ -35,7 +43,9 @@ internal sealed class MeshPainter(TextureCache textures) : IDisposable
     /// <param name="screenFrame">The framebuffer to go back to after drawing shadows.</param>
     public void Prepare(ReadOnlySpan<DrawCommand> commands, in PassView view, uint screenFrame)
     {
-        (Covered, LastSeen, shadows) = (default, -1, null);
+        (LastSeen, shadows) = (-1, null);
+        Edges.Clear(view.Viewport.Grown(-1));
+        outlined.Clear();
         batch.Clear();
         CollectionsMarshal.SetCount(items, commands.Length);
         var hasShadows = view.Camera is { Lighting.Shadow.A: > 0 };
@@ -164,8 +174,37 @@ internal sealed class MeshPainter(TextureCache textures) : IDisposable
         // A level sheet that runs out of the view on all sides has at most a horizon, which is not worth smoothing every pixel for.
         // The models of a panel are smoothed each on its own, before what comes after them covers them.
         if (command.Material! is { ShadowOnly: false, SmoothEdges: true } && !(cover == view.Viewport && IsLevel(box)) && command.Group == 0)
-            (Covered, LastSeen) = (Covered.With(cover), place);
+        {
+            AddEdges(command, cover, box, look, view);
+            LastSeen = place;
+        }
+
         return item;
+    }
+
+    /// <summary>
+    /// A large mesh is smoothed along its outline and creases, where that is much less than its box. Two such meshes may pass
+    /// through each other, or meet, along a line that is neither: where that line can be, inside both of their boxes in the
+    /// world, is smoothed whole. A picture or a matcap has edges of its own inside the mesh, so a mesh with one keeps its box.
+    /// </summary>
+    private void AddEdges(in DrawCommand command, PixelBox cover, Bounds box, in Look look, in PassView view)
+    {
+        var pixels = cover.Width * cover.Height;
+        if (pixels >= BandsFrom && !look.Has(ShaderFeatures.Picture) && !look.Has(ShaderFeatures.MatCap)
+            && meshEdges.Add(command, view.WorldToPixels, twoSided: !look.HasDepth, mostPixels: pixels / 2f, Edges))
+        {
+            foreach (var other in outlined)
+            {
+                var (min, max) = (Vector3.Max(other.Min, box.Min), Vector3.Min(other.Max, box.Max));
+                if (min.X <= max.X && min.Y <= max.Y && min.Z <= max.Z)
+                    Edges.Add(view.Cover(Bounds.Between(min, max), Matrix4x4.Identity));
+            }
+
+            outlined.Add(box);
+            return;
+        }
+
+        Edges.Add(cover);
     }
 
     private void AddCasters(ReadOnlySpan<DrawCommand> commands, in ShadowFit fit)

@@ -18,6 +18,13 @@ internal readonly struct PassView(DrawPass pass, PixelBox screen)
     public Matrix4x4 WorldToClip { get; } = pass.ViewProjection * ToGlDepth * (pass.Target is null ? Matrix4x4.Identity : UpsideDown);
     public Camera? Camera { get; } = pass.Camera;
 
+    /// <summary>From the world to the window's pixels, before dividing by w.</summary>
+    public Matrix4x4 WorldToPixels => WorldToClip * new Matrix4x4(
+        Viewport.Width / 2f, 0, 0, 0,
+        0, Viewport.Height / 2f, 0, 0,
+        0, 0, 0, 0,
+        Viewport.Left + (Viewport.Width / 2f), Viewport.Bottom + (Viewport.Height / 2f), 0, 1);
+
     /// <summary>Where the pass lands: the window's share for the game, or the whole texture.</summary>
     public PixelBox Screen { get; } = screen;
 

@@ -1,3 +1,5 @@
+using Pastime.Core;
+
 namespace Pastime.Puzzle;
 
 /// <summary>
@@ -13,15 +15,20 @@ public abstract class PuzzleArea : Module
 
     public static Template GetTemplate(string path) => Templates.Get(TemplateScope + path);
 
-    /// <summary>Goes through the launcher first. A type's play scene opens on its first unsolved level, any other scene bare.</summary>
+    /// <summary>
+    /// Goes through the launcher first, which is itself entered from the girl hall as a player enters it. A type's play scene opens
+    /// on its first unsolved level, any other scene bare.
+    /// </summary>
     public override IEnumerator<Wait> Open(SceneDefinition scene)
     {
-        VantorSceneManager.LoadScene(LocalGlobalSetting.SCENE_LAUNCHER);
         if (VantorSceneManager.IsLauncher(scene.Name))
         {
+            yield return Wait.For(HallBoot.Open(scene));
             yield return Wait.While(() => Scenes.IsLoading);
             yield break;
         }
+
+        VantorSceneManager.LoadScene(LocalGlobalSetting.SCENE_LAUNCHER);
 
         yield return Wait.Until(() => ContextManager.Instance.PeekOrNull() != null);
         if (LevelManager.Games.FirstOrDefault(game => game.Scene == scene.Name) is { } played)

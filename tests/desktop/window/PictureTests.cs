@@ -109,6 +109,18 @@ public sealed class PictureTests : IDisposable
     }
 
     [ScreenFact]
+    public void A_large_mesh_has_smooth_edges_too()
+    {
+        new Node("Camera", new Camera { Background = Blue }).At(0, 20, 0).Turned(90, 0, 0).Spawn();
+        new Node("Board", new MeshRenderer(Shapes.Box(5, 0.5f, 5), Color.White)).At(0, 2, 0).Turned(30, 8, 0).Spawn();
+        Shoot();
+
+        // Its far edge runs nearly level across the window, in steps.
+        var edge = new Rect(-150, 180, 300, 120);
+        Assert.InRange(150 * 60 - Count(edge, Blue) - Count(edge, At(0, 0)), 60, 600);
+    }
+
+    [ScreenFact]
     public void A_shadow_follows_its_caster_and_the_light_from_frame_to_frame()
     {
         var slanted = new Lighting { Direction = Vector3.Normalize(new Vector3(1, -1, 0)), Shadow = Color.Black.WithAlpha(0.5f) };

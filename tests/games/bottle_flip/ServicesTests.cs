@@ -67,6 +67,36 @@ public sealed class ServicesTests : ServicesFixture
     }
 
     [Fact]
+    public void Music_fades_in_and_goes_on_for_the_same_track_and_effects_are_found_by_id_until_they_stop()
+    {
+        var sounds = SoundManager.Instance;
+        sounds.PlayBackground("Beep", 1);
+        var music = sounds.GetBackground()!;
+        GameLoop.Step(0.5f);
+        Assert.InRange(music.Volume, 0.3f, 0.9f);
+        sounds.PlayBackground("Beep", 1);
+        Assert.True(music.Volume > 0.3f);
+        SoundManager.IsBackgroundMute = true;
+        Assert.Equal((true, 1), (music.Mute, Prefs.GetInt(SoundManager.MusicMuteKey)));
+        sounds.StopBackground();
+        Assert.Null(sounds.GetBackground());
+
+        var id = SoundManager.NextId;
+        var effect = sounds.PlayEffect("Beep")!;
+        Assert.Same(effect, sounds.QueryEffect(id));
+        Assert.True(sounds.IsEffectPlaying(id));
+        sounds.StopEffect(id);
+        Assert.Equal((null, false, 0f), (sounds.QueryEffect(id), sounds.IsEffectPlaying(id), sounds.GetSoundTime(id)));
+        // Finished effects are forgotten by the sweep, which runs only while there is a camera to follow.
+        sounds.PlayEffect("Beep");
+        GameLoop.Step(1);
+        Assert.NotNull(sounds.QueryEffect(id + 1));
+        new Node("Main Camera", new Camera()) { Tag = Camera.MainTag }.Spawn();
+        GameLoop.Step();
+        Assert.Null(sounds.QueryEffect(id + 1));
+    }
+
+    [Fact]
     public void Timers_fire_on_the_physics_steps_repeat_by_their_period_and_go_together_with_their_tag()
     {
         var timers = TimerManager.Instance;

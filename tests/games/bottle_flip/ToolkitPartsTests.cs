@@ -76,6 +76,24 @@ public sealed class ToolkitPartsTests : InterfaceTest
     }
 
     [Fact]
+    public void A_centring_list_glides_to_a_chosen_cell_and_stops_there()
+    {
+        var content = Ui.Box("Content").Size(2000, 200);
+        var view = Ui.Scroll("List", content, horizontal: true).Size(600, 200);
+        var cells = new ListScrollRect { CellSize = new Vector2(200, 200), mRectScrollRect = view };
+        var centre = new ListToCenter { sListScrollRect = cells, _scrollView = view.Get<ScrollView>() };
+        view.Add(cells);
+        view.Add(centre);
+        Show(view);
+        GameLoop.Step();
+        centre.SetTargetPos(2);
+        GameLoop.Step(0.1f);
+        Assert.True(centre._centering);
+        GameLoop.Step(1);
+        Assert.Equal((false, -400f), (centre._centering, content.LocalPosition.X));
+    }
+
+    [Fact]
     public void A_pip_row_keeps_its_pips_when_the_most_is_lowered_and_lights_no_more_than_the_most()
     {
         var pips = new Node("Pips", new SliderItem { go_Model = new Template(() => new Node("Pip", new Node("sp_icon", new Image()))), MaxValue = 5, Value = 5 })

@@ -46,6 +46,13 @@ public sealed class ToolkitTests : ServicesFixture
         GameLoop.Step(0.05f);
         Assert.Equal(["awake", "start", "faded", "popped"], heard);
         Assert.Equal(1, panel.mGroup.Alpha);
+
+        panel.CloseByPopup(5, callback: () => heard.Add("gone"));
+        GameLoop.Step(0.15f);
+        Assert.False(panel.IsDestroyed);
+        GameLoop.Step(0.05f);
+        Assert.True(panel.IsDestroyed);
+        Assert.Equal("gone", heard[^1]);
     }
 
     [Fact]
@@ -98,6 +105,31 @@ public sealed class ToolkitTests : ServicesFixture
     }
 
     [Fact]
+    public void Gold_in_flight_is_paid_once_when_the_coins_land_or_sooner_when_the_game_is_left()
+    {
+        // An empty level, where the arrivals' buzz makes the shell without a change of scene.
+        Modules.Add(new LevelOnly());
+        Modules.Add(new BottleFlipModule());
+        Scenes.Load(BottleScenes.GameScene);
+        GameLoop.Step();
+        var top = Ui.Canvas("Canvas_Top", 20);
+        new Node("UICanva", top).Spawn();
+        var (landed, left) = (0, 0);
+        var flying = UIManager.Instance.Open<ParticleFly>(ParticleFly.Path, top, fly => fly.ED_OnEnd += () => landed++);
+        for (var second = 0; second < 10 && !flying.IsDestroyed; second++)
+            GameLoop.Step(1);
+        Assert.Equal((true, 1), (flying.IsDestroyed, landed));
+
+        var leaving = UIManager.Instance.Open<ParticleFly>(ParticleFly.Path, top, fly => fly.ED_OnEnd += () => left++);
+        GameLoop.Step(0.2f);
+        BottleScenes.DisposeManagers();
+        Assert.Equal(1, left);
+        leaving.Node.Destroy();
+        GameLoop.Step();
+        Assert.Equal((1, 1), (landed, left));
+    }
+
+    [Fact]
     public void Clip_events_added_by_key_run_their_actions_and_go_with_their_component()
     {
         var clip = new Clip("open", 2).Event(1.5f, _ => heard.Add("own"));
@@ -141,6 +173,19 @@ public sealed class ToolkitTests : ServicesFixture
         Assert.Equal("two", MTUtils.FindComponent<Label>(top.Node, "Text")!.Text);
         GameLoop.Step(1.6f);
         Assert.True(top.IsDestroyed);
+
+        // A star tip takes the text tip's place; a text tip's end empties the head-shot place too.
+        GuiTipsPanel.PopupUI("words");
+        GuiTipsPanel.PopupStarTips("star");
+        Assert.Equal("star", MTUtils.FindComponent<Label>(GuiTipsPanel.mPopupTipsPanel!.Node, "Text")!.Text);
+        Assert.Null(MTUtils.FindGameObjectByNameInAllChildren(GuiTipsPanel.mPopupTipsPanel.Node, "Star"));
+        GuiTipsPanel.PopupShotTips("key", false);
+        var shot = GuiTipsPanel.mPopupHeadShotPanel!;
+        Assert.False(MTUtils.FindGameObjectByNameInAllChildren(shot.Node, "head")!.Active);
+        GameLoop.Step(1.5f);
+        GuiTipsPanel.PopupShotTips("key", true);
+        Assert.NotSame(shot, GuiTipsPanel.mPopupHeadShotPanel);
+        Assert.True(MTUtils.FindGameObjectByNameInAllChildren(GuiTipsPanel.mPopupHeadShotPanel!.Node, "head")!.Active);
     }
 
     [Fact]
@@ -217,6 +262,11 @@ public sealed class ToolkitTests : ServicesFixture
             AddTemplate(Animated, () => Ui.Panel("Animated", new Probe(heard),
                 new Animator(new Clip("open", 0.8f), new Clip("close", 0.4f)).StartIn("open").OnTrigger("close", "close")));
         }
+    }
+
+    private sealed class LevelOnly : Module
+    {
+        protected override void Register() => AddScene(BottleScenes.GameScene, _ => { });
     }
 
     private sealed class Probe(List<string> heard) : UITool

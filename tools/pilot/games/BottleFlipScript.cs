@@ -12,7 +12,7 @@ public sealed class BottleFlipScript : GameScript
         game.Tap("btn_setting").Wait(0.3f).Shot("settings").Tap("Sound").Tap("btn_setting");
         game.Tap("btn_Shop").Wait(0.8f).Shot("shop");
         game.Drag(new Vector2(900, 1000), new Vector2(200, 1000), 0.3f).Wait(0.6f).Shot("shop-page2");
-        game.Drag(new Vector2(900, 1000), new Vector2(200, 1000), 0.3f).Wait(0.6f);
+        game.Drag(new Vector2(900, 1000), new Vector2(200, 1000), 0.3f).Wait(0.6f).Shot("shop-videos");
         game.Drag(new Vector2(900, 1000), new Vector2(200, 1000), 0.3f).Wait(0.6f).Shot("shop-premium");
         game.Tap("btn_Close").Wait(0.5f);
         game.Tap("btn_Signin").Wait(0.8f).Shot("signin").Tap("btn_Get").Wait(1.5f).Shot("signed");

@@ -23,7 +23,7 @@ public sealed class GetBottlePanel : UITool
     protected override void SuperOnAwake()
     {
         btn_Get.Clicked.Add(OnClickGet);
-        bg.TurnBy(-360, 5).Ease(Ease.Linear).Forever().RealTime();
+        bg.TurnBy(360, 5).Ease(Ease.Linear).Forever().RealTime();
     }
 
     protected override void SuperOnStart()

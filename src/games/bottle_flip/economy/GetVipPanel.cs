@@ -38,7 +38,7 @@ public sealed class GetVipPanel : UITool
         btn_Close.Clicked.Add(OnClickClose);
     }
 
-    protected override void SuperOnStart() => bg.TurnBy(-360, 5).Ease(Ease.Linear).Forever().RealTime();
+    protected override void SuperOnStart() => bg.TurnBy(360, 5).Ease(Ease.Linear).Forever().RealTime();
 
     private void Reward()
     {

@@ -30,7 +30,7 @@ public sealed class OnHookPanel : UITool
 
     protected override void SuperOnStart()
     {
-        go_Bg.TurnBy(-360, 5).Ease(Ease.Linear).Forever().RealTime();
+        go_Bg.TurnBy(360, 5).Ease(Ease.Linear).Forever().RealTime();
         UpdateTime();
         Timer.Every(1, UpdateTime, this, realTime: true);
     }

@@ -54,7 +54,7 @@ public sealed class WinPanel : UITool
             playerData = candidates[SKUtils.Range(0, candidates.Count)];
         if (playerData is { } offered)
         {
-            bg.TurnBy(-360, 5).Ease(Ease.Linear).Forever().RealTime();
+            bg.TurnBy(360, 5).Ease(Ease.Linear).Forever().RealTime();
             BottleShowcase.Show(offered, awardModel);
             go_Award.Active = true;
         }

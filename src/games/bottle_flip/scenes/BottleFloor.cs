@@ -148,7 +148,8 @@ internal static class BottleFloor
             yield break;
         var windowed = type is RoomType.LivingRoom or RoomType.KidsRoom;
         var i = 0;
-        for (var x = 1.4f; x < length - 0.6f; x += DecorStep)
+        // None in the first steps of a room, where the home screen's buttons and title stand over the start of a level.
+        for (var x = 6.3f; x < length - 0.6f; x += DecorStep)
         {
             if (windowed && MathF.Abs(x - length / 2) < 1.5f)
                 continue;

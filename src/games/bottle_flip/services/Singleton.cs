@@ -11,8 +11,6 @@ public abstract class Singleton<T> where T : Singleton<T>, new()
     /// <summary>The manager, made when there is none; one whose object was destroyed counts as none.</summary>
     public static T Instance => instance is { } live && !live.Host.IsDestroyed ? live : Create();
 
-    public static bool Exists => instance is not null;
-
     /// <summary>The manager's own object, gone with the manager.</summary>
     public Node Host { get; private set; } = null!;
 

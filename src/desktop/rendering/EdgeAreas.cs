@@ -1,0 +1,123 @@
+using System.Runtime.InteropServices;
+
+namespace Pastime.Desktop;
+
+/// <summary>
+/// The parts of the window in which stair steps may need smoothing: boxes round meshes, kept on a coarse grid so that boxes that
+/// overlap are looked at once, and thin bands along the outlines and creases of large meshes, whose insides have no edges.
+/// </summary>
+internal sealed class EdgeAreas
+{
+    /// <summary>The side of a square of the grid, in pixels.</summary>
+    private const int Cell = 8;
+
+    /// <summary>How far a band reaches on each side of its edge: the pixels on both sides of a step are smoothed.</summary>
+    private const float Reach = 2;
+
+    private readonly List<Vector2> bands = [];
+    private bool[] cells = [];
+    private (int Columns, int Rows) grid;
+    private PixelBox boxes;
+
+    /// <summary>The part of the window in which the areas may lie; nothing outside it is smoothed.</summary>
+    public PixelBox Limit { get; private set; }
+
+    public bool IsEmpty => boxes.IsEmpty && bands.Count == 0;
+
+    /// <summary>All of the areas, and no more of the window than that.</summary>
+    public PixelBox Bounds
+    {
+        get
+        {
+            if (bands.Count == 0)
+                return boxes.Within(Limit);
+            var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+            foreach (var corner in bands)
+                (min, max) = (Vector2.Min(min, corner), Vector2.Max(max, corner));
+            var around = new PixelBox((int)MathF.Floor(min.X), (int)MathF.Floor(min.Y), (int)MathF.Ceiling(max.X), (int)MathF.Ceiling(max.Y));
+            return boxes.With(around).Within(Limit);
+        }
+    }
+
+    /// <summary>A count of what the bands hold, to take back what follows it.</summary>
+    public int BandCount => bands.Count;
+
+    public void Clear(PixelBox limit)
+    {
+        Limit = limit;
+        boxes = default;
+        bands.Clear();
+        grid = (Math.Max(0, (limit.Width + Cell - 1) / Cell), Math.Max(0, (limit.Height + Cell - 1) / Cell));
+        if (cells.Length < grid.Columns * grid.Rows)
+            cells = new bool[grid.Columns * grid.Rows];
+        else
+            Array.Clear(cells, 0, grid.Columns * grid.Rows);
+    }
+
+    public void Add(PixelBox box)
+    {
+        if (box.IsEmpty)
+            return;
+        box = box.Grown(1).Within(Limit);
+        if (box.IsEmpty)
+            return;
+        boxes = boxes.With(box);
+        var (left, right) = ((box.Left - Limit.Left) / Cell, (box.Right - 1 - Limit.Left) / Cell);
+        var (bottom, top) = ((box.Bottom - Limit.Bottom) / Cell, (box.Top - 1 - Limit.Bottom) / Cell);
+        for (var row = bottom; row <= top; row++)
+            cells.AsSpan((row * grid.Columns) + left, right - left + 1).Fill(true);
+    }
+
+    /// <summary>A band along an edge between two points in window pixels.</summary>
+    public void AddBand(Vector2 from, Vector2 to)
+    {
+        var along = to - from;
+        var length = along.Length();
+        along = length > 1e-3f ? along * (Reach / length) : new Vector2(Reach, 0);
+        var across = new Vector2(-along.Y, along.X);
+        (from, to) = (from - along, to + along);
+        AddQuad(bands, from - across, from + across, to + across, to - across);
+    }
+
+    /// <summary>The pixels that the bands from a count on would cover, roughly.</summary>
+    public float BandPixelsFrom(int count)
+    {
+        var pixels = 0f;
+        var corners = CollectionsMarshal.AsSpan(bands);
+        for (var i = count; i < corners.Length; i += 4)
+            pixels += Vector2.Distance(corners[i], corners[i + 3]) * 2 * Reach;
+        return pixels;
+    }
+
+    /// <summary>Takes back the bands from a count on.</summary>
+    public void RemoveBandsFrom(int count) => bands.RemoveRange(count, bands.Count - count);
+
+    /// <summary>Quads that cover the areas, four corners each in window pixels: runs of grid squares row by row, then the bands.</summary>
+    public void Quads(List<Vector2> corners)
+    {
+        corners.Clear();
+        for (var row = 0; row < grid.Rows; row++)
+        {
+            var line = cells.AsSpan(row * grid.Columns, grid.Columns);
+            for (var start = line.IndexOf(true); start >= 0;)
+            {
+                var end = line[start..].IndexOf(false) is var length and >= 0 ? start + length : line.Length;
+                var (left, right) = (Limit.Left + (start * Cell), Math.Min(Limit.Left + (end * Cell), Limit.Right));
+                var (bottom, top) = (Limit.Bottom + (row * Cell), Math.Min(Limit.Bottom + ((row + 1) * Cell), Limit.Top));
+                AddQuad(corners, new(left, bottom), new(left, top), new(right, top), new(right, bottom));
+                var next = end < line.Length ? line[end..].IndexOf(true) : -1;
+                start = next < 0 ? -1 : end + next;
+            }
+        }
+
+        corners.AddRange(bands);
+    }
+
+    private static void AddQuad(List<Vector2> corners, Vector2 a, Vector2 b, Vector2 c, Vector2 d)
+    {
+        corners.Add(a);
+        corners.Add(b);
+        corners.Add(c);
+        corners.Add(d);
+    }
+}

@@ -1,0 +1,93 @@
+namespace Pastime.Desktop.Tests;
+
+public sealed class MeshEdgesTests
+{
+    private static readonly PixelBox Window = new(0, 0, 540, 960);
+
+    private static readonly PassView View = new(
+        new DrawPass
+        {
+            ViewProjection = Matrix4x4.CreatePerspectiveFieldOfViewLeftHanded(MathF.PI / 3, 9f / 16, 0.3f, 100),
+            Viewport = new Rect(0, 0, Engine.Screen.Width, Engine.Screen.Height),
+        },
+        Window);
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_box_steps_along_its_outline_and_the_creases_between_its_faces_in_sight_and_nowhere_else(bool mirrored)
+    {
+        // Turned and tipped towards the eye: three faces show, framed by six outer edges and meeting at three creases.
+        var turn = Matrix4x4.CreateRotationY(0.5f) * Matrix4x4.CreateRotationX(0.4f);
+        var world = (mirrored ? Matrix4x4.CreateScale(-1, 1, 1) : Matrix4x4.Identity) * turn * Matrix4x4.CreateTranslation(0, 0, 10);
+        var bands = Bands(Shapes.Box(Vector3.One), world);
+        Assert.Equal(9, bands.Count);
+
+        // The creases in sight meet at the corner nearest the eye.
+        var nearest = Shapes.Box(Vector3.One).Vertices.Select(corner => Vector3.Transform(corner, world)).MinBy(corner => corner.Length());
+        var seen = View.Project(nearest);
+        Assert.Equal(3, bands.Count(band => Vector2.Distance(band.From, seen) < 3 || Vector2.Distance(band.To, seen) < 3));
+    }
+
+    [Fact]
+    public void A_ball_steps_only_round_its_outline()
+    {
+        var bands = Bands(Shapes.Sphere(1), Matrix4x4.CreateTranslation(0, 0, 10));
+        var middle = View.Project(new Vector3(0, 0, 10));
+
+        // Seen from ten times its radius away, its outline is a circle a tenth of a view's half-height across, less a little.
+        var outline = Window.Height / 2 / MathF.Tan(MathF.PI / 6) * MathF.Tan(MathF.Asin(0.1f));
+        Assert.NotEmpty(bands);
+        Assert.All(bands, band => Assert.InRange(Vector2.Distance((band.From + band.To) / 2, middle), 0.85f * outline, 1.05f * outline));
+    }
+
+    [Fact]
+    public void A_mesh_that_reaches_behind_the_eye_or_whose_bands_would_be_too_many_adds_none()
+    {
+        var (areas, edges) = (new EdgeAreas(), new MeshEdges());
+        areas.Clear(Window);
+        Assert.False(edges.Add(Command(Shapes.Box(Vector3.One), Matrix4x4.CreateScale(4, 1, 40)), View.WorldToPixels, false, 1e9f, areas));
+        Assert.False(edges.Add(Command(Shapes.Sphere(1), Matrix4x4.CreateTranslation(0, 0, 10)), View.WorldToPixels, false, 10, areas));
+        Assert.True(areas.IsEmpty);
+    }
+
+    [Fact]
+    public void Boxes_that_overlap_are_covered_once_within_the_limit()
+    {
+        var areas = new EdgeAreas();
+        areas.Clear(new PixelBox(10, 10, 300, 500));
+        areas.Add(new PixelBox(0, 0, 100, 100));
+        areas.Add(new PixelBox(50, 50, 200, 120));
+        List<Vector2> corners = [];
+        areas.Quads(corners);
+
+        var covered = new int[300, 500];
+        for (var quad = 0; quad < corners.Count; quad += 4)
+        {
+            var (min, max) = (Vector2.Min(corners[quad], corners[quad + 2]), Vector2.Max(corners[quad], corners[quad + 2]));
+            for (var x = (int)min.X; x < max.X; x++)
+            {
+                for (var y = (int)min.Y; y < max.Y; y++)
+                    covered[x, y]++;
+            }
+        }
+
+        Assert.All(covered.Cast<int>(), count => Assert.InRange(count, 0, 1));
+        foreach (var (x, y, expected) in new[] { (10, 10, 1), (100, 100, 1), (200, 120, 1), (5, 5, 0), (180, 30, 0), (250, 200, 0) })
+            Assert.Equal(expected, covered[x, y]);
+        Assert.Equal(new PixelBox(10, 10, 201, 121), areas.Bounds);
+    }
+
+    private static DrawCommand Command(Mesh mesh, Matrix4x4 world) => new() { Mesh = mesh, Part = mesh.Part(0), World = world };
+
+    /// <summary>The bands that a mesh adds, by their ends, which reach a little beyond the edge's.</summary>
+    private static List<(Vector2 From, Vector2 To)> Bands(Mesh mesh, Matrix4x4 world)
+    {
+        var areas = new EdgeAreas();
+        areas.Clear(Window);
+        Assert.True(new MeshEdges().Add(Command(mesh, world), View.WorldToPixels, twoSided: false, 1e9f, areas));
+        List<Vector2> corners = [];
+        areas.Quads(corners);
+        return [.. corners.Chunk(4).Select(quad => ((quad[0] + quad[1]) / 2, (quad[2] + quad[3]) / 2))];
+    }
+}
