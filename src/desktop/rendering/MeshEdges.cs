@@ -106,7 +106,13 @@ internal sealed class MeshEdges
                 return shape;
         }
 
-        known.RemoveAll(shape => shape.Part == part);
+        // A lambda here would capture the part, which costs an object at every call, not only at this one.
+        for (var i = known.Count - 1; i >= 0; i--)
+        {
+            if (known[i].Part == part)
+                known.RemoveAt(i);
+        }
+
         var made = Shape.Of(mesh, part);
         known.Add(made);
         return made;

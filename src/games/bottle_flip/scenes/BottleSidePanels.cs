@@ -174,7 +174,7 @@ internal static class BottleSidePanels
             Title("C", "").At(Anchor.Top, 0, -200).Take(out Label c),
             IconButton("btn_Close", Icons.Close).TopLeft().ClickedByEscape().Take(out Button close),
             CoinCounter("Gold", null, Pictures.Coin).TopRight().As(out var gold),
-            Ui.Box("Model").Size(260, 300).At(Anchor.Top, 0, -490).As(out var model),
+            Ui.Box("Model").Size(260, 300).At(Anchor.Top, 0, -520).As(out var model),
             view.At(Anchor.Center, 0, -120),
             dots.At(Anchor.Bottom, 0, 370),
             Ui.Row("Buttons", 24,
