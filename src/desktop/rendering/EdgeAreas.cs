@@ -9,7 +9,7 @@ namespace Pastime.Desktop;
 internal sealed class EdgeAreas
 {
     /// <summary>The side of a square of the grid, in pixels.</summary>
-    private const int Cell = 8;
+    private const int Cell = 4;
 
     /// <summary>How far a band reaches on each side of its edge: the pixels on both sides of a step are smoothed.</summary>
     private const float Reach = 2;
