@@ -10,9 +10,19 @@ public sealed class DamagedSaveTests
 
     private enum Damage { Emptied, CutShort, Rubbish }
 
+    /// <summary>Each damage is played under another desktop locale, so that every game also opens in German, Turkish and Chinese.</summary>
+    private static readonly Dictionary<Damage, string> Locales = new()
+    {
+        [Damage.Emptied] = "de-DE",
+        [Damage.CutShort] = "tr-TR",
+        [Damage.Rubbish] = "zh-CN",
+    };
+
     public static TheoryData<string> Games => [.. GameScript.All.Select(script => script.Name)];
 
-    /// <summary>The game's tour leaves its saves, which are then all damaged at once. So this also keeps the tours working.</summary>
+    /// <summary>
+    /// The game's tour leaves its saves, which are then all damaged at once, in each of three ways. So this also keeps the tours working.
+    /// </summary>
     [Theory, MemberData(nameof(Games))]
     public void A_game_can_be_played_on_damaged_saves(string name)
     {
@@ -35,9 +45,14 @@ public sealed class DamagedSaveTests
             File.WriteAllBytes(copy, Path.GetFileName(file).StartsWith(Prefs.FileName) ? bytes : Spoil(bytes, damage));
         }
 
-        play.With(() => SpoilPrefs(damage)).Run(game =>
+        var locale = Locales[damage];
+        play.With(() =>
         {
-            Console.WriteLine($"The saves were damaged: {damage}.");
+            Settings.Set("device.locale", locale);
+            SpoilPrefs(damage);
+        }).Run(game =>
+        {
+            Console.WriteLine($"The saves were damaged: {damage}, under {locale}.");
             Monkey.Play(game, seconds: 30);
             Assert.Equal(1, Prefs.GetInt(Bystander));
         });

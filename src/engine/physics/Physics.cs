@@ -18,6 +18,9 @@ public static class Physics
 
     public static int ColliderCount => Simulations.Sum(simulation => simulation.ColliderCount);
 
+    /// <summary>The joints that are switched on, holding or not.</summary>
+    public static int JointCount => Simulations.Sum(simulation => simulation.JointCount);
+
     /// <summary>Those that have been used so far.</summary>
     internal static List<Simulation> Simulations { get; } = [];
 

@@ -65,6 +65,8 @@ internal abstract partial class Simulation
         Unload(collider);
     }
 
+    public int JointCount => joints.Count;
+
     public void Add(BodyJoint joint) => joints.Add(joint);
 
     public void Remove(BodyJoint joint)

@@ -39,6 +39,32 @@ public class ArtTests
     }
 
     [Fact]
+    public void A_picture_painted_once_lets_go_of_its_text_and_one_painted_again_reads_it_once_more_and_keeps_it()
+    {
+        var reads = 0;
+        var sprite = Art.FromSvg("counted", () =>
+        {
+            reads++;
+            return "<svg xmlns='http://www.w3.org/2000/svg' width='80' height='40'><path d='M-9-9H3000V3000H-9' fill='blue'/></svg>";
+        });
+        Assert.Equal(0xFFFF0000, PixelAt(sprite.Resolve(1), 0.5f, 0.5f));
+        foreach (var scale in new[] { 2f, 4f, 8f })
+            Assert.Equal(0xFFFF0000, PixelAt(sprite.Resolve(scale), 0.5f, 0.5f));
+        Assert.Equal(2, reads);
+    }
+
+    [Fact]
+    public void A_soft_picture_brought_close_is_painted_no_larger_than_its_most_pixels()
+    {
+        var soft = Filled("width='128' height='64'", "red").WithMostPixels(96).WithPivot(0.5f, 0);
+        var near = soft.Resolve(20);
+        Assert.InRange(near.Uv.Width * near.Texture!.Width, 96, 128);
+        Assert.Equal(near, soft.Resolve(60));
+        var far = soft.Resolve(0.25f);
+        Assert.InRange(far.Uv.Width * far.Texture!.Width, 32, 40);
+    }
+
+    [Fact]
     public void Neighbours_on_a_page_keep_their_own_colour_to_the_rim_and_beyond()
     {
         var regions = Enumerable.Range(1, 250)

@@ -92,6 +92,7 @@ public class JointTests : PhysicsTest
         var hinge = new HingeJoint2D { ConnectedBody = post.Get<Body2D>() };
         var bar = Bar(new(0, 2), hinge);
         GameLoop.Step(0.5f);
+        Assert.Equal(1, Physics.JointCount);
 
         foreach (var part in new Component[] { hinge, bar.Get<Body2D>(), post.Get<Body2D>() })
         {
@@ -109,8 +110,10 @@ public class JointTests : PhysicsTest
         GameLoop.Step(0.5f);
         Assert.False(hinge.IsHolding);
         Assert.True(bar.Position.Y < 1);
+        Assert.Equal(1, Physics.JointCount);
         bar.DestroyNow();
         GameLoop.Step();
+        Assert.Equal(0, Physics.JointCount);
     }
 
     [Fact]

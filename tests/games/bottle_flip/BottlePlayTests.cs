@@ -109,6 +109,23 @@ public sealed class BottleEconomyTests
 
 public sealed class BottleLevelTests
 {
+    [Fact]
+    public void A_treadmill_starts_its_belt_when_the_bottle_comes_on_it() => Play.From("BottleFlip:GameScene")
+        .With(() =>
+        {
+            Prefs.SetInt(GameManager.LoginTimesKey, 1);
+            Prefs.SetInt(GameManager.ChapterKey, 4);
+        })
+        .Run(game =>
+        {
+            var belt = MapController.Instance!.Node.FindInChildren<TreadmillMoving>()!;
+            Assert.False(belt.moving);
+            game.Wait(1).HopOn().Wait(0.5f);
+            Assert.True(belt.moving);
+            Assert.True(belt.Node.Find<Treadmill>()!.alreadyPlaying);
+        });
+
+
     [Theory]
     [InlineData(2)]
     [InlineData(3)]

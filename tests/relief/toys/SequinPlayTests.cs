@@ -28,6 +28,11 @@ public sealed class SequinPlayTests
             var back = turned.Where(Sequin.Alzato).ToList();
             Assert.True(back.Count >= turned.Count * 0.9f, $"{back.Count} of {turned.Count} turned back");
             Assert.All(back, sequin => Assert.Equal(Board.CoordinataZ(sequin, true), sequin.LocalPosition.Z, 0.01f));
+
+            // At rest each shows the camera only the side it is turned to, those turned back up too.
+            game.Wait(0.3f);
+            Assert.All(Board.listaSequin, sequin =>
+                Assert.Same(Sequin.Alzato(sequin) ? Board.discoAlzato : Board.discoAbbassato, sequin.Get<MeshRenderer>().Mesh));
         });
 
     [Fact]

@@ -1,14 +1,19 @@
 using Pastime.Core;
 using Pastime.Pilot.Games;
 using Pastime.Puzzle;
+using Pastime.Relief.Shell;
 
 namespace Pastime.Pilot;
 
-/// <summary>The benchmark's second half: what stays behind when one run goes through every game, again and again.</summary>
+/// <summary>
+/// The benchmark's second half: what stays behind when one run goes through every game from the hall, and through every toy from the
+/// toy menu, again and again.
+/// </summary>
 internal static class RoundTrips
 {
     private const int Trips = 20;
     private const float PlayTime = 3;
+    private const float ToyTime = 1;
 
     /// <summary>Pictures are uploaded only when drawn, and one frame in so many shows them all.</summary>
     private const int DrawEvery = 20;
@@ -36,17 +41,37 @@ internal static class RoundTrips
                select ($"{type}", (Func<Driver>)(() => game.VisitPuzzle(type, PlayTime))),
         ];
         visits.ForEach(entry => entry.Visit());
+        game.EnterToyMenu();
+        List<(string Name, Func<Driver> Visit)> toys =
+        [
+            .. from toy in Enum.GetValues<Gioco>()
+               where Templates.Find(Controller_QLMX.TemplateFolder + toy) is not null
+               select ($"{toy}", (Func<Driver>)(() => VisitToy(game, toy))),
+        ];
+        toys.ForEach(entry => entry.Visit());
         var memory = Figures.MemoryNow();
-        Console.WriteLine($"\nMemory after visiting every game: {memory:0} MB ({memory / bareMemory:0.0}x)\n");
+        Console.WriteLine($"\nMemory after visiting every game and toy: {memory:0} MB ({memory / bareMemory:0.0}x)\n");
 
-        Console.WriteLine($"{"nodes/textures/bodies/tweens",-34}{"first trip",20}{$"trip {Trips / 2}",20}{$"trip {Trips}",20}");
+        Console.WriteLine($"{"nodes/textures/bodies/joints/tweens",-34}{"first trip",24}{$"trip {Trips / 2}",24}{$"trip {Trips}",24}");
+        TakeTrips(game, toys);
+        game.FindWayHome();
+        TakeTrips(game, visits);
+    }
+
+    private static void TakeTrips(Driver game, List<(string Name, Func<Driver> Visit)> visits)
+    {
         foreach (var (name, visit) in visits)
         {
             var counts = Enumerable.Range(0, Trips).Select(_ => Count(visit())).ToList();
-            Console.WriteLine($"{name,-34}{counts[0],20}{counts[Trips / 2 - 1],20}{counts[^1],20}");
+            Console.WriteLine($"{name,-34}{counts[0],24}{counts[Trips / 2 - 1],24}{counts[^1],24}");
         }
     }
 
+    /// <summary>Opens a toy from the menu, strokes and taps it, and goes back to the menu.</summary>
+    private static Driver VisitToy(Driver game, Gioco toy) => game.OpenToy(toy)
+        .Drag(new Vector2(300, 700), new Vector2(780, 1300), 0.4f).Tap(new Vector2(540, 900)).Wait(ToyTime).Flat().LiftFingers()
+        .BackToMenu();
+
     private static string Count(Driver game) =>
-        $"{Scenes.AllNodes.Count()}/{game.Window.TextureCount}/{Physics.BodyCount}/{Tweens.LiveCount}";
+        $"{Scenes.AllNodes.Count()}/{game.Window.TextureCount}/{Physics.BodyCount}/{Physics.JointCount}/{Tweens.LiveCount}";
 }

@@ -86,6 +86,10 @@ public static partial class ToysPlayer
         public Driver PressBigButtonAndSlideOff() =>
             game.Press(BigButton).Wait(0.2f).MoveTo(new Vector2(BigButton.X, 1850), seconds: 0.2f).Release();
 
+        /// <summary>From the hall into the toy menu.</summary>
+        public Driver EnterToyMenu() => game.EnterGame(Core.HallGames.Toys)
+            .WaitUntil(() => Scenes.FindComponent<Controller_QLMX>() is { menu.IsActive: true }, what: "the toy menu");
+
         /// <summary>Taps a toy's node in the menu and waits for the toy.</summary>
         public Driver OpenToy(Gioco toy) => game
             .ScrollTo(toy.ToString()).InSection(toy.ToString()).Tap(toy.ToString())

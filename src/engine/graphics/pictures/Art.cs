@@ -51,6 +51,14 @@ public static class Art
     public static Sprite WithPivot(this Sprite sprite, float x, float y) =>
         new Variant(sprite) { Name = sprite.Name, Pivot = new Vector2(x, y), Border = sprite.Border };
 
+    /// <summary>
+    /// The same picture, painted at most so many pixels across however large it is shown, and stretched smoothly beyond that: for
+    /// a soft shape (a blurred shadow, a glow) that a camera may bring close, where more pixels would show nothing new but cost a
+    /// painting of millions of them at every step of the way in.
+    /// </summary>
+    public static Sprite WithMostPixels(this Sprite sprite, float pixels) =>
+        new Variant(sprite) { Name = sprite.Name, Pivot = sprite.Pivot, Border = sprite.Border, MostPixels = pixels };
+
     /// <summary>Loads the SVG libraries, which is slow the first time. Safe on any thread.</summary>
     public static void WarmUp() => SvgSprite.WarmUp();
 
@@ -58,9 +66,11 @@ public static class Art
 
     private sealed class Variant(Sprite source) : Sprite
     {
+        public float MostPixels { get; init; } = float.MaxValue;
+
         public override Vector2 Size => source.Size;
 
-        public override TextureRegion Resolve(float scale) => source.Resolve(scale);
+        public override TextureRegion Resolve(float scale) => source.Resolve(MathF.Min(scale, MostPixels / MathF.Max(Size.X, Size.Y)));
     }
 }
 

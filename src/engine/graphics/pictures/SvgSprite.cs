@@ -21,10 +21,12 @@ internal sealed partial class SvgSprite(Func<string> source) : PaintedSprite
 
     private Vector2? size;
     private SKSvg? parsed;
+    private string? text;
+    private int paintings;
 
     public override Vector2 Size => size ??= ReadSize();
 
-    private string Text => field ??= source();
+    private string Text => text ??= source();
 
     public static void WarmUp() => Parse(Sample).Dispose();
 
@@ -40,6 +42,17 @@ internal sealed partial class SvgSprite(Func<string> source) : PaintedSprite
         {
             Faults.Report(exception, $"picture {Name}");
         }
+
+        // Most pictures are painted at one size only, once: their parsed form and text would only sit in memory. One painted again
+        // is likely to grow or shrink, and keeps them.
+        if (++paintings == 1)
+            Forget();
+    }
+
+    private void Forget()
+    {
+        parsed?.Dispose();
+        (parsed, text) = (null, null);
     }
 
     private static SKSvg Parse(string text)

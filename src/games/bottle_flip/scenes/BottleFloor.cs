@@ -149,7 +149,7 @@ internal static class BottleFloor
         var windowed = type is RoomType.LivingRoom or RoomType.KidsRoom;
         var i = 0;
         // None in the first steps of a room, where the home screen's buttons and title stand over the start of a level.
-        for (var x = 5.4f; x < length - 0.6f; x += DecorStep)
+        for (var x = 6.3f; x < length - 0.6f; x += DecorStep)
         {
             if (windowed && MathF.Abs(x - length / 2) < 1.5f)
                 continue;

@@ -151,9 +151,11 @@ internal static class BottleProps
     private static void Treadmill(Node furniture, Ledge ledge, MeshRenderer look)
     {
         var belt = new MeshRenderer(Shapes.Box(ledge.Width * 0.9f, 0.02f, BottleFurniture.Depth * 0.8f), Belt);
-        furniture.AddChild(new Node("Belt", belt).At(ledge.Width / 2, ledge.Top + 0.011f, 0));
-        var moving = furniture.Add(new TreadmillMoving { mesh = belt });
-        furniture.Add(new Treadmill { belt = moving, view = look });
+        var moving = new TreadmillMoving { mesh = belt };
+
+        // The bottle that comes down on the belt enters the treadmill's trigger just above it.
+        var trigger = new BoxCollider3D(ledge.Width * 0.9f, 0.5f, BottleFurniture.Depth * 0.8f) { IsTrigger = true, Offset = new(0, 0.25f, 0) };
+        furniture.AddChild(new Node("Belt", belt, trigger, moving, new Treadmill { view = look }).At(ledge.Width / 2, ledge.Top + 0.011f, 0));
     }
 
     /// <summary>A cup at the back of the table that slides off its end and falls, with a puff where it lands.</summary>

@@ -3,7 +3,8 @@ namespace Pastime.BottleFlip;
 /// <summary>Builds "GameScene": one level of rooms, the bottle, the camera that follows it, and the panels' canvases.</summary>
 internal static class BottleScene
 {
-    private static readonly Backdrop Sky = Backdrop.Of(Color.Rgb(0xFFE9D6), Scenery.Clouds);
+    /// <summary>Shown only where nothing of the rooms is; their walls and floors fill the view wherever the camera goes.</summary>
+    private static readonly Color Behind = Color.Rgb(0xFFE9D6);
     private static readonly Vector3 CameraOffset = new(1.6f, 1.6f, -11);
     private static readonly Vector3 LookDown = new(0, -0.12f, 1);
 
@@ -18,8 +19,9 @@ internal static class BottleScene
         level.AddChild(bottle);
         // The broken copy is placed in the world when it shows, and must not turn with the bottle.
         level.AddChild(bottle["Shattered"]);
-        var camera = Stage.Deep(Sky, CameraOffset, CameraOffset + LookDown, fieldOfView: 42)
-            .Set<Camera>(view => view.Lighting = view.Lighting with { Shadow = Color.Clear });
+        // A sky behind the walls would cost a whole window of pixels in every frame and never show.
+        var camera = Stage.Deep(null, CameraOffset, CameraOffset + LookDown, fieldOfView: 42)
+            .Set<Camera>(view => (view.Lighting, view.Background) = (view.Lighting with { Shadow = Color.Clear }, Behind));
         camera.Add(new CamTrack { target = bottle, offset = CameraOffset });
         level.Add(new MapController
         {

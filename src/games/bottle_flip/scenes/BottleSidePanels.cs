@@ -26,7 +26,8 @@ internal static class BottleSidePanels
         var days = Enumerable.Range(0, 7).Select(day =>
         {
             var last = day == 6;
-            var cell = Ui.Image("Day" + (day + 1), Plates.Card).Size(last ? 560 : 180, 200).With(
+            // Each day is a tile of its own on the card: the gold days cream, the bottle's day lilac.
+            var cell = Ui.Image("Day" + (day + 1), Plates.Card).Tint(last ? Color.Rgb(0xEDE6FF) : Color.Rgb(0xFFF0D2)).Size(last ? 560 : 180, 200).With(
                 Text("Day", "").At(Anchor.Top, 0, -14).Take(out Label dayLabel),
                 Picture("Icon", last ? Pictures.Gift : Pictures.Coin, 72).At(Anchor.Center, 0, 4),
                 Text("Award", "", TypeSize.Body).At(Anchor.Bottom, 0, 14).Take(out Label award),
@@ -173,7 +174,7 @@ internal static class BottleSidePanels
             Title("C", "").At(Anchor.Top, 0, -200).Take(out Label c),
             IconButton("btn_Close", Icons.Close).TopLeft().ClickedByEscape().Take(out Button close),
             CoinCounter("Gold", null, Pictures.Coin).TopRight().As(out var gold),
-            Ui.Box("Model").Size(260, 300).At(Anchor.Top, 0, -490).As(out var model),
+            Ui.Box("Model").Size(260, 300).At(Anchor.Top, 0, -520).As(out var model),
             view.At(Anchor.Center, 0, -120),
             dots.At(Anchor.Bottom, 0, 370),
             Ui.Row("Buttons", 24,

@@ -18,6 +18,12 @@ public sealed class Sequin : Campo
     /// <summary>The sequins' coloured face, which takes the drawn colour.</summary>
     public required Material materialeSequin { get; init; }
 
+    /// <summary>The whole disc, drawn while a sequin turns; at rest one shows only the side that faces the camera.</summary>
+    public Mesh? discoIntero { get; init; }
+
+    public Mesh? discoAlzato { get; init; }
+    public Mesh? discoAbbassato { get; init; }
+
     public required Node riflesso { get; init; }
     public required SpriteRenderer riflessoSprite { get; init; }
     public Vector3 accelerazione { get; private set; }
@@ -69,8 +75,15 @@ public sealed class Sequin : Campo
             return;
         vibra = true;
         s.KillTweens();
-        s.LocalRotateTo(new Vector3(up ? 90 : -90, 0, 0), Girata);
+        Mostra(s, discoIntero);
+        s.LocalRotateTo(new Vector3(up ? 90 : -90, 0, 0), Girata).OnComplete(() => Mostra(s, Alzato(s) ? discoAlzato : discoAbbassato));
         s.LocalMoveZTo(CoordinataZ(s, up), Affonda);
+    }
+
+    private static void Mostra(Node s, Mesh? disco)
+    {
+        if (disco is not null && s.Find<MeshRenderer>() is { } renderer)
+            renderer.Mesh = disco;
     }
 
     protected override float Profondita(Node t) => CoordinataZ(t, false);

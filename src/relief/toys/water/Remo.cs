@@ -17,7 +17,16 @@ public sealed class Remo : Component
 
     protected override void OnUpdate()
     {
-        Touch? touch = Input.Touches.Any(IsDown) ? Input.Touches.First(IsDown) : null;
+        Touch? touch = null;
+        foreach (var down in Input.Touches)
+        {
+            if (IsDown(down))
+            {
+                touch = down;
+                break;
+            }
+        }
+
         if (Time.FrameCount == madeIn || touch is not { } finger || Pointer.IsFingerOverInterface(finger.Finger) || Camera.Main is not { } camera)
         {
             (inAcqua, corpo.Enabled) = (false, false);

@@ -1,22 +1,25 @@
 namespace Pastime.BottleFlip;
 
 /// <summary>Starts its belt and its hum when the bottle comes on it; the hum stops when it leaves the view, and it can start again.</summary>
-public sealed class Treadmill : Component, ICollisionEnter
+public sealed class Treadmill : Component, ITriggerEnter
 {
-    public required TreadmillMoving belt { get; init; }
+    /// <summary>The belt that it starts; the one on its own node when none is named.</summary>
+    public TreadmillMoving? belt { get; set; }
+
     public required MeshRenderer view { get; init; }
 
     private AudioSource? sound;
 
     public bool alreadyPlaying { get; private set; }
 
-    public void OnCollisionEnter(Contact contact)
+    public void OnTriggerEnter(Collider other)
     {
-        if (alreadyPlaying || contact.Other.Node.Layer != BottleLayers.Bottle)
+        if (alreadyPlaying || other.Node.Layer != BottleLayers.Bottle)
             return;
         alreadyPlaying = true;
         sound = SoundManager.Instance.PlayEffect("Treadmill");
-        belt.moving = true;
+        belt ??= Node.Find<TreadmillMoving>();
+        belt?.moving = true;
     }
 
     protected override void OnCreate() => view.LeftView.Add(Silence, this);

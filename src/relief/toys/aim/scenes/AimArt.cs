@@ -23,7 +23,7 @@ internal static class AimArt
     private static readonly Color flight = Color.Rgb(0xFF6B6B);
 
     /// <summary>A dart along its forward axis, its point just beyond the origin, so that it sticks into what the origin touches.</summary>
-    public static readonly Mesh Dart = Shapes.Combine(
+    public static Mesh Dart => field ??= Shapes.Combine(
         Shapes.Cone(0.035f, 0.32f, sides: 10).Painted(steel).Turned(90, 0, 0).At(0, 0, 0.0f),
         Shapes.Cylinder(0.075f, 0.5f, bevel: 0.03f, sides: 14).Painted(barrel).Turned(90, 0, 0).At(0, 0, -0.38f),
         Shapes.Cylinder(0.08f, 0.06f, sides: 14).Painted(barrel.Lighter(0.3f)).Turned(90, 0, 0).At(0, 0, -0.3f),
@@ -37,11 +37,11 @@ internal static class AimArt
         .Painted(point => Color.Lerp(Color.White, Color.Rgb(0xD8E4F2), Maths.Clamp01(0.5f - point.Y / radius)));
 
     /// <summary>The pull band behind the ball, along its forward axis from the ball's middle; its length is its z scale.</summary>
-    public static readonly Mesh Band = Shapes.Extruded([new(-0.14f, 0), new(0.14f, 0), new(0.05f, 0.4f), new(-0.05f, 0.4f)], 0.04f, bevel: 0.01f)
+    public static Mesh Band => field ??= Shapes.Extruded([new(-0.14f, 0), new(0.14f, 0), new(0.05f, 0.4f), new(-0.05f, 0.4f)], 0.04f, bevel: 0.01f)
         .Turned(90, 0, 0).Painted(Color.Rgb(0xFF6B6B));
 
     /// <summary>The hole's flag on its pole, standing at the origin.</summary>
-    public static readonly Mesh Flag = Shapes.Combine(
+    public static Mesh Flag => field ??= Shapes.Combine(
         Shapes.Cylinder(0.035f, 2.2f, sides: 8).Painted(Palette.Paper).At(0, 1.1f, 0),
         Shapes.Extruded([new(0, 0), new(0.9f, -0.28f), new(0, -0.56f)], 0.03f).Painted(Color.Rgb(0xFF6B6B)).At(0, 2.18f, 0),
         Shapes.Sphere(0.07f, sides: 10).Painted(Palette.Amber).At(0, 2.22f, 0));

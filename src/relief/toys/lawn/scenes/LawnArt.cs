@@ -8,10 +8,10 @@ internal static class LawnArt
     /// A blade of grass: one leaf of two faces back to back, so that it is seen from both sides, dark at the root and light at the
     /// tip. One leaf a blade keeps the lawn's thousands of them cheap to draw.
     /// </summary>
-    public static readonly Mesh Blade = Leaves();
+    public static Mesh Blade => field ??= Leaves();
 
     /// <summary>The ground where the grass is cut: short mown grass in lighter and darker stripes, with an earthen rim.</summary>
-    public static readonly Mesh Ground = Shapes.Combine([
+    public static Mesh Ground => field ??= Shapes.Combine([
         Shapes.Box(9.6f, 0.3f, 14, bevel: 0.1f).Painted(Color.Rgb(0x7B5A3A)),
         .. Enumerable.Range(0, 8).Select(stripe =>
             Shapes.Box(1.1f, 0.05f, 13.4f).Painted(stripe % 2 == 0 ? Color.Rgb(0x8FD36A) : Color.Rgb(0x7CC45C)).At(-3.85f + stripe * 1.1f, 0.16f, 0)),
@@ -19,13 +19,13 @@ internal static class LawnArt
     ]);
 
     /// <summary>A rubber tyre round a yellow hub, its axle along x.</summary>
-    public static readonly Mesh Wheel = Shapes.Combine(
+    public static Mesh Wheel => field ??= Shapes.Combine(
         Shapes.Cylinder(0.26f, 0.16f, bevel: 0.05f, sides: 20).Painted(Color.Rgb(0x2B2A4C)).Turned(0, 0, 90),
         Shapes.Cylinder(0.12f, 0.18f, bevel: 0.03f, sides: 12).Painted(Color.Rgb(0xFFB938)).Turned(0, 0, 90),
         Shapes.Box(0.19f, 0.42f, 0.06f).Painted(Color.Rgb(0x4A4970)));
 
     /// <summary>The mower facing along z: a coral deck, the engine on top with its cap, and the handle running back.</summary>
-    public static readonly Mesh MowerBody = Shapes.Combine(
+    public static Mesh MowerBody => field ??= Shapes.Combine(
         Shapes.Box(1.5f, 0.34f, 1.7f, bevel: 0.14f).Painted(Color.Rgb(0xFF6B6B)).At(0, 0.42f, 0),
         Shapes.Box(1.58f, 0.1f, 1.78f, bevel: 0.04f).Painted(Color.Rgb(0xD9494F)).At(0, 0.26f, 0),
         Shapes.Cylinder(0.42f, 0.42f, bevel: 0.08f, sides: 24).Painted(Color.Rgb(0x4A4970)).At(0, 0.78f, 0.1f),
@@ -65,22 +65,22 @@ internal static class LawnArt
     private static readonly Color paint = Color.Rgb(0xFFC83D), band = Color.Rgb(0x2B2A4C);
 
     /// <summary>The pencil's six-sided body, one unit long from its tip end at z 0 back to z −1, painted with a dark band at the back.</summary>
-    public static readonly Mesh PencilBody = Shapes.Cylinder(0.34f, 1, bevel: 0.03f, sides: 6).Turned(-90, 0, 0).At(0, 0, -0.5f)
+    public static Mesh PencilBody => field ??= Shapes.Cylinder(0.34f, 1, bevel: 0.03f, sides: 6).Turned(-90, 0, 0).At(0, 0, -0.5f)
         .Painted(point => point.Z < -0.985f ? band : paint);
 
     /// <summary>The ferrule and the pink eraser at the back end, reaching back from z 0.</summary>
-    public static readonly Mesh PencilEraser = Shapes.Combine(
+    public static Mesh PencilEraser => field ??= Shapes.Combine(
         Shapes.Cylinder(0.36f, 0.34f, bevel: 0.04f, sides: 20).Painted(Color.Rgb(0xD5D3E3)).Turned(-90, 0, 0).At(0, 0, -0.17f),
         Shapes.Torus(0.36f, 0.03f).Painted(Color.Rgb(0xB0AEC4)).Turned(90, 0, 0).At(0, 0, -0.08f),
         Shapes.Torus(0.36f, 0.03f).Painted(Color.Rgb(0xB0AEC4)).Turned(90, 0, 0).At(0, 0, -0.26f),
         Shapes.Cylinder(0.32f, 0.32f, bevel: 0.1f, sides: 20).Painted(Color.Rgb(0xFF8FB0)).Turned(-90, 0, 0).At(0, 0, -0.48f));
 
     /// <summary>The desk, unlit: warm wood, darker towards the viewer.</summary>
-    public static readonly Mesh Desk = Shapes.Box(30, 1, 40).Painted(point =>
+    public static Mesh Desk => field ??= Shapes.Box(30, 1, 40).Painted(point =>
         Color.Lerp(Color.Rgb(0xB87A4B), Color.Rgb(0xE0A874), Maths.Clamp01((point.Z + 20) / 40)));
 
     /// <summary>The sharpener: a blue block with its dark mouth towards the pencil and a steel blade on top.</summary>
-    public static readonly Mesh SharpenerBlock = Shapes.Combine(
+    public static Mesh SharpenerBlock => field ??= Shapes.Combine(
         Shapes.Box(1.9f, 1.5f, 1.3f, bevel: 0.22f).Painted(Color.Rgb(0x4A9DFF)),
         Shapes.Cylinder(0.42f, 0.06f, sides: 24).Painted(Color.Rgb(0x2B2A4C)).Turned(90, 0, 0).At(0, 0.05f, -0.66f),
         Shapes.Cylinder(0.5f, 0.04f, sides: 24).Painted(Color.Rgb(0x9BC8FF)).Turned(90, 0, 0).At(0, 0.05f, -0.65f),

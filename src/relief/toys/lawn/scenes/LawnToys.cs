@@ -38,7 +38,9 @@ internal static partial class LawnToys
         {
             var lean = shades.NextSingle() * 360;
             var shade = 0.82f + 0.3f * shades.NextSingle();
-            return new Node("Filo", new SphereCollider3D(0.07f) { Offset = new Vector3(0, 0.1f, 0) },
+            // A trigger, which only the cutter looks for: as a solid collider each blade joined the solver as scenery (the cutter is
+            // a body), so that the lawn's rise moved 2,520 of them there.
+            return new Node("Filo", new SphereCollider3D(0.07f) { Offset = new Vector3(0, 0.1f, 0), IsTrigger = true },
                 new FiloErba { campo = blades, angolo = lean, altezza = 0.8f + 0.45f * shades.NextSingle(), colore = new Color(shade, shade, shade) })
                 .OnLayer(BladeLayer);
         });

@@ -48,7 +48,9 @@ internal static partial class SqueezeToys
     private static Node Gummy(int index)
     {
         var radius = Rng.Range(0.72f, 0.95f);
-        var shape = new Node("Jelly", new MeshRenderer(Shapes.Sphere(radius), new Material(Palette.Coral) { Gloss = 0.9f }));
+        // The gummies lie side by side in one plane before a flat backdrop, so shadows would only darken them a little: none are cast.
+        var shape = new Node("Jelly",
+            new MeshRenderer(Shapes.Sphere(radius, sides: 24), new Material(Palette.Coral) { Gloss = 0.9f, CastsShadow = false, ReceivesShadow = false }));
         var column = index % 3;
         return new Node($"Gummy{index}",
                 new Body3D { Mass = radius, Frozen = Axes.Z | Axes.TurnX | Axes.TurnY, Drag = 0.1f },

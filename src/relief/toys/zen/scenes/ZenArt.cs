@@ -7,8 +7,18 @@ internal static class ZenArt
     /// <summary>Smooth sand with a fine grain, the size of the garden.</summary>
     public static Sprite Sand => art["sand"];
 
-    /// <summary>The wooden beams round the garden, open in the middle.</summary>
-    public static Sprite Frame => art["frame"];
+    /// <summary>The frame's picture, in design pixels: 100 to a unit.</summary>
+    public const float FrameWidth = 1080, FrameHeight = 1740;
+
+    /// <summary>
+    /// The wooden beams round the garden, cut from the frame's picture into its four sides (each with its place there, from the
+    /// top left in design pixels), so that its clear middle, which cost as much to draw as the sand beneath, is not drawn.
+    /// </summary>
+    public static (Sprite Picture, Rect Area)[] FrameSides => field ??=
+    [
+        .. new Rect[] { new(0, 0, 1080, 70), new(0, 1678, 1080, 62), new(0, 70, 64, 1608), new(1018, 70, 62, 1608) }
+            .Select(area => (Art.FromSvg($"relief/toys/zen/frame {area.Min.X} {area.Min.Y}", () => Cut("frame", area)), area)),
+    ];
 
     /// <summary>A finger's furrow across its width: pale ridges either side of a shaded groove.</summary>
     public static Sprite Furrow => art["furrow"];
@@ -39,10 +49,10 @@ internal static class ZenArt
     ];
 
     /// <summary>Smooth shapes to look at, shaded lighter on top, with a few flecks.</summary>
-    public static readonly Mesh[] StoneLooks = [.. kinds.Select((kind, index) => Pebble(kind, 28, 10).Painted(point => Fleck(point, kind.Color, index)))];
+    public static Mesh[] StoneLooks => field ??= [.. kinds.Select((kind, index) => Pebble(kind, 28, 10).Painted(point => Fleck(point, kind.Color, index)))];
 
     /// <summary>The same stones with far fewer corners: the convex shapes that they rest on one another by.</summary>
-    public static readonly Mesh[] StoneHulls = [.. kinds.Select(kind => Pebble(kind, 12, 6))];
+    public static Mesh[] StoneHulls => field ??= [.. kinds.Select(kind => Pebble(kind, 12, 6))];
 
     /// <summary>
     /// A pebble turned on a lathe, flat below and nearly flat on top so that it can bear another, then pulled long and leant a
@@ -74,4 +84,10 @@ internal static class ZenArt
         var shade = color.Lighter(0.18f * Maths.Clamp01(point.Y + 0.4f));
         return grain > 0.82f ? shade.Lighter(0.35f) : grain < -0.86f ? shade.Darker(0.25f) : shade;
     }
+
+    /// <summary>One of the folder's pictures seen through a window: the same drawing, with its size and view box made the window's.</summary>
+    private static string Cut(string name, Rect area) => System.Text.RegularExpressions.Regex.Replace(
+        Content.ReadText($"relief/toys/zen/art/{name}.svg")!, "<svg[^>]*>",
+        $"<svg xmlns=\"http://www.w3.org/2000/svg\" width=\"{area.Size.X}\" height=\"{area.Size.Y}\" viewBox=\"{area.Min.X} {area.Min.Y} {area.Size.X} {area.Size.Y}\">",
+        System.Text.RegularExpressions.RegexOptions.None, TimeSpan.FromSeconds(1));
 }

@@ -29,7 +29,10 @@ internal static partial class ZenToys
         var eye = Stage.Flat(gardenMood).At(0, 0, -500);
 
         var rake = Rake();
-        var frame = new Node("Struttura", new SpriteRenderer(ZenArt.Frame) { Size = new(GardenWidth, height), SortingOrder = FrameOrder })
+        var (across, down) = (GardenWidth / ZenArt.FrameWidth, height / ZenArt.FrameHeight);
+        var frame = new Node("Struttura", [.. ZenArt.FrameSides.Select(side => new Node("Lato",
+                new SpriteRenderer(side.Picture) { Size = side.Area.Size * new Vector2(across, down), SortingOrder = FrameOrder })
+            .At((side.Area.Center.X - ZenArt.FrameWidth / 2) * across, (ZenArt.FrameHeight / 2 - side.Area.Center.Y) * down))])
             .At(0, middle, -0.02f);
         var wave = new SpriteRenderer(ZenArt.Wave) { Size = new(11, 22), SortingOrder = WaveOrder, Color = Color.White.WithAlpha(0) };
         var low = new Node("OndaBasso").At(0, GardenBottom - 11.5f);
