@@ -18,6 +18,13 @@ public static class Stage
         Ground = new Color(0.72f, 0.65f, 0.74f),
     };
 
+    /// <summary>
+    /// For the floor, table or counter that a scene stands on, whose outline on the screen runs level or out of the view: such an
+    /// edge has no stair steps, and leaving the surface out of the smoothed area keeps that to the things standing on it. Nothing
+    /// lies below it to shade, so it casts no shadow either; a beam that hangs over the floor may take it back.
+    /// </summary>
+    public static readonly Material Level = Material.Plain with { SmoothEdges = false, CastsShadow = false };
+
     private static readonly Material shadowCatcher = Material.Plain with { ShadowOnly = true, CastsShadow = false };
 
     /// <summary>Looks at the plane z = 0. At the default size a world unit is 100 pixels of the screen.</summary>

@@ -39,7 +39,7 @@ public sealed class HomePanel : UITool
             return;
         }
 
-        tx_Time.Text = SKUtils.FormatTime(GamePrefs.GetCountdownTime(key, 0));
+        SKUtils.SetTimeText(tx_Time, GamePrefs.GetCountdownTime(key, 0));
         btn_Mask.Node.Active = true;
         if (!HasTimer(UpdateTime))
             Timer.Every(1, UpdateTime, this, realTime: true);
@@ -48,7 +48,7 @@ public sealed class HomePanel : UITool
     public void UpdateTime()
     {
         var key = SigninPanel.TimeKey;
-        tx_Time.Text = SKUtils.FormatTime(GamePrefs.GetCountdownTime(key, 0));
+        SKUtils.SetTimeText(tx_Time, GamePrefs.GetCountdownTime(key, 0));
         if (GamePrefs.IsCountdown(key, 0))
             return;
         CancelTimers(UpdateTime);

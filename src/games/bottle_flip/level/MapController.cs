@@ -140,8 +140,8 @@ public sealed class MapController : Component
         IsWon = true;
         SoundManager.Instance.PlayEffect("LevelLose");
         sGamePanel?.StopTouches();
-        var progress = sGamePanel?.Pr ?? 0;
-        Timer.After(0.2f, () => UIManager.Instance.Open<LosePanel>(LosePanelPath, Canvas, panel => panel.Pr = progress, type: OpenType.FadeIn), this, realTime: true);
+        Timer.After(0.2f, () => UIManager.Instance.Open<LosePanel>(LosePanelPath, Canvas, panel => panel.Pr = sGamePanel?.Pr ?? 0, type: OpenType.FadeIn),
+            this, realTime: true);
     }
 
     public void PlaySounder()

@@ -15,8 +15,11 @@ internal static class DiceArt
     /// <summary>The dice tray's green cloth.</summary>
     public static Sprite Tray => art["tray"];
 
-    /// <summary>The coin table: green cloth in a wooden frame.</summary>
-    public static Sprite Felt => art["felt"];
+    /// <summary>
+    /// The coin table: green cloth in a wooden frame. It is painted at most 1,800 pixels tall: the camera comes so close to the
+    /// coins that the whole table would be painted at 4.4 million pixels, where its soft weave and markings look the same at 1.9.
+    /// </summary>
+    public static Sprite Felt => field ??= art["felt"].WithMostPixels(1800);
 
     /// <summary>The face that each number of pips lies on, with the two axes across it; opposite faces add up to seven.</summary>
     public static readonly (Vector3 Normal, Vector3 U, Vector3 V)[] Faces =

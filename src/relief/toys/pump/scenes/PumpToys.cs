@@ -85,7 +85,7 @@ internal static class PumpToys
         var hose = new LineRenderer(0.16f) { Color = Palette.Ink.Lighter(0.2f) };
         hose.SetPoints([.. Enumerable.Range(0, 13).Select(i => Hose(pumpAt + new Vector3(-0.48f, 0.3f, 0), nozzle + new Vector3(0.12f, -0.85f, 0), i / 12f))]);
         var world = new Node("World",
-            new Node("Table", new MeshRenderer(Shapes.Box(7.4f, 0.4f, 3.2f, bevel: 0.12f), Color.Rgb(0xF3D9B8))).At(0, -0.2f, 0.6f),
+            new Node("Table", new MeshRenderer(Shapes.Box(7.4f, 0.4f, 3.2f, bevel: 0.12f), Stage.Level) { Color = Color.Rgb(0xF3D9B8) }).At(0, -0.2f, 0.6f),
             new Node("Stand", new MeshRenderer(Shapes.Combine(
                     Shapes.Cylinder(0.55f, 0.14f, bevel: 0.05f).Painted(Palette.Slate).At(0, 0.07f),
                     Shapes.Cylinder(0.11f, 1.0f).Painted(Palette.Mist).At(0, 0.64f),
@@ -134,7 +134,7 @@ internal static class PumpToys
         });
         const float nozzleX = -1.1f, nozzleY = 0.6f;
         var world = new Node("World",
-            new Node("Counter", new MeshRenderer(Shapes.Box(44, 0.5f, 4, bevel: 0.1f), Color.Rgb(0xF7F1EA))).At(0, TubeMeshes.Bristles - 0.91f + nozzleY, 1.2f),
+            new Node("Counter", new MeshRenderer(Shapes.Box(44, 0.5f, 4, bevel: 0.1f), Stage.Level) { Color = Color.Rgb(0xF7F1EA) }).At(0, TubeMeshes.Bristles - 0.91f + nozzleY, 1.2f),
             new Node("Tube", new MeshRenderer(TubeMeshes.Tube, new Material(Color.White) { Gloss = 0.55f }), tube,
                 new Node("Crimp", new MeshRenderer(TubeMeshes.Crimp, new Material(Color.White) { Gloss = 0.4f })))
                 .With([.. sections]).At(nozzleX, nozzleY),
@@ -185,7 +185,7 @@ internal static class PumpToys
                     Shapes.Cylinder(1.75f, 0.06f).Painted(Palette.Mist.Darker(0.1f)).At(0, 0.0f)), new Material(Color.White) { Gloss = 0.3f }),
                 new CylinderCollider3D(2.4f, 1.2f) { Offset = new(0, -0.6f, 0) }),
             // The bench is deep enough to hide the clay pushed down through the wheel's head.
-            new Node("Bench", new MeshRenderer(Shapes.Box(14, 2.2f, 6, bevel: 0.1f), Color.Rgb(0xC9966B)),
+            new Node("Bench", new MeshRenderer(Shapes.Box(14, 2.2f, 6, bevel: 0.1f), Stage.Level) { Color = Color.Rgb(0xC9966B) },
                 new BoxCollider3D(new Vector3(14, 2.2f, 6))).At(0, -2.3f, 1.5f),
             vase, holder,
             new Node("Hint", Hint("Relief/在转动的陶土上拖动：向外拉宽，向内收窄，上下推移")).At(0, -2.35f, -1.6f),

@@ -70,7 +70,7 @@ internal static partial class SliceToys
 
     /// <summary>A floor of snow and two unseen walls at the sides of the view, so loose ornaments stay in sight.</summary>
     private static Node Room() => new("Stanza",
-        new Node("Pavimento", new MeshRenderer(Shapes.Box(30, 0.5f, 16), Color.Rgb(0xF2F6FF)), new BoxCollider3D(new Vector3(30, 0.5f, 16)) { Bounce = 0.2f })
+        new Node("Pavimento", new MeshRenderer(Shapes.Box(30, 0.5f, 16), Stage.Level) { Color = Color.Rgb(0xF2F6FF) }, new BoxCollider3D(new Vector3(30, 0.5f, 16)) { Bounce = 0.2f })
             .At(0, -0.25f, 1),
         new Node("MuroSx", new BoxCollider3D(new Vector3(1, 40, 16))).At(-4.1f, 15, 1),
         new Node("MuroDx", new BoxCollider3D(new Vector3(1, 40, 16))).At(4.1f, 15, 1),

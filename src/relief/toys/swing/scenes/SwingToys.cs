@@ -130,8 +130,8 @@ internal static class SwingToys
             Area("Middle", 0, 0.46f, touch => touch.onPress.Bind(sacco.ColpitoCentro)));
 
         var world = new Node("Gym",
-            new Node("Mat", new MeshRenderer(Shapes.Box(16, 0.3f, 20, bevel: 0.1f), Palette.Blue.Darker(0.15f))).At(0, -1.25f, 0),
-            new Node("Beam", new MeshRenderer(Shapes.Box(9, 0.35f, 0.6f, bevel: 0.06f), Palette.Slate)).At(0, Top + 0.2f, 0.2f),
+            new Node("Mat", new MeshRenderer(Shapes.Box(16, 0.3f, 20, bevel: 0.1f), Stage.Level) { Color = Palette.Blue.Darker(0.15f) }).At(0, -1.25f, 0),
+            new Node("Beam", new MeshRenderer(Shapes.Box(9, 0.35f, 0.6f, bevel: 0.06f), Stage.Level with { CastsShadow = true }) { Color = Palette.Slate }).At(0, Top + 0.2f, 0.2f),
             stand, swing, bag, spark,
             new Node("Counter", counter).At(0, 6.3f, 0),
             new Node("Hint", Hint("Relief/左右快速划过沙袋出拳，点中间直拳", Color.White)).At(0, -0.7f, -2.6f),
@@ -177,7 +177,7 @@ internal static class SwingToys
         const float Floor = -6.6f, Ceiling = 8.3f, Side = 5.4f;
         var room = new Node("Room",
             new Node("Floor", new BoxCollider2D(14, 4) { Friction = 0.6f },
-                new MeshRenderer(Shapes.Box(14, 4, 3, bevel: 0.1f), Color.Rgb(0xC9915E))).At(0, Floor - 2),
+                new MeshRenderer(Shapes.Box(14, 4, 3, bevel: 0.1f), Stage.Level) { Color = Color.Rgb(0xC9915E) }).At(0, Floor - 2),
             new Node("Ceiling", new BoxCollider2D(14, 2)).At(0, Ceiling + 1),
             new Node("LeftWall", new BoxCollider2D(2, 20)).At(-Side - 1, 0),
             new Node("RightWall", new BoxCollider2D(2, 20)).At(Side + 1, 0));
@@ -233,7 +233,7 @@ internal static class SwingToys
         var scale = new Bilancia { myCollider2D = pan, suono = SwingSounds.ScalePlink, ruota = numbers, velocita = DialSpeed };
         return new Node("BILANCIA",
             Unshadowed(Stage.Flat(kitchenMood)),
-            new Node("Counter", new MeshRenderer(Shapes.Box(14, 4, 3, bevel: 0.1f), Color.Rgb(0xF4E9DA))).At(0, -7.6f, 1),
+            new Node("Counter", new MeshRenderer(Shapes.Box(14, 4, 3, bevel: 0.1f), Stage.Level) { Color = Color.Rgb(0xF4E9DA) }).At(0, -7.6f, 1),
             new Node("Body", new MeshRenderer(Shapes.Box(7.2f, 7.6f, 2.4f, bevel: 0.6f), enamel)).At(0, -1.9f),
             new Node("Window", new MeshRenderer(Shapes.Cylinder(DialRadius + 0.25f, 0.1f, sides: 48), Palette.Ink.Lighter(0.2f)))
                 .At(0, DialY, -1.22f).Turned(90, 0, 0),
@@ -287,7 +287,7 @@ internal static class SwingToys
         return new Node("BICCHIERE",
             confetti,
             Unshadowed(Stage.Flat(cafeMood)),
-            new Node("Table", new MeshRenderer(Shapes.Box(14, 5, 3, bevel: 0.12f), Color.Rgb(0xFFD9A8))).At(0, -6.9f, 1.5f),
+            new Node("Table", new MeshRenderer(Shapes.Box(14, 5, 3, bevel: 0.12f), Stage.Level) { Color = Color.Rgb(0xFFD9A8) }).At(0, -6.9f, 1.5f),
             new Node("Shadow", new SpriteRenderer(Specks.Blot) { Size = new(5.4f, 0.9f), Color = Palette.Ink.WithAlpha(0.22f) }).At(0, GlassMiddle - 3.3f),
             new Node("Glass", new BoxCollider2D(4, 6.4f), sorso, new Bicchiere { sprites = [drink, top], colori = drinks },
                 drinkNode, topNode, new Node("Bubbles", bubbles).At(0, Bottom + 0.3f),
@@ -327,7 +327,7 @@ internal static class SwingToys
             Shapes.Cylinder(0.12f, half * 2 + 0.24f).Turned(0, 0, 90).Painted(Palette.Mist).At(0, Pivots + 0.05f)), chrome));
         return new Node("NEWTON",
             Unshadowed(Stage.Flat(deskMood)),
-            new Node("Desk", new MeshRenderer(Shapes.Box(14, 6, 3, bevel: 0.12f), Color.Rgb(0x8A6A9E))).At(0, Floor - 3.4f, 1.6f),
+            new Node("Desk", new MeshRenderer(Shapes.Box(14, 6, 3, bevel: 0.12f), Stage.Level) { Color = Color.Rgb(0x8A6A9E) }).At(0, Floor - 3.4f, 1.6f),
             frame, balls,
             new Node("Hands", new MultiDragRigidbody2DNuovo { layerMask = LayerMask.Of("Ball"), maxTouch = 2 }),
             new Node("Hint", Hint("Relief/把一颗球拉到一边再放开", Color.White, FlatHint)).At(0, -7.4f, -2));

@@ -100,7 +100,7 @@ internal static partial class WaterToys
                 Direction = Vector3.UnitY,
                 Arc = 20,
             }).At(-2.2f, TankBottom + 0.8f, 1.2f),
-            new Node("Bordo", new MeshRenderer(Shapes.Box(2 * TankHalfWidth + 1.6f, 0.35f, 4.6f, bevel: 0.1f), frame)).At(0, TankBottom - 0.55f, 0.6f),
+            new Node("Bordo", new MeshRenderer(Shapes.Box(2 * TankHalfWidth + 1.6f, 0.35f, 4.6f, bevel: 0.1f), Stage.Level) { Color = frame }).At(0, TankBottom - 0.55f, 0.6f),
             new Node("Vetro", new BoxCollider3D(new Vector3(2 * TankHalfWidth + 1.2f, WaterLine - TankBottom, 0.05f)))
                 .OnLayer(GlassLayer).At(0, (WaterLine + TankBottom) / 2, -1.7f));
     }
