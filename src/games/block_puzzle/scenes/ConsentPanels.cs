@@ -6,7 +6,7 @@ namespace Pastime.BlockPuzzle;
 internal static class ConsentPanels
 {
     private const float Half = (Space.DialogContent - Space.Gap) / 2;
-    private const float PageHeight = 1100;
+    private const float PageHeight = 820;
 
     public static Node Agreement()
     {

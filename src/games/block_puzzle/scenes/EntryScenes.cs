@@ -35,9 +35,9 @@ internal static class EntryScenes
         BlockBridge.Node(),
         ScreenCanvas("PrivacyScreen", BlockArt.Night,
             Title("Heading", "Murvo/隐私政策").TopCenter(),
-            Plate("Page", Palette.Paper, 48).Fill(new Edges(Space.Margin, 330, Space.Margin, 300)).With(
+            Plate("Page", Palette.Paper, 48).Fill(new Edges(Space.Margin, 720, Space.Margin, 300)).With(
                 ScrollList("Text", Paragraph("Body", "Murvo/隐私政策正文").Width(900)).Fill(new Edges(40))),
-            Button("ConfirmButton", "Murvo/确定", Tone.Go).BottomCenter(110).Take(out Button confirm))
+            Button("ConfirmButton", "Murvo/确定", Tone.Go).BottomCenter(500).Take(out Button confirm))
             .Silent(),
         new Node("Confirm", new oppoPrivate { ConfirmButton = confirm }));
 }
