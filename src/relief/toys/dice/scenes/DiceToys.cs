@@ -78,8 +78,9 @@ internal static partial class DiceToys
                 new Node("Panno", new BoxCollider3D(width, 0.4f, depth) { Friction = 0.6f, Bounce = 0.25f }).At(0, -0.2f, 0),
                 new Node("Feltro", new SpriteRenderer(DiceArt.Tray) { Size = new(width, depth), SortingOrder = -1 }).At(0, 0, 0).Turned(90, 0, 0),
                 Stage.ShadowGround(0.005f, 12),
-                new Node("Fondo", new MeshRenderer(Shapes.Box(width + 2 * rim + 0.4f, 0.5f, depth + 2 * rim + 0.4f, bevel: 0.2f),
-                    new Material(wood.Darker(0.25f)) { Gloss = 0.2f, CastsShadow = false, ReceivesShadow = false })).At(0, -0.55f, 0),
+                // The tray's base shows only below the near wall; under the cloth and behind the other walls it would be drawn unseen.
+                new Node("Fondo", new MeshRenderer(Shapes.Box(width + 2 * rim + 0.4f, 0.5f, rim + 0.4f, bevel: 0.2f),
+                    new Material(wood.Darker(0.25f)) { Gloss = 0.2f, CastsShadow = false, ReceivesShadow = false })).At(0, -0.55f, -(depth + rim) / 2),
                 Wall("Sinistra", -(width + rim) / 2, 0, rim, depth + 2 * rim),
                 Wall("Destra", (width + rim) / 2, 0, rim, depth + 2 * rim),
                 Wall("Lontano", 0, (depth + rim) / 2, width, rim),
