@@ -144,7 +144,8 @@ internal sealed class EdgeAreas
     /// <summary>Whether every square of the grid under the box round some corners is in the areas.</summary>
     private bool InSquares(ReadOnlySpan<Vector2> quad)
     {
-        var (min, max) = (Vector2.Min(Vector2.Min(quad[0], quad[1]), Vector2.Min(quad[2], quad[3])), Vector2.Max(Vector2.Max(quad[0], quad[1]), Vector2.Max(quad[2], quad[3])));
+        var min = Vector2.Min(Vector2.Min(quad[0], quad[1]), Vector2.Min(quad[2], quad[3]));
+        var max = Vector2.Max(Vector2.Max(quad[0], quad[1]), Vector2.Max(quad[2], quad[3]));
         var (left, bottom) = ((int)MathF.Floor(min.X) - Limit.Left, (int)MathF.Floor(min.Y) - Limit.Bottom);
         var (right, top) = ((int)MathF.Ceiling(max.X) - Limit.Left - 1, (int)MathF.Ceiling(max.Y) - Limit.Bottom - 1);
         if (left < 0 || bottom < 0 || right >= grid.Columns * Cell || top >= grid.Rows * Cell)
