@@ -9,12 +9,15 @@ namespace Pastime.Desktop;
 internal sealed class EdgeAreas
 {
     /// <summary>The side of a square of the grid, in pixels.</summary>
-    private const int Cell = 8;
+    private const int Cell = 4;
 
     /// <summary>How far a band reaches on each side of its edge: the pixels on both sides of a step are smoothed.</summary>
     private const float Reach = 2;
 
     private readonly List<Vector2> bands = [];
+
+    /// <summary>The runs of the row below and of this one: the first corner of each one's quad, and its sides.</summary>
+    private List<(int Quad, int Left, int Right)> below = [], here = [];
     private bool[] cells = [];
     private (int Columns, int Rows) grid;
     private PixelBox boxes;
@@ -92,25 +95,56 @@ internal sealed class EdgeAreas
     /// <summary>Takes back the bands from a count on.</summary>
     public void RemoveBandsFrom(int count) => bands.RemoveRange(count, bands.Count - count);
 
-    /// <summary>Quads that cover the areas, four corners each in window pixels: runs of grid squares row by row, then the bands.</summary>
+    /// <summary>
+    /// Quads that cover the areas, four corners each in window pixels: runs of grid squares, where runs that line up in rows
+    /// one above the other make one quad, then the bands. A few large quads are drawn faster than many thin ones.
+    /// </summary>
     public void Quads(List<Vector2> corners)
     {
         corners.Clear();
+        below.Clear();
         for (var row = 0; row < grid.Rows; row++)
         {
+            here.Clear();
             var line = cells.AsSpan(row * grid.Columns, grid.Columns);
             for (var start = line.IndexOf(true); start >= 0;)
             {
                 var end = line[start..].IndexOf(false) is var length and >= 0 ? start + length : line.Length;
                 var (left, right) = (Limit.Left + (start * Cell), Math.Min(Limit.Left + (end * Cell), Limit.Right));
                 var (bottom, top) = (Limit.Bottom + (row * Cell), Math.Min(Limit.Bottom + ((row + 1) * Cell), Limit.Top));
-                AddQuad(corners, new(left, bottom), new(left, top), new(right, top), new(right, bottom));
+                var under = RunBelow(left, right);
+                if (under >= 0)
+                {
+                    var quad = below[under].Quad;
+                    (corners[quad + 1], corners[quad + 2]) = (new(left, top), new(right, top));
+                    here.Add(below[under]);
+                }
+                else
+                {
+                    here.Add((corners.Count, left, right));
+                    AddQuad(corners, new(left, bottom), new(left, top), new(right, top), new(right, bottom));
+                }
+
                 var next = end < line.Length ? line[end..].IndexOf(true) : -1;
                 start = next < 0 ? -1 : end + next;
             }
+
+            (below, here) = (here, below);
         }
 
         corners.AddRange(bands);
+    }
+
+    /// <summary>The run of the row below with these sides, or -1.</summary>
+    private int RunBelow(int left, int right)
+    {
+        for (var i = 0; i < below.Count; i++)
+        {
+            if (below[i].Left == left && below[i].Right == right)
+                return i;
+        }
+
+        return -1;
     }
 
     private static void AddQuad(List<Vector2> corners, Vector2 a, Vector2 b, Vector2 c, Vector2 d)

@@ -61,6 +61,8 @@ public sealed class MeshEdgesTests
         List<Vector2> corners = [];
         areas.Quads(corners);
 
+        // Rows below the overlap, rows through it and rows above it.
+        Assert.Equal(3 * 4, corners.Count);
         var covered = new int[300, 500];
         for (var quad = 0; quad < corners.Count; quad += 4)
         {

@@ -91,6 +91,24 @@ public class ArtTests
     }
 
     [Fact]
+    public void The_atlas_grows_for_a_screen_that_needs_more_and_shrinks_back_once_it_fills_slowly()
+    {
+        for (var i = 0; i < 16; i++)
+            Filled("width='1080' height='1920'", $"rgb({i},0,1)").Resolve(1);
+        Assert.InRange(Atlas.PaintingCount, 7, 12);
+
+        var held = new List<int>();
+        for (var i = 0; i < 40; i++)
+        {
+            Filled("width='1080' height='1920'", $"rgb(0,{i},1)").Resolve(1);
+            held.Add(Atlas.PaintingCount);
+            GameLoop.Step(1f);
+        }
+
+        Assert.InRange(held.TakeLast(15).Max(), 1, 6);
+    }
+
+    [Fact]
     public void Missing_and_broken_pictures_are_faults_but_bad_bytes_are_only_refused()
     {
         using var bitmap = new SKBitmap(6, 4);

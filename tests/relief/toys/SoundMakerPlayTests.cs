@@ -32,6 +32,12 @@ public sealed class SoundMakerPlayTests
             heard.Clear();
             game.ThrowMarble();
             Assert.Contains("SoundMakerClack", heard);
+
+            // Left alone, with the maraca asking every frame whether it is held, the toy allocates nothing.
+            game.Wait(2);
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            game.Step(60);
+            Assert.InRange((GC.GetAllocatedBytesForCurrentThread() - before) / 60, 0, 8);
         });
 
     private static Controller_QLMX Menu => Controller_QLMX.Instance;

@@ -39,6 +39,13 @@ public sealed class SoundToyPlayTests
             game.LiftFingers().Wait(1.5f);
             Assert.All(synth.speaker, voice => Assert.Equal(0, voice.Volume));
             Assert.All(synth.rettangoli, bar => Assert.True(bar.altezza <= 0));
+
+            // The synth works on its arrays alone: a held finger's frames allocate nothing.
+            game.FingerDown(0, ToysPlayer.SynthColumn(3, 0.5f)).Step(10);
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            game.Step(60);
+            Assert.InRange((GC.GetAllocatedBytesForCurrentThread() - before) / 60, 0, 8);
+            game.LiftFingers().Step();
         });
 
     [Fact]

@@ -80,6 +80,9 @@ public static class Atlas
             return;
         }
 
+        // Filled slowly: whatever screen needed more has been left, and the budget comes back down a step, so that one busy
+        // screen does not hold its pixels for the rest of the run.
+        budget = Math.Max(FirstBudget, budget / 2);
         clearedInFrame = Time.FrameCount;
         Clear();
     }

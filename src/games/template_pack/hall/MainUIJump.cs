@@ -27,6 +27,9 @@ public sealed class MainUIJump : Component
     /// <summary>Part of the hall's look; it has no action, so it stays hidden.</summary>
     public required Node CoinAddBtn { get; init; }
 
+    /// <summary>The floating cube and its glow, which the second page's grid would otherwise cover.</summary>
+    public Node[] FirstPageScenery { get; init; } = [];
+
     public int _Coin { get; private set; }
 
     /// <summary>The scene that each button of the second page opens, in their order.</summary>
@@ -60,6 +63,8 @@ public sealed class MainUIJump : Component
     public void OnToMore()
     {
         FirstPagePicture.Active = game1.Active = toMore.Active = false;
+        foreach (var scenery in FirstPageScenery)
+            scenery.Active = false;
         foreach (var (button, scene) in SecondPage.Zip(SecondPageScenes))
             button.Active = IsBuilt(scene);
         backMainMenu.Active = true;

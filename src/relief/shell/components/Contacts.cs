@@ -100,12 +100,24 @@ public sealed class SimpleOnKeep : Component
     {
         if (teleCamera is null || !onKeep.IsBound)
             return;
-        var fingers = Input.Touches.Where(touch => !touch.IsMouse).ToList();
-        var point = fingers.Count > 0 ? fingers[0].Position
+        var point = FirstFinger() is { } finger ? finger.Position
             : Input.PointerHeld || Input.PointerPressed || Input.PointerReleased ? Input.PointerPosition
             : Vector2.Zero;
         if (Physics3D.Raycast(teleCamera.ScreenRay(point), Reach, layerMask) is { } hit && hit.Collider.Node == Node)
             onKeep.Raise();
+    }
+
+    /// <summary>The first finger that is not the mouse, found without a list in every frame.</summary>
+    private static Engine.Touch? FirstFinger()
+    {
+        var touches = Input.Touches;
+        for (var i = 0; i < touches.Count; i++)
+        {
+            if (!touches[i].IsMouse)
+                return touches[i];
+        }
+
+        return null;
     }
 }
 

@@ -65,8 +65,11 @@ public sealed class Synth : Component
         }
     }
 
-    /// <summary>Gives each finger, in the order in which they went down, the next voice. Returns how many voices have a finger.</summary>
-    private int Follow(IReadOnlyList<Touch> touches)
+    /// <summary>
+    /// Gives each finger, in the order in which they went down, the next voice. Returns how many voices have a finger. The fingers
+    /// come as they are, not as an interface, which would box them in every frame.
+    /// </summary>
+    private int Follow(TouchList touches)
     {
         var voices = 0;
         for (var t = 0; t < touches.Count && voices < speaker.Length; t++)

@@ -149,5 +149,7 @@ internal static class BallsScene
     private static Node ShopItem(ShopBalls.Ball ball, int index) => new Node(
         ball.Name,
         new SpriteRenderer(ShopBalls.Picture(ball)) { Size = new Vector2(1.25f), SortingOrder = 3 },
-        new BShopItem { price = ball.Price, unlockedByDefault = index == 0 });
+        new BShopItem { price = ball.Price, unlockedByDefault = index == 0 },
+        // A soft light behind each ball, so that a locked one, drawn dark, still stands out from the night sky.
+        new Node("Halo", new SpriteRenderer(Specks.Glow) { Size = new Vector2(2.4f), Color = Palette.White.WithAlpha(0.6f), SortingOrder = 2 }));
 }

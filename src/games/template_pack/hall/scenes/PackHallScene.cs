@@ -42,7 +42,7 @@ internal static class PackHallScene
             StartGame.Build(),
             camera,
             new Node("Glow", new SpriteRenderer(Specks.Glow) { Size = new Vector2(9), Color = glow[0] },
-                new Background_Color_Change { backgroundColors = glow, changeAfter = 2.5f }).At(0, 2.65f, 3),
+                new Background_Color_Change { backgroundColors = glow, changeAfter = 2.5f }).At(0, 2.65f, 3).As(out var glowSprite),
             Cube().As(out var cube),
             ScreenCanvas(
                 "Canvas",
@@ -86,8 +86,8 @@ internal static class PackHallScene
                 backMainMenu = back,
                 FirstPagePicture = picture,
                 CoinAddBtn = coinAdd,
+                FirstPageScenery = [cube, glowSprite],
             }));
-        _ = cube;
     }
 
     /// <summary>The pack's cube, floating and turning, with its mark on one face.</summary>

@@ -22,7 +22,24 @@ internal static partial class SliceToys
     private static readonly Mesh ornamentBall = Shapes.Sphere(OrnamentRadius, sides: 20);
     private static readonly Mesh ornamentCap = Shapes.Combine(
         Shapes.Cylinder(0.11f, 0.14f, bevel: 0.02f, sides: 12).At(0, OrnamentRadius + 0.03f, 0),
-        Shapes.Torus(0.06f, 0.018f, sides: 10).Turned(90, 0, 0).At(0, OrnamentRadius + 0.15f, 0));
+        Loop(0.06f, 0.018f).Turned(90, 0, 0).At(0, OrnamentRadius + 0.15f, 0));
+
+    /// <summary>
+    /// The little ring that an ornament hangs by, a few pixels across: a torus with ten steps round its tube rather than sixteen, a
+    /// third of the triangles for the same look.
+    /// </summary>
+    private static Mesh Loop(float radius, float tubeRadius)
+    {
+        const int Steps = 10;
+        var section = new Vector2[Steps + 1];
+        for (var i = 0; i <= Steps; i++)
+        {
+            var angle = -MathF.PI / 2 + 2 * MathF.PI * i / Steps;
+            section[i] = new Vector2(radius + tubeRadius * MathF.Cos(angle), tubeRadius * MathF.Sin(angle));
+        }
+
+        return Shapes.Turned(section, sides: 9);
+    }
 
     private static readonly Mesh shard = Shapes.Extruded([new(0, 0.16f), new(-0.1f, -0.08f), new(0.12f, -0.1f)], 0.03f);
 

@@ -83,8 +83,8 @@ internal static partial class WaterToys
             new Node("Acqua", new MeshRenderer(WaterBody, new Material(Color.Rgb(0x2E8BD0).WithAlpha(0.55f)) { Lit = false }), surface)
                 .At(0, 0, 2.8f),
             new Node("Sabbia", new MeshRenderer(Shapes.Box(2 * TankHalfWidth + 1.2f, 0.9f, 4, bevel: 0.2f), Color.Rgb(0xF1D7A1))).At(0, TankBottom, 0.6f),
-            new Node("Sasso1", new MeshRenderer(Shapes.Sphere(0.55f).Scaled(1.3f, 0.8f, 1), Color.Rgb(0x8D99A6))).At(-2.2f, TankBottom + 0.5f, 1.2f),
-            new Node("Sasso2", new MeshRenderer(Shapes.Sphere(0.4f).Scaled(1.2f, 0.7f, 1), Color.Rgb(0xA7B1BC))).At(1.6f, TankBottom + 0.45f, 0.4f),
+            new Node("Sasso1", new MeshRenderer(Shapes.Sphere(0.55f, sides: 24).Scaled(1.3f, 0.8f, 1), Color.Rgb(0x8D99A6))).At(-2.2f, TankBottom + 0.5f, 1.2f),
+            new Node("Sasso2", new MeshRenderer(Shapes.Sphere(0.4f, sides: 24).Scaled(1.2f, 0.7f, 1), Color.Rgb(0xA7B1BC))).At(1.6f, TankBottom + 0.45f, 0.4f),
             Weed("Alga1", weed, -1.3f, 3.2f), Weed("Alga2", weed.Darker(0.1f), 2.5f, 2.4f), Weed("Alga3", weed.Lighter(0.1f), 0.3f, 1.8f),
             Weed("Alga4", weed.Darker(0.05f), -2.9f, 2.6f),
             new Node("Bolle", new Particles
