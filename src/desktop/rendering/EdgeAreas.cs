@@ -132,7 +132,31 @@ internal sealed class EdgeAreas
             (below, here) = (here, below);
         }
 
-        corners.AddRange(bands);
+        // A band that lies wholly in squares of the grid is looked at there already.
+        var all = CollectionsMarshal.AsSpan(bands);
+        for (var band = 0; band < all.Length; band += 4)
+        {
+            if (!InSquares(all.Slice(band, 4)))
+                AddQuad(corners, all[band], all[band + 1], all[band + 2], all[band + 3]);
+        }
+    }
+
+    /// <summary>Whether every square of the grid under the box round some corners is in the areas.</summary>
+    private bool InSquares(ReadOnlySpan<Vector2> quad)
+    {
+        var min = Vector2.Min(Vector2.Min(quad[0], quad[1]), Vector2.Min(quad[2], quad[3]));
+        var max = Vector2.Max(Vector2.Max(quad[0], quad[1]), Vector2.Max(quad[2], quad[3]));
+        var (left, bottom) = ((int)MathF.Floor(min.X) - Limit.Left, (int)MathF.Floor(min.Y) - Limit.Bottom);
+        var (right, top) = ((int)MathF.Ceiling(max.X) - Limit.Left - 1, (int)MathF.Ceiling(max.Y) - Limit.Bottom - 1);
+        if (left < 0 || bottom < 0 || right >= grid.Columns * Cell || top >= grid.Rows * Cell)
+            return false;
+        for (var row = bottom / Cell; row <= top / Cell; row++)
+        {
+            if (cells.AsSpan((row * grid.Columns) + (left / Cell), (right / Cell) - (left / Cell) + 1).Contains(false))
+                return false;
+        }
+
+        return true;
     }
 
     /// <summary>The run of the row below with these sides, or -1.</summary>

@@ -78,6 +78,13 @@ public sealed class MeshEdgesTests
         foreach (var (x, y, expected) in new[] { (10, 10, 1), (100, 100, 1), (200, 120, 1), (5, 5, 0), (180, 30, 0), (250, 200, 0) })
             Assert.Equal(expected, covered[x, y]);
         Assert.Equal(new PixelBox(10, 10, 201, 121), areas.Bounds);
+
+        // A band inside a box is looked at with the box; one that leaves the boxes is drawn for itself.
+        areas.AddBand(new Vector2(30, 30), new Vector2(60, 40));
+        areas.AddBand(new Vector2(180, 100), new Vector2(250, 150));
+        areas.Quads(corners);
+        Assert.Equal(4 * 4, corners.Count);
+        Assert.InRange(Vector2.Distance(new Vector2(250, 150), ((corners[^2] + corners[^1]) / 2) - (Vector2.Normalize(new Vector2(70, 50)) * 2)), 0, 0.01f);
     }
 
     private static DrawCommand Command(Mesh mesh, Matrix4x4 world) => new() { Mesh = mesh, Part = mesh.Part(0), World = world };
