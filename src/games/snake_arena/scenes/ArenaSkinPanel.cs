@@ -12,8 +12,8 @@ internal static class ArenaSkinPanel
     {
         premiumGrid = Ui.Row("PremiumGrid", ItemGap).Aligned(Anchor.Left);
         veteranGrid = Ui.Row("VeteranGrid", ItemGap).Aligned(Anchor.Left);
-        var premium = Ui.Scroll("PremiumSkins", premiumGrid, horizontal: true).Fill(new Edges(60, 60, 60, 260));
-        var veteran = Ui.Scroll("VeteranSkins", veteranGrid, horizontal: true).Fill(new Edges(60, 60, 60, 260)).Inactive();
+        var premium = Ui.Scroll("PremiumSkins", premiumGrid, horizontal: true).Fill(new Edges(60, 60, 0, 260));
+        var veteran = Ui.Scroll("VeteranSkins", veteranGrid, horizontal: true).Fill(new Edges(60, 60, 0, 260)).Inactive();
         Node[] tabs = [
             ui.Button("PremiumTab", ArenaTexts.BuyToUnlock, Tone.Reward, () => Show(premium, veteran), Pictures.Coin, WordForm.English).Size(440, 120),
             ui.Button("VeteranTab", ArenaTexts.LevelToUnlock, Tone.Navigate, () => Show(veteran, premium), Icons.Up, WordForm.English).Size(440, 120),
