@@ -28,6 +28,9 @@ internal sealed class MeshPainter(TextureCache textures) : IDisposable
     /// <summary>A mesh that covers fewer pixels than this is smoothed in its box, which costs less than finding its edges.</summary>
     private const int BandsFrom = 20_000;
 
+    /// <summary>What makes edges inside a mesh, where no triangles meet.</summary>
+    private const ShaderFeatures EdgesInside = ShaderFeatures.Picture | ShaderFeatures.MatCap | ShaderFeatures.Holes | ShaderFeatures.Mask;
+
     private readonly MeshEdges meshEdges = new();
 
     /// <summary>The boxes in the world of the pass's meshes that are smoothed along their edges alone.</summary>
@@ -175,7 +178,9 @@ internal sealed class MeshPainter(TextureCache textures) : IDisposable
         // The models of a panel are smoothed each on its own, before what comes after them covers them.
         if (command.Material! is { ShadowOnly: false, SmoothEdges: true } && !(cover == view.Viewport && IsLevel(box)) && command.Group == 0)
         {
+            var bb = GC.GetAllocatedBytesForCurrentThread();
             AddEdges(command, cover, box, look, view);
+            PhaseClock.Accumulate("edgesB", GC.GetAllocatedBytesForCurrentThread() - bb);
             LastSeen = place;
         }
 
@@ -185,12 +190,12 @@ internal sealed class MeshPainter(TextureCache textures) : IDisposable
     /// <summary>
     /// A large mesh is smoothed along its outline and creases, where that is much less than its box. Two such meshes may pass
     /// through each other, or meet, along a line that is neither: where that line can be, inside both of their boxes in the
-    /// world, is smoothed whole. A picture or a matcap has edges of its own inside the mesh, so a mesh with one keeps its box.
+    /// world, is smoothed whole. A picture, a matcap, holes or a mask can make edges inside the mesh, so a mesh with one keeps its box.
     /// </summary>
     private void AddEdges(in DrawCommand command, PixelBox cover, Bounds box, in Look look, in PassView view)
     {
         var pixels = cover.Width * cover.Height;
-        if (pixels >= BandsFrom && !look.Has(ShaderFeatures.Picture) && !look.Has(ShaderFeatures.MatCap)
+        if (pixels >= BandsFrom && (look.Features & EdgesInside) == 0
             && meshEdges.Add(command, view.WorldToPixels, twoSided: !look.HasDepth, mostPixels: pixels / 2f, Edges))
         {
             foreach (var other in outlined)
@@ -204,6 +209,8 @@ internal sealed class MeshPainter(TextureCache textures) : IDisposable
             return;
         }
 
+        if (pixels >= BandsFrom) PhaseClock.Big(pixels, command.Part.Count / 3, look.Has(ShaderFeatures.Picture), look.Has(ShaderFeatures.MatCap) ? 1 : 0);
+        else PhaseClock.Accumulate("smallKpx", pixels / 1000.0);
         Edges.Add(cover);
     }
 
