@@ -138,6 +138,16 @@ public sealed class BottleLevelTests
     [InlineData(10)]
     [InlineData(11)]
     [InlineData(12)]
+    [InlineData(13)]
+    [InlineData(14)]
+    [InlineData(15)]
+    [InlineData(16)]
+    [InlineData(17)]
+    [InlineData(18)]
+    [InlineData(19)]
+    [InlineData(20)]
+    [InlineData(21)]
+    [InlineData(22)]
     public void The_scripted_player_wins_the_level(int chapter) => Play.From("BottleFlip:GameScene")
         .With(() =>
         {

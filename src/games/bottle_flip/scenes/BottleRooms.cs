@@ -150,6 +150,16 @@ public static class BottleRooms
         RoomPlan.Join("Level_8", Bathrooms[3], LivingRooms[2], Kitchens[3]),
         RoomPlan.Join("Level_9", Garages[2], KidsRooms[2], Gyms[2]),
         RoomPlan.Join("Level_10", LivingRooms[3], Garages[3], KidsRooms[3], Gyms[3]),
+        RoomPlan.Join("Level_11", Bathrooms[0], Gyms[2], LivingRooms[1]),
+        RoomPlan.Join("Level_12", KidsRooms[3], Kitchens[1], Garages[2]),
+        RoomPlan.Join("Level_13", Gyms[3], Bathrooms[4], KidsRooms[1]),
+        RoomPlan.Join("Level_14", LivingRooms[2], Garages[0], Kitchens[3], Bathrooms[2]),
+        RoomPlan.Join("Level_15", Kitchens[0], KidsRooms[2], Gyms[1]),
+        RoomPlan.Join("Level_16", Kitchens[2], KidsRooms[0], LivingRooms[3]),
+        RoomPlan.Join("Level_17", LivingRooms[0], Garages[3], Bathrooms[3], Gyms[0]),
+        RoomPlan.Join("Level_18", Bathrooms[1], Garages[1], KidsRooms[3], Kitchens[1]),
+        RoomPlan.Join("Level_19", Gyms[2], LivingRooms[1], Garages[2], Bathrooms[0]),
+        RoomPlan.Join("Level_20", Kitchens[3], KidsRooms[1], Gyms[3], LivingRooms[2]),
         RoomPlan.Join("Level_Spare", Bathrooms[1]),
     ];
 }

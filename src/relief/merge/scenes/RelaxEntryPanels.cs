@@ -255,7 +255,7 @@ internal static class RelaxEntryPanels
         var coin = new Template(() => Picture("Coin", Pictures.Coin, 90));
         var badge = new Template(() => Ui.Image("PropBadge", Plates.Pill).Tint(Palette.Ink.WithAlpha(0.8f)).Size(320, 150).With(
             Picture("Icon", Pictures.Star, 120).At(Anchor.Left, 16),
-            Title("Text", "", 80, Palette.White).At(Anchor.Right, -40)));
+            Title("Text", "", 80, Palette.White).Fill(new Edges(150, 0, 24, 0))));
         effects = root.Add(new UIItemEffect
         {
             GoldPrefab = coin,
