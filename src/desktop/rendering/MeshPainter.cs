@@ -178,9 +178,7 @@ internal sealed class MeshPainter(TextureCache textures) : IDisposable
         // The models of a panel are smoothed each on its own, before what comes after them covers them.
         if (command.Material! is { ShadowOnly: false, SmoothEdges: true } && !(cover == view.Viewport && IsLevel(box)) && command.Group == 0)
         {
-            var bb = GC.GetAllocatedBytesForCurrentThread();
             AddEdges(command, cover, box, look, view);
-            PhaseClock.Accumulate("edgesB", GC.GetAllocatedBytesForCurrentThread() - bb);
             LastSeen = place;
         }
 
@@ -209,8 +207,6 @@ internal sealed class MeshPainter(TextureCache textures) : IDisposable
             return;
         }
 
-        if (pixels >= BandsFrom) PhaseClock.Big(pixels, command.Part.Count / 3, look.Has(ShaderFeatures.Picture), look.Has(ShaderFeatures.MatCap) ? 1 : 0);
-        else PhaseClock.Accumulate("smallKpx", pixels / 1000.0);
         Edges.Add(cover);
     }
 
