@@ -28,6 +28,9 @@ internal sealed class MeshPainter(TextureCache textures) : IDisposable
     /// <summary>A mesh that covers fewer pixels than this is smoothed in its box, which costs less than finding its edges.</summary>
     private const int BandsFrom = 20_000;
 
+    /// <summary>What makes edges inside a mesh, where no triangles meet.</summary>
+    private const ShaderFeatures EdgesInside = ShaderFeatures.Picture | ShaderFeatures.MatCap | ShaderFeatures.Holes | ShaderFeatures.Mask;
+
     private readonly MeshEdges meshEdges = new();
 
     /// <summary>The boxes in the world of the pass's meshes that are smoothed along their edges alone.</summary>
@@ -185,12 +188,12 @@ internal sealed class MeshPainter(TextureCache textures) : IDisposable
     /// <summary>
     /// A large mesh is smoothed along its outline and creases, where that is much less than its box. Two such meshes may pass
     /// through each other, or meet, along a line that is neither: where that line can be, inside both of their boxes in the
-    /// world, is smoothed whole. A picture or a matcap has edges of its own inside the mesh, so a mesh with one keeps its box.
+    /// world, is smoothed whole. A picture, a matcap, holes or a mask can make edges inside the mesh, so a mesh with one keeps its box.
     /// </summary>
     private void AddEdges(in DrawCommand command, PixelBox cover, Bounds box, in Look look, in PassView view)
     {
         var pixels = cover.Width * cover.Height;
-        if (pixels >= BandsFrom && !look.Has(ShaderFeatures.Picture) && !look.Has(ShaderFeatures.MatCap)
+        if (pixels >= BandsFrom && (look.Features & EdgesInside) == 0
             && meshEdges.Add(command, view.WorldToPixels, twoSided: !look.HasDepth, mostPixels: pixels / 2f, Edges))
         {
             foreach (var other in outlined)
