@@ -20,9 +20,11 @@ internal static class Sightings
     private static bool IsSeen(Renderer renderer)
     {
         var box = renderer.WorldBounds ?? new Bounds(renderer.Node.Position, default);
-        foreach (var camera in Camera.All)
+        // By index: walking the read-only list through its interface would box an enumerator for every watched renderer.
+        var cameras = Camera.All;
+        for (var i = 0; i < cameras.Count; i++)
         {
-            if (renderer.ShowsIn(camera) && Sees(camera.ViewProjection, box))
+            if (renderer.ShowsIn(cameras[i]) && Sees(cameras[i].ViewProjection, box))
                 return true;
         }
 

@@ -33,6 +33,17 @@ public class SightTests
     }
 
     [Fact]
+    public void Watching_renderers_against_several_cameras_allocates_nothing_in_a_frame()
+    {
+        new Node("Camera", new Camera()).At(0, 0, -10).Spawn();
+        new Node("Side camera", new Camera { Layers = LayerMask.All }).At(30, 0, -10).Spawn();
+        for (var i = 0; i < 8; i++)
+            new Node($"Lily{i}", new SpriteRenderer(Sprite.White)).At(i * 5, 0, 0).Spawn().Get<SpriteRenderer>().LeftView.Add(() => { });
+
+        Assert.Equal(0, Allocations.InSteadyFrames(() => { }));
+    }
+
+    [Fact]
     public void A_listener_may_switch_renderers_off_and_on_while_it_is_told()
     {
         new Node("Camera", new Camera()).At(0, 0, -10).Spawn();
