@@ -140,7 +140,9 @@ internal static class BottleSidePanels
         void Page(EPlayerGroupType group, int count, List<ShopItem> into)
         {
             var cells = Enumerable.Range(0, count).Select(_ => Slot(into)).ToArray();
-            var page = Ui.Box("Page" + pages.Count, Ui.Grid("Grid", 3, new Vector2(240, 254), 14, cells).At(Anchor.Center, 0, 0)).Size(PageWidth, 900);
+            // A page of a single row would leave most of the page empty, so its slots are drawn larger.
+            var grid = Ui.Grid("Grid", 3, new Vector2(240, 254), 14, cells).At(Anchor.Center, 0, 0).Scaled(count <= 3 ? SingleRowScale : 1);
+            var page = Ui.Box("Page" + pages.Count, grid).Size(PageWidth, 900);
             var list = new ShopList { groupType = group };
             page.Add(list);
             lists.Add(list);
@@ -207,6 +209,7 @@ internal static class BottleSidePanels
     }
 
     private const float PageWidth = 960;
+    private const float SingleRowScale = 1.2f;
 
     private static Node Slot(List<ShopItem> into)
     {
