@@ -5,12 +5,8 @@ internal sealed class TextureCache : IDisposable
 {
     private const int IdleFrames = 600;
 
-    /// <summary>Copies of textures that the atlas let go of are kept a while, at most so many, for new textures of their size.</summary>
-    private const int MostSpares = 2;
-
     private readonly Dictionary<Texture, (GpuTexture Copy, int LastFrame)> copies = [];
     private readonly Dictionary<Texture, (RenderTarget Target, int LastFrame)> targets = [];
-    private readonly List<(GpuTexture Copy, int Frame)> spares = [];
     private readonly Texture white = new(1, 1);
     private int frame;
 
@@ -35,7 +31,7 @@ internal sealed class TextureCache : IDisposable
             return Target(texture).Colour;
         if (!copies.TryGetValue(texture, out var entry))
         {
-            entry.Copy = TakeSpare(texture.Width, texture.Height) ?? new GpuTexture(texture.Width, texture.Height);
+            entry.Copy = TakeDropped(texture.Width, texture.Height) ?? new GpuTexture(texture.Width, texture.Height);
 
             // Changes are counted from clear pixels only until a first copy is made; any later copy needs them all.
             if (texture.Handle is not null)
@@ -51,18 +47,18 @@ internal sealed class TextureCache : IDisposable
     }
 
     /// <summary>
-    /// A copy that the atlas let go of, to be used again for a new texture of the same size: making one as large as a page takes a
-    /// software driver longer than a frame. Only what is painted on the new texture is shown, and that is copied.
+    /// The copy of a texture that the atlas let go of in this frame, to be used again for a new one of the same size: making one as
+    /// large as a page takes a software driver longer than a frame. Only what is painted on the new texture is shown, and that is
+    /// copied.
     /// </summary>
-    private GpuTexture? TakeSpare(int width, int height)
+    private GpuTexture? TakeDropped(int width, int height)
     {
-        for (var i = 0; i < spares.Count; i++)
+        foreach (var (texture, entry) in copies)
         {
-            var copy = spares[i].Copy;
-            if ((copy.Width, copy.Height) != (width, height))
+            if (!texture.IsDropped || (texture.Width, texture.Height) != (width, height))
                 continue;
-            spares.RemoveAt(i);
-            return copy;
+            copies.Remove(texture);
+            return entry.Copy;
         }
 
         return null;
@@ -76,7 +72,7 @@ internal sealed class TextureCache : IDisposable
 
     public void Dispose() => Free(int.MaxValue);
 
-    /// <param name="unusedSince">The frame before which a copy counts as unused; what the atlas has let go of goes at once, to the spares.</param>
+    /// <param name="unusedSince">The frame before which a copy counts as unused; what the atlas has let go of goes at once.</param>
     private void Free(int unusedSince)
     {
         foreach (var (texture, entry) in targets)
@@ -91,17 +87,8 @@ internal sealed class TextureCache : IDisposable
         {
             if (entry.LastFrame >= unusedSince && !texture.IsDropped)
                 continue;
+            entry.Copy.Dispose();
             copies.Remove(texture);
-            if (texture.IsDropped && unusedSince != int.MaxValue)
-                spares.Add((entry.Copy, frame));
-            else
-                entry.Copy.Dispose();
-        }
-
-        while (spares.Count > MostSpares || (spares.Count > 0 && spares[0].Frame < unusedSince))
-        {
-            spares[0].Copy.Dispose();
-            spares.RemoveAt(0);
         }
     }
 }
