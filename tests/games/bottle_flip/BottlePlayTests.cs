@@ -126,6 +126,25 @@ public sealed class BottleLevelTests
         });
 
 
+    [Fact]
+    public void A_random_level_that_starts_on_the_skateboard_bed_is_won() => Play.From("BottleFlip:GameScene")
+        .With(() =>
+        {
+            Prefs.SetInt(GameManager.LoginTimesKey, 1);
+            Prefs.SetInt(GameManager.ChapterKey, BottleRooms.Prepared.Length + 5);
+            Archives.AddArchiveCount(ArchivesType.RandomMap, 3);
+            var kids = GameSetting.Instance.Kidss;
+            GameSetting.Instance.Randoms.AddRange([kids[0], kids[1]]);
+        })
+        .Run(game =>
+        {
+            Assert.Equal(["Kids_1", "Kids_2"], MapController.Instance!.GameMap.Select(room => room.Node.Name));
+            game.Wait(1);
+            Assert.True(PlayerBottleManager.Instance!.Node.Parent?.Name == "Skateboard", "the bottle put on the bed rides its board");
+            game.PlayLevel().Wait(1);
+            Assert.False(PlayerBottleManager.Instance.b_GameLose, $"broke at {PlayerBottleManager.Instance.Node.Position}");
+        });
+
     [Theory]
     [InlineData(2)]
     [InlineData(3)]
