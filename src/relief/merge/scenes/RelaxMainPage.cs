@@ -117,7 +117,7 @@ internal static class RelaxMainPage
                 Ui.Box("Progress",
                     Ui.Image("Back", Plates.Pill).Tint(Palette.Ink.WithAlpha(0.45f)).Fill(),
                     Ui.Image("Bar", Plates.Pill).Tint(Palette.Amber).Filled(FillDirection.FromLeft, 0).Fill(new Edges(5)),
-                    Text("ProgressText", "", 36, Palette.White)).Size(170, 50).At(Anchor.Bottom, 0, -44)),
+                    Text("ProgressText", "", 34, Palette.White)).Size(170, 44).At(Anchor.Bottom, 0, -28)),
             Ui.Box("OpenPanel",
                 Picture("Glow", Specks.Rays, 230).Tint(Palette.Amber.WithAlpha(0.55f)).Spinning(30),
                 Picture("Open", picture, 150).Pulsing(0.06f),
