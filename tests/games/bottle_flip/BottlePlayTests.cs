@@ -127,6 +127,24 @@ public sealed class BottleLevelTests
 
 
     [Fact]
+    public void A_player_who_taps_when_the_guide_asks_lands_in_the_middle_of_the_bath() => Play.From("BottleFlip:GameScene")
+        .Run(game =>
+        {
+            // Whatever the frame of the first tap, the guide stops the flight at its top, and the tap it asks for lands squarely.
+            for (var late = 0; late < 3; late++)
+            {
+                game.Wait(1).Step(late).Tap(BottleFlipPlayer.Open).WaitUntil(() => BottleFlipPlayer.GuideShown, patience: 3);
+                game.Wait(0.5f).Tap(BottleFlipPlayer.Open).Wait(2.5f);
+                var bath = BottleFlipPlayer.Tops()[1];
+                var bottle = PlayerBottleManager.Instance!;
+                Assert.False(bottle.b_GameLose, $"broke at {bottle.Node.Position}");
+                Assert.InRange(bottle.Node.Position.X, bath.Middle - 0.3f, bath.Middle + 0.3f);
+                Assert.True(MathF.Min(bottle.ZAngle, 360 - bottle.ZAngle) < 5, $"stands at {bottle.ZAngle}");
+                game.Open("BottleFlip:GameScene");
+            }
+        });
+
+    [Fact]
     public void A_random_level_that_starts_on_the_skateboard_bed_is_won() => Play.From("BottleFlip:GameScene")
         .With(() =>
         {
