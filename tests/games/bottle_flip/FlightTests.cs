@@ -93,6 +93,19 @@ public sealed class FlightTests : EngineTest
     }
 
     [Fact]
+    public void After_the_guided_hop_into_the_bath_the_first_level_goes_on_with_single_taps()
+    {
+        var first = BottleRooms.Prepared[0];
+        var tops = Tops(RoomPlan.Join(first.Name, first, BottleRooms.Finish), 0);
+        for (var i = 1; i + 1 < tops.Count; i++)
+        {
+            var landing = BottleFlight.Land(tops[i].Middle, tops[i].Y, null, tops[i + 1], tops);
+            Assert.True(landing is { } x && (i + 2 == tops.Count || MathF.Abs(x - tops[i + 1].Middle) < 0.3f),
+                $"one tap from the middle of {tops[i]} comes down at {landing?.ToString("0.00") ?? "none"}, not on {tops[i + 1]}");
+        }
+    }
+
+    [Fact]
     public void A_gap_too_wide_for_two_kicks_is_found()
     {
         Top from = new(0, 1, 1), far = new(5.5f, 6.5f, 1);
