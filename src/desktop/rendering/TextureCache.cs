@@ -10,6 +10,12 @@ internal sealed class TextureCache : IDisposable
     private readonly Texture white = new(1, 1);
     private int frame;
 
+    /// <summary>
+    /// Copies made with the renderer for the atlas's first two pages, which its budget holds: making the second when the atlas needs
+    /// it would take a software driver longer than a frame, in the middle of play.
+    /// </summary>
+    private readonly Stack<GpuTexture> spares = new([new(Atlas.PageSide, Atlas.PageSide), new(Atlas.PageSide, Atlas.PageSide)]);
+
     public TextureCache() => white.Pixels.AsSpan().Fill(byte.MaxValue);
 
     public int Count => copies.Count + targets.Count;
@@ -47,9 +53,9 @@ internal sealed class TextureCache : IDisposable
     }
 
     /// <summary>
-    /// The copy of a texture that the atlas let go of in this frame, to be used again for a new one of the same size: making one as
-    /// large as a page takes a software driver longer than a frame. Only what is painted on the new texture is shown, and that is
-    /// copied.
+    /// The copy of a texture that the atlas let go of in this frame (or the spare page), to be used again for a new one of the same
+    /// size: making one as large as a page takes a software driver longer than a frame. Only what is painted on the new texture is
+    /// shown, and that is copied.
     /// </summary>
     private GpuTexture? TakeDropped(int width, int height)
     {
@@ -61,7 +67,7 @@ internal sealed class TextureCache : IDisposable
             return entry.Copy;
         }
 
-        return null;
+        return (width, height) == (Atlas.PageSide, Atlas.PageSide) && spares.TryPop(out var spare) ? spare : null;
     }
 
     public void EndFrame()
@@ -70,7 +76,12 @@ internal sealed class TextureCache : IDisposable
         frame++;
     }
 
-    public void Dispose() => Free(int.MaxValue);
+    public void Dispose()
+    {
+        Free(int.MaxValue);
+        while (spares.TryPop(out var spare))
+            spare.Dispose();
+    }
 
     /// <param name="unusedSince">The frame before which a copy counts as unused; what the atlas has let go of goes at once.</param>
     private void Free(int unusedSince)
