@@ -20,8 +20,9 @@ internal static class RelaxMainPage
             IconButton("SettingBtn", Icons.Settings, null, Palette.Slate).At(Anchor.TopLeft, Space.Margin, -250).Take(out Button settings),
             Stamina(out var vitText, out var lifeTime, out var lifeAdd).TopCenter(),
             Gold(out var goldText, out var goldIcon, out var goldAdd).TopRight(),
-            Title("Title", "合一合", 130, Palette.White).TopCenter(360),
-            HintPill("Subtitle", "两个一样的放上平台就能合掉").TopCenter(500),
+            Title("Title", "合一合", 130, Palette.White).TopCenter(340),
+            // The line below the title takes two lines in English, which grow up towards the title as well as down.
+            HintPill("Subtitle", "两个一样的放上平台就能合掉").TopCenter(520),
             Ui.Row("Rewards", 36,
                 Chest("LevelChestButton", RelaxArt.Chests[0], "Relax/关卡宝箱").Take(out Button levelChest),
                 Chest("StarChestButton", RelaxArt.Chests[2], "Relax/星星宝箱").Take(out Button starChest),
