@@ -100,7 +100,8 @@ internal sealed class EdgeSmoother : IDisposable
         if (copy is null || copy.Width != window.Width || copy.Height != window.Height)
         {
             copy?.Dispose();
-            copy = new GpuTexture(window.Width, window.Height, Rgb8);
+            // In the window's order of channels the copy costs less than in three channels of its own.
+            copy = new GpuTexture(window.Width, window.Height, Rgba, Bgra);
         }
 
         var read = all.Grown(Margin).Within(window);
@@ -126,10 +127,15 @@ internal sealed class EdgeSmoother : IDisposable
         glDisable(DepthTest);
 
         // The edges are marked in the stencil first: only a failed test spares a pixel the long shader, a branch does not. A pixel
-        // is unmarked once smoothed, so that where areas overlap it is smoothed once.
+        // is unmarked once smoothed, so that where areas overlap it is smoothed once. Finding writes only the stencil, and a
+        // smoothed pixel replaces what was there, so neither blends with the window.
         glEnable(StencilTest);
+        glColorMask(false, false, false, false);
         Cover(finding, Always, Replace, window);
+        glColorMask(true, true, true, true);
+        glDisable(Blending);
         Cover(smoothing, Equal, Zero, window);
+        glEnable(Blending);
         glDisable(StencilTest);
     }
 
