@@ -25,6 +25,9 @@ internal sealed class MeshPainter(TextureCache textures) : IDisposable
     /// <summary>Each part of a receiver drawn in parts sends all its indices again, which costs more than it saves beyond this many.</summary>
     private const int PartsUpTo = 3_000;
 
+    /// <summary>A shadow-only ground is drawn once for each box round its shadows, up to this many.</summary>
+    private const int MostShadowBoxes = 32;
+
     /// <summary>The first vertex of a mesh that is out of sight, which has none in the batch.</summary>
     private const int NoVertices = int.MinValue;
 
@@ -32,6 +35,8 @@ internal sealed class MeshPainter(TextureCache textures) : IDisposable
     private readonly MeshBatch batch = new();
     private readonly List<Item> items = [];
     private readonly List<PixelBox> shadowAreas = [];
+    private readonly List<PixelBox> apart = [];
+    private List<PixelBox> pieces = [], cut = [];
     private ShadowMap? shadowMap;
     private ShadowFit? shadows;
 
@@ -111,7 +116,7 @@ internal sealed class MeshPainter(TextureCache textures) : IDisposable
         {
             // Only where shadows fall, in boxes that do not overlap, or a shadow would be laid on twice.
             ShadowsOn(start, commands, view, shadowAreas);
-            Disjoin(shadowAreas);
+            Separate(shadowAreas);
             foreach (var area in shadowAreas)
                 DrawIn(look with { Scissor = look.Scissor.Within(area) }, first.FirstIndex, indexCount, view);
             return 1;
@@ -248,22 +253,58 @@ internal sealed class MeshPainter(TextureCache textures) : IDisposable
         }
     }
 
-    /// <summary>Joins the boxes that overlap until none do.</summary>
-    private static void Disjoin(List<PixelBox> areas)
+    /// <summary>
+    /// Cuts boxes into boxes that cover the same pixels and do not overlap. Past a few dozen, they are left as the one box round them all.
+    /// </summary>
+    private void Separate(List<PixelBox> boxes)
     {
-        for (var joined = true; joined;)
+        apart.Clear();
+        foreach (var box in boxes)
         {
-            joined = false;
-            for (var i = 0; i < areas.Count && !joined; i++)
+            pieces.Clear();
+            pieces.Add(box);
+            foreach (var taken in apart)
             {
-                for (var j = i + 1; j < areas.Count && !joined; j++)
-                {
-                    if (areas[i].Within(areas[j]).IsEmpty)
-                        continue;
-                    (areas[i], joined) = (areas[i].With(areas[j]), true);
-                    areas.RemoveAt(j);
-                }
+                cut.Clear();
+                foreach (var piece in pieces)
+                    Subtract(piece, taken, cut);
+                (pieces, cut) = (cut, pieces);
             }
+
+            apart.AddRange(pieces);
+        }
+
+        var whole = default(PixelBox);
+        foreach (var box in boxes)
+            whole = whole.With(box);
+        boxes.Clear();
+        if (apart.Count > MostShadowBoxes)
+            boxes.Add(whole);
+        else
+            boxes.AddRange(apart);
+    }
+
+    /// <summary>Adds what is left of a box without a hole, in up to four boxes.</summary>
+    private static void Subtract(PixelBox box, PixelBox hole, List<PixelBox> left)
+    {
+        var overlap = box.Within(hole);
+        if (overlap.IsEmpty)
+        {
+            left.Add(box);
+            return;
+        }
+
+        ReadOnlySpan<PixelBox> around =
+        [
+            box with { Top = overlap.Bottom },
+            box with { Bottom = overlap.Top },
+            new(box.Left, overlap.Bottom, overlap.Left, overlap.Top),
+            new(overlap.Right, overlap.Bottom, box.Right, overlap.Top),
+        ];
+        foreach (var piece in around)
+        {
+            if (!piece.IsEmpty)
+                left.Add(piece);
         }
     }
 
