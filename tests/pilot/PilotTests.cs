@@ -61,4 +61,16 @@ public sealed class PilotTests
         Assert.Contains("Nothing changed this screen", failure.Message);
         Assert.Contains("To repeat: ./pilot run", failure.Message);
     }
+
+    [Fact]
+    public void The_crowded_pages_turn_to_one_another_both_ways() =>
+        Play.From("StressSprites").Run(game =>
+        {
+            game.Tap("Next").Wait(0.5f);
+            Assert.Equal("StressSequins", game.Scene);
+            game.Tap("Previous").Wait(0.5f).Tap("Previous").Wait(0.5f);
+            Assert.Equal("StressGrass", game.Scene);
+            game.Tap("Next").Wait(0.5f);
+            Assert.Equal("StressSprites", game.Scene);
+        });
 }

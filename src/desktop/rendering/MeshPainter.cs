@@ -33,6 +33,9 @@ internal sealed class MeshPainter(TextureCache textures) : IDisposable
 
     private readonly MeshEdges meshEdges = new();
 
+    /// <summary>The meshes of the pass that were given bands.</summary>
+    private readonly List<(Mesh Mesh, MeshPart Part)> banded = [];
+
     /// <summary>The boxes in the world of the pass's meshes that are smoothed along their edges alone.</summary>
     private readonly List<Bounds> outlined = [];
 
@@ -47,6 +50,16 @@ internal sealed class MeshPainter(TextureCache textures) : IDisposable
     public void Prepare(ReadOnlySpan<DrawCommand> commands, in PassView view, uint screenFrame)
     {
         (LastSeen, shadows) = (-1, null);
+
+        // Where the last pass's edges were smoothed in the one box round them all anyway, its bands were not worth finding.
+        if (Edges.WentWhole)
+        {
+            foreach (var (mesh, part) in banded)
+                meshEdges.Rest(mesh, part);
+        }
+
+        banded.Clear();
+        meshEdges.BeginPass();
         Edges.Clear(view.Viewport.Grown(-1));
         outlined.Clear();
         batch.Clear();
@@ -204,6 +217,7 @@ internal sealed class MeshPainter(TextureCache textures) : IDisposable
             }
 
             outlined.Add(box);
+            banded.Add((command.Mesh!, command.Part));
             return;
         }
 

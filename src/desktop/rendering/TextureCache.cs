@@ -9,7 +9,6 @@ internal sealed class TextureCache : IDisposable
     private readonly Dictionary<Texture, (RenderTarget Target, int LastFrame)> targets = [];
     private readonly Texture white = new(1, 1);
     private int frame;
-    private int atlasGeneration = Atlas.Generation;
 
     public TextureCache() => white.Pixels.AsSpan().Fill(byte.MaxValue);
 
@@ -32,7 +31,7 @@ internal sealed class TextureCache : IDisposable
             return Target(texture).Colour;
         if (!copies.TryGetValue(texture, out var entry))
         {
-            entry.Copy = new GpuTexture(texture.Width, texture.Height);
+            entry.Copy = TakeDropped(texture.Width, texture.Height) ?? new GpuTexture(texture.Width, texture.Height);
 
             // Changes are counted from clear pixels only until a first copy is made; any later copy needs them all.
             if (texture.Handle is not null)
@@ -40,32 +39,45 @@ internal sealed class TextureCache : IDisposable
             texture.Handle = entry.Copy;
         }
 
-        entry.Copy.Upload(texture.Pixels, texture.Changed);
+        foreach (var area in texture.ChangedAreas)
+            entry.Copy.Upload(texture.Pixels, area);
         texture.Changed = default;
         copies[texture] = (entry.Copy, frame);
         return entry.Copy;
     }
 
-    public void EndFrame()
+    /// <summary>
+    /// The copy of a texture that the atlas let go of in this frame, to be used again for a new one of the same size: making one as
+    /// large as a page takes a software driver longer than a frame. Only what is painted on the new texture is shown, and that is
+    /// copied.
+    /// </summary>
+    private GpuTexture? TakeDropped(int width, int height)
     {
-        var afresh = atlasGeneration != Atlas.Generation;
-        Free(unusedSince: afresh ? frame : frame - IdleFrames, targetsUnusedSince: frame - IdleFrames);
-        atlasGeneration = Atlas.Generation;
-        frame++;
+        foreach (var (texture, entry) in copies)
+        {
+            if (!texture.IsDropped || (texture.Width, texture.Height) != (width, height))
+                continue;
+            copies.Remove(texture);
+            return entry.Copy;
+        }
 
-        // The old pages are some 50 MB, which the collector would otherwise sit on for as long as play allocates nothing.
-        if (afresh)
-            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive);
+        return null;
     }
 
-    public void Dispose() => Free(int.MaxValue, int.MaxValue);
+    public void EndFrame()
+    {
+        Free(unusedSince: frame - IdleFrames);
+        frame++;
+    }
 
-    /// <param name="targetsUnusedSince">What a camera drew is kept apart: the atlas starting over does not touch it.</param>
-    private void Free(int unusedSince, int targetsUnusedSince)
+    public void Dispose() => Free(int.MaxValue);
+
+    /// <param name="unusedSince">The frame before which a copy counts as unused; what the atlas has let go of goes at once.</param>
+    private void Free(int unusedSince)
     {
         foreach (var (texture, entry) in targets)
         {
-            if (entry.LastFrame >= targetsUnusedSince)
+            if (entry.LastFrame >= unusedSince)
                 continue;
             entry.Target.Dispose();
             targets.Remove(texture);
@@ -73,7 +85,7 @@ internal sealed class TextureCache : IDisposable
 
         foreach (var (texture, entry) in copies)
         {
-            if (entry.LastFrame >= unusedSince)
+            if (entry.LastFrame >= unusedSince && !texture.IsDropped)
                 continue;
             entry.Copy.Dispose();
             copies.Remove(texture);

@@ -49,21 +49,9 @@ public sealed class MeshField(Mesh mesh, Material? material = null) : TintedRend
         toggled.Add(copy);
     }
 
-    public void ShowAll()
-    {
-        for (var i = 0; i < copies.Count; i++)
-            Show(i);
-    }
-
     public void SetColor(int copy, Color color)
     {
         copies[copy] = copies[copy] with { Color = color };
-        changed = true;
-    }
-
-    public void SetPose(int copy, Vector3 position, Quaternion rotation)
-    {
-        copies[copy] = copies[copy] with { Pose = Matrix4x4.CreateFromQuaternion(rotation) * Matrix4x4.CreateTranslation(position) };
         changed = true;
     }
 

@@ -11,7 +11,7 @@ public abstract class Renderer : Component
     internal static readonly List<Renderer> All = [];
 
     private int slot;
-    private Signal? leftView, cameIntoView;
+    private Signal? leftView;
 
     static Renderer() => GameLoop.On(Phase.FrameEnd, Sightings.Update);
 
@@ -28,7 +28,7 @@ public abstract class Renderer : Component
     /// <summary>What it covers in the world, for telling whether a camera sees it; null is its node's position alone.</summary>
     public virtual Bounds? WorldBounds => null;
 
-    /// <summary>Whether a camera saw it at the end of the last frame. Only kept while someone listens to the two notices.</summary>
+    /// <summary>Whether a camera saw it at the end of the last frame. Only kept while someone listens for it leaving.</summary>
     public bool IsSeen { get; internal set; }
 
     /// <summary>
@@ -37,17 +37,15 @@ public abstract class Renderer : Component
     /// </summary>
     public Signal LeftView => leftView ??= new();
 
-    /// <summary>Raised at the end of the frame in which a camera first sees it, or sees it again.</summary>
-    public Signal CameIntoView => cameIntoView ??= new();
-
-    internal bool IsWatched => leftView?.Count > 0 || cameIntoView?.Count > 0;
+    internal bool IsWatched => leftView?.Count > 0;
 
     internal void Notice(bool seen)
     {
         if (seen == IsSeen)
             return;
         IsSeen = seen;
-        (seen ? cameIntoView : leftView)?.Raise();
+        if (!seen)
+            leftView?.Raise();
     }
 
     public abstract void Draw(DrawList list);

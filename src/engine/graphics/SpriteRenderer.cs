@@ -9,7 +9,6 @@ public sealed class SpriteRenderer(Sprite? sprite = null) : TintedRenderer
     public Vector2? Size { get; set; }
 
     public bool FlipX { get; set; }
-    public bool FlipY { get; set; }
     public Blend Blend { get; set; }
 
     /// <summary>Draws behind the camera's meshes, wherever it stands.</summary>
@@ -41,7 +40,7 @@ public sealed class SpriteRenderer(Sprite? sprite = null) : TintedRenderer
     /// <summary>In the world.</summary>
     public Bounds Bounds => new Bounds(LocalRect.Center.WithZ(0), LocalRect.Size.WithZ(0)).Transform(World);
 
-    private Matrix4x4 World => FlipX || FlipY ? Matrix4x4.CreateScale(FlipX ? -1 : 1, FlipY ? -1 : 1, 1) * Node.World : Node.World;
+    private Matrix4x4 World => FlipX ? Matrix4x4.CreateScale(-1, 1, 1) * Node.World : Node.World;
 
     public override void Draw(DrawList list)
     {
@@ -60,7 +59,7 @@ public sealed class SpriteRenderer(Sprite? sprite = null) : TintedRenderer
     {
         base.CopyLookFrom(original);
         var source = (SpriteRenderer)original;
-        (Sprite, Size, FlipX, FlipY, Dissolve) = (source.Sprite, source.Size, source.FlipX, source.FlipY, source.Dissolve);
+        (Sprite, Size, FlipX, Dissolve) = (source.Sprite, source.Size, source.FlipX, source.Dissolve);
     }
 
     private TextureRegion Region(DrawList list, Sprite shown)

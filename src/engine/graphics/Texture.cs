@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Pastime.Engine;
 
 /// <summary>
@@ -7,9 +9,24 @@ namespace Pastime.Engine;
 /// </summary>
 public sealed partial class Texture(int width, int height)
 {
+    /// <summary>Beyond so many changed areas the two that lie closest become one.</summary>
+    private const int MostChangedAreas = 8;
+
+    /// <summary>The share of extra pixels that one copy instead of two may take, and what a copy costs in pixels.</summary>
+    private const float JoiningSlack = 0.25f;
+
+    private const float CopyCost = 4096;
+
+    private readonly List<Rect> changedAreas = width * height > 0 ? [new Rect(0, 0, width, height)] : [];
+    private Rect changed = new(0, 0, width, height);
+
     private Texture(int width, int height, bool rendered)
         : this(rendered ? 0 : width, rendered ? 0 : height) =>
         (Width, Height, IsRendered, Changed) = (width, height, rendered, default);
+
+    /// <summary>A texture on pixels that the atlas takes back from a page it let go of.</summary>
+    internal Texture(byte[] pixels, int width, int height)
+        : this(0, 0) => (Width, Height, Pixels, Changed) = (width, height, pixels, default);
 
     public int Width { get; } = width;
     public int Height { get; } = height;
@@ -18,8 +35,27 @@ public sealed partial class Texture(int width, int height)
     /// <summary>Drawn by a camera whose <see cref="Camera.Target"/> it is, not from <see cref="Pixels"/>.</summary>
     public bool IsRendered { get; }
 
-    /// <summary>The pixels changed since the renderer last took them, in stored rows (top first); it sets this back to empty.</summary>
-    public Rect Changed { get; set; } = new(0, 0, width, height);
+    /// <summary>
+    /// Everything changed since the renderer last took the pixels, in stored rows (top first); it sets this back to empty. Setting
+    /// it stands for all of <see cref="ChangedAreas"/>.
+    /// </summary>
+    public Rect Changed
+    {
+        get => changed;
+        set
+        {
+            changedAreas.Clear();
+            if (!value.IsEmpty)
+                changedAreas.Add(value);
+            changed = value;
+        }
+    }
+
+    /// <summary>The areas that make up <see cref="Changed"/>, apart where they lie apart, so that pictures painted far from each other are copied alone.</summary>
+    public ReadOnlySpan<Rect> ChangedAreas => CollectionsMarshal.AsSpan(changedAreas);
+
+    /// <summary>Let go of by the atlas, which may paint on its pixels again: the renderer frees its copy at once.</summary>
+    public bool IsDropped { get; internal set; }
 
     /// <summary>The renderer's own copy.</summary>
     public object? Handle { get; set; }
@@ -27,8 +63,54 @@ public sealed partial class Texture(int width, int height)
     /// <summary>A texture for a camera to draw into, of so many pixels.</summary>
     public static Texture ForCamera(int width, int height) => new(width, height, rendered: true);
 
-    public void MarkChanged(Rect area) =>
-        Changed = Changed.IsEmpty ? area : Rect.Between(Vector2.Min(Changed.Min, area.Min), Vector2.Max(Changed.Max, area.Max));
+    public void MarkChanged(Rect area)
+    {
+        if (area.IsEmpty)
+            return;
+        changed = changed.IsEmpty ? area : Union(changed, area);
+
+        // An area joins one that it overlaps or touches when that copies few pixels more than the two alone.
+        for (var i = 0; i < changedAreas.Count; i++)
+        {
+            if (!WorthJoining(changedAreas[i], area))
+                continue;
+            area = Union(changedAreas[i], area);
+            changedAreas.RemoveAt(i);
+            i = -1;
+        }
+
+        changedAreas.Add(area);
+        if (changedAreas.Count > MostChangedAreas)
+            JoinClosestPair();
+    }
+
+    private static Rect Union(Rect a, Rect b) => Rect.Between(Vector2.Min(a.Min, b.Min), Vector2.Max(a.Max, b.Max));
+
+    private static float Waste(Rect a, Rect b) => Area(Union(a, b)) - Area(a) - Area(b);
+
+    private static float Area(Rect area) => area.Width * area.Height;
+
+    private static bool WorthJoining(Rect a, Rect b) => Waste(a, b) <= JoiningSlack * (Area(a) + Area(b)) + CopyCost;
+
+    private void JoinClosestPair()
+    {
+        var (first, second, least) = (0, 1, float.MaxValue);
+        for (var i = 0; i < changedAreas.Count; i++)
+        {
+            for (var j = i + 1; j < changedAreas.Count; j++)
+            {
+                if (Waste(changedAreas[i], changedAreas[j]) is var waste && waste < least)
+                    (first, second, least) = (i, j, waste);
+            }
+        }
+
+        var joined = Union(changedAreas[first], changedAreas[second]);
+        changedAreas.RemoveAt(second);
+        changedAreas.RemoveAt(first);
+
+        // The joined area may now overlap a third.
+        MarkChanged(joined);
+    }
 }
 
 /// <summary>

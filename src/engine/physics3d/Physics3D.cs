@@ -35,10 +35,6 @@ public static class Physics3D
             }
             : null;
 
-    /// <summary>A collider that reaches into the ball; <paramref name="all"/> is filled with every one.</summary>
-    public static Collider3D? OverlapSphere(Vector3 center, float radius, LayerMask? layers = null, List<Collider3D>? all = null) =>
-        Simulation.Overlap(center, radius, layers, all);
-
     private sealed class Simulation3D : Simulation
     {
         public override Form CreateForm(Collider collider) => new Form3D((Collider3D)collider);

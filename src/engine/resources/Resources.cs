@@ -64,33 +64,6 @@ public static class Resources
     /// <summary>The resources at <see cref="Paths"/>; none for a folder that does not exist.</summary>
     public static T[] LoadAll<T>(string folder) where T : class => [.. Paths<T>(folder).Select(Load<T>)];
 
-    /// <summary>Like <see cref="Find"/>, answered in a later frame.</summary>
-    public static Pending<T?> FindLater<T>(string path) where T : class => MainThread.NextFrame(() => Find<T>(path));
-
-    /// <summary>Like <see cref="LoadAll"/>, making one resource a frame.</summary>
-    public static Pending<T[]> LoadAllLater<T>(string folder) where T : class
-    {
-        var paths = Paths<T>(folder);
-        var loaded = new List<T>();
-        var pending = new Pending<T[]>();
-        void Step()
-        {
-            if (loaded.Count < paths.Count)
-                loaded.Add(Load<T>(paths[loaded.Count]));
-            if (loaded.Count == paths.Count)
-            {
-                pending.Finish([.. loaded]);
-                return;
-            }
-
-            pending.Progress = (float)loaded.Count / paths.Count;
-            MainThread.Post(Step);
-        }
-
-        MainThread.Post(Step);
-        return pending;
-    }
-
     internal static void Clear() => entries.Clear();
 
     private static Entry? EntryOf(string path, Type type) =>

@@ -17,7 +17,4 @@ public static class LookTweens
 
     public static ValueTween FillTo(this Image image, float amount, float seconds) =>
         image.TweenValue(() => image.FillAmount, amount, seconds, value => image.FillAmount = value);
-
-    public static ValueTween VolumeTo(this AudioSource source, float volume, float seconds) =>
-        source.TweenValue(() => source.Volume, volume, seconds, value => source.Volume = value);
 }

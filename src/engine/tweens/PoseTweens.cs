@@ -41,9 +41,6 @@ public static class PoseTweens
 
         public ValueTween ScaleTo(Vector3 to, float seconds) => node.TweenValue(() => node.Scale, to, seconds, v => node.Scale = v);
 
-        public ValueTween ScaleXTo(float x, float seconds) =>
-            node.TweenValue(() => node.Scale.X, x, seconds, v => node.Scale = node.Scale.WithX(v));
-
         public ValueTween ScaleYTo(float y, float seconds) =>
             node.TweenValue(() => node.Scale.Y, y, seconds, v => node.Scale = node.Scale.WithY(v));
 

@@ -50,7 +50,6 @@ public abstract class Tween : IWaitable
 
     internal Action? Started { get; set; }
     internal Action? Updated { get; set; }
-    internal Action? Looped { get; set; }
     internal Action? Completed { get; set; }
 
     internal bool IsDead => IsKilled || Owner is { IsDestroyed: true } || Parent is { IsDead: true };
@@ -127,7 +126,6 @@ public abstract class Tween : IWaitable
         IsComplete = ended;
         if (completes)
         {
-            Faults.Guard(Looped);
             Faults.Guard(Completed);
         }
     }
@@ -160,10 +158,6 @@ public abstract class Tween : IWaitable
     {
         Show(forwards ? 1 : 0);
         loop += forwards ? 1 : -1;
-        if (forwards)
-        {
-            Faults.Guard(Looped);
-        }
         if (forwards && Looping.Kind == LoopKind.Restart && !IsDead)
         {
             ShowStart();

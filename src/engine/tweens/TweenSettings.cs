@@ -61,13 +61,6 @@ public static class TweenSettings
             return tween;
         }
 
-        /// <summary>After every loop, the last one too.</summary>
-        public T OnLoop(Action? action)
-        {
-            tween.Looped += action;
-            return tween;
-        }
-
         /// <summary>Not called when the tween is killed or its owner is destroyed first.</summary>
         public T OnComplete(Action? action)
         {

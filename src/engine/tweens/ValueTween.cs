@@ -36,13 +36,6 @@ public sealed class ValueTween : Tween
         return this;
     }
 
-    /// <summary>For a turn: goes from the angle it has, in [0, 360), to the very number given, even if that is the long way.</summary>
-    public ValueTween Beyond360()
-    {
-        ShortWayRound = false;
-        return this;
-    }
-
     /// <summary>What was given as seconds is a speed, in units a second.</summary>
     public ValueTween BySpeed()
     {

@@ -97,6 +97,13 @@ public static class UiBuilding
     public static Node Fitted(this Node node, bool width = true, bool height = true) =>
         node.With(new FitContent { FitWidth = width, FitHeight = height });
 
+    /// <summary>Makes a scroll window as long as its content, and no longer than <paramref name="most"/>.</summary>
+    public static Node FittedUpTo(this Node scroll, float most)
+    {
+        var view = scroll.Get<ScrollView>();
+        return scroll.With(new FitScroll { FitWidth = view.Horizontal, FitHeight = view.Vertical, Most = most });
+    }
+
     /// <summary>In a row or column of fixed length, takes a share of the room that the others leave.</summary>
     public static Node Flexible(this Node node, float weight = 1) => node.With(new LayoutItem { Weight = weight });
 

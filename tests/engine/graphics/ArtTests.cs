@@ -39,29 +39,32 @@ public class ArtTests
     }
 
     [Fact]
-    public void A_picture_painted_once_lets_go_of_its_text_and_one_painted_again_reads_it_once_more_and_keeps_it()
+    public void A_picture_painted_once_lets_go_of_its_text_a_moment_later_and_one_painted_again_keeps_it()
     {
         var reads = 0;
-        var sprite = Art.FromSvg("counted", () =>
+        Sprite Counted(string name) => Art.FromSvg(name, () =>
         {
             reads++;
             return "<svg xmlns='http://www.w3.org/2000/svg' width='80' height='40'><path d='M-9-9H3000V3000H-9' fill='blue'/></svg>";
         });
-        Assert.Equal(0xFFFF0000, PixelAt(sprite.Resolve(1), 0.5f, 0.5f));
-        foreach (var scale in new[] { 2f, 4f, 8f })
-            Assert.Equal(0xFFFF0000, PixelAt(sprite.Resolve(scale), 0.5f, 0.5f));
-        Assert.Equal(2, reads);
-    }
+        var (growing, still) = (Counted("growing"), Counted("still"));
+        Assert.Equal(0xFFFF0000, PixelAt(growing.Resolve(1), 0.5f, 0.5f));
+        still.Resolve(1);
 
-    [Fact]
-    public void A_soft_picture_brought_close_is_painted_no_larger_than_its_most_pixels()
-    {
-        var soft = Filled("width='128' height='64'", "red").WithMostPixels(96).WithPivot(0.5f, 0);
-        var near = soft.Resolve(20);
-        Assert.InRange(near.Uv.Width * near.Texture!.Width, 96, 128);
-        Assert.Equal(near, soft.Resolve(60));
-        var far = soft.Resolve(0.25f);
-        Assert.InRange(far.Uv.Width * far.Texture!.Width, 32, 40);
+        // Coming in, a picture is painted at a second size a few frames after the first, and reads nothing again.
+        GameLoop.Step();
+        growing.Resolve(2);
+        Assert.Equal(2, reads);
+
+        GameLoop.Step(2f);
+        Counted("later").Resolve(1);
+        foreach (var scale in new[] { 4f, 8f })
+        {
+            Assert.Equal(0xFFFF0000, PixelAt(still.Resolve(scale), 0.5f, 0.5f));
+            Assert.Equal(0xFFFF0000, PixelAt(growing.Resolve(scale), 0.5f, 0.5f));
+        }
+
+        Assert.Equal(4, reads);
     }
 
     [Fact]
@@ -91,11 +94,11 @@ public class ArtTests
     }
 
     [Fact]
-    public void The_atlas_grows_for_a_screen_that_needs_more_and_shrinks_back_once_it_fills_slowly()
+    public void The_atlas_keeps_all_that_a_busy_screen_shows_and_comes_back_within_its_budget_once_it_is_left()
     {
         for (var i = 0; i < 16; i++)
             Filled("width='1080' height='1920'", $"rgb({i},0,1)").Resolve(1);
-        Assert.InRange(Atlas.PaintingCount, 7, 12);
+        Assert.Equal(16, Atlas.PaintingCount);
 
         var held = new List<int>();
         for (var i = 0; i < 40; i++)

@@ -5,14 +5,13 @@ public class SightTests
     public SightTests() => GameLoop.Reset();
 
     [Fact]
-    public void A_renderer_hears_once_when_it_leaves_every_view_and_when_it_comes_back()
+    public void A_renderer_hears_once_when_it_leaves_every_view()
     {
         new Node("Camera", new Camera()).At(0, 0, -10).Spawn();
         var side = new Node("Side camera", new Camera { Layers = LayerMask.All }).At(30, 0, -10).Spawn();
         var lily = new Node("Lily", new SpriteRenderer(Sprite.White)).Spawn().Get<SpriteRenderer>();
         var heard = new List<string>();
         lily.LeftView.Add(() => heard.Add("left"));
-        lily.CameIntoView.Add(() => heard.Add("came"));
 
         GameLoop.Step();
         lily.Node.Position = new Vector3(20, 0, 0);
@@ -22,14 +21,14 @@ public class SightTests
         // Out of the first camera's view but in the second's: nothing yet.
         lily.Node.Position = new Vector3(30, 0, 0);
         GameLoop.Step();
-        Assert.Equal(["came", "left", "came"], heard);
+        Assert.Equal(["left"], heard);
 
         side.Get<Camera>().Enabled = false;
         GameLoop.Step();
         lily.Node.Position = default;
         GameLoop.Step();
         lily.Enabled = false;
-        Assert.Equal(["came", "left", "came", "left", "came", "left"], heard);
+        Assert.Equal(["left", "left", "left"], heard);
     }
 
     [Fact]

@@ -26,7 +26,7 @@ public class TextureTests
     }
 
     [Fact]
-    public void Stamps_overwrite_or_paint_over_and_leave_one_changed_area_for_the_frame()
+    public void Stamps_overwrite_or_paint_over_and_mark_what_they_changed_for_the_frame()
     {
         var board = Texture.Filled(10, 10, Color.Black);
         var brush = Texture.Filled(3, 2, Color.White);

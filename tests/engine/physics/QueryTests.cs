@@ -40,7 +40,6 @@ public class QueryTests : PhysicsTest
         Assert.Same(corner, Physics2D.OverlapPoint(new Vector2(0.5f, 1.5f)));
         Assert.Null(Physics2D.OverlapCircle(new Vector2(1.5f), 0.45f));
         Assert.Same(corner, Physics2D.OverlapCircle(new Vector2(1.5f), 0.55f));
-        Assert.Same(box, Physics3D.OverlapSphere(new Vector3(0.6f), 0.2f));
         Assert.Equal(0, Physics2D.Raycast(new Vector2(0.5f), Vector2.UnitX)?.Distance);
         Assert.Null(Physics3D.Raycast(Vector3.Zero, Vector3.UnitX));
     }

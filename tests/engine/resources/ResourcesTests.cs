@@ -20,20 +20,12 @@ public sealed class ResourcesTests : ServicesFixture
     }
 
     [Fact]
-    public void A_folder_loads_in_order_with_its_subfolders_at_once_or_over_frames()
+    public void A_folder_loads_in_order_with_its_subfolders()
     {
         foreach (var path in new[] { "Skins/b", "Skins/rare/c", "SkinsOld/x", "Skins/a" })
             Resources.Add(path, () => path[^1..]);
         Assert.Equal(["a", "b", "c"], Resources.LoadAll<string>("Skins"));
-
-        var loading = Resources.LoadAllLater<string>("Skins");
-        var nothing = Resources.LoadAllLater<string>("Nowhere");
-        GameLoop.Step();
-        Assert.Equal(1f / 3, loading.Progress);
-        Assert.Empty(nothing.Result);
-        GameLoop.Step();
-        GameLoop.Step();
-        Assert.Equal(["a", "b", "c"], loading.Result);
+        Assert.Empty(Resources.LoadAll<string>("Nowhere"));
     }
 
     [Theory]

@@ -50,11 +50,11 @@ public sealed class TweenTests : EngineTest
     [InlineData(LoopKind.Onward, 5, 8)]
     public void Loops_repeat_return_or_go_on(LoopKind kind, float earlyInSecond, float end)
     {
-        node.MoveXTo(4, 1).Ease(Ease.Linear).Loops(2, kind).OnLoop(Hear("loop"));
+        node.MoveXTo(4, 1).Ease(Ease.Linear).Loops(2, kind).OnComplete(Hear("done"));
         GameLoop.Step(1.25f);
         Assert.Equal(earlyInSecond, X, 3);
         GameLoop.Step(1);
-        Assert.Equal((end, 2), (X, heard.Count));
+        Assert.Equal((end, 1), (X, heard.Count));
     }
 
     [Fact]

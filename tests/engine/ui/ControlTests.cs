@@ -38,13 +38,13 @@ public class ControlTests : InterfaceTest
     }
 
     [Fact]
-    public void A_slider_follows_the_pointer_in_whole_steps_up_to_its_end()
+    public void A_slider_follows_the_pointer_up_to_its_end()
     {
         var handle = Ui.Box("Handle");
-        var slider = new Slider(0, 10) { WholeNumbers = true, Handle = handle };
+        var slider = new Slider(0, 10) { Handle = handle };
         Show(Ui.Box("Slider", slider, handle).Size(400, 100));
-        Tap(Middle + new Vector2(-85, 0));
-        Assert.Equal((3, -80), (slider.Value, Maths.Round(handle.LocalPosition.X)));
+        Tap(Middle + new Vector2(-100, 0));
+        Assert.Equal((2.5f, -100), (slider.Value, Maths.Round(handle.LocalPosition.X)));
         Drag(Middle, new Vector2(500, 300));
         Assert.Equal(10, slider.Value);
     }
@@ -65,9 +65,8 @@ public class ControlTests : InterfaceTest
     [Fact]
     public void An_input_field_takes_keys_only_while_it_is_edited()
     {
-        var (display, ended) = (new WorldText(), "");
+        var display = new WorldText();
         var field = new InputField { Display = display, MaxLength = 3, Allows = char.IsDigit };
-        field.EditEnded.Add(text => ended = text);
         Show(Ui.Box("Field", field));
         Input.FeedText("9");
         Tap(Middle);
@@ -80,7 +79,7 @@ public class ControlTests : InterfaceTest
             GameLoop.Step();
         }
 
-        Assert.Equal(("13", "13"), (ended, display.Text));
+        Assert.Equal(("13", "13", false), (field.Text, display.Text, field.IsEditing));
         Assert.True(Input.IsTaken(Key.Escape));
     }
 

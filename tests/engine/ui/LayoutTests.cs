@@ -51,5 +51,16 @@ public class LayoutTests : InterfaceTest
         Assert.Equal(Vector3.Zero, second.LocalPosition);
     }
 
+    [Theory]
+    [InlineData(300, 300)]
+    [InlineData(2000, 800)]
+    public void A_fitted_scroll_window_is_as_long_as_its_content_up_to_its_limit(float content, float window)
+    {
+        var scroll = Ui.Scroll("Scroll", Ui.Column("Content", 0, Box(400, content))).Size(400, 800).FittedUpTo(800);
+        Show(Ui.Column("Card", 10, Box(400, 100), scroll).At(Anchor.BottomLeft));
+        Assert.Equal(window, scroll.Rect.Height);
+        Assert.Equal(window + 110, scroll.Parent!.Rect.Height);
+    }
+
     private static Node Box(float width, float height) => Ui.Box("Box").Size(width, height);
 }

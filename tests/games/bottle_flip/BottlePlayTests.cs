@@ -126,6 +126,43 @@ public sealed class BottleLevelTests
         });
 
 
+    [Fact]
+    public void A_player_who_taps_when_the_guide_asks_lands_in_the_middle_of_the_bath() => Play.From("BottleFlip:GameScene")
+        .Run(game =>
+        {
+            // Whatever the frame of the first tap, the guide stops the flight at its top, and the tap it asks for lands squarely.
+            for (var late = 0; late < 3; late++)
+            {
+                game.Wait(1).Step(late).Tap(BottleFlipPlayer.Open).WaitUntil(() => BottleFlipPlayer.GuideShown, patience: 3);
+                game.Wait(0.5f).Tap(BottleFlipPlayer.Open).Wait(2.5f);
+                var bath = BottleFlipPlayer.Tops()[1];
+                var bottle = PlayerBottleManager.Instance!;
+                Assert.False(bottle.b_GameLose, $"broke at {bottle.Node.Position}");
+                Assert.InRange(bottle.Node.Position.X, bath.Middle - 0.3f, bath.Middle + 0.3f);
+                Assert.True(MathF.Min(bottle.ZAngle, 360 - bottle.ZAngle) < 5, $"stands at {bottle.ZAngle}");
+                game.Open("BottleFlip:GameScene");
+            }
+        });
+
+    [Fact]
+    public void A_random_level_that_starts_on_the_skateboard_bed_is_won() => Play.From("BottleFlip:GameScene")
+        .With(() =>
+        {
+            Prefs.SetInt(GameManager.LoginTimesKey, 1);
+            Prefs.SetInt(GameManager.ChapterKey, BottleRooms.Prepared.Length + 5);
+            Archives.AddArchiveCount(ArchivesType.RandomMap, 3);
+            var kids = GameSetting.Instance.Kidss;
+            GameSetting.Instance.Randoms.AddRange([kids[0], kids[1]]);
+        })
+        .Run(game =>
+        {
+            Assert.Equal(["Kids_1", "Kids_2"], MapController.Instance!.GameMap.Select(room => room.Node.Name));
+            game.Wait(1);
+            Assert.True(PlayerBottleManager.Instance!.Node.Parent?.Name == "Skateboard", "the bottle put on the bed rides its board");
+            game.PlayLevel().Wait(1);
+            Assert.False(PlayerBottleManager.Instance.b_GameLose, $"broke at {PlayerBottleManager.Instance.Node.Position}");
+        });
+
     [Theory]
     [InlineData(2)]
     [InlineData(3)]

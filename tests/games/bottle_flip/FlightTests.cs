@@ -52,6 +52,59 @@ public sealed class FlightTests : EngineTest
         }
     }
 
+    /// <summary>
+    /// A bottle put on a point (when its room starts or after a revive) over a top that carries a board must come down with its
+    /// middle over the board, which takes it along, or clear of it; never on the board's end, from where the ride drags it
+    /// off its feet. From where the ride stops, the next top must still be in reach.
+    /// </summary>
+    [Fact]
+    public void A_bottle_put_on_a_top_with_a_carrier_rides_it_and_can_hop_on_from_where_it_stops()
+    {
+        var carried = 0;
+        foreach (var plan in Random.Concat(BottleRooms.Prepared))
+        {
+            var room = BottleTemplates.Room(plan).Build();
+            var tops = Tops(plan, 0);
+            foreach (var mover in room.AllInChildren<SkateboardMover>())
+            {
+                var board = mover.thisTransform;
+                var furniture = board.Parent!;
+                var ledge = Array.FindIndex(plan.Ledges, ledge => MathF.Abs(ledge.X - furniture.LocalPosition.X) < 0.01f);
+                var (start, length) = (furniture.LocalPosition.X + board.LocalPosition.X, board.Get<BoxCollider3D>().Size.X);
+                var ride = mover.Node.Get<BoxCollider3D>().Size.X / 2;
+                var points = plan.SavePoints.Prepend(plan.SpawnAt).Where(point => point.X >= tops[ledge].Left && point.X <= tops[ledge].Right);
+                foreach (var x in points.Select(point => point.X).Distinct())
+                {
+                    var where = $"{plan.Name}, {board.Name} at {start:0.00}, point at {x:0.00}";
+                    var offset = MathF.Abs(x - start);
+                    if (offset >= length / 2 + BottleModels.Radius + 0.05f)
+                        continue;
+                    Assert.True(offset <= ride && offset <= length / 2 - BottleModels.Radius, where + ": the bottle lands on the board's end");
+                    var stop = x + furniture.LocalPosition.X + mover.destination.LocalPosition.X - start;
+                    Assert.True(stop + BottleModels.Radius <= tops[ledge].Right, where + $": the ride takes it over the edge, to {stop:0.00}");
+                    if (ledge + 1 < tops.Count)
+                        Assert.True(BottleFlight.Plan(stop, tops[ledge].Y, tops[ledge + 1], tops) is not null, where + $": no way on from {stop:0.00}");
+                    carried++;
+                }
+            }
+        }
+
+        Assert.True(carried > 0, "no point stands on a carrier");
+    }
+
+    [Fact]
+    public void After_the_guided_hop_into_the_bath_the_first_level_goes_on_with_single_taps()
+    {
+        var first = BottleRooms.Prepared[0];
+        var tops = Tops(RoomPlan.Join(first.Name, first, BottleRooms.Finish), 0);
+        for (var i = 1; i + 1 < tops.Count; i++)
+        {
+            var landing = BottleFlight.Land(tops[i].Middle, tops[i].Y, null, tops[i + 1], tops);
+            Assert.True(landing is { } x && (i + 2 == tops.Count || MathF.Abs(x - tops[i + 1].Middle) < 0.3f),
+                $"one tap from the middle of {tops[i]} comes down at {landing?.ToString("0.00") ?? "none"}, not on {tops[i + 1]}");
+        }
+    }
+
     [Fact]
     public void A_gap_too_wide_for_two_kicks_is_found()
     {

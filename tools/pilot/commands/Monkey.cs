@@ -8,53 +8,86 @@ public sealed class Monkey
     /// <summary>Simulated seconds without any change in what can be read or tapped, after which a screen is a dead end.</summary>
     private const float DeadEndTime = 120;
 
+    private const string Restart = "restart";
+
     private readonly Driver game;
+
+    /// <summary>The moves of the runs before this one, each closed by a restart, so that the saved script repeats them all.</summary>
+    private readonly List<string> earlier;
+
     private readonly List<string> script = [];
     private readonly List<string> visited = [];
     private readonly Dictionary<string, int> taps = [];
     private string screen = "";
     private float screenSince;
 
-    private Monkey(Driver game) => this.game = game;
+    private Monkey(Driver game, List<string>? earlier = null) => (this.game, this.earlier) = (game, earlier ?? []);
 
     private Random Dice => game.Dice;
 
     /// <returns>The scenes visited.</returns>
     /// <param name="stayInScene">Stops early when another scene is loaded.</param>
     /// <param name="comeBack">Opens the first scene again whenever another one is loaded, so that all the time is spent in it.</param>
-    public static List<string> Play(Driver game, float seconds, bool stayInScene = false, bool comeBack = false)
+    public static List<string> Play(Driver game, float seconds, bool stayInScene = false, bool comeBack = false) =>
+        new Monkey(game).PlayFor(seconds, stayInScene, comeBack);
+
+    private List<string> PlayFor(float seconds, bool stayInScene, bool comeBack)
     {
-        var monkey = new Monkey(game);
         var (home, end) = (game.Scene, Time.RealTime + seconds);
         var homeName = game.Trip.Scene ?? home;
-        Watchdog.LastWords = () => Console.Error.WriteLine(monkey.SaveScript());
+        Watchdog.LastWords = () => Console.Error.WriteLine(SaveScript());
         try
         {
             while (Time.RealTime < end && !GameLoop.QuitRequested && !(stayInScene && game.Scene != home))
             {
                 if (comeBack && game.Scene != home && !SystemDialogs.IsAskingToQuit)
-                    monkey.Do($"open {homeName}");
-                monkey.Move();
+                    Do($"open {homeName}");
+                Move();
             }
 
             // Not by Escape, which a screen that opened after the question would take first.
             if (SystemDialogs.IsAskingToQuit)
-                monkey.Do("tap Cancel");
+                Do("tap Cancel");
         }
         catch (PilotException failure)
         {
-            throw new PilotException($"{failure.Message}\n{monkey.SaveScript()}");
+            throw new PilotException($"{failure.Message}\n{SaveScript()}");
         }
 
-        return monkey.visited;
+        return visited;
     }
 
+    /// <summary>
+    /// Plays for so many simulated minutes. A game that closes the program, as some do from their own home screen, ends a run
+    /// early; the program is then started again on the same data, as a player would, and the monkey plays on.
+    /// </summary>
     internal static string Run(Trip trip, float minutes, bool comeBack = false)
     {
         using var scratch = new Scratch();
-        List<string> scenes = [];
-        Worker.Run(trip with { Data = trip.Data ?? scratch.Path }, null, game => scenes = Play(game, minutes * 60, comeBack: comeBack), live: true);
-        return $"Seed {trip.Seed} from {trip.Scene ?? Launcher.StartScene}: visited {string.Join(", ", scenes)}";
+        var run = trip with { Data = trip.Data ?? scratch.Path };
+        List<string> scenes = [], earlier = [], closings = [];
+        for (var left = minutes * 60; left > 0;)
+        {
+            var played = 0f;
+            run = Worker.Run(run, null, game =>
+            {
+                var monkey = new Monkey(game, earlier);
+                var start = Time.RealTime;
+                scenes.AddRange(monkey.PlayFor(left, stayInScene: false, comeBack).Except(scenes));
+                played = Time.RealTime - start;
+                if (GameLoop.QuitRequested)
+                {
+                    closings.Add($"{game.Scene} after {minutes * 60 - left + played:0} s");
+                    earlier.AddRange([.. monkey.script, Restart]);
+                }
+            }, live: true);
+            if (left > played && played < 1)
+                throw new PilotException($"The program closed itself as soon as it started again, in {closings.LastOrDefault()}.");
+            left -= played;
+        }
+
+        var closed = closings.Count == 0 ? "" : $"; the program closed itself and was started again from {string.Join(", ", closings)}";
+        return $"Seed {trip.Seed} from {trip.Scene ?? Launcher.StartScene}: visited {string.Join(", ", scenes)}{closed}";
     }
 
     private void Move()
@@ -164,7 +197,7 @@ public sealed class Monkey
     {
         var trip = game.Trip;
         var file = Path.Combine(Path.GetTempPath(), $"monkey-{trip.Scene?.Replace(':', '-')}-{trip.Seed}-{Environment.ProcessId}.pilot");
-        File.WriteAllLines(file, script);
+        File.WriteAllLines(file, [.. earlier, .. script]);
         var options = (trip.Scene is null ? "" : $" --scene \"{trip.Scene}\"")
             + (trip.Hall is null ? "" : $" --hall {trip.Hall.ToString()!.ToLowerInvariant()}")
             + (trip.Language is null ? "" : $" --language {trip.Language}")

@@ -4,7 +4,8 @@ namespace Pastime.Engine;
 
 /// <summary>
 /// The pixels of everything painted so far, sprites and glyphs alike, packed on shared pages so that a screen takes few draw
-/// calls. When it outgrows its budget it starts afresh, and what is still shown is painted again.
+/// calls. When it outgrows its budget it lets go of the pages drawn longest ago, never of one still shown, and what is shown
+/// again later is painted again.
 /// </summary>
 public static class Atlas
 {
@@ -13,82 +14,125 @@ public static class Atlas
     /// <summary>A painting with more pixels gets a texture of its own.</summary>
     private const int MostSharedPixels = 400_000;
 
-    private const long FirstBudget = 12_000_000;
+    private const long Budget = 12_000_000;
 
-    /// <summary>Filling up again within so many frames shows that one screen needs more than the budget.</summary>
-    private const int ShortestLife = 120;
+    /// <summary>A sheet drawn in this frame or the one before is still on screen.</summary>
+    private const int FramesShown = 1;
 
-    private static readonly Dictionary<(object Owner, long Key), TextureRegion> paintings = [];
-    private static readonly List<AtlasPage> pages = [];
-    private static long budget = FirstBudget;
+    private static readonly Dictionary<(object Owner, long Key), (TextureRegion Region, AtlasPage Sheet)> paintings = [];
+
+    /// <summary>The shared pages and the textures of single large paintings, each with the paintings that it holds.</summary>
+    private static readonly List<AtlasPage> sheets = [];
     private static long pixelsHeld;
-    private static int clearedInFrame = -ShortestLife;
-
-    /// <summary>Rises when the atlas starts afresh. A region from before still draws, but keeps its whole page in memory.</summary>
-    public static int Generation { get; private set; }
 
     public static int PaintingCount => paintings.Count;
 
+    /// <summary>The pixels of every texture that the atlas holds.</summary>
+    public static long PixelsHeld => pixelsHeld;
+
     /// <summary>Finds what an owner (a sprite, a typeface) added under a key of its own choosing.</summary>
-    public static bool TryGet(object owner, long key, out TextureRegion region) => paintings.TryGetValue((owner, key), out region);
+    public static bool TryGet(object owner, long key, out TextureRegion region)
+    {
+        if (!paintings.TryGetValue((owner, key), out var painting))
+        {
+            region = default;
+            return false;
+        }
+
+        painting.Sheet.LastUsed = Time.FrameCount;
+        region = painting.Region;
+        return true;
+    }
 
     /// <summary>Paints on a clear canvas of the given size, origin at the top left, and keeps the result.</summary>
     public static TextureRegion Add(object owner, long key, int width, int height, Action<SKCanvas> paint)
     {
-        var (texture, x, y) = Reserve(width, height);
+        if (paintings.Remove((owner, key), out var old))
+            old.Sheet.Keys.Remove((owner, key));
+        var (sheet, x, y) = Reserve(width, height);
+        var texture = sheet.Texture;
         Paint(texture, SKRectI.Create(x, y, width, height), paint);
         var size = new Vector2(texture.Width, texture.Height);
-        return paintings[(owner, key)] = new TextureRegion(texture, new Rect(new Vector2(x, y) / size, new Vector2(width, height) / size));
+        var region = new TextureRegion(texture, new Rect(new Vector2(x, y) / size, new Vector2(width, height) / size));
+        paintings[(owner, key)] = (region, sheet);
+        sheet.Keys.Add((owner, key));
+        sheet.LastUsed = Time.FrameCount;
+        return region;
     }
 
     public static void Clear()
     {
+        foreach (var sheet in sheets)
+            sheet.Texture.IsDropped = true;
         paintings.Clear();
-        pages.Clear();
+        sheets.Clear();
         pixelsHeld = 0;
-        Generation++;
     }
 
-    private static (Texture Texture, int X, int Y) Reserve(int width, int height)
+    private static bool IsShown(AtlasPage sheet) => sheet.LastUsed >= Time.FrameCount - FramesShown;
+
+    private static (AtlasPage Sheet, int X, int Y) Reserve(int width, int height)
     {
         if (width * height > MostSharedPixels || Math.Max(width, height) > PageSide / 2)
-            return (NewTexture(width, height), 0, 0);
-        foreach (var page in pages)
+            return (NewSheet(width, height, shared: false), 0, 0);
+
+        // Once there is no room for another page, pages that are no longer shown take nothing new, so that they can be let go of whole.
+        var full = pixelsHeld + (PageSide * PageSide) > Budget;
+        foreach (var sheet in sheets)
         {
-            if (page.Reserve(width, height) is var (x, y))
-                return (page.Texture, x, y);
+            if (sheet.IsShared && (!full || IsShown(sheet)) && sheet.Reserve(width, height) is var (x, y))
+                return (sheet, x, y);
         }
 
-        var texture = NewTexture(PageSide, PageSide);
-        pages.Add(new AtlasPage(texture));
-        return Reserve(width, height);
+        var page = NewSheet(PageSide, PageSide, shared: true);
+        var (left, top) = page.Reserve(width, height)!.Value;
+        return (page, left, top);
     }
 
-    private static Texture NewTexture(int width, int height)
+    /// <summary>
+    /// Makes room by letting go of the sheets drawn longest ago. The pixels of a page let go of make the new page, which saves
+    /// the collector a large array; the renderer sees a new texture, and copies only what is painted on it.
+    /// </summary>
+    private static AtlasPage NewSheet(int width, int height, bool shared)
     {
-        if (pixelsHeld + width * height > budget)
-            MakeRoom();
+        byte[]? pixels = null;
+        while (pixelsHeld + (width * height) > Budget && Oldest() is { } oldest)
+        {
+            foreach (var key in oldest.Keys)
+                paintings.Remove(key);
+            sheets.Remove(oldest);
+            oldest.Texture.IsDropped = true;
+            pixelsHeld -= oldest.Texture.Width * oldest.Texture.Height;
+            if (shared && oldest.IsShared)
+                pixels ??= oldest.Texture.Pixels;
+        }
+
+        // Every place is cleared before it is painted, so the pixels need not be cleared here.
+        var texture = new Texture(pixels ?? GC.AllocateUninitializedArray<byte>(width * height * 4), width, height);
+        var sheet = new AtlasPage(texture, shared);
         pixelsHeld += width * height;
-        return new Texture(width, height) { Changed = default };
+        sheets.Add(sheet);
+        return sheet;
     }
 
-    private static void MakeRoom()
+    private static AtlasPage? Oldest()
     {
-        if (Math.Abs(Time.FrameCount - clearedInFrame) < ShortestLife)
+        AtlasPage? oldest = null;
+        foreach (var sheet in sheets)
         {
-            budget *= 2;
-            return;
+            if (!IsShown(sheet) && (oldest is null || sheet.LastUsed < oldest.LastUsed))
+                oldest = sheet;
         }
 
-        // Filled slowly: whatever screen needed more has been left, and the budget comes back down a step, so that one busy
-        // screen does not hold its pixels for the rest of the run.
-        budget = Math.Max(FirstBudget, budget / 2);
-        clearedInFrame = Time.FrameCount;
-        Clear();
+        return oldest;
     }
 
     private static unsafe void Paint(Texture texture, SKRectI area, Action<SKCanvas> paint)
     {
+        // A page used again still holds what was painted there before.
+        var rowBytes = area.Width * 4;
+        for (var row = area.Top; row < area.Bottom; row++)
+            texture.Pixels.AsSpan(((row * texture.Width) + area.Left) * 4, rowBytes).Clear();
         fixed (byte* start = &texture.Pixels[(area.Top * texture.Width + area.Left) * 4])
         {
             var format = new SKImageInfo(area.Width, area.Height, SKColorType.Rgba8888, SKAlphaType.Premul);

@@ -3,8 +3,11 @@ using SkiaSharp;
 
 namespace Pastime.Engine;
 
-/// <summary>Hands out places on a texture, in shelves of like height, each with a gutter of one pixel all round.</summary>
-internal sealed class AtlasPage(Texture texture)
+/// <summary>
+/// Hands out places on a texture, in shelves of like height, each with a gutter of one pixel all round, and knows what it holds.
+/// A texture that is not shared holds one painting and gives out no places.
+/// </summary>
+internal sealed class AtlasPage(Texture texture, bool shared)
 {
     private const int ShelfStep = 8;
 
@@ -15,6 +18,13 @@ internal sealed class AtlasPage(Texture texture)
     private int used;
 
     public Texture Texture => texture;
+
+    public bool IsShared => shared;
+
+    /// <summary>The frame in which the atlas last handed out one of its paintings.</summary>
+    public int LastUsed { get; set; }
+
+    public List<(object Owner, long Key)> Keys { get; } = [];
 
     /// <summary>Copies a painting's rim into its gutter, so that filtering neither fades its edge nor mixes in a neighbour.</summary>
     /// <returns>The area with its gutter.</returns>
@@ -35,6 +45,8 @@ internal sealed class AtlasPage(Texture texture)
 
     public (int X, int Y)? Reserve(int width, int height)
     {
+        if (!shared)
+            return null;
         width += 2;
         height = (height + 2 + ShelfStep - 1) / ShelfStep * ShelfStep;
         foreach (ref var shelf in CollectionsMarshal.AsSpan(shelves))

@@ -16,6 +16,12 @@ internal sealed partial class SvgSprite(Func<string> source) : PaintedSprite
         </svg>
         """;
 
+    /// <summary>How long a picture painted once keeps its parsed form: about as long as a screen takes to come in.</summary>
+    private const int FramesKept = 60;
+
+    /// <summary>Pictures painted once, oldest first, with the frame of their painting.</summary>
+    private static readonly Queue<(SvgSprite Sprite, int Frame)> paintedOnce = new();
+
     // The library fills shared tables on first use, which the warming thread and the game must not do together.
     private static readonly System.Threading.Lock parsing = new();
 
@@ -43,10 +49,16 @@ internal sealed partial class SvgSprite(Func<string> source) : PaintedSprite
             Faults.Report(exception, $"picture {Name}");
         }
 
-        // Most pictures are painted at one size only, once: their parsed form and text would only sit in memory. One painted again
-        // is likely to grow or shrink, and keeps them.
+        // Most pictures are painted at one size only, once: their parsed form and text would only sit in memory. But one that comes
+        // in growing is painted at a second size a few frames later, and one painted again is likely to grow or shrink, and keeps them.
         if (++paintings == 1)
-            Forget();
+            paintedOnce.Enqueue((this, Time.FrameCount));
+        while (paintedOnce.TryPeek(out var once) && (once.Frame + FramesKept < Time.FrameCount || once.Frame > Time.FrameCount))
+        {
+            paintedOnce.Dequeue();
+            if (once.Sprite.paintings == 1)
+                once.Sprite.Forget();
+        }
     }
 
     private void Forget()

@@ -10,6 +10,9 @@ public sealed class Dropdown(Func<string, bool, Node> buildItem) : Control<int>(
     private const float ListGap = 8;
     private const float ListPadding = 12;
 
+    /// <summary>A longer list scrolls.</summary>
+    private const float MaxListHeight = 720;
+
     private Node? open;
 
     /// <summary>Copied when set. The value is kept inside the new list, quietly.</summary>
@@ -30,9 +33,6 @@ public sealed class Dropdown(Func<string, bool, Node> buildItem) : Control<int>(
 
     /// <summary>Builds what lies behind the open list's lines.</summary>
     public Func<Node> BuildListBack { get; set; } = () => Ui.Image("Back", Color.White);
-
-    /// <summary>A longer list scrolls.</summary>
-    public float MaxListHeight { get; set; } = 720;
 
     public bool IsOpen => open is not null;
 

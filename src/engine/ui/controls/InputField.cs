@@ -28,17 +28,12 @@ public sealed class InputField() : Control<string>("")
     /// <summary>0 is no limit.</summary>
     public int MaxLength { get; set; }
 
-    /// <summary>Enter begins a new line instead of ending the editing.</summary>
-    public bool MultiLine { get; set; }
-
     /// <summary>The characters that can be typed; null is all.</summary>
     public Func<char, bool>? Allows { get; set; }
 
     public bool IsEditing => Editing == this;
 
-    public Signal<string> EditEnded { get; } = new();
-
-    public void BeginEdit()
+    private void BeginEdit()
     {
         if (IsEditing || !IsUsable)
             return;
@@ -47,13 +42,12 @@ public sealed class InputField() : Control<string>("")
         Show();
     }
 
-    public void EndEdit()
+    private void EndEdit()
     {
         if (!IsEditing)
             return;
         Editing = null;
         Show();
-        EditEnded.Raise(Text);
     }
 
     protected override void OnClick() => BeginEdit();
@@ -66,13 +60,11 @@ public sealed class InputField() : Control<string>("")
             Type(Input.TypedText);
         if ((Input.Held(Key.LeftControl) || Input.Held(Key.RightControl)) && Input.Pressed(Key.V))
             Type(Clipboard.Text);
-        if (MultiLine && Strikes(Key.Enter))
-            Type("\n");
         EditWithKeys();
         if (Input.Pressed(Key.Escape))
             Input.Take(Key.Escape);
         var pressedElsewhere = Input.PointerPressed && Pointer.Primary.Over?.IsWithin(Node) != true;
-        if (pressedElsewhere || !IsUsable || Input.Pressed(Key.Escape) || (!MultiLine && Input.Pressed(Key.Enter)))
+        if (pressedElsewhere || !IsUsable || Input.Pressed(Key.Escape) || Input.Pressed(Key.Enter))
             EndEdit();
     }
 
@@ -113,7 +105,7 @@ public sealed class InputField() : Control<string>("")
     private void Type(string typed)
     {
         var room = MaxLength > 0 ? MaxLength - Text.Length : int.MaxValue;
-        var allowed = typed.Where(c => (c == '\n' ? MultiLine : !char.IsControl(c)) && Allows?.Invoke(c) != false);
+        var allowed = typed.Where(c => !char.IsControl(c) && Allows?.Invoke(c) != false);
         var added = string.Concat(allowed.Take(room));
         Edit(Text.Insert(caret, added), caret + added.Length);
     }

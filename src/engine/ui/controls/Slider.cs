@@ -5,8 +5,6 @@ public sealed class Slider(float min = 0, float max = 1) : Control<float>(min), 
 {
     public float Min { get; set => Rescale(ref field, value); } = min;
     public float Max { get; set => Rescale(ref field, value); } = max;
-    public bool WholeNumbers { get; set; }
-
     /// <summary>Runs from the bottom up instead of from the left.</summary>
     public bool Vertical { get; set; }
 
@@ -38,7 +36,7 @@ public sealed class Slider(float min = 0, float max = 1) : Control<float>(min), 
         Normalized = Maths.InverseLerp(area.Min[Axis], area.Max[Axis], Ui.ToLocal(track, pointer.Position)[Axis]);
     }
 
-    protected override float Limit(float wanted) => Maths.Clamp(WholeNumbers ? MathF.Round(wanted) : wanted, Min, Max);
+    protected override float Limit(float wanted) => Maths.Clamp(wanted, Min, Max);
 
     protected override void Show()
     {

@@ -32,7 +32,8 @@ public sealed class Toggle(bool isOn) : Control<bool>(isOn)
 
     protected override void OnClick()
     {
-        if (!IsOn || Group is not { AllowNone: false })
+        // The one that is on in a group goes off only when another comes on.
+        if (!IsOn || Group is null)
             IsOn = !IsOn;
     }
 
@@ -54,9 +55,6 @@ public sealed class Toggle(bool isOn) : Control<bool>(isOn)
 /// <summary>Keeps at most one of its toggles on. The old one hears that it is off before the new one hears that it is on.</summary>
 public sealed class ToggleGroup : Component
 {
-    /// <summary>Whether the player can switch off the toggle that is on.</summary>
-    public bool AllowNone { get; set; }
-
     public Toggle? Selected => Members.Find(toggle => toggle.IsOn && toggle.IsAlive());
 
     internal List<Toggle> Members { get; } = [];

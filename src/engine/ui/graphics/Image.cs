@@ -22,6 +22,9 @@ public sealed class Image(Sprite? sprite = null) : Graphic
 {
     private const float Eighth = 45;
 
+    /// <summary>Where a round fill begins, anticlockwise from the right: the top.</summary>
+    private const float FillStartAngle = 90;
+
     public Image(Sprite? sprite, Color color) : this(sprite) => Color = color;
 
     public Sprite? Sprite { get; set; } = sprite;
@@ -45,9 +48,6 @@ public sealed class Image(Sprite? sprite = null) : Graphic
     /// so a larger rectangle tiles it and moving the rectangle scrolls it.
     /// </summary>
     public Rect UvRect { get; set; } = Rect.Unit;
-
-    /// <summary>Where a round fill begins, anticlockwise from the right: the top unless set.</summary>
-    public float FillStartAngle { get; set; } = 90;
 
     /// <summary>
     /// Above 0, a press counts only where the picture is at least this opaque, so that cells of a drawing catch the finger by

@@ -149,3 +149,20 @@ public sealed class LayoutItem : Component
     /// <summary>Not placed or measured at all.</summary>
     public bool Floating { get; set; }
 }
+
+/// <summary>
+/// Sizes a scroll window to its content along the way it scrolls, up to <see cref="Most"/>, beyond which the content scrolls:
+/// a short text then leaves no empty window below it.
+/// </summary>
+public sealed class FitScroll : Layout
+{
+    public float Most { get; set; } = float.MaxValue;
+
+    private protected override void Settle()
+    {
+        if (Node.Find<ScrollView>() is not { } scroll)
+            return;
+        var axis = scroll.Horizontal ? 0 : 1;
+        FitTo(axis, MathF.Min(scroll.Content.Rect.Size[axis], Most - Padding.Total[axis]));
+    }
+}

@@ -26,7 +26,7 @@ public static partial class Pointer
     }
 
     /// <summary>Fills a list with every node of the interface that catches the pointer at a screen point, topmost first.</summary>
-    public static void HitAll(Vector2 point, List<Node> hits) => Collect(point, hits, int.MaxValue);
+    internal static void HitAll(Vector2 point, List<Node> hits) => Collect(point, hits, int.MaxValue);
 
     /// <summary>
     /// A screen point where a press lands on the node, on a part of it or on what holds it; null if hidden or covered.

@@ -30,9 +30,6 @@ public static partial class Pointer
     public static bool IsFingerOverInterface(int finger) =>
         finger == Input.MouseFinger ? IsOverInterface : finger is > 0 and < Input.MostFingers && onInterface[finger];
 
-    /// <summary>The state of a held finger's press, or the left button's for finger 0.</summary>
-    public static PointerEvent OfFinger(int finger) => finger == Input.MouseFinger ? Primary : fingers[finger];
-
     /// <summary>How many screen pixels the held pointer must travel before it drags.</summary>
     public static float DragThreshold { get; set; } = DefaultDragThreshold;
 

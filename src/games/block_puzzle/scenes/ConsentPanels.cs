@@ -32,7 +32,7 @@ internal static class ConsentPanels
     public static Node Page(string name, string title, string text)
     {
         var page = Dialog(name, title,
-            ScrollList("Text", Paragraph("Body", text).Width(Space.DialogContent - 40)).Size(Space.DialogContent, PageHeight));
+            ScrollList("Text", Paragraph("Body", text).Width(Space.DialogContent - 40)).Size(Space.DialogContent, PageHeight).FittedUpTo(PageHeight));
         page[CardName].With(CloseButton("Close", () => page.Active = false));
         return page.Inactive();
     }

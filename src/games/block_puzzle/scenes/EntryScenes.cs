@@ -7,6 +7,9 @@ internal static class EntryScenes
 {
     private const float NoticeTime = 2.2f;
 
+    /// <summary>The most of the privacy policy that shows at once; a longer text scrolls.</summary>
+    private const float PageHeight = 820;
+
     public static void Attention(Scene scene) => scene.Add(
         StartGame.Build(),
         BlockBridge.Node(),
@@ -35,9 +38,10 @@ internal static class EntryScenes
         BlockBridge.Node(),
         ScreenCanvas("PrivacyScreen", BlockArt.Night,
             Title("Heading", "Murvo/隐私政策").TopCenter(),
-            Plate("Page", Palette.Paper, 48).Fill(new Edges(Space.Margin, 720, Space.Margin, 300)).With(
-                ScrollList("Text", Paragraph("Body", "Murvo/隐私政策正文").Width(900)).Fill(new Edges(40))),
-            Button("ConfirmButton", "Murvo/确定", Tone.Go).BottomCenter(500).Take(out Button confirm))
+            Column(Space.Section,
+                Ui.Column("Page", 0, new Image(Plates.Round(48)) { Color = Palette.Paper },
+                    ScrollList("Text", Paragraph("Body", "Murvo/隐私政策正文").Width(900)).Size(900, PageHeight).FittedUpTo(PageHeight)).Padded(new Edges(40)),
+                Button("ConfirmButton", "Murvo/确定", Tone.Go).Take(out Button confirm)).At(Anchor.Top, 0, -300))
             .Silent(),
         new Node("Confirm", new oppoPrivate { ConfirmButton = confirm }));
 }

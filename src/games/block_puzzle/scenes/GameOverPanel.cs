@@ -18,7 +18,8 @@ internal static class GameOverPanel
     private const float CardWidth = 880 / Pane;
     private const float CardHeight = 1100 / Pane;
     private const float MiniY = -85 / Pane;
-    private const float CardY = -40;
+    /// <summary>High enough that the title's ribbon, where it comes to rest, lies over the card's top edge.</summary>
+    private const float CardY = 80;
     private const float CardTop = CardY + CardHeight * Pane / 2;
 
     /// <summary>Where the button's middle lies above the card's bottom edge.</summary>
@@ -36,7 +37,8 @@ internal static class GameOverPanel
 
         // The best's panel comes in at 0.8 of the card, so its own sizes are the final ones.
         var cupPicture = Picture("Cup", Pictures.Cup, 84).At(Anchor.Right, -200, 0);
-        var best = Plate("BestPanel", Palette.Mist, 48).Size(560, 110).At(Anchor.Top, 0, -265 / Pane).With(
+        // The cup stands a set way left of the digits, which end near the right: a narrow pill keeps the two near its middle.
+        var best = Plate("BestPanel", Palette.Mist, 48).Size(420, 110).At(Anchor.Top, 0, -265 / Pane).With(
             Text("Best", "0", 64).AlignText(Anchor.Right).Size(360, 100).At(Anchor.Right, -80, 0).Take(out Label bestLabel),
             cupPicture);
         var badge = Ui.Image("NewRecord", Plates.Ribbon(Palette.Amber)).Size(330 / Pane, 100 / Pane).At(Anchor.TopRight, -120 / Pane, 0).Turned(-12)
@@ -55,7 +57,7 @@ internal static class GameOverPanel
         var play = Button("PlayButton", "Murvo/再玩一次", Tone.Go, () => MainCanvas.Main.lostScript.TryAgainButton(), Icons.Replay)
             .At(Anchor.Center, 0, CardTop - CardHeight * Pane + ButtonInset)
             .With(new UIShaker { preDelay = 2.5f, duration = 0.5f, delay = 2.5f, fromAngle = 5, toAngle = -5 });
-        return Ui.Panel("LostPanel", dimmer, top, card, play).With(group, new LostScript
+        return Ui.Panel("LostPanel", dimmer, card, top, play).With(group, new LostScript
         {
             scoreText = scoreLabel,
             bestText = bestLabel,

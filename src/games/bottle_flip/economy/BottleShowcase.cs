@@ -4,7 +4,7 @@ namespace Pastime.BottleFlip;
 public static class BottleShowcase
 {
     /// <summary>The model, on a pivot at the slot's middle that a panel may spin so that the bottle flips about its own middle.</summary>
-    public static Node Show(PlayerData bottle, Node slot, float pixelsPerUnit = 150)
+    public static Node Show(PlayerData bottle, Node slot, float pixelsPerUnit = 220)
     {
         slot.DestroyChildren();
         var pivot = new Node("Pivot").Spawn(slot);

@@ -10,7 +10,10 @@ internal static class BottleCarriers
     private const float Lane = 0.36f;
 
     /// <summary>A carrier may take the bottle no further than this share of the top it stands on.</summary>
-    private const float FarShare = 0.62f;
+    private const float FarShare = 0.7f;
+
+    /// <summary>What a board keeps clear of its top's far edge when it stops.</summary>
+    private const float EndClear = 0.1f;
 
     public static void Skateboard(Node furniture, Ledge ledge) => Roller(furniture, ledge, MoverType.Skate, "Skateboard",
         Shapes.Combine(
@@ -48,16 +51,25 @@ internal static class BottleCarriers
 
     private static Mesh Wheel(float x, float z) => Shapes.Cylinder(0.05f, 0.04f).Turned(90, 0, 0).Painted(Color.Rgb(0xFFD54F)).At(x, -0.06f, z);
 
+    /// <summary>
+    /// The board starts under the middle of its top, where the bottle is put when a room starts or a revive brings it back and
+    /// where a hop aims, so that the bottle comes down with its whole base on the board. The trigger that starts the ride is
+    /// the board less the bottle's radius at each end: only a bottle over the board is taken along, never one that stands
+    /// beside it and would be dragged off its feet.
+    /// </summary>
     private static void Roller(Node furniture, Ledge ledge, MoverType kind, string name, Mesh mesh, float length)
     {
-        var startX = Math.Max(length / 2 + 0.05f, ledge.Width * 0.3f);
-        var endX = Math.Max(startX, ledge.Width * FarShare);
+        var startX = ledge.Width / 2;
+        var endX = Math.Max(startX, Math.Min(ledge.Width * FarShare, ledge.Width - length / 2 - EndClear));
         var board = new Node(name, new BoxCollider3D(length, Thickness, Lane), new MeshRenderer(mesh), new Board())
             .At(startX, ledge.Top + Thickness / 2, 0);
         var destination = new Node("Destination").At(endX, ledge.Top, 0);
-        var ride = new Node("Ride", new BoxCollider3D(length, 0.6f, 0.6f) { IsTrigger = true }).At(0, 0.35f, 0);
+        var ride = new Node("Ride", new BoxCollider3D(RideWidth(length), 0.6f, 0.6f) { IsTrigger = true }).At(0, 0.35f, 0);
         ride.Add(new SkateboardMover { thisTransform = board, destination = destination, typeOfObj = kind });
         board.AddChild(ride);
         furniture.With(board, destination);
     }
+
+    /// <summary>How wide the span is over a board of this length in which the bottle's middle starts a ride.</summary>
+    public static float RideWidth(float length) => length - 2 * BottleModels.Radius;
 }

@@ -91,8 +91,12 @@ internal static class BottlePanels
     {
         var root = Ui.Panel("HomePanel");
         var signin = IconButton("btn_Signin", Icons.Calendar, null, Palette.Coral).As(out var signinNode);
+        // The cooldown reads on a dark pill across the foot of the dimmed button, wider than the button so that the smallest
+        // text of the look still fits its hours, minutes and seconds.
         signin.AddChild(Ui.Image("btn_Mask", Plates.Round(40)).Tint(Palette.Ink.WithAlpha(0.6f)).Fill().Catching().With(
-            new Button(), Text("Time", "", 30, Palette.White).Take(out Label time)).As(out var mask));
+            new Button(),
+            Ui.Image("Clock", Plates.Pill).Tint(Palette.Ink).Size(170, 58).At(Anchor.Bottom, 0, 16).With(
+                Text("Time", "", TypeSize.Small, Palette.White).Take(out Label time))).As(out var mask));
         root.With(
             IconButton("btn_Back", Icons.Home).TopLeft().Take(out Button back),
             GoldCounter().TopRight(),

@@ -114,12 +114,13 @@ public static class BottleRooms
     }
 
     /// <summary>
-    /// The first level: its first gap needs the second kick, which the guide asks for at the top of the first flight. From there a
-    /// single kick lands in the middle of the bath.
+    /// The first level: its first gap needs the second kick, which the guide asks for at the top of the first flight, and that
+    /// lands in the middle of the bath. From there each top stands one kick on from the middle of the one before, so that a
+    /// player who has just been shown the second tap goes on with single taps.
     /// </summary>
-    private static readonly RoomPlan Guided = Moved(
+    private static readonly RoomPlan Guided = OneKickApart(Moved(
         Room("Level_1", RoomType.Bethroom, [0, 2], P(Furniture.Cabinet, 2.0f, 1.0f), P(Furniture.Bathtub, 1.8f, 1.0f), P(Furniture.Toilet, 1.2f, 0.9f), P(Furniture.Cabinet, 1.4f, 1.2f)),
-        from: 1, to: 4.4f);
+        from: 1, to: 4.4f), from: 2);
 
     /// <summary>Moves the tops from one on, and the room's end with them.</summary>
     private static RoomPlan Moved(RoomPlan plan, int from, float to)
@@ -130,6 +131,20 @@ public static class BottleRooms
             Length = plan.Length + shift,
             Ledges = [.. plan.Ledges.Select((ledge, i) => i >= from ? ledge with { X = ledge.X + shift } : ledge)],
         };
+    }
+
+    /// <summary>Moves the tops from one on so that a single kick from the middle of each lands in the middle of the next.</summary>
+    private static RoomPlan OneKickApart(RoomPlan plan, int from)
+    {
+        var ledges = plan.Ledges.ToArray();
+        for (var i = from; i < ledges.Length; i++)
+        {
+            var before = ledges[i - 1];
+            var middle = before.Middle + BottleRules.OneKickReach(ledges[i].Top - before.Top);
+            ledges[i] = ledges[i] with { X = middle - ledges[i].Width / 2 };
+        }
+
+        return plan with { Length = ledges[^1].Right + EndMargin, Ledges = ledges };
     }
 
     public static IEnumerable<RoomPlan> AllRandom => [.. Bathrooms, .. Kitchens, .. LivingRooms, .. Gyms, .. Garages, .. KidsRooms];

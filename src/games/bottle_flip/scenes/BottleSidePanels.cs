@@ -171,12 +171,13 @@ internal static class BottleSidePanels
 
         var root = Ui.Panel("ShopPanel",
             Ui.Image("Back", Palette.Slate.Darker(0.35f)).Fill().Catching(),
-            Ui.Image("A", Plates.Round(0)).Stretch(Anchor.Top, 360).Take(out Image a),
-            Ui.Image("B", Plates.Ribbon(Palette.White)).Size(720, 120).At(Anchor.Top, 0, -180).Take(out Image b),
-            Title("C", "").At(Anchor.Top, 0, -200).Take(out Label c),
+            // The page's colour fills the top strip and the ribbon that hangs over its edge, which carries the page's name.
+            Ui.Image("A", Plates.Round(0)).Stretch(Anchor.Top, HeaderHeight).Take(out Image a),
+            Ui.Image("B", Plates.Ribbon(Palette.White)).Size(880, 170).At(Anchor.Top, 0, -HeaderHeight).Take(out Image b),
+            Title("C", "", TypeSize.Heading).Width(700).At(Anchor.Top, 0, -HeaderHeight + 22).Take(out Label c),
             IconButton("btn_Close", Icons.Close).TopLeft().ClickedByEscape().Take(out Button close),
             CoinCounter("Gold", null, Pictures.Coin).TopRight().As(out var gold),
-            Ui.Box("Model").Size(260, 300).At(Anchor.Top, 0, -520).As(out var model),
+            Ui.Box("Model").Size(260, 300).At(Anchor.Top, 0, -550).As(out var model),
             view.At(Anchor.Center, 0, -120),
             dots.At(Anchor.Bottom, 0, 370),
             Ui.Row("Buttons", 24,
@@ -209,6 +210,7 @@ internal static class BottleSidePanels
     }
 
     private const float PageWidth = 960;
+    private const float HeaderHeight = 250;
     private const float SingleRowScale = 1.2f;
 
     private static Node Slot(List<ShopItem> into)

@@ -90,7 +90,7 @@ public static class BottleTemplates
         if (plan.Type == RoomType.LivingRoom)
             room.AddChild(BottleFloor.Vacuum(plan.Length));
         if (plan.Type is RoomType.LivingRoom or RoomType.KidsRoom)
-            room.AddChild(BottleFloor.Window(plan.Length / 2, WallZ));
+            room.AddChild(BottleFloor.Window(BottleFloor.WindowAt(plan.Length), WallZ));
         room.With([.. BottleFloor.WallDecor(plan.Type, plan.Length, WallZ)]);
     }
 
@@ -106,12 +106,20 @@ public static class BottleTemplates
         return node;
     }
 
-    /// <summary>Just past the first top, where the bottle is at the top of its first kick: the moment for the second tap.</summary>
+    /// <summary>
+    /// Where the bottle kicked from the middle of the first top is at the top of its flight: the moment for the second tap. The
+    /// turning bottle meets the trigger with its side, which reaches up to half its height ahead of its middle, so the trigger
+    /// stands that much further on; it is thin, so that the moment hardly depends on how far the bottle has turned by then.
+    /// </summary>
     private static Node GuideTrigger(Ledge from, Ledge to)
     {
-        var x = from.Right + 0.1f;
-        return new Node("Guide", new BoxCollider3D(0.3f, 6, 2) { IsTrigger = true }, new Guide(), new TutorialTrigger()).At(x, from.Top + 3, 0);
+        var kick = BottleRules.KickVelocity;
+        var x = from.Middle + kick.X * kick.Y / BottleRules.Gravity + GuideLead + GuideWidth / 2;
+        return new Node("Guide", new BoxCollider3D(GuideWidth, 6, 2) { IsTrigger = true }, new Guide(), new TutorialTrigger()).At(x, from.Top + 3, 0);
     }
+
+    private const float GuideWidth = 0.1f;
+    private const float GuideLead = 0.36f;
 
     private static Node Finisher(Color color)
     {

@@ -38,7 +38,7 @@ internal static class Lawn
             new MeshRenderer(Shapes.Cylinder(CutterRadius, 0.1f), new Material(Palette.Coral) { Lit = false }), new Cutter(field)).At(0, 0.1f, -6);
         var camera = Stage.Deep(Backdrops.Meadow, from: new Vector3(0, 9, -8.5f), lookAt: new Vector3(0, 0, 0.3f), fieldOfView: 45);
         scene.Add(camera, new Node("Soil", new MeshRenderer(Shapes.Box(8.6f, 0.2f, 10.4f), new Material(Color.Rgb(0x7A5A3C)) { Lit = false })).At(0, -0.1f, 0),
-            lawn, cutter, StressPages.Caption("3,000 blades of grass", "Drag the cutter across the lawn"));
+            lawn, cutter, StressPages.Caption(StressPages.Grass, "3,000 blades of grass", "Drag the cutter across the lawn"));
     }
 
     /// <summary>A blade of two faces back to back, so that it is seen from both sides.</summary>

@@ -1,0 +1,125 @@
+using SkiaSharp;
+
+namespace Pastime.Engine.Tests;
+
+public class AtlasTests
+{
+    /// <summary>A painting this large gets a texture of its own: twelve fill the atlas's budget.</summary>
+    private const int Large = 1000;
+
+    private readonly object owner = new();
+
+    public AtlasTests()
+    {
+        GameLoop.Reset();
+        Atlas.Clear();
+    }
+
+    [Fact]
+    public void A_full_atlas_lets_go_of_what_was_drawn_longest_ago_and_never_of_what_is_shown()
+    {
+        for (var key = 0; key < 12; key++)
+        {
+            Add(key, Large);
+            GameLoop.Step();
+        }
+
+        // Shown again, the first painting is now younger than the second.
+        GameLoop.Step();
+        Assert.True(Atlas.TryGet(owner, 0, out var first));
+        Add(12, Large);
+        Assert.Equal([true, false, true, true], new long[] { 0, 1, 2, 12 }.Select(key => Atlas.TryGet(owner, key, out _)));
+        Assert.InRange(Atlas.PixelsHeld, 0, 12_000_000);
+        Assert.False(first.Texture!.IsDropped);
+
+        // A screen that shows more than the budget keeps all of it, and the budget holds again once it is left.
+        GameLoop.Step();
+        GameLoop.Step();
+        for (var key = 100; key < 115; key++)
+            Add(key, Large);
+        Assert.All(Enumerable.Range(100, 15), key => Assert.True(Atlas.TryGet(owner, key, out _)));
+        GameLoop.Step();
+        GameLoop.Step();
+        Add(200, Large);
+        Assert.InRange(Atlas.PixelsHeld, 0, 12_000_000);
+        Assert.True(Atlas.TryGet(owner, 200, out _));
+    }
+
+    [Fact]
+    public void A_page_let_go_of_is_painted_on_afresh_as_a_new_texture_and_a_younger_picture_is_kept()
+    {
+        // A page and a texture of one painting leave no room for a second page.
+        var old = Add(0, 100, 100, SKColors.Red);
+        Add(1, 2000, 1900, SKColors.Lime);
+        GameLoop.Step();
+        GameLoop.Step();
+        Assert.True(Atlas.TryGet(owner, 1, out var kept));
+        GameLoop.Step();
+        GameLoop.Step();
+
+        // Neither is shown now: the page no longer takes paintings, and is let go of as the older.
+        var fresh = Add(2, 50, SKColors.Blue.WithAlpha(128));
+        Assert.False(Atlas.TryGet(owner, 0, out _));
+        Assert.True(old.Texture!.IsDropped);
+        Assert.NotSame(old.Texture, fresh.Texture);
+        Assert.Same(old.Texture.Pixels, fresh.Texture!.Pixels);
+        Assert.True(Atlas.TryGet(owner, 1, out _));
+        Assert.Equal(0xFF00FF00, PixelAt(kept));
+
+        // What was painted there before is cleared first, and the renderer is asked to copy only the new painting.
+        Assert.Equal(0x80800000, PixelAt(fresh));
+        Assert.Equal(52 * 52, fresh.Texture.ChangedAreas.ToArray().Sum(area => area.Width * area.Height));
+    }
+
+    [Fact]
+    public void Paintings_made_in_one_frame_are_copied_area_by_area_not_as_the_box_round_them()
+    {
+        // Three shelves, half full, which the renderer has copied.
+        var page = Add(0, 1000, 14).Texture!;
+        Add(1, 1000, 100);
+        Add(2, 1000, 248);
+        page.Changed = default;
+
+        // The next frame puts two small pictures at the ends of two shelves and a tall one on a shelf of its own.
+        var painted = new[] { Add(3, 60, 14), Add(4, 60, 248), Add(5, 100, 500) };
+        var areas = page.ChangedAreas.ToArray();
+        Assert.All(painted, picture => Assert.Contains(areas, area => area.Intersect(InPixels(picture)) == InPixels(picture)));
+        Assert.InRange(areas.Sum(area => area.Width * area.Height), 0, page.Changed.Width * page.Changed.Height / 4);
+    }
+
+    [Fact]
+    public void Changed_areas_join_when_they_touch_or_lie_close_and_always_cover_what_changed()
+    {
+        var texture = new Texture(1000, 1000) { Changed = default };
+        texture.MarkChanged(new Rect(0, 0, 100, 10));
+        texture.MarkChanged(new Rect(900, 900, 100, 100));
+        texture.MarkChanged(new Rect(100, 0, 100, 10));
+        Assert.Equal([new Rect(900, 900, 100, 100), new Rect(0, 0, 200, 10)], texture.ChangedAreas.ToArray());
+        Assert.Equal(new Rect(0, 0, 1000, 1000), texture.Changed);
+
+        var marked = Enumerable.Range(0, 40).Select(i => new Rect((i * 97) % 990, (i * 61) % 990, 10, 10)).ToList();
+        texture.Changed = default;
+        marked.ForEach(texture.MarkChanged);
+        var areas = texture.ChangedAreas.ToArray();
+        Assert.InRange(areas.Length, 1, 8);
+        Assert.All(marked, area => Assert.Contains(areas, joined => joined.Intersect(area) == area));
+    }
+
+    private static uint PixelAt(TextureRegion region)
+    {
+        var texture = region.Texture!;
+        var (x, y) = ((int)((region.Uv.X + (region.Uv.Width / 2)) * texture.Width), (int)((region.Uv.Y + (region.Uv.Height / 2)) * texture.Height));
+        return BitConverter.ToUInt32(texture.Pixels, ((y * texture.Width) + x) * 4);
+    }
+
+    private static Rect InPixels(TextureRegion region)
+    {
+        var size = new Vector2(region.Texture!.Width, region.Texture.Height);
+        return new Rect(Vector2.Round(region.Uv.Min * size), Vector2.Round(region.Uv.Size * size));
+    }
+
+    private TextureRegion Add(long key, int side, SKColor? color = null) => Add(key, side, side, color);
+
+    private TextureRegion Add(long key, int width, int height, SKColor? color = null) =>
+        Atlas.Add(owner, key, width, height, canvas => canvas.Clear(color ?? SKColors.White));
+}
