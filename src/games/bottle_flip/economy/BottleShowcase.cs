@@ -4,7 +4,7 @@ namespace Pastime.BottleFlip;
 public static class BottleShowcase
 {
     /// <summary>The model, on a pivot at the slot's middle that a panel may spin so that the bottle flips about its own middle.</summary>
-    public static Node Show(PlayerData bottle, Node slot, float pixelsPerUnit = 150)
+    public static Node Show(PlayerData bottle, Node slot, float pixelsPerUnit = 220)
     {
         slot.DestroyChildren();
         var pivot = new Node("Pivot").Spawn(slot);
@@ -12,6 +12,10 @@ public static class BottleShowcase
         model.Scale = new Vector3(pixelsPerUnit);
         model.LocalPosition = new Vector3(0, -pixelsPerUnit * 0.45f, 0);
         model.LocalAngles = new Vector3(12, 25, 0);
+
+        // A premium bottle's sparkle stays with its card as the shop's pages scroll, instead of being left behind in the air.
+        foreach (var sparkle in model.AllInChildren<Particles>(includeInactive: true))
+            sparkle.Local = true;
         return model;
     }
 

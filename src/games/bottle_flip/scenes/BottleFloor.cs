@@ -149,9 +149,9 @@ internal static class BottleFloor
         var windowed = type is RoomType.LivingRoom or RoomType.KidsRoom;
         var i = 0;
         // None in the first steps of a room, where the home screen's buttons and title stand over the start of a level.
-        for (var x = 6.3f; x < length - 0.6f; x += DecorStep)
+        for (var x = ClearStart; x < length - 0.6f; x += DecorStep)
         {
-            if (windowed && MathF.Abs(x - length / 2) < 1.5f)
+            if (windowed && MathF.Abs(x - WindowAt(length)) < 1.5f)
                 continue;
             var decor = new Node("Decor", new MeshRenderer(kinds[i % kinds.Length]())).At(x, i % 2 == 0 ? 3.4f : 3.9f, wallZ - 0.1f);
             decor.Scale = new Vector3(1.35f);
@@ -159,6 +159,12 @@ internal static class BottleFloor
             yield return decor;
         }
     }
+
+    /// <summary>Where the first piece on a wall may hang: past the home screen's view of a room's start.</summary>
+    private const float ClearStart = 6.3f;
+
+    /// <summary>Where a room's window is: in the middle of its wall, but never in the home screen's view of its start.</summary>
+    public static float WindowAt(float length) => Math.Min(Math.Max(length / 2, ClearStart + 0.8f), length - 1);
 
     /// <summary>How far apart the pieces on a wall hang: about one in every view.</summary>
     private const float DecorStep = 3.1f;

@@ -90,7 +90,7 @@ public static class BottleTemplates
         if (plan.Type == RoomType.LivingRoom)
             room.AddChild(BottleFloor.Vacuum(plan.Length));
         if (plan.Type is RoomType.LivingRoom or RoomType.KidsRoom)
-            room.AddChild(BottleFloor.Window(plan.Length / 2, WallZ));
+            room.AddChild(BottleFloor.Window(BottleFloor.WindowAt(plan.Length), WallZ));
         room.With([.. BottleFloor.WallDecor(plan.Type, plan.Length, WallZ)]);
     }
 
