@@ -14,6 +14,13 @@ internal sealed class EdgeAreas
     /// <summary>How far a band reaches on each side of its edge: the pixels on both sides of a step are smoothed.</summary>
     private const float Reach = 2;
 
+    /// <summary>
+    /// What one more quad costs the software renderer to set up, and what finding a band and weighing it against the grid costs
+    /// the processor, in pixels searched. Where the quads and bands with these added cost as much as their bounds, as where
+    /// small meshes crowd the window, the bounds are searched as one quad instead.
+    /// </summary>
+    private const float QuadCost = 300, BandCost = 400;
+
     private readonly List<Vector2> bands = [];
 
     /// <summary>The runs of the row below and of this one: the first corner of each one's quad, and its sides.</summary>
@@ -26,6 +33,9 @@ internal sealed class EdgeAreas
     public PixelBox Limit { get; private set; }
 
     public bool IsEmpty => boxes.IsEmpty && bands.Count == 0;
+
+    /// <summary>Whether the last quads since <see cref="Clear"/> were the bounds alone.</summary>
+    public bool WentWhole { get; private set; }
 
     /// <summary>All of the areas, and no more of the window than that.</summary>
     public PixelBox Bounds
@@ -48,6 +58,7 @@ internal sealed class EdgeAreas
     public void Clear(PixelBox limit)
     {
         Limit = limit;
+        WentWhole = false;
         boxes = default;
         bands.Clear();
         grid = (Math.Max(0, (limit.Width + Cell - 1) / Cell), Math.Max(0, (limit.Height + Cell - 1) / Cell));
@@ -71,9 +82,29 @@ internal sealed class EdgeAreas
             cells.AsSpan((row * grid.Columns) + left, right - left + 1).Fill(true);
     }
 
-    /// <summary>A band along an edge between two points in window pixels.</summary>
+    /// <summary>A band along an edge between two points in window pixels, as far as it lies within the limit.</summary>
     public void AddBand(Vector2 from, Vector2 to)
     {
+        // A long edge, such as a pole's that runs far out of the window, is cut to the part that can show.
+        var (min, max) = (new Vector2(Limit.Left - Reach, Limit.Bottom - Reach), new Vector2(Limit.Right + Reach, Limit.Top + Reach));
+        var (enter, leave) = (0f, 1f);
+        for (var axis = 0; axis < 2; axis++)
+        {
+            var (start, way, low, high) = axis == 0 ? (from.X, to.X - from.X, min.X, max.X) : (from.Y, to.Y - from.Y, min.Y, max.Y);
+            if (MathF.Abs(way) < 1e-6f)
+            {
+                if (start < low || start > high)
+                    return;
+                continue;
+            }
+
+            var (a, b) = ((low - start) / way, (high - start) / way);
+            (enter, leave) = (MathF.Max(enter, MathF.Min(a, b)), MathF.Min(leave, MathF.Max(a, b)));
+        }
+
+        if (enter > leave)
+            return;
+        (from, to) = (enter > 0 ? Vector2.Lerp(from, to, enter) : from, leave < 1 ? Vector2.Lerp(from, to, leave) : to);
         var along = to - from;
         var length = along.Length();
         along = length > 1e-3f ? along * (Reach / length) : new Vector2(Reach, 0);
@@ -97,9 +128,40 @@ internal sealed class EdgeAreas
 
     /// <summary>
     /// Quads that cover the areas, four corners each in window pixels: runs of grid squares, where runs that line up in rows
-    /// one above the other make one quad, then the bands. A few large quads are drawn faster than many thin ones.
+    /// one above the other make one quad, then the bands; or <see cref="Bounds"/> alone, where that costs no more. A few large
+    /// quads are drawn faster than many thin ones.
     /// </summary>
-    public void Quads(List<Vector2> corners)
+    /// <returns>Whether the quad is the bounds alone.</returns>
+    public bool Quads(List<Vector2> corners)
+    {
+        WentWhole = false;
+        var all = Bounds;
+        var whole = (float)all.Width * all.Height;
+        if (all.IsEmpty)
+        {
+            corners.Clear();
+            return false;
+        }
+
+        var cost = BandCost * bands.Count / 4;
+        if (cost < whole)
+        {
+            Pieces(corners);
+            var quads = CollectionsMarshal.AsSpan(corners);
+            for (var quad = 0; quad < quads.Length && cost < whole; quad += 4)
+                cost += QuadCost + (Vector2.Distance(quads[quad], quads[quad + 1]) * Vector2.Distance(quads[quad + 1], quads[quad + 2]));
+            if (cost < whole)
+                return false;
+        }
+
+        corners.Clear();
+        AddQuad(corners, new(all.Left, all.Bottom), new(all.Left, all.Top), new(all.Right, all.Top), new(all.Right, all.Bottom));
+        WentWhole = true;
+        return true;
+    }
+
+    /// <summary>The quads of the grid's runs and of the bands, as <see cref="Quads"/> gives them where they are worth it.</summary>
+    public void Pieces(List<Vector2> corners)
     {
         corners.Clear();
         below.Clear();

@@ -43,15 +43,18 @@ internal sealed class EdgeSmoother : IDisposable
         const int Reach = 4;
         const float Distances[Reach] = float[](1.0, 2.0, 3.0, 6.0);
 
-        // How far the edge runs, and whether it ends by cutting into this pixel's side.
-        vec2 follow(vec2 place, vec2 along, vec2 across, vec3 here, vec3 there, float limit) {
+        // How far the edge runs, and whether it ends by cutting into this pixel's side. The first step's two pixels are among the
+        // neighbours that were read already.
+        vec2 follow(vec2 place, vec2 along, vec2 across, vec3 here, vec3 there, float limit, vec3 near, vec3 far) {
             vec2 end = vec2(9.0, 0.0);
-            for (int i = Reach - 1; i >= 0; i--) {
+            for (int i = Reach - 1; i >= 1; i--) {
                 vec2 next = place + along * Distances[i];
-                vec3 near = at(next);
-                if (contrast(near, at(next + across)) < limit)
-                    end = vec2(Distances[i] - 0.5, contrast(near, there) < contrast(near, here) ? 1.0 : 0.0);
+                vec3 further = at(next);
+                if (contrast(further, at(next + across)) < limit)
+                    end = vec2(Distances[i] - 0.5, contrast(further, there) < contrast(further, here) ? 1.0 : 0.0);
             }
+            if (contrast(near, far) < limit)
+                end = vec2(Distances[0] - 0.5, contrast(near, there) < contrast(near, here) ? 1.0 : 0.0);
             return end;
         }
 
@@ -66,11 +69,13 @@ internal sealed class EdgeSmoother : IDisposable
             vec3 se = at(place + vec2(1, -1)), sw = at(place + vec2(-1, -1));
             bool level = contrast(ne, se) + 2.0 * contrast(north, south) + contrast(nw, sw) + upright
                 >= contrast(ne, nw) + 2.0 * contrast(east, west) + contrast(se, sw) + sideways;
-            vec2 across = level ? vec2(0.0, steps.z > steps.w ? 1.0 : -1.0) : vec2(steps.x > steps.y ? 1.0 : -1.0, 0.0);
-            vec3 there = at(place + across);
+            bool up = level ? steps.z > steps.w : steps.x > steps.y;
+            vec2 across = level ? vec2(0.0, up ? 1.0 : -1.0) : vec2(up ? 1.0 : -1.0, 0.0);
+            vec3 there = level ? (up ? north : south) : (up ? east : west);
             float limit = 0.5 * (level ? upright : sideways);
-            vec2 a = follow(place, across.yx, across, here, there, limit);
-            vec2 b = follow(place, -across.yx, across, here, there, limit);
+            vec3 ahead = level ? (up ? east : west) : (up ? north : south), behind = level ? (up ? west : east) : (up ? south : north);
+            vec2 a = follow(place, across.yx, across, here, there, limit, ahead, up ? ne : sw);
+            vec2 b = follow(place, -across.yx, across, here, there, limit, behind, level == up ? nw : se);
             vec2 nearer = a.x < b.x ? a : a.x > b.x ? b : max(a, b);
             float share = nearer.y * max(0.5 - nearer.x / (a.x + b.x), nearer.x < 1.0 ? 0.2 : 0.0);
             result = vec4(mix(here, there, share), 1.0);
@@ -100,7 +105,8 @@ internal sealed class EdgeSmoother : IDisposable
         if (copy is null || copy.Width != window.Width || copy.Height != window.Height)
         {
             copy?.Dispose();
-            copy = new GpuTexture(window.Width, window.Height, Rgb8);
+            // In the window's order of channels the copy costs less than in three channels of its own.
+            copy = new GpuTexture(window.Width, window.Height, Rgba, Bgra);
         }
 
         var read = all.Grown(Margin).Within(window);
@@ -126,10 +132,15 @@ internal sealed class EdgeSmoother : IDisposable
         glDisable(DepthTest);
 
         // The edges are marked in the stencil first: only a failed test spares a pixel the long shader, a branch does not. A pixel
-        // is unmarked once smoothed, so that where areas overlap it is smoothed once.
+        // is unmarked once smoothed, so that where areas overlap it is smoothed once. Finding writes only the stencil, and a
+        // smoothed pixel replaces what was there, so neither blends with the window.
         glEnable(StencilTest);
+        glColorMask(false, false, false, false);
         Cover(finding, Always, Replace, window);
+        glColorMask(true, true, true, true);
+        glDisable(Blending);
         Cover(smoothing, Equal, Zero, window);
+        glEnable(Blending);
         glDisable(StencilTest);
     }
 

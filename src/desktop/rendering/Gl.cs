@@ -12,7 +12,7 @@ internal static unsafe partial class Gl
     public const int StencilBuffer = 0x0400, StencilTest = 0x0B90, Always = 0x0207, Equal = 0x0202, Keep = 0x1E00, Replace = 0x1E01, Zero = 0;
     public const int One = 1, OneMinusSourceAlpha = 0x0303, Clockwise = 0x0900, CounterClockwise = 0x0901;
     public const int UnsignedByte = 0x1401, UnsignedInt = 0x1405, Float = 0x1406;
-    public const int Rgba = 0x1908, Rgb8 = 0x8051, Rgba8 = 0x8058, Depth = 0x1902, Depth32F = 0x8CAC;
+    public const int Rgba = 0x1908, Bgra = 0x80E1, Rgb8 = 0x8051, Rgba8 = 0x8058, Depth = 0x1902, Depth32F = 0x8CAC;
     public const int Flat = 0x0DE1, MagFilter = 0x2800, MinFilter = 0x2801, WrapS = 0x2802, WrapT = 0x2803;
     public const int Nearest = 0x2600, Linear = 0x2601, ClampToEdge = 0x812F, CompareMode = 0x884C, CompareDepth = 0x884E;
     public const int UnpackRowLength = 0x0CF2, RendererName = 0x1F01, Samples = 0x80A9, FramebufferBinding = 0x8CA6;
@@ -56,6 +56,9 @@ internal static unsafe partial class Gl
     [LibraryImport(Library)] public static partial void glClearColor(float r, float g, float b, float a);
     [LibraryImport(Library)] public static partial void glClear(int buffers);
     [LibraryImport(Library)] public static partial void glDepthMask([MarshalAs(UnmanagedType.U1)] bool write);
+    [LibraryImport(Library)]
+    public static partial void glColorMask(
+        [MarshalAs(UnmanagedType.U1)] bool r, [MarshalAs(UnmanagedType.U1)] bool g, [MarshalAs(UnmanagedType.U1)] bool b, [MarshalAs(UnmanagedType.U1)] bool a);
     [LibraryImport(Library)] public static partial void glFrontFace(int winding);
     [LibraryImport(Library)] public static partial void glBlendFunc(int source, int target);
     [LibraryImport(Library)] public static partial void glStencilFunc(int test, int value, uint mask);

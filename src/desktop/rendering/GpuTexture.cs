@@ -9,14 +9,15 @@ internal sealed unsafe class GpuTexture : IDisposable
     private readonly uint id;
     private int filter;
 
-    public GpuTexture(int width, int height, int stored = Rgba8)
+    /// <param name="given">The order of the channels of the pixels it is given, by which the driver may choose how to keep them.</param>
+    public GpuTexture(int width, int height, int stored = Rgba8, int given = Rgba)
     {
         (Width, Height) = (width, height);
         glGenTextures(1, out id);
         Bind(0, Nearest);
         glTexParameteri(Flat, WrapS, ClampToEdge);
         glTexParameteri(Flat, WrapT, ClampToEdge);
-        glTexImage2D(Flat, 0, stored, width, height, 0, stored == Depth32F ? Depth : Rgba, UnsignedByte, null);
+        glTexImage2D(Flat, 0, stored, width, height, 0, stored == Depth32F ? Depth : given, UnsignedByte, null);
     }
 
     public uint Id => id;

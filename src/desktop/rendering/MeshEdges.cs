@@ -19,8 +19,13 @@ internal sealed class MeshEdges
     private Vector2[] onScreen = [];
     private bool[] facing = [];
 
-    /// <summary>A mesh whose bands were too many is smoothed in its box for this many frames before they are counted again.</summary>
-    private const int PatienceFrames = 30;
+    /// <summary>
+    /// A mesh whose bands were too many, or of no use, is smoothed in its box for this many passes before they are counted again.
+    /// </summary>
+    private const int PatiencePasses = 30;
+
+    /// <summary>The passes begun, by which a mesh that is drawn many times in one rests as long as one drawn once.</summary>
+    private int passes;
 
     /// <summary>
     /// Adds a band along every edge of a command's mesh that can step, as seen through a transform from the world to window
@@ -35,19 +40,21 @@ internal sealed class MeshEdges
         if (part.Count / 3 > MostTriangles || part.Count == 0)
             return false;
         var shape = ShapeOf(mesh, part);
-        if (shape.Patience > 0)
-        {
-            shape.Patience--;
+        if (shape.RestsUntil > passes)
             return false;
-        }
 
         var before = areas.BandCount;
         if (AddBands(command, worldToPixels, twoSided, shape, areas) && areas.BandPixelsFrom(before) < mostPixels)
             return true;
         areas.RemoveBandsFrom(before);
-        shape.Patience = PatienceFrames;
+        shape.RestsUntil = passes + PatiencePasses;
         return false;
     }
+
+    /// <summary>Smooths a mesh in its box for a while, its bands having been of no use.</summary>
+    public void Rest(Mesh mesh, MeshPart part) => ShapeOf(mesh, part).RestsUntil = passes + PatiencePasses;
+
+    public void BeginPass() => passes++;
 
     private bool AddBands(in DrawCommand command, in Matrix4x4 worldToPixels, bool twoSided, Shape shape, EdgeAreas areas)
     {
@@ -138,8 +145,8 @@ internal sealed class MeshEdges
         public int FirstVertex { get; }
         public int VertexCount { get; }
 
-        /// <summary>Frames to go before its bands are counted again.</summary>
-        public int Patience { get; set; }
+        /// <summary>The pass from which its bands are counted again.</summary>
+        public int RestsUntil { get; set; }
 
         /// <summary>
         /// Whether this is still the shape of the mesh. A mesh that is rewritten in every frame keeps its triangles, and its

@@ -27,7 +27,7 @@ internal sealed class Form2D(Collider2D collider) : Form
                 shapes = Shapes2D.Of(collider, space);
             (stretch, IsRound) = (stretched, collider is CircleCollider2D);
             var size = Measure(Transform.Identity).Size;
-            Girth = MathF.Min(size.X, size.Y) / 2;
+            (Girth, Thickness) = (MathF.Min(size.X, size.Y) / 2, MeasureThickness());
         }
 
         pose = new Transform(position.ToMetres(Unit), angle);
@@ -155,6 +155,31 @@ internal sealed class Form2D(Collider2D collider) : Form
         ContactSolver.WorldManifold.Initialize(ref manifold, ref ownPose, own.Radius, ref otherPose, other.Radius, out var normal,
             out var points);
         return new Spot(points[0].ToUnits(Unit).WithZ(0), -normal.ToUnits().WithZ(0));
+    }
+
+    private float MeasureThickness()
+    {
+        var least = float.MaxValue;
+        foreach (var shape in shapes)
+        {
+            least = shape switch
+            {
+                CircleShape circle => MathF.Min(least, circle.Radius),
+                PolygonShape { Vertices: var corners } => MathF.Min(least, LeastWidth(corners) / 2),
+                _ => 0,
+            };
+        }
+
+        return shapes.Count > 0 ? least * Unit : 0;
+    }
+
+    /// <summary>A convex polygon is at its thinnest across one of its sides.</summary>
+    private static float LeastWidth(nkast.Aether.Physics2D.Common.Vertices corners)
+    {
+        var least = float.MaxValue;
+        for (var side = 0; side < corners.Count; side++)
+            least = MathF.Min(least, Solver2D.Width(corners, side));
+        return least;
     }
 
     private Bounds Measure(Transform at)

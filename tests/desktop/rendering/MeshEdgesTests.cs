@@ -87,6 +87,64 @@ public sealed class MeshEdgesTests
         Assert.InRange(Vector2.Distance(new Vector2(250, 150), ((corners[^2] + corners[^1]) / 2) - (Vector2.Normalize(new Vector2(70, 50)) * 2)), 0, 0.01f);
     }
 
+    [Fact]
+    public void Bands_that_crowd_their_bounds_are_searched_as_the_bounds_alone_and_their_meshes_rest_a_while()
+    {
+        var areas = new EdgeAreas();
+        areas.Clear(Window);
+        areas.AddBand(new Vector2(20, 20), new Vector2(500, 900));
+        List<Vector2> corners = [];
+        Assert.False(areas.Quads(corners));
+        Assert.Equal(4, corners.Count);
+
+        // A crowd of short bands, such as a tower of small facets gives, costs more to draw one by one than their bounds.
+        areas.Clear(Window);
+        for (var x = 100; x < 200; x += 5)
+        {
+            for (var y = 100; y < 200; y += 5)
+                areas.AddBand(new Vector2(x, y), new Vector2(x + 4, y + 3));
+        }
+
+        Assert.True(areas.Quads(corners));
+        Assert.True(areas.WentWhole);
+        var all = areas.Bounds;
+        Assert.Equal([new(all.Left, all.Bottom), new(all.Left, all.Top), new(all.Right, all.Top), new(all.Right, all.Bottom)], corners);
+        Assert.InRange(all.Left, 95, 100);
+        areas.Clear(Window);
+        Assert.False(areas.WentWhole);
+
+        // A mesh whose bands were of no use is smoothed in its box for a number of passes, however often it is drawn in each.
+        var (edges, ball) = (new MeshEdges(), Command(Shapes.Sphere(1), Matrix4x4.CreateTranslation(0, 0, 10)));
+        edges.Rest(ball.Mesh!, ball.Part);
+        var rested = 0;
+        for (var pass = 0; pass < 100 && !edges.Add(ball, View.WorldToPixels, false, 1e9f, areas); pass++)
+        {
+            edges.Add(ball, View.WorldToPixels, false, 1e9f, areas);
+            edges.BeginPass();
+            rested++;
+        }
+
+        Assert.Equal(30, rested);
+    }
+
+    [Fact]
+    public void A_pole_that_runs_far_out_of_the_window_is_looked_at_along_the_part_of_its_outline_that_shows()
+    {
+        var (areas, pole) = (new EdgeAreas(), Command(Shapes.Cylinder(0.5f, 200), Matrix4x4.CreateTranslation(0, 0, 10)));
+        areas.Clear(Window);
+        var cover = View.Cover(pole.Mesh!.Bounds, pole.World);
+        Assert.True(new MeshEdges().Add(pole, View.WorldToPixels, twoSided: false, mostPixels: cover.Width * cover.Height / 2f, areas));
+
+        // Its two sides, each cut to the window's height, and little more.
+        Assert.InRange(areas.BandPixelsFrom(0), 1.5f * 4 * Window.Height, 3 * 4 * Window.Height);
+        Assert.Equal(Window.Height, areas.Bounds.Height);
+
+        // A band wholly outside adds nothing.
+        areas.Clear(Window);
+        areas.AddBand(new Vector2(-50, -50), new Vector2(-20, 2000));
+        Assert.True(areas.IsEmpty);
+    }
+
     private static DrawCommand Command(Mesh mesh, Matrix4x4 world) => new() { Mesh = mesh, Part = mesh.Part(0), World = world };
 
     /// <summary>The bands that a mesh adds, by their ends, which reach a little beyond the edge's.</summary>
@@ -96,7 +154,7 @@ public sealed class MeshEdgesTests
         areas.Clear(Window);
         Assert.True(new MeshEdges().Add(Command(mesh, world), View.WorldToPixels, twoSided: false, 1e9f, areas));
         List<Vector2> corners = [];
-        areas.Quads(corners);
+        areas.Pieces(corners);
         return [.. corners.Chunk(4).Select(quad => ((quad[0] + quad[1]) / 2, (quad[2] + quad[3]) / 2))];
     }
 }
