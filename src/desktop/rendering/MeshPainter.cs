@@ -16,12 +16,27 @@ internal sealed class MeshPainter(TextureCache textures) : IDisposable
 
     private const int MatCapUnit = 3;
 
+    /// <summary>
+    /// A receiver that covers fewer pixels than this looks at the shadow map all over: finding where shadows can fall on it, and
+    /// drawing it in parts, would cost more than that saves.
+    /// </summary>
+    private const int ShadowAreasFrom = 20_000;
+
+    /// <summary>Each part of a receiver drawn in parts sends all its indices again, which costs more than it saves beyond this many.</summary>
+    private const int PartsUpTo = 3_000;
+
+    /// <summary>A shadow-only ground is drawn once for each box round its shadows, up to this many.</summary>
+    private const int MostShadowBoxes = 32;
+
     /// <summary>The first vertex of a mesh that is out of sight, which has none in the batch.</summary>
     private const int NoVertices = int.MinValue;
 
     private readonly ShaderVariants shaders = new(MeshShader.VertexCode, MeshShader.FragmentCode);
     private readonly MeshBatch batch = new();
     private readonly List<Item> items = [];
+    private readonly List<PixelBox> shadowAreas = [];
+    private readonly List<PixelBox> apart = [];
+    private List<PixelBox> pieces = [], cut = [];
     private ShadowMap? shadowMap;
     private ShadowFit? shadows;
 
@@ -81,6 +96,7 @@ internal sealed class MeshPainter(TextureCache textures) : IDisposable
         {
             shadows = fit;
             AddCasters(commands, fit);
+            NarrowShadows(commands, view);
         }
 
         batch.Upload();
@@ -110,9 +126,25 @@ internal sealed class MeshPainter(TextureCache textures) : IDisposable
 
         var look = first.Look;
         if (look.Has(ShaderFeatures.ShadowOnly) && end == start + 1)
-            look = look with { Scissor = look.Scissor.Within(ShadowsOn(items[start].Box, commands, view)) };
-        Apply(look, view);
-        batch.Draw(first.FirstIndex, indexCount);
+        {
+            // Only where shadows fall, in boxes that do not overlap, or a shadow would be laid on twice.
+            ShadowsOn(start, commands, view, shadowAreas);
+            Separate(shadowAreas);
+            foreach (var area in shadowAreas)
+                DrawIn(look with { Scissor = look.Scissor.Within(area) }, first.FirstIndex, indexCount, view);
+            return 1;
+        }
+
+        // In runs of meshes that can be in shadow in the same pixels.
+        for (var from = start; from < end;)
+        {
+            var (to, count, area) = (from + 1, items[from].IndexCount, items[from].ShadowArea);
+            for (; to < end && (items[to].IndexCount == 0 || items[to].ShadowArea == area); to++)
+                count += items[to].IndexCount;
+            DrawShaded(look, area, items[from].FirstIndex, count, view);
+            from = to;
+        }
+
         return end - start;
     }
 
@@ -150,27 +182,153 @@ internal sealed class MeshPainter(TextureCache textures) : IDisposable
 
     private static bool IsLevel(Bounds box) => box.Size.Y < LevelThickness * MathF.Min(box.Size.X, box.Size.Z);
 
-    /// <summary>The pixels in which shadows can fall on a ground, which is mostly a small part of it.</summary>
-    private PixelBox ShadowsOn(Bounds ground, ReadOnlySpan<DrawCommand> commands, in PassView view)
+    /// <summary>
+    /// Large receivers that only a few shadows reach look at the shadow map only round them, and those that none reaches not at all.
+    /// </summary>
+    private void NarrowShadows(ReadOnlySpan<DrawCommand> commands, in PassView view)
     {
-        var light = view.Camera!.Lighting.Direction;
-        if (light.Y >= 0 || !IsLevel(ground))
-            return view.Viewport;
-        var fall = new Vector2(light.X, light.Z) / -light.Y;
-        var ontoGround = Matrix4x4.Identity with { M21 = fall.X, M22 = 0, M23 = fall.Y };
-        var blur = 2 * ShadowMap.BlurTexels * shadows!.Value.TexelSize;
-        var area = default(PixelBox);
         for (var i = 0; i < commands.Length; i++)
         {
-            if (commands[i].Mesh is null || !items[i].Casts)
+            var item = items[i];
+            var look = item.Look;
+            if (item.IndexCount is 0 or > PartsUpTo || !look.Has(ShaderFeatures.Shadow) || look.Has(ShaderFeatures.ShadowOnly)
+                || item.Cover.Width * item.Cover.Height < ShadowAreasFrom)
                 continue;
-            var above = new Bounds(items[i].Box.Center - ground.Center, items[i].Box.Size + new Vector3(blur));
-            var shadow = above.Transform(ontoGround);
-            var cover = view.Cover(new Bounds(shadow.Center + ground.Center, shadow.Size with { Y = ground.Size.Y }), Matrix4x4.Identity);
-            area = cover.IsEmpty ? area : area.With(cover);
+            ShadowsOn(i, commands, view, shadowAreas);
+            var area = default(PixelBox);
+            foreach (var part in shadowAreas)
+                area = area.With(part);
+            area = area.Within(item.Cover);
+            if (area != item.Cover)
+                items[i] = item with { ShadowArea = area.IsEmpty ? default : area };
+        }
+    }
+
+    /// <param name="area">Where the meshes can be in shadow: null where they all can, empty where none can.</param>
+    private void DrawShaded(in Look look, PixelBox? area, int firstIndex, int indexCount, in PassView view)
+    {
+        if (area is not { } part || shadows is null)
+        {
+            DrawIn(look, firstIndex, indexCount, view);
+            return;
         }
 
-        return area;
+        // Elsewhere the meshes are drawn as they look with no shadow on them, which they have, without asking the map.
+        var shaded = look.Scissor.Within(part);
+        var plain = look with { Features = look.Features & ~ShaderFeatures.Shadow };
+        if (shaded.IsEmpty)
+        {
+            DrawIn(plain, firstIndex, indexCount, view);
+            return;
+        }
+
+        DrawIn(look with { Scissor = shaded }, firstIndex, indexCount, view);
+        DrawAround(plain, shaded, firstIndex, indexCount, view);
+    }
+
+    /// <summary>
+    /// The pixels in which shadows can fall on a receiver, which are mostly a small part of it: for each caster, the part of the
+    /// receiver's box that the caster's box darkens, swept along the light. A receiver may shade itself where it is not convex.
+    /// </summary>
+    private void ShadowsOn(int receiver, ReadOnlySpan<DrawCommand> commands, in PassView view, List<PixelBox> areas)
+    {
+        areas.Clear();
+        var light = view.Camera!.Lighting.Direction;
+        if (light.Y >= 0)
+        {
+            areas.Add(view.Viewport);
+            return;
+        }
+
+        // Filtering and the lift off the surface move a shadow's edge by up to so many texels along each of the map's sides, which
+        // can be up to 1.41 times that along one of the world's.
+        var blur = new Vector3(1.5f * ShadowMap.BlurTexels * shadows!.Value.TexelSize);
+        var fall = new Vector2(light.X, light.Z) / -light.Y;
+        var ground = Bounds.Between(items[receiver].Box.Min - blur, items[receiver].Box.Max + blur);
+        for (var i = 0; i < commands.Length; i++)
+        {
+            if (commands[i].Mesh is not { } mesh || !items[i].Casts || (i == receiver && mesh.Convex))
+                continue;
+            var caster = Bounds.Between(items[i].Box.Min - blur, items[i].Box.Max + blur);
+            var top = MathF.Min(ground.Max.Y, caster.Max.Y);
+            if (top < ground.Min.Y)
+                continue;
+
+            // From the caster's lowest point at the top of the shadowed slab to its highest at the bottom.
+            var (least, most) = (fall * MathF.Max(0, caster.Min.Y - top), fall * (caster.Max.Y - ground.Min.Y));
+            var min = Vector3.Max(ground.Min, new Vector3(caster.Min.X + MathF.Min(least.X, most.X), 0, caster.Min.Z + MathF.Min(least.Y, most.Y)));
+            var max = Vector3.Min(ground.Max, new Vector3(caster.Max.X + MathF.Max(least.X, most.X), top, caster.Max.Z + MathF.Max(least.Y, most.Y)));
+            if (min.X > max.X || min.Z > max.Z)
+                continue;
+            var cover = view.Cover(Bounds.Between(min with { Y = ground.Min.Y }, max), Matrix4x4.Identity).Grown(1).Within(view.Viewport);
+            if (!cover.IsEmpty)
+                areas.Add(cover);
+        }
+    }
+
+    /// <summary>
+    /// Cuts boxes into boxes that cover the same pixels and do not overlap. Past a few dozen, they are left as the one box round them all.
+    /// </summary>
+    private void Separate(List<PixelBox> boxes)
+    {
+        apart.Clear();
+        foreach (var box in boxes)
+        {
+            pieces.Clear();
+            pieces.Add(box);
+            foreach (var taken in apart)
+            {
+                cut.Clear();
+                foreach (var piece in pieces)
+                    Subtract(piece, taken, cut);
+                (pieces, cut) = (cut, pieces);
+            }
+
+            apart.AddRange(pieces);
+        }
+
+        var whole = default(PixelBox);
+        foreach (var box in boxes)
+            whole = whole.With(box);
+        boxes.Clear();
+        if (apart.Count > MostShadowBoxes)
+            boxes.Add(whole);
+        else
+            boxes.AddRange(apart);
+    }
+
+    /// <summary>Adds what is left of a box without a hole, in up to four boxes.</summary>
+    private static void Subtract(PixelBox box, PixelBox hole, List<PixelBox> left)
+    {
+        var overlap = box.Within(hole);
+        if (overlap.IsEmpty)
+        {
+            left.Add(box);
+            return;
+        }
+
+        ReadOnlySpan<PixelBox> around =
+        [
+            box with { Top = overlap.Bottom },
+            box with { Bottom = overlap.Top },
+            new(box.Left, overlap.Bottom, overlap.Left, overlap.Top),
+            new(overlap.Right, overlap.Bottom, box.Right, overlap.Top),
+        ];
+        foreach (var piece in around)
+        {
+            if (!piece.IsEmpty)
+                left.Add(piece);
+        }
+    }
+
+    /// <summary>Draws what is left of a box round a box inside it, in up to four boxes.</summary>
+    private void DrawAround(in Look look, PixelBox hole, int firstIndex, int indexCount, in PassView view)
+    {
+        var outer = look.Scissor;
+        DrawIn(look with { Scissor = outer with { Top = hole.Bottom } }, firstIndex, indexCount, view);
+        DrawIn(look with { Scissor = outer with { Bottom = hole.Top } }, firstIndex, indexCount, view);
+        DrawIn(look with { Scissor = new(outer.Left, hole.Bottom, hole.Left, hole.Top) }, firstIndex, indexCount, view);
+        DrawIn(look with { Scissor = new(hole.Right, hole.Bottom, outer.Right, hole.Top) }, firstIndex, indexCount, view);
     }
 
     private Item Place(in DrawCommand command, in PassView view, int place)
@@ -234,6 +392,14 @@ internal sealed class MeshPainter(TextureCache textures) : IDisposable
         }
     }
 
+    private void DrawIn(in Look look, int firstIndex, int indexCount, in PassView view)
+    {
+        if (look.Scissor.IsEmpty)
+            return;
+        Apply(look, view);
+        batch.Draw(firstIndex, indexCount);
+    }
+
     private void Apply(Look look, in PassView view)
     {
         var program = shaders.Use(shadows is null ? look.Features & ~ShaderFeatures.Shadow : look.Features);
@@ -295,6 +461,7 @@ internal sealed class MeshPainter(TextureCache textures) : IDisposable
 
     /// <summary>A mesh's place in the batch; one that is out of sight has no indices.</summary>
     /// <param name="FirstVertex">What the mesh's indices are moved by to reach its vertices in the batch.</param>
+    /// <param name="ShadowArea">Where a receiver can be in shadow, when that is less than all of it: empty where it cannot be.</param>
     private readonly record struct Item(
-        Look Look, Bounds Box, PixelBox Cover, int FirstVertex, int FirstIndex, int IndexCount, bool Casts = false);
+        Look Look, Bounds Box, PixelBox Cover, int FirstVertex, int FirstIndex, int IndexCount, bool Casts = false, PixelBox? ShadowArea = null);
 }

@@ -18,7 +18,7 @@ public sealed class Mesh(Vector3[] vertices, int[] triangles)
         set
         {
             field = value;
-            bounds = null;
+            (bounds, Convex) = (null, false);
         }
     } = vertices;
 
@@ -48,6 +48,12 @@ public sealed class Mesh(Vector3[] vertices, int[] triangles)
     /// </summary>
     public Matrix4x4[] BindPoses { get; set; } = [];
 
+    /// <summary>
+    /// Whether the mesh bounds a convex solid, which can cast no shadow on itself. The shapes that are convex say so; moving the
+    /// vertices (and then recalculating) clears it.
+    /// </summary>
+    public bool Convex { get; set; }
+
     /// <summary>The renderer's own copy.</summary>
     public object? Handle { get; set; }
 
@@ -65,7 +71,7 @@ public sealed class Mesh(Vector3[] vertices, int[] triangles)
     /// <summary>The triangles of one part; the whole mesh when it has no parts.</summary>
     public MeshPart Part(int index) => Parts.Length == 0 ? new MeshPart(0, Triangles.Length) : Parts[index];
 
-    public void RecalculateBounds() => bounds = null;
+    public void RecalculateBounds() => (bounds, Convex) = (null, false);
 
     /// <summary>
     /// Smooth normals from the triangles, each weighted by its area; reuses the array when it has the right length. A vertex that
@@ -99,7 +105,7 @@ public sealed class Mesh(Vector3[] vertices, int[] triangles)
         }
 
         Normals = normals;
-        bounds = null;
+        (bounds, Convex) = (null, false);
     }
 
     /// <summary>A copy with arrays of its own, to rewrite without touching a mesh that others show.</summary>
@@ -112,6 +118,7 @@ public sealed class Mesh(Vector3[] vertices, int[] triangles)
         BlendShapes = BlendShapes,
         BoneWeights = BoneWeights,
         BindPoses = BindPoses,
+        Convex = Convex,
     };
 }
 

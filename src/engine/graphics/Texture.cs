@@ -12,12 +12,15 @@ public sealed partial class Texture(int width, int height)
     /// <summary>Beyond so many changed areas the two that lie closest become one.</summary>
     private const int MostChangedAreas = 8;
 
-    /// <summary>The share of extra pixels that one copy instead of two may take, and what a copy costs in pixels.</summary>
+    /// <summary>The share of pixels beyond those marked that one copy instead of two may take, and what a copy costs in pixels.</summary>
     private const float JoiningSlack = 0.25f;
 
     private const float CopyCost = 4096;
 
     private readonly List<Rect> changedAreas = width * height > 0 ? [new Rect(0, 0, width, height)] : [];
+
+    /// <summary>How many pixels were marked in each changed area.</summary>
+    private readonly List<float> changedPixels = width * height > 0 ? [width * height] : [];
     private Rect changed = new(0, 0, width, height);
 
     private Texture(int width, int height, bool rendered)
@@ -45,8 +48,13 @@ public sealed partial class Texture(int width, int height)
         set
         {
             changedAreas.Clear();
+            changedPixels.Clear();
             if (!value.IsEmpty)
+            {
                 changedAreas.Add(value);
+                changedPixels.Add(Area(value));
+            }
+
             changed = value;
         }
     }
@@ -68,29 +76,37 @@ public sealed partial class Texture(int width, int height)
         if (area.IsEmpty)
             return;
         changed = changed.IsEmpty ? area : Union(changed, area);
-
-        // An area joins one that it overlaps or touches when that copies few pixels more than the two alone.
-        for (var i = 0; i < changedAreas.Count; i++)
-        {
-            if (!WorthJoining(changedAreas[i], area))
-                continue;
-            area = Union(changedAreas[i], area);
-            changedAreas.RemoveAt(i);
-            i = -1;
-        }
-
-        changedAreas.Add(area);
-        if (changedAreas.Count > MostChangedAreas)
-            JoinClosestPair();
+        Join(area, Area(area));
     }
 
     private static Rect Union(Rect a, Rect b) => Rect.Between(Vector2.Min(a.Min, b.Min), Vector2.Max(a.Max, b.Max));
 
-    private static float Waste(Rect a, Rect b) => Area(Union(a, b)) - Area(a) - Area(b);
-
     private static float Area(Rect area) => area.Width * area.Height;
 
-    private static bool WorthJoining(Rect a, Rect b) => Waste(a, b) <= JoiningSlack * (Area(a) + Area(b)) + CopyCost;
+    /// <summary>Pixels that joining two areas copies beyond those marked in them.</summary>
+    private float Waste(int i, Rect area, float marked) => Area(Union(changedAreas[i], area)) - changedPixels[i] - marked;
+
+    /// <summary>
+    /// Adds an area of which so many pixels are marked. It joins one that it overlaps or lies close to where that copies few pixels
+    /// more than were marked in the two.
+    /// </summary>
+    private void Join(Rect area, float marked)
+    {
+        for (var i = 0; i < changedAreas.Count; i++)
+        {
+            if (Waste(i, area, marked) > (JoiningSlack * (changedPixels[i] + marked)) + CopyCost)
+                continue;
+            (area, marked) = (Union(changedAreas[i], area), marked + changedPixels[i]);
+            changedAreas.RemoveAt(i);
+            changedPixels.RemoveAt(i);
+            i = -1;
+        }
+
+        changedAreas.Add(area);
+        changedPixels.Add(marked);
+        if (changedAreas.Count > MostChangedAreas)
+            JoinClosestPair();
+    }
 
     private void JoinClosestPair()
     {
@@ -99,17 +115,19 @@ public sealed partial class Texture(int width, int height)
         {
             for (var j = i + 1; j < changedAreas.Count; j++)
             {
-                if (Waste(changedAreas[i], changedAreas[j]) is var waste && waste < least)
+                if (Waste(i, changedAreas[j], changedPixels[j]) is var waste && waste < least)
                     (first, second, least) = (i, j, waste);
             }
         }
 
-        var joined = Union(changedAreas[first], changedAreas[second]);
+        var (joined, marked) = (Union(changedAreas[first], changedAreas[second]), changedPixels[first] + changedPixels[second]);
         changedAreas.RemoveAt(second);
         changedAreas.RemoveAt(first);
+        changedPixels.RemoveAt(second);
+        changedPixels.RemoveAt(first);
 
         // The joined area may now overlap a third.
-        MarkChanged(joined);
+        Join(joined, marked);
     }
 }
 

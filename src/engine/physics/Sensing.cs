@@ -9,6 +9,13 @@ internal sealed class Sensing
     private const int MostSamples = 32;
 
     private readonly List<Entry> entries = [];
+    private readonly List<Entry> sortedEntries = [];
+
+    /// <summary>
+    /// Each entry's bottom and place, to sort: sorting the entries themselves moved them whole at every swap, which in a lawn of
+    /// thousands was most of a step. Entries with the same bottom keep their order.
+    /// </summary>
+    private long[] keys = [];
 
     /// <summary>For each place in the sorted entries, the place of the nearest silent one before it, or -1.</summary>
     private int[] silentBefore = [];
@@ -21,8 +28,7 @@ internal sealed class Sensing
                 entries.Add(new Entry(collider));
         }
 
-        entries.Sort(static (a, b) => a.Bottom.CompareTo(b.Bottom));
-        var sorted = CollectionsMarshal.AsSpan(entries);
+        var sorted = SortedByBottom();
         var tallest = 0f;
         if (silentBefore.Length < sorted.Length)
             silentBefore = new int[Math.Max(sorted.Length, 2 * silentBefore.Length)];
@@ -57,6 +63,26 @@ internal sealed class Sensing
         }
 
         entries.Clear();
+        sortedEntries.Clear();
+    }
+
+    private Span<Entry> SortedByBottom()
+    {
+        var count = entries.Count;
+        if (keys.Length < count)
+            keys = new long[count * 2];
+        for (var i = 0; i < count; i++)
+        {
+            // The bits of a float, turned so that they sort as it does, above its place.
+            var bits = BitConverter.SingleToInt32Bits(entries[i].Bottom);
+            keys[i] = ((long)(bits >= 0 ? bits : bits ^ int.MaxValue) << 32) | (uint)i;
+        }
+
+        var sorted = keys.AsSpan(0, count);
+        sorted.Sort();
+        foreach (var key in sorted)
+            sortedEntries.Add(entries[(int)(key & uint.MaxValue)]);
+        return CollectionsMarshal.AsSpan(sortedEntries);
     }
 
     private static bool Matters(in Entry a, in Entry b) =>

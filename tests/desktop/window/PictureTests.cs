@@ -154,6 +154,39 @@ public sealed class PictureTests : IDisposable
     }
 
     [ScreenFact]
+    public void A_long_shadow_reaches_all_across_a_thick_lit_slab_that_looks_for_shadows_only_round_it()
+    {
+        var slanted = new Lighting { Direction = Vector3.Normalize(new Vector3(1, -1, 0)), Shadow = Color.Black.WithAlpha(0.5f) };
+        new Node("Camera", new Camera { Background = Blue, Lighting = slanted }).At(0, 20, 0).Turned(90, 0, 0).Spawn();
+        new Node("Slab", new MeshRenderer(Shapes.Box(30, 2, 30), new Material(Color.White) { Gloss = 0 })).At(0, -1, 0).Spawn();
+        new Node("Pole", new MeshRenderer(Shapes.Box(0.4f, 5, 0.4f), Color.White)).At(-4, 2.5f, 0).Spawn();
+        Shoot();
+
+        // From the pole's foot to its tip's shadow, five units along the light.
+        foreach (var x in (float[])[-250, -100, 0])
+            Assert.True(At(x, 0).R < 0.75f * At(x, 150).R, $"No shadow at {x}, 0: {At(x, 0).ToHex()} beside {At(x, 150).ToHex()}.");
+        Assert.True(Alike(At(150, 0), At(150, 150)), $"A shadow past the tip's: {At(150, 0).ToHex()}.");
+    }
+
+    [ScreenFact]
+    public void Shadows_on_a_shadow_only_ground_are_laid_on_once_where_their_boxes_overlap()
+    {
+        var slanted = new Lighting { Direction = Vector3.Normalize(new Vector3(1, -1, 0)), Shadow = Color.Black.WithAlpha(0.5f) };
+        new Node("Camera", new Camera { Background = Color.White, Lighting = slanted }).At(0, 20, 0).Turned(90, 0, 0).Spawn();
+        new Node("Ground", new MeshRenderer(Shapes.Ground(99, 99), Material.Plain with { ShadowOnly = true })).Spawn();
+        new Node("Across", new MeshRenderer(Shapes.Box(0.4f, 1, 8), Color.Black)).At(-3, 0.5f, 0).Spawn();
+
+        // The pole's shadow crosses the bar's, so that the boxes round them overlap.
+        new Node("Pole", new MeshRenderer(Shapes.Box(0.4f, 4, 0.4f), Color.Black)).At(-5, 2, 2.5f).Spawn();
+        Shoot();
+
+        var (whole, shade, twice) = (new Rect(-500, -500, 1000, 1000), new Color(0.5f, 0.5f, 0.5f), new Color(0.25f, 0.25f, 0.25f));
+        Assert.InRange(Count(new Rect(-250, -200, 40, 300), shade), 500, 20000);
+        Assert.InRange(Count(new Rect(-400, 240, 60, 20), shade), 100, 20000);
+        Assert.Equal(0, Count(whole, twice));
+    }
+
+    [ScreenFact]
     public void Each_part_of_a_mesh_shows_its_own_material_and_a_surface_may_go_unsmoothed()
     {
         new Node("Camera", new Camera { Background = Color.White }).At(0, 0, -10).Spawn();

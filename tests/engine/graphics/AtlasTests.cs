@@ -74,17 +74,32 @@ public class AtlasTests
     [Fact]
     public void Paintings_made_in_one_frame_are_copied_area_by_area_not_as_the_box_round_them()
     {
-        // Three shelves, half full, which the renderer has copied.
-        var page = Add(0, 1000, 14).Texture!;
-        Add(1, 1000, 100);
-        Add(2, 1000, 248);
+        // Two wide paintings side by side, which the renderer has copied.
+        var page = Add(0, 1000, 390).Texture!;
+        Add(1, 1000, 390);
         page.Changed = default;
 
-        // The next frame puts two small pictures at the ends of two shelves and a tall one on a shelf of its own.
-        var painted = new[] { Add(3, 60, 14), Add(4, 60, 248), Add(5, 100, 500) };
+        // The next frame puts a small picture in the gap at the right and a large one below the first.
+        var painted = new[] { Add(2, 40, 40), Add(3, 900, 400) };
         var areas = page.ChangedAreas.ToArray();
         Assert.All(painted, picture => Assert.Contains(areas, area => area.Intersect(InPixels(picture)) == InPixels(picture)));
         Assert.InRange(areas.Sum(area => area.Width * area.Height), 0, page.Changed.Width * page.Changed.Height / 4);
+    }
+
+    [Fact]
+    public void Tall_and_small_paintings_share_a_page_without_overlapping()
+    {
+        var regions = Enumerable.Range(0, 8).Select(key => Add(key, 390, 1000))
+            .Concat(Enumerable.Range(8, 150).Select(key => Add(key, 20 + (key * 7 % 30), 20 + (key * 13 % 30)))).ToList();
+
+        Assert.Single(regions.Select(region => region.Texture).Distinct());
+        var places = regions.Select(region => InPixels(region).Grow(1)).ToList();
+        for (var i = 0; i < places.Count; i++)
+        {
+            Assert.True(places[i].Min.X >= 0 && places[i].Min.Y >= 0 && places[i].XMax <= 2048 && places[i].YMax <= 2048);
+            for (var j = i + 1; j < places.Count; j++)
+                Assert.False(places[i].Overlaps(places[j]), $"{i} and {j}");
+        }
     }
 
     [Fact]
@@ -96,6 +111,14 @@ public class AtlasTests
         texture.MarkChanged(new Rect(100, 0, 100, 10));
         Assert.Equal([new Rect(900, 900, 100, 100), new Rect(0, 0, 200, 10)], texture.ChangedAreas.ToArray());
         Assert.Equal(new Rect(0, 0, 1000, 1000), texture.Changed);
+
+        // A chain of areas, each close to the one before, does not grow into the box round them all.
+        texture.Changed = default;
+        for (var i = 0; i < 20; i++)
+            texture.MarkChanged(new Rect(i * 12, i * 12, 10, 10));
+        var chain = texture.ChangedAreas.ToArray();
+        Assert.InRange(chain.Sum(area => area.Width * area.Height), 2000, (1.25f * 2000) + (chain.Length * 4096));
+        Assert.InRange(chain.Length, 2, 8);
 
         var marked = Enumerable.Range(0, 40).Select(i => new Rect((i * 97) % 990, (i * 61) % 990, 10, 10)).ToList();
         texture.Changed = default;

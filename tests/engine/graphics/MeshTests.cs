@@ -9,6 +9,7 @@ public class MeshTests
     {
         var sphere = Shapes.Sphere(1).Copy();
         Assert.Equal(new Vector3(2), sphere.Bounds.Size, new VectorNear());
+        Assert.True(sphere.Convex);
 
         // A pot thrown wider at its middle, in the same arrays, as a wheel does every frame.
         var vertices = sphere.Vertices;
@@ -18,6 +19,11 @@ public class MeshTests
 
         Assert.Equal(new Vector3(4, 2, 4), sphere.Bounds.Size, new VectorNear());
         Assert.Same(vertices, sphere.Vertices);
+
+        // Only its shape knew that it was convex; the renderer would miss any shadow that it now casts on itself.
+        Assert.False(sphere.Convex);
+        Assert.True(Shapes.Box(1, 2, 3, bevel: 0.1f).Turned(0, 30, 0).At(1, 0, 0).Painted(Color.White).Convex);
+        Assert.False(Shapes.Torus(1, 0.2f).Convex);
         for (var i = 0; i < vertices.Length; i++)
         {
             // The normal of a squashed sphere leans towards its axis, as the gradient of (x/2)² + y² + (z/2)² does.

@@ -62,6 +62,19 @@ public class ContactTests : PhysicsTest
         Assert.All(lawn.Children, blade => Assert.Empty(blade.Get<Ear>().Heard));
     }
 
+    [Theory, InlineData(2), InlineData(3)]
+    public void A_listener_meets_what_reaches_up_to_it_from_below_zero_past_something_far_below(int dimensions)
+    {
+        // The sweep looks down from the listener until the bottoms are too low to reach it; those below zero must sort as numbers do.
+        new Node("Deep", Box(dimensions, 1, 0.2f)).At(0, -10).Spawn();
+        new Node("Pebble", Round(dimensions, 0.2f)).At(0, 0.15f).Spawn();
+        var (body, reach) = (NewBody(dimensions), Box(dimensions, 1, 1));
+        (body.Kind, reach.IsTrigger) = (BodyKind.Kinematic, true);
+        var hand = new Node("Hand", body, reach, new Ear()).At(0, 0.7f).Spawn();
+        GameLoop.Step(0.1f);
+        Assert.StartsWith("in Pebble", Heard(hand));
+    }
+
     [Theory]
     [InlineData(2, true, "in Post, out Post"), InlineData(3, true, "in Post, out Post")]
     [InlineData(2, false, "hit Post, stay, left Post"), InlineData(3, false, "hit Post, stay, left Post")]

@@ -16,7 +16,7 @@ public sealed class BottleFlipScript : GameScript
         game.Drag(new Vector2(900, 1000), new Vector2(200, 1000), 0.3f).Wait(0.6f).Shot("shop-premium");
         game.Tap("btn_Close").Wait(0.5f);
         game.Tap("btn_Signin").Wait(0.8f).Shot("signin").Tap("btn_Get").Wait(1.5f).Shot("signed");
-        game.Tap("btn_Mask").Wait(0.3f).Shot("cooling");
+        game.Wait(1).Tap("btn_Mask").Wait(0.3f).Shot("cooling");
         game.Tap("btn_OnHook").Wait(0.8f).Shot("idle").Tap("btn_Get").Wait(1.5f);
         game.Tap("btn_Vip").Wait(0.8f).Shot("rare").Tap("btn_Close").Wait(0.5f);
         game.HopOn().Shot("flight");

@@ -4,18 +4,14 @@ using SkiaSharp;
 namespace Pastime.Engine;
 
 /// <summary>
-/// Hands out places on a texture, in shelves of like height, each with a gutter of one pixel all round, and knows what it holds.
-/// A texture that is not shared holds one painting and gives out no places.
+/// Hands out places on a texture, each with a gutter of one pixel all round, and knows what it holds. A place goes as near the top
+/// as it fits, above the skyline of those handed out before, so that tall and short paintings pack alike. A texture that is not
+/// shared holds one painting and gives out no places.
 /// </summary>
 internal sealed class AtlasPage(Texture texture, bool shared)
 {
-    private const int ShelfStep = 8;
-
-    /// <summary>How much taller than a painting a shelf may be and still take it.</summary>
-    private const float MostWaste = 1.4f;
-
-    private readonly List<(int Top, int Height, int Used)> shelves = [];
-    private int used;
+    /// <summary>The lowest taken row below each run of columns, left to right, covering the whole width.</summary>
+    private readonly List<(int Left, int Width, int Bottom)> skyline = [(0, texture.Width, 0)];
 
     public Texture Texture => texture;
 
@@ -47,20 +43,57 @@ internal sealed class AtlasPage(Texture texture, bool shared)
     {
         if (!shared)
             return null;
-        width += 2;
-        height = (height + 2 + ShelfStep - 1) / ShelfStep * ShelfStep;
-        foreach (ref var shelf in CollectionsMarshal.AsSpan(shelves))
+        (width, height) = (width + 2, height + 2);
+        var (best, bestTop) = (-1, int.MaxValue);
+        for (var i = 0; i < skyline.Count; i++)
         {
-            if (shelf.Height < height || shelf.Height > height * MostWaste || shelf.Used + width > texture.Width)
-                continue;
-            shelf.Used += width;
-            return (shelf.Used - width + 1, shelf.Top + 1);
+            if (TopAt(i, width) is { } top && top + height <= texture.Height && top < bestTop)
+                (best, bestTop) = (i, top);
         }
 
-        if (used + height > texture.Height)
+        if (best < 0)
             return null;
-        shelves.Add((used, height, width));
-        used += height;
-        return (1, used - height + 1);
+        var left = skyline[best].Left;
+        Raise(best, width, bestTop + height);
+        return (left + 1, bestTop + 1);
+    }
+
+    /// <summary>The first free row under a place that starts at a run of the skyline, or null if it passes the right edge.</summary>
+    private int? TopAt(int run, int width)
+    {
+        var left = skyline[run].Left;
+        if (left + width > texture.Width)
+            return null;
+        var top = 0;
+        for (var i = run; i < skyline.Count && skyline[i].Left < left + width; i++)
+            top = Math.Max(top, skyline[i].Bottom);
+        return top;
+    }
+
+    /// <summary>Takes the columns of a new place out of the runs it covers, and joins it to a neighbour of the same height.</summary>
+    private void Raise(int run, int width, int bottom)
+    {
+        var left = skyline[run].Left;
+        var right = left + width;
+        while (run < skyline.Count && skyline[run].Left < right)
+        {
+            var (runLeft, runWidth, runBottom) = skyline[run];
+            skyline.RemoveAt(run);
+            if (runLeft + runWidth > right)
+                skyline.Insert(run, (right, runLeft + runWidth - right, runBottom));
+        }
+
+        skyline.Insert(run, (left, width, bottom));
+        if (run + 1 < skyline.Count && skyline[run + 1].Bottom == bottom)
+        {
+            skyline[run] = (left, width + skyline[run + 1].Width, bottom);
+            skyline.RemoveAt(run + 1);
+        }
+
+        if (run > 0 && skyline[run - 1].Bottom == bottom)
+        {
+            skyline[run - 1] = (skyline[run - 1].Left, skyline[run - 1].Width + skyline[run].Width, bottom);
+            skyline.RemoveAt(run);
+        }
     }
 }

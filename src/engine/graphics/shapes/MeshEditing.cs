@@ -13,6 +13,7 @@ public static class MeshEditing
             Uvs = mesh.Uvs,
             Colors = [.. mesh.Vertices.Select(colorAt)],
             BoneWeights = mesh.BoneWeights,
+            Convex = mesh.Convex,
         };
 
     public static Mesh At(this Mesh mesh, float x, float y, float z = 0) => mesh.At(new Vector3(x, y, z));
@@ -37,6 +38,7 @@ public static class MeshEditing
             Uvs = mesh.Uvs,
             Colors = mesh.Colors,
             BoneWeights = mesh.BoneWeights,
+            Convex = mesh.Convex,
         };
     }
 

@@ -31,7 +31,9 @@ public static class Shapes
                 return (inner + normal * bevel, normal, Uv(new(across[column], along[row]), new(across[^1], along[^1])));
             });
         }
-        return mesh.ToMesh();
+        var box = mesh.ToMesh();
+        box.Convex = true;
+        return box;
 
         float[] Stops(float end) =>
             bevel <= 0 ? [-end, end]
@@ -41,13 +43,13 @@ public static class Shapes
 
     public static Mesh Box(float width, float height, float depth, float bevel = 0) => Box(new Vector3(width, height, depth), bevel);
 
-    public static Mesh Sphere(float radius, int sides = Sides) => Turned([.. Arc(default, radius, -90, 90, sides / 2)], sides);
+    public static Mesh Sphere(float radius, int sides = Sides) => Convex(Turned([.. Arc(default, radius, -90, 90, sides / 2)], sides));
 
     /// <summary>The height includes both round ends.</summary>
     public static Mesh Capsule(float radius, float height, int sides = Sides)
     {
         var centre = new Vector2(0, MathF.Max(0, height / 2 - radius));
-        return Turned([.. Arc(-centre, radius, -90, 0, sides / 4), .. Arc(centre, radius, 0, 90, sides / 4)], sides);
+        return Convex(Turned([.. Arc(-centre, radius, -90, 0, sides / 4), .. Arc(centre, radius, 0, 90, sides / 4)], sides));
     }
 
     /// <summary>With eight sides or fewer it is a prism with flat faces.</summary>
@@ -59,12 +61,12 @@ public static class Shapes
     {
         Vector2 bottom = new(0, -height / 2), top = -bottom;
         if (bevel <= 0)
-            return Turned([bottom, bottom with { X = radius }, top with { X = topRadius }, top], sides);
+            return Convex(Turned([bottom, bottom with { X = radius }, top with { X = topRadius }, top], sides));
         Vector2[] section = topRadius > 0
             ? [bottom with { X = radius }, top with { X = topRadius }, top with { X = -topRadius }, bottom with { X = -radius }]
             : [bottom with { X = radius }, top, bottom with { X = -radius }];
         var rightHalf = Outlines.Rounded(section, bevel, steps: 4).Where(point => point.X > bevel * 0.001f).ToArray();
-        return Turned([bottom, .. rightHalf, new(0, rightHalf[^1].Y)], sides);
+        return Convex(Turned([bottom, .. rightHalf, new(0, rightHalf[^1].Y)], sides));
     }
 
     /// <summary>A ring lying flat; <paramref name="radius"/> reaches the middle of its tube.</summary>
@@ -87,6 +89,12 @@ public static class Shapes
     /// outside; start and end at radius 0 to close it. Gentle corners are shaded smooth and sharp ones stay sharp.
     /// </summary>
     public static Mesh Turned(ReadOnlySpan<Vector2> profile, int sides = Sides) => Lathe.Turn(profile, closed: false, 0, 360, sides);
+
+    private static Mesh Convex(Mesh mesh)
+    {
+        mesh.Convex = true;
+        return mesh;
+    }
 
     /// <summary>Gives an outline in the xy plane a depth along z. Keep the bevel well below the outline's finest detail.</summary>
     public static Mesh Extruded(ReadOnlySpan<Vector2> outline, float depth, float bevel = 0)

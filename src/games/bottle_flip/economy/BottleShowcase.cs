@@ -12,6 +12,10 @@ public static class BottleShowcase
         model.Scale = new Vector3(pixelsPerUnit);
         model.LocalPosition = new Vector3(0, -pixelsPerUnit * 0.45f, 0);
         model.LocalAngles = new Vector3(12, 25, 0);
+
+        // A premium bottle's sparkle stays with its card as the shop's pages scroll, instead of being left behind in the air.
+        foreach (var sparkle in model.AllInChildren<Particles>(includeInactive: true))
+            sparkle.Local = true;
         return model;
     }
 
