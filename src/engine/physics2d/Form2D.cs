@@ -15,9 +15,22 @@ internal sealed class Form2D(Collider2D collider) : Form
     private Vector4 stretch;
     private Transform pose;
 
+    /// <summary>The turn and scale of the node in the plane when the pose was last worked out, and where the bounds lay from it.</summary>
+    private (Vector4 Linear, Vector2 Middle) seen = (new(float.NaN), default);
+
     public override void Follow(bool reshaped)
     {
-        var (position, angle) = (collider.Node.Position.XY(), Shapes2D.AngleOf(collider.Node));
+        // Most bodies only move from one step to the next, and then the shapes need only be shifted.
+        ref readonly var world = ref collider.Node.World;
+        var (position, linear) = (new Vector2(world.M41, world.M42), new Vector4(world.M11, world.M12, world.M21, world.M22));
+        if (!reshaped && linear == seen.Linear && Unit == Physics.UnitScale)
+        {
+            pose.p = position.ToMetres(Unit);
+            Bounds = Bounds with { Center = (position + seen.Middle).WithZ(0) };
+            return;
+        }
+
+        var angle = Shapes2D.AngleOf(collider.Node);
         var space = Shapes2D.Seen(collider.Node, position, angle, Physics.UnitScale);
         var stretched = new Vector4(space.M11, space.M12, space.M21, space.M22);
         if (reshaped || Vector4.Distance(stretch, stretched) > 1e-4f * stretch.Length())
@@ -32,6 +45,7 @@ internal sealed class Form2D(Collider2D collider) : Form
 
         pose = new Transform(position.ToMetres(Unit), angle);
         Bounds = Measure(pose);
+        seen = (linear, Bounds.Center.XY() - position);
     }
 
     public override Spot? Overlap(Form other, Vector3 offset)
