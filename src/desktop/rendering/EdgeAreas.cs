@@ -82,9 +82,29 @@ internal sealed class EdgeAreas
             cells.AsSpan((row * grid.Columns) + left, right - left + 1).Fill(true);
     }
 
-    /// <summary>A band along an edge between two points in window pixels.</summary>
+    /// <summary>A band along an edge between two points in window pixels, as far as it lies within the limit.</summary>
     public void AddBand(Vector2 from, Vector2 to)
     {
+        // A long edge, such as a pole's that runs far out of the window, is cut to the part that can show.
+        var (min, max) = (new Vector2(Limit.Left - Reach, Limit.Bottom - Reach), new Vector2(Limit.Right + Reach, Limit.Top + Reach));
+        var (enter, leave) = (0f, 1f);
+        for (var axis = 0; axis < 2; axis++)
+        {
+            var (start, way, low, high) = axis == 0 ? (from.X, to.X - from.X, min.X, max.X) : (from.Y, to.Y - from.Y, min.Y, max.Y);
+            if (MathF.Abs(way) < 1e-6f)
+            {
+                if (start < low || start > high)
+                    return;
+                continue;
+            }
+
+            var (a, b) = ((low - start) / way, (high - start) / way);
+            (enter, leave) = (MathF.Max(enter, MathF.Min(a, b)), MathF.Min(leave, MathF.Max(a, b)));
+        }
+
+        if (enter > leave)
+            return;
+        (from, to) = (enter > 0 ? Vector2.Lerp(from, to, enter) : from, leave < 1 ? Vector2.Lerp(from, to, leave) : to);
         var along = to - from;
         var length = along.Length();
         along = length > 1e-3f ? along * (Reach / length) : new Vector2(Reach, 0);

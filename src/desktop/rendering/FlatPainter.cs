@@ -43,6 +43,7 @@ internal sealed class FlatPainter(TextureCache textures) : IDisposable
         var commands = all[start..];
         ref readonly var first = ref commands[0];
         var (count, last, texture) = (1, 0, first.Texture);
+        var picturesOnly = ShowsPicture(first);
         var alone = IsLargeAndPlain(list, first, view);
         for (; count < commands.Length && !alone; count++)
         {
@@ -59,13 +60,14 @@ internal sealed class FlatPainter(TextureCache textures) : IDisposable
                 || (next.Dissolve > 0) != (first.Dissolve > 0) || IsLargeAndPlain(list, next, view))
                 break;
             (texture, last) = (texture ?? next.Texture, count);
+            picturesOnly &= ShowsPicture(next);
         }
 
         // Hidden meshes after the last flat triangles are left to the mesh painter.
         count = last + 1;
         var indexCount = commands[last].FirstIndex + commands[last].IndexCount - first.FirstIndex;
         var features = (texture is null ? 0 : ShaderFeatures.Picture) | (first.Mask is null ? 0 : ShaderFeatures.Mask)
-            | (first.Dissolve > 0 ? ShaderFeatures.Holes : 0);
+            | (first.Dissolve > 0 ? ShaderFeatures.Holes : 0) | (picturesOnly ? ShaderFeatures.PicturesOnly : 0);
         var program = shaders.Use(features);
         program.Set("worldToClip", view.WorldToClip);
         if (first.Mask is { } mask)
@@ -88,6 +90,9 @@ internal sealed class FlatPainter(TextureCache textures) : IDisposable
         shaders.Dispose();
         stream.Dispose();
     }
+
+    /// <summary>Whether a command's triangles show their picture as it is, which spares a batch of only such the shader's choices.</summary>
+    private static bool ShowsPicture(in DrawCommand command) => command.Texture is not null && command.Blend != Blend.Grey;
 
     private static bool IsLargeAndPlain(DrawList list, in DrawCommand command, in PassView view)
     {

@@ -20,7 +20,9 @@ internal static class FlatShader
             dissolve = mode.w;
         #ifdef Picture
             uv = texel;
+        #ifndef PicturesOnly
             texturedAndGrey = mode.xz;
+        #endif
         #else
             tint.rgb = mix(tint.rgb, vec3(dot(tint.rgb, vec3(0.3, 0.59, 0.11))), mode.z);
         #endif
@@ -41,7 +43,9 @@ internal static class FlatShader
 
         void main() {
             result = tint;
-        #ifdef Picture
+        #ifdef PicturesOnly
+            result *= texture(picture, uv);
+        #elif defined(Picture)
             result *= max(texture(picture, uv), 1.0 - texturedAndGrey.x);
             result.rgb = mix(result.rgb, vec3(dot(result.rgb, vec3(0.3, 0.59, 0.11))), texturedAndGrey.y);
         #endif

@@ -1,7 +1,13 @@
 namespace Pastime.Desktop;
 
 [Flags]
-internal enum ShaderFeatures { None = 0, Picture = 1, Mask = 2, Shadow = 4, ShadowOnly = 8, Holes = 16, MatCap = 32 }
+internal enum ShaderFeatures
+{
+    None = 0, Picture = 1, Mask = 2, Shadow = 4, ShadowOnly = 8, Holes = 16, MatCap = 32,
+
+    /// <summary>Every triangle of a batch of flat ones shows its picture in colour: none is plain or greyed.</summary>
+    PicturesOnly = 64,
+}
 
 /// <summary>
 /// One shader, compiled on first use for each set of features, whose names it tests with #ifdef. A software renderer runs both

@@ -10,6 +10,13 @@ internal sealed class TextureCache : IDisposable
     private readonly Texture white = new(1, 1);
     private int frame;
 
+    /// <summary>
+    /// A copy made beside the one for the atlas's first page, for its second, which its budget holds: making that when the atlas
+    /// needs it would take a software driver longer than a frame, in the middle of play.
+    /// </summary>
+    private GpuTexture? spare;
+    private bool spareMade;
+
     public TextureCache() => white.Pixels.AsSpan().Fill(byte.MaxValue);
 
     public int Count => copies.Count + targets.Count;
@@ -47,9 +54,9 @@ internal sealed class TextureCache : IDisposable
     }
 
     /// <summary>
-    /// The copy of a texture that the atlas let go of in this frame, to be used again for a new one of the same size: making one as
-    /// large as a page takes a software driver longer than a frame. Only what is painted on the new texture is shown, and that is
-    /// copied.
+    /// The copy of a texture that the atlas let go of in this frame (or the spare), to be used again for a new one of the same
+    /// size: making one as large as a page takes a software driver longer than a frame. Only what is painted on the new texture is
+    /// shown, and that is copied.
     /// </summary>
     private GpuTexture? TakeDropped(int width, int height)
     {
@@ -61,7 +68,18 @@ internal sealed class TextureCache : IDisposable
             return entry.Copy;
         }
 
-        return null;
+        if ((width, height) != (Atlas.PageSide, Atlas.PageSide))
+            return null;
+        if (!spareMade)
+        {
+            spareMade = true;
+            spare = new GpuTexture(width, height);
+            return null;
+        }
+
+        var copy = spare;
+        spare = null;
+        return copy;
     }
 
     public void EndFrame()
@@ -70,7 +88,11 @@ internal sealed class TextureCache : IDisposable
         frame++;
     }
 
-    public void Dispose() => Free(int.MaxValue);
+    public void Dispose()
+    {
+        Free(int.MaxValue);
+        spare?.Dispose();
+    }
 
     /// <param name="unusedSince">The frame before which a copy counts as unused; what the atlas has let go of goes at once.</param>
     private void Free(int unusedSince)

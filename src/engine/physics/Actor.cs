@@ -27,6 +27,15 @@ internal abstract class Actor(Simulation simulation, Node node, Body? body)
     /// <summary>Half the least width of the solid colliders.</summary>
     public float Girth { get; private set; }
 
+    /// <summary>The solid colliders, as they were when the solver's shapes were last built.</summary>
+    public List<Collider> Colliders => built;
+
+    /// <summary>A bit for the layer of each solid collider.</summary>
+    public ulong Layers { get; private set; }
+
+    /// <summary>Whether it moves, and so may sweep through something or be swept through.</summary>
+    public bool IsMoving => Kind != BodyKind.Static && members.Count > 0;
+
     /// <summary>The velocity before the gravity and contacts of the current part of a step.</summary>
     public Vector3 Approach { get; private set; }
 
@@ -214,13 +223,14 @@ internal abstract class Actor(Simulation simulation, Node node, Body? body)
 
     private void Rebuild()
     {
-        (stale, Unit, Girth) = (false, Physics.UnitScale, float.MaxValue);
+        (stale, Unit, Girth, Layers) = (false, Physics.UnitScale, float.MaxValue, 0);
         Kind = body is null || body.Kind == BodyKind.Static ? BodyKind.Static : body.IsDynamic ? BodyKind.Dynamic : BodyKind.Kinematic;
         built.Clear();
         foreach (var member in members)
         {
             var collider = member.Collider;
             built.Add(collider);
+            Layers |= 1ul << collider.Node.Layer.Index;
             (member.Revision, member.Layer, member.Place) = (collider.Form.Revision, collider.Node.Layer, PlaceOf(collider));
             Girth = MathF.Min(Girth, MathF.Max(collider.Form.Girth, Rounding * Unit));
         }

@@ -11,6 +11,9 @@ internal abstract class Form
     /// <summary>Half the shape's least width.</summary>
     public float Girth { get; protected set; }
 
+    /// <summary>Half the least width of the shape's thinnest piece, which is less than the girth of a shape with thin arms or of a line.</summary>
+    public float Thickness { get; protected set; }
+
     /// <summary>Whether the shape is a ball, which a push along a contact's normal cannot turn.</summary>
     public bool IsRound { get; protected set; }
 

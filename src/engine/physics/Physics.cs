@@ -47,6 +47,9 @@ public static class Physics
         }
     }
 
+    /// <summary>A bit for each layer that the given one meets, as far as the layer table tells.</summary>
+    internal static ulong LayersMet(Layer layer) => ~table.Value[layer.Index];
+
     internal static bool CanMeet(Collider one, Collider other) =>
         (table.Value[one.Node.Layer.Index] >> other.Node.Layer.Index & 1) == 0
         && one.Node != other.Node && (one.Owner is null || one.Owner != other.Owner) && one.Ignored?.Contains(other) != true;

@@ -17,6 +17,9 @@ internal sealed class Sensing
     /// </summary>
     private long[] keys = [];
 
+    /// <summary>For each place in the sorted entries, the place of the nearest silent one before it, or -1.</summary>
+    private int[] silentBefore = [];
+
     public void Sense(List<Collider> colliders, ContactBook book)
     {
         foreach (var collider in colliders)
@@ -27,8 +30,14 @@ internal sealed class Sensing
 
         var sorted = SortedByBottom();
         var tallest = 0f;
-        foreach (ref readonly var entry in sorted)
-            tallest = MathF.Max(tallest, entry.Swept.Size.Y);
+        if (silentBefore.Length < sorted.Length)
+            silentBefore = new int[Math.Max(sorted.Length, 2 * silentBefore.Length)];
+        for (int i = 0, silent = -1; i < sorted.Length; i++)
+        {
+            tallest = MathF.Max(tallest, sorted[i].Swept.Size.Y);
+            silentBefore[i] = silent;
+            silent = sorted[i].IsHeard ? silent : i;
+        }
 
         // A pair matters only if one side is heard, so the sweep starts only from those: forward over what begins below its top,
         // and back over what begins low enough to reach it. A field of thousands of silent colliders on one level (a lawn) then
@@ -45,10 +54,10 @@ internal sealed class Sensing
                     Try(one, sorted[j], book);
             }
 
-            for (var j = i - 1; j >= 0 && sorted[j].Bottom >= one.Bottom - tallest; j--)
+            // A heard one below has already tried this pair on its way up, so only the silent ones are looked at.
+            for (var j = silentBefore[i]; j >= 0 && sorted[j].Bottom >= one.Bottom - tallest; j = silentBefore[j])
             {
-                // A heard one below has already tried this pair on its way up.
-                if (!sorted[j].IsHeard && sorted[j].Swept.Max.Y >= one.Bottom && Matters(sorted[j], one))
+                if (sorted[j].Swept.Max.Y >= one.Bottom && Matters(sorted[j], one))
                     Try(sorted[j], one, book);
             }
         }

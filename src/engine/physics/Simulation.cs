@@ -150,14 +150,35 @@ internal abstract partial class Simulation
 
     private void Solve()
     {
-        var (haste, anyDynamic) = (0f, false);
+        var (needed, anyDynamic) = (0f, false);
+        var (moving, movingTwice) = (0ul, 0ul);
         foreach (var body in bodies)
         {
             body.Actor!.BeginStep();
-            (haste, anyDynamic) = (MathF.Max(haste, body.Actor.Haste), anyDynamic || body.Actor.IsDynamic);
+            anyDynamic |= body.Actor.IsDynamic;
+            if (body.Actor.IsMoving)
+                (movingTwice, moving) = (movingTwice | (moving & body.Actor.Layers), moving | body.Actor.Layers);
         }
 
-        var needed = anyDynamic ? haste * Time.PhysicsStep / Stride : 1;
+        // A step is cut into as many parts as its fastest body needs. One that can meet nothing that moves needs fewer, or none,
+        // depending on what stands in its way; and only one that would need more parts than are cut already is looked at.
+        var thinnest = float.NaN;
+        foreach (var body in bodies)
+        {
+            var actor = body.Actor!;
+            var own = actor.Haste * Time.PhysicsStep / Stride;
+            if (own > MathF.Ceiling(needed) && own > 1 && !MayMeetMoving(actor, movingTwice | (moving & ~actor.Layers)))
+            {
+                thinnest = float.IsNaN(thinnest) ? ThinnestFixed() : thinnest;
+                var most = own * actor.Girth / (actor.Girth + MathF.Min(thinnest, actor.Girth));
+                own = most <= MathF.Ceiling(needed) ? most
+                    : solver!.PartsAmongFixed(actor, Path(actor), actor.Velocity * Time.PhysicsStep, Stride) ?? own;
+            }
+
+            needed = MathF.Max(needed, own);
+        }
+
+        needed = anyDynamic ? needed : 1;
         var parts = Maths.Ceiling(Maths.Clamp(needed, 1, MostParts));
         var time = Time.PhysicsStep / parts;
         for (var part = 0; part < parts; part++)
@@ -171,6 +192,47 @@ internal abstract partial class Simulation
 
         foreach (var body in bodies)
             body.Actor!.EndStep();
+    }
+
+    /// <summary>
+    /// Whether a body could meet another that moves, or is tied to one. Against what stands still a fast body may travel further
+    /// in one part of a step, as far as the thickness of the thinnest thing in its way allows.
+    /// </summary>
+    private static bool MayMeetMoving(Actor actor, ulong othersMoving)
+    {
+        if (!actor.IsDynamic || actor.Tied.Count > 0 || actor.Colliders.Count == 0)
+            return true;
+        foreach (var collider in actor.Colliders)
+        {
+            if ((Physics.LayersMet(collider.Node.Layer) & othersMoving) != 0)
+                return true;
+        }
+
+        return false;
+    }
+
+    /// <summary>The least <see cref="Form.Thickness"/> of the solid colliders that stand still.</summary>
+    private float ThinnestFixed()
+    {
+        var thinnest = float.PositiveInfinity;
+        foreach (var collider in colliders)
+        {
+            if (collider.Carrier is { IsMoving: false })
+                thinnest = MathF.Min(thinnest, collider.Form.Thickness);
+        }
+
+        return thinnest;
+    }
+
+    /// <summary>What the body's solid colliders cover on their way through a step, with what gravity may add.</summary>
+    private Bounds Path(Actor actor)
+    {
+        var travel = actor.Velocity * Time.PhysicsStep;
+        var reach = lastGravity.Length() * Time.PhysicsStep * Time.PhysicsStep + Earshot * Physics.UnitScale;
+        var path = actor.Colliders[0].Bounds;
+        foreach (var collider in actor.Colliders)
+            path = path.Including(collider.Bounds);
+        return path.Including(path with { Center = path.Center + travel }).Grow(reach);
     }
 
     /// <summary>Ties every joint whose bodies are running, anew where its bodies or anchors have changed.</summary>

@@ -29,6 +29,12 @@ internal abstract class Solver(ContactBook book) : IDisposable
 
     protected abstract void Solve(float time, bool swept);
 
+    /// <summary>
+    /// Into how many parts a step must be cut so that a body which can meet nothing that moves sinks into no solid collider that stands
+    /// in an area by more than its own girth and a bit; null if the solver cannot tell.
+    /// </summary>
+    public virtual float? PartsAmongFixed(Actor actor, Bounds area, Vector3 travel, float stride) => null;
+
     /// <summary>Notes a contact that is about to be solved, and gives its friction and bounce.</summary>
     protected (float Friction, float Bounce) Meet(Collider own, Collider other, Vector3 point, Vector3 normal)
     {

@@ -5,6 +5,8 @@ namespace Pastime.Engine;
 
 internal sealed class Actor2D(Simulation simulation, Node node, Body? body, NativeBody native) : Actor(simulation, node, body)
 {
+    private (float Radians, Quaternion Rotation) turn = (0, Quaternion.Identity);
+
     public NativeBody Native => native;
     public override bool IsAwake => native.Awake;
     public override Vector3 Center => native.WorldCenter.ToUnits(Unit).WithZ(0);
@@ -19,7 +21,7 @@ internal sealed class Actor2D(Simulation simulation, Node node, Body? body, Nati
 
     protected override (Vector3 Position, Quaternion Rotation) Pose
     {
-        get => (native.Position.ToUnits(Unit).WithZ(0), Turn(native.Rotation));
+        get => (native.Position.ToUnits(Unit).WithZ(0), Turned(native.Rotation));
         set => native.SetTransform(value.Position.XY().ToMetres(Unit), 2 * MathF.Atan2(value.Rotation.Z, value.Rotation.W));
     }
 
@@ -60,6 +62,14 @@ internal sealed class Actor2D(Simulation simulation, Node node, Body? body, Nati
     protected override void Leave() => native.World.Remove(native);
 
     private static Quaternion Turn(float radians) => Quaternion.CreateFromAxisAngle(Vector3.UnitZ, radians);
+
+    /// <summary>The same, kept for the last angle, since most bodies turn seldom or never.</summary>
+    private Quaternion Turned(float radians)
+    {
+        if (radians != turn.Radians)
+            turn = (radians, Turn(radians));
+        return turn.Rotation;
+    }
 
     private Matrix3x2 Seen(Node part) => Shapes2D.Seen(part, Node.Position.XY(), Shapes2D.AngleOf(Node), Unit);
 

@@ -15,9 +15,22 @@ internal sealed class Form2D(Collider2D collider) : Form
     private Vector4 stretch;
     private Transform pose;
 
+    /// <summary>The turn and scale of the node in the plane when the pose was last worked out, and where the bounds lay from it.</summary>
+    private (Vector4 Linear, Vector2 Middle) seen = (new(float.NaN), default);
+
     public override void Follow(bool reshaped)
     {
-        var (position, angle) = (collider.Node.Position.XY(), Shapes2D.AngleOf(collider.Node));
+        // Most bodies only move from one step to the next, and then the shapes need only be shifted.
+        ref readonly var world = ref collider.Node.World;
+        var (position, linear) = (new Vector2(world.M41, world.M42), new Vector4(world.M11, world.M12, world.M21, world.M22));
+        if (!reshaped && linear == seen.Linear && Unit == Physics.UnitScale)
+        {
+            pose.p = position.ToMetres(Unit);
+            Bounds = Bounds with { Center = (position + seen.Middle).WithZ(0) };
+            return;
+        }
+
+        var angle = Shapes2D.AngleOf(collider.Node);
         var space = Shapes2D.Seen(collider.Node, position, angle, Physics.UnitScale);
         var stretched = new Vector4(space.M11, space.M12, space.M21, space.M22);
         if (reshaped || Vector4.Distance(stretch, stretched) > 1e-4f * stretch.Length())
@@ -27,11 +40,12 @@ internal sealed class Form2D(Collider2D collider) : Form
                 shapes = Shapes2D.Of(collider, space);
             (stretch, IsRound) = (stretched, collider is CircleCollider2D);
             var size = Measure(Transform.Identity).Size;
-            Girth = MathF.Min(size.X, size.Y) / 2;
+            (Girth, Thickness) = (MathF.Min(size.X, size.Y) / 2, MeasureThickness());
         }
 
         pose = new Transform(position.ToMetres(Unit), angle);
         Bounds = Measure(pose);
+        seen = (linear, Bounds.Center.XY() - position);
     }
 
     public override Spot? Overlap(Form other, Vector3 offset)
@@ -155,6 +169,31 @@ internal sealed class Form2D(Collider2D collider) : Form
         ContactSolver.WorldManifold.Initialize(ref manifold, ref ownPose, own.Radius, ref otherPose, other.Radius, out var normal,
             out var points);
         return new Spot(points[0].ToUnits(Unit).WithZ(0), -normal.ToUnits().WithZ(0));
+    }
+
+    private float MeasureThickness()
+    {
+        var least = float.MaxValue;
+        foreach (var shape in shapes)
+        {
+            least = shape switch
+            {
+                CircleShape circle => MathF.Min(least, circle.Radius),
+                PolygonShape { Vertices: var corners } => MathF.Min(least, LeastWidth(corners) / 2),
+                _ => 0,
+            };
+        }
+
+        return shapes.Count > 0 ? least * Unit : 0;
+    }
+
+    /// <summary>A convex polygon is at its thinnest across one of its sides.</summary>
+    private static float LeastWidth(nkast.Aether.Physics2D.Common.Vertices corners)
+    {
+        var least = float.MaxValue;
+        for (var side = 0; side < corners.Count; side++)
+            least = MathF.Min(least, Solver2D.Width(corners, side));
+        return least;
     }
 
     private Bounds Measure(Transform at)

@@ -127,6 +127,24 @@ public sealed class MeshEdgesTests
         Assert.Equal(30, rested);
     }
 
+    [Fact]
+    public void A_pole_that_runs_far_out_of_the_window_is_looked_at_along_the_part_of_its_outline_that_shows()
+    {
+        var (areas, pole) = (new EdgeAreas(), Command(Shapes.Cylinder(0.5f, 200), Matrix4x4.CreateTranslation(0, 0, 10)));
+        areas.Clear(Window);
+        var cover = View.Cover(pole.Mesh!.Bounds, pole.World);
+        Assert.True(new MeshEdges().Add(pole, View.WorldToPixels, twoSided: false, mostPixels: cover.Width * cover.Height / 2f, areas));
+
+        // Its two sides, each cut to the window's height, and little more.
+        Assert.InRange(areas.BandPixelsFrom(0), 1.5f * 4 * Window.Height, 3 * 4 * Window.Height);
+        Assert.Equal(Window.Height, areas.Bounds.Height);
+
+        // A band wholly outside adds nothing.
+        areas.Clear(Window);
+        areas.AddBand(new Vector2(-50, -50), new Vector2(-20, 2000));
+        Assert.True(areas.IsEmpty);
+    }
+
     private static DrawCommand Command(Mesh mesh, Matrix4x4 world) => new() { Mesh = mesh, Part = mesh.Part(0), World = world };
 
     /// <summary>The bands that a mesh adds, by their ends, which reach a little beyond the edge's.</summary>

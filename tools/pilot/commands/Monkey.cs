@@ -10,6 +10,9 @@ public sealed class Monkey
 
     private const string Restart = "restart";
 
+    /// <summary>How often the program may close itself in one run before the monkey takes it for a fault.</summary>
+    private const int MostClosings = 20;
+
     private readonly Driver game;
 
     /// <summary>The moves of the runs before this one, each closed by a restart, so that the saved script repeats them all.</summary>
@@ -81,8 +84,8 @@ public sealed class Monkey
                     earlier.AddRange([.. monkey.script, Restart]);
                 }
             }, live: true);
-            if (left > played && played < 1)
-                throw new PilotException($"The program closed itself as soon as it started again, in {closings.LastOrDefault()}.");
+            if (left > played && (played <= 0 || closings.Count > MostClosings))
+                throw new PilotException($"The program closed itself {closings.Count} times, last in {closings.LastOrDefault()}.");
             left -= played;
         }
 

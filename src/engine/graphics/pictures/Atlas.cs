@@ -9,7 +9,8 @@ namespace Pastime.Engine;
 /// </summary>
 public static class Atlas
 {
-    private const int PageSide = 2048;
+    /// <summary>The side of a shared page.</summary>
+    public const int PageSide = 2048;
 
     /// <summary>A painting with more pixels gets a texture of its own.</summary>
     private const int MostSharedPixels = 400_000;

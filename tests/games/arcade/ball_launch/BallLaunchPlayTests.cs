@@ -36,8 +36,8 @@ public sealed class BallLaunchPlayTests
             .Tap("ButtonHome").ExpectHall());
 
     [Theory]
-    [InlineData(1)]
     [InlineData(2)]
+    [InlineData(3)]
     public void A_good_player_lasts_fifty_turns_and_every_ball_comes_back(int seed) => Play.FromHall(Hall.Girl, seed).Run(game =>
     {
         game.EnterGame(HallGames.BallLaunch);

@@ -26,6 +26,12 @@ public sealed class BallsAndBricksPlayTests
             Assert.False(BallsAndBricksPlayer.ChanceOffered);
             var total = Prefs.GetInt(BGameOverGUI.ScoreKey);
             Assert.True(total >= hits);
+
+            // Another brick that reaches the line in a later frame keeps the hits.
+            var line = Scenes.AllComponents<BGameOverBound>().Single();
+            line.OnTriggerEnter(Scenes.AllComponents<Brick>().First().Node.Get<Collider>());
+            game.Step();
+            Assert.Equal(total, Prefs.GetInt(BGameOverGUI.ScoreKey));
             Assert.Equal(total, Prefs.GetInt(BGameOverGUI.HighScoreKey));
             Assert.Equal(0, BGameOverGUI.ScoreIndex);
             Assert.True(Prefs.GetInt(ScoreHandler.highScorePrefsName) >= 10);

@@ -42,11 +42,14 @@ public sealed class BGameOverBound : Component, ITriggerEnter
             pickup.DestroySelf();
     }
 
+    // The bricks of a row can reach the line in frames one after the other; only the first ends the game, or its hits would be
+    // kept once more as nothing.
     protected override void OnUpdate()
     {
         if (!oneOver)
             return;
         oneOver = false;
-        BGameManager.instance.GameOver();
+        if (BGameManager.instance.gameState == BGameManager.GameState.game)
+            BGameManager.instance.GameOver();
     }
 }
