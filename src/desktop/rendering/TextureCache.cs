@@ -11,10 +11,11 @@ internal sealed class TextureCache : IDisposable
     private int frame;
 
     /// <summary>
-    /// Copies made with the renderer for the atlas's first two pages, which its budget holds: making the second when the atlas needs
-    /// it would take a software driver longer than a frame, in the middle of play.
+    /// A copy made beside the one for the atlas's first page, for its second, which its budget holds: making that when the atlas
+    /// needs it would take a software driver longer than a frame, in the middle of play.
     /// </summary>
-    private readonly Stack<GpuTexture> spares = new([new(Atlas.PageSide, Atlas.PageSide), new(Atlas.PageSide, Atlas.PageSide)]);
+    private GpuTexture? spare;
+    private bool spareMade;
 
     public TextureCache() => white.Pixels.AsSpan().Fill(byte.MaxValue);
 
@@ -53,7 +54,7 @@ internal sealed class TextureCache : IDisposable
     }
 
     /// <summary>
-    /// The copy of a texture that the atlas let go of in this frame (or the spare page), to be used again for a new one of the same
+    /// The copy of a texture that the atlas let go of in this frame (or the spare), to be used again for a new one of the same
     /// size: making one as large as a page takes a software driver longer than a frame. Only what is painted on the new texture is
     /// shown, and that is copied.
     /// </summary>
@@ -67,7 +68,18 @@ internal sealed class TextureCache : IDisposable
             return entry.Copy;
         }
 
-        return (width, height) == (Atlas.PageSide, Atlas.PageSide) && spares.TryPop(out var spare) ? spare : null;
+        if ((width, height) != (Atlas.PageSide, Atlas.PageSide))
+            return null;
+        if (!spareMade)
+        {
+            spareMade = true;
+            spare = new GpuTexture(width, height);
+            return null;
+        }
+
+        var copy = spare;
+        spare = null;
+        return copy;
     }
 
     public void EndFrame()
@@ -79,8 +91,7 @@ internal sealed class TextureCache : IDisposable
     public void Dispose()
     {
         Free(int.MaxValue);
-        while (spares.TryPop(out var spare))
-            spare.Dispose();
+        spare?.Dispose();
     }
 
     /// <param name="unusedSince">The frame before which a copy counts as unused; what the atlas has let go of goes at once.</param>
