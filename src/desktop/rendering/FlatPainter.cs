@@ -22,13 +22,21 @@ internal sealed class FlatPainter(TextureCache textures) : IDisposable
         CollectionsMarshal.SetCount(vertices, list.Vertices.Length);
         var target = CollectionsMarshal.AsSpan(vertices);
         var source = list.Vertices;
-        foreach (ref readonly var command in list.Commands)
+
+        // Each run's corners reach up to where the next run's begin.
+        var end = source.Length;
+        var commands = list.Commands;
+        for (var i = commands.Length - 1; i >= 0; i--)
         {
+            ref readonly var command = ref commands[i];
+            if (command.Mesh is not null)
+                continue;
             var mode = (command.Texture is null ? 0 : Textured)
                 | command.Blend switch { Blend.Additive => 0, Blend.Grey => Covering | Grey, _ => Covering }
                 | (uint)(command.Dissolve * 255 + 0.5f) << 24;
-            foreach (var index in list.Indices.Slice(command.FirstIndex, command.IndexCount))
-                target[index] = new FlatVertex(source[index], mode);
+            for (var corner = command.FirstVertex; corner < end; corner++)
+                target[corner] = new FlatVertex(source[corner], mode);
+            end = command.FirstVertex;
         }
 
         stream.Upload(target, list.Indices);

@@ -27,6 +27,12 @@ public struct DrawCommand
 {
     public int FirstIndex;
     public int IndexCount;
+
+    /// <summary>
+    /// Where the corners of a run of flat triangles begin. Its corners are those up to the next run's first, or to the end: no two
+    /// runs share any.
+    /// </summary>
+    public int FirstVertex;
     public Texture? Texture;
     public Blend Blend;
 
@@ -266,7 +272,7 @@ public sealed partial class DrawList
                 return ref last;
         }
 
-        Add(new DrawCommand { FirstIndex = indices.Count, Texture = texture, Blend = blend, Clip = Clip, Mask = Mask, Dissolve = Dissolve });
+        Add(new DrawCommand { FirstIndex = indices.Count, FirstVertex = vertices.Count, Texture = texture, Blend = blend, Clip = Clip, Mask = Mask, Dissolve = Dissolve });
         return ref CollectionsMarshal.AsSpan(commands)[^1];
     }
 
