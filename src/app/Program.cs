@@ -10,7 +10,7 @@ internal static class Program
 
     private static int Main(string[] arguments)
     {
-        var root = new RootCommand("Pastime: casual games and puzzles in one window.");
+        var root = new RootCommand("Pastime: casual games, puzzles and toys in one window.");
         CommandLine.AddOptions(root);
         root.SetAction(result => Play(CommandLine.Read(result)));
         return CommandLine.Run(root, arguments);
