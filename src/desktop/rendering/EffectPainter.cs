@@ -20,13 +20,13 @@ internal sealed class EffectPainter : IDisposable
 
         """;
 
+    // Laid over the new frame by the blending stage, so the new frame needs no copy of its own.
     private const string BlendCode = """
         uniform sampler2D before;
+        uniform vec4 area;
         uniform float keep;
-        void main() {
-            vec2 share = local();
-            result = mix(at(share), texture(before, share), keep);
-        }
+        out vec4 result;
+        void main() { result = vec4(texelFetch(before, ivec2(gl_FragCoord.xy - area.xy), 0).rgb, keep); }
         """;
 
     private const string KaleidoscopeCode = """
@@ -53,7 +53,7 @@ internal sealed class EffectPainter : IDisposable
         }
         """;
 
-    private readonly ShaderProgram blend = new(VertexCode, SharedCode + BlendCode);
+    private readonly ShaderProgram blend = new(VertexCode, BlendCode);
     private readonly ShaderProgram kaleidoscope = new(VertexCode, SharedCode + KaleidoscopeCode);
     private readonly ShaderProgram grey = new(VertexCode, SharedCode + GreyCode);
     private readonly Dictionary<FrameBlend, GpuTexture> earlier = [];
@@ -127,14 +127,25 @@ internal sealed class EffectPainter : IDisposable
         }
         else
         {
-            Begin(blend, area, whole);
-            before.Bind(1, Linear);
-            blend.Set("before", 1);
+            // The new frame keeps its own opacity; the frame before shows through it by the share to keep.
+            area.SetAsViewport();
+            area.SetAsScissor();
+            glDisable(CullFace);
+            glDisable(DepthTest);
+            glEnable(Blending);
+            glColorMask(true, true, true, false);
+            glBlendFunc(SourceAlpha, OneMinusSourceAlpha);
+            blend.Use();
+            before.Bind(0, Nearest);
+            blend.Set("before", 0);
+            blend.Set("area", new Vector4(area.Left, area.Bottom, area.Width, area.Height));
             blend.Set("keep", effect.Keep);
-            Cover();
+            glDrawArrays(Triangles, 0, 3);
+            glBlendFunc(One, OneMinusSourceAlpha);
+            glColorMask(true, true, true, true);
         }
 
-        before.Bind(0, Linear);
+        before.Bind(0, Nearest);
         glCopyTexSubImage2D(Flat, 0, 0, 0, area.Left, area.Bottom, area.Width, area.Height);
     }
 

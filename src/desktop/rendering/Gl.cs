@@ -10,7 +10,7 @@ internal static unsafe partial class Gl
     public const int Triangles = 0x0004, ColorBuffer = 0x4000, DepthBuffer = 0x0100;
     public const int Blending = 0x0BE2, DepthTest = 0x0B71, CullFace = 0x0B44, ScissorTest = 0x0C11;
     public const int StencilBuffer = 0x0400, StencilTest = 0x0B90, Always = 0x0207, Equal = 0x0202, Keep = 0x1E00, Replace = 0x1E01, Zero = 0;
-    public const int One = 1, OneMinusSourceAlpha = 0x0303, Clockwise = 0x0900, CounterClockwise = 0x0901;
+    public const int One = 1, SourceAlpha = 0x0302, OneMinusSourceAlpha = 0x0303, Clockwise = 0x0900, CounterClockwise = 0x0901;
     public const int UnsignedByte = 0x1401, UnsignedInt = 0x1405, Float = 0x1406;
     public const int Rgba = 0x1908, Bgra = 0x80E1, Rgb8 = 0x8051, Rgba8 = 0x8058, Depth = 0x1902, Depth32F = 0x8CAC;
     public const int Flat = 0x0DE1, MagFilter = 0x2800, MinFilter = 0x2801, WrapS = 0x2802, WrapT = 0x2803;

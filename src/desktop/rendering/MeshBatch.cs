@@ -76,13 +76,38 @@ internal sealed class MeshBatch : IDisposable
     {
         var part = command.Part;
         var source = command.Mesh!.Triangles.AsSpan(part.Start, part.Count);
-        var target = Extend(indices, source.Length);
-        for (var i = 0; i < target.Length; i++)
-            target[i] = source[i] + firstVertex;
+        var start = indices.Count;
+        if (command is { Material: { Cutoff: > 0, ShadowOnly: false } material, Mesh.Uvs: { } uvs })
+            AddUncut(source, firstVertex, uvs, material.Cutoff);
+        else
+        {
+            var target = Extend(indices, source.Length);
+            for (var i = 0; i < target.Length; i++)
+                target[i] = source[i] + firstVertex;
+        }
 
         // A mirrored mesh would otherwise be seen from the inside.
         if (command.World.GetDeterminant() < 0)
-            target.Reverse();
+            CollectionsMarshal.AsSpan(indices)[start..].Reverse();
+    }
+
+    /// <summary>
+    /// Leaves out the triangles that a cut-off hides whole, since the u of all their corners is below it: a ribbon revealed along its
+    /// length would otherwise send all of itself, and cast the shadow of its hidden part. Compares the bytes that the shader is given.
+    /// </summary>
+    private void AddUncut(ReadOnlySpan<int> source, int firstVertex, Vector2[] uvs, float cutoff)
+    {
+        var least = Byte(cutoff);
+        for (var i = 0; i + 2 < source.Length; i += 3)
+        {
+            var (a, b, c) = (source[i], source[i + 1], source[i + 2]);
+            if (Byte(uvs[a].X) < least && Byte(uvs[b].X) < least && Byte(uvs[c].X) < least)
+                continue;
+            var target = Extend(indices, 3);
+            (target[0], target[1], target[2]) = (a + firstVertex, b + firstVertex, c + firstVertex);
+        }
+
+        static uint Byte(float share) => new Color(Maths.Clamp01(share), 0, 0).Pack() & 0xFF;
     }
 
     /// <summary>

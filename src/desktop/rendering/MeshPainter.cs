@@ -342,8 +342,13 @@ internal sealed class MeshPainter(TextureCache textures) : IDisposable
             cover = cover.Within(look.Scissor);
         if (cover.IsEmpty)
             return new Item(look, box, default, NoVertices, 0, 0);
-        var item = new Item(look, box, cover, batch.AddVertices(command), batch.IndexCount, command.Part.Count);
+        var item = new Item(look, box, cover, batch.AddVertices(command), batch.IndexCount, 0);
         batch.AddTriangles(command, item.FirstVertex);
+
+        // A cut-off may have hidden some of the triangles, or all.
+        item = item with { IndexCount = batch.IndexCount - item.FirstIndex };
+        if (item.IndexCount == 0)
+            return item with { Cover = default };
 
         // A level sheet that runs out of the view on all sides has at most a horizon, which is not worth smoothing every pixel for.
         // The models of a panel are smoothed each on its own, before what comes after them covers them.

@@ -1,15 +1,30 @@
+using System.Runtime.InteropServices;
+
 namespace Pastime.Engine;
 
 public sealed partial class DrawList
 {
     private const float OverlayDepth = 10_000;
 
+    /// <summary>
+    /// Sprites that move between frames seldom pass many others, so each pass starts from its renderers' order in the last frame and
+    /// an insertion sort has little to do. A jumbled pass, or one with many newcomers, is sorted whole.
+    /// </summary>
+    private const int MovesPerEntry = 4;
+
     private readonly List<Entry> sorted = [];
+    private readonly List<Entry> byLastRank = [];
+    private readonly List<(int Sorting, int Count)> lastSortings = [];
+
+    /// <summary>Counts the sortings of every list, so that a renderer's rank is never taken for one that another list gave it.</summary>
+    private static int sortings;
+    private int passesSorted;
 
     /// <summary>Fills the list with the live scenes: each camera by depth, then the overlay.</summary>
     public void Compose(float windowScale)
     {
         Clear(windowScale);
+        passesSorted = 0;
         Grey = Screen.Grey;
         Physics.ShiftForDrawing();
 
@@ -43,6 +58,7 @@ public sealed partial class DrawList
     public void Compose(Camera camera)
     {
         Clear(windowScale: 1);
+        passesSorted = 0;
         DrawView(camera);
     }
 
@@ -69,7 +85,7 @@ public sealed partial class DrawList
                 sorted.Add(new Entry(renderer, renderer.Stage, Vector3.Dot(renderer.Node.Position - eye, forward)));
         }
 
-        sorted.Sort(static (a, b) => a.CompareTo(b));
+        SortFromLastOrder();
         foreach (var entry in sorted)
         {
             try
@@ -90,7 +106,72 @@ public sealed partial class DrawList
         sorted.Clear();
     }
 
-    private readonly record struct Entry(Renderer Renderer, DrawStage Stage, float Distance)
+    /// <summary>Sorts the pass's entries, starting from the order that the same pass of the last frame left its renderers in.</summary>
+    private void SortFromLastOrder()
+    {
+        var (last, lastCount) = passesSorted < lastSortings.Count ? lastSortings[passesSorted] : (-1, 0);
+        var sorting = ++sortings;
+
+        // Those ranked last time go back to their places, in a list with holes for those gone; newcomers follow.
+        CollectionsMarshal.SetCount(byLastRank, lastCount);
+        var places = CollectionsMarshal.AsSpan(byLastRank);
+        places.Clear();
+        var entries = CollectionsMarshal.AsSpan(sorted);
+        var newcomers = 0;
+        foreach (ref readonly var entry in entries)
+        {
+            var renderer = entry.Renderer;
+            if (renderer.RankedIn == last && renderer.Rank < lastCount)
+                places[renderer.Rank] = entry;
+            else
+                entries[newcomers++] = entry;
+        }
+
+        var count = entries.Length;
+        var next = count - newcomers;
+        entries[..newcomers].CopyTo(entries[next..]);
+        next = 0;
+        foreach (ref readonly var entry in places)
+        {
+            if (entry.Renderer is not null)
+                entries[next++] = entry;
+        }
+
+        if (!InsertionSort(entries, MovesPerEntry * count))
+            entries.Sort();
+        for (var i = 0; i < count; i++)
+            (entries[i].Renderer.Rank, entries[i].Renderer.RankedIn) = (i, sorting);
+        if (passesSorted == lastSortings.Count)
+            lastSortings.Add(default);
+        lastSortings[passesSorted++] = (sorting, count);
+        byLastRank.Clear();
+    }
+
+    /// <summary>Sorts in place unless that would take more than so many moves; tells whether it is done.</summary>
+    private static bool InsertionSort(Span<Entry> entries, int moves)
+    {
+        for (var i = 1; i < entries.Length; i++)
+        {
+            var entry = entries[i];
+            var place = i;
+            while (place > 0 && entry.CompareTo(entries[place - 1]) < 0)
+            {
+                entries[place] = entries[place - 1];
+                place--;
+                if (--moves < 0)
+                {
+                    entries[place] = entry;
+                    return false;
+                }
+            }
+
+            entries[place] = entry;
+        }
+
+        return true;
+    }
+
+    private readonly record struct Entry(Renderer Renderer, DrawStage Stage, float Distance) : IComparable<Entry>
     {
         public int CompareTo(Entry other)
         {

@@ -13,6 +13,9 @@ public abstract class Renderer : Component
     private int slot;
     private Signal? leftView;
 
+    /// <summary>Its place in the drawing order of a pass, and which sorting gave it, kept for sorting the next frame.</summary>
+    internal int Rank, RankedIn;
+
     static Renderer() => GameLoop.On(Phase.FrameEnd, Sightings.Update);
 
     public int SortingLayer { get; set; }

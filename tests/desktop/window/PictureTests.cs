@@ -187,6 +187,30 @@ public sealed class PictureTests : IDisposable
     }
 
     [ScreenFact]
+    public void What_a_cut_off_hides_casts_no_shadow()
+    {
+        var overhead = new Lighting { Direction = -Vector3.UnitY, Shadow = Color.Black.WithAlpha(0.5f) };
+        new Node("Camera", new Camera { Background = Color.White, Lighting = overhead }).At(0, 20, 0).Turned(90, 0, 0).Spawn();
+        new Node("Ground", new MeshRenderer(Shapes.Ground(99, 99), Material.Plain with { ShadowOnly = true })).Spawn();
+
+        // A ribbon along x, revealed from its far end as u falls: its left half is hidden.
+        float[] stops = [-4, -2, 0, 2, 4];
+        var ribbon = new Mesh(
+            [.. stops.SelectMany(x => (Vector3[])[new(x, 0, -0.3f), new(x, 0, 0.3f)])],
+            [.. Enumerable.Range(0, stops.Length - 1).SelectMany(i => (int[])[2 * i, 2 * i + 1, 2 * i + 3, 2 * i, 2 * i + 3, 2 * i + 2])])
+        {
+            Uvs = [.. stops.SelectMany(x => (Vector2[])[new((x + 4) / 8, 0), new((x + 4) / 8, 1)])],
+        };
+        ribbon.RecalculateNormals();
+        new Node("Ribbon", new MeshRenderer(ribbon, new Material(Color.Black) { Cutoff = 0.6f, Lit = false })).At(0, 2, 0).Spawn();
+        Shoot();
+
+        AssertAt(-250, 0, Color.White);
+        AssertAt(-150, 0, Color.White);
+        AssertAt(300, 0, Color.Black);
+    }
+
+    [ScreenFact]
     public void Each_part_of_a_mesh_shows_its_own_material_and_a_surface_may_go_unsmoothed()
     {
         new Node("Camera", new Camera { Background = Color.White }).At(0, 0, -10).Spawn();

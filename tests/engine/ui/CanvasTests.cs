@@ -22,6 +22,23 @@ public class CanvasTests : InterfaceTest
     }
 
     [Fact]
+    public void An_image_paints_the_pictures_it_will_show_with_the_first_at_its_size()
+    {
+        static Sprite Square(string color) => Art.FromSvg($"tests/ahead/{color}", () =>
+            $"<svg xmlns='http://www.w3.org/2000/svg' width='100' height='100'><rect width='100' height='100' fill='{color}'/></svg>");
+        var (shown, later) = (Square("red"), new[] { Square("lime"), Square("blue") });
+        var image = new Image(shown) { PaintAhead = later };
+        Show(Ui.Box("Face", image).Size(300));
+        Atlas.Clear();
+
+        list.Compose(1);
+        Assert.Equal(3, Atlas.PaintingCount);
+        image.Sprite = later[1];
+        list.Compose(1);
+        Assert.Equal(3, Atlas.PaintingCount);
+    }
+
+    [Fact]
     public void A_raised_canvas_draws_last_and_escapes_masks_but_not_fading()
     {
         var raised = Ui.Canvas("Raised", 1, Ui.Image("Red", new Color(1, 0, 0)));

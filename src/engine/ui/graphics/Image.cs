@@ -32,6 +32,12 @@ public sealed class Image(Sprite? sprite = null) : Graphic
     /// <summary>Shown in place of <see cref="Sprite"/> while it is set.</summary>
     public Sprite? OverrideSprite { get; set; }
 
+    /// <summary>
+    /// Pictures that the image will show later, such as the frames of a flip-book: they are painted at its size the first time it
+    /// is drawn, with what it shows, so that showing them costs no painting in the middle of play.
+    /// </summary>
+    public IReadOnlyList<Sprite>? PaintAhead { get; set; }
+
     public ImageKind Kind { get; set; }
 
     /// <summary>Fits the sprite into the rectangle without distorting it.</summary>
@@ -100,9 +106,18 @@ public sealed class Image(Sprite? sprite = null) : Graphic
     /// <summary>The sprite's pixels for showing it at a size in local units.</summary>
     internal TextureRegion Region(DrawList list, Vector2 size)
     {
-        var scale = list.PixelsPerAxis(Node.World) * size / Shown.Size;
-        return Shown.Resolve(MathF.Max(scale.X, scale.Y));
+        var pixels = list.PixelsPerAxis(Node.World) * size;
+        if (PaintAhead is { } ahead)
+        {
+            PaintAhead = null;
+            foreach (var sprite in ahead)
+                sprite.Resolve(Scale(sprite, pixels));
+        }
+
+        return Shown.Resolve(Scale(Shown, pixels));
     }
+
+    private static float Scale(Sprite sprite, Vector2 pixels) => MathF.Max(pixels.X / sprite.Size.X, pixels.Y / sprite.Size.Y);
 
     protected internal override void CopyLookFrom(Component original)
     {

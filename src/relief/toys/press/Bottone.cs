@@ -43,6 +43,9 @@ public sealed class Bottone : Component, IPointerDown, IPointerUp, IPointerExit
 
     public void OnPointerDown(PointerEvent pointer) => Premuto();
 
+    // Painting a frame of the face takes longer than a frame of play: all are painted as the button first shows.
+    protected override void OnCreate() => sfondo.PaintAhead = [.. spritePremuto, .. spriteRelease, .. spriteCancel];
+
     public void OnPointerUp(PointerEvent pointer)
     {
         if (premuto)

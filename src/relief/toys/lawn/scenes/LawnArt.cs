@@ -10,11 +10,14 @@ internal static class LawnArt
     /// </summary>
     public static Mesh Blade => field ??= Leaves();
 
-    /// <summary>The ground where the grass is cut: short mown grass in lighter and darker stripes, with an earthen rim.</summary>
+    /// <summary>
+    /// The ground where the grass is cut: short mown grass in lighter and darker stripes, with an earthen rim. The stripes come first,
+    /// so that the rim's top under them is hidden before it is painted.
+    /// </summary>
     public static Mesh Ground => field ??= Shapes.Combine([
-        Shapes.Box(9.6f, 0.3f, 14, bevel: 0.1f).Painted(Color.Rgb(0x7B5A3A)),
         .. Enumerable.Range(0, 8).Select(stripe =>
             Shapes.Box(1.1f, 0.05f, 13.4f).Painted(stripe % 2 == 0 ? Color.Rgb(0x8FD36A) : Color.Rgb(0x7CC45C)).At(-3.85f + stripe * 1.1f, 0.16f, 0)),
+        Shapes.Box(9.6f, 0.3f, 14, bevel: 0.1f).Painted(Color.Rgb(0x7B5A3A)),
         Shapes.Box(14, 0.25f, 24).Painted(Color.Rgb(0x6DB457)).At(0, -0.2f, 2),
     ]);
 
