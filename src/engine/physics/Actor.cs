@@ -139,6 +139,19 @@ internal abstract class Actor(Simulation simulation, Node node, Body? body)
         Spin = Spin * Free(Axes.TurnX) / (1 + body.AngularDrag * time);
     }
 
+    /// <summary>
+    /// Puts a body that the library has taken to NaN or infinity back where it began the step, at rest, before anything else reads
+    /// it: the library's next step would fail on it.
+    /// </summary>
+    public void Recover()
+    {
+        var (center, velocity, spin, turn) = (Center, Velocity, Spin, Pose.Rotation);
+        if (body is null || Kind == BodyKind.Static
+            || float.IsFinite(Vector3.Dot(center + velocity + spin, Vector3.One) + turn.X + turn.Y + turn.Z + turn.W))
+            return;
+        (Pose, Velocity, Spin) = (start, default, default);
+    }
+
     /// <summary>Hands the step's result to the body and its node.</summary>
     public void EndStep()
     {

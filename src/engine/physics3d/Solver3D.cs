@@ -69,7 +69,18 @@ internal sealed class Solver3D : Solver, IBroadPhaseFilter, INarrowPhaseFilter
 
         sweeping = swept;
         world.PersistentContactManifold = !HasSlider();
+
+        // The library fails on a body that is NaN, and can make one: its kept contacts, of a body held to its plane; or a body that
+        // something has flung beyond any size. So each is looked at on the way in and out.
+        Recover();
         world.Step(time, multiThread: false);
+        Recover();
+    }
+
+    private void Recover()
+    {
+        foreach (var body in simulation.Bodies)
+            body.Actor!.Recover();
     }
 
     /// <summary>Whether a body can neither turn nor leave its plane. The library's kept contacts can take such a body to NaN.</summary>

@@ -4,15 +4,15 @@ public class ChurnTests : PhysicsTest
 {
     /// <summary>
     /// Toys open and close: bodies are made, switched off, destroyed, re-parented, rescaled, tied and thrown, also from inside a
-    /// contact hook, and the solid world goes on stepping without a fault.
+    /// contact hook, and the solid world goes on stepping without a fault. In seeds 135 and 151 the library takes a body held to its
+    /// plane to NaN, and in seed 255 a body is flung beyond any size and goes NaN; the library's next step failed on either.
     /// </summary>
     [Theory]
     [InlineData(1)]
     [InlineData(2)]
-    [InlineData(3)]
-    [InlineData(4)]
-    [InlineData(5)]
-    [InlineData(6)]
+    [InlineData(135)]
+    [InlineData(151)]
+    [InlineData(255)]
     public void Solid_bodies_come_and_go_while_the_world_steps(int seed)
     {
         var dice = new Random(seed);
@@ -26,7 +26,7 @@ public class ChurnTests : PhysicsTest
             2 => new CapsuleCollider3D(0.1f + dice.NextSingle() * 0.3f, 0.8f + dice.NextSingle()),
             _ => new CylinderCollider3D(0.1f + dice.NextSingle() * 0.4f, 0.3f + dice.NextSingle()),
         };
-        for (var frame = 0; frame < 900; frame++)
+        for (var frame = 0; frame < 1500; frame++)
         {
             var roll = dice.Next(40);
             if (roll < 6 || things.Count < 4)
