@@ -197,8 +197,11 @@ public sealed partial class DrawList
     {
         ref var run = ref RunFor(texture, blend);
         run.IndexCount += triangles.Length;
-        foreach (var index in triangles)
-            indices.Add(vertices.Count + index);
+        var first = vertices.Count;
+        CollectionsMarshal.SetCount(indices, indices.Count + triangles.Length);
+        var added = CollectionsMarshal.AsSpan(indices)[^triangles.Length..];
+        for (var i = 0; i < added.Length; i++)
+            added[i] = first + triangles[i];
         vertices.AddRange(corners);
     }
 

@@ -49,10 +49,11 @@ public sealed class SpriteRenderer(Sprite? sprite = null) : TintedRenderer
         if (MaskedBy.IsAlive())
             list.Mask = MaskedBy.AsMask(list);
         list.Dissolve = Dissolve;
+        var (local, world) = (LocalRect, World);
         if (Size is not null && Sprite.Border != default)
-            list.Sliced(Sprite, LocalRect, 1 / Sprite.PixelsPerUnit, World, Color, Blend);
+            list.Sliced(Sprite, local, 1 / Sprite.PixelsPerUnit, world, Color, Blend);
         else
-            list.Picture(Region(list, Sprite), LocalRect, World, Color, Blend);
+            list.Picture(Region(list, Sprite, local, world), local, world, Color, Blend);
     }
 
     protected internal override void CopyLookFrom(Component original)
@@ -62,11 +63,17 @@ public sealed class SpriteRenderer(Sprite? sprite = null) : TintedRenderer
         (Sprite, Size, FlipX, Dissolve) = (source.Sprite, source.Size, source.FlipX, source.Dissolve);
     }
 
-    private TextureRegion Region(DrawList list, Sprite shown)
+    private static TextureRegion Region(DrawList list, Sprite shown, Rect local, in Matrix4x4 world)
     {
-        var scale = list.PixelsPerAxis(World) * LocalRect.Size / shown.Size;
+        var scale = list.PixelsPerAxis(world) * local.Size / shown.Size;
         return shown.Resolve(MathF.Max(scale.X, scale.Y));
     }
 
-    private ShapeMask? AsMask(DrawList list) => Sprite is null ? null : ShapeMask.Over(Region(list, Sprite), LocalRect, World);
+    private ShapeMask? AsMask(DrawList list)
+    {
+        if (Sprite is null)
+            return null;
+        var (local, world) = (LocalRect, World);
+        return ShapeMask.Over(Region(list, Sprite, local, world), local, world);
+    }
 }
