@@ -5,9 +5,6 @@ namespace Pastime.Desktop;
 /// <summary>Draws the meshes of a pass, with their light and shadows.</summary>
 internal sealed class MeshPainter(TextureCache textures) : IDisposable
 {
-    /// <summary>The most window pixels that a mesh's picture is painted with along its longer side.</summary>
-    private const float LargestPicture = 1024;
-
     /// <summary>A box is a level sheet when its height is less than this share of its width and length.</summary>
     private const float LevelThickness = 0.05f;
 
@@ -178,7 +175,7 @@ internal sealed class MeshPainter(TextureCache textures) : IDisposable
     /// <summary>A picture painted at the size at which the mesh is seen, as far as that is worth it.</summary>
     private static TextureRegion Resolve(Sprite? sprite, PixelBox cover) => cover.IsEmpty || sprite is null
         ? default
-        : sprite.Resolve(MathF.Min(Math.Max(cover.Width, cover.Height), LargestPicture) / MathF.Max(sprite.Size.X, sprite.Size.Y));
+        : sprite.Resolve(Material.PictureScale(sprite, Math.Max(cover.Width, cover.Height)));
 
     private static bool IsLevel(Bounds box) => box.Size.Y < LevelThickness * MathF.Min(box.Size.X, box.Size.Z);
 
