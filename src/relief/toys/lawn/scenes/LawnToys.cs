@@ -33,7 +33,6 @@ internal static partial class LawnToys
         start.Rotation = eye.Rotation;
         var end = new Node("PosizioneCameraFinale").At(0, 13.4f, -9.6f);
         end.LookAt(new Vector3(0, 0, -1.3f));
-        eye.Add(new HillsBehindLawn { downAt = end });
 
         var blades = new MeshField(LawnArt.Blade, new Material(Color.White) { Gloss = 0, CastsShadow = false, ReceivesShadow = false });
         var container = new Node("Fili", blades);
@@ -98,9 +97,11 @@ internal static partial class LawnToys
         var drag = new Touchable { layerMask = LayerMask.Of(LawnLayer) };
         drag.onDrag.Bind(toy.Muovi, toy);
         var mown = new Material(Color.White) { Gloss = 0.05f };
+        var ground = new MeshRenderer(LawnArt.Ground, mown);
+        eye.Add(new HillsBehindLawn { downAt = end, ground = ground });
         return new Node("TAGLIAERBA",
             eye, start, end,
-            new Node("Terra", new MeshRenderer(LawnArt.Ground, mown)).At(0, -0.15f, 0.4f),
+            new Node("Terra", ground).At(0, -0.15f, 0.4f),
             new Node("Prato", new BoxCollider3D(new Vector3(13, 0.1f, 19)) { IsTrigger = true }, drag).OnLayer(LawnLayer).At(0, -0.05f, 0.4f),
             container, toy.angoloAltoSx, toy.angoloBassoDx,
             body, cutter,
