@@ -85,7 +85,11 @@ internal sealed class MeshPainter(TextureCache textures) : IDisposable
             var item = Place(command, view, i);
             var casts = material is { CastsShadow: true, ShadowOnly: false } && item.Look.HasDepth && command.Color.A > 0.5f;
             var receives = item.IndexCount > 0 && item.Look.Has(ShaderFeatures.Shadow);
-            items[i] = item with { Casts = hasShadows && fit.Add(item.Box, casts, receives) };
+            items[i] = item with
+            {
+                Casts = hasShadows && fit.Add(item.Box, casts, receives),
+                IsLit = material.ShadowOnly || (material.Lit && command.Mesh.Normals is not null),
+            };
         }
 
         var firstCaster = batch.IndexCount;
@@ -132,6 +136,9 @@ internal sealed class MeshPainter(TextureCache textures) : IDisposable
             return 1;
         }
 
+        if (!AnyLit(start, end))
+            look = look with { Features = look.Features | ShaderFeatures.Unlit };
+
         // In runs of meshes that can be in shadow in the same pixels.
         for (var from = start; from < end;)
         {
@@ -150,6 +157,18 @@ internal sealed class MeshPainter(TextureCache textures) : IDisposable
         shaders.Dispose();
         batch.Dispose();
         shadowMap?.Dispose();
+    }
+
+    /// <summary>Whether the light falls on any mesh that a run of commands draws.</summary>
+    private bool AnyLit(int start, int end)
+    {
+        for (var i = start; i < end; i++)
+        {
+            if (items[i] is { IsLit: true, IndexCount: > 0 })
+                return true;
+        }
+
+        return false;
     }
 
     private static Look LookOf(in DrawCommand command, PixelBox cover, in PassView view)
@@ -464,6 +483,8 @@ internal sealed class MeshPainter(TextureCache textures) : IDisposable
     /// <summary>A mesh's place in the batch; one that is out of sight has no indices.</summary>
     /// <param name="FirstVertex">What the mesh's indices are moved by to reach its vertices in the batch.</param>
     /// <param name="ShadowArea">Where a receiver can be in shadow, when that is less than all of it: empty where it cannot be.</param>
+    /// <param name="IsLit">Whether the light falls on the mesh; one that it does not shows its colour as it stands.</param>
     private readonly record struct Item(
-        Look Look, Bounds Box, PixelBox Cover, int FirstVertex, int FirstIndex, int IndexCount, bool Casts = false, PixelBox? ShadowArea = null);
+        Look Look, Bounds Box, PixelBox Cover, int FirstVertex, int FirstIndex, int IndexCount, bool Casts = false, PixelBox? ShadowArea = null,
+        bool IsLit = false);
 }

@@ -2,6 +2,7 @@ using Pastime.Pilot.Games;
 using Pastime.Relief.Shell;
 using Pastime.Relief.Shell.Touch;
 using Pastime.Relief.Toys.Lawn;
+using Pastime.Theme;
 
 namespace Pastime.Relief.Toys.Tests;
 
@@ -28,6 +29,18 @@ public sealed class MowerPlayTests
         Assert.Equal(0, Mower.filiTagliati);
         game.Wait(1.1f);
         Assert.Equal(0, Mower.containerFili.Position.Y, 0.01f);
+        game.BackToMenu();
+    });
+
+    [Fact]
+    public void The_sky_shows_its_hills_until_the_camera_comes_down_over_the_lawn_which_hides_them() => Play.From("Relief:Main").Run(game =>
+    {
+        game.ScrollTo("TAGLIAERBA").Tap("TAGLIAERBA").WaitUntil(() => Scenes.FindComponent<TagliaErba>() is not null).Step();
+        var sky = Camera.Main!.Node.Get<Sky>();
+        Assert.Equal(Scenery.Hills, sky.Look.Scenery);
+        game.WaitForLawn();
+        Assert.Equal(Mower.posizioneCameraFinale.Position, Mower.telecamera.Position);
+        Assert.Equal(Scenery.None, sky.Look.Scenery);
         game.BackToMenu();
     });
 

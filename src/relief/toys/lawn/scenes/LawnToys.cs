@@ -26,10 +26,14 @@ internal static partial class LawnToys
         var eye = Stage.Deep(gardenMood, new Vector3(0, 22, -10), new Vector3(0, 0, 1), fieldOfView: 60);
         var camera = eye.Get<Camera>();
         camera.Lighting = camera.Lighting with { Shadow = Color.Clear };
+
+        // The blades show through the lawn's field, not on their own: the camera need not look at them, nor the pointer test them.
+        camera.Layers = LayerMask.AllBut(BladeLayer);
         var start = new Node("PosizioneCameraIniziale").At(eye.Position);
         start.Rotation = eye.Rotation;
         var end = new Node("PosizioneCameraFinale").At(0, 13.4f, -9.6f);
         end.LookAt(new Vector3(0, 0, -1.3f));
+        eye.Add(new HillsBehindLawn { downAt = end });
 
         var blades = new MeshField(LawnArt.Blade, new Material(Color.White) { Gloss = 0, CastsShadow = false, ReceivesShadow = false });
         var container = new Node("Fili", blades);
