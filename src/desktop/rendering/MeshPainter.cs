@@ -5,9 +5,6 @@ namespace Pastime.Desktop;
 /// <summary>Draws the meshes of a pass, with their light and shadows.</summary>
 internal sealed class MeshPainter(TextureCache textures) : IDisposable
 {
-    /// <summary>The most window pixels that a mesh's picture is painted with along its longer side.</summary>
-    private const float LargestPicture = 1024;
-
     /// <summary>A box is a level sheet when its height is less than this share of its width and length.</summary>
     private const float LevelThickness = 0.05f;
 
@@ -88,7 +85,11 @@ internal sealed class MeshPainter(TextureCache textures) : IDisposable
             var item = Place(command, view, i);
             var casts = material is { CastsShadow: true, ShadowOnly: false } && item.Look.HasDepth && command.Color.A > 0.5f;
             var receives = item.IndexCount > 0 && item.Look.Has(ShaderFeatures.Shadow);
-            items[i] = item with { Casts = hasShadows && fit.Add(item.Box, casts, receives) };
+            items[i] = item with
+            {
+                Casts = hasShadows && fit.Add(item.Box, casts, receives),
+                IsLit = material.ShadowOnly || (material.Lit && command.Mesh.Normals is not null),
+            };
         }
 
         var firstCaster = batch.IndexCount;
@@ -135,6 +136,9 @@ internal sealed class MeshPainter(TextureCache textures) : IDisposable
             return 1;
         }
 
+        if (!AnyLit(start, end))
+            look = look with { Features = look.Features | ShaderFeatures.Unlit };
+
         // In runs of meshes that can be in shadow in the same pixels.
         for (var from = start; from < end;)
         {
@@ -153,6 +157,18 @@ internal sealed class MeshPainter(TextureCache textures) : IDisposable
         shaders.Dispose();
         batch.Dispose();
         shadowMap?.Dispose();
+    }
+
+    /// <summary>Whether the light falls on any mesh that a run of commands draws.</summary>
+    private bool AnyLit(int start, int end)
+    {
+        for (var i = start; i < end; i++)
+        {
+            if (items[i] is { IsLit: true, IndexCount: > 0 })
+                return true;
+        }
+
+        return false;
     }
 
     private static Look LookOf(in DrawCommand command, PixelBox cover, in PassView view)
@@ -178,7 +194,7 @@ internal sealed class MeshPainter(TextureCache textures) : IDisposable
     /// <summary>A picture painted at the size at which the mesh is seen, as far as that is worth it.</summary>
     private static TextureRegion Resolve(Sprite? sprite, PixelBox cover) => cover.IsEmpty || sprite is null
         ? default
-        : sprite.Resolve(MathF.Min(Math.Max(cover.Width, cover.Height), LargestPicture) / MathF.Max(sprite.Size.X, sprite.Size.Y));
+        : sprite.Resolve(Material.PictureScale(sprite, Math.Max(cover.Width, cover.Height)));
 
     private static bool IsLevel(Bounds box) => box.Size.Y < LevelThickness * MathF.Min(box.Size.X, box.Size.Z);
 
@@ -467,6 +483,8 @@ internal sealed class MeshPainter(TextureCache textures) : IDisposable
     /// <summary>A mesh's place in the batch; one that is out of sight has no indices.</summary>
     /// <param name="FirstVertex">What the mesh's indices are moved by to reach its vertices in the batch.</param>
     /// <param name="ShadowArea">Where a receiver can be in shadow, when that is less than all of it: empty where it cannot be.</param>
+    /// <param name="IsLit">Whether the light falls on the mesh; one that it does not shows its colour as it stands.</param>
     private readonly record struct Item(
-        Look Look, Bounds Box, PixelBox Cover, int FirstVertex, int FirstIndex, int IndexCount, bool Casts = false, PixelBox? ShadowArea = null);
+        Look Look, Bounds Box, PixelBox Cover, int FirstVertex, int FirstIndex, int IndexCount, bool Casts = false, PixelBox? ShadowArea = null,
+        bool IsLit = false);
 }

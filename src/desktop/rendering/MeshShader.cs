@@ -25,10 +25,14 @@ internal static class MeshShader
             gl_Position = worldToClip * vec4(position, 1.0);
             vec3 n = normalize(normal);
             float facing = dot(n, toLight.xyz);
+        #ifdef Unlit
+            tint = vec4(color.rgb, 1.0) * color.a;
+        #else
             vec3 light = mix(groundColor.rgb, skyColor.rgb, 0.5 + 0.5 * n.y) + keyColor.rgb * max(facing, 0.0);
             tint = vec4(color.rgb * mix(vec3(1.0), light, surface.x), 1.0) * color.a;
             vec3 toEye = normalize(eye.xyz - position * eye.w);
             highlight = vec2(dot(n, normalize(toEye + toLight.xyz)), 0.7 * surface.x * surface.y);
+        #endif
             uv = texel;
             cut = holes.xyz;
         #ifdef Mask
@@ -92,11 +96,13 @@ internal static class MeshShader
             vec4 cap = texture(matCapPicture, matCapRegion.xy + matCapRegion.zw * onBall);
             result.rgb = result.rgb * (1.0 - cap.a) + cap.rgb * result.a;
         #endif
+        #ifndef Unlit
             float gleam = max(highlight.x, 0.0);
             gleam *= gleam;
             gleam *= gleam * gleam * gleam;
             gleam *= gleam * gleam * gleam;
             result.rgb += gleam * highlight.y * result.a;
+        #endif
         #ifdef Shadow
             result.rgb = mix(result.rgb, shadowColor.rgb * result.a, shade());
         #endif

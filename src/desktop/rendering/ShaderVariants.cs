@@ -7,6 +7,9 @@ internal enum ShaderFeatures
 
     /// <summary>Every triangle of a batch of flat ones shows its picture in colour: none is plain or greyed.</summary>
     PicturesOnly = 64,
+
+    /// <summary>No mesh of a batch is lit: each shows its colour as it stands, with no highlight.</summary>
+    Unlit = 128,
 }
 
 /// <summary>

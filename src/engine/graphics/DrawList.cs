@@ -230,13 +230,27 @@ public sealed partial class DrawList
         var room = MathF.Min(local.Width / MathF.Max(left + right, 1e-4f), local.Height / MathF.Max(bottom + top, 1e-4f));
         var scale = MathF.Min(unitsPerPixel, room);
         var region = sprite.Resolve(PixelsPerUnit(world) * scale);
-        ReadOnlySpan<float> xs = [local.X, local.X + left * scale, local.XMax - right * scale, local.XMax];
-        ReadOnlySpan<float> ys = [local.Y, local.Y + bottom * scale, local.YMax - top * scale, local.YMax];
-        ReadOnlySpan<float> us = [0, left / sprite.Size.X, 1 - right / sprite.Size.X, 1];
-        ReadOnlySpan<float> vs = [0, bottom / sprite.Size.Y, 1 - top / sprite.Size.Y, 1];
-        for (var row = 0; row < 3; row++)
+        Span<float> xs = [local.X, local.X + left * scale, local.XMax - right * scale, local.XMax];
+        Span<float> ys = [local.Y, local.Y + bottom * scale, local.YMax - top * scale, local.YMax];
+        Span<float> us = [0, left / sprite.Size.X, 1 - right / sprite.Size.X, 1];
+        Span<float> vs = [0, bottom / sprite.Size.Y, 1 - top / sprite.Size.Y, 1];
+
+        // Where the corners meet, the atlas may hold them joined, and the meeting ways need one cell each. The holes of a dissolving
+        // sprite follow its texels, so it keeps its cells.
+        var (columns, rows) = (3, 3);
+        var (acrossX, acrossY) = (Meets(xs), Meets(ys));
+        if (Dissolve <= 0 && JoinedCorners.Of(sprite, region, acrossX, acrossY) is { } joined)
         {
-            for (var column = 0; column < 3; column++)
+            region = joined;
+            if (acrossX)
+                (xs[1], us[1], columns) = (xs[3], 1, 1);
+            if (acrossY)
+                (ys[1], vs[1], rows) = (ys[3], 1, 1);
+        }
+
+        for (var row = 0; row < rows; row++)
+        {
+            for (var column = 0; column < columns; column++)
             {
                 var cell = new Rect(xs[column], ys[row], xs[column + 1] - xs[column], ys[row + 1] - ys[row]);
                 var uv = Rect.Between(region.At(us[column], vs[row]), region.At(us[column + 1], vs[row + 1]));
@@ -245,6 +259,9 @@ public sealed partial class DrawList
             }
         }
     }
+
+    /// <summary>Whether the two ends of a border leave no middle between them.</summary>
+    private static bool Meets(ReadOnlySpan<float> cuts) => cuts[2] - cuts[1] <= 1e-5f * (cuts[3] - cuts[0]);
 
     /// <summary>A mesh, whole or one part of it; it is solid, and writes depth, while <paramref name="color"/> has full alpha.</summary>
     public void Model(Mesh mesh, Material material, in Matrix4x4 world, Color color, MeshPart? part = null) => Add(new DrawCommand

@@ -11,6 +11,9 @@ public sealed record Material
 
     public static readonly Material Plain = new(Color.White) { frozen = true };
 
+    /// <summary>The most window pixels along its longer side with which a mesh's picture is painted; a mesh seen larger stretches it.</summary>
+    public const float LargestPicture = 1024;
+
     private Dictionary<string, object>? named;
     private bool frozen;
 
@@ -25,6 +28,12 @@ public sealed record Material
                 original.MatCapCalled, original.SmoothEdges);
         named = original.named is null ? null : new(original.named);
     }
+
+    /// <summary>
+    /// The scale at which a mesh's picture is painted while the mesh covers so many window pixels along the longer side of its box
+    /// on the screen.
+    /// </summary>
+    public static float PictureScale(Sprite picture, float pixels) => MathF.Min(pixels, LargestPicture) / MathF.Max(picture.Size.X, picture.Size.Y);
 
     public Color Color
     {

@@ -9,11 +9,12 @@ namespace Pastime.Engine;
 internal sealed class Solver2D : Solver
 {
     private readonly Simulation simulation;
-    private readonly World world = new(Metres.Zero);
+    private readonly BroadPhase2D broadPhase = new();
+    private readonly World world;
     private nkast.Aether.Physics2D.Dynamics.Body? ground;
 
     // What a search of the library's tree is looking for, and what it has found.
-    private QueryReportFixtureDelegate? measure;
+    private Func<Fixture, bool>? measure;
     private Actor? searcher;
     private Bounds searched;
     private Metres way;
@@ -24,6 +25,7 @@ internal sealed class Solver2D : Solver
     public Solver2D(Simulation simulation, ContactBook book) : base(book)
     {
         this.simulation = simulation;
+        world = new World(broadPhase) { Gravity = Metres.Zero };
         world.ContactManager.ContactFilter = (one, other) => Physics.CanMeet((Collider)one.Tag, (Collider)other.Tag);
         world.ContactManager.PreSolve = Prepare;
     }
@@ -34,7 +36,7 @@ internal sealed class Solver2D : Solver
         (searcher, searched, way, reach, parts) = (actor, area, travel.XY().ToMetres(unit), (actor.Girth / unit, stride), 0f);
         start = actor.Center.XY().ToMetres(unit);
         var box = new AABB(area.Min.XY().ToMetres(unit), area.Max.XY().ToMetres(unit));
-        world.QueryAABB(measure ??= Measure, ref box);
+        broadPhase.QueryFixed(measure ??= Measure, ref box);
         searcher = null;
         return parts;
     }
@@ -48,7 +50,10 @@ internal sealed class Solver2D : Solver
     {
         // The library's sweeps allocate, so they are kept for what short steps cannot catch.
         nkast.Aether.Physics2D.Settings.ContinuousPhysics = swept;
+        broadPhase.Stepping = true;
+        broadPhase.Flush();
         world.Step(time);
+        broadPhase.Stepping = false;
     }
 
     private bool Measure(Fixture fixture)

@@ -91,6 +91,21 @@ public sealed class PictureTests : IDisposable
     }
 
     [ScreenFact]
+    public void Unlit_meshes_show_their_colour_as_it_stands_and_a_lit_one_drawn_with_them_keeps_its_light()
+    {
+        // Both see-through, so that they are drawn together, the unlit one first as it is further away.
+        var (red, clearRed) = (Red.WithAlpha(0.99f), new Color(0.99f, 0, 0.01f));
+        new Node("Camera", new Camera { Background = Blue }).At(0, 0, -10).Spawn();
+        new Node("Flat", new MeshRenderer(Shapes.Sphere(1.5f), new Material(red) { Lit = false })).At(-2, 0, 1).Spawn();
+        new Node("Shaded", new MeshRenderer(Shapes.Sphere(1.5f), new Material(red) { ReceivesShadow = false })).At(2, 0, 0).Spawn();
+        Shoot();
+
+        foreach (var (x, y) in ((float, float)[])[(-200, 0), (-250, 50), (-150, -50)])
+            AssertAt(x, y, clearRed);
+        Assert.True(At(160, 60).R > At(240, -60).R + 0.1f, $"The lit ball is flat: {At(160, 60).ToHex()}, {At(240, -60).ToHex()}.");
+    }
+
+    [ScreenFact]
     public void A_mesh_has_smooth_edges_and_shades_the_ground_even_from_out_of_sight()
     {
         var light = new Lighting { Direction = new Vector3(1, -1, 0), Shadow = Color.Black.WithAlpha(0.5f) };

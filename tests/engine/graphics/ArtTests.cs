@@ -139,6 +139,44 @@ public class ArtTests
         GameLoop.Reset();
     }
 
+    [Theory]
+    [InlineData(16, 16, 32, 0, 1)]     // both ways meet: the corners side by side, in one quad
+    [InlineData(14, 40, 32, 0, 3)]     // only across: one column of three
+    [InlineData(16, 16, 26, 0, 4)]     // the border falls between texels of the painting
+    [InlineData(16, 16, 32, 0.5f, 4)]  // the holes of a dissolving sprite follow its own texels
+    [InlineData(80, 80, 32, 0, 9)]     // room for the middle
+    public void Corners_that_meet_are_drawn_from_the_atlas_joined_texel_for_texel(float width, float height, float border, float dissolve, int quads)
+    {
+        // Each corner of the painting has a colour of its own, and the middle another.
+        var sprite = Art.FromSvg($"corners{border}", () => $"""
+            <svg xmlns='http://www.w3.org/2000/svg' width='100' height='100'><rect width='100' height='100' fill='lime'/>
+            <rect width='{border}' height='{border}' fill='red'/><rect x='{100 - border}' width='{border}' height='{border}' fill='blue'/>
+            <rect y='{100 - border}' width='{border}' height='{border}' fill='white'/>
+            <rect x='{100 - border}' y='{100 - border}' width='{border}' height='{border}' fill='black'/></svg>
+            """).WithBorder(border);
+        var list = new DrawList();
+        list.Clear(1);
+        list.BeginPass(new DrawPass { ViewProjection = Matrix4x4.CreateOrthographicOffCenterLeftHanded(0, 1080, 0, 1920, -1, 1), Viewport = Screen.Bounds });
+        list.Dissolve = dissolve;
+        list.Sliced(sprite, new Rect(0, 0, width, height), 1, Matrix4x4.Identity, Color.White);
+        Assert.Equal(quads, list.Vertices.Length / 4);
+        if (quads != 1)
+            return;
+
+        // A quarter of the quad on each side shows each corner, and nothing of the middle.
+        var corners = list.Vertices.ToArray();
+        var region = new TextureRegion(list.Commands[0].Texture, Rect.Between(corners[0].Uv, corners[2].Uv));
+        Assert.Equal(new Vector2(16), region.Uv.Size * new Vector2(region.Texture!.Width, region.Texture.Height));
+        for (var y = 0; y < 16; y++)
+        {
+            for (var x = 0; x < 16; x++)
+            {
+                var expected = (x < 8, y < 8) switch { (true, false) => 0xFF0000FF, (false, false) => 0xFFFF0000, (true, true) => 0xFFFFFFFF, _ => 0xFF000000u };
+                Assert.Equal(expected, PixelAt(region, (x + 0.5f) / 16, (y + 0.5f) / 16));
+            }
+        }
+    }
+
     private static Sprite Filled(string root, string color) => Art.FromSvg(
         root + color, () => $"<svg xmlns='http://www.w3.org/2000/svg' {root}><path d='M-9-9H3000V3000H-9' fill='{color}'/></svg>");
 

@@ -138,6 +138,37 @@ public class ContactTests : PhysicsTest
         }
     }
 
+    [Fact]
+    public void Flat_balls_that_ignore_each_other_still_meet_the_floor_a_wall_moved_by_hand_and_each_other_once_a_layer_allows()
+    {
+        // The broad phase leaves balls of a layer that ignores itself out of one another's search, and seeks moved fixed
+        // colliders only among what moves: each of those must still find the other.
+        Physics.Ignore("Ball", "Ball");
+        Floor(2);
+        var (low, high) = (Ball(2, y: 0.3f).Node.OnLayer("Ball"), Ball(2, y: 2).Node.OnLayer("Ball"));
+        GameLoop.Step(2);
+        Assert.Equal(0.25f, high.Position.Y, 0.02f);
+        Assert.Equal("hit Floor, stay", Heard(high));
+
+        var wall = new Node("Wall", new BoxCollider2D(0.2f, 1)).At(-2, 0.5f).Spawn();
+        for (var frame = 0; frame < 60; frame++)
+        {
+            wall.Position += new Vector3(0.05f, 0, 0);
+            GameLoop.Step();
+        }
+
+        Assert.All([low, high], ball => Assert.True(ball.Position.X > wall.Position.X + 0.3f, $"{ball.Position} by {wall.Position}"));
+        Assert.Contains("hit Wall", Heard(low));
+
+        // A fixed ball on a layer that the other meets: it lands on top.
+        wall.Destroy();
+        (low.Layer, low.Get<Body2D>().Kind) = (Layer.Default, BodyKind.Static);
+        GameLoop.Step(0.2f);
+        high.Position = low.Position + new Vector3(0, 1.5f, 0);
+        GameLoop.Step(1.5f);
+        Assert.Equal(low.Position.Y + 0.5f, high.Position.Y, 0.03f);
+    }
+
     [Theory, InlineData(2), InlineData(3)]
     public void A_body_hears_for_a_collider_below_it_which_enters_anew_when_reused(int dimensions)
     {

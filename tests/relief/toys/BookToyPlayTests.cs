@@ -104,6 +104,71 @@ public sealed class BookToyPlayTests
         });
 
     [Fact]
+    public void The_leaves_are_painted_before_the_first_turn_at_every_size_at_which_a_turning_leaf_shows_them() =>
+        Play.From("Relief:Main").Run(game =>
+        {
+            // Drawn as a window half the game's size draws it.
+            const float windowScale = 0.5f;
+            var list = new DrawList();
+            var (asked, paintedForLeaf) = (0, 0);
+            game.OpenToy(Gioco.LIBRO);
+            var view = Scenes.FindComponent<PageCurlView>()!;
+            var camera = Camera.Main!;
+
+            // The renderer paints a leaf's pictures for the box that the leaf covers on the screen.
+            void Frame()
+            {
+                list.Compose(windowScale);
+                if (!view.IsTurning)
+                    return;
+                var box = view.Leaf.Bounds;
+                var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+                for (var corner = 0; corner < 8; corner++)
+                {
+                    var point = camera.WorldToScreen(box.Min + box.Size * new Vector3(corner & 1, corner >> 1 & 1, corner >> 2)).XY();
+                    (min, max) = (Vector2.Min(min, point), Vector2.Max(max, point));
+                }
+
+                var side = MathF.Ceiling(MathF.Max(max.X - min.X, max.Y - min.Y) * windowScale);
+                foreach (var material in view.Leaf.Materials)
+                {
+                    var before = Atlas.PaintingCount;
+                    material.Picture!.Resolve(Material.PictureScale(material.Picture, side));
+                    (asked, paintedForLeaf) = (asked + 1, paintedForLeaf + Atlas.PaintingCount - before);
+                }
+            }
+
+            for (var frame = 0; frame < 20; frame++)
+            {
+                game.Step();
+                Frame();
+            }
+
+            foreach (var forward in (bool[])[true, true, true, false, true])
+            {
+                // Pulled over by the corner, then let go.
+                var side = forward ? 1 : -1;
+                game.Press(ToysPlayer.OnBook(side * 0.9f, -0.35f)).Step();
+                for (var step = 1; step <= 30; step++)
+                {
+                    game.MoveTo(ToysPlayer.OnBook(side * (0.9f - 1.8f * step / 30), -0.35f + 0.3f * step / 30), seconds: 1 / 60f);
+                    Frame();
+                }
+
+                game.Release();
+                while (view.IsTurning)
+                {
+                    game.Step();
+                    Frame();
+                }
+            }
+
+            Assert.Equal(6, view.CurrentPage);
+            Assert.InRange(asked, 200, 1000);
+            Assert.Equal(0, paintedForLeaf);
+        });
+
+    [Fact]
     public void The_book_takes_one_finger_only_and_the_menu_lets_several_in_again() => Play.From("Relief:Main").Run(game =>
     {
         Assert.True(Input.MultiTouch);

@@ -52,6 +52,18 @@ public static class Atlas
         return true;
     }
 
+    /// <summary>Whether a texture is one of the atlas's, whose places hold paintings that do not change.</summary>
+    public static bool Holds(Texture texture)
+    {
+        foreach (var sheet in sheets)
+        {
+            if (sheet.Texture == texture)
+                return true;
+        }
+
+        return false;
+    }
+
     /// <summary>Paints on a clear canvas of the given size, origin at the top left, and keeps the result.</summary>
     public static TextureRegion Add(object owner, long key, int width, int height, Action<SKCanvas> paint)
     {

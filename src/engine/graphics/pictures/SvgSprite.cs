@@ -9,10 +9,12 @@ namespace Pastime.Engine;
 internal sealed partial class SvgSprite(Func<string> source) : PaintedSprite
 {
     private const string Sample = """
-        <svg xmlns="http://www.w3.org/2000/svg" width="8" height="8" viewBox="0 0 8 8">
-          <linearGradient id="a"><stop stop-color="#fff"/><stop offset="1" stop-opacity="0"/></linearGradient>
-          <g transform="scale(1)"><rect width="8" height="8" rx="2" fill="url(#a)"/><path d="M0 0L8 8" stroke="red"/></g>
-          <circle r="2"/>
+        <svg xmlns="http://www.w3.org/2000/svg" width="8" height="8" viewBox="0 0 8 8" stroke-linecap="round" stroke-linejoin="round">
+          <defs><linearGradient id="a" x2="0" y2="1"><stop stop-color="#fff"/><stop offset="1" stop-opacity="0"/></linearGradient></defs>
+          <radialGradient id="b" gradientUnits="userSpaceOnUse" cx="4" cy="4" r="4"><stop offset="0" stop-color="#fff"/></radialGradient>
+          <g transform="scale(1)"><rect x="1" y="1" width="8" height="8" rx="2" fill="url(#a)"/><path d="M0 0L8 8" stroke="red" stroke-width="2"/></g>
+          <path d="M1 4a3 3 0 1 0 6 0q0-2-2-2c1 0 2 1 2 2Z" fill="url(#b)" fill-rule="evenodd" opacity=".5"/>
+          <circle cx="4" cy="4" r="2"/>
         </svg>
         """;
 

@@ -102,6 +102,7 @@ public sealed class PageCurlView : Component
     public void Show(IReadOnlyList<Sprite> pages)
     {
         Pages = pages;
+        Node.Find<PagesAhead>()?.Prepare(pages);
         CurrentPage = 0;
         leafPage = -1;
         HoldingFinger = null;

@@ -24,6 +24,7 @@ internal static partial class BookToys
         var number = new WorldText("1", 100, Color.White) { SortingOrder = LabelOrder, Outline = new(Palette.Ink.WithAlpha(0.45f), 4) };
         var book = new Node("Libro",
             view,
+            new PagesAhead { View = view, Also = [BookArt.LeftStack, BookArt.RightStack] },
             new Node("PaginaSX", left, Shadow()).At(-width / 2, 0),
             new Node("PaginaDX", right, Shadow()).At(width / 2, 0),
             new Node("Foglio", leaf),
