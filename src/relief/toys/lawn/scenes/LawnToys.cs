@@ -97,11 +97,13 @@ internal static partial class LawnToys
         var drag = new Touchable { layerMask = LayerMask.Of(LawnLayer) };
         drag.onDrag.Bind(toy.Muovi, toy);
         var mown = new Material(Color.White) { Gloss = 0.05f };
-        var ground = new MeshRenderer(LawnArt.Ground, mown);
-        eye.Add(new HillsBehindLawn { downAt = end, ground = ground });
+        var groundAt = new Vector3(0, -0.15f, 0.4f);
+        var (foot, far) = (LawnArt.Ground.Bounds.Min + groundAt, LawnArt.Ground.Bounds.Max + groundAt);
+        eye.Add(new HillsBehindLawn { downAt = end });
+        eye.Get<Sky>().Ground = [foot, foot with { X = far.X }, new Vector3(far.X, foot.Y, far.Z), foot with { Z = far.Z }];
         return new Node("TAGLIAERBA",
             eye, start, end,
-            new Node("Terra", ground).At(0, -0.15f, 0.4f),
+            new Node("Terra", new MeshRenderer(LawnArt.Ground, mown)).At(groundAt),
             new Node("Prato", new BoxCollider3D(new Vector3(13, 0.1f, 19)) { IsTrigger = true }, drag).OnLayer(LawnLayer).At(0, -0.05f, 0.4f),
             container, toy.angoloAltoSx, toy.angoloBassoDx,
             body, cutter,
