@@ -1,9 +1,6 @@
 namespace Pastime.Relief.Toys.Lawn;
 
-/// <summary>
-/// On the camera: once it has come down to the lawn, the backdrop's hills lie wholly behind the ground, so the sky stops drawing
-/// them. Only the strip of sky above the far edge shows there.
-/// </summary>
+/// <summary>On the camera: once it has come down to the lawn, the ground hides the backdrop's hills, so the sky stops drawing them.</summary>
 public sealed class HillsBehindLawn : Component
 {
     /// <summary>Where the camera comes to rest over the lawn.</summary>

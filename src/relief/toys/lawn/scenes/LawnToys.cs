@@ -33,7 +33,6 @@ internal static partial class LawnToys
         start.Rotation = eye.Rotation;
         var end = new Node("PosizioneCameraFinale").At(0, 13.4f, -9.6f);
         end.LookAt(new Vector3(0, 0, -1.3f));
-        eye.Add(new HillsBehindLawn { downAt = end });
 
         var blades = new MeshField(LawnArt.Blade, new Material(Color.White) { Gloss = 0, CastsShadow = false, ReceivesShadow = false });
         var container = new Node("Fili", blades);
@@ -98,9 +97,13 @@ internal static partial class LawnToys
         var drag = new Touchable { layerMask = LayerMask.Of(LawnLayer) };
         drag.onDrag.Bind(toy.Muovi, toy);
         var mown = new Material(Color.White) { Gloss = 0.05f };
+        var groundAt = new Vector3(0, -0.15f, 0.4f);
+        var (foot, far) = (LawnArt.Ground.Bounds.Min + groundAt, LawnArt.Ground.Bounds.Max + groundAt);
+        eye.Add(new HillsBehindLawn { downAt = end });
+        eye.Get<Sky>().Ground = [foot, foot with { X = far.X }, new Vector3(far.X, foot.Y, far.Z), foot with { Z = far.Z }];
         return new Node("TAGLIAERBA",
             eye, start, end,
-            new Node("Terra", new MeshRenderer(LawnArt.Ground, mown)).At(0, -0.15f, 0.4f),
+            new Node("Terra", new MeshRenderer(LawnArt.Ground, mown)).At(groundAt),
             new Node("Prato", new BoxCollider3D(new Vector3(13, 0.1f, 19)) { IsTrigger = true }, drag).OnLayer(LawnLayer).At(0, -0.05f, 0.4f),
             container, toy.angoloAltoSx, toy.angoloBassoDx,
             body, cutter,
