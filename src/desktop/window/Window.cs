@@ -61,8 +61,6 @@ public sealed class Window : IDisposable
     /// <inheritdoc cref="Open()" path="/exception"/>
     public static Window Open(int width, int height)
     {
-        // As for a player, the first picture of a scene should not pay for loading the picture library.
-        _ = Task.Run(Art.WarmUp);
         WindowSystem.Start(forPlayer: false);
         return new Window((Math.Min(width, height), Math.Max(width, height)));
     }

@@ -27,7 +27,7 @@ public sealed partial class Texture(int width, int height)
         : this(rendered ? 0 : width, rendered ? 0 : height) =>
         (Width, Height, IsRendered, Changed) = (width, height, rendered, default);
 
-    /// <summary>A texture on pixels that the atlas takes back from a page it let go of.</summary>
+    /// <summary>A texture on pixels that the atlas takes back from a sheet it let go of, which may hold more than it needs.</summary>
     internal Texture(byte[] pixels, int width, int height)
         : this(0, 0) => (Width, Height, Pixels, Changed) = (width, height, pixels, default);
 

@@ -7,7 +7,7 @@ namespace Pastime.Engine;
 /// </summary>
 public abstract class BodyJoint : Component
 {
-    private int treeVersion = -1;
+    private int lineageVersion = -1;
     private Body? body;
 
     private protected BodyJoint()
@@ -29,8 +29,8 @@ public abstract class BodyJoint : Component
     {
         get
         {
-            if (treeVersion != Node.TreeVersion)
-                (treeVersion, body) = (Node.TreeVersion, FindBody());
+            if (lineageVersion != Node.LineageVersion)
+                (lineageVersion, body) = (Node.LineageVersion, FindBody());
             return body;
         }
     }

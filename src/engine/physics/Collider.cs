@@ -7,7 +7,7 @@ public abstract class Collider : Component
 
     private Form? form;
     private Body? body;
-    private int treeVersion = -1;
+    private int lineageVersion = -1;
     private int poseVersion = -1;
     private bool reshaped = true;
 
@@ -109,9 +109,9 @@ public abstract class Collider : Component
 
     private void Survey()
     {
-        if (treeVersion == Node.TreeVersion)
+        if (lineageVersion == Node.LineageVersion)
             return;
-        (treeVersion, body) = (Node.TreeVersion, FindBody());
+        (lineageVersion, body) = (Node.LineageVersion, FindBody());
         IsHeard = (Node.Find<IContactHandler>() ?? body?.Node.Find<IContactHandler>()) is not null;
     }
 }

@@ -137,8 +137,14 @@ internal abstract partial class Simulation
     {
         var tilted = lastGravity != Gravity;
         lastGravity = Gravity;
-        foreach (var body in bodies)
-            body.Roused |= tilted;
+        if (tilted)
+        {
+            foreach (var body in bodies)
+                body.Roused = true;
+        }
+
+        if (disturbed.Count == 0)
+            return;
         foreach (var collider in colliders)
         {
             if (collider.Carrier is not { IsDynamic: true, IsAwake: false } sleeper)

@@ -17,7 +17,7 @@ internal sealed class BroadPhase2D : IBroadPhase
 {
     private readonly Tree fixedTree = new(), movingTree = new();
     private readonly Stack<int> free = [];
-    private readonly BroadPhaseQueryCallback fixedFound, movingFound, fixedAsked, movingAsked;
+    private readonly BroadPhaseQueryCallback fixedFound, movingFound, fixedAsked, movingAsked, fixedReported;
     private readonly BroadPhaseRayCastCallback fixedCrossed, movingCrossed;
     private Proxy[] proxies = new Proxy[64];
     private int[] moved = new int[64];
@@ -39,7 +39,7 @@ internal sealed class BroadPhase2D : IBroadPhase
     public BroadPhase2D()
     {
         (fixedFound, movingFound) = (node => Found(fixedTree, node), node => Found(movingTree, node));
-        (fixedAsked, movingAsked) = (node => Asked(fixedTree, node), node => Asked(movingTree, node));
+        (fixedAsked, movingAsked, fixedReported) = (node => Asked(fixedTree, node), node => Asked(movingTree, node), ReportFixed);
         (fixedCrossed, movingCrossed) = ((ref input, node) => Crossed(fixedTree, ref input, node),
             (ref input, node) => Crossed(movingTree, ref input, node));
     }
@@ -170,7 +170,7 @@ internal sealed class BroadPhase2D : IBroadPhase
     public void QueryFixed(Func<Fixture, bool> callback, ref AABB aabb)
     {
         fixedAsker = callback;
-        fixedTree.Native.Query(ReportFixed, ref aabb);
+        fixedTree.Native.Query(fixedReported, ref aabb);
         fixedAsker = null;
     }
 

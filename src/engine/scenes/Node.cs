@@ -20,6 +20,12 @@ public sealed partial class Node : Entity
     /// <summary>Goes up whenever any live tree changes its shape or what is active in it, for caches of trees.</summary>
     public static int TreeVersion { get; private set; }
 
+    /// <summary>
+    /// Goes up whenever a node gains or loses a component or a parent, but not when it is switched on or off: for caches of what
+    /// stands on a node and above it.
+    /// </summary>
+    internal static int LineageVersion { get; private set; }
+
     public string Name { get; set; }
     public string Tag { get; set; } = "";
     public Layer Layer { get; set; }
@@ -92,7 +98,7 @@ public sealed partial class Node : Entity
         }
 
         components.Add(component);
-        TreeVersion++;
+        (TreeVersion, LineageVersion) = (TreeVersion + 1, LineageVersion + 1);
         component.Refresh();
         return component;
     }
@@ -170,7 +176,7 @@ public sealed partial class Node : Entity
         var (position, rotation, scale) = (Position, Rotation, WorldScale);
         var hadParent = Parent is not null;
         Siblings?.Remove(this);
-        Parent = parent;
+        (Parent, LineageVersion) = (parent, LineageVersion + 1);
         SetScene(scene);
         Siblings?.Add(this);
         MarkMoved();
@@ -184,7 +190,7 @@ public sealed partial class Node : Entity
     internal void Forget(Component component)
     {
         components.Remove(component);
-        TreeVersion++;
+        (TreeVersion, LineageVersion) = (TreeVersion + 1, LineageVersion + 1);
     }
 
     /// <summary>Brings the tree's active flags up to date, and lists the components whose node changed.</summary>
@@ -225,7 +231,7 @@ public sealed partial class Node : Entity
     {
         FinishDestroy();
         Siblings?.Remove(this);
-        Parent = null;
+        (Parent, LineageVersion) = (null, LineageVersion + 1);
         SetScene(null);
     }
 

@@ -39,7 +39,7 @@ public class ArtTests
     }
 
     [Fact]
-    public void A_picture_painted_once_lets_go_of_its_text_a_moment_later_and_one_painted_again_keeps_it()
+    public void A_picture_painted_once_lets_go_of_its_text_a_moment_later_and_one_painted_again_keeps_it_while_in_use()
     {
         var reads = 0;
         Sprite Counted(string name) => Art.FromSvg(name, () =>
@@ -65,6 +65,16 @@ public class ArtTests
         }
 
         Assert.Equal(4, reads);
+
+        // Left unpainted for longer than a screen's tweens, it lets go too, and reads its text again when it is next painted.
+        GameLoop.Step(5f);
+        growing.Resolve(16);
+        GameLoop.Step(11f);
+        Counted("elsewhere").Resolve(1);
+        Assert.Equal(5, reads);
+        Assert.Equal(0xFFFF0000, PixelAt(still.Resolve(32), 0.5f, 0.5f));
+        Assert.Equal(0xFFFF0000, PixelAt(growing.Resolve(32), 0.5f, 0.5f));
+        Assert.Equal(7, reads);
     }
 
     [Fact]

@@ -72,6 +72,27 @@ public class AtlasTests
     }
 
     [Fact]
+    public void Pictures_let_go_of_lend_their_pixels_to_new_ones_and_the_spares_stay_within_the_budget()
+    {
+        var first = Enumerable.Range(0, 12).Select(key => Step(Add(key, Large))).Select(region => region.Texture!.Pixels).ToList();
+        GameLoop.Step();
+
+        // Pictures of the same size, or a little smaller, paint on the pixels of those let go of.
+        var second = new[] { Add(20, Large), Add(21, 900) }.Select(region => region.Texture!).ToList();
+        Assert.All(second, texture => Assert.Contains(texture.Pixels, first));
+        Assert.Equal((900, 900), (second[1].Width, second[1].Height));
+        Assert.Equal(12_000_000, Atlas.PixelsHeld + Atlas.SparePixels);
+
+        // One that no spare fits gets pixels of its own, and the spares let go of what would pass the budget.
+        GameLoop.Step();
+        GameLoop.Step();
+        var large = Add(22, 1500).Texture!;
+        Assert.DoesNotContain(large.Pixels, first);
+        Assert.InRange(Atlas.PixelsHeld + Atlas.SparePixels, 0, 12_000_000);
+        Assert.Equal(0xFFFFFFFF, PixelAt(Add(23, Large)));
+    }
+
+    [Fact]
     public void Paintings_made_in_one_frame_are_copied_area_by_area_not_as_the_box_round_them()
     {
         // Two wide paintings side by side, which the renderer has copied.
@@ -139,6 +160,12 @@ public class AtlasTests
     {
         var size = new Vector2(region.Texture!.Width, region.Texture.Height);
         return new Rect(Vector2.Round(region.Uv.Min * size), Vector2.Round(region.Uv.Size * size));
+    }
+
+    private static TextureRegion Step(TextureRegion region)
+    {
+        GameLoop.Step();
+        return region;
     }
 
     private TextureRegion Add(long key, int side, SKColor? color = null) => Add(key, side, side, color);

@@ -145,9 +145,10 @@ public class MotionTests : PhysicsTest
         {
             GameLoop.Reset();
             Rng.Seed(1);
+            // Thin floors, so that fast balls must look at what stands in their way.
             Physics.Ignore("Ball", "Ball");
-            Floor(dimensions);
-            Floor(dimensions).At(0, 6);
+            Floor(dimensions, thickness: 0.1f);
+            Floor(dimensions, thickness: 0.1f).At(0, 6);
             var balls = Enumerable.Range(0, 200).Select(_ => Ball(dimensions, 0, Rng.Range(5f, 20f), bounce: 1).Node).ToList();
             foreach (var ball in balls)
                 ball.At(Rng.Range(-9f, 9f), Rng.Range(1f, 4f)).OnLayer("Ball").Get<Ear>().Enabled = false;

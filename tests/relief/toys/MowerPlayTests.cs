@@ -2,6 +2,7 @@ using Pastime.Pilot.Games;
 using Pastime.Relief.Shell;
 using Pastime.Relief.Shell.Touch;
 using Pastime.Relief.Toys.Lawn;
+using Pastime.Theme;
 
 namespace Pastime.Relief.Toys.Tests;
 
@@ -30,6 +31,31 @@ public sealed class MowerPlayTests
         Assert.Equal(0, Mower.containerFili.Position.Y, 0.01f);
         game.BackToMenu();
     });
+
+    [Fact]
+    public void The_sky_shows_its_hills_until_the_camera_comes_down_over_the_lawn_which_hides_them_and_all_of_the_sky_but_a_strip() =>
+        Play.From("Relief:Main").Run(game =>
+        {
+            var list = new DrawList();
+            Rect? SkyClip()
+            {
+                list.Compose(0.5f);
+                return list.Commands[0].Clip;
+            }
+
+            game.ScrollTo("TAGLIAERBA").Tap("TAGLIAERBA").WaitUntil(() => Scenes.FindComponent<TagliaErba>() is not null).Step();
+            var sky = Camera.Main!.Node.Get<Sky>();
+            Assert.Equal((Scenery.Hills, null), (sky.Look.Scenery, SkyClip()));
+            game.WaitForLawn();
+            Assert.Equal(Mower.posizioneCameraFinale.Position, Mower.telecamera.Position);
+            Assert.Equal(Scenery.None, sky.Look.Scenery);
+
+            // A strip along the top of the screen, above the lowest point at which the sky shows beside the ground.
+            var open = SkyClip()!.Value;
+            Assert.Equal((0, Screen.Width, Screen.Height), (open.X, open.Width, open.YMax));
+            Assert.True(open.Y is > 1500 and < 1900, $"The sky is open from {open.Y}.");
+            game.BackToMenu();
+        });
 
     [Fact]
     public void Regrowing_while_the_lawn_is_still_being_laid_is_harmless() => Play.From("Relief:Main").Run(game =>

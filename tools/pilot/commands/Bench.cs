@@ -29,7 +29,7 @@ internal static class Bench
         Worker.Fork(
             () =>
             {
-                using var window = Display.Open();
+                using var window = Display.OpenBare();
                 window.DrawBare();
                 var firstFrame = SinceProcessStart();
                 var times = Enumerable.Range(0, BareFrames).Select(_ => Milliseconds(window.DrawBare)).ToList();

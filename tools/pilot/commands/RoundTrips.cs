@@ -52,7 +52,7 @@ internal static class RoundTrips
         var memory = Figures.MemoryNow();
         Console.WriteLine($"\nMemory after visiting every game and toy: {memory:0} MB ({memory / bareMemory:0.0}x)\n");
 
-        Console.WriteLine($"{"nodes/textures/bodies/joints/tweens",-34}{"first trip",24}{$"trip {Trips / 2}",24}{$"trip {Trips}",24}");
+        Console.WriteLine($"{"nodes/textures/bodies/joints/tweens MB",-34}{"first trip",28}{$"trip {Trips / 2}",28}{$"trip {Trips}",28}");
         TakeTrips(game, toys);
         game.FindWayHome();
         TakeTrips(game, visits);
@@ -63,7 +63,7 @@ internal static class RoundTrips
         foreach (var (name, visit) in visits)
         {
             var counts = Enumerable.Range(0, Trips).Select(_ => Count(visit())).ToList();
-            Console.WriteLine($"{name,-34}{counts[0],24}{counts[Trips / 2 - 1],24}{counts[^1],24}");
+            Console.WriteLine($"{name,-34}{counts[0],28}{counts[Trips / 2 - 1],28}{counts[^1],28}");
         }
     }
 
@@ -72,6 +72,7 @@ internal static class RoundTrips
         .Drag(new Vector2(300, 700), new Vector2(780, 1300), 0.4f).Tap(new Vector2(540, 900)).Wait(ToyTime).Flat().LiftFingers()
         .BackToMenu();
 
+    /// <summary>The counts, and the memory in use: a leak shows as memory that grows from trip to trip.</summary>
     private static string Count(Driver game) =>
-        $"{Scenes.AllNodes.Count()}/{game.Window.TextureCount}/{Physics.BodyCount}/{Physics.JointCount}/{Tweens.LiveCount}";
+        $"{Scenes.AllNodes.Count()}/{game.Window.TextureCount}/{Physics.BodyCount}/{Physics.JointCount}/{Tweens.LiveCount} {Figures.MemoryNow(),4:0}";
 }

@@ -14,5 +14,13 @@ internal static class Display
     public static bool IsAvailable => Environment.GetEnvironmentVariable(HeadlessVariable) is null
         && (!OperatingSystem.IsLinux() || !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")));
 
-    public static Window Open() => Window.Open(Width, Height);
+    /// <summary>A window for the game: as a player's does, it warms the picture library up meanwhile.</summary>
+    public static Window Open()
+    {
+        _ = Task.Run(Art.WarmUp);
+        return OpenBare();
+    }
+
+    /// <summary>A window that nothing but the yardstick of the benchmark draws in.</summary>
+    public static Window OpenBare() => Window.Open(Width, Height);
 }

@@ -24,12 +24,19 @@ public static class Atlas
 
     /// <summary>The shared pages and the textures of single large paintings, each with the paintings that it holds.</summary>
     private static readonly List<AtlasPage> sheets = [];
+
+    /// <summary>The pixels of sheets let go of, oldest first, for new sheets to be painted on.</summary>
+    private static readonly List<byte[]> spares = [];
     private static long pixelsHeld;
+    private static long sparePixels;
 
     public static int PaintingCount => paintings.Count;
 
     /// <summary>The pixels of every texture that the atlas holds.</summary>
     public static long PixelsHeld => pixelsHeld;
+
+    /// <summary>The pixels kept from sheets let go of, for new ones: with <see cref="PixelsHeld"/>, never more than the budget.</summary>
+    public static long SparePixels => sparePixels;
 
     /// <summary>Finds what an owner (a sprite, a typeface) added under a key of its own choosing.</summary>
     public static bool TryGet(object owner, long key, out TextureRegion region)
@@ -79,7 +86,8 @@ public static class Atlas
             sheet.Texture.IsDropped = true;
         paintings.Clear();
         sheets.Clear();
-        pixelsHeld = 0;
+        spares.Clear();
+        pixelsHeld = sparePixels = 0;
     }
 
     private static bool IsShown(AtlasPage sheet) => sheet.LastUsed >= Time.FrameCount - FramesShown;
@@ -103,29 +111,55 @@ public static class Atlas
     }
 
     /// <summary>
-    /// Makes room by letting go of the sheets drawn longest ago. The pixels of a page let go of make the new page, which saves
-    /// the collector a large array; the renderer sees a new texture, and copies only what is painted on it.
+    /// Makes room by letting go of the sheets drawn longest ago. Their pixels are kept for new sheets, up to the budget, which
+    /// saves the collector large arrays that it would hold long after they are garbage; the renderer sees a new texture, and
+    /// copies only what is painted on it.
     /// </summary>
     private static AtlasPage NewSheet(int width, int height, bool shared)
     {
-        byte[]? pixels = null;
         while (pixelsHeld + (width * height) > Budget && Oldest() is { } oldest)
         {
             foreach (var key in oldest.Keys)
                 paintings.Remove(key);
             sheets.Remove(oldest);
             oldest.Texture.IsDropped = true;
-            pixelsHeld -= oldest.Texture.Width * oldest.Texture.Height;
-            if (shared && oldest.IsShared)
-                pixels ??= oldest.Texture.Pixels;
+            pixelsHeld -= oldest.Texture.Pixels.Length / 4;
+            spares.Add(oldest.Texture.Pixels);
+            sparePixels += oldest.Texture.Pixels.Length / 4;
         }
 
         // Every place is cleared before it is painted, so the pixels need not be cleared here.
-        var texture = new Texture(pixels ?? GC.AllocateUninitializedArray<byte>(width * height * 4), width, height);
-        var sheet = new AtlasPage(texture, shared);
-        pixelsHeld += width * height;
+        var pixels = TakeSpare(width * height * 4) ?? GC.AllocateUninitializedArray<byte>(width * height * 4);
+        var sheet = new AtlasPage(new Texture(pixels, width, height), shared);
+        pixelsHeld += pixels.Length / 4;
         sheets.Add(sheet);
+        while (pixelsHeld + sparePixels > Budget && spares.Count > 0)
+        {
+            sparePixels -= spares[0].Length / 4;
+            spares.RemoveAt(0);
+        }
+
         return sheet;
+    }
+
+    /// <summary>The smallest spare that holds so many bytes, wasting neither more than half as many again nor room beyond the budget.</summary>
+    private static byte[]? TakeSpare(int bytes)
+    {
+        var most = Math.Max(bytes, Math.Min(bytes + (bytes / 2), (Budget - pixelsHeld) * 4));
+        var best = -1;
+        for (var i = 0; i < spares.Count; i++)
+        {
+            var length = spares[i].Length;
+            if (length >= bytes && length <= most && (best < 0 || length < spares[best].Length))
+                best = i;
+        }
+
+        if (best < 0)
+            return null;
+        var pixels = spares[best];
+        spares.RemoveAt(best);
+        sparePixels -= pixels.Length / 4;
+        return pixels;
     }
 
     private static AtlasPage? Oldest()

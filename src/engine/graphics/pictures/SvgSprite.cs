@@ -21,8 +21,13 @@ internal sealed partial class SvgSprite(Func<string> source) : PaintedSprite
     /// <summary>How long a picture painted once keeps its parsed form: about as long as a screen takes to come in.</summary>
     private const int FramesKept = 60;
 
-    /// <summary>Pictures painted once, oldest first, with the frame of their painting.</summary>
-    private static readonly Queue<(SvgSprite Sprite, int Frame)> paintedOnce = new();
+    /// <summary>How long one painted more often keeps it after its last painting: longer than a screen's tweens, shorter than a visit.</summary>
+    private const int FramesKeptAfterUse = 600;
+
+    /// <summary>Pictures that hold their parsed form.</summary>
+    private static readonly List<SvgSprite> holding = [];
+
+    private static int sweptIn = -1;
 
     // The library fills shared tables on first use, which the warming thread and the game must not do together.
     private static readonly System.Threading.Lock parsing = new();
@@ -31,6 +36,8 @@ internal sealed partial class SvgSprite(Func<string> source) : PaintedSprite
     private SKSvg? parsed;
     private string? text;
     private int paintings;
+    private int lastPainted;
+    private bool held;
 
     public override Vector2 Size => size ??= ReadSize();
 
@@ -52,15 +59,30 @@ internal sealed partial class SvgSprite(Func<string> source) : PaintedSprite
         }
 
         // Most pictures are painted at one size only, once: their parsed form and text would only sit in memory. But one that comes
-        // in growing is painted at a second size a few frames later, and one painted again is likely to grow or shrink, and keeps them.
-        if (++paintings == 1)
-            paintedOnce.Enqueue((this, Time.FrameCount));
-        while (paintedOnce.TryPeek(out var once) && (once.Frame + FramesKept < Time.FrameCount || once.Frame > Time.FrameCount))
+        // in growing is painted at a second size a few frames later, and one painted again is likely to grow or shrink, and keeps
+        // them while it is in use.
+        paintings++;
+        lastPainted = Time.FrameCount;
+        if (!held)
+            holding.Add(this);
+        held = true;
+        LetGoOfUnused();
+    }
+
+    private static void LetGoOfUnused()
+    {
+        if (sweptIn == Time.FrameCount)
+            return;
+        sweptIn = Time.FrameCount;
+        holding.RemoveAll(sprite =>
         {
-            paintedOnce.Dequeue();
-            if (once.Sprite.paintings == 1)
-                once.Sprite.Forget();
-        }
+            var since = Time.FrameCount - sprite.lastPainted;
+            if (since >= 0 && since <= (sprite.paintings == 1 ? FramesKept : FramesKeptAfterUse))
+                return false;
+            sprite.Forget();
+            sprite.held = false;
+            return true;
+        });
     }
 
     private void Forget()

@@ -26,6 +26,9 @@ internal static partial class LawnToys
         var eye = Stage.Deep(gardenMood, new Vector3(0, 22, -10), new Vector3(0, 0, 1), fieldOfView: 60);
         var camera = eye.Get<Camera>();
         camera.Lighting = camera.Lighting with { Shadow = Color.Clear };
+
+        // The blades show through the lawn's field, not on their own: the camera need not look at them, nor the pointer test them.
+        camera.Layers = LayerMask.AllBut(BladeLayer);
         var start = new Node("PosizioneCameraIniziale").At(eye.Position);
         start.Rotation = eye.Rotation;
         var end = new Node("PosizioneCameraFinale").At(0, 13.4f, -9.6f);
@@ -94,9 +97,13 @@ internal static partial class LawnToys
         var drag = new Touchable { layerMask = LayerMask.Of(LawnLayer) };
         drag.onDrag.Bind(toy.Muovi, toy);
         var mown = new Material(Color.White) { Gloss = 0.05f };
+        var groundAt = new Vector3(0, -0.15f, 0.4f);
+        var (foot, far) = (LawnArt.Ground.Bounds.Min + groundAt, LawnArt.Ground.Bounds.Max + groundAt);
+        eye.Add(new HillsBehindLawn { downAt = end });
+        eye.Get<Sky>().Ground = [foot, foot with { X = far.X }, new Vector3(far.X, foot.Y, far.Z), foot with { Z = far.Z }];
         return new Node("TAGLIAERBA",
             eye, start, end,
-            new Node("Terra", new MeshRenderer(LawnArt.Ground, mown)).At(0, -0.15f, 0.4f),
+            new Node("Terra", new MeshRenderer(LawnArt.Ground, mown)).At(groundAt),
             new Node("Prato", new BoxCollider3D(new Vector3(13, 0.1f, 19)) { IsTrigger = true }, drag).OnLayer(LawnLayer).At(0, -0.05f, 0.4f),
             container, toy.angoloAltoSx, toy.angoloBassoDx,
             body, cutter,

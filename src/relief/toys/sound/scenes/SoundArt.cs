@@ -40,7 +40,9 @@ internal static class SoundArt
         Shapes.Cylinder(0.11f, 0.08f, sides: 12).Painted(Color.Rgb(0xE8C07A)).At(0, 2.75f, 0)).Turned(62, 0, 0);
 
     /// <summary>The low table the bowl stands on.</summary>
-    public static readonly Mesh Table = Shapes.Cylinder(4.6f, 0.5f, bevel: 0.18f, sides: 48);
+    public const float TableRadius = 4.6f;
+
+    public static readonly Mesh Table = Shapes.Cylinder(TableRadius, 0.5f, bevel: 0.18f, sides: 48);
 
     /// <summary>The keyboard's case: a slab with a raised rim round the keys.</summary>
     public static Mesh KeyboardCase(float width, float depth) => Shapes.Combine(

@@ -96,9 +96,14 @@ internal static class SoundToys
         };
         var glow = new SpriteRenderer(Specks.Glow) { Size = new(3.4f, 3.4f), Color = Color.Rgb(0xFFE08A).WithAlpha(0), SortingOrder = 4 };
         var eye = Stage.Deep(bowlMood, new Vector3(0, 9.5f, -8.5f), new Vector3(0, 0.2f, 0.6f), fieldOfView: 40);
+
+        // The table hides the sky below its far edge: a ring inside it, halfway up its side, is the ground's outline.
+        var table = new Vector3(0, -1, 0);
+        eye.Get<Sky>().Ground = [.. Enumerable.Range(0, 64).Select(step => table
+            + new Vector3(MathF.Cos(step * MathF.Tau / 64), 0, MathF.Sin(step * MathF.Tau / 64)) * SoundArt.TableRadius * 0.99f)];
         return new Node("SINGINGBOWL",
             eye,
-            new Node("Tavolo", new MeshRenderer(SoundArt.Table, new Material(Color.Rgb(0x8A4F34)) { Gloss = 0.3f, CastsShadow = false })).At(0, -1, 0),
+            new Node("Tavolo", new MeshRenderer(SoundArt.Table, new Material(Color.Rgb(0x8A4F34)) { Gloss = 0.3f, CastsShadow = false })).At(table),
             new Node("Cuscino", new MeshRenderer(SoundArt.Cushion, new Material(Color.Rgb(0xC8384F)) { Gloss = 0.15f })).At(0, -0.45f, 0),
             new Node("Ciotola", new MeshRenderer(SoundArt.Bowl, brass), new MeshCollider3D(SoundArt.Bowl)).OnLayer(bowlLayer),
             new Node("Alone", glow, new AloneCiotola { ciotola = bowl, alone = glow }).At(0, rimHeight - 0.15f, 0).Turned(90, 0, 0),

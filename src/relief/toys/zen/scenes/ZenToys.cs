@@ -12,7 +12,8 @@ internal static partial class ZenToys
     /// <summary>The garden fills the screen below the overlay's bar.</summary>
     private const float GardenTop = 7.8f, GardenBottom = -9.6f, GardenWidth = 10.8f, Rim = 0.48f;
 
-    private static readonly Backdrop gardenMood = new(Color.Rgb(0x3E6B5A), Color.Rgb(0xA7D7B8), Scenery.Hills, Color.Rgb(0x2F5747));
+    /// <summary>Without scenery, which the sand would hide.</summary>
+    private static readonly Backdrop gardenMood = new(Color.Rgb(0x3E6B5A), Color.Rgb(0xA7D7B8), Scenery.None);
 
     public static void Register(Action<string, Func<Node>> add)
     {
@@ -27,6 +28,11 @@ internal static partial class ZenToys
 
         // The camera stands far back, so that furrows drawn ever nearer to it take a very long time to reach it.
         var eye = Stage.Flat(gardenMood).At(0, 0, -500);
+
+        // The sand covers the screen but for the strip above the garden, and the sky is drawn there only: with a few pixels more
+        // for the sand's edge. A world unit is 100 pixels of the flat view, and its middle the screen's.
+        var skyFrom = Screen.Height / 2f + GardenTop * 100 - 4;
+        eye.Get<Sky>().Open = new Rect(0, skyFrom, Screen.Width, Screen.Height - skyFrom);
 
         var rake = Rake();
         var (across, down) = (GardenWidth / ZenArt.FrameWidth, height / ZenArt.FrameHeight);
