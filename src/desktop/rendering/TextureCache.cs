@@ -1,12 +1,16 @@
 namespace Pastime.Desktop;
 
-/// <summary>Keeps the driver's copies of the engine's textures up to date, and frees those that are no longer drawn.</summary>
+/// <summary>
+/// Keeps the driver's copies of the engine's textures up to date, and frees those that are no longer drawn. Idleness counts in
+/// frames drawn and in frames played, whichever pass first: a window that draws without playing frees what it no longer shows,
+/// and so does a run that plays many frames to each one drawn, where a texture made anew at each visit would pile up.
+/// </summary>
 internal sealed class TextureCache : IDisposable
 {
     private const int IdleFrames = 600;
 
-    private readonly Dictionary<Texture, (GpuTexture Copy, int LastFrame)> copies = [];
-    private readonly Dictionary<Texture, (RenderTarget Target, int LastFrame)> targets = [];
+    private readonly Dictionary<Texture, (GpuTexture Copy, Used Last)> copies = [];
+    private readonly Dictionary<Texture, (RenderTarget Target, Used Last)> targets = [];
     private readonly Texture white = new(1, 1);
     private int frame;
 
@@ -26,7 +30,7 @@ internal sealed class TextureCache : IDisposable
     {
         if (!targets.TryGetValue(texture, out var entry))
             entry.Target = new RenderTarget(texture.Width, texture.Height);
-        targets[texture] = (entry.Target, frame);
+        targets[texture] = (entry.Target, Now);
         return entry.Target;
     }
 
@@ -49,7 +53,7 @@ internal sealed class TextureCache : IDisposable
         foreach (var area in texture.ChangedAreas)
             entry.Copy.Upload(texture.Pixels, area);
         texture.Changed = default;
-        copies[texture] = (entry.Copy, frame);
+        copies[texture] = (entry.Copy, Now);
         return entry.Copy;
     }
 
@@ -82,24 +86,26 @@ internal sealed class TextureCache : IDisposable
         return copy;
     }
 
+    private Used Now => new(frame, Time.FrameCount);
+
     public void EndFrame()
     {
-        Free(unusedSince: frame - IdleFrames);
+        Free(all: false);
         frame++;
     }
 
     public void Dispose()
     {
-        Free(int.MaxValue);
+        Free(all: true);
         spare?.Dispose();
     }
 
-    /// <param name="unusedSince">The frame before which a copy counts as unused; what the atlas has let go of goes at once.</param>
-    private void Free(int unusedSince)
+    /// <param name="all">Frees every copy; otherwise those unused for long, and at once what the atlas has let go of.</param>
+    private void Free(bool all)
     {
         foreach (var (texture, entry) in targets)
         {
-            if (entry.LastFrame >= unusedSince)
+            if (!all && !IsIdle(entry.Last))
                 continue;
             entry.Target.Dispose();
             targets.Remove(texture);
@@ -107,10 +113,16 @@ internal sealed class TextureCache : IDisposable
 
         foreach (var (texture, entry) in copies)
         {
-            if (entry.LastFrame >= unusedSince && !texture.IsDropped)
+            if (!all && !IsIdle(entry.Last) && !texture.IsDropped)
                 continue;
             entry.Copy.Dispose();
             copies.Remove(texture);
         }
     }
+
+    /// <summary>After the game loop starts again from its first frame, only the frames drawn count until it has caught up.</summary>
+    private bool IsIdle(Used last) => frame - last.Drawn > IdleFrames || Time.FrameCount - last.Played > IdleFrames;
+
+    /// <summary>The frame drawn, and the frame played, in which a copy was last used.</summary>
+    private readonly record struct Used(int Drawn, int Played);
 }

@@ -307,6 +307,29 @@ public sealed class PictureTests : IDisposable
     }
 
     [ScreenFact]
+    public void A_texture_made_anew_at_each_visit_is_freed_after_a_while_of_play_however_seldom_frames_are_drawn()
+    {
+        Shoot();
+        var before = window.TextureCount;
+        for (var visit = 0; visit < 12; visit++)
+        {
+            var board = Ui.Canvas("Board", 0, Ui.Image("Chalk", new TextureSprite(Texture.Filled(64, 64, Red))).Size(200)).Spawn();
+            Shoot();
+            board.Destroy();
+
+            // A run that plays twenty frames to each one that it draws, as the benchmark's round trips do.
+            for (var frame = 0; frame < 5; frame++)
+            {
+                for (var step = 0; step < 20; step++)
+                    GameLoop.Step();
+                window.DrawBare();
+            }
+        }
+
+        Assert.InRange(window.TextureCount, before, before + 7);
+    }
+
+    [ScreenFact]
     public void A_camera_draws_into_a_texture_the_right_way_up_and_a_sprite_shows_it()
     {
         var texture = Texture.ForCamera(200, 200);
