@@ -62,7 +62,18 @@ public abstract class Collider : Component
     }
 
     /// <summary>Whether a contact hook would be called.</summary>
-    internal bool IsHeard { get; private set; }
+    internal bool IsHeard => Hears != Hooks.None;
+
+    /// <summary>The contact hooks that the components on its node and on its body's node have.</summary>
+    internal Hooks Hears
+    {
+        get
+        {
+            Survey();
+            return field;
+        }
+        private set;
+    }
 
     /// <summary>The shape, brought up to date with the node.</summary>
     internal Form Form
@@ -112,6 +123,34 @@ public abstract class Collider : Component
         if (lineageVersion == Node.LineageVersion)
             return;
         (lineageVersion, body) = (Node.LineageVersion, FindBody());
-        IsHeard = (Node.Find<IContactHandler>() ?? body?.Node.Find<IContactHandler>()) is not null;
+        Hears = HooksOn(Node) | (body is not null && body.Node != Node ? HooksOn(body.Node) : Hooks.None);
+    }
+
+    private static Hooks HooksOn(Node node)
+    {
+        var hooks = Hooks.None;
+        foreach (var component in node.Components)
+        {
+            if (component is not IContactHandler)
+                continue;
+            hooks |= (component is ICollisionEnter ? Hooks.CollisionEnter : 0) | (component is ICollisionStay ? Hooks.CollisionStay : 0)
+                | (component is ICollisionExit ? Hooks.CollisionExit : 0) | (component is ITriggerEnter ? Hooks.TriggerEnter : 0)
+                | (component is ITriggerStay ? Hooks.TriggerStay : 0) | (component is ITriggerExit ? Hooks.TriggerExit : 0);
+        }
+
+        return hooks;
+    }
+
+    /// <summary>The contact hooks, one bit each.</summary>
+    [Flags]
+    internal enum Hooks
+    {
+        None = 0,
+        CollisionEnter = 1,
+        CollisionStay = 2,
+        CollisionExit = 4,
+        TriggerEnter = 8,
+        TriggerStay = 16,
+        TriggerExit = 32,
     }
 }

@@ -76,6 +76,10 @@ internal sealed class ContactBook
 
     private static void Tell(Pair pair, Stage stage)
     {
+        // Most pairs that stay together have no one who listens for that.
+        var hook = (Collider.Hooks)(1 << (int)stage << (pair.IsTrigger ? 3 : 0));
+        if (((pair.Contact.Own.Hears | pair.Contact.Other.Hears) & hook) == 0)
+            return;
         foreach (var contact in (ReadOnlySpan<Contact>)[pair.Contact, pair.Contact.Reversed])
         {
             var (node, bodyNode) = (contact.Own.Node, contact.Own.Owner?.Node);

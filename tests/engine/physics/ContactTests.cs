@@ -170,6 +170,22 @@ public class ContactTests : PhysicsTest
     }
 
     [Theory, InlineData(2), InlineData(3)]
+    public void A_listener_added_to_a_resting_body_hears_it_stay_and_leave(int dimensions)
+    {
+        // Unheard until then, so the pair begins when the listener comes.
+        var floor = Floor(dimensions);
+        var body = NewBody(dimensions);
+        body.CanSleep = false;
+        var ball = new Node("Ball", body, Round(dimensions, 0.25f)).At(0, 0.3f).Spawn();
+        GameLoop.Step(1);
+        ball.Add(new Ear());
+        GameLoop.Step(0.1f);
+        floor.Destroy();
+        GameLoop.Step(0.1f);
+        Assert.Equal("hit Floor, stay, left Floor", Heard(ball));
+    }
+
+    [Theory, InlineData(2), InlineData(3)]
     public void A_body_hears_for_a_collider_below_it_which_enters_anew_when_reused(int dimensions)
     {
         new Node("Zone", Box(dimensions, 1, 1)).Spawn().Get<Collider>().IsTrigger = true;
