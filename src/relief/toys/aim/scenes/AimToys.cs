@@ -12,7 +12,6 @@ internal static class AimToys
     private const string GolfTouchLayer = "ToccoGolf";
     private const string HoleLayer = "Buca";
 
-    private static readonly Backdrop pubMood = new(Color.Rgb(0x2E2466), Color.Rgb(0x8A6CFF), Scenery.Stars);
     private static readonly Backdrop golfMood = new(Color.Rgb(0x7FD3F5), Color.Rgb(0xE9FBFF), Scenery.Hills, Color.Rgb(0x5DBB72));
 
     /// <summary>The board's middle; the bull's-eye of the throws' rules is round it.</summary>
@@ -34,7 +33,8 @@ internal static class AimToys
     private static Node Darts()
     {
         // The camera stands 12 units before the plane z = 0 and looks straight along z, as the throw's mirrored points expect.
-        var camera = Stage.Deep(pubMood, from: new Vector3(0, 1, -12), lookAt: new Vector3(0, 1, 0), fieldOfView: 60);
+        // No sky: the wall fills the view.
+        var camera = Stage.Deep(null, from: new Vector3(0, 1, -12), lookAt: new Vector3(0, 1, 0), fieldOfView: 60);
         var start = new Vector3(0, 0.2f, -7);
         var trail = new TrailRenderer(0.1f, life: 0.22f) { EndWidth = 0, Gradient = Gradient.FadeOut(), Color = Color.White.WithAlpha(0.8f), Enabled = false };
         var shadow = new Node("Ombra", new SpriteRenderer(AimArt.DartShadow) { Size = new(0.14f, 0.62f), SortingOrder = 1 }).At(0.05f, -0.33f, -0.02f).Inactive();
