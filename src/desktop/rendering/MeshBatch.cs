@@ -13,6 +13,9 @@ internal sealed class MeshBatch : IDisposable
     private readonly List<MeshVertex> vertices = [];
     private readonly List<int> indices = [];
 
+    /// <summary>The sine of the angle between two sides of a triangle below which it is seen edge on.</summary>
+    private const float EdgeOn = 1e-3f;
+
     public int IndexCount => indices.Count;
 
     public void Clear()
@@ -108,6 +111,31 @@ internal sealed class MeshBatch : IDisposable
         }
 
         static uint Byte(float share) => new Color(Maths.Clamp01(share), 0, 0).Pack() & 0xFF;
+    }
+
+    /// <summary>
+    /// Leaves out the triangles from an index on that turn their backs to a view along z, with x and y as they come out of
+    /// <paramref name="toView"/>, as the driver would cull them (its front faces are clockwise). Those seen almost edge on are
+    /// kept for the driver to decide, as its rounding may differ.
+    /// </summary>
+    public void LeaveOutBackFaces(int firstIndex, in Matrix4x4 toView)
+    {
+        var all = CollectionsMarshal.AsSpan(vertices);
+        var triangles = CollectionsMarshal.AsSpan(indices);
+        var kept = firstIndex;
+        for (var i = firstIndex; i + 2 < triangles.Length; i += 3)
+        {
+            var (a, b, c) = (triangles[i], triangles[i + 1], triangles[i + 2]);
+            var corner = Vector3.Transform(all[a].Position, toView).XY();
+            var (along, across) = (Vector3.Transform(all[b].Position, toView).XY() - corner, Vector3.Transform(all[c].Position, toView).XY() - corner);
+            var turn = along.X * across.Y - along.Y * across.X;
+            if (turn > EdgeOn * along.Length() * across.Length())
+                continue;
+            (triangles[kept], triangles[kept + 1], triangles[kept + 2]) = (a, b, c);
+            kept += 3;
+        }
+
+        CollectionsMarshal.SetCount(indices, kept);
     }
 
     /// <summary>

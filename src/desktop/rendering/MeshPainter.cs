@@ -409,7 +409,11 @@ internal sealed class MeshPainter(TextureCache textures) : IDisposable
         {
             ref readonly var command = ref commands[i];
             if (command.Mesh is not null && items[i].Casts && fit.Covers(items[i].Box))
+            {
+                var start = batch.IndexCount;
                 batch.AddTriangles(command, items[i].FirstVertex == NoVertices ? batch.AddVertices(command) : items[i].FirstVertex);
+                batch.LeaveOutBackFaces(start, fit.WorldToMap);
+            }
         }
     }
 

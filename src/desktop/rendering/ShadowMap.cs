@@ -54,6 +54,7 @@ internal sealed class ShadowMap : IDisposable
         Whole.SetAsScissor();
         glEnable(DepthTest);
         glEnable(CullFace);
+        glFrontFace(Clockwise);
         glDepthMask(true);
         glClear(DepthBuffer);
         program.Use();

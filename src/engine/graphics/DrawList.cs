@@ -248,16 +248,49 @@ public sealed partial class DrawList
                 (ys[1], vs[1], rows) = (ys[3], 1, 1);
         }
 
+        // Neighbouring cells share their corners: a grid of at most 4 by 4, of which those of cells with an area are drawn.
+        const int Unused = -1, Needed = -2;
+        Span<int> corner = stackalloc int[16];
+        corner.Fill(Unused);
         for (var row = 0; row < rows; row++)
         {
             for (var column = 0; column < columns; column++)
             {
-                var cell = new Rect(xs[column], ys[row], xs[column + 1] - xs[column], ys[row + 1] - ys[row]);
-                var uv = Rect.Between(region.At(us[column], vs[row]), region.At(us[column + 1], vs[row + 1]));
-                if (!cell.IsEmpty)
-                    Picture(region with { Uv = uv }, cell, world, color, blend);
+                if (xs[column + 1] > xs[column] && ys[row + 1] > ys[row])
+                    corner[row * 4 + column] = corner[row * 4 + column + 1] = corner[row * 4 + column + 4] = corner[row * 4 + column + 5] = Needed;
             }
         }
+
+        Span<Vertex> corners = stackalloc Vertex[16];
+        var (used, packed) = (0, color.Pack());
+        for (var row = 0; row <= rows; row++)
+        {
+            for (var column = 0; column <= columns; column++)
+            {
+                if (corner[row * 4 + column] != Needed)
+                    continue;
+                corners[used] = new Vertex(Vector3.Transform(new Vector3(xs[column], ys[row], 0), world), region.At(us[column], vs[row]), packed);
+                corner[row * 4 + column] = used++;
+            }
+        }
+
+        Span<int> triangles = stackalloc int[54];
+        var count = 0;
+        for (var row = 0; row < rows; row++)
+        {
+            for (var column = 0; column < columns; column++)
+            {
+                if (xs[column + 1] <= xs[column] || ys[row + 1] <= ys[row])
+                    continue;
+                var (a, b, c, d) = (corner[row * 4 + column], corner[row * 4 + column + 4], corner[row * 4 + column + 5], corner[row * 4 + column + 1]);
+                (triangles[count], triangles[count + 1], triangles[count + 2]) = (a, b, c);
+                (triangles[count + 3], triangles[count + 4], triangles[count + 5]) = (a, c, d);
+                count += 6;
+            }
+        }
+
+        if (count > 0)
+            Triangles(region.Texture, corners[..used], triangles[..count], blend);
     }
 
     /// <summary>Whether the two ends of a border leave no middle between them.</summary>

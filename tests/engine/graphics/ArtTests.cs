@@ -140,12 +140,13 @@ public class ArtTests
     }
 
     [Theory]
-    [InlineData(16, 16, 32, 0, 1)]     // both ways meet: the corners side by side, in one quad
-    [InlineData(14, 40, 32, 0, 3)]     // only across: one column of three
-    [InlineData(16, 16, 26, 0, 4)]     // the border falls between texels of the painting
-    [InlineData(16, 16, 32, 0.5f, 4)]  // the holes of a dissolving sprite follow its own texels
-    [InlineData(80, 80, 32, 0, 9)]     // room for the middle
-    public void Corners_that_meet_are_drawn_from_the_atlas_joined_texel_for_texel(float width, float height, float border, float dissolve, int quads)
+    [InlineData(16, 16, 32, 0, 1, 4)]      // both ways meet: the corners side by side, in one quad
+    [InlineData(14, 40, 32, 0, 3, 8)]      // only across: one column of three
+    [InlineData(16, 16, 26, 0, 4, 16)]     // the border falls between texels of the painting
+    [InlineData(16, 16, 32, 0.5f, 4, 16)]  // the holes of a dissolving sprite follow its own texels
+    [InlineData(80, 80, 32, 0, 9, 16)]     // room for the middle: neighbouring cells share their corners
+    public void Corners_that_meet_are_drawn_from_the_atlas_joined_texel_for_texel(
+        float width, float height, float border, float dissolve, int quads, int corners)
     {
         // Each corner of the painting has a colour of its own, and the middle another.
         var sprite = Art.FromSvg($"corners{border}", () => $"""
@@ -159,13 +160,13 @@ public class ArtTests
         list.BeginPass(new DrawPass { ViewProjection = Matrix4x4.CreateOrthographicOffCenterLeftHanded(0, 1080, 0, 1920, -1, 1), Viewport = Screen.Bounds });
         list.Dissolve = dissolve;
         list.Sliced(sprite, new Rect(0, 0, width, height), 1, Matrix4x4.Identity, Color.White);
-        Assert.Equal(quads, list.Vertices.Length / 4);
+        Assert.Equal((quads, corners), (list.Indices.Length / 6, list.Vertices.Length));
         if (quads != 1)
             return;
 
         // A quarter of the quad on each side shows each corner, and nothing of the middle.
-        var corners = list.Vertices.ToArray();
-        var region = new TextureRegion(list.Commands[0].Texture, Rect.Between(corners[0].Uv, corners[2].Uv));
+        var drawn = list.Vertices.ToArray();
+        var region = new TextureRegion(list.Commands[0].Texture, Rect.Between(drawn[0].Uv, drawn[^1].Uv));
         Assert.Equal(new Vector2(16), region.Uv.Size * new Vector2(region.Texture!.Width, region.Texture.Height));
         for (var y = 0; y < 16; y++)
         {

@@ -158,14 +158,18 @@ internal static class AimToys
         Node Block(string name, float x, float z, float across, float along, Material material) => new Node(name,
             new MeshRenderer(Shapes.Box(across, 0.5f, along, bevel: 0.1f), material),
             new BoxCollider3D(across, 0.5f, along) { Bounce = 0.6f, Friction = 0.2f }).At(x, 0.25f, z);
+
+        // The ground hides the sky below the far edge of its foot.
+        var (groundAt, groundSize) = (new Vector3(0, -0.45f, (far + near) / 2), new Vector3(2 * halfWidth + 6, 0.3f, far - near + 8));
+        camera.Get<Sky>().Ground = Sky.FootOf(new Bounds(groundAt, groundSize));
         return new Node("MINIGOLF",
             camera,
             new Node("Prato", new BoxCollider3D(2 * halfWidth, 0.3f, far - near) { Friction = 0.5f }).At(0, -0.15f, (far + near) / 2),
             new Node("Erba", new SpriteRenderer(AimArt.Green) { Size = new(2 * halfWidth, far - near), SortingOrder = -1 })
                 .At(0, 0, (far + near) / 2).Turned(90, 0, 0),
             Stage.ShadowGround(0.004f, 40),
-            new Node("Terra", new MeshRenderer(Shapes.Box(2 * halfWidth + 6, 0.3f, far - near + 8),
-                new Material(Color.Rgb(0x3FA865)) { CastsShadow = false, ReceivesShadow = false })).At(0, -0.45f, (far + near) / 2),
+            new Node("Terra", new MeshRenderer(Shapes.Box(groundSize.X, groundSize.Y, groundSize.Z),
+                new Material(Color.Rgb(0x3FA865)) { CastsShadow = false, ReceivesShadow = false })).At(groundAt),
             Block("BordoSinistro", -halfWidth - rail / 2, (far + near) / 2, rail, far - near + 2 * rail, woodMaterial),
             Block("BordoDestro", halfWidth + rail / 2, (far + near) / 2, rail, far - near + 2 * rail, woodMaterial),
             Block("BordoLontano", 0, far + rail / 2, 2 * halfWidth, rail, woodMaterial),

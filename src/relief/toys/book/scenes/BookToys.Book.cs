@@ -5,8 +5,6 @@ internal static partial class BookToys
     /// <summary>A page's size; the open book is two pages wide.</summary>
     public static readonly Vector2 PageSize = new(4.8f, 6.8f);
 
-    private static readonly Backdrop readingMood = new(Color.Rgb(0x8A5430), Color.Rgb(0xC98B57), Scenery.None);
-
     private static Node BookToy()
     {
         // Seen from this far with this lens, the plane of the pages shows at 100 pixels to the unit, as a flat view would.
@@ -49,7 +47,8 @@ internal static partial class BookToys
             pagDXvuota = BookArt.BlankRightPage,
         };
         return new Node("LIBRO",
-            Stage.Deep(readingMood, from: new Vector3(0, 0, -distance), lookAt: Vector3.Zero, fieldOfView: fieldOfView),
+            // No sky: the desk fills the view.
+            Stage.Deep(null, from: new Vector3(0, 0, -distance), lookAt: Vector3.Zero, fieldOfView: fieldOfView),
             new Node("Scrivania", new SpriteRenderer(BookArt.Desk) { Size = new(12, 21), SortingOrder = 0 }).At(0, 0, 0.6f),
             new Node("Tavolo", book).At(0, height),
             new Node("Numero", number).At(0, 7),
