@@ -18,6 +18,10 @@ internal abstract class Actor(Simulation simulation, Node node, Body? body)
     private (Vector3 Position, Quaternion Rotation) start;
     private (Vector3 Linear, Vector3 Angular) known;
 
+    /// <summary>The nearest body above this one's node, as the lineage of nodes stood when it was looked for.</summary>
+    private Body? carrier;
+    private int carrierLineage = -1;
+
     public Body? Body => body;
 
     /// <summary>The actors that joints tie to this one, once for each joint.</summary>
@@ -203,7 +207,9 @@ internal abstract class Actor(Simulation simulation, Node node, Body? body)
             return;
 
         // A body above this one must move first, or it would carry this one off again.
-        node.Parent?.FindInParents<Body>()?.Actor?.EndStep();
+        if (carrierLineage != Node.LineageVersion)
+            (carrierLineage, carrier) = (Node.LineageVersion, node.Parent?.FindInParents<Body>());
+        carrier?.Actor?.EndStep();
         var still = Vector3.Equals((position - start.Position) * (moved.Target is null ? Free(Axes.X) : Vector3.One), Vector3.Zero);
         var reached = Vector3.ConditionalSelect(still, placed.Position, position);
         if (moved.Target is { } target && (!IsDynamic || Vector3.Distance(target, reached) < Rounding * Unit))
@@ -228,10 +234,15 @@ internal abstract class Actor(Simulation simulation, Node node, Body? body)
 
     private bool HasChanged(Member member)
     {
-        var (position, rotation) = PlaceOf(member.Collider);
-        return member.Revision != member.Collider.Form.Revision || member.Layer != member.Collider.Node.Layer
-            || Vector3.Distance(position, member.Place.Position) > Rounding * Unit
-            || (rotation - member.Place.Rotation).Length() > Rounding;
+        var collider = member.Collider;
+        if (member.Revision != collider.Form.Revision || member.Layer != collider.Node.Layer)
+            return true;
+
+        // A collider on the body's own node has no place of its own on it.
+        if (collider.Node == node)
+            return false;
+        var (position, rotation) = PlaceOf(collider);
+        return Vector3.Distance(position, member.Place.Position) > Rounding * Unit || (rotation - member.Place.Rotation).Length() > Rounding;
     }
 
     private void Rebuild()

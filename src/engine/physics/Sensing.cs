@@ -8,8 +8,12 @@ internal sealed class Sensing
     /// <summary>The most places at which a pair is tried along its way through one step.</summary>
     private const int MostSamples = 32;
 
+    /// <summary>Beyond so many triggers, a dynamic solid collider is not tried against each before it is let in.</summary>
+    private const int MostTriggersTried = 16;
+
     private readonly List<Entry> entries = [];
     private readonly List<Entry> sortedEntries = [];
+    private readonly List<Bounds> triggers = [];
 
     /// <summary>
     /// Each entry's bottom and place, to sort: sorting the entries themselves moved them whole at every swap, which in a lawn of
@@ -22,10 +26,21 @@ internal sealed class Sensing
 
     public void Sense(List<Collider> colliders, ContactBook book)
     {
+        // The solver finds what a dynamic solid collider meets, but for triggers; so it is left out unless it comes near one.
+        triggers.Clear();
         foreach (var collider in colliders)
         {
-            if (collider.IsPresent)
-                entries.Add(new Entry(collider));
+            if (collider.IsTrigger && collider.IsPresent)
+                triggers.Add(new Entry(collider).Swept);
+        }
+
+        foreach (var collider in colliders)
+        {
+            if (!collider.IsPresent)
+                continue;
+            var entry = new Entry(collider);
+            if (!entry.IsDynamic || entry.IsTrigger || triggers.Count > MostTriggersTried || NearTrigger(entry.Swept))
+                entries.Add(entry);
         }
 
         var sorted = SortedByBottom();
@@ -64,6 +79,17 @@ internal sealed class Sensing
 
         entries.Clear();
         sortedEntries.Clear();
+    }
+
+    private bool NearTrigger(Bounds swept)
+    {
+        foreach (var trigger in triggers)
+        {
+            if (trigger.Overlaps(swept))
+                return true;
+        }
+
+        return false;
     }
 
     private Span<Entry> SortedByBottom()

@@ -23,6 +23,12 @@ public sealed class Sky(Backdrop look) : Renderer
     /// </summary>
     public Vector3[]? Ground { get; set; }
 
+    /// <summary>The foot of an upright box, as the outline of a ground that the box is.</summary>
+    public static Vector3[] FootOf(Bounds box) =>
+    [
+        box.Min, box.Min with { X = box.Max.X }, new Vector3(box.Max.X, box.Min.Y, box.Max.Z), box.Min with { Z = box.Max.Z },
+    ];
+
     public override DrawStage Stage => DrawStage.Backdrop;
 
     public override bool ShowsIn(Camera camera) => camera.Node == Node;

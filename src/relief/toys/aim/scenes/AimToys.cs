@@ -12,7 +12,6 @@ internal static class AimToys
     private const string GolfTouchLayer = "ToccoGolf";
     private const string HoleLayer = "Buca";
 
-    private static readonly Backdrop pubMood = new(Color.Rgb(0x2E2466), Color.Rgb(0x8A6CFF), Scenery.Stars);
     private static readonly Backdrop golfMood = new(Color.Rgb(0x7FD3F5), Color.Rgb(0xE9FBFF), Scenery.Hills, Color.Rgb(0x5DBB72));
 
     /// <summary>The board's middle; the bull's-eye of the throws' rules is round it.</summary>
@@ -34,7 +33,8 @@ internal static class AimToys
     private static Node Darts()
     {
         // The camera stands 12 units before the plane z = 0 and looks straight along z, as the throw's mirrored points expect.
-        var camera = Stage.Deep(pubMood, from: new Vector3(0, 1, -12), lookAt: new Vector3(0, 1, 0), fieldOfView: 60);
+        // No sky: the wall fills the view.
+        var camera = Stage.Deep(null, from: new Vector3(0, 1, -12), lookAt: new Vector3(0, 1, 0), fieldOfView: 60);
         var start = new Vector3(0, 0.2f, -7);
         var trail = new TrailRenderer(0.1f, life: 0.22f) { EndWidth = 0, Gradient = Gradient.FadeOut(), Color = Color.White.WithAlpha(0.8f), Enabled = false };
         var shadow = new Node("Ombra", new SpriteRenderer(AimArt.DartShadow) { Size = new(0.14f, 0.62f), SortingOrder = 1 }).At(0.05f, -0.33f, -0.02f).Inactive();
@@ -158,14 +158,18 @@ internal static class AimToys
         Node Block(string name, float x, float z, float across, float along, Material material) => new Node(name,
             new MeshRenderer(Shapes.Box(across, 0.5f, along, bevel: 0.1f), material),
             new BoxCollider3D(across, 0.5f, along) { Bounce = 0.6f, Friction = 0.2f }).At(x, 0.25f, z);
+
+        // The ground hides the sky below the far edge of its foot.
+        var (groundAt, groundSize) = (new Vector3(0, -0.45f, (far + near) / 2), new Vector3(2 * halfWidth + 6, 0.3f, far - near + 8));
+        camera.Get<Sky>().Ground = Sky.FootOf(new Bounds(groundAt, groundSize));
         return new Node("MINIGOLF",
             camera,
             new Node("Prato", new BoxCollider3D(2 * halfWidth, 0.3f, far - near) { Friction = 0.5f }).At(0, -0.15f, (far + near) / 2),
             new Node("Erba", new SpriteRenderer(AimArt.Green) { Size = new(2 * halfWidth, far - near), SortingOrder = -1 })
                 .At(0, 0, (far + near) / 2).Turned(90, 0, 0),
             Stage.ShadowGround(0.004f, 40),
-            new Node("Terra", new MeshRenderer(Shapes.Box(2 * halfWidth + 6, 0.3f, far - near + 8),
-                new Material(Color.Rgb(0x3FA865)) { CastsShadow = false, ReceivesShadow = false })).At(0, -0.45f, (far + near) / 2),
+            new Node("Terra", new MeshRenderer(Shapes.Box(groundSize.X, groundSize.Y, groundSize.Z),
+                new Material(Color.Rgb(0x3FA865)) { CastsShadow = false, ReceivesShadow = false })).At(groundAt),
             Block("BordoSinistro", -halfWidth - rail / 2, (far + near) / 2, rail, far - near + 2 * rail, woodMaterial),
             Block("BordoDestro", halfWidth + rail / 2, (far + near) / 2, rail, far - near + 2 * rail, woodMaterial),
             Block("BordoLontano", 0, far + rail / 2, 2 * halfWidth, rail, woodMaterial),

@@ -15,6 +15,10 @@ internal static partial class LawnToys
         var eye = Stage.Deep(deskMood, new Vector3(0, 2.7f, -10.5f), new Vector3(0, -0.3f, 0), fieldOfView: 45);
         var camera = eye.Get<Camera>();
         camera.Lighting = camera.Lighting with { Shadow = Color.Clear };
+
+        // The desk hides the sky below its far edge.
+        var deskAt = new Vector3(0, -1.3f, 10);
+        eye.Get<Sky>().Ground = Sky.FootOf(new Bounds(LawnArt.Desk.Bounds.Center + deskAt, LawnArt.Desk.Bounds.Size));
         var start = new Node("PosCameraInizio").At(eye.Position);
         start.Rotation = eye.Rotation;
         var end = new Node("PosCameraFine").At(0, 2.1f, -7.4f);
@@ -78,7 +82,7 @@ internal static partial class LawnToys
         var wood = new Material(Color.White) { Lit = false };
         return new Node("MATITA",
             eye, start, end,
-            new Node("Scrivania", new MeshRenderer(LawnArt.Desk, wood)).At(0, -1.3f, 10),
+            new Node("Scrivania", new MeshRenderer(LawnArt.Desk, wood)).At(deskAt),
             new Node("Temperino", new MeshRenderer(LawnArt.SharpenerBlock, new Material(Color.White) { Gloss = 0.6f }),
                 Stage.BlobShadow(2.9f, 2.2f, order: 1).At(0.25f, -0.7f, 0.1f).Turned(90, 0, 0)).At(0, -0.05f, 0.7f),
             new Node("Trucioli", shavings).At(0.35f, 0.8f, 0.5f),

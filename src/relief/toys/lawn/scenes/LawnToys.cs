@@ -98,9 +98,8 @@ internal static partial class LawnToys
         drag.onDrag.Bind(toy.Muovi, toy);
         var mown = new Material(Color.White) { Gloss = 0.05f };
         var groundAt = new Vector3(0, -0.15f, 0.4f);
-        var (foot, far) = (LawnArt.Ground.Bounds.Min + groundAt, LawnArt.Ground.Bounds.Max + groundAt);
         eye.Add(new HillsBehindLawn { downAt = end });
-        eye.Get<Sky>().Ground = [foot, foot with { X = far.X }, new Vector3(far.X, foot.Y, far.Z), foot with { Z = far.Z }];
+        eye.Get<Sky>().Ground = Sky.FootOf(new Bounds(LawnArt.Ground.Bounds.Center + groundAt, LawnArt.Ground.Bounds.Size));
         return new Node("TAGLIAERBA",
             eye, start, end,
             new Node("Terra", new MeshRenderer(LawnArt.Ground, mown)).At(groundAt),
