@@ -40,7 +40,9 @@ internal sealed class Solver3D : Solver, IBroadPhaseFilter, INarrowPhaseFilter
     {
         using var world = new World
         {
-            Gravity = new JVector(0, -Physics.EarthGravity, 0), SolveMode = SolveMode.Deterministic, SolverIterations = (10, 4),
+            Gravity = new JVector(0, -Physics.EarthGravity, 0),
+            SolveMode = SolveMode.Deterministic,
+            SolverIterations = (10, 4),
         };
         RigidBody Add(RigidBodyShape shape, JVector at, MotionType motion)
         {
