@@ -17,9 +17,10 @@ public sealed class Sky(Backdrop look) : Renderer
     public Rect? Open { get; set; }
 
     /// <summary>
-    /// The convex outline, in the world, of a ground that covers the sky below it: wherever it covers the bottom of the camera's
-    /// view, the sky is drawn only above the lowest point at which the outline leaves either side of the view. It must lie within
-    /// the ground as the camera sees it, such as a ring inside a round table rather than the table's box.
+    /// The convex outline, in the world, of a ground that covers the sky: wherever it reaches across the camera's view, the sky is
+    /// not drawn in the band that it covers from side to side, between the highest point at which its near edge leaves either
+    /// side of the view and the lowest point at which its far edge does. It must lie within the ground as the camera sees it, such
+    /// as a ring inside a round table rather than the table's box.
     /// </summary>
     public Vector3[]? Ground { get; set; }
 
@@ -28,6 +29,12 @@ public sealed class Sky(Backdrop look) : Renderer
     [
         box.Min, box.Min with { X = box.Max.X }, new Vector3(box.Max.X, box.Min.Y, box.Max.Z), box.Min with { Z = box.Max.Z },
     ];
+
+    /// <summary>
+    /// The slope through an upright box from the foot of its near side up to the top of its far side: the outline of a ground that
+    /// the box is, seen from above its top, which reaches as far up the screen as the box does.
+    /// </summary>
+    public static Vector3[] SlopeOf(Bounds box) => [box.Min, box.Min with { X = box.Max.X }, box.Max, box.Max with { X = box.Min.X }];
 
     public override DrawStage Stage => DrawStage.Backdrop;
 
@@ -44,17 +51,29 @@ public sealed class Sky(Backdrop look) : Renderer
         var clip = list.Clip;
         if (Open is { } open)
             list.Clip = list.Clip?.Intersect(open) ?? open;
-        if (Ground is { } ground && Above(list, camera, ground) is { } above)
-            list.Clip = list.Clip?.Intersect(above) ?? above;
-        new BackdropPainter(list, Look, Rect.Around(default, camera.HalfView(distance) * 2), pose).Paint();
+        var size = Rect.Around(default, camera.HalfView(distance) * 2);
+        if (Ground is { } ground && Uncovered(list, camera, ground) is var (below, above))
+        {
+            var within = list.Clip;
+            foreach (var part in (ReadOnlySpan<Rect?>)[below, above])
+            {
+                if (part is not { } shown)
+                    continue;
+                list.Clip = within?.Intersect(shown) ?? shown;
+                new BackdropPainter(list, Look, size, pose).Paint();
+            }
+        }
+        else
+            new BackdropPainter(list, Look, size, pose).Paint();
         list.Clip = clip;
     }
 
     /// <summary>
-    /// The part of a view above the lowest point at which a convex outline leaves either side, where it covers both lower corners
-    /// and so all below that point; null where it does not, or where part of it lies behind the camera.
+    /// The parts of a view below and above the band that a convex outline covers from side to side, each null where the band
+    /// reaches that edge of the view; null where the outline does not reach across the view, covers no band of it, or lies partly
+    /// behind the camera.
     /// </summary>
-    private static Rect? Above(DrawList list, Camera camera, Vector3[] outline)
+    private static (Rect? Below, Rect? Above)? Uncovered(DrawList list, Camera camera, Vector3[] outline)
     {
         foreach (var point in outline)
         {
@@ -62,7 +81,7 @@ public sealed class Sky(Backdrop look) : Renderer
                 return null;
         }
 
-        var (view, lowest) = (camera.PixelRect, float.MaxValue);
+        var (view, highestFoot, lowestTop) = (camera.PixelRect, float.MinValue, float.MaxValue);
         for (var right = 0; right < 2; right++)
         {
             var side = right == 0 ? view.X : view.XMax;
@@ -78,12 +97,17 @@ public sealed class Sky(Backdrop look) : Renderer
                 (top, foot) = (MathF.Max(top, y), MathF.Min(foot, y));
             }
 
-            if (foot > view.Y)
+            if (top < foot)
                 return null;
-            lowest = MathF.Min(lowest, top);
+            (highestFoot, lowestTop) = (MathF.Max(highestFoot, foot), MathF.Min(lowestTop, top));
         }
 
-        var from = MathF.Max(view.Y, lowest - GroundEdge);
-        return new Rect(view.X, from, view.Width, view.YMax - from);
+        // Between the sides the outline's foot is no higher, and its top no lower, than at them.
+        var (from, to) = (highestFoot + GroundEdge, lowestTop - GroundEdge);
+        if (to <= MathF.Max(from, view.Y) || from >= view.YMax)
+            return null;
+        Rect? below = from > view.Y ? new Rect(view.X, view.Y, view.Width, from - view.Y) : null;
+        Rect? above = to < view.YMax ? new Rect(view.X, to, view.Width, view.YMax - to) : null;
+        return (below, above);
     }
 }

@@ -84,8 +84,13 @@ internal static class PumpToys
         var pumpAt = new Vector3(1.55f, 0, 0);
         var hose = new LineRenderer(0.16f) { Color = Palette.Ink.Lighter(0.2f) };
         hose.SetPoints([.. Enumerable.Range(0, 13).Select(i => Hose(pumpAt + new Vector3(-0.48f, 0.3f, 0), nozzle + new Vector3(0.12f, -0.85f, 0), i / 12f))]);
+        // The table hides the band of sky between its front and its far edge.
+        var (tableAt, tableSize) = (new Vector3(0, -0.2f, 0.6f), new Vector3(7.4f, 0.4f, 3.2f));
+        var camera = Stage.Deep(balloonMood, from: new Vector3(0, 3.5f, -13), lookAt: new Vector3(0, 3.2f, 0), fieldOfView: 42);
+        camera.Get<Sky>().Ground = Sky.SlopeOf(new Bounds(tableAt, tableSize).Grow(-0.15f));
         var world = new Node("World",
-            new Node("Table", new MeshRenderer(Shapes.Box(7.4f, 0.4f, 3.2f, bevel: 0.12f), Stage.Level) { Color = Color.Rgb(0xF3D9B8) }).At(0, -0.2f, 0.6f),
+            new Node("Table", new MeshRenderer(Shapes.Box(tableSize.X, tableSize.Y, tableSize.Z, bevel: 0.12f), Stage.Level) { Color = Color.Rgb(0xF3D9B8) })
+                .At(tableAt),
             new Node("Stand", new MeshRenderer(Shapes.Combine(
                     Shapes.Cylinder(0.55f, 0.14f, bevel: 0.05f).Painted(Palette.Slate).At(0, 0.07f),
                     Shapes.Cylinder(0.11f, 1.0f).Painted(Palette.Mist).At(0, 0.64f),
@@ -99,9 +104,7 @@ internal static class PumpToys
             new Node("Counter", counter).At(0, 6.9f, 0),
             new Node("Hint", Hint("Relief/按住打气筒，把气球吹爆")).At(0, -0.75f, -1.1f),
             new Node("Balloons", balloons));
-        return new Node("BALLOONS",
-            Stage.Deep(balloonMood, from: new Vector3(0, 3.5f, -13), lookAt: new Vector3(0, 3.2f, 0), fieldOfView: 42),
-            world);
+        return new Node("BALLOONS", camera, world);
     }
 
     private static Node ToothpasteTube()
@@ -133,8 +136,13 @@ internal static class PumpToys
                 .At(0, TubeMeshes.BodyTop - (section + 0.5f) * TubeMeshes.SectionHeight);
         });
         const float nozzleX = -1.1f, nozzleY = 0.6f;
+
+        // The counter hides the band of sky between its front and its far edge.
+        var (counterAt, counterSize) = (new Vector3(0, TubeMeshes.Bristles - 0.91f + nozzleY, 1.2f), new Vector3(44, 0.5f, 4));
+        camera.Get<Sky>().Ground = Sky.SlopeOf(new Bounds(counterAt, counterSize).Grow(-0.13f));
         var world = new Node("World",
-            new Node("Counter", new MeshRenderer(Shapes.Box(44, 0.5f, 4, bevel: 0.1f), Stage.Level) { Color = Color.Rgb(0xF7F1EA) }).At(0, TubeMeshes.Bristles - 0.91f + nozzleY, 1.2f),
+            new Node("Counter", new MeshRenderer(Shapes.Box(counterSize.X, counterSize.Y, counterSize.Z, bevel: 0.1f), Stage.Level) { Color = Color.Rgb(0xF7F1EA) })
+                .At(counterAt),
             new Node("Tube", new MeshRenderer(TubeMeshes.Tube, new Material(Color.White) { Gloss = 0.55f }), tube,
                 new Node("Crimp", new MeshRenderer(TubeMeshes.Crimp, new Material(Color.White) { Gloss = 0.4f })))
                 .With([.. sections]).At(nozzleX, nozzleY),
@@ -178,12 +186,10 @@ internal static class PumpToys
             ring.Add(touch);
         }
 
-        // The bench hides the sky below its far top edge: the slope from its front foot up to that edge, kept inside its bevels,
-        // lies within the bench as the camera sees it.
+        // The bench hides the sky below its far top edge. Outlines of bevelled boxes are taken a little inside the bevels.
         var (benchAt, benchSize) = (new Vector3(0, -2.3f, 1.5f), new Vector3(14, 2.2f, 6));
         var camera = Stage.Deep(studioMood, from: new Vector3(0, 4.8f, -12.5f), lookAt: new Vector3(0, 1.5f, 0), fieldOfView: 42);
-        var (foot, top) = (new Bounds(benchAt, benchSize).Min, new Bounds(benchAt, benchSize - new Vector3(0.4f)).Max);
-        camera.Get<Sky>().Ground = [foot, foot with { X = -foot.X }, top, top with { X = -top.X }];
+        camera.Get<Sky>().Ground = Sky.SlopeOf(new Bounds(benchAt, benchSize).Grow(-0.13f));
         var world = new Node("World",
             // The head and the rim come before the wheel's body, so that the body's top under them is hidden before it is painted.
             new Node("Wheel", new MeshRenderer(Shapes.Combine(
