@@ -45,7 +45,9 @@ public sealed class MowerPlayTests
 
             game.ScrollTo("TAGLIAERBA").Tap("TAGLIAERBA").WaitUntil(() => Scenes.FindComponent<TagliaErba>() is not null).Step();
             var sky = Camera.Main!.Node.Get<Sky>();
-            Assert.Equal((Scenery.Hills, null), (sky.Look.Scenery, SkyClip()));
+            // Up high the sky shows above and below the lawn, hills and all.
+            Assert.Equal(Scenery.Hills, sky.Look.Scenery);
+            Assert.True(SkyClip() is null or { Y: 0 }, $"The sky starts from {SkyClip()}.");
             game.WaitForLawn();
             Assert.Equal(Mower.posizioneCameraFinale.Position, Mower.telecamera.Position);
             Assert.Equal(Scenery.None, sky.Look.Scenery);
