@@ -27,6 +27,7 @@ public class SkyTests : EngineTest
     [InlineData(-8, 100, true)]
     [InlineData(-3, 100, false)]
     [InlineData(-8, 1, false)]
+    [InlineData(-30, 100, false)]
     public void A_sky_behind_a_ground_is_drawn_above_its_far_edge_only_where_the_ground_covers_the_bottom_and_both_sides(
         float nearZ, float halfWidth, bool clipped)
     {

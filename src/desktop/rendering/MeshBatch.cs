@@ -118,18 +118,24 @@ internal sealed class MeshBatch : IDisposable
     /// <paramref name="toView"/>, as the driver would cull them (its front faces are clockwise). Those seen almost edge on are
     /// kept for the driver to decide, as its rounding may differ.
     /// </summary>
+    /// <param name="toView">Without perspective: the view's x and y are the same for every depth.</param>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void LeaveOutBackFaces(int firstIndex, in Matrix4x4 toView)
     {
+        // The turn of a triangle's corners as the view sees them is that of its sides about the view's x cross its y.
+        var (across, up) = (new Vector3(toView.M11, toView.M21, toView.M31), new Vector3(toView.M12, toView.M22, toView.M32));
+        var facing = Vector3.Cross(across, up);
+        var least = EdgeOn * EdgeOn * across.LengthSquared() * up.LengthSquared();
         var all = CollectionsMarshal.AsSpan(vertices);
         var triangles = CollectionsMarshal.AsSpan(indices);
         var kept = firstIndex;
         for (var i = firstIndex; i + 2 < triangles.Length; i += 3)
         {
             var (a, b, c) = (triangles[i], triangles[i + 1], triangles[i + 2]);
-            var corner = Vector3.Transform(all[a].Position, toView).XY();
-            var (along, across) = (Vector3.Transform(all[b].Position, toView).XY() - corner, Vector3.Transform(all[c].Position, toView).XY() - corner);
-            var turn = along.X * across.Y - along.Y * across.X;
-            if (turn > EdgeOn * along.Length() * across.Length())
+            var corner = all[a].Position;
+            var (one, other) = (all[b].Position - corner, all[c].Position - corner);
+            var turn = Vector3.Dot(Vector3.Cross(one, other), facing);
+            if (turn > 0 && turn * turn > least * one.LengthSquared() * other.LengthSquared())
                 continue;
             (triangles[kept], triangles[kept + 1], triangles[kept + 2]) = (a, b, c);
             kept += 3;

@@ -52,6 +52,7 @@ public sealed class Window : IDisposable
     public static Window Open(float desktopShare)
     {
         _ = Task.Run(Art.WarmUp);
+        _ = Task.Run(Physics3D.WarmUp);
         WindowSystem.Start(forPlayer: true);
         Clipboard.Connect(Raylib.GetClipboardText_, Raylib.SetClipboardText);
         return new Window(null, desktopShare);

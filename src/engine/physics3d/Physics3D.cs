@@ -14,6 +14,9 @@ public static class Physics3D
     /// <summary>Lasts until the scene in which it was set is unloaded.</summary>
     public static Vector3 Gravity { get => Simulation.Gravity; set => Simulation.GravitySetting.Value = value; }
 
+    /// <summary>Loads the physics library, which is slow the first time. Safe on any thread, also while a scene steps.</summary>
+    public static void WarmUp() => Solver3D.WarmUp();
+
     internal static Simulation Simulation => field ??= new Simulation3D();
 
     /// <summary>The nearest hit. A collider in which the ray starts is not hit.</summary>

@@ -1,6 +1,7 @@
 using Jitter2;
 using Jitter2.Collision;
 using Jitter2.Collision.Shapes;
+using Jitter2.Dynamics;
 using Jitter2.LinearMath;
 
 namespace Pastime.Engine;
@@ -29,6 +30,40 @@ internal sealed class Solver3D : Solver, IBroadPhaseFilter, INarrowPhaseFilter
     };
 
     public override void Dispose() => world.Dispose();
+
+    /// <summary>
+    /// Steps a small world of its own, as a scene's would be: a ball resting on a box, a moving trigger and a held body. The library's
+    /// first steps in a program cost tens of milliseconds; this pays them before any scene does. It shares nothing with a running
+    /// world, so it may run on any thread.
+    /// </summary>
+    public static void WarmUp()
+    {
+        using var world = new World
+        {
+            Gravity = new JVector(0, -Physics.EarthGravity, 0),
+            SolveMode = SolveMode.Deterministic,
+            SolverIterations = (10, 4),
+        };
+        RigidBody Add(RigidBodyShape shape, JVector at, MotionType motion)
+        {
+            var body = world.CreateRigidBody();
+            body.AddShape(new TransformedShape(shape, JVector.Zero, JMatrix.Identity));
+            (body.Position, body.MotionType) = (at, motion);
+            return body;
+        }
+
+        Add(new BoxShape(4, 0.2f, 4), JVector.Zero, MotionType.Static);
+        Add(new SphereShape(0.25f), new JVector(0.3f, 0.3f, 0), MotionType.Static);
+        Add(new SphereShape(0.25f), new JVector(0, 0.35f, 0), MotionType.Dynamic);
+        Add(new BoxShape(0.3f), new JVector(0.6f, 0.3f, 0.2f), MotionType.Dynamic).EnableCcd = true;
+        var mover = Add(new SphereShape(0.4f), new JVector(-1, 0.2f, 0), MotionType.Kinematic);
+        mover.Velocity = new JVector(2, 0, 0);
+        for (var step = 0; step < 10; step++)
+        {
+            world.PersistentContactManifold = step % 2 == 0;
+            world.Step(1 / 60f, multiThread: false);
+        }
+    }
 
     public bool Filter(IDynamicTreeProxy proxyA, IDynamicTreeProxy proxyB) =>
         proxyA is CarriedShape { Collider: var one } && proxyB is CarriedShape { Collider: var other }

@@ -44,7 +44,7 @@ public sealed class Sky(Backdrop look) : Renderer
         var clip = list.Clip;
         if (Open is { } open)
             list.Clip = list.Clip?.Intersect(open) ?? open;
-        if (Ground is { } ground && Above(list, camera.PixelRect, ground) is { } above)
+        if (Ground is { } ground && Above(list, camera, ground) is { } above)
             list.Clip = list.Clip?.Intersect(above) ?? above;
         new BackdropPainter(list, Look, Rect.Around(default, camera.HalfView(distance) * 2), pose).Paint();
         list.Clip = clip;
@@ -52,11 +52,17 @@ public sealed class Sky(Backdrop look) : Renderer
 
     /// <summary>
     /// The part of a view above the lowest point at which a convex outline leaves either side, where it covers both lower corners
-    /// and so all below that point; null where it does not.
+    /// and so all below that point; null where it does not, or where part of it lies behind the camera.
     /// </summary>
-    private static Rect? Above(DrawList list, Rect view, Vector3[] outline)
+    private static Rect? Above(DrawList list, Camera camera, Vector3[] outline)
     {
-        var lowest = float.MaxValue;
+        foreach (var point in outline)
+        {
+            if (camera.WorldToViewport(point).Z < camera.Near)
+                return null;
+        }
+
+        var (view, lowest) = (camera.PixelRect, float.MaxValue);
         for (var right = 0; right < 2; right++)
         {
             var side = right == 0 ? view.X : view.XMax;

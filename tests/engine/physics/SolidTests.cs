@@ -1,7 +1,40 @@
+using System.Threading;
+
 namespace Pastime.Engine.Tests;
 
 public class SolidTests : PhysicsTest
 {
+    [Fact]
+    public void The_libraries_warm_up_beside_a_stepping_world_leaves_what_that_world_does_as_it_was()
+    {
+        Vector3[] Heap(bool warming)
+        {
+            GameLoop.Reset();
+            Floor(3);
+            var heap = Enumerable.Range(0, 8).Select(i => new Node("Item", new Body3D(), new BoxCollider3D(0.6f, 0.4f, 0.5f))
+                .At((i % 3 - 1) * 0.35f, 0.5f + i * 0.55f).Turned(i * 17, i * 29, 0).Spawn()).ToList();
+            using var stop = new CancellationTokenSource();
+            var warmed = 0;
+            var warmUps = Enumerable.Range(0, warming ? 3 : 0).Select(_ => Task.Run(() =>
+            {
+                while (!stop.IsCancellationRequested)
+                {
+                    Physics3D.WarmUp();
+                    Interlocked.Increment(ref warmed);
+                }
+            })).ToArray();
+
+            // Each has loaded the library before the world steps, so they step side by side.
+            SpinWait.SpinUntil(() => warmed >= warmUps.Length);
+            GameLoop.Step(2);
+            stop.Cancel();
+            Task.WaitAll(warmUps);
+            return [.. heap.Select(item => item.Position)];
+        }
+
+        Assert.Equal(Heap(warming: false), Heap(warming: true));
+    }
+
     [Fact]
     public void A_heap_that_has_settled_reads_exactly_no_velocity()
     {

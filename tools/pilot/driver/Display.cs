@@ -14,10 +14,11 @@ internal static class Display
     public static bool IsAvailable => Environment.GetEnvironmentVariable(HeadlessVariable) is null
         && (!OperatingSystem.IsLinux() || !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")));
 
-    /// <summary>A window for the game: as a player's does, it warms the picture library up meanwhile.</summary>
+    /// <summary>A window for the game: as a player's does, it warms the picture and physics libraries up meanwhile.</summary>
     public static Window Open()
     {
         _ = Task.Run(Art.WarmUp);
+        _ = Task.Run(Physics3D.WarmUp);
         return OpenBare();
     }
 
