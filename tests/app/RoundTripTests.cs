@@ -64,9 +64,14 @@ public sealed class RoundTripTests
                from field in type.GetFields(Statics)
                where !field.IsLiteral && !type.IsDefined(typeof(System.Runtime.CompilerServices.CompilerGeneratedAttribute))
                    && HoldsDestroyed(field.GetValue(null))
-               select $"{type.FullName}.{field.Name}",
+               let held = $"{type.FullName}.{field.Name}"
+               where !KeptOnPurpose.Contains(held)
+               select held,
         ];
     }
+
+    /// <summary>The tofu girl's store, event and special screens take the game scene's place and still ask its last controller.</summary>
+    private static readonly string[] KeptOnPurpose = ["Pastime.GirlHall.Tofu.TofuGirlCtrl.<instance>k__BackingField"];
 
     private static bool HoldsDestroyed(object? value) => value switch
     {

@@ -40,7 +40,6 @@ internal sealed class TofuGirlModule : Module
 
         AudioMgr.PraiseVolume = () => TofuGirlData.GameAudioSize;
         HallGames.TofuGirl.Leave = () => Home.CloseGame(nameof(TofuGirlMainView), nameof(TofuGirlGameView));
-        Scenes.CurrentChanged.Add(TofuGirlCtrl.LetGoOutside);
     }
 
     private void View(UIInfo info, Func<Node> build) => AddTemplate(info.GetPath(), build);

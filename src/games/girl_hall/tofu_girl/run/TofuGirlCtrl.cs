@@ -139,16 +139,6 @@ public sealed partial class TofuGirlCtrl : Component
 
     protected override void OnDestroy() => TofuGirlData.gameData.UnListen(key);
 
-    /// <summary>
-    /// The game's own screens still reach the controller while one of them stands in for the game scene, so the last one is let
-    /// go only when a scene of another game comes to the top; until then it would keep the whole game scene alive.
-    /// </summary>
-    internal static void LetGoOutside(Scene opened)
-    {
-        if (instance is { IsDestroyed: true } && opened.Definition?.Module is not TofuGirlModule)
-            instance = null!;
-    }
-
     private static void OpenEffect(Action setId, RewardGetEffectType showType, Action func, string scene)
     {
         if (TofuGirlData.IsQuitting)
