@@ -13,6 +13,15 @@ internal sealed class FlatPainter(TextureCache textures) : IDisposable
 
     private const uint Textured = 0xFF, Covering = 0xFF00, Grey = 0xFF0000;
 
+    /// <summary>The programs, and the filtering of their pictures, that nearly every scene draws with.</summary>
+    private static readonly (ShaderFeatures Features, int Filter)[] Usual =
+    [
+        (ShaderFeatures.None, Gl.Linear),
+        (ShaderFeatures.Picture | ShaderFeatures.PicturesOnly, Gl.Linear),
+        (ShaderFeatures.Picture | ShaderFeatures.PicturesOnly, Gl.Nearest),
+        (ShaderFeatures.Picture, Gl.Linear),
+    ];
+
     private readonly ShaderVariants shaders = new(FlatShader.VertexCode, FlatShader.FragmentCode);
     private readonly VertexStream<FlatVertex> stream = new(3, 2, VertexStream.FourBytes, VertexStream.FourBytes);
     private readonly List<FlatVertex> vertices = [];
@@ -91,6 +100,25 @@ internal sealed class FlatPainter(TextureCache textures) : IDisposable
         Gl.glDepthMask(false);
         stream.Draw(first.FirstIndex, indexCount);
         return count;
+    }
+
+    /// <summary>
+    /// Draws a triangle of no size with each of the usual programs, in the state that a frame draws them in: a software renderer
+    /// builds a program's code for that state at its first draw, which would otherwise cost a scene's first frame several
+    /// milliseconds a program.
+    /// </summary>
+    public void WarmUp()
+    {
+        var nothing = new FlatVertex(default, Covering | Textured);
+        stream.Upload([nothing, nothing, nothing], [0, 1, 2]);
+        Gl.glDisable(Gl.CullFace);
+        Gl.glDepthMask(false);
+        foreach (var (features, filter) in Usual)
+        {
+            shaders.Use(features);
+            textures.Get(null).Bind(0, filter);
+            stream.Draw(0, 3);
+        }
     }
 
     public void Dispose()

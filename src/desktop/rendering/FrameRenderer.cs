@@ -83,6 +83,23 @@ internal sealed class FrameRenderer : IDisposable
         textures.EndFrame();
     }
 
+    /// <summary>
+    /// Draws nothing with the programs that the first frames of most scenes need, and smooths a few pixels of the window's corner,
+    /// which the next frame paints over: each program's first draw costs a software renderer milliseconds, and the smoothing's
+    /// tens of them.
+    /// </summary>
+    public void WarmUp(PixelBox window)
+    {
+        glDisable(DepthTest);
+        flats.WarmUp();
+        if (multisampled)
+            return;
+        var corner = new EdgeAreas();
+        corner.Clear(window);
+        corner.Add(new PixelBox(window.Left, window.Bottom, window.Left + 8, window.Bottom + 8));
+        (smoother ??= new EdgeSmoother()).Smooth(corner, window);
+    }
+
     public void Dispose()
     {
         flats.Dispose();

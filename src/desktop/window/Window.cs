@@ -55,7 +55,9 @@ public sealed class Window : IDisposable
         _ = Task.Run(Physics3D.WarmUp);
         WindowSystem.Start(forPlayer: true);
         Clipboard.Connect(Raylib.GetClipboardText_, Raylib.SetClipboardText);
-        return new Window(null, desktopShare);
+        var window = new Window(null, desktopShare);
+        window.WarmUp();
+        return window;
     }
 
     /// <summary>Opens a window for pictures and measurements: it never waits for the monitor, and its sides swap when it turns.</summary>
@@ -65,6 +67,12 @@ public sealed class Window : IDisposable
         WindowSystem.Start(forPlayer: false);
         return new Window((Math.Min(width, height), Math.Max(width, height)));
     }
+
+    /// <summary>
+    /// Has the graphics driver build the programs that the first frames of most scenes draw with, which it would otherwise do
+    /// while drawing them. A player's window does this when it opens.
+    /// </summary>
+    public void WarmUp() => renderer.WarmUp(Pixels);
 
     /// <summary>Plays until the game quits or the window is closed, then shuts the game down.</summary>
     public void Run()

@@ -57,6 +57,22 @@ public sealed class PictureTests : IDisposable
     }
 
     [ScreenFact]
+    public void A_frame_drawn_after_the_programs_are_warmed_up_is_the_same_to_the_pixel()
+    {
+        // A smoothed edge, sprites before and after it and a picture over the corner of the window that the warm-up smooths.
+        new Node("Camera", new Camera { Background = Blue }).At(0, 0, -10).Spawn();
+        new Node("Behind", new SpriteRenderer(Disc) { Color = Yellow, IsBackdrop = true }).At(-3, -7, 5).Scaled(2).Spawn();
+        new Node("Ball", new MeshRenderer(Shapes.Sphere(2), Color.White)).At(-5, -9.5f).Spawn();
+        new Node("Flag", new SpriteRenderer(Flag)).At(-4, -8, -1).Scaled(2).Spawn();
+        Ui.Canvas("Hud", 0, Ui.Image("Dot", Dot).Size(300).At(-400, -800)).Spawn();
+        Shoot();
+        var cold = picture!.Bytes;
+        window.WarmUp();
+        Shoot();
+        Assert.True(cold.AsSpan().SequenceEqual(picture.Bytes));
+    }
+
+    [ScreenFact]
     public void A_matcap_shows_what_the_normal_points_at_as_the_camera_sees_it_and_lays_a_clear_one_over_the_surface()
     {
         new Node("Camera", new Camera { Background = Blue }).At(0, 0, -10).Spawn();

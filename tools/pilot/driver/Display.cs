@@ -14,12 +14,17 @@ internal static class Display
     public static bool IsAvailable => Environment.GetEnvironmentVariable(HeadlessVariable) is null
         && (!OperatingSystem.IsLinux() || !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")));
 
-    /// <summary>A window for the game: as a player's does, it warms the picture and physics libraries up meanwhile.</summary>
+    /// <summary>
+    /// A window for the game: as a player's does, it has the driver build its usual programs, and warms the picture and physics
+    /// libraries up meanwhile.
+    /// </summary>
     public static Window Open()
     {
         _ = Task.Run(Art.WarmUp);
         _ = Task.Run(Physics3D.WarmUp);
-        return OpenBare();
+        var window = OpenBare();
+        window.WarmUp();
+        return window;
     }
 
     /// <summary>A window that nothing but the yardstick of the benchmark draws in.</summary>

@@ -178,6 +178,12 @@ internal static class PumpToys
             ring.Add(touch);
         }
 
+        // The bench hides the sky below its far top edge: the slope from its front foot up to that edge, kept inside its bevels,
+        // lies within the bench as the camera sees it.
+        var (benchAt, benchSize) = (new Vector3(0, -2.3f, 1.5f), new Vector3(14, 2.2f, 6));
+        var camera = Stage.Deep(studioMood, from: new Vector3(0, 4.8f, -12.5f), lookAt: new Vector3(0, 1.5f, 0), fieldOfView: 42);
+        var (foot, top) = (new Bounds(benchAt, benchSize).Min, new Bounds(benchAt, benchSize - new Vector3(0.4f)).Max);
+        camera.Get<Sky>().Ground = [foot, foot with { X = -foot.X }, top, top with { X = -top.X }];
         var world = new Node("World",
             // The head and the rim come before the wheel's body, so that the body's top under them is hidden before it is painted.
             new Node("Wheel", new MeshRenderer(Shapes.Combine(
@@ -186,14 +192,12 @@ internal static class PumpToys
                     Shapes.Cylinder(2.3f, 1.2f, bevel: 0.12f).Painted(Palette.Slate).At(0, -0.6f)), new Material(Color.White) { Gloss = 0.3f }),
                 new CylinderCollider3D(2.4f, 1.2f) { Offset = new(0, -0.6f, 0) }),
             // The bench is deep enough to hide the clay pushed down through the wheel's head.
-            new Node("Bench", new MeshRenderer(Shapes.Box(14, 2.2f, 6, bevel: 0.1f), Stage.Level) { Color = Color.Rgb(0xC9966B) },
-                new BoxCollider3D(new Vector3(14, 2.2f, 6))).At(0, -2.3f, 1.5f),
+            new Node("Bench", new MeshRenderer(Shapes.Box(benchSize.X, benchSize.Y, benchSize.Z, bevel: 0.1f), Stage.Level) { Color = Color.Rgb(0xC9966B) },
+                new BoxCollider3D(benchSize)).At(benchAt),
             vase, holder,
             new Node("Hint", Hint("Relief/在转动的陶土上拖动：向外拉宽，向内收窄，上下推移")).At(0, -2.35f, -1.6f),
             new Node("Pottery", pottery));
-        return new Node("POTTERY",
-            Stage.Deep(studioMood, from: new Vector3(0, 4.8f, -12.5f), lookAt: new Vector3(0, 1.5f, 0), fieldOfView: 42),
-            world);
+        return new Node("POTTERY", camera, world);
     }
 
     /// <summary>A hose that sags along the table between two points.</summary>

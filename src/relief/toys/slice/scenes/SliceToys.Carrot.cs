@@ -8,7 +8,6 @@ internal static partial class SliceToys
     private const int CarrotPieces = 9;
     private const string TapLayer = "CarrotTap";
 
-    private static readonly Backdrop kitchenMood = new(Color.Rgb(0xFFD9A8), Color.Rgb(0xFFF3E2), Scenery.Sprinkles);
     private static readonly Color carrotSkin = Color.Rgb(0xF07A1E);
     private static readonly Color carrotCore = Color.Rgb(0xFFB347);
     private static readonly Material carrotMaterial = new(Color.White) { Gloss = 0.25f };
@@ -43,7 +42,8 @@ internal static partial class SliceToys
         var knife = new Animator(new Clip("Riposo"),
                 new Clip(Carota.Taglio).On("Lama").ShiftY((0, 0), (0.06f, -1.05f, Ease.InQuad), (0.09f, -1.05f), (0.2f, 0, Ease.OutQuad)))
             .StartIn("Riposo");
-        var camera = Stage.Deep(kitchenMood, from: new Vector3(0, 6.2f, -2.6f), lookAt: new Vector3(0, 0, 2.6f), fieldOfView: 55);
+        // No sky: the table fills the view wherever the camera steps along it.
+        var camera = Stage.Deep(null, from: new Vector3(0, 6.2f, -2.6f), lookAt: new Vector3(0, 0, 2.6f), fieldOfView: 55);
         var tapArea = new Touchable { layerMask = LayerMask.Of(TapLayer) };
         var rig = new Node("Telecamera",
             camera.With(

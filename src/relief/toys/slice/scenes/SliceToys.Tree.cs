@@ -13,6 +13,9 @@ internal static partial class SliceToys
 
     private static readonly Backdrop winterMood = new(Color.Rgb(0x1D2B5C), Color.Rgb(0x6F8FD8), Scenery.Stars);
 
+    /// <summary>Where the floor of snow lies and its size.</summary>
+    private static readonly Vector3 floorAt = new(0, -0.25f, 1), floorSize = new(30, 0.5f, 16);
+
     private static readonly Color[] ornamentColours =
     [
         Color.Rgb(0xE53935), Color.Rgb(0xFFC233), Color.Rgb(0x3D7BFF), Color.Rgb(0xD9E2EC), Color.Rgb(0x2EBD6B), Color.Rgb(0xFF6FA8),
@@ -73,8 +76,11 @@ internal static partial class SliceToys
         shake.callbackShake.Bind(pino.Shake, pino);
         var hint = Hint("Relief/把彩球轻轻挂到树上，摇一摇会震碎它们", facing: true);
         hint.Box = new Vector2(860, 0);
+        // The snow hides the sky below its far edge.
+        var camera = Stage.Deep(winterMood, from: new Vector3(0, 5.6f, -17), lookAt: new Vector3(0, 5.1f, 0), fieldOfView: 48);
+        camera.Get<Sky>().Ground = Sky.FootOf(new Bounds(floorAt, floorSize));
         return new Node("PINO",
-            Stage.Deep(winterMood, from: new Vector3(0, 5.6f, -17), lookAt: new Vector3(0, 5.1f, 0), fieldOfView: 48),
+            camera,
             Room(),
             tree,
             loose,
@@ -87,8 +93,9 @@ internal static partial class SliceToys
 
     /// <summary>A floor of snow and two unseen walls at the sides of the view, so loose ornaments stay in sight.</summary>
     private static Node Room() => new("Stanza",
-        new Node("Pavimento", new MeshRenderer(Shapes.Box(30, 0.5f, 16), Stage.Level) { Color = Color.Rgb(0xF2F6FF) }, new BoxCollider3D(new Vector3(30, 0.5f, 16)) { Bounce = 0.2f })
-            .At(0, -0.25f, 1),
+        new Node("Pavimento", new MeshRenderer(Shapes.Box(floorSize.X, floorSize.Y, floorSize.Z), Stage.Level) { Color = Color.Rgb(0xF2F6FF) },
+                new BoxCollider3D(floorSize) { Bounce = 0.2f })
+            .At(floorAt),
         new Node("MuroSx", new BoxCollider3D(new Vector3(1, 40, 16))).At(-4.1f, 15, 1),
         new Node("MuroDx", new BoxCollider3D(new Vector3(1, 40, 16))).At(4.1f, 15, 1),
         new Node("Vaso", new MeshRenderer(Shapes.Cone(0.95f, 1.3f, 1.2f, bevel: 0.06f), Color.Rgb(0xC0392B))).At(0, 0.65f, 0),
