@@ -72,4 +72,10 @@ public sealed class Toast : Component
         instance = this;
         SetEnabled(false);
     }
+
+    protected override void OnDestroy()
+    {
+        if (instance == this)
+            instance = null!;
+    }
 }

@@ -81,6 +81,9 @@ public sealed class TipUI : Component
 
     protected override void OnDestroy()
     {
+        if (current == this)
+            current = null;
+
         EventDispatcher.RemoveListener<string, string>(EMessageType.InitTipButtonText, InitTipButtontext);
         EventDispatcher.RemoveListener<string, string, DelPositive?, DelNegative?>(EMessageType.ShowTip, ShowTip);
         EventDispatcher.RemoveListener<string, string, DelPositive?>(EMessageType.ShowDialog, ShowDialog);

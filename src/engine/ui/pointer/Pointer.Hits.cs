@@ -22,7 +22,11 @@ public static partial class Pointer
     public static Node? HitInterface(Vector2 point)
     {
         Collect(point, topmost, limit: 1);
-        return topmost.Count > 0 ? topmost[0] : null;
+        var hit = topmost.Count > 0 ? topmost[0] : null;
+
+        // Holding on to the node would keep its scene alive after the scene is gone.
+        topmost.Clear();
+        return hit;
     }
 
     /// <summary>Fills a list with every node of the interface that catches the pointer at a screen point, topmost first.</summary>

@@ -114,4 +114,11 @@ public sealed partial class GameManager : BrickGame<UIManager, Player>
         uiManager.ShowSpeedUp(false);
         Time.Scale = 1;
     }
+
+    protected override void OnDestroy()
+    {
+        base.OnDestroy();
+        if (instance == this)
+            instance = null!;
+    }
 }

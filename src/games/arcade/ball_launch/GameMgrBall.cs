@@ -163,4 +163,11 @@ public sealed class GameMgrBall : LaunchGame
         UIBallMgr.SetHUDBestScore(Utils.Saved.GetBestScore());
         SDKConroller.Instance.RecordEventCnt(DefineSdkEvent.Begin_BallRVK);
     }
+
+    protected override void OnDestroy()
+    {
+        base.OnDestroy();
+        if (Instance == this)
+            Instance = null!;
+    }
 }

@@ -149,4 +149,10 @@ public sealed partial class GameMgr2048 : Component
         if (totalMoved < 1 || CreateNewTile() is not null)
             Fire(Trigger.DONE);
     }
+
+    protected override void OnDestroy()
+    {
+        if (instance == this)
+            instance = null!;
+    }
 }

@@ -35,5 +35,10 @@ public sealed class GeneralFunction : Component, IEventListener
         tipUI?.Active = false;
     }
 
-    protected override void OnDestroy() => EventMgr.Instance.OrNull()?.RemoveEventListener(EventDefine.Knife_SetAppleCnt, this);
+    protected override void OnDestroy()
+    {
+        if (intance == this)
+            intance = null!;
+        EventMgr.Instance.OrNull()?.RemoveEventListener(EventDefine.Knife_SetAppleCnt, this);
+    }
 }

@@ -108,4 +108,10 @@ public sealed partial class GameMgrSnake : Component
         _player.Init(_stepX, _blockDestroyInterval);
         yield return Wait.For(StartGame(startGameImme: false));
     }
+
+    protected override void OnDestroy()
+    {
+        if (Instance == this)
+            Instance = null!;
+    }
 }

@@ -35,5 +35,10 @@ public sealed class G2048Ctrl : Component
 
     protected override void OnAppQuit() => G2048Data.WriteLatest();
 
-    protected override void OnDestroy() => G2048Data.WriteLatest();
+    protected override void OnDestroy()
+    {
+        if (instance == this)
+            instance = null!;
+        G2048Data.WriteLatest();
+    }
 }

@@ -64,6 +64,9 @@ public sealed partial class JumpGirlCtrl : Component
 
     protected override void OnDestroy()
     {
+        if (instance == this)
+            instance = null!;
+
         game_data.UnListen(OnGameChanged);
         GameSetData.instance.UnListen(FlushBGAudio);
     }

@@ -80,4 +80,10 @@ public sealed class SudokuCtrl : Component
         Running.CompleteSlide();
         AddStep(1);
     }
+
+    protected override void OnDestroy()
+    {
+        if (instance == this)
+            instance = null!;
+    }
 }

@@ -57,7 +57,12 @@ public sealed class DuiZhanQiuCtrl : Component
 
     protected override void OnStart() => game_data.State = DZQGameState.Ready;
 
-    protected override void OnDestroy() => game_data.UnListen(OnGameChanged);
+    protected override void OnDestroy()
+    {
+        if (instance == this)
+            instance = null!;
+        game_data.UnListen(OnGameChanged);
+    }
 
     protected override void OnUpdate()
     {

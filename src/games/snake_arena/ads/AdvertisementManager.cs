@@ -48,4 +48,10 @@ public sealed class AdvertisementManager : Component
     }
 
     public void CloseAd() => holder.Active = false;
+
+    protected override void OnDestroy()
+    {
+        if (instance == this)
+            instance = null;
+    }
 }

@@ -274,4 +274,10 @@ public sealed class MyAdsManager : Component, ADCallback
 
     /// <summary>Asks the host to open its game centre.</summary>
     public const string GameCenterCall = "enterGameCenter";
+
+    protected override void OnDestroy()
+    {
+        if (instance == this)
+            instance = null;
+    }
 }

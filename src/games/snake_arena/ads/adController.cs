@@ -48,4 +48,10 @@ public sealed class adController : Component
     }
 
     public void timeCheckActivate() => timeCheck = true;
+
+    protected override void OnDestroy()
+    {
+        if (current == this)
+            current = null;
+    }
 }

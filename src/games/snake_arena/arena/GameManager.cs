@@ -280,4 +280,10 @@ public sealed class GameManager : Component
     }
 
     private static bool NameBeingTyped() => InputField.Editing.IsAlive();
+
+    protected override void OnDestroy()
+    {
+        if (instance == this)
+            instance = null!;
+    }
 }

@@ -43,4 +43,10 @@ public sealed class ParticleManager : Component
             particles.Push(effect);
         });
     }
+
+    protected override void OnDestroy()
+    {
+        if (instance == this)
+            instance = null;
+    }
 }

@@ -66,4 +66,10 @@ public sealed class SoundManager : Component
         if (isCanPlayButSound)
             butSound.Play();
     }
+
+    protected override void OnDestroy()
+    {
+        if (instance == this)
+            instance = null;
+    }
 }

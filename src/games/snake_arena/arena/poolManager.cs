@@ -74,4 +74,10 @@ public sealed class poolManager : Component
     }
 
     private GameObj Make() => new(bodyPart.Build().Inactive().Spawn(Node));
+
+    protected override void OnDestroy()
+    {
+        if (instance == this)
+            instance = null;
+    }
 }

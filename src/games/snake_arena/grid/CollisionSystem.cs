@@ -220,4 +220,10 @@ public sealed class CollisionSystem : Component
     private static float DistanceSquared(Vector3 a, Vector3 b) => Vector2.DistanceSquared(a.XY(), b.XY());
 
     private static Vector3 Normalized(Vector3 value) => value.LengthSquared() > 0 ? Vector3.Normalize(value) : Vector3.Zero;
+
+    protected override void OnDestroy()
+    {
+        if (instance == this)
+            instance = null;
+    }
 }

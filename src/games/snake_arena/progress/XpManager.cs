@@ -139,4 +139,10 @@ public sealed class XpManager : Component
         var limit = xpLevelLimits.Count > level ? xpLevelLimits[level] : 0;
         GUiManager.instance?.ShowXpProgress(Items.currentXp, limit, level);
     }
+
+    protected override void OnDestroy()
+    {
+        if (instance == this)
+            instance = null;
+    }
 }

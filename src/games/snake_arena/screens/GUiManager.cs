@@ -265,4 +265,10 @@ public sealed partial class GUiManager : Component
     public void CloseWindow(Node window) => window.Active = false;
 
     private static string Number(int value) => value.ToString(CultureInfo.InvariantCulture);
+
+    protected override void OnDestroy()
+    {
+        if (instance == this)
+            instance = null;
+    }
 }

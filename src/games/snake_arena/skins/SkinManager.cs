@@ -165,4 +165,10 @@ public sealed class SkinManager : Component
     public Sprite? GetKuyruk(int index, int type) => ListOf(type).ElementAtOrDefault(index)?.Kuyruk;
 
     private IReadOnlyList<Skin> ListOf(int type) => type == (int)SkinType.veteran ? skinsVeteran : skins;
+
+    protected override void OnDestroy()
+    {
+        if (instance == this)
+            instance = null;
+    }
 }

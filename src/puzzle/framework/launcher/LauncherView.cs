@@ -30,4 +30,10 @@ public sealed class LauncherView(Slider sliderProgress, Label txtProgress) : Com
         instance = this;
         sliderProgress.Changed.Add(share => txtProgress.Text = $"{share * 100:0}%", this);
     }
+
+    protected override void OnDestroy()
+    {
+        if (instance == this)
+            instance = null;
+    }
 }

@@ -8,12 +8,21 @@ internal static class ToastLayer
 
     private static Node? showing;
 
-    public static void Hide() => showing.OrNull()?.DestroyNow();
+    public static void Hide()
+    {
+        showing.OrNull()?.DestroyNow();
+        showing = null;
+    }
 
     public static void Show(Node toast, float seconds)
     {
         showing.OrNull()?.Inactive().Destroy();
         var canvas = showing = Ui.Canvas("ToastLayer", Order, toast.Anchored(new Anchor(0.5f, ClearSpot.Height() / Screen.Size.Y)).PopsIn()).KeepAcrossScenes();
-        canvas.Add<Group>().FadeTo(0, FadeTime).Delay(seconds).RealTime().OnComplete(canvas.Destroy);
+        canvas.Add<Group>().FadeTo(0, FadeTime).Delay(seconds).RealTime().OnComplete(() =>
+        {
+            canvas.Destroy();
+            if (showing == canvas)
+                showing = null;
+        });
     }
 }

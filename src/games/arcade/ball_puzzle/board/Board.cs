@@ -133,4 +133,11 @@ public sealed partial class Board : TileGrid
         UpdateUndoRedoButton();
         Sound.instance.OrNull()?.Play(Sound.Others.Slide);
     }
+
+    protected override void OnDestroy()
+    {
+        base.OnDestroy();
+        if (instance == this)
+            instance = null!;
+    }
 }

@@ -29,4 +29,10 @@ public sealed class MonoUtils : Component
     }
 
     protected override void OnCreate() => instance = this;
+
+    protected override void OnDestroy()
+    {
+        if (instance == this)
+            instance = null!;
+    }
 }

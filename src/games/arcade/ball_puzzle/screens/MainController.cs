@@ -83,4 +83,11 @@ public sealed class MainController : BaseController
         Core.Kit.Timer.Schedule(this, 0, () => skipLevelTr.SetX(hintTr.Position.X));
         SDKConroller.Instance.RecordEventCnt(DefineSdkEvent.Begin_PuzzleBall);
     }
+
+    protected override void OnDestroy()
+    {
+        base.OnDestroy();
+        if (instance == this)
+            instance = null!;
+    }
 }

@@ -75,4 +75,11 @@ public sealed class SelectLevelControler : BaseController
         var y = Maths.Clamp(-scrollContent.Children[index].LocalPosition.Y - visible / 2, 0, scrollContent.Rect.Height - visible);
         scrollContent.Rect.Offset = scrollContent.Rect.Offset with { Y = y };
     }
+
+    protected override void OnDestroy()
+    {
+        base.OnDestroy();
+        if (instance == this)
+            instance = null!;
+    }
 }

@@ -88,4 +88,10 @@ public sealed class MainMenu : Component
         giftParticle.Spawn(giftBlackScreen);
         After(GiftShowTime, HideGiftParticle);
     }
+
+    protected override void OnDestroy()
+    {
+        if (intance == this)
+            intance = null!;
+    }
 }

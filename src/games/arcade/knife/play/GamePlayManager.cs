@@ -138,6 +138,8 @@ public sealed partial class GamePlayManager : Component
 
     protected override void OnDestroy()
     {
+        if (instance == this)
+            instance = null!;
         RecordHighScore();
 
         // The sound player outlives the scene.

@@ -28,4 +28,10 @@ public sealed class KnifeCounter(Template knifeIcon, Color activeColor, Color de
         else
             intance = this;
     }
+
+    protected override void OnDestroy()
+    {
+        if (intance == this)
+            intance = null!;
+    }
 }

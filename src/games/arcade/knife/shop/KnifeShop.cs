@@ -95,6 +95,7 @@ public sealed partial class KnifeShop : Component, IEventListener
 
     protected override void OnDestroy()
     {
+        selectedItem = null;
         KeepPaidShuffle();
         foreach (var id in Events)
             EventMgr.Instance.OrNull()?.RemoveEventListener(id, this);

@@ -26,4 +26,10 @@ public sealed class HitSparks(Particles emitter) : Component
     }
 
     protected override void OnCreate() => current = emitter;
+
+    protected override void OnDestroy()
+    {
+        if (current == emitter)
+            current = null;
+    }
 }

@@ -38,4 +38,10 @@ public sealed class MainObjControl : Component
         screenCtr.Fix(grid.numberRow, grid.numberCol);
         main = this;
     }
+
+    protected override void OnDestroy()
+    {
+        if (main == this)
+            main = null;
+    }
 }

@@ -101,4 +101,10 @@ public sealed class MainCanvas : Component
             SDKManagerMURVO.Instance.showInster(nameof(Circle_plaque));
         }
     }
+
+    protected override void OnDestroy()
+    {
+        if (mainCanvas == this)
+            mainCanvas = null;
+    }
 }

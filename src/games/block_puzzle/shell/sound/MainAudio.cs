@@ -84,4 +84,10 @@ public sealed class MainAudio : Component
         foreach (var (type, source) in audioDict.Where(entry => entry.Key != TypeAudio.SoundBG))
             source.Volume = on ? vollumeData[type] : 0;
     }
+
+    protected override void OnDestroy()
+    {
+        if (main == this)
+            main = null;
+    }
 }

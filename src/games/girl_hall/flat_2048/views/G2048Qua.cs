@@ -92,4 +92,11 @@ public sealed class G2048Qua : BaseViewJunp2
         if (isFail)
             UIMgrJump2.Open<G2048GameOverView>();
     }
+
+    protected override void OnDestroy()
+    {
+        base.OnDestroy();
+        if (instance == this)
+            instance = null!;
+    }
 }

@@ -71,7 +71,12 @@ public sealed partial class JumpGirl : Component
         show_info.Listen(SkinChange);
     }
 
-    protected override void OnDestroy() => show_info.UnListen(SkinChange);
+    protected override void OnDestroy()
+    {
+        if (instance == this)
+            instance = null!;
+        show_info.UnListen(SkinChange);
+    }
 
     // The target gathers every frame's movement, since one frame in six has no physics step to carry it out.
     protected override void OnUpdate()

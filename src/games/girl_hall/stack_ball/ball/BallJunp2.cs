@@ -89,7 +89,12 @@ public sealed partial class BallJunp2 : Component
 
     protected override void OnStart() => ball_id = DuiZhanQiuData.UseSkinId;
 
-    protected override void OnDestroy() => CanMove = false;
+    protected override void OnDestroy()
+    {
+        CanMove = false;
+        if (instance == this)
+            instance = null!;
+    }
 
     protected override void OnPhysicsStep()
     {

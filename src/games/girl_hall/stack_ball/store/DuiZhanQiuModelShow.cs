@@ -12,4 +12,10 @@ public sealed class DuiZhanQiuModelShow(Node room, IReadOnlyList<Animator> model
     public void PlayShow(int index) => modelShowList[index].Play(TurnClip);
 
     protected override void OnCreate() => instance = this;
+
+    protected override void OnDestroy()
+    {
+        if (instance == this)
+            instance = null!;
+    }
 }

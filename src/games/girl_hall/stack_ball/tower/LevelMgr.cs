@@ -96,6 +96,12 @@ public sealed class LevelMgr : Component
         CamY = start_cam_y = CamFollow.Position.Y;
     }
 
+    protected override void OnDestroy()
+    {
+        if (instance == this)
+            instance = null!;
+    }
+
     protected override void OnLateUpdate()
     {
         var ball = BallJunp2.instance;

@@ -221,4 +221,10 @@ public sealed class TofuGirl : Component, ICollisionEnter, ICollisionExit
     }
 
     private void ClearLastMono() => lastColliderObj = null;
+
+    protected override void OnDestroy()
+    {
+        if (instance == this)
+            instance = null!;
+    }
 }

@@ -64,4 +64,10 @@ public sealed class TofuGirlCamera : Component
         if (mCamera.Size < targetSize)
             mCamera.Size = MathF.Min(mCamera.Size + (targetSize - defaultSize) / ZoomSteps, targetSize);
     }
+
+    protected override void OnDestroy()
+    {
+        if (instance == this)
+            instance = null!;
+    }
 }

@@ -81,7 +81,12 @@ public sealed class TofuMgr : Component
         FlushTofuSkin();
     }
 
-    protected override void OnDestroy() => TofuGirlData.showData.UnListen(key);
+    protected override void OnDestroy()
+    {
+        if (instance == this)
+            instance = null!;
+        TofuGirlData.showData.UnListen(key);
+    }
 
     private Tofu Spawn(float lift)
     {

@@ -57,7 +57,12 @@ public sealed class TofuShowMgr : Component
         Flush();
     }
 
-    protected override void OnDestroy() => TofuGirlData.showData.UnListen(key);
+    protected override void OnDestroy()
+    {
+        if (instance == this)
+            instance = null!;
+        TofuGirlData.showData.UnListen(key);
+    }
 
     private void Show(TofuGirlModelType type)
     {

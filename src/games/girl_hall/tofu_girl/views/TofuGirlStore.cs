@@ -48,6 +48,12 @@ public sealed class TofuGirlStoreScene : Component
         goldBag?.Play2();
         effectFunc?.Invoke();
     }
+
+    protected override void OnDestroy()
+    {
+        if (instance == this)
+            instance = null!;
+    }
 }
 
 /// <summary>The tofu shop: a random store girl for the hall's coins, or coins for a video.</summary>

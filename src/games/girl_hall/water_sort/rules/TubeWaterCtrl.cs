@@ -57,4 +57,10 @@ public sealed partial class TubeWaterCtrl : Component
         instance = this;
         UIMgrJump2.Open<TubeWaterMainView>();
     }
+
+    protected override void OnDestroy()
+    {
+        if (instance == this)
+            instance = null!;
+    }
 }

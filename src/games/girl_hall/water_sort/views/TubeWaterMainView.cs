@@ -140,6 +140,9 @@ public sealed class TubeWaterMainView : BaseViewJunp2
 
     protected override void OnDestroy()
     {
+        if (instance == this)
+            instance = null!;
+
         Props.UnListen(smartKey);
         TubeWaterGameData.showInfo.UnListen(bgSmKey);
     }

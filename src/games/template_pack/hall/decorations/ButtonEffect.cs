@@ -67,4 +67,10 @@ public sealed class ButtonEffect : Component, IPointerEnter, IPointerExit, IPoin
         else
             slowTimer = 0;
     }
+
+    protected override void OnDestroy()
+    {
+        if (Instance == this)
+            Instance = null;
+    }
 }

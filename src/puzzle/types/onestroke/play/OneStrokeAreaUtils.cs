@@ -36,4 +36,10 @@ public sealed class OneStrokeAreaUtils(Node gameAreaPanel) : Component
         view.Named($"node{nodeIndex}").Scaled(getNodeScale()).LocalPosition = getNodePosition(nodeIndex).WithZ(0);
 
     protected override void OnCreate() => instance = this;
+
+    protected override void OnDestroy()
+    {
+        if (instance == this)
+            instance = null!;
+    }
 }

@@ -28,4 +28,10 @@ public sealed class OneStrokeFingerLineController(UiLine lineRender, Node finger
     }
 
     protected override void OnCreate() => instance = this;
+
+    protected override void OnDestroy()
+    {
+        if (instance == this)
+            instance = null!;
+    }
 }

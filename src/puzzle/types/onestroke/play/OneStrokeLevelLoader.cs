@@ -138,7 +138,12 @@ public sealed class OneStrokeLevelLoader : Component
 
     protected override void OnStart() => init();
 
-    protected override void OnDestroy() => HudEvents.Remove();
+    protected override void OnDestroy()
+    {
+        if (instance == this)
+            instance = null!;
+        HudEvents.Remove();
+    }
 
     private void BuildBoard()
     {

@@ -27,4 +27,10 @@ public sealed class OneStrokeTouchManager(Node gameAreaTransform) : Component, I
         else if (!down && !isInGameArea(Input.HoverPosition))
             line.clearLineRenderPos();
     }
+
+    protected override void OnDestroy()
+    {
+        if (instance == this)
+            instance = null!;
+    }
 }

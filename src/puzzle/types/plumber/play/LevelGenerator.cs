@@ -138,4 +138,10 @@ public partial class LevelGenerator(PipeGrid grid) : Component, ILevelCheckerCal
                 Effects.Burst(pipe.Node, PipeColor.GetColor(pipe.Pipe.eColor));
         }
     }
+
+    protected override void OnDestroy()
+    {
+        if (Instance == this)
+            Instance = null!;
+    }
 }

@@ -14,4 +14,10 @@ public sealed class Levelresult : Component
     }
 
     protected override void OnCreate() => (Instance, Node.Active) = (this, false);
+
+    protected override void OnDestroy()
+    {
+        if (Instance == this)
+            Instance = null;
+    }
 }

@@ -64,4 +64,11 @@ public sealed class UICamera : CCamera
         instance = this;
         base.OnCreate();
     }
+
+    protected override void OnDestroy()
+    {
+        base.OnDestroy();
+        if (instance == this)
+            instance = null!;
+    }
 }
