@@ -19,6 +19,9 @@ public abstract class PaintedSprite : Sprite
 
     private bool paintedBefore;
 
+    /// <summary>The painting handed out last, and the step that was asked for.</summary>
+    private Atlas.Recalled last;
+
     /// <summary>The scale beyond which painting larger shows no more.</summary>
     protected virtual float FinestScale => float.MaxValue;
 
@@ -28,17 +31,23 @@ public abstract class PaintedSprite : Sprite
         var most = MathF.Min(FinestScale, MathF.Min(LongestSide / side, MathF.Sqrt(MostPixels / (Size.X * Size.Y))));
         scale = MathF.Min(float.MaxNumber(scale, ShortestSide / side), most);
         var step = (int)MathF.Ceiling(MathF.Log2(scale) * StepsToDouble - Tolerance);
+        if (last.TryGet(step, out var region))
+            return region;
         for (var spare = 0; spare <= StepsOfReuse; spare++)
         {
-            if (Atlas.TryGet(this, step + spare, out var region))
+            if (Atlas.TryGet(this, step + spare, out region))
+            {
+                last.Keep(step, this, step + spare);
                 return region;
+            }
         }
 
         // A second size usually means that the sprite is growing or shrinking, so every other step is left out.
-        if (paintedBefore)
-            step += step & 1;
+        var painted = paintedBefore ? step + (step & 1) : step;
         paintedBefore = true;
-        return PaintAt(step, MathF.Min(MathF.Pow(2, (float)step / StepsToDouble), most));
+        region = PaintAt(painted, MathF.Min(MathF.Pow(2, (float)painted / StepsToDouble), most));
+        last.Keep(step, this, painted);
+        return region;
     }
 
     /// <summary>Paints in design pixels, with the origin at the top left.</summary>
