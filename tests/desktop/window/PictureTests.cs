@@ -185,6 +185,33 @@ public sealed class PictureTests : IDisposable
     }
 
     [ScreenFact]
+    public void A_shadow_that_trails_its_gliding_caster_catches_up_in_the_frame_after_it_stops()
+    {
+        var slanted = new Lighting { Direction = Vector3.Normalize(new Vector3(1, -1, 0)), Shadow = Color.Black.WithAlpha(0.5f) };
+        new Node("Camera", new Camera { Background = Color.White, Lighting = slanted }).At(0, 20, 0).Turned(90, 0, 0).Spawn();
+        new Node("Ground", new MeshRenderer(Shapes.Ground(99, 99), Material.Plain with { ShadowOnly = true })).Spawn();
+        new Node("Still", new MeshRenderer(Shapes.Box(1, 1, 1), Color.Black)).At(-6, 1, 6).Spawn();
+        new Node("Still", new MeshRenderer(Shapes.Box(1, 1, 1), Color.Black)).At(6, 1, -6).Spawn();
+        var caster = new Node("Caster", new MeshRenderer(Shapes.Box(1, 1, 1), Color.Black)).At(-2.5f, 1, 0).Spawn();
+        Shoot();
+        for (var step = 1; step <= 8; step++)
+        {
+            caster.Position = new Vector3(-2.5f + 0.04f * step, 1, 0);
+            Shoot();
+        }
+
+        Shoot();
+        var caughtUp = picture!.Bytes;
+
+        // Away and back, each too far for a map a frame old: the map shows where the caster is.
+        caster.Position = new Vector3(2, 1, 0);
+        Shoot();
+        caster.Position = new Vector3(-2.5f + 0.04f * 8, 1, 0);
+        Shoot();
+        Assert.Equal(picture!.Bytes, caughtUp);
+    }
+
+    [ScreenFact]
     public void A_long_shadow_reaches_all_across_a_thick_lit_slab_that_looks_for_shadows_only_round_it()
     {
         var slanted = new Lighting { Direction = Vector3.Normalize(new Vector3(1, -1, 0)), Shadow = Color.Black.WithAlpha(0.5f) };
