@@ -184,13 +184,13 @@ public sealed partial class DrawList
         return MathF.Max(axes.X, axes.Y);
     }
 
-    /// <summary>How many window pixels one local unit covers under a pose, along its x and y axes.</summary>
+    /// <summary>How many window pixels one local unit covers under a pose, along its x and y axes; in a pass that draws into a texture, its pixels.</summary>
     public Vector2 PixelsPerAxis(in Matrix4x4 world)
     {
         var origin = ToScreen(world.Translation);
         var x = ToScreen(Vector3.Transform(Vector3.UnitX, world));
         var y = ToScreen(Vector3.Transform(Vector3.UnitY, world));
-        return new Vector2(Vector2.Distance(origin, x), Vector2.Distance(origin, y)) * WindowScale;
+        return new Vector2(Vector2.Distance(origin, x), Vector2.Distance(origin, y)) * (Pass.Target is null ? WindowScale : 1);
     }
 
     public void Triangles(Texture? texture, ReadOnlySpan<Vertex> corners, ReadOnlySpan<int> triangles, Blend blend = Blend.Normal)
