@@ -39,6 +39,30 @@ public class ArtTests
     }
 
     [Fact]
+    public void Pictures_growing_together_share_out_their_paintings_and_each_is_painted_where_it_comes_to_rest()
+    {
+        var sprites = Enumerable.Range(0, 3).Select(i => Filled("width='200' height='200'", $"rgb({i},0,0)")).ToList();
+        int Across(TextureRegion region) => (int)MathF.Round(region.Uv.Width * region.Texture!.Width);
+        List<int> Frame(params float[] scales)
+        {
+            GameLoop.Step();
+            return [.. sprites.Zip(scales, (sprite, scale) => Across(sprite.Resolve(scale)))];
+        }
+
+        Assert.Equal([100, 100, 100], Frame(0.5f, 0.5f, 0.5f));
+
+        // The first painting fills the frame's share: the others show their last one, stretched, and are painted in a later frame.
+        // While they grow, the first painting fills the frame's share: the others show their last one, stretched.
+        Assert.Equal([141, 100, 100], Frame(0.7f, 0.7f, 0.7f));
+        Assert.Equal([200, 100, 100], Frame(0.8f, 0.8f, 0.8f));
+        Assert.Equal([200, 200, 200], Frame(0.8f, 0.8f, 0.8f));
+
+        // More than twice its last painting is painted at once, and so is a second size in one frame.
+        Assert.Equal([566, 566, 200], Frame(2.5f, 2.5f, 0.8f));
+        Assert.Equal(283, Across(sprites[2].Resolve(1.41f)));
+    }
+
+    [Fact]
     public void A_picture_painted_once_lets_go_of_its_text_a_moment_later_and_one_painted_again_keeps_it_while_in_use()
     {
         var reads = 0;

@@ -33,7 +33,34 @@ public sealed class SequinPlayTests
             game.Wait(0.3f);
             Assert.All(Board.listaSequin, sequin =>
                 Assert.Same(Sequin.Alzato(sequin) ? Board.discoAlzato : Board.discoAbbassato, sequin.Get<MeshRenderer>().Mesh));
+            AssertShownWhole(Board.listaSequin.First(Sequin.Alzato));
+            AssertShownWhole(Board.listaSequin.First(sequin => !Sequin.Alzato(sequin)));
+
+            // A turning disc takes the same picture, and looks at its opaque middle only.
+            Assert.All(Board.discoIntero!.Uvs!, uv => Assert.Equal(new Vector2(0.5f), uv));
         });
+
+    /// <summary>
+    /// A resting sequin is squares of the round picture, each spanning all of it, facing the camera, the rim's behind the face's and
+    /// larger, so that a ring of it shows round the face.
+    /// </summary>
+    private static void AssertShownWhole(Node sequin)
+    {
+        var mesh = sequin.Get<MeshRenderer>().Mesh!;
+        var toCamera = -Camera.Main!.Node.Forward;
+        var squares = mesh.Triangles.Chunk(6).Select(square => square.Select(i => sequin.ToWorld(mesh.Vertices[i])).ToArray()).ToList();
+        Assert.Equal(2, squares.Count);
+        foreach (var corners in squares)
+        {
+            for (var t = 0; t < 6; t += 3)
+                Assert.True(Vector3.Dot(Vector3.Cross(corners[t + 1] - corners[t], corners[t + 2] - corners[t]), toCamera) > 0, "facing away");
+        }
+
+        var (rim, face) = (squares[0], squares[1]);
+        Assert.True(Vector3.Dot(face[0] - rim[0], toCamera) > 0, "the face lies behind the rim");
+        Assert.True(Vector3.Distance(rim[0], rim[2]) > Vector3.Distance(face[0], face[2]) * 1.1f, "no rim round the face");
+        Assert.Equal([0, 1], mesh.Uvs!.SelectMany(uv => new[] { uv.X, uv.Y }).Distinct().Order());
+    }
 
     [Fact]
     public void After_a_release_the_follower_runs_on_to_the_release_point_and_a_new_board_takes_a_colour_and_forgets_what_was_touched() =>

@@ -29,6 +29,8 @@ public static class Atlas
     private static readonly List<byte[]> spares = [];
     private static long pixelsHeld;
     private static long sparePixels;
+    private static long pixelsPainted;
+    private static int paintedIn = -1;
 
     public static int PaintingCount => paintings.Count;
 
@@ -37,6 +39,9 @@ public static class Atlas
 
     /// <summary>The pixels kept from sheets let go of, for new ones: with <see cref="PixelsHeld"/>, never more than the budget.</summary>
     public static long SparePixels => sparePixels;
+
+    /// <summary>The pixels painted in this frame.</summary>
+    public static long PixelsPaintedThisFrame => paintedIn == Time.FrameCount ? pixelsPainted : 0;
 
     /// <summary>Finds what an owner (a sprite, a typeface) added under a key of its own choosing.</summary>
     public static bool TryGet(object owner, long key, out TextureRegion region)
@@ -72,6 +77,9 @@ public static class Atlas
         var (sheet, x, y) = Reserve(width, height);
         var texture = sheet.Texture;
         Paint(texture, SKRectI.Create(x, y, width, height), paint);
+        if (paintedIn != Time.FrameCount)
+            (paintedIn, pixelsPainted) = (Time.FrameCount, 0);
+        pixelsPainted += (long)width * height;
         var size = new Vector2(texture.Width, texture.Height);
         var region = new TextureRegion(texture, new Rect(new Vector2(x, y) / size, new Vector2(width, height) / size));
         paintings[(owner, key)] = (region, sheet);

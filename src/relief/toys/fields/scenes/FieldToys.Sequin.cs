@@ -11,29 +11,32 @@ internal static partial class FieldToys
 
     private const int SequinSides = 16;
 
+    /// <summary>How far a sequin's faces and its rim stand out from its middle, along its y axis.</summary>
+    private const float SequinFace = 0.012f, SequinRim = 0.005f;
+
+    // Before the meshes, which take it as they are made.
+    private static readonly Color sequinRimColour = new(0.62f, 0.62f, 0.66f);
+
     /// <summary>
     /// A disc whose coloured face looks down its y axis and whose silver back looks up it, with a darker rim round both; turned 90
-    /// degrees about x it shows the colour, turned −90 the silver.
+    /// degrees about x it shows the colour, turned −90 the silver. Drawn while a sequin turns.
     /// </summary>
-    private static readonly Mesh sequinDisc = SequinDisc(SequinRadius, front: true, back: true);
+    private static readonly Mesh sequinDisc = SequinDisc(SequinRadius);
 
     /// <summary>What a sequin at rest shows the camera, turned up and turned down.</summary>
-    private static readonly Mesh sequinUp = SequinDisc(SequinRadius, front: true, back: false);
+    private static readonly Mesh sequinUp = RestingSequin(SequinRadius, up: true);
 
-    private static readonly Mesh sequinDown = SequinDisc(SequinRadius, front: false, back: true);
+    private static readonly Mesh sequinDown = RestingSequin(SequinRadius, up: false);
 
     /// <summary>
-    /// Hundreds of sequins are drawn every frame, so a disc has only what can be seen: two faces, and a rim of two flat rings and
-    /// the band between their outer edges; the rim's inner wall would stand between the faces, where nothing sees it. A sequin at
-    /// rest lies square to the camera, so it shows one side alone and the band edge on; only a turning one needs the whole disc.
-    /// The disc is unlit, so it carries no normals for the renderer to turn.
+    /// The turning disc: two faces, and a rim of two flat rings and the band between their outer edges; the rim's inner wall would
+    /// stand between the faces, where nothing sees it. The disc is unlit, so it carries no normals for the renderer to turn; its
+    /// materials carry the round picture of the resting sequins, so every corner looks at the picture's opaque middle.
     /// </summary>
-    private static Mesh SequinDisc(float radius, bool front, bool back)
+    private static Mesh SequinDisc(float radius)
     {
-        const float Face = 0.012f, Rim = 0.005f;
         var (face, inner, outer) = (radius * 0.9f, radius * 0.82f, radius * 1.12f);
         var outline = Outlines.Regular(SequinSides, face);
-        var rimColour = new Color(0.62f, 0.62f, 0.66f);
         var points = new List<Vector3>();
         var colours = new List<Color>();
         var triangles = new List<int>();
@@ -75,43 +78,68 @@ internal static partial class FieldToys
             }
         }
 
-        // At rest the rim can be a whole disc behind the face, which hides its middle: fewer and larger triangles than a ring.
-        var resting = front != back;
-        if (front)
-        {
-            Fan(Ring(face, -Face, Color.White), -Vector3.UnitY);
-            if (resting)
-                Fan(Ring(outer, -Rim, rimColour), -Vector3.UnitY);
-            else
-                Band(Ring(inner, -Rim, rimColour), Ring(outer, -Rim, rimColour), _ => -Vector3.UnitY);
-        }
-
-        if (front && back)
-        {
-            var (frontOuter, backOuter) = (Ring(outer, -Rim, rimColour), Ring(outer, Rim, rimColour));
-            Band(frontOuter, backOuter, i => (points[frontOuter + i] + points[frontOuter + (i + 1) % SequinSides]) with { Y = 0 });
-        }
-
-        if (!back)
-            return new Mesh([.. points], [.. triangles]) { Colors = [.. colours] };
-        if (resting)
-            Fan(Ring(outer, Rim, rimColour), Vector3.UnitY);
-        else
-            Band(Ring(outer, Rim, rimColour), Ring(inner, Rim, rimColour), _ => Vector3.UnitY);
+        Fan(Ring(face, -SequinFace, Color.White), -Vector3.UnitY);
+        Band(Ring(inner, -SequinRim, sequinRimColour), Ring(outer, -SequinRim, sequinRimColour), _ => -Vector3.UnitY);
+        var (frontOuter, backOuter) = (Ring(outer, -SequinRim, sequinRimColour), Ring(outer, SequinRim, sequinRimColour));
+        Band(frontOuter, backOuter, i => (points[frontOuter + i] + points[frontOuter + (i + 1) % SequinSides]) with { Y = 0 });
+        Band(Ring(outer, SequinRim, sequinRimColour), Ring(inner, SequinRim, sequinRimColour), _ => Vector3.UnitY);
         var coloured = triangles.Count;
-        Fan(Ring(face, Face, Color.White), Vector3.UnitY);
+        Fan(Ring(face, SequinFace, Color.White), Vector3.UnitY);
         return new Mesh([.. points], [.. triangles])
         {
             Colors = [.. colours],
+            Uvs = [.. points.Select(_ => new Vector2(0.5f))],
             Parts = [new MeshPart(0, coloured), new MeshPart(coloured, triangles.Count - coloured)],
+        };
+    }
+
+    /// <summary>
+    /// Hundreds of sequins are drawn every frame, and a software renderer pays for each triangle, so a sequin at rest, which lies
+    /// square to the camera and shows one side alone, is two squares that each show the round picture: the rim behind, the face
+    /// in front. Turned up, both take the board's colour; turned down, the face is silver. Four triangles in place of 28, and
+    /// round outlines whose edges the picture smooths.
+    /// </summary>
+    private static Mesh RestingSequin(float radius, bool up)
+    {
+        var side = up ? -1 : 1;
+        var points = new List<Vector3>();
+        var colours = new List<Color>();
+        var uvs = new List<Vector2>();
+        var triangles = new List<int>();
+
+        void Square(float discRadius, float y, Color colour)
+        {
+            var half = discRadius / FieldArt.SequinFill;
+            var first = points.Count;
+            foreach (var corner in (ReadOnlySpan<Vector2>)[new(0, 0), new(1, 0), new(1, 1), new(0, 1)])
+            {
+                points.Add(new Vector3((corner.X * 2 - 1) * half, y, (corner.Y * 2 - 1) * half));
+                uvs.Add(corner);
+                colours.Add(colour);
+            }
+
+            // Wound to face along the side shown, as the renderer culls the other.
+            triangles.AddRange(up
+                ? [first, first + 1, first + 2, first, first + 2, first + 3]
+                : [first, first + 2, first + 1, first, first + 3, first + 2]);
+        }
+
+        Square(radius * 1.12f, side * SequinRim, sequinRimColour);
+        var rim = triangles.Count;
+        Square(radius * 0.9f, side * SequinFace, Color.White);
+        return new Mesh([.. points], [.. triangles])
+        {
+            Colors = [.. colours],
+            Uvs = [.. uvs],
+            Parts = up ? [] : [new MeshPart(0, rim), new MeshPart(rim, triangles.Count - rim)],
         };
     }
 
     private static Node SequinBoard()
     {
         // Hundreds of overlapping discs would have the whole board smoothed every frame, for rims a pixel or two across.
-        var face = new Material(Color.White) { Lit = false, SmoothEdges = false };
-        var silver = new Material(Color.Rgb(0xE4E9F0)) { Lit = false, SmoothEdges = false };
+        var face = new Material(Color.White) { Lit = false, SmoothEdges = false, Picture = FieldArt.Sequin };
+        var silver = new Material(Color.Rgb(0xE4E9F0)) { Lit = false, SmoothEdges = false, Picture = FieldArt.Sequin };
         // Every sequin starts turned up.
         var model = new Template(() => new Node("SequinModello", new MeshRenderer(sequinUp) { Materials = [face, silver] },
             new CircleCollider2D(SequinRadius))).Build();
