@@ -187,6 +187,16 @@ public sealed partial class DrawList
     /// <summary>How many window pixels one local unit covers under a pose, along its x and y axes; in a pass that draws into a texture, its pixels.</summary>
     public Vector2 PixelsPerAxis(in Matrix4x4 world)
     {
+        // Without perspective, an axis covers the same pixels wherever it lies.
+        ref readonly var toClip = ref Pass.ViewProjection;
+        if (toClip is { M14: 0, M24: 0, M34: 0, M44: 1 } && world is { M14: 0, M24: 0, M34: 0, M44: 1 })
+        {
+            var half = Pass.Viewport.Size / 2 * WindowScale;
+            var alongX = Vector3.TransformNormal(new Vector3(world.M11, world.M12, world.M13), toClip);
+            var alongY = Vector3.TransformNormal(new Vector3(world.M21, world.M22, world.M23), toClip);
+            return new Vector2((new Vector2(alongX.X, alongX.Y) * half).Length(), (new Vector2(alongY.X, alongY.Y) * half).Length());
+        }
+
         var origin = ToScreen(world.Translation);
         var x = ToScreen(Vector3.Transform(Vector3.UnitX, world));
         var y = ToScreen(Vector3.Transform(Vector3.UnitY, world));

@@ -19,6 +19,9 @@ public abstract class Sprite
     /// <summary>The rim, in design pixels, that keeps its size when the sprite is sliced.</summary>
     public Edges Border { get; init; }
 
+    /// <summary>Where the atlas last held the corners of this sprite's painting joined.</summary>
+    internal Atlas.Recalled LastJoined;
+
     /// <summary>The pixels for showing the sprite at so many window pixels to each design pixel.</summary>
     public abstract TextureRegion Resolve(float scale);
 

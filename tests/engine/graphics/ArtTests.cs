@@ -145,6 +145,42 @@ public class ArtTests
         Assert.InRange(held.TakeLast(15).Max(), 1, 6);
     }
 
+    /// <summary>
+    /// A sprite shown at the same size in frame after frame is handed its painting without a look-up; that must still keep its page
+    /// from being let go of, and once it has been let go of, the sprite is painted again.
+    /// </summary>
+    [Fact]
+    public void A_sprite_shown_frame_after_frame_keeps_its_painting_and_gets_a_new_one_once_the_old_is_let_go_of()
+    {
+        var shown = Filled("width='1080' height='1920'", "red");
+        var first = shown.Resolve(1);
+        for (var frame = 0; frame < 10; frame++)
+        {
+            GameLoop.Step();
+            Assert.Equal(first, shown.Resolve(1));
+        }
+
+        // Enough other large pictures to fill the budget twice over: the one still shown is kept.
+        AddLarge(0);
+        Assert.False(first.Texture!.IsDropped);
+        Assert.Equal(first, shown.Resolve(1));
+
+        // No longer shown, it is let go of, and painted again when it is next shown.
+        GameLoop.Step();
+        GameLoop.Step();
+        AddLarge(1);
+        Assert.True(first.Texture.IsDropped);
+        var again = shown.Resolve(1);
+        Assert.False(again.Texture!.IsDropped);
+        Assert.Equal(0xFF0000FF, PixelAt(again, 0.5f, 0.5f));
+
+        static void AddLarge(int round)
+        {
+            for (var i = 0; i < 12; i++)
+                Filled("width='1080' height='1920'", $"rgb({round},{i},2)").Resolve(1);
+        }
+    }
+
     [Fact]
     public void Missing_and_broken_pictures_are_faults_but_bad_bytes_are_only_refused()
     {

@@ -32,6 +32,11 @@ public abstract class PaintedSprite : Sprite
     /// <summary>The frame in which the picture was last asked for, and the step it was asked at.</summary>
     private (int Frame, int Step) asked = (-2, 0);
 
+    /// <summary>
+    /// The painting found or made last, and the step that was asked for; not one shown stretched while it waits to be painted.
+    /// </summary>
+    private Atlas.Recalled recalled;
+
     /// <summary>The scale beyond which painting larger shows no more.</summary>
     protected virtual float FinestScale => float.MaxValue;
 
@@ -40,8 +45,16 @@ public abstract class PaintedSprite : Sprite
         var (step, most) = StepOf(scale);
         var before = asked;
         asked = (Time.FrameCount, step);
-        if (Painted(step) is { } region)
+        if (recalled.TryGet(step, out var region))
             return region;
+        for (var spare = 0; spare <= StepsOfReuse; spare++)
+        {
+            if (Atlas.TryGet(this, step + spare, out region))
+            {
+                recalled.Keep(step, this, step + spare);
+                return region;
+            }
+        }
 
         // Only a picture that was shown at another size in the frame before is changing size; one shown at several sizes at once,
         // or coming to rest, is painted at once, and so is one whose last painting is more than twice too large or too small.
@@ -50,11 +63,12 @@ public abstract class PaintedSprite : Sprite
             return last;
 
         // A second size usually means that the sprite is growing or shrinking, so every other step is left out.
-        if (paintedBefore)
-            step += step & 1;
+        var painted = paintedBefore ? step + (step & 1) : step;
         paintedBefore = true;
-        lastStep = step;
-        return PaintAt(step, MathF.Min(MathF.Pow(2, (float)step / StepsToDouble), most));
+        lastStep = painted;
+        region = PaintAt(painted, MathF.Min(MathF.Pow(2, (float)painted / StepsToDouble), most));
+        recalled.Keep(step, this, painted);
+        return region;
     }
 
     public sealed override bool PaintAside(float scale)
