@@ -145,24 +145,25 @@ internal sealed class MeshBatch : IDisposable
     }
 
     /// <summary>
-    /// Whether the corners of the triangles from an index on are where <paramref name="known"/> has them; if not, they are
-    /// written there.
+    /// Writes the corners of the triangles from an index on into <paramref name="now"/>, and tells the square of the furthest that
+    /// one has moved from where <paramref name="known"/> has it: 0 when none has, infinity when they are not the same triangles.
     /// </summary>
-    public bool HasCorners(int firstIndex, List<Vector3> known)
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    public float CornersMoved(int firstIndex, List<Vector3>? known, List<Vector3> now)
     {
         var all = CollectionsMarshal.AsSpan(vertices);
         var corners = CollectionsMarshal.AsSpan(indices)[firstIndex..];
-        var same = known.Count == corners.Length;
-        CollectionsMarshal.SetCount(known, corners.Length);
-        var target = CollectionsMarshal.AsSpan(known);
+        CollectionsMarshal.SetCount(now, corners.Length);
+        var target = CollectionsMarshal.AsSpan(now);
         for (var i = 0; i < corners.Length; i++)
-        {
-            var corner = all[corners[i]].Position;
-            same &= target[i] == corner;
-            target[i] = corner;
-        }
-
-        return same;
+            target[i] = all[corners[i]].Position;
+        if (known is null || known.Count != corners.Length)
+            return float.PositiveInfinity;
+        var before = CollectionsMarshal.AsSpan(known);
+        var furthest = 0f;
+        for (var i = 0; i < target.Length; i++)
+            furthest = MathF.Max(furthest, Vector3.DistanceSquared(target[i], before[i]));
+        return furthest;
     }
 
     public void Upload() => stream.Upload(CollectionsMarshal.AsSpan(vertices), CollectionsMarshal.AsSpan(indices));

@@ -37,6 +37,9 @@ internal sealed class MeshPainter(TextureCache textures) : IDisposable
     private ShadowMap? shadowMap;
     private ShadowFit? shadows;
 
+    /// <summary>How far a shadow may be from where its caster now is in the world, the map being a frame old.</summary>
+    private float late;
+
     /// <summary>A mesh that covers fewer pixels than this is smoothed in its box, which costs less than finding its edges.</summary>
     private const int BandsFrom = 20_000;
 
@@ -61,7 +64,7 @@ internal sealed class MeshPainter(TextureCache textures) : IDisposable
     /// <param name="screenFrame">The framebuffer to go back to after drawing shadows.</param>
     public void Prepare(ReadOnlySpan<DrawCommand> commands, in PassView view, uint screenFrame)
     {
-        (LastSeen, shadows) = (-1, null);
+        (LastSeen, shadows, late) = (-1, null, 0);
 
         // Where the last pass's edges were smoothed in the one box round them all anyway, its bands were not worth finding.
         if (Edges.WentWhole)
@@ -97,12 +100,14 @@ internal sealed class MeshPainter(TextureCache textures) : IDisposable
         {
             shadows = fit;
             AddCasters(commands, fit);
+            late = (shadowMap ??= new ShadowMap()).Plan(batch, firstCaster, fit.WorldToMap, fit.TexelSize);
+            batch.LeaveOutBackFaces(firstCaster, fit.WorldToMap);
             NarrowShadows(commands, view);
         }
 
         batch.Upload();
         if (shadows is not null)
-            (shadowMap ??= new ShadowMap()).Draw(batch, firstCaster, fit.WorldToMap, screenFrame);
+            shadowMap!.Draw(batch, firstCaster, fit.WorldToMap, screenFrame);
     }
 
     /// <summary>Whether a command's mesh draws nothing in this pass, being out of sight.</summary>
@@ -258,7 +263,7 @@ internal sealed class MeshPainter(TextureCache textures) : IDisposable
 
         // Filtering and the lift off the surface move a shadow's edge by up to so many texels along each of the map's sides, which
         // can be up to 1.41 times that along one of the world's.
-        var blur = new Vector3(1.5f * ShadowMap.BlurTexels * shadows!.Value.TexelSize);
+        var blur = new Vector3(1.5f * ShadowMap.BlurTexels * shadows!.Value.TexelSize + late);
         var fall = new Vector2(light.X, light.Z) / -light.Y;
         var ground = Bounds.Between(items[receiver].Box.Min - blur, items[receiver].Box.Max + blur);
         for (var i = 0; i < commands.Length; i++)
@@ -400,7 +405,8 @@ internal sealed class MeshPainter(TextureCache textures) : IDisposable
             return;
         }
 
-        Edges.Add(cover);
+        // A small mesh turned in the world fills little of the box round its box: a wedge on its side, a tumbling splinter.
+        Edges.Add(MeshEdges.Span(command, view.WorldToPixels, cover));
     }
 
     private void AddCasters(ReadOnlySpan<DrawCommand> commands, in ShadowFit fit)
@@ -409,11 +415,7 @@ internal sealed class MeshPainter(TextureCache textures) : IDisposable
         {
             ref readonly var command = ref commands[i];
             if (command.Mesh is not null && items[i].Casts && fit.Covers(items[i].Box))
-            {
-                var start = batch.IndexCount;
                 batch.AddTriangles(command, items[i].FirstVertex == NoVertices ? batch.AddVertices(command) : items[i].FirstVertex);
-                batch.LeaveOutBackFaces(start, fit.WorldToMap);
-            }
         }
     }
 
@@ -439,7 +441,7 @@ internal sealed class MeshPainter(TextureCache textures) : IDisposable
             : new Vector4(-(view.Camera?.Node.Forward ?? Vector3.UnitZ), 0));
         if (shadows is { } fit)
         {
-            program.Set("worldToShadow", fit.WorldToMap);
+            program.Set("worldToShadow", shadowMap!.ShownWith);
             program.Set("shadowColor", light.Shadow);
             program.Set("shadowTexel", new Vector4(1f / ShadowMap.Side));
             shadowMap!.Bind();

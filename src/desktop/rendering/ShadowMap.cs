@@ -3,13 +3,20 @@ using static Pastime.Desktop.Gl;
 
 namespace Pastime.Desktop;
 
-/// <summary>The depth of the nearest caster, as the key light sees it. It is coarse on purpose: shadows are soft and cheap.</summary>
+/// <summary>
+/// The depth of the nearest caster, as the key light sees it. It is coarse on purpose: shadows are soft and cheap. There are two
+/// maps: while the casters move only a little from frame to frame, each frame looks at the one drawn in the frame before and
+/// draws the other for the next, so that the driver never stops to finish a map before the meshes can look at it.
+/// </summary>
 internal sealed class ShadowMap : IDisposable
 {
     public const int Side = 768;
 
     /// <summary>How far filtering and the lift off the surface can move a shadow's edge.</summary>
     public const int BlurTexels = 4;
+
+    /// <summary>A map a frame old serves while no caster's corner has moved further than this since it was drawn.</summary>
+    public const float LateTexels = 4;
 
     private const string VertexCode = """
         layout(location = 0) in vec3 position;
@@ -21,35 +28,70 @@ internal sealed class ShadowMap : IDisposable
     private static readonly Matrix4x4 MapToClip = Matrix4x4.CreateScale(2) * Matrix4x4.CreateTranslation(-Vector3.One);
 
     private readonly ShaderProgram program = new(VertexCode, "void main() {}");
-    private readonly GpuTexture depth = new(Side, Side, Depth32F);
-    private readonly uint target = Rlgl.LoadFramebuffer();
+    private readonly Page[] pages = [new(), new()];
 
-    /// <summary>The corners of the triangles in the map, in order, and where it was aimed: what the map now shows.</summary>
-    private readonly List<Vector3> drawnCorners = [];
-    private Matrix4x4? drawnWith;
+    /// <summary>The corners of the casters' triangles in this pass, before their back faces are left out.</summary>
+    private List<Vector3> planned = [];
 
-    public ShadowMap()
-    {
-        Bind();
-        glTexParameteri(Flat, CompareMode, CompareDepth);
-        Rlgl.FramebufferAttach(target, depth.Id, FramebufferAttachType.Depth, FramebufferAttachTextureType.Texture2D, 0);
-        Rlgl.EnableFramebuffer(target);
-        glDrawBuffer(0);
-        glReadBuffer(0);
-        Rlgl.DisableFramebuffer();
-    }
+    /// <summary>The page drawn last, which the next frame may look at, and the page that this frame's meshes look at.</summary>
+    private int latest = -1, shown;
+
+    /// <summary>What the pass's map must do: nothing, draw for now, or draw for the next frame while a frame-old one serves.</summary>
+    private Need need;
+
+    private enum Need { Nothing, Now, Next }
 
     /// <summary>
-    /// Draws the batch's triangles from an index on, unless the map already shows them, seen the same way: in a still scene
-    /// that saves drawing every caster again in every frame. Changes the viewport and the scissor.
+    /// Compares the casters' triangles from an index on, before their back faces are left out, with what the latest map shows, and
+    /// chooses the map that the pass's meshes look at. Tells how far a shadow may be from where its caster now is, in the world.
+    /// </summary>
+    public float Plan(MeshBatch batch, int firstIndex, in Matrix4x4 worldToMap, float texelSize)
+    {
+        var moved = batch.CornersMoved(firstIndex, latest < 0 ? null : pages[latest].Corners, planned);
+        var late = LateTexels * texelSize;
+        if (latest >= 0 && pages[latest].DrawnWith is { } drawnWith)
+        {
+            if (moved == 0 && drawnWith == worldToMap)
+            {
+                (shown, need) = (latest, Need.Nothing);
+                return 0;
+            }
+
+            if (moved <= late * late && AimedAlike(drawnWith, worldToMap))
+            {
+                (shown, need) = (latest, Need.Next);
+                return late;
+            }
+        }
+
+        (shown, need) = (latest < 0 ? 0 : 1 - latest, Need.Now);
+        return 0;
+    }
+
+    /// <summary>Where the map that the pass's meshes look at was aimed.</summary>
+    public Matrix4x4 ShownWith => pages[shown].DrawnWith!.Value;
+
+    /// <summary>
+    /// Whether two aims see the world alike, along the same light with texels of the same size, their corners at most a few
+    /// texels apart: a map drawn with one then shows what the other would, but for its rim. Their depths may run differently.
+    /// </summary>
+    private static bool AimedAlike(in Matrix4x4 one, in Matrix4x4 other) =>
+        one.M11 == other.M11 && one.M21 == other.M21 && one.M31 == other.M31
+        && one.M12 == other.M12 && one.M22 == other.M22 && one.M32 == other.M32
+        && MathF.Abs(one.M41 - other.M41) * Side <= LateTexels && MathF.Abs(one.M42 - other.M42) * Side <= LateTexels;
+
+    /// <summary>
+    /// Draws the triangles from an index on (their back faces left out), as <see cref="Plan"/> chose. Changes the viewport and the scissor.
     /// </summary>
     public void Draw(MeshBatch batch, int firstIndex, in Matrix4x4 worldToMap, uint afterwards)
     {
-        var aimedAlike = drawnWith == worldToMap;
-        drawnWith = worldToMap;
-        if (batch.HasCorners(firstIndex, drawnCorners) && aimedAlike)
+        if (need == Need.Nothing)
             return;
-        Rlgl.EnableFramebuffer(target);
+        var page = need == Need.Now ? shown : 1 - shown;
+        pages[page].DrawnWith = worldToMap;
+        (pages[page].Corners, planned) = (planned, pages[page].Corners);
+        latest = page;
+        Rlgl.EnableFramebuffer(pages[page].Target);
         Whole.SetAsViewport();
         Whole.SetAsScissor();
         glEnable(DepthTest);
@@ -63,12 +105,35 @@ internal sealed class ShadowMap : IDisposable
         Rlgl.EnableFramebuffer(afterwards);
     }
 
-    public void Bind() => depth.Bind(ShaderVariants.SecondUnit, Linear);
+    /// <summary>Binds the map that the pass's meshes look at.</summary>
+    public void Bind() => pages[shown].Depth.Bind(ShaderVariants.SecondUnit, Linear);
 
     public void Dispose()
     {
-        // This takes the attached texture with it.
-        Rlgl.UnloadFramebuffer(target);
+        // Each framebuffer takes its attached texture with it.
+        foreach (var page in pages)
+            Rlgl.UnloadFramebuffer(page.Target);
         program.Dispose();
+    }
+
+    private sealed class Page
+    {
+        public readonly GpuTexture Depth = new(Side, Side, Depth32F);
+        public readonly uint Target = Rlgl.LoadFramebuffer();
+
+        /// <summary>The corners of the casters' triangles, in order, and where the map was aimed: what it shows.</summary>
+        public List<Vector3> Corners = [];
+        public Matrix4x4? DrawnWith;
+
+        public Page()
+        {
+            Depth.Bind(ShaderVariants.SecondUnit, Linear);
+            glTexParameteri(Flat, CompareMode, CompareDepth);
+            Rlgl.FramebufferAttach(Target, Depth.Id, FramebufferAttachType.Depth, FramebufferAttachTextureType.Texture2D, 0);
+            Rlgl.EnableFramebuffer(Target);
+            glDrawBuffer(0);
+            glReadBuffer(0);
+            Rlgl.DisableFramebuffer();
+        }
     }
 }

@@ -155,13 +155,7 @@ public sealed class PictureTests : IDisposable
     public void A_shadow_follows_its_caster_and_the_light_from_frame_to_frame()
     {
         var slanted = new Lighting { Direction = Vector3.Normalize(new Vector3(1, -1, 0)), Shadow = Color.Black.WithAlpha(0.5f) };
-        var camera = new Camera { Background = Color.White, Lighting = slanted };
-        new Node("Camera", camera).At(0, 20, 0).Turned(90, 0, 0).Spawn();
-        new Node("Ground", new MeshRenderer(Shapes.Ground(99, 99), Material.Plain with { ShadowOnly = true })).Spawn();
-        // Boxes out of sight on two sides hold the map's place still, so that only what the map shows can tell the frames apart.
-        new Node("Still", new MeshRenderer(Shapes.Box(1, 1, 1), Color.Black)).At(-6, 1, 6).Spawn();
-        new Node("Still", new MeshRenderer(Shapes.Box(1, 1, 1), Color.Black)).At(6, 1, -6).Spawn();
-        var caster = new Node("Caster", new MeshRenderer(Shapes.Box(1, 1, 1), Color.Black)).At(-2.5f, 1, 0).Spawn();
+        var (camera, caster) = BoxOverGround(slanted);
         var (left, right) = (new Rect(-270, -100, 230, 200), new Rect(40, -100, 230, 200));
         var shade = new Color(0.5f, 0.5f, 0.5f);
         void AssertShadowOn(Rect shaded, Rect clear)
@@ -182,6 +176,29 @@ public sealed class PictureTests : IDisposable
         camera.Lighting = slanted with { Direction = -Vector3.UnitY };
         Shoot();
         Assert.InRange(Count(left, shade) + Count(right, shade), 0, 20);
+    }
+
+    [ScreenFact]
+    public void A_shadow_that_trails_its_gliding_caster_catches_up_in_the_frame_after_it_stops()
+    {
+        var slanted = new Lighting { Direction = Vector3.Normalize(new Vector3(1, -1, 0)), Shadow = Color.Black.WithAlpha(0.5f) };
+        var (_, caster) = BoxOverGround(slanted);
+        Shoot();
+        for (var step = 1; step <= 8; step++)
+        {
+            caster.Position = new Vector3(-2.5f + 0.04f * step, 1, 0);
+            Shoot();
+        }
+
+        Shoot();
+        var caughtUp = picture!.Bytes;
+
+        // Away and back, each too far for a map a frame old: the map shows where the caster is.
+        caster.Position = new Vector3(2, 1, 0);
+        Shoot();
+        caster.Position = new Vector3(-2.5f + 0.04f * 8, 1, 0);
+        Shoot();
+        Assert.Equal(picture!.Bytes, caughtUp);
     }
 
     [ScreenFact]
@@ -388,6 +405,18 @@ public sealed class PictureTests : IDisposable
         Shoot();
         AssertAt(300, 100, new Color(0.3f, 0.3f, 0.3f));
         AssertAt(0, 600, new Color(0.11f, 0.11f, 0.11f));
+    }
+
+    /// <summary>A box over a ground that shows only shadows, seen from straight above.</summary>
+    private static (Camera Camera, Node Caster) BoxOverGround(Lighting light)
+    {
+        var camera = new Camera { Background = Color.White, Lighting = light };
+        new Node("Camera", camera).At(0, 20, 0).Turned(90, 0, 0).Spawn();
+        new Node("Ground", new MeshRenderer(Shapes.Ground(99, 99), Material.Plain with { ShadowOnly = true })).Spawn();
+        // Boxes out of sight on two sides hold the map's place still, so that only what the map shows can tell the frames apart.
+        new Node("Still", new MeshRenderer(Shapes.Box(1, 1, 1), Color.Black)).At(-6, 1, 6).Spawn();
+        new Node("Still", new MeshRenderer(Shapes.Box(1, 1, 1), Color.Black)).At(6, 1, -6).Spawn();
+        return (camera, new Node("Caster", new MeshRenderer(Shapes.Box(1, 1, 1), Color.Black)).At(-2.5f, 1, 0).Spawn());
     }
 
     private static Sprite Svg(string key, string shapes) =>
