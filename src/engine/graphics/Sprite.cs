@@ -25,6 +25,16 @@ public abstract class Sprite
     /// <summary>The pixels for showing the sprite at so many window pixels to each design pixel.</summary>
     public abstract TextureRegion Resolve(float scale);
 
+    /// <summary>
+    /// Has the picture painted for a scale before it is shown, on another thread where it can be: true once <see cref="Resolve"/>
+    /// finds it painted. Ask again in later frames until then; meanwhile <see cref="Resolve"/> paints as it always does.
+    /// </summary>
+    public virtual bool PaintAside(float scale)
+    {
+        Resolve(scale);
+        return true;
+    }
+
     public override string ToString() => Name;
 
     private sealed class PlainSprite : Sprite

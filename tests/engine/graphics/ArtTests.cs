@@ -265,6 +265,39 @@ public class ArtTests
         }
     }
 
+    /// <summary>A picture painted on another thread goes into the atlas as it would be painted at once, and is then found there.</summary>
+    [Fact]
+    public void A_picture_painted_ahead_is_the_same_to_the_pixel_and_is_not_painted_again()
+    {
+        const string svg = "<svg xmlns='http://www.w3.org/2000/svg' width='120' height='90'><defs><radialGradient id='g'><stop stop-color='#f80'/>"
+            + "<stop offset='1' stop-color='#08f' stop-opacity='0.3'/></radialGradient></defs><circle cx='60' cy='45' r='40' fill='url(#g)'/></svg>";
+        var (now, ahead) = (Art.FromSvg("now", () => svg), Art.FromSvg("ahead", () => svg));
+        var painted = now.Resolve(0.7f);
+
+        // The first call only starts the painting, on another thread.
+        Assert.False(ahead.PaintAside(0.7f));
+        var frames = 0;
+        while (!ahead.PaintAside(0.7f))
+        {
+            Assert.True(++frames < 1000, "The painting never came.");
+            System.Threading.Thread.Sleep(1);
+        }
+
+        var count = Atlas.PaintingCount;
+        var found = ahead.Resolve(0.7f);
+        Assert.Equal(count, Atlas.PaintingCount);
+        Assert.Equal(Pixels(painted), Pixels(found));
+        Assert.True(ahead.PaintAside(0.7f));
+    }
+
+    private static List<uint> Pixels(TextureRegion region)
+    {
+        var (texture, box) = (region.Texture!, region.Uv);
+        var (left, top) = ((int)MathF.Round(box.X * texture.Width), (int)MathF.Round(box.Y * texture.Height));
+        var (width, height) = ((int)MathF.Round(box.Width * texture.Width), (int)MathF.Round(box.Height * texture.Height));
+        return [.. Enumerable.Range(0, width * height).Select(i => BitConverter.ToUInt32(texture.Pixels, (((top + i / width) * texture.Width) + left + i % width) * 4))];
+    }
+
     private static Sprite Filled(string root, string color) => Art.FromSvg(
         root + color, () => $"<svg xmlns='http://www.w3.org/2000/svg' {root}><path d='M-9-9H3000V3000H-9' fill='{color}'/></svg>");
 
