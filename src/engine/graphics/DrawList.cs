@@ -184,13 +184,26 @@ public sealed partial class DrawList
         return MathF.Max(axes.X, axes.Y);
     }
 
-    /// <summary>How many window pixels one local unit covers under a pose, along its x and y axes.</summary>
+    /// <summary>How many window pixels one local unit covers under a pose, along its x and y axes; in a pass that draws into a texture, its pixels.</summary>
     public Vector2 PixelsPerAxis(in Matrix4x4 world)
     {
+        // A texture that a camera draws into has the pixels it has, whatever the window's size.
+        var windowScale = Pass.Target is null ? WindowScale : 1;
+
+        // Without perspective, an axis covers the same pixels wherever it lies.
+        ref readonly var toClip = ref Pass.ViewProjection;
+        if (toClip is { M14: 0, M24: 0, M34: 0, M44: 1 } && world is { M14: 0, M24: 0, M34: 0, M44: 1 })
+        {
+            var half = Pass.Viewport.Size / 2 * windowScale;
+            var alongX = Vector3.TransformNormal(new Vector3(world.M11, world.M12, world.M13), toClip);
+            var alongY = Vector3.TransformNormal(new Vector3(world.M21, world.M22, world.M23), toClip);
+            return new Vector2((new Vector2(alongX.X, alongX.Y) * half).Length(), (new Vector2(alongY.X, alongY.Y) * half).Length());
+        }
+
         var origin = ToScreen(world.Translation);
         var x = ToScreen(Vector3.Transform(Vector3.UnitX, world));
         var y = ToScreen(Vector3.Transform(Vector3.UnitY, world));
-        return new Vector2(Vector2.Distance(origin, x), Vector2.Distance(origin, y)) * WindowScale;
+        return new Vector2(Vector2.Distance(origin, x), Vector2.Distance(origin, y)) * windowScale;
     }
 
     public void Triangles(Texture? texture, ReadOnlySpan<Vertex> corners, ReadOnlySpan<int> triangles, Blend blend = Blend.Normal)

@@ -19,8 +19,21 @@ public abstract class Sprite
     /// <summary>The rim, in design pixels, that keeps its size when the sprite is sliced.</summary>
     public Edges Border { get; init; }
 
+    /// <summary>Where the atlas last held the corners of this sprite's painting joined.</summary>
+    internal Atlas.Recalled LastJoined;
+
     /// <summary>The pixels for showing the sprite at so many window pixels to each design pixel.</summary>
     public abstract TextureRegion Resolve(float scale);
+
+    /// <summary>
+    /// Has the picture painted for a scale before it is shown, on another thread where it can be: true once <see cref="Resolve"/>
+    /// finds it painted. Ask again in later frames until then; meanwhile <see cref="Resolve"/> paints as it always does.
+    /// </summary>
+    public virtual bool PaintAside(float scale)
+    {
+        Resolve(scale);
+        return true;
+    }
 
     public override string ToString() => Name;
 

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using SkiaSharp;
 
 namespace Pastime.Engine.Tests;
@@ -60,6 +61,32 @@ public class ArtTests
         // More than twice its last painting is painted at once, and so is a second size in one frame.
         Assert.Equal([566, 566, 200], Frame(2.5f, 2.5f, 0.8f));
         Assert.Equal(283, Across(sprites[2].Resolve(1.41f)));
+    }
+
+    [Fact]
+    public void A_picture_that_recalls_a_page_the_atlas_let_go_of_keeps_none_of_it_alive()
+    {
+        var small = Filled("width='100' height='100'", "red");
+        var page = PageOf(small);
+        for (var i = 0; i < 14; i++)
+        {
+            GameLoop.Step();
+            GameLoop.Step();
+            Filled("width='1000' height='1000'", $"rgb({i},0,0)").Resolve(1);
+        }
+
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+        Assert.False(page.IsAlive);
+        Assert.Equal(0xFF0000FF, PixelAt(small.Resolve(1), 0.5f, 0.5f));
+    }
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static WeakReference PageOf(Sprite sprite)
+    {
+        sprite.Resolve(1);
+        return new WeakReference(sprite.Resolve(1).Texture);
     }
 
     [Fact]
@@ -145,6 +172,42 @@ public class ArtTests
         Assert.InRange(held.TakeLast(15).Max(), 1, 6);
     }
 
+    /// <summary>
+    /// A sprite shown at the same size in frame after frame is handed its painting without a look-up; that must still keep its page
+    /// from being let go of, and once it has been let go of, the sprite is painted again.
+    /// </summary>
+    [Fact]
+    public void A_sprite_shown_frame_after_frame_keeps_its_painting_and_gets_a_new_one_once_the_old_is_let_go_of()
+    {
+        var shown = Filled("width='1080' height='1920'", "red");
+        var first = shown.Resolve(1);
+        for (var frame = 0; frame < 10; frame++)
+        {
+            GameLoop.Step();
+            Assert.Equal(first, shown.Resolve(1));
+        }
+
+        // Enough other large pictures to fill the budget twice over: the one still shown is kept.
+        AddLarge(0);
+        Assert.False(first.Texture!.IsDropped);
+        Assert.Equal(first, shown.Resolve(1));
+
+        // No longer shown, it is let go of, and painted again when it is next shown.
+        GameLoop.Step();
+        GameLoop.Step();
+        AddLarge(1);
+        Assert.True(first.Texture.IsDropped);
+        var again = shown.Resolve(1);
+        Assert.False(again.Texture!.IsDropped);
+        Assert.Equal(0xFF0000FF, PixelAt(again, 0.5f, 0.5f));
+
+        static void AddLarge(int round)
+        {
+            for (var i = 0; i < 12; i++)
+                Filled("width='1080' height='1920'", $"rgb({round},{i},2)").Resolve(1);
+        }
+    }
+
     [Fact]
     public void Missing_and_broken_pictures_are_faults_but_bad_bytes_are_only_refused()
     {
@@ -200,6 +263,39 @@ public class ArtTests
                 Assert.Equal(expected, PixelAt(region, (x + 0.5f) / 16, (y + 0.5f) / 16));
             }
         }
+    }
+
+    /// <summary>A picture painted on another thread goes into the atlas as it would be painted at once, and is then found there.</summary>
+    [Fact]
+    public void A_picture_painted_ahead_is_the_same_to_the_pixel_and_is_not_painted_again()
+    {
+        const string svg = "<svg xmlns='http://www.w3.org/2000/svg' width='120' height='90'><defs><radialGradient id='g'><stop stop-color='#f80'/>"
+            + "<stop offset='1' stop-color='#08f' stop-opacity='0.3'/></radialGradient></defs><circle cx='60' cy='45' r='40' fill='url(#g)'/></svg>";
+        var (now, ahead) = (Art.FromSvg("now", () => svg), Art.FromSvg("ahead", () => svg));
+        var painted = now.Resolve(0.7f);
+
+        // The first call only starts the painting, on another thread.
+        Assert.False(ahead.PaintAside(0.7f));
+        var frames = 0;
+        while (!ahead.PaintAside(0.7f))
+        {
+            Assert.True(++frames < 1000, "The painting never came.");
+            System.Threading.Thread.Sleep(1);
+        }
+
+        var count = Atlas.PaintingCount;
+        var found = ahead.Resolve(0.7f);
+        Assert.Equal(count, Atlas.PaintingCount);
+        Assert.Equal(Pixels(painted), Pixels(found));
+        Assert.True(ahead.PaintAside(0.7f));
+    }
+
+    private static List<uint> Pixels(TextureRegion region)
+    {
+        var (texture, box) = (region.Texture!, region.Uv);
+        var (left, top) = ((int)MathF.Round(box.X * texture.Width), (int)MathF.Round(box.Y * texture.Height));
+        var (width, height) = ((int)MathF.Round(box.Width * texture.Width), (int)MathF.Round(box.Height * texture.Height));
+        return [.. Enumerable.Range(0, width * height).Select(i => BitConverter.ToUInt32(texture.Pixels, (((top + i / width) * texture.Width) + left + i % width) * 4))];
     }
 
     private static Sprite Filled(string root, string color) => Art.FromSvg(

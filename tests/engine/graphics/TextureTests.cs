@@ -86,6 +86,30 @@ public class TextureTests
         Assert.Equal(new Vector2(0, 1), corners[0].Uv);
     }
 
+    /// <summary>
+    /// A window smaller than the game's screen shows each of its pixels smaller, but a camera's texture has the pixels it has:
+    /// a picture drawn into one is painted for those.
+    /// </summary>
+    [Fact]
+    public void A_camera_texture_counts_its_own_pixels_whatever_the_window()
+    {
+        var seen = new PixelsSeen();
+        new Node("Camera", new Camera()).At(0, 0, -10).Spawn();
+        new Node("Picture", new Camera { Target = Texture.ForCamera(200, 200), Size = 1 }).At(0, 0, -10).Spawn();
+        new Node("Seen", seen).Spawn();
+        new DrawList().Compose(0.5f);
+
+        // The screen's camera sees 19.2 units over 1920 pixels, the texture's 2 units over 200.
+        Assert.Equal([100f, 50f], seen.Pixels.Select(pixels => MathF.Round(pixels)));
+    }
+
+    private sealed class PixelsSeen : Renderer
+    {
+        public List<float> Pixels { get; } = [];
+
+        public override void Draw(DrawList list) => Pixels.Add(list.PixelsPerUnit(Node.World));
+    }
+
     private static void Near(Color expected, Color actual)
     {
         Assert.True(

@@ -54,6 +54,28 @@ public sealed class SpaceTests : EngineTest
         AssertNear(point, camera.ScreenToWorld(onScreen.XY(), onScreen.Z));
     }
 
+    /// <summary>Without perspective the pixels of an axis are worked out from the axis alone; they must be those between its ends.</summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_pixels_that_a_pose_covers_along_its_axes_are_those_between_the_ends_of_its_axes(bool orthographic)
+    {
+        var camera = new Camera { Orthographic = orthographic, Viewport = new Rect(0, 0.5f, 1, 0.5f) };
+        new Node("Camera", camera).At(3, 4, -10).Turned(20, -15, 0).Spawn();
+        var pose = new Node("Pose").At(1, 2, 3).Turned(10, 35, 70);
+        pose.Scale = new Vector3(2, -0.5f, 3);
+        var list = new DrawList();
+        list.Clear(windowScale: 0.5f);
+        list.BeginPass(new DrawPass { ViewProjection = camera.ViewProjection, Viewport = camera.PixelRect });
+
+        var origin = list.ToScreen(pose.World.Translation);
+        var expected = new Vector2(
+            Vector2.Distance(origin, list.ToScreen(Vector3.Transform(Vector3.UnitX, pose.World))),
+            Vector2.Distance(origin, list.ToScreen(Vector3.Transform(Vector3.UnitY, pose.World)))) * 0.5f;
+        var actual = list.PixelsPerAxis(pose.World);
+        Assert.True(Vector2.Distance(expected, actual) < 1e-3f * expected.Length(), $"Expected {expected}, got {actual}.");
+    }
+
     private static void AssertNear(Vector3 expected, Vector3 actual) =>
         Assert.True(Vector3.Distance(expected, actual) < 0.005f, $"Expected {expected}, got {actual}.");
 }

@@ -138,11 +138,17 @@ public sealed class BookToyPlayTests
                 }
             }
 
-            for (var frame = 0; frame < 20; frame++)
+            // The pictures are painted on other threads, which the simulated clock does not wait for.
+            var ahead = Scenes.FindComponent<PagesAhead>()!;
+            for (var frame = 0; frame < 20 || (!ahead.IsDone && frame < 2000); frame++)
             {
                 game.Step();
                 Frame();
+                if (frame >= 20)
+                    System.Threading.Thread.Sleep(2);
             }
+
+            Assert.True(ahead.IsDone, "The pictures were not painted ahead.");
 
             foreach (var forward in (bool[])[true, true, true, false, true])
             {

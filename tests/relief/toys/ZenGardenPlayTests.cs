@@ -50,8 +50,19 @@ public sealed class ZenGardenPlayTests
             game.CombWithRake(new Vector2(200, 300));
             Assert.Empty(Furrows);
             Assert.NotEqual(rakeAt, Garden.rastrello.Position);
-            Assert.All(Garden.rastrello.Children.Where(child => child.Tag == ZenGarden.FurrowTag),
-                tine => Assert.True(tine.Get<TrailRenderer>().Points.Count > 5, "A tine of the rake left no groove."));
+            var grooves = Scenes.AllTagged(ZenGarden.FurrowTag).Where(groove => groove.Get<TrailRenderer>().Points.Count > 5).ToList();
+            Assert.True(grooves.Count >= 5, "A tine of the rake left no groove.");
+
+            // Once the rake lies still, its grooves stay in the garden where they are, and the tines start new ones when it moves.
+            game.Wait(DenteRastrello.RestSeconds + 0.2f);
+            var tines = Garden.rastrello.Children.Select(child => child.Find<DenteRastrello>()).OfType<DenteRastrello>().ToList();
+            Assert.Equal(5, tines.Count);
+            Assert.All(tines, tine => Assert.False(tine.Groove!.Emitting));
+            Assert.All(grooves, groove => Assert.NotSame(Garden.rastrello, groove.Parent?.Parent));
+            var left = grooves.Select(groove => groove.Get<TrailRenderer>().Points[^1]).ToList();
+            game.CombWithRake(new Vector2(-200, -200));
+            Assert.Equal(left, grooves.Select(groove => groove.Get<TrailRenderer>().Points[^1]));
+            Assert.All(tines, tine => Assert.True(tine.Groove!.Points.Count > 5));
 
             // A second finger on the button neither sends the wave nor draws.
             game.Press(new Vector2(300, 1300)).Step().FingerDown(1, GardenToysPlayer.WaveButton).Step(3).LiftFingers().Step();

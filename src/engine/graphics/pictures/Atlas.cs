@@ -43,6 +43,9 @@ public static class Atlas
     /// <summary>The pixels painted in this frame.</summary>
     public static long PixelsPaintedThisFrame => paintedIn == Time.FrameCount ? pixelsPainted : 0;
 
+    /// <summary>Counts the changes to what the atlas holds: a painting found while it stays the same is still there, unchanged.</summary>
+    internal static int Version { get; private set; }
+
     /// <summary>Finds what an owner (a sprite, a typeface) added under a key of its own choosing.</summary>
     public static bool TryGet(object owner, long key, out TextureRegion region)
     {
@@ -55,6 +58,40 @@ public static class Atlas
         painting.Sheet.LastUsed = Time.FrameCount;
         region = painting.Region;
         return true;
+    }
+
+    /// <summary>
+    /// The last painting that one user found, kept by that user: while the atlas holds what it held then, the same key finds it
+    /// again without a look-up, and its page still counts as shown. A page let go of keeps nothing of its pixels, so what users
+    /// recall of it, which they may never look at again, holds no memory.
+    /// </summary>
+    internal struct Recalled
+    {
+        private long key;
+        private int version;
+        private Rect uv;
+        private AtlasPage? sheet;
+
+        public bool TryGet(long wanted, out TextureRegion found)
+        {
+            if (sheet is null || key != wanted || version != Version)
+            {
+                found = default;
+                return false;
+            }
+
+            sheet.LastUsed = Time.FrameCount;
+            found = new TextureRegion(sheet.Texture, uv);
+            return true;
+        }
+
+        /// <summary>Keeps what the atlas holds under the owner's key, if anything, for <paramref name="wanted"/>.</summary>
+        public void Keep(long wanted, object owner, long key)
+        {
+            (this.key, version, sheet) = (wanted, Version, null);
+            if (paintings.TryGetValue((owner, key), out var painting))
+                (uv, sheet) = (painting.Region.Uv, painting.Sheet);
+        }
     }
 
     /// <summary>Whether a texture is one of the atlas's, whose places hold paintings that do not change.</summary>
@@ -72,6 +109,7 @@ public static class Atlas
     /// <summary>Paints on a clear canvas of the given size, origin at the top left, and keeps the result.</summary>
     public static TextureRegion Add(object owner, long key, int width, int height, Action<SKCanvas> paint)
     {
+        Version++;
         if (paintings.Remove((owner, key), out var old))
             old.Sheet.Keys.Remove((owner, key));
         var (sheet, x, y) = Reserve(width, height);
@@ -91,7 +129,12 @@ public static class Atlas
     public static void Clear()
     {
         foreach (var sheet in sheets)
+        {
             sheet.Texture.IsDropped = true;
+            sheet.Release();
+        }
+
+        Version++;
         paintings.Clear();
         sheets.Clear();
         spares.Clear();
@@ -127,6 +170,7 @@ public static class Atlas
     {
         while (pixelsHeld + (width * height) > Budget && Oldest() is { } oldest)
         {
+            Version++;
             foreach (var key in oldest.Keys)
                 paintings.Remove(key);
             sheets.Remove(oldest);
@@ -134,6 +178,7 @@ public static class Atlas
             pixelsHeld -= oldest.Texture.Pixels.Length / 4;
             spares.Add(oldest.Texture.Pixels);
             sparePixels += oldest.Texture.Pixels.Length / 4;
+            oldest.Release();
         }
 
         // Every place is cleared before it is painted, so the pixels need not be cleared here.

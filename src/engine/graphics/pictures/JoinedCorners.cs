@@ -31,12 +31,20 @@ internal static class JoinedCorners
             return null;
 
         var key = Joined | (acrossX ? 1L : 0) | (acrossY ? 2L : 0) | (long)width << 2 | (long)height << 24;
-        if (Atlas.TryGet(sprite, key, out var region))
+        if (sprite.LastJoined.TryGet(key, out var region))
             return region;
+        if (Atlas.TryGet(sprite, key, out region))
+        {
+            sprite.LastJoined.Keep(key, sprite, key);
+            return region;
+        }
+
         var (x, y) = ((int)MathF.Round(painting.Uv.X * page.Width), (int)MathF.Round(painting.Uv.Y * page.Height));
         (int From, int Count, int To)[] columns = acrossX ? [(0, leftTexels, 0), (width - rightTexels, rightTexels, leftTexels)] : [(0, width, 0)];
         (int From, int Count, int To)[] rows = acrossY ? [(0, topTexels, 0), (height - bottomTexels, bottomTexels, topTexels)] : [(0, height, 0)];
-        return Copy(sprite, key, page, x, y, columns, rows);
+        region = Copy(sprite, key, page, x, y, columns, rows);
+        sprite.LastJoined.Keep(key, sprite, key);
+        return region;
     }
 
     /// <summary>The texels of the two ends of a border along one way, if the way meets and both fall on whole texels.</summary>

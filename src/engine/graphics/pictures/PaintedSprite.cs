@@ -26,24 +26,34 @@ public abstract class PaintedSprite : Sprite
     private bool paintedBefore;
     private int lastStep;
 
+    /// <summary>A painting under way on another thread, and its step.</summary>
+    private (int Step, Task<SKBitmap> Painting)? ahead;
+
     /// <summary>The frame in which the picture was last asked for, and the step it was asked at.</summary>
     private (int Frame, int Step) asked = (-2, 0);
+
+    /// <summary>
+    /// The painting found or made last, and the step that was asked for; not one shown stretched while it waits to be painted.
+    /// </summary>
+    private Atlas.Recalled recalled;
 
     /// <summary>The scale beyond which painting larger shows no more.</summary>
     protected virtual float FinestScale => float.MaxValue;
 
     public sealed override TextureRegion Resolve(float scale)
     {
-        var side = MathF.Max(Size.X, Size.Y);
-        var most = MathF.Min(FinestScale, MathF.Min(LongestSide / side, MathF.Sqrt(MostPixels / (Size.X * Size.Y))));
-        scale = MathF.Min(float.MaxNumber(scale, ShortestSide / side), most);
-        var step = (int)MathF.Ceiling(MathF.Log2(scale) * StepsToDouble - Tolerance);
+        var (step, most) = StepOf(scale);
         var before = asked;
         asked = (Time.FrameCount, step);
+        if (recalled.TryGet(step, out var region))
+            return region;
         for (var spare = 0; spare <= StepsOfReuse; spare++)
         {
-            if (Atlas.TryGet(this, step + spare, out var region))
+            if (Atlas.TryGet(this, step + spare, out region))
+            {
+                recalled.Keep(step, this, step + spare);
                 return region;
+            }
         }
 
         // Only a picture that was shown at another size in the frame before is changing size; one shown at several sizes at once,
@@ -53,19 +63,114 @@ public abstract class PaintedSprite : Sprite
             return last;
 
         // A second size usually means that the sprite is growing or shrinking, so every other step is left out.
+        var painted = paintedBefore ? step + (step & 1) : step;
+        paintedBefore = true;
+        lastStep = painted;
+        region = PaintAt(painted, MathF.Min(MathF.Pow(2, (float)painted / StepsToDouble), most));
+        recalled.Keep(step, this, painted);
+        return region;
+    }
+
+    public sealed override bool PaintAside(float scale)
+    {
+        var (step, most) = StepOf(scale);
+        if (Painted(step) is not null)
+            return true;
+        if (ahead is { } job)
+        {
+            if (!job.Painting.IsCompleted)
+                return false;
+
+            // Painted aside, it goes into the atlas as it is, unless the picture was painted meanwhile.
+            ahead = null;
+            if (job.Painting.Exception is { } failure)
+            {
+                Faults.Report(failure.InnerException ?? failure, $"picture {Name}");
+                return true;
+            }
+
+            using var painting = job.Painting.Result;
+            if (!Atlas.TryGet(this, job.Step, out _))
+            {
+                using var copy = new SKPaint { BlendMode = SKBlendMode.Src };
+                using var image = SKImage.FromBitmap(painting);
+                Atlas.Add(this, job.Step, painting.Width, painting.Height, canvas => canvas.DrawImage(image, 0, 0, new SKSamplingOptions(SKFilterMode.Nearest), copy));
+                (paintedBefore, lastStep) = (true, job.Step);
+                PaintedAside();
+            }
+
+            return Painted(step) is not null || PaintAside(scale);
+        }
+
+        if (PainterAside() is not { } paint)
+        {
+            Resolve(scale);
+            return true;
+        }
+
+        // At the steps that painting here would take.
         if (paintedBefore)
             step += step & 1;
-        paintedBefore = true;
-        lastStep = step;
-        return PaintAt(step, MathF.Min(MathF.Pow(2, (float)step / StepsToDouble), most));
+        var pixels = PixelsAt(MathF.Min(MathF.Pow(2, (float)step / StepsToDouble), most));
+        ahead = (step, Task.Run(() =>
+        {
+            var painting = new SKBitmap(new SKImageInfo((int)pixels.X, (int)pixels.Y, SKColorType.Rgba8888, SKAlphaType.Premul));
+            try
+            {
+                using var canvas = new SKCanvas(painting);
+                canvas.Clear();
+                canvas.Scale(pixels.X / Size.X, pixels.Y / Size.Y);
+                paint(canvas);
+                return painting;
+            }
+            catch
+            {
+                painting.Dispose();
+                throw;
+            }
+        }));
+        return false;
     }
 
     /// <summary>Paints in design pixels, with the origin at the top left.</summary>
     protected abstract void Paint(SKCanvas canvas);
 
+    /// <summary>
+    /// What paints as <see cref="Paint"/> does but may run on another thread, touching nothing that the game's thread uses; null
+    /// where the picture cannot be painted so. Asked on the game's thread.
+    /// </summary>
+    protected virtual Action<SKCanvas>? PainterAside() => null;
+
+    /// <summary>Called on the game's thread once a painting made on another thread is in the atlas.</summary>
+    protected virtual void PaintedAside()
+    {
+    }
+
+    private (int Step, float Most) StepOf(float scale)
+    {
+        var side = MathF.Max(Size.X, Size.Y);
+        var most = MathF.Min(FinestScale, MathF.Min(LongestSide / side, MathF.Sqrt(MostPixels / (Size.X * Size.Y))));
+        scale = MathF.Min(float.MaxNumber(scale, ShortestSide / side), most);
+        return ((int)MathF.Ceiling(MathF.Log2(scale) * StepsToDouble - Tolerance), most);
+    }
+
+    /// <summary>A painting of the step, or one a little larger, which shrinks cleanly.</summary>
+    private TextureRegion? Painted(int step)
+    {
+        for (var spare = 0; spare <= StepsOfReuse; spare++)
+        {
+            if (Atlas.TryGet(this, step + spare, out var region))
+                return region;
+        }
+
+        return null;
+    }
+
+    private Vector2 PixelsAt(float scale) => Vector2.Max(Vector2.Round(Size * scale), Vector2.One);
+
     private TextureRegion PaintAt(int step, float scale)
     {
-        var pixels = Vector2.Max(Vector2.Round(Size * scale), Vector2.One);
+        var pixels = PixelsAt(scale);
         return Atlas.Add(this, step, (int)pixels.X, (int)pixels.Y, canvas =>
         {
             canvas.Scale(pixels.X / Size.X, pixels.Y / Size.Y);

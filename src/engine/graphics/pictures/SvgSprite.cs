@@ -49,15 +49,38 @@ internal sealed partial class SvgSprite(Func<string> source) : PaintedSprite
     {
         try
         {
-            var picture = (parsed ??= Parse(Text)).Picture ?? throw new FormatException("It draws nothing.");
-            canvas.Scale(Size.X / picture.CullRect.Width, Size.Y / picture.CullRect.Height);
-            canvas.DrawPicture(picture);
+            Draw(parsed ??= Parse(Text), Size, canvas);
         }
         catch (Exception exception)
         {
             Faults.Report(exception, $"picture {Name}");
         }
 
+        Painted();
+    }
+
+    /// <summary>Parses the picture anew on the other thread, so that nothing there is shared with the game's.</summary>
+    protected override Action<SKCanvas> PainterAside()
+    {
+        var (source, size) = (Text, Size);
+        return canvas =>
+        {
+            using var svg = Parse(source);
+            Draw(svg, size, canvas);
+        };
+    }
+
+    protected override void PaintedAside() => Painted();
+
+    private static void Draw(SKSvg svg, Vector2 size, SKCanvas canvas)
+    {
+        var picture = svg.Picture ?? throw new FormatException("It draws nothing.");
+        canvas.Scale(size.X / picture.CullRect.Width, size.Y / picture.CullRect.Height);
+        canvas.DrawPicture(picture);
+    }
+
+    private void Painted()
+    {
         // Most pictures are painted at one size only, once: their parsed form and text would only sit in memory. But one that comes
         // in growing is painted at a second size a few frames later, and one painted again is likely to grow or shrink, and keeps
         // them while it is in use.

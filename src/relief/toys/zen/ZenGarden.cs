@@ -51,6 +51,9 @@ public sealed class ZenGarden : Component
     public AudioClip? suonoSabbia { get; set; }
     public AudioClip? suonoOnda { get; set; }
 
+    /// <summary>The sand's picture, which keeps the furrows that are done so that they need not be drawn each frame.</summary>
+    public SandPicture? sand { get; init; }
+
     /// <summary>Only its z is used: the depth of the newest furrow, falling as the garden is drawn on.</summary>
     public Vector3 incremento { get; private set; }
 
@@ -188,7 +191,10 @@ public sealed class ZenGarden : Component
             return;
         var furrow = slot == 0 ? nuovaScia : nuovaScia1;
         if (furrow.IsAlive())
+        {
             furrow.SetParent(Node, keepWorldPose: true);
+            sand?.Keep(furrow);
+        }
         if (slot == 0)
             tocco1isDown = false;
         else
@@ -215,6 +221,8 @@ public sealed class ZenGarden : Component
             if (furrow.Parent != ditaObj[0] && furrow.Parent != ditaObj[1])
                 trail.Emitting = false;
         }
+
+        sand?.Redraw();
 
         Ease(ondaTrans.LocalMoveYTo(ondaBasso.Position.Y, tempoOndaEsci), ondaEsci);
         onda.FadeTo(0, tempoOndaEsci);

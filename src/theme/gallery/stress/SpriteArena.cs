@@ -41,12 +41,12 @@ internal static class SpriteArena
         protected override void OnUpdate()
         {
             var t = Time.Now * (0.6f + seed % 5 * 0.1f) + seed;
+            // Turned first, so that the pose is worked out once, when the position is set.
+            if (sprite is not null)
+                Node.Angle = t * 60 % 360;
             Node.Position = home + new Vector3(MathF.Cos(t), MathF.Sin(t * 1.3f), 0) * 0.6f;
             if (sprite is not null)
-            {
-                Node.Angle = t * 60 % 360;
                 sprite.SortingOrder = -(int)(Node.Position.Y * 100);
-            }
         }
     }
 }

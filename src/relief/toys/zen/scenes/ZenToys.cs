@@ -7,6 +7,9 @@ internal static partial class ZenToys
 {
     public const string RakeLayer = "Rastrello", WaveButtonLayer = "BottoneOnda";
 
+    /// <summary>What is being drawn into the sand's picture, and the furrows in it: no view but the picture's camera sees either.</summary>
+    public const string SandDrawingLayer = "SabbiaDisegno", KeptFurrowsLayer = "SolchiFatti";
+
     private const int SandOrder = -5, FurrowOrder = 1, StonesOrder = 4, WaveOrder = 5, FrameOrder = 8, RakeOrder = 9, LabelOrder = 10;
 
     /// <summary>The garden fills the screen below the overlay's bar.</summary>
@@ -28,13 +31,15 @@ internal static partial class ZenToys
 
         // The camera stands far back, so that furrows drawn ever nearer to it take a very long time to reach it.
         var eye = Stage.Flat(gardenMood).At(0, 0, -500);
+        eye.Get<Camera>().Layers = LayerMask.AllBut(SandDrawingLayer, KeptFurrowsLayer);
 
         // The sand covers the screen but for the strip above the garden, and the sky is drawn there only: with a few pixels more
         // for the sand's edge. A world unit is 100 pixels of the flat view, and its middle the screen's.
         var skyFrom = Screen.Height / 2f + GardenTop * 100 - 4;
         eye.Get<Sky>().Open = new Rect(0, skyFrom, Screen.Width, Screen.Height - skyFrom);
 
-        var rake = Rake();
+        var sand = SandPicture(middle, height);
+        var rake = Rake(sand.Get<SandPicture>());
         var (across, down) = (GardenWidth / ZenArt.FrameWidth, height / ZenArt.FrameHeight);
         var frame = new Node("Struttura", [.. ZenArt.FrameSides.Select(side => new Node("Lato",
                 new SpriteRenderer(side.Picture) { Size = side.Area.Size * new Vector2(across, down), SortingOrder = FrameOrder })
@@ -73,6 +78,7 @@ internal static partial class ZenToys
             tempoSu = 0.6f,
             suonoSabbia = ZenSounds.Sand,
             suonoOnda = ZenSounds.Wave,
+            sand = sand.Get<SandPicture>(),
         };
         var hint = new WorldText(Localization.Translate("Relief/用一两根手指在沙上画，拖动耙子梳沙"), 40, Color.Rgb(0x5A3A1E).WithAlpha(0.85f))
         {
@@ -80,7 +86,7 @@ internal static partial class ZenToys
         };
         return new Node("ZEN",
             eye,
-            new Node("Sabbia", new SpriteRenderer(ZenArt.Sand) { Size = new(GardenWidth, height), SortingOrder = SandOrder }).At(0, middle, 1),
+            sand,
             new Node("Sassi", new Node("Sasso1", stones[0]).At(-2.1f, 2.6f), new Node("Sasso2", stones[1]).At(2.2f, -3.4f)),
             waveNode, low, high,
             frame,
@@ -88,6 +94,24 @@ internal static partial class ZenToys
             button,
             new Node("Hint", hint).At(0, GardenTop - Rim - 0.55f, -0.05f),
             new Node("Giardino", garden).With(fingers));
+    }
+
+    /// <summary>
+    /// The sand, shown through the picture that holds the furrows that are done; a camera that looks at the sand from as far as the
+    /// view does draws them into it.
+    /// </summary>
+    private static Node SandPicture(float middle, float height)
+    {
+        var size = new Vector2(GardenWidth, height);
+        var shown = new SpriteRenderer(ZenArt.Sand) { Size = size, SortingOrder = SandOrder };
+        var plain = new SpriteRenderer(ZenArt.Sand) { Size = size, SortingOrder = SandOrder, Enabled = false };
+        var camera = new Camera { Size = height / 2, Layers = LayerMask.Of(SandDrawingLayer), Enabled = false };
+        return new Node("Sabbia",
+                shown,
+                new SandPicture { shown = shown, plain = plain, camera = camera, drawnLayer = SandDrawingLayer, keptLayer = KeptFurrowsLayer },
+                new Node("SabbiaPiana", plain).OnLayer(SandDrawingLayer),
+                new Node("CameraSabbia", camera).At(0, 0, -501))
+            .At(0, middle, 1);
     }
 
     /// <summary>A groove in the sand that stays until the wave wipes it.</summary>
@@ -105,14 +129,14 @@ internal static partial class ZenToys
     /// The rake, held at its bar: the finger drags it by the bar or the handle, and each tine combs a groove of its own. It lies a
     /// little in front of the furrows, so that its own grooves cross the older ones.
     /// </summary>
-    private static Node Rake()
+    private static Node Rake(SandPicture sand)
     {
         const float tipY = -0.78f;
         Vector2[] outline = [new(-1.55f, -0.9f), new(1.55f, -0.9f), new(1.55f, 0.3f), new(0.3f, 0.3f), new(0.3f, 4.05f), new(-0.3f, 4.05f), new(-0.3f, 0.3f), new(-1.55f, 0.3f)];
         var tines = Enumerable.Range(0, 5).Select(tine =>
         {
-            var groove = Furrow($"Dente{tine}", ZenArt.Tine, 0.3f);
-            return groove.With(new DenteRastrello { solco = groove.Get<TrailRenderer>() }).At(-1.3f + tine * 0.65f, tipY);
+            var groove = new Template(() => Furrow("Solco", ZenArt.Tine, 0.3f));
+            return new Node($"Dente{tine}", new DenteRastrello { solco = groove, sabbia = sand }).At(-1.3f + tine * 0.65f, tipY);
         });
         return new Node("Rastrello",
                 new PolygonCollider2D(outline),
