@@ -12,6 +12,9 @@ internal sealed class MeshEdges
     /// <summary>Larger meshes are smoothed in their box: their edges would cost more to find than the box does.</summary>
     public const int MostTriangles = 16384;
 
+    /// <summary>A mesh with more corners keeps its cover: looking at them all would cost more than a tighter box saves.</summary>
+    private const int MostSpanCorners = 256;
+
     /// <summary>Normals closer than this are one smooth surface.</summary>
     private const float SameNormal = 0.995f;
 
@@ -49,6 +52,32 @@ internal sealed class MeshEdges
         areas.RemoveBandsFrom(before);
         shape.RestsUntil = passes + PatiencePasses;
         return false;
+    }
+
+    /// <summary>
+    /// The pixels that a mesh's corners span as seen through a transform from the world to window pixels, within its cover: its
+    /// triangles cover no pixel outside them. The cover itself where the mesh reaches behind the eye or has too many corners.
+    /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)] // Vector code is not compiled ahead, and would start out ten times slower.
+    public static PixelBox Span(in DrawCommand command, in Matrix4x4 worldToPixels, PixelBox cover)
+    {
+        var mesh = command.Mesh!;
+        var (first, count) = MeshBatch.UsedVertices(mesh, command.Part);
+        if (count > MostSpanCorners || cover.IsEmpty)
+            return cover;
+        var toPixels = command.World * worldToPixels;
+        var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        foreach (var corner in mesh.Vertices.AsSpan(first, count))
+        {
+            var seen = Vector4.Transform(corner, toPixels);
+            if (seen.W < 1e-3f)
+                return cover;
+            var place = new Vector2(seen.X, seen.Y) / seen.W;
+            (min, max) = (Vector2.Min(min, place), Vector2.Max(max, place));
+        }
+
+        var span = new PixelBox((int)MathF.Floor(min.X), (int)MathF.Floor(min.Y), (int)MathF.Ceiling(max.X), (int)MathF.Ceiling(max.Y));
+        return span.Within(cover);
     }
 
     /// <summary>Smooths a mesh in its box for a while, its bands having been of no use.</summary>

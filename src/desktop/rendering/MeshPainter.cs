@@ -405,7 +405,8 @@ internal sealed class MeshPainter(TextureCache textures) : IDisposable
             return;
         }
 
-        Edges.Add(cover);
+        // A small mesh turned in the world fills little of the box round its box: a wedge on its side, a tumbling splinter.
+        Edges.Add(MeshEdges.Span(command, view.WorldToPixels, cover));
     }
 
     private void AddCasters(ReadOnlySpan<DrawCommand> commands, in ShadowFit fit)

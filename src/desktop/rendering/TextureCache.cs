@@ -117,6 +117,7 @@ internal sealed class TextureCache : IDisposable
                 continue;
             entry.Copy.Dispose();
             copies.Remove(texture);
+            NativeHeap.Freed(4L * texture.Width * texture.Height);
         }
     }
 

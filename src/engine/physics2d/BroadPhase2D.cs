@@ -4,21 +4,27 @@ using nkast.Aether.Physics2D.Dynamics;
 namespace Pastime.Engine;
 
 /// <summary>
-/// Finds the fixtures whose boxes overlap, for the library: in two trees, one of fixed fixtures and one of those that move. A fixture
+/// Finds the fixtures whose boxes overlap, for the library: fixed fixtures in a tree, and those that move in a plain list. A fixture
 /// that has moved looks only where a pair could come of it: among the fixed ones if it moves itself, and only among layers that its
 /// own meets. Balls on a layer that ignores itself then never look at one another, where the library's own broad phase would find
 /// every close pair of them in every step and throw it away.
 /// </summary>
+/// <remarks>
+/// What moves leaves its box in most steps, and a tree would take it out and put it back each time, while only the few fixtures
+/// that meet what moves ever look among them: the list costs nothing to keep, and a look through it is a pass over a few hundred
+/// boxes. The boxes are grown as the library's tree grows them, so the same pairs are found in the same steps.
+/// </remarks>
 /// <remarks>
 /// Pairs are sought only within the library's step, once for everything that has moved since the last: the library would otherwise
 /// seek them anew at every body set by hand, and a shape that wobbles each frame made it do so for the whole world.
 /// </remarks>
 internal sealed class BroadPhase2D : IBroadPhase
 {
-    private readonly Tree fixedTree = new(), movingTree = new();
+    private readonly Tree fixedTree = new();
+    private readonly Movers movers = new();
     private readonly Stack<int> free = [];
-    private readonly BroadPhaseQueryCallback fixedFound, movingFound, fixedAsked, movingAsked, fixedReported;
-    private readonly BroadPhaseRayCastCallback fixedCrossed, movingCrossed;
+    private readonly BroadPhaseQueryCallback fixedFound, fixedAsked, fixedReported;
+    private readonly BroadPhaseRayCastCallback fixedCrossed;
     private Proxy[] proxies = new Proxy[64];
     private int[] moved = new int[64];
     private long[] pairs = new long[64];
@@ -38,10 +44,8 @@ internal sealed class BroadPhase2D : IBroadPhase
 
     public BroadPhase2D()
     {
-        (fixedFound, movingFound) = (node => Found(fixedTree, node), node => Found(movingTree, node));
-        (fixedAsked, movingAsked, fixedReported) = (node => Asked(fixedTree, node), node => Asked(movingTree, node), ReportFixed);
-        (fixedCrossed, movingCrossed) = ((ref input, node) => Crossed(fixedTree, ref input, node),
-            (ref input, node) => Crossed(movingTree, ref input, node));
+        (fixedFound, fixedAsked, fixedReported) = (node => Found(fixedTree.Ids[node]), node => Asked(fixedTree.Ids[node]), ReportFixed);
+        fixedCrossed = (ref input, node) => Crossed(ref input, fixedTree.Ids[node]);
     }
 
     public int ProxyCount { get; private set; }
@@ -66,7 +70,7 @@ internal sealed class BroadPhase2D : IBroadPhase
     {
         ref var proxy = ref proxies[proxyId];
         UnBufferMove(proxyId);
-        TreeOf(proxy).Remove(proxy.Node, proxy.Layer);
+        Take(proxy);
         proxy = default;
         free.Push(proxyId);
         ProxyCount--;
@@ -75,7 +79,7 @@ internal sealed class BroadPhase2D : IBroadPhase
     public void MoveProxy(int proxyId, ref AABB aabb, nkast.Aether.Physics2D.Common.Vector2 displacement)
     {
         ref var proxy = ref proxies[proxyId];
-        if (TreeOf(proxy).Native.MoveProxy(proxy.Node, ref aabb, displacement))
+        if (proxy.Moving ? movers.Move(proxy.Node, ref aabb, displacement) : fixedTree.Native.MoveProxy(proxy.Node, ref aabb, displacement))
             BufferMove(proxyId);
     }
 
@@ -88,25 +92,39 @@ internal sealed class BroadPhase2D : IBroadPhase
         if (proxy.Layer is null)
         {
             proxy.Layer = ((Collider)node.Fixture.Tag).Node.Layer;
-            TreeOf(proxy).Count(proxy.Layer.Value, 1);
+            CountOf(proxy).Count(proxy.Layer.Value, 1);
         }
 
         if (moving != proxy.Moving)
         {
             var layer = proxy.Layer.Value;
-            TreeOf(proxy).Remove(proxy.Node, layer);
+            Take(proxy);
             proxy.Moving = moving;
-            proxy.Node = TreeOf(proxy).Add(ref node.AABB, proxyId);
-            TreeOf(proxy).Count(layer, 1);
+            proxy.Node = moving ? movers.Add(ref node.AABB, proxyId) : fixedTree.Add(ref node.AABB, proxyId);
+            CountOf(proxy).Count(layer, 1);
             BufferMove(proxyId);
         }
 
-        TreeOf(proxy).Native.SetUserData(proxy.Node, node);
+        if (proxy.Moving)
+            movers.Data[proxy.Node] = node;
+        else
+            fixedTree.Native.SetUserData(proxy.Node, node);
     }
 
-    public FixtureProxy GetProxy(int proxyId) => TreeOf(proxies[proxyId]).Native.GetUserData(proxies[proxyId].Node);
+    public FixtureProxy GetProxy(int proxyId)
+    {
+        var proxy = proxies[proxyId];
+        return proxy.Moving ? movers.Data[proxy.Node] : fixedTree.Native.GetUserData(proxy.Node);
+    }
 
-    public void GetFatAABB(int proxyId, out AABB aabb) => TreeOf(proxies[proxyId]).Native.GetFatAABB(proxies[proxyId].Node, out aabb);
+    public void GetFatAABB(int proxyId, out AABB aabb)
+    {
+        var proxy = proxies[proxyId];
+        if (proxy.Moving)
+            aabb = movers.Boxes[proxy.Node];
+        else
+            fixedTree.Native.GetFatAABB(proxy.Node, out aabb);
+    }
 
     public bool TestOverlap(int proxyA, int proxyB)
     {
@@ -130,14 +148,20 @@ internal sealed class BroadPhase2D : IBroadPhase
             if (seeker < 0)
                 continue;
             var proxy = proxies[seeker];
-            TreeOf(proxy).Native.GetFatAABB(proxy.Node, out var box);
+            GetFatAABB(seeker, out var box);
             sought = Physics.LayersMet(proxy.Layer ?? default);
 
             // Two fixed fixtures never make a pair.
-            if (proxy.Moving && (sought & fixedTree.Layers) != 0)
+            if (proxy.Moving && (sought & fixedTree.Present) != 0)
                 fixedTree.Native.Query(fixedFound, ref box);
-            if ((sought & movingTree.Layers) != 0)
-                movingTree.Native.Query(movingFound, ref box);
+            if ((sought & movers.Present) != 0)
+            {
+                for (var slot = 0; slot < movers.Length; slot++)
+                {
+                    if (AABB.TestOverlap(ref movers.Boxes[slot], ref box))
+                        Found(movers.Ids[slot]);
+                }
+            }
         }
 
         movedCount = 0;
@@ -161,8 +185,12 @@ internal sealed class BroadPhase2D : IBroadPhase
     {
         (asker, stopped) = (callback, false);
         fixedTree.Native.Query(fixedAsked, ref aabb);
-        if (!stopped)
-            movingTree.Native.Query(movingAsked, ref aabb);
+        for (var slot = 0; slot < movers.Length && !stopped; slot++)
+        {
+            if (AABB.TestOverlap(ref movers.Boxes[slot], ref aabb))
+                Asked(movers.Ids[slot]);
+        }
+
         asker = null;
     }
 
@@ -178,25 +206,46 @@ internal sealed class BroadPhase2D : IBroadPhase
     {
         (caster, stopped, clip) = (callback, false, input.MaxFraction);
         fixedTree.Native.RayCast(fixedCrossed, ref input);
-        var rest = input with { MaxFraction = clip };
-        if (!stopped)
-            movingTree.Native.RayCast(movingCrossed, ref rest);
+        for (var slot = 0; slot < movers.Length && !stopped; slot++)
+        {
+            // Only the part of the ray short of the nearest hit so far is looked along.
+            var (from, reached) = (input.Point1, input.Point1 + clip * (input.Point2 - input.Point1));
+            var along = new AABB(
+                new(MathF.Min(from.X, reached.X), MathF.Min(from.Y, reached.Y)),
+                new(MathF.Max(from.X, reached.X), MathF.Max(from.Y, reached.Y)));
+            var rest = input with { MaxFraction = clip };
+            if (AABB.TestOverlap(ref movers.Boxes[slot], ref along))
+                Crossed(ref rest, movers.Ids[slot]);
+        }
+
         caster = null;
     }
 
     public void ShiftOrigin(nkast.Aether.Physics2D.Common.Vector2 newOrigin)
     {
         fixedTree.Native.ShiftOrigin(newOrigin);
-        movingTree.Native.ShiftOrigin(newOrigin);
+        movers.Shift(newOrigin);
     }
 
-    private Tree TreeOf(in Proxy proxy) => proxy.Moving ? movingTree : fixedTree;
+    private Layers CountOf(in Proxy proxy) => proxy.Moving ? movers : fixedTree;
+
+    /// <summary>Takes a proxy out of its tree or list; in the list, the last one takes its place.</summary>
+    private void Take(in Proxy proxy)
+    {
+        if (!proxy.Moving)
+        {
+            fixedTree.Remove(proxy.Node, proxy.Layer);
+            return;
+        }
+
+        if (movers.Remove(proxy.Node, proxy.Layer) is { } shifted)
+            proxies[shifted].Node = proxy.Node;
+    }
 
     private bool ReportFixed(int node) => fixedAsker!(fixedTree.Native.GetUserData(node).Fixture);
 
-    private bool Found(Tree tree, int node)
+    private bool Found(int other)
     {
-        var other = tree.Ids[node];
         if (other == seeker || (sought >> proxies[other].Layer.GetValueOrDefault().Index & 1) == 0)
             return true;
         if (pairCount == pairs.Length)
@@ -205,15 +254,15 @@ internal sealed class BroadPhase2D : IBroadPhase
         return true;
     }
 
-    private bool Asked(Tree tree, int node)
+    private bool Asked(int proxyId)
     {
-        stopped = !asker!(tree.Ids[node]);
+        stopped = !asker!(proxyId);
         return !stopped;
     }
 
-    private float Crossed(Tree tree, ref RayCastInput input, int node)
+    private float Crossed(ref RayCastInput input, int proxyId)
     {
-        var fraction = caster!(ref input, tree.Ids[node]);
+        var fraction = caster!(ref input, proxyId);
         stopped |= fraction == 0;
         clip = fraction > 0 ? fraction : clip;
         return fraction;
@@ -238,16 +287,26 @@ internal sealed class BroadPhase2D : IBroadPhase
     /// <param name="Layer">Null until the library has said whose the proxy is.</param>
     private record struct Proxy(bool Moving, int Node, Layer? Layer);
 
-    /// <summary>One of the trees, with the proxy of each of its leaves and how many of them stand on each layer.</summary>
-    private sealed class Tree
+    /// <summary>How many of a set's fixtures stand on each layer.</summary>
+    private abstract class Layers
     {
         private readonly int[] onLayer = new int[Layer.Limit];
 
+        /// <summary>A bit for each layer that one of its fixtures stands on.</summary>
+        public ulong Present { get; private set; }
+
+        public void Count(Layer layer, int change)
+        {
+            onLayer[layer.Index] += change;
+            Present = onLayer[layer.Index] > 0 ? Present | 1ul << layer.Index : Present & ~(1ul << layer.Index);
+        }
+    }
+
+    /// <summary>The fixed fixtures' tree, with the proxy of each of its leaves.</summary>
+    private sealed class Tree : Layers
+    {
         public DynamicTree<FixtureProxy> Native { get; } = new();
         public int[] Ids { get; private set; } = new int[64];
-
-        /// <summary>A bit for each layer that one of its leaves stands on.</summary>
-        public ulong Layers { get; private set; }
 
         public int Add(ref AABB aabb, int id)
         {
@@ -269,11 +328,74 @@ internal sealed class BroadPhase2D : IBroadPhase
             if (layer is { } known)
                 Count(known, -1);
         }
+    }
 
-        public void Count(Layer layer, int change)
+    /// <summary>The moving fixtures: for each place in the list, its proxy, its box grown as the library's tree grows one, and its data.</summary>
+    private sealed class Movers : Layers
+    {
+        public int Length { get; private set; }
+        public int[] Ids { get; private set; } = new int[64];
+        public AABB[] Boxes { get; private set; } = new AABB[64];
+        public FixtureProxy[] Data { get; private set; } = new FixtureProxy[64];
+
+        public int Add(ref AABB aabb, int id)
         {
-            onLayer[layer.Index] += change;
-            Layers = onLayer[layer.Index] > 0 ? Layers | 1ul << layer.Index : Layers & ~(1ul << layer.Index);
+            if (Length == Ids.Length)
+            {
+                var (ids, boxes, data) = (Ids, Boxes, Data);
+                Array.Resize(ref ids, 2 * Length);
+                Array.Resize(ref boxes, 2 * Length);
+                Array.Resize(ref data, 2 * Length);
+                (Ids, Boxes, Data) = (ids, boxes, data);
+            }
+
+            (Ids[Length], Boxes[Length], Data[Length]) = (id, Grown(aabb), default);
+            return Length++;
+        }
+
+        /// <returns>The proxy that now stands in the freed place, if any.</returns>
+        public int? Remove(int slot, Layer? layer)
+        {
+            if (layer is { } known)
+                Count(known, -1);
+            var last = --Length;
+            (Ids[slot], Boxes[slot], Data[slot]) = (Ids[last], Boxes[last], Data[last]);
+            Data[last] = default;
+            return slot == last ? null : Ids[slot];
+        }
+
+        /// <summary>Whether the box left its grown one, which is then grown anew ahead of the way it went.</summary>
+        public bool Move(int slot, ref AABB aabb, nkast.Aether.Physics2D.Common.Vector2 displacement)
+        {
+            if (Boxes[slot].Contains(ref aabb))
+                return false;
+            var box = Grown(aabb);
+            var ahead = nkast.Aether.Physics2D.Settings.AABBMultiplier * displacement;
+            if (ahead.X < 0)
+                box.LowerBound.X += ahead.X;
+            else
+                box.UpperBound.X += ahead.X;
+            if (ahead.Y < 0)
+                box.LowerBound.Y += ahead.Y;
+            else
+                box.UpperBound.Y += ahead.Y;
+            Boxes[slot] = box;
+            return true;
+        }
+
+        public void Shift(nkast.Aether.Physics2D.Common.Vector2 origin)
+        {
+            for (var slot = 0; slot < Length; slot++)
+            {
+                Boxes[slot].LowerBound -= origin;
+                Boxes[slot].UpperBound -= origin;
+            }
+        }
+
+        private static AABB Grown(in AABB box)
+        {
+            var margin = new nkast.Aether.Physics2D.Common.Vector2(nkast.Aether.Physics2D.Settings.AABBExtension);
+            return new AABB(box.LowerBound - margin, box.UpperBound + margin);
         }
     }
 }

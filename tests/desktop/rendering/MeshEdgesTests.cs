@@ -145,6 +145,29 @@ public sealed class MeshEdgesTests
         Assert.True(areas.IsEmpty);
     }
 
+    [Fact]
+    public void A_small_turned_mesh_is_smoothed_in_the_span_of_its_corners_and_one_that_reaches_behind_the_eye_in_its_cover()
+    {
+        // A wedge from a point, turned and tipped, as a segment of a ring is: its own box's corners far out from its tip show
+        // much more than it does.
+        var world = Matrix4x4.CreateRotationY(0.8f) * Matrix4x4.CreateRotationX(0.5f) * Matrix4x4.CreateTranslation(-1.5f, 0, 10);
+        var slat = Command(new Mesh([Vector3.Zero, new(3, 0.2f, -1.2f), new(3, 0.2f, 1.2f), new(3, -0.2f, 0)], [0, 1, 2, 0, 2, 3, 0, 3, 1]), world);
+        var cover = View.Cover(slat.Mesh!.Bounds, world);
+        var span = MeshEdges.Span(slat, View.WorldToPixels, cover);
+        Assert.Equal(span, span.Within(cover));
+        Assert.InRange((float)span.Width * span.Height, 0, 0.7f * cover.Width * cover.Height);
+        foreach (var corner in slat.Mesh.Vertices)
+        {
+            var seen = View.Project(Vector3.Transform(corner, world)) + new Vector2(View.Viewport.Left, View.Viewport.Bottom);
+            Assert.InRange(seen.X, span.Left, span.Right);
+            Assert.InRange(seen.Y, span.Bottom, span.Top);
+        }
+
+        var rail = Command(Shapes.Box(0.1f, 0.1f, 30), Matrix4x4.CreateTranslation(0.5f, 0, 5));
+        var railCover = View.Cover(rail.Mesh!.Bounds, rail.World);
+        Assert.Equal(railCover, MeshEdges.Span(rail, View.WorldToPixels, railCover));
+    }
+
     private static DrawCommand Command(Mesh mesh, Matrix4x4 world) => new() { Mesh = mesh, Part = mesh.Part(0), World = world };
 
     /// <summary>The bands that a mesh adds, by their ends, which reach a little beyond the edge's.</summary>

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using SkiaSharp;
 
 namespace Pastime.Engine.Tests;
@@ -60,6 +61,32 @@ public class ArtTests
         // More than twice its last painting is painted at once, and so is a second size in one frame.
         Assert.Equal([566, 566, 200], Frame(2.5f, 2.5f, 0.8f));
         Assert.Equal(283, Across(sprites[2].Resolve(1.41f)));
+    }
+
+    [Fact]
+    public void A_picture_that_recalls_a_page_the_atlas_let_go_of_keeps_none_of_it_alive()
+    {
+        var small = Filled("width='100' height='100'", "red");
+        var page = PageOf(small);
+        for (var i = 0; i < 14; i++)
+        {
+            GameLoop.Step();
+            GameLoop.Step();
+            Filled("width='1000' height='1000'", $"rgb({i},0,0)").Resolve(1);
+        }
+
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+        Assert.False(page.IsAlive);
+        Assert.Equal(0xFF0000FF, PixelAt(small.Resolve(1), 0.5f, 0.5f));
+    }
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static WeakReference PageOf(Sprite sprite)
+    {
+        sprite.Resolve(1);
+        return new WeakReference(sprite.Resolve(1).Texture);
     }
 
     [Fact]

@@ -169,6 +169,29 @@ public class ContactTests : PhysicsTest
         Assert.Equal(low.Position.Y + 0.5f, high.Position.Y, 0.03f);
     }
 
+    [Fact]
+    public void Flat_balls_taken_out_of_the_middle_of_what_moves_leave_the_rest_meeting_the_floor_and_one_made_fixed_holds_another()
+    {
+        // What moves is kept in a list, whose last entry takes the place of one taken out: each must still be found where it is.
+        Physics.Ignore("Ball", "Ball");
+        Floor(2);
+        var balls = Enumerable.Range(0, 12).Select(i => Ball(2, y: 1 + 0.6f * i).Node.OnLayer("Ball").At(0.6f * i - 3, 1 + 0.6f * i)).ToList();
+        GameLoop.Step(0.2f);
+        foreach (var gone in (int[])[0, 4, 7])
+            balls[gone].Active = false;
+        balls[11].Destroy();
+        GameLoop.Step(0.2f);
+        balls[4].Active = true;
+        GameLoop.Step(2.5f);
+        Assert.All([.. balls.Where((_, i) => i is not (0 or 7 or 11))], ball => Assert.Equal(0.25f, ball.Position.Y, 0.03f));
+
+        (balls[5].Layer, balls[5].Get<Body2D>().Kind) = (Layer.Default, BodyKind.Static);
+        GameLoop.Step(0.2f);
+        balls[6].Position = balls[5].Position + new Vector3(0, 1.5f, 0);
+        GameLoop.Step(1.5f);
+        Assert.Equal(0.75f, balls[6].Position.Y, 0.03f);
+    }
+
     [Theory, InlineData(2), InlineData(3)]
     public void A_listener_added_to_a_resting_body_hears_it_stay_and_leave(int dimensions)
     {

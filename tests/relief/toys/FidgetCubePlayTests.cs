@@ -33,6 +33,22 @@ public sealed class FidgetCubePlayTests
     });
 
     [Fact]
+    public void The_parts_that_the_cube_hides_are_not_drawn_but_those_standing_out_past_it_are() => Play.From("Relief:Main").Run(game =>
+    {
+        game.OpenToy(Gioco.FIDGETCUBE).Step();
+        bool Drawn(string part) => Body.FindDeep(part)!.Get<MeshRenderer>().Enabled;
+        string[] front = ["Button0", "Button4"], back = ["Dome", "Ring", "Shaft", "Top"];
+        Assert.All(front, part => Assert.True(Drawn(part), part));
+        Assert.All(back, part => Assert.False(Drawn(part), part));
+        // The switch's face is turned away, but the lever's knob reaches out beside the cube.
+        Assert.True(Drawn("Knob"));
+
+        game.TurnCube(right: 2, up: 0).Step();
+        Assert.All(back, part => Assert.True(Drawn(part), part));
+        Assert.All(front, part => Assert.False(Drawn(part), part));
+    });
+
+    [Fact]
     public void A_drag_off_the_controls_turns_the_cube_and_it_settles_square_to_show_the_next_face() => Play.From("Relief:Main").Run(game =>
     {
         game.OpenToy(Gioco.FIDGETCUBE);

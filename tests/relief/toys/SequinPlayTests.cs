@@ -36,31 +36,9 @@ public sealed class SequinPlayTests
             AssertShownWhole(Board.listaSequin.First(Sequin.Alzato));
             AssertShownWhole(Board.listaSequin.First(sequin => !Sequin.Alzato(sequin)));
 
-            // A turning disc takes the same picture, and looks at its opaque middle only.
-            Assert.All(Board.discoIntero!.Uvs!, uv => Assert.Equal(new Vector2(0.5f), uv));
+            // A turning disc takes the same picture, and looks only at the opaque middle of its plain disc.
+            Assert.All(Board.discoIntero!.Uvs!, uv => Assert.Equal((FieldArt.SequinPlain.From + FieldArt.SequinPlain.To) / 2, uv));
         });
-
-    /// <summary>
-    /// A resting sequin is squares of the round picture, each spanning all of it, facing the camera, the rim's behind the face's and
-    /// larger, so that a ring of it shows round the face.
-    /// </summary>
-    private static void AssertShownWhole(Node sequin)
-    {
-        var mesh = sequin.Get<MeshRenderer>().Mesh!;
-        var toCamera = -Camera.Main!.Node.Forward;
-        var squares = mesh.Triangles.Chunk(6).Select(square => square.Select(i => sequin.ToWorld(mesh.Vertices[i])).ToArray()).ToList();
-        Assert.Equal(2, squares.Count);
-        foreach (var corners in squares)
-        {
-            for (var t = 0; t < 6; t += 3)
-                Assert.True(Vector3.Dot(Vector3.Cross(corners[t + 1] - corners[t], corners[t + 2] - corners[t]), toCamera) > 0, "facing away");
-        }
-
-        var (rim, face) = (squares[0], squares[1]);
-        Assert.True(Vector3.Dot(face[0] - rim[0], toCamera) > 0, "the face lies behind the rim");
-        Assert.True(Vector3.Distance(rim[0], rim[2]) > Vector3.Distance(face[0], face[2]) * 1.1f, "no rim round the face");
-        Assert.Equal([0, 1], mesh.Uvs!.SelectMany(uv => new[] { uv.X, uv.Y }).Distinct().Order());
-    }
 
     [Fact]
     public void After_a_release_the_follower_runs_on_to_the_release_point_and_a_new_board_takes_a_colour_and_forgets_what_was_touched() =>
@@ -86,4 +64,31 @@ public sealed class SequinPlayTests
             game.Step(2);
             Assert.All(Board.listaSequin, sequin => Assert.True(Sequin.Alzato(sequin)));
         });
+
+    /// <summary>
+    /// A resting sequin is squares that face the camera, each spanning one of the sequin picture's discs whole: turned up, one of
+    /// the whole sequin; turned down, the rim's behind the face's and larger, so that a ring of it shows round the face.
+    /// </summary>
+    private static void AssertShownWhole(Node sequin)
+    {
+        var mesh = sequin.Get<MeshRenderer>().Mesh!;
+        var toCamera = -Camera.Main!.Node.Forward;
+        var squares = mesh.Triangles.Chunk(6).ToList();
+        Assert.Equal(Sequin.Alzato(sequin) ? 1 : 2, squares.Count);
+        foreach (var square in squares)
+        {
+            var corners = square.Select(i => sequin.ToWorld(mesh.Vertices[i])).ToArray();
+            for (var t = 0; t < 6; t += 3)
+                Assert.True(Vector3.Dot(Vector3.Cross(corners[t + 1] - corners[t], corners[t + 2] - corners[t]), toCamera) > 0, "facing away");
+            var uvs = square.Select(i => mesh.Uvs![i]).ToList();
+            var spanned = (uvs.Aggregate(Vector2.Min), uvs.Aggregate(Vector2.Max));
+            Assert.Contains(spanned, new[] { FieldArt.SequinWhole, FieldArt.SequinPlain });
+        }
+
+        if (squares.Count == 1)
+            return;
+        var (rim, face) = (sequin.ToWorld(mesh.Vertices[squares[0][0]]), sequin.ToWorld(mesh.Vertices[squares[1][0]]));
+        Assert.True(Vector3.Dot(face - rim, toCamera) > 0, "the face lies behind the rim");
+        Assert.True(Vector3.Distance(rim, sequin.Position) > Vector3.Distance(face, sequin.Position) * 1.1f, "no rim round the face");
+    }
 }

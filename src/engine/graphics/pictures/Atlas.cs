@@ -62,13 +62,14 @@ public static class Atlas
 
     /// <summary>
     /// The last painting that one user found, kept by that user: while the atlas holds what it held then, the same key finds it
-    /// again without a look-up, and its page still counts as shown.
+    /// again without a look-up, and its page still counts as shown. A page let go of keeps nothing of its pixels, so what users
+    /// recall of it, which they may never look at again, holds no memory.
     /// </summary>
     internal struct Recalled
     {
         private long key;
         private int version;
-        private TextureRegion region;
+        private Rect uv;
         private AtlasPage? sheet;
 
         public bool TryGet(long wanted, out TextureRegion found)
@@ -80,7 +81,7 @@ public static class Atlas
             }
 
             sheet.LastUsed = Time.FrameCount;
-            found = region;
+            found = new TextureRegion(sheet.Texture, uv);
             return true;
         }
 
@@ -89,7 +90,7 @@ public static class Atlas
         {
             (this.key, version, sheet) = (wanted, Version, null);
             if (paintings.TryGetValue((owner, key), out var painting))
-                (region, sheet) = painting;
+                (uv, sheet) = (painting.Region.Uv, painting.Sheet);
         }
     }
 
@@ -128,7 +129,11 @@ public static class Atlas
     public static void Clear()
     {
         foreach (var sheet in sheets)
+        {
             sheet.Texture.IsDropped = true;
+            sheet.Release();
+        }
+
         Version++;
         paintings.Clear();
         sheets.Clear();
@@ -173,6 +178,7 @@ public static class Atlas
             pixelsHeld -= oldest.Texture.Pixels.Length / 4;
             spares.Add(oldest.Texture.Pixels);
             sparePixels += oldest.Texture.Pixels.Length / 4;
+            oldest.Release();
         }
 
         // Every place is cleared before it is painted, so the pixels need not be cleared here.

@@ -13,7 +13,10 @@ internal sealed class AtlasPage(Texture texture, bool shared)
     /// <summary>The lowest taken row below each run of columns, left to right, covering the whole width.</summary>
     private readonly List<(int Left, int Width, int Bottom)> skyline = [(0, texture.Width, 0)];
 
-    public Texture Texture => texture;
+    /// <summary>What is left of a page that the atlas has let go of.</summary>
+    private static readonly Texture Gone = new(0, 0) { IsDropped = true };
+
+    public Texture Texture { get; private set; } = texture;
 
     public bool IsShared => shared;
 
@@ -21,6 +24,14 @@ internal sealed class AtlasPage(Texture texture, bool shared)
     public int LastUsed { get; set; }
 
     public List<(object Owner, long Key)> Keys { get; } = [];
+
+    /// <summary>Lets go of the texture and of what the page held, once the atlas has dropped it.</summary>
+    public void Release()
+    {
+        Texture = Gone;
+        Keys.Clear();
+        skyline.Clear();
+    }
 
     /// <summary>Copies a painting's rim into its gutter, so that filtering neither fades its edge nor mixes in a neighbour.</summary>
     /// <returns>The area with its gutter.</returns>
@@ -47,7 +58,7 @@ internal sealed class AtlasPage(Texture texture, bool shared)
         var (best, bestTop) = (-1, int.MaxValue);
         for (var i = 0; i < skyline.Count; i++)
         {
-            if (TopAt(i, width) is { } top && top + height <= texture.Height && top < bestTop)
+            if (TopAt(i, width) is { } top && top + height <= Texture.Height && top < bestTop)
                 (best, bestTop) = (i, top);
         }
 
@@ -62,7 +73,7 @@ internal sealed class AtlasPage(Texture texture, bool shared)
     private int? TopAt(int run, int width)
     {
         var left = skyline[run].Left;
-        if (left + width > texture.Width)
+        if (left + width > Texture.Width)
             return null;
         var top = 0;
         for (var i = run; i < skyline.Count && skyline[i].Left < left + width; i++)

@@ -41,14 +41,14 @@ internal static class Lawn
             lawn, cutter, StressPages.Caption(StressPages.Grass, "3,000 blades of grass", "Drag the cutter across the lawn"));
     }
 
-    /// <summary>A blade of two faces back to back, so that it is seen from both sides.</summary>
+    /// <summary>
+    /// A blade of two faces back to back, so that it is seen from both sides. Its colour is unlit, so the faces can share their
+    /// corners: the field moves and sends half as many.
+    /// </summary>
     private static Mesh BladeMesh()
     {
         Vector3[] corners = [new(-0.05f, 0, 0), new(0, 0.42f, 0.03f), new(0.05f, 0, 0)];
-        return new Mesh([.. corners, .. corners], [0, 1, 2, 5, 4, 3])
-        {
-            Normals = [-Vector3.UnitZ, -Vector3.UnitZ, -Vector3.UnitZ, Vector3.UnitZ, Vector3.UnitZ, Vector3.UnitZ],
-        };
+        return new Mesh(corners, [0, 1, 2, 2, 1, 0]) { Normals = [-Vector3.UnitZ, -Vector3.UnitZ, -Vector3.UnitZ] };
     }
 
     /// <summary>The blades of one tuft, which go together.</summary>

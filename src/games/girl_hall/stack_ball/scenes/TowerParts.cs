@@ -30,6 +30,9 @@ internal static class TowerParts
 
     private static readonly Material Glazed = Material.Plain with { Gloss = 0.35f, CastsShadow = false, ReceivesShadow = false };
 
+    /// <summary>A broken ring's segments as they fly off.</summary>
+    public static Material Wreck { get; } = Glazed with { SmoothEdges = false };
+
     private static readonly Clip Warning =
         new Clip(LevelObj.WarningClip).ShiftX((0, 0), (0.04f, 0.09f), (0.1f, -0.09f), (0.16f, 0.06f), (0.22f, 0));
 

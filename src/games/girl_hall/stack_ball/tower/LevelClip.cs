@@ -27,8 +27,10 @@ public sealed class LevelClip(MeshRenderer renderer, MeshRenderer glint, Mesh wh
 
     public void Play(Vector3 lookDir)
     {
-        // Nothing may meet a flying segment, and a hundred of them are in the air during a dive.
+        // Nothing may meet a flying segment, and a hundred of them are in the air during a dive: smoothing the edges of so much
+        // tumbling wreckage, gone in half a second, would cost more than all the tower's.
         _collider.Enabled = false;
+        renderer.Material = glint.Material = TowerParts.Wreck;
         child_trans.Tag = ObjTag.Untagged;
         (force, is_play) = (LaunchForce, true);
         dir = Node.Up + lookDir + Away;

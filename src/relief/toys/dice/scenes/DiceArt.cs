@@ -12,8 +12,11 @@ internal static class DiceArt
     /// <summary>One dash of the goal line, repeated along it.</summary>
     public static Sprite GoalDash => art["goal_dash"];
 
-    /// <summary>The dice tray's green cloth.</summary>
+    /// <summary>The dice tray's green cloth, with a dark margin round it that lies under the walls.</summary>
     public static Sprite Tray => art["tray"];
+
+    /// <summary>How far the tray's cloth reaches under its walls, in the world: its picture's margin of 16 of its 360 across.</summary>
+    public const float TrayUnderWalls = 7.2f * 16 / 360;
 
     /// <summary>
     /// The coin table: green cloth in a wooden frame. It is painted at most 1,800 pixels tall: the camera comes so close to the

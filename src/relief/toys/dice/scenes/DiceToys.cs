@@ -72,11 +72,16 @@ internal static partial class DiceToys
         Node Wall(string name, float x, float z, float across, float along) => new Node(name,
             new MeshRenderer(Shapes.Box(across, rimHeight, along, bevel: 0.12f), woodMaterial),
             new Node("Alto", new BoxCollider3D(across, ceiling, along) { Friction = 0.2f, Bounce = 0.3f }).At(0, ceiling / 2 - rimHeight / 2)).At(x, rimHeight / 2, z);
+        // The cloth reaches under the walls, so that no gap opens where their bevelled feet meet it, and with them it hides the sky
+        // below where the tray's sides leave the view.
+        var camera = Stage.Deep(diceMood, from: new Vector3(0, 17, -6.4f), lookAt: new Vector3(0, 0, 0.9f), fieldOfView: 42);
+        camera.Get<Sky>().Ground = Sky.FootOf(new Bounds(Vector3.Zero, new Vector3(width + rim, 0, depth + rim)));
         return new Node("DADI",
-            Stage.Deep(diceMood, from: new Vector3(0, 17, -6.4f), lookAt: new Vector3(0, 0, 0.9f), fieldOfView: 42),
+            camera,
             new Node("Vassoio",
                 new Node("Panno", new BoxCollider3D(width, 0.4f, depth) { Friction = 0.6f, Bounce = 0.25f }).At(0, -0.2f, 0),
-                new Node("Feltro", new SpriteRenderer(DiceArt.Tray) { Size = new(width, depth), SortingOrder = -1 }).At(0, 0, 0).Turned(90, 0, 0),
+                new Node("Feltro", new SpriteRenderer(DiceArt.Tray) { Size = new Vector2(width, depth) + new Vector2(2 * DiceArt.TrayUnderWalls), SortingOrder = -1 })
+                    .At(0, 0, 0).Turned(90, 0, 0),
                 Stage.ShadowGround(0.005f, 12),
                 // The tray's base shows only below the near wall; under the cloth and behind the other walls it would be drawn unseen.
                 new Node("Fondo", new MeshRenderer(Shapes.Box(width + 2 * rim + 0.4f, 0.5f, rim + 0.4f, bevel: 0.2f),

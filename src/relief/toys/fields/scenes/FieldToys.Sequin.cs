@@ -14,9 +14,6 @@ internal static partial class FieldToys
     /// <summary>How far a sequin's faces and its rim stand out from its middle, along its y axis.</summary>
     private const float SequinFace = 0.012f, SequinRim = 0.005f;
 
-    // Before the meshes, which take it as they are made.
-    private static readonly Color sequinRimColour = new(0.62f, 0.62f, 0.66f);
-
     /// <summary>
     /// A disc whose coloured face looks down its y axis and whose silver back looks up it, with a darker rim round both; turned 90
     /// degrees about x it shows the colour, turned −90 the silver. Drawn while a sequin turns.
@@ -31,7 +28,7 @@ internal static partial class FieldToys
     /// <summary>
     /// The turning disc: two faces, and a rim of two flat rings and the band between their outer edges; the rim's inner wall would
     /// stand between the faces, where nothing sees it. The disc is unlit, so it carries no normals for the renderer to turn; its
-    /// materials carry the round picture of the resting sequins, so every corner looks at the picture's opaque middle.
+    /// materials carry the picture of the resting sequins, so every corner looks at the opaque middle of its plain disc.
     /// </summary>
     private static Mesh SequinDisc(float radius)
     {
@@ -79,25 +76,25 @@ internal static partial class FieldToys
         }
 
         Fan(Ring(face, -SequinFace, Color.White), -Vector3.UnitY);
-        Band(Ring(inner, -SequinRim, sequinRimColour), Ring(outer, -SequinRim, sequinRimColour), _ => -Vector3.UnitY);
-        var (frontOuter, backOuter) = (Ring(outer, -SequinRim, sequinRimColour), Ring(outer, SequinRim, sequinRimColour));
+        Band(Ring(inner, -SequinRim, FieldArt.SequinRim), Ring(outer, -SequinRim, FieldArt.SequinRim), _ => -Vector3.UnitY);
+        var (frontOuter, backOuter) = (Ring(outer, -SequinRim, FieldArt.SequinRim), Ring(outer, SequinRim, FieldArt.SequinRim));
         Band(frontOuter, backOuter, i => (points[frontOuter + i] + points[frontOuter + (i + 1) % SequinSides]) with { Y = 0 });
-        Band(Ring(outer, SequinRim, sequinRimColour), Ring(inner, SequinRim, sequinRimColour), _ => Vector3.UnitY);
+        Band(Ring(outer, SequinRim, FieldArt.SequinRim), Ring(inner, SequinRim, FieldArt.SequinRim), _ => Vector3.UnitY);
         var coloured = triangles.Count;
         Fan(Ring(face, SequinFace, Color.White), Vector3.UnitY);
         return new Mesh([.. points], [.. triangles])
         {
             Colors = [.. colours],
-            Uvs = [.. points.Select(_ => new Vector2(0.5f))],
+            Uvs = [.. points.Select(_ => (FieldArt.SequinPlain.From + FieldArt.SequinPlain.To) / 2)],
             Parts = [new MeshPart(0, coloured), new MeshPart(coloured, triangles.Count - coloured)],
         };
     }
 
     /// <summary>
     /// Hundreds of sequins are drawn every frame, and a software renderer pays for each triangle, so a sequin at rest, which lies
-    /// square to the camera and shows one side alone, is two squares that each show the round picture: the rim behind, the face
-    /// in front. Turned up, both take the board's colour; turned down, the face is silver. Four triangles in place of 28, and
-    /// round outlines whose edges the picture smooths.
+    /// square to the camera and shows one side alone, is squares of the sequin picture: turned up, one square of the whole sequin
+    /// in the board's colour; turned down, a plain disc for the rim in that colour behind a plain disc for the silver face. Two or
+    /// four triangles in place of 28, and round outlines whose edges the picture smooths.
     /// </summary>
     private static Mesh RestingSequin(float radius, bool up)
     {
@@ -107,14 +104,14 @@ internal static partial class FieldToys
         var uvs = new List<Vector2>();
         var triangles = new List<int>();
 
-        void Square(float discRadius, float y, Color colour)
+        void Square(float discRadius, float y, Color colour, (Vector2 From, Vector2 To) picture)
         {
             var half = discRadius / FieldArt.SequinFill;
             var first = points.Count;
             foreach (var corner in (ReadOnlySpan<Vector2>)[new(0, 0), new(1, 0), new(1, 1), new(0, 1)])
             {
                 points.Add(new Vector3((corner.X * 2 - 1) * half, y, (corner.Y * 2 - 1) * half));
-                uvs.Add(corner);
+                uvs.Add(picture.From + (picture.To - picture.From) * corner);
                 colours.Add(colour);
             }
 
@@ -124,14 +121,20 @@ internal static partial class FieldToys
                 : [first, first + 2, first + 1, first, first + 3, first + 2]);
         }
 
-        Square(radius * 1.12f, side * SequinRim, sequinRimColour);
-        var rim = triangles.Count;
-        Square(radius * 0.9f, side * SequinFace, Color.White);
+        var outer = radius * 1.12f;
+        if (up)
+            Square(outer, side * SequinFace, Color.White, FieldArt.SequinWhole);
+        else
+        {
+            Square(outer, side * SequinRim, FieldArt.SequinRim, FieldArt.SequinPlain);
+            Square(outer * FieldArt.SequinFace, side * SequinFace, Color.White, FieldArt.SequinPlain);
+        }
+
         return new Mesh([.. points], [.. triangles])
         {
             Colors = [.. colours],
             Uvs = [.. uvs],
-            Parts = up ? [] : [new MeshPart(0, rim), new MeshPart(rim, triangles.Count - rim)],
+            Parts = up ? [] : [new MeshPart(0, 6), new MeshPart(6, 6)],
         };
     }
 

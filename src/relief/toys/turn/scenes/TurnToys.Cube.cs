@@ -5,13 +5,20 @@ namespace Pastime.Relief.Toys.Turn;
 
 internal static partial class TurnToys
 {
-    private const float CubeSize = 2.4f, Half = CubeSize / 2;
+    private const float CubeSize = 2.4f, Half = CubeSize / 2, CubeBevel = 0.24f;
 
     private static readonly Backdrop cubeMood = new(Color.Rgb(0x6F63F2), Color.Rgb(0xFFD6E8), Scenery.Sprinkles);
 
     private static readonly Layer cubeLayer = "FidgetCube", controlLayer = "FidgetControl";
 
     private static readonly Dictionary<string, Mesh> cubeMeshes = [];
+
+    /// <summary>
+    /// Round parts take fewer sides than the shapes' default, by their size on the screen: a software renderer pays for every
+    /// triangle, and at these sizes the outlines and the light on them look the same. The striped ball keeps the default, which
+    /// its stripes follow.
+    /// </summary>
+    private const int MiddleSides = 24, SmallSides = 20, ThinSides = 16;
 
     private static readonly Color[] plastics = [Palette.Teal, Palette.Violet, Palette.Coral, Palette.Blue, Palette.Green];
 
@@ -29,7 +36,7 @@ internal static partial class TurnToys
         var (lever, switchUp, switchDown) = SwitchFace();
         var (stick, stickBase) = JoystickFace();
         var (dial, dialCentre) = DialFace();
-        var pad = new Node("Pad", new MeshRenderer(Once("Pad", () => Shapes.Sphere(0.7f).Scaled(1, 0.12f, 0.8f)), new Material(Palette.Paper.Darker(0.06f)) { CastsShadow = false, ReceivesShadow = false, Gloss = 0.9f }),
+        var pad = new Node("Pad", new MeshRenderer(Once("Pad", () => Shapes.Sphere(0.7f, sides: MiddleSides).Scaled(1, 0.12f, 0.8f)), new Material(Palette.Paper.Darker(0.06f)) { CastsShadow = false, ReceivesShadow = false, Gloss = 0.9f }),
             new BoxCollider3D(1.4f, 0.3f, 1.1f), Touch()).At(0, 0.02f, 0).OnLayer(controlLayer);
         var (stickSound, dialSound, padSound) = (AudioSource.Looping(TurnSounds.StickCreak, 0), AudioSource.Looping(TurnSounds.DialRatchet, 0),
             AudioSource.Looping(TurnSounds.PadRub, 0));
@@ -63,7 +70,7 @@ internal static partial class TurnToys
         Wire(cube, buttons, ball, gears, switchUp, switchDown, stick, dial, pad);
 
         var body = new Node("Cube",
-                new MeshRenderer(Once("Body", () => Shapes.Box(CubeSize, CubeSize, CubeSize, bevel: 0.24f)), plastic),
+                new MeshRenderer(Once("Body", () => Shapes.Box(CubeSize, CubeSize, CubeSize, bevel: CubeBevel)), plastic),
                 new BoxCollider3D(CubeSize, CubeSize, CubeSize))
             .OnLayer(cubeLayer)
             .With(
@@ -77,7 +84,9 @@ internal static partial class TurnToys
             Stage.Deep(cubeMood, from: new Vector3(0, 2.9f, -12), lookAt: new Vector3(0, -0.1f, 0), fieldOfView: 38),
             Stage.BlobShadow(3.6f, 2.2f).Turned(90, 0, 0).At(0.3f, -2.1f, 0.4f),
             body,
-            new Node("Toy", cube, new GiraCubo { cubo = body, controlli = LayerMask.Of(controlLayer) }, stickSound, dialSound, padSound),
+            new Node("Toy", cube, new GiraCubo { cubo = body, controlli = LayerMask.Of(controlLayer) }, stickSound, dialSound, padSound,
+                // Half a bevel in from the sides, a corner of the box lies inside the rounding of the body's corner, whose facets too.
+                new PartsBehindCube { cube = body, innerHalf = Half - CubeBevel / 2 }),
             Ui.Canvas("Canvas", LabelOrder, HintPill("Hint", "Relief/拖动旋转方块，玩遍每一面").BottomCenter(200)));
     }
 
@@ -124,7 +133,7 @@ internal static partial class TurnToys
     private static Node[] ButtonFace()
     {
         Vector2[] spots = [new(-0.52f, -0.52f), new(0.52f, -0.52f), new(0, 0), new(-0.52f, 0.52f), new(0.52f, 0.52f)];
-        var cap = Once("Cap", () => Shapes.Cylinder(0.27f, 0.4f, bevel: 0.08f).Turned(0, 0, -90));
+        var cap = Once("Cap", () => Shapes.Cylinder(0.27f, 0.4f, bevel: 0.08f, sides: MiddleSides).Turned(0, 0, -90));
         return [.. spots.Select((spot, index) => new Node($"Button{index}",
                 new MeshRenderer(cap, trim), new BoxCollider3D(0.4f, 0.58f, 0.58f), Touch())
             {
@@ -142,7 +151,7 @@ internal static partial class TurnToys
         // The socket is the holder's sibling: the holder turns with the ball, and the socket stays seated in the face.
         var ballAt = new Vector3(-0.42f, 0.08f, 0.42f);
         var holder = new Node("BallHolder").With(ball).At(ballAt);
-        var socket = new Node("Socket", new MeshRenderer(Once("Socket", () => Shapes.Torus(0.42f, 0.07f)), rubber)).At(ballAt - new Vector3(0, 0.06f, 0));
+        var socket = new Node("Socket", new MeshRenderer(Once("Socket", () => Shapes.Torus(0.42f, 0.07f, sides: MiddleSides)), rubber)).At(ballAt - new Vector3(0, 0.06f, 0));
         Vector3[] axles = [new(0.5f, 0.1f, 0.5f), new(0.42f, 0.1f, -0.42f), new(-0.45f, 0.1f, -0.48f)];
         var gear = Once("Gear", () => Shapes.Extruded(GearOutline(12, 0.3f, 0.07f), 0.12f, bevel: 0.02f).Turned(90, 0, 0));
         var gears = axles.Select((axle, index) => new Node($"Gear{index}",
@@ -156,8 +165,8 @@ internal static partial class TurnToys
     private static (Node Lever, Collider3D Up, Collider3D Down) SwitchFace()
     {
         var lever = new Node("Lever").With(
-            new Node("Stem", new MeshRenderer(Once("Stem", () => Shapes.Capsule(0.09f, 0.8f).Turned(0, 0, 90)), steel)).At(0.38f, 0, 0),
-            new Node("Knob", new MeshRenderer(Once("Knob", () => Shapes.Sphere(0.17f)), new Material(Palette.Coral) { CastsShadow = false, ReceivesShadow = false, Gloss = 0.6f })).At(0.78f, 0, 0));
+            new Node("Stem", new MeshRenderer(Once("Stem", () => Shapes.Capsule(0.09f, 0.8f, sides: ThinSides).Turned(0, 0, 90)), steel)).At(0.38f, 0, 0),
+            new Node("Knob", new MeshRenderer(Once("Knob", () => Shapes.Sphere(0.17f, sides: SmallSides)), new Material(Palette.Coral) { CastsShadow = false, ReceivesShadow = false, Gloss = 0.6f })).At(0.78f, 0, 0));
         lever.LocalAngles = new Vector3(0, 0, 80);
         new Node("SwitchPlate", new MeshRenderer(Once("Plate", () => Shapes.Box(1.1f, 0.12f, 0.7f, bevel: 0.05f)), rubber)).With(lever.At(0, 0.06f, 0));
         Collider3D Area(string name, float x, bool on) => new Node(name, Touch()).At(x, 0.4f, 0).OnLayer(controlLayer)
@@ -170,11 +179,11 @@ internal static partial class TurnToys
     {
         var stick = new Node("Stick", new BoxCollider3D(0.55f, 0.55f, 0.8f) { Offset = new(0, 0, -0.45f) }, Touch()).OnLayer(controlLayer).With(
             new Node("Shaft", new MeshRenderer(Once("Shaft", () => Shapes.Cylinder(0.08f, 0.55f).Turned(90, 0, 0)), steel)).At(0, 0, -0.28f),
-            new Node("Top", new MeshRenderer(Once("Top", () => Shapes.Sphere(0.21f)), new Material(Palette.Amber) { CastsShadow = false, ReceivesShadow = false, Gloss = 0.6f })).At(0, 0, -0.6f));
+            new Node("Top", new MeshRenderer(Once("Top", () => Shapes.Sphere(0.21f, sides: SmallSides)), new Material(Palette.Amber) { CastsShadow = false, ReceivesShadow = false, Gloss = 0.6f })).At(0, 0, -0.6f));
         var stickBase = new Node("StickBase").At(0, -0.35f, 0);
         new Node("Joystick").With(
-            new Node("Dome", new MeshRenderer(Once("Dome", () => Shapes.Sphere(0.4f).Scaled(1, 0.35f, 1)), rubber)),
-            new Node("Ring", new MeshRenderer(Once("Ring", () => Shapes.Torus(0.42f, 0.06f)), trim)),
+            new Node("Dome", new MeshRenderer(Once("Dome", () => Shapes.Sphere(0.4f, sides: MiddleSides).Scaled(1, 0.35f, 1)), rubber)),
+            new Node("Ring", new MeshRenderer(Once("Ring", () => Shapes.Torus(0.42f, 0.06f, sides: MiddleSides)), trim)),
             stickBase, stick.At(0, 0.05f, 0));
         return (stick, stickBase);
     }
