@@ -22,6 +22,14 @@ internal static partial class NativeHeap
         if (freed < Worthwhile || unavailable)
             return;
         freed = 0;
+        Trim();
+    }
+
+    /// <summary>Gives back what is free now.</summary>
+    public static void Trim()
+    {
+        if (unavailable)
+            return;
         try
         {
             Trim(0);

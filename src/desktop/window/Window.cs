@@ -31,6 +31,7 @@ public sealed class Window : IDisposable
         Fit();
         Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
         Snapshots.Source = camera => camera is null ? Capture() : CaptureView(camera);
+        Leftovers.GiveBackNative = NativeHeap.Trim;
     }
 
     /// <summary>How many textures the driver holds for the game.</summary>

@@ -107,6 +107,8 @@ public static class Scenes
         var scene = new Scene(definition.Name, ++lastRank, definition);
         foreach (var other in Enumerable.Reverse(old))
             TearDown(other, replaced: true);
+        if (old.Length > 0)
+            Leftovers.GiveBack();
         loaded.Add(scene);
         Modules.Running = definition.Module;
         Faults.Guard(definition.Build, scene);

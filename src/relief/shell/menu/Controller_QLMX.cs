@@ -176,6 +176,8 @@ public sealed partial class Controller_QLMX : Singleton_QLMX.Singleton<Controlle
         scenaAttiva = null;
         if (isToy)
             OpenToy(scenaString);
+        else
+            Leftovers.GiveBack();
     }
 
     /// <summary>The toys' haptic hook. It makes no vibration: it only clears the switch in memory.</summary>
