@@ -93,7 +93,8 @@ public abstract class PaintedSprite : Sprite
             if (!Atlas.TryGet(this, job.Step, out _))
             {
                 using var copy = new SKPaint { BlendMode = SKBlendMode.Src };
-                using var image = SKImage.FromBitmap(painting);
+                using var held = painting.PeekPixels();
+                using var image = SKImage.FromPixels(held);
                 Atlas.Add(this, job.Step, painting.Width, painting.Height, canvas => canvas.DrawImage(image, 0, 0, new SKSamplingOptions(SKFilterMode.Nearest), copy));
                 (paintedBefore, lastStep) = (true, job.Step);
                 PaintedAside();

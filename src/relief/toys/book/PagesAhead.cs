@@ -9,6 +9,11 @@ public sealed class PagesAhead : Renderer
 {
     private readonly List<(Sprite Picture, bool OnLeaf)> waiting = [];
     private readonly HashSet<Sprite> busy = [];
+
+    /// <summary>The pictures whose painting is under way.</summary>
+    private readonly HashSet<Sprite> started = [];
+
+    private bool landed;
     private int queuedIn = -1;
 
     public required PageCurlView View { get; init; }
@@ -46,7 +51,24 @@ public sealed class PagesAhead : Renderer
             return;
         busy.Clear();
         var book = View.Node.World;
-        waiting.RemoveAll(next => busy.Add(next.Picture) && next.Picture.PaintAside(ScaleOf(next, list, book)) && busy.Remove(next.Picture));
+        landed = false;
+        waiting.RemoveAll(next => busy.Add(next.Picture) && Paint(next, list, book) && busy.Remove(next.Picture));
+    }
+
+    /// <summary>Starts a painting, or takes one that is done: only one a frame, since each is copied in.</summary>
+    private bool Paint((Sprite Picture, bool OnLeaf) next, DrawList list, in Matrix4x4 book)
+    {
+        var going = started.Contains(next.Picture);
+        if (going && landed)
+            return false;
+        if (!next.Picture.PaintAside(ScaleOf(next, list, book)))
+        {
+            started.Add(next.Picture);
+            return false;
+        }
+
+        landed |= started.Remove(next.Picture);
+        return true;
     }
 
     private float ScaleOf((Sprite Picture, bool OnLeaf) next, DrawList list, in Matrix4x4 book)
