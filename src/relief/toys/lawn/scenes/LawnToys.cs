@@ -34,7 +34,9 @@ internal static partial class LawnToys
         var end = new Node("PosizioneCameraFinale").At(0, 13.4f, -9.6f);
         end.LookAt(new Vector3(0, 0, -1.3f));
 
-        var blades = new MeshField(LawnArt.Blade, new Material(Color.White) { Gloss = 0, CastsShadow = false, ReceivesShadow = false });
+        // Blades a few pixels wide are not smoothed: their box, the whole lawn, cost the smoothing of every pixel of the view, while
+        // the lawn's own stripes and rim are smoothed along their edges alone.
+        var blades = new MeshField(LawnArt.Blade, new Material(Color.White) { Gloss = 0, CastsShadow = false, ReceivesShadow = false, SmoothEdges = false });
         var container = new Node("Fili", blades);
         var shades = new Random(11);
         var bladeTemplate = new Template(() =>
