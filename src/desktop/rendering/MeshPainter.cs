@@ -37,7 +37,7 @@ internal sealed class MeshPainter(TextureCache textures) : IDisposable
     private ShadowMap? shadowMap;
     private ShadowFit? shadows;
 
-    /// <summary>How far a shadow may be from where its caster now is in the world, the map being a frame old.</summary>
+    /// <summary>How far a shadow may be from where its caster now is in the world, the map being older than the frame.</summary>
     private float late;
 
     /// <summary>A mesh that covers fewer pixels than this is smoothed in its box, which costs less than finding its edges.</summary>

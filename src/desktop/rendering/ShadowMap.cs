@@ -5,8 +5,9 @@ namespace Pastime.Desktop;
 
 /// <summary>
 /// The depth of the nearest caster, as the key light sees it. It is coarse on purpose: shadows are soft and cheap. There are two
-/// maps: while the casters move only a little from frame to frame, each frame looks at the one drawn in the frame before and
-/// draws the other for the next, so that the driver never stops to finish a map before the meshes can look at it.
+/// maps: while the casters move only a little, the meshes look at one drawn a frame or two before, and every other frame the other
+/// is drawn for the frames to come, so that the driver never stops to finish a map before the meshes can look at it, and a
+/// turning or swinging caster costs half the maps.
 /// </summary>
 internal sealed class ShadowMap : IDisposable
 {
@@ -15,7 +16,7 @@ internal sealed class ShadowMap : IDisposable
     /// <summary>How far filtering and the lift off the surface can move a shadow's edge.</summary>
     public const int BlurTexels = 4;
 
-    /// <summary>A map a frame old serves while no caster's corner has moved further than this since it was drawn.</summary>
+    /// <summary>An older map serves while no caster's corner has moved further than this since it was drawn.</summary>
     public const float LateTexels = 4;
 
     private const string VertexCode = """
@@ -36,7 +37,10 @@ internal sealed class ShadowMap : IDisposable
     /// <summary>The page drawn last, which the next frame may look at, and the page that this frame's meshes look at.</summary>
     private int latest = -1, shown;
 
-    /// <summary>What the pass's map must do: nothing, draw for now, or draw for the next frame while a frame-old one serves.</summary>
+    /// <summary>Whether the latest map was drawn by the pass before.</summary>
+    private bool redrawn;
+
+    /// <summary>What the pass's map must do: nothing, draw for now, or draw for the frames to come while an older one serves.</summary>
     private Need need;
 
     private enum Need { Nothing, Now, Next }
@@ -59,12 +63,14 @@ internal sealed class ShadowMap : IDisposable
 
             if (moved <= late * late && AimedAlike(drawnWith, worldToMap))
             {
-                (shown, need) = (latest, Need.Next);
+                // Every other frame the older map serves alone.
+                var skip = redrawn;
+                (shown, need, redrawn) = (latest, skip ? Need.Nothing : Need.Next, !skip);
                 return late;
             }
         }
 
-        (shown, need) = (latest < 0 ? 0 : 1 - latest, Need.Now);
+        (shown, need, redrawn) = (latest < 0 ? 0 : 1 - latest, Need.Now, true);
         return 0;
     }
 

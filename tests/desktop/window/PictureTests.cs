@@ -179,7 +179,7 @@ public sealed class PictureTests : IDisposable
     }
 
     [ScreenFact]
-    public void A_shadow_that_trails_its_gliding_caster_catches_up_in_the_frame_after_it_stops()
+    public void A_shadow_that_trails_its_gliding_caster_catches_up_within_two_frames_after_it_stops()
     {
         var slanted = new Lighting { Direction = Vector3.Normalize(new Vector3(1, -1, 0)), Shadow = Color.Black.WithAlpha(0.5f) };
         var (_, caster) = BoxOverGround(slanted);
@@ -190,6 +190,7 @@ public sealed class PictureTests : IDisposable
             Shoot();
         }
 
+        Shoot();
         Shoot();
         var caughtUp = picture!.Bytes;
 

@@ -53,6 +53,9 @@ public sealed class Dadi : Component
     private Routine? controllo;
     private string rollsText = TestoRolls, winsText = TestoWins;
 
+    /// <summary>The counts that the labels show.</summary>
+    private (int Rolls, int Wins) shown = (-1, -1);
+
     protected override void OnStart()
     {
         Physics3D.Gravity = Gravita;
@@ -64,6 +67,11 @@ public sealed class Dadi : Component
     {
         if (Input.Released(Key.Space))
             FineShake();
+
+        // Written anew only when a count changes, so that a frame makes no strings.
+        if ((rolls, wins) == shown)
+            return;
+        shown = (rolls, wins);
         scrittaLoss.Text = rollsText + rolls.ToString(CultureInfo.InvariantCulture);
         scrittaWins.Text = winsText + wins.ToString(CultureInfo.InvariantCulture);
     }

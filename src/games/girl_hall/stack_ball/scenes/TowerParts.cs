@@ -8,6 +8,9 @@ internal static class TowerParts
 
     private const float Thickness = 0.23f;
     private const float PoleRadius = 0.52f;
+
+    /// <summary>Within this radius a ring's top is inside the pole, whose flat sides come no nearer the axis than this.</summary>
+    private const float HiddenInPole = 0.5f;
     private const float PoleTop = 1.9f;
     private const float PoleFoot = -LevelMgr.h * (LevelMgr.PoleRings + 1);
     private const float FinishRadius = 2.1f;
@@ -72,11 +75,12 @@ internal static class TowerParts
     {
         var angle = 360f / LevelMgr.GetClipNum(pattern);
         var mesh = WedgeMesh.Build(angle, Thickness, rim).At(-Pivot, 0);
-        var buried = WedgeMesh.Build(angle, Thickness, rim, buried: true).At(-Pivot, 0);
+        var buried = WedgeMesh.Build(angle, Thickness, rim, buried: true, hidden: HiddenInPole).At(-Pivot, 0);
         var edge = WedgeMesh.EdgeOf(mesh);
         return new Template(() =>
         {
-            MeshRenderer look = new(buried, Glazed), glint = new(edge, Glazed) { Color = Palette.Slate.Darker(0.3f) };
+            // Made first, the glint is drawn first, so that the chamfer it covers is hidden before it is shaded.
+            MeshRenderer glint = new(edge, Glazed) { Color = Palette.Slate.Darker(0.3f) }, look = new(buried, Glazed);
             var body = new Body3D { Kind = BodyKind.Kinematic, Enabled = false };
             var collider = new MeshCollider3D(mesh) { Friction = 0, Enabled = false };
             var child = new Node("Body", look, glint, body, collider).At(Pivot, 0);
@@ -84,8 +88,8 @@ internal static class TowerParts
         });
     }
 
-    // Not white, or the white balls would be lost against the pole.
-    private static MeshRenderer Painted(Mesh pole) => new(pole, Glazed) { Color = Color.Rgb(0xA59CE0) };
+    // Not white, or the white balls would be lost against the pole. It is drawn after the rings round it, which hide most of it.
+    private static MeshRenderer Painted(Mesh pole) => new(pole, Glazed) { Color = Color.Rgb(0xA59CE0), SortingOrder = 1 };
 
     private static Mesh Rod(float from, float to) => Shapes.Turned([new(PoleRadius, from), new(PoleRadius, to)], 24);
 

@@ -26,14 +26,17 @@ internal sealed class WedgeMesh
     };
 
     /// <param name="rim">Across the slice: the share of its angle and the radius there.</param>
-    /// <param name="buried">Leaves out the flanks and the underside, which do not show below the top ring.</param>
-    public static Mesh Build(float angle, float thickness, IEnumerable<(float Share, float Radius)> rim, bool buried = false)
+    /// <param name="buried">
+    /// Leaves out the flanks and the underside, which do not show below the top ring, and the top inside this radius, which the
+    /// pole hides.
+    /// </param>
+    public static Mesh Build(float angle, float thickness, IEnumerable<(float Share, float Radius)> rim, bool buried = false, float hidden = 0)
     {
         var wedge = new WedgeMesh();
         var up = Vector3.UnitY * thickness / 2;
         Vector3[] edge = [.. rim.Select(at => (Vector3.UnitX * at.Radius).Rotated(Rotations.Euler(0, Bearing(at.Share), 0)))];
         for (var i = 1; i < edge.Length; i++)
-            wedge.AddSlice(edge[i - 1], edge[i], up);
+            wedge.AddSlice(edge[i - 1], edge[i], up, buried ? hidden : 0);
         if (buried)
             return wedge.ToMesh();
         for (var i = 1; i < edge.Length; i++)
@@ -47,12 +50,25 @@ internal sealed class WedgeMesh
 
     private static Vector3 Inset(Vector3 point) => point - point.Normalized() * Chamfer;
 
-    private void AddSlice(Vector3 from, Vector3 to, Vector3 up)
+    /// <param name="hidden">The radius inside which the top is left out, or 0.</param>
+    private void AddSlice(Vector3 from, Vector3 to, Vector3 up, float hidden)
     {
         var (outward, shoulder) = (Vector3.Cross(to - from, Vector3.UnitY).Normalized(), up - Vector3.UnitY * Chamfer);
         outward *= MathF.Sign(Vector3.Dot(outward, from));
         var (white, side) = (Color.White, new Color(0.92f, 0.92f, 0.95f));
-        AddFace(Vector3.UnitY, (up, Hub), (Inset(from) + up, white), (Inset(to) + up, white));
+        if (hidden > 0)
+        {
+            // The same shading as the whole top's, which runs from the hub's colour in the middle to white at the rim.
+            var (near, far) = (Inset(from), Inset(to));
+            (float Share, Vector3 Point) Inner(Vector3 rim) => (hidden / rim.Length(), rim.Normalized() * hidden + up);
+            var (a, b) = (Inner(near), Inner(far));
+            AddFace(Vector3.UnitY, (a.Point, Color.Lerp(Hub, white, a.Share)), (near + up, white), (far + up, white), (b.Point, Color.Lerp(Hub, white, b.Share)));
+        }
+        else
+        {
+            AddFace(Vector3.UnitY, (up, Hub), (Inset(from) + up, white), (Inset(to) + up, white));
+        }
+
         AddFace((outward + Vector3.UnitY).Normalized(),
             (Inset(from) + up, white), (from + shoulder, white), (to + shoulder, white), (Inset(to) + up, white));
         AddFace(outward, (from + shoulder, side), (from - up, Underside), (to - up, Underside), (to + shoulder, side));

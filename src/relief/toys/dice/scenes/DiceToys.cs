@@ -73,9 +73,9 @@ internal static partial class DiceToys
             new MeshRenderer(Shapes.Box(across, rimHeight, along, bevel: 0.12f), woodMaterial),
             new Node("Alto", new BoxCollider3D(across, ceiling, along) { Friction = 0.2f, Bounce = 0.3f }).At(0, ceiling / 2 - rimHeight / 2)).At(x, rimHeight / 2, z);
         // The cloth reaches under the walls, so that no gap opens where their bevelled feet meet it, and with them it hides the sky
-        // below where the tray's sides leave the view.
+        // below where the tray's sides leave the view: the outline runs round the tops of the walls, inside their bevels.
         var camera = Stage.Deep(diceMood, from: new Vector3(0, 17, -6.4f), lookAt: new Vector3(0, 0, 0.9f), fieldOfView: 42);
-        camera.Get<Sky>().Ground = Sky.FootOf(new Bounds(Vector3.Zero, new Vector3(width + rim, 0, depth + rim)));
+        camera.Get<Sky>().Ground = Sky.FootOf(new Bounds(new Vector3(0, rimHeight, 0), new Vector3(width + 2 * rim - 0.4f, 0, depth + 2 * rim - 0.4f)));
         return new Node("DADI",
             camera,
             new Node("Vassoio",
