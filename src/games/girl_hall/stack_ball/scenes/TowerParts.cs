@@ -88,8 +88,8 @@ internal static class TowerParts
         });
     }
 
-    // Not white, or the white balls would be lost against the pole.
-    private static MeshRenderer Painted(Mesh pole) => new(pole, Glazed) { Color = Color.Rgb(0xA59CE0) };
+    // Not white, or the white balls would be lost against the pole. It is drawn after the rings round it, which hide most of it.
+    private static MeshRenderer Painted(Mesh pole) => new(pole, Glazed) { Color = Color.Rgb(0xA59CE0), SortingOrder = 1 };
 
     private static Mesh Rod(float from, float to) => Shapes.Turned([new(PoleRadius, from), new(PoleRadius, to)], 24);
 
