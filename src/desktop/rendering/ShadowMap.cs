@@ -66,7 +66,7 @@ internal sealed class ShadowMap : IDisposable
                 // Every other frame the older map serves alone.
                 var skip = redrawn;
                 (shown, need, redrawn) = (latest, skip ? Need.Nothing : Need.Next, !skip);
-                return late;
+                return MathF.Sqrt(moved);
             }
         }
 

@@ -112,7 +112,7 @@ public abstract class PaintedSprite : Sprite
         // At the steps that painting here would take.
         if (paintedBefore)
             step += step & 1;
-        var pixels = PixelsAt(MathF.Min(MathF.Pow(2, (float)step / StepsToDouble), most));
+        var (pixels, size) = (PixelsAt(MathF.Min(MathF.Pow(2, (float)step / StepsToDouble), most)), Size);
         ahead = (step, Task.Run(() =>
         {
             var painting = new SKBitmap(new SKImageInfo((int)pixels.X, (int)pixels.Y, SKColorType.Rgba8888, SKAlphaType.Premul));
@@ -120,7 +120,7 @@ public abstract class PaintedSprite : Sprite
             {
                 using var canvas = new SKCanvas(painting);
                 canvas.Clear();
-                canvas.Scale(pixels.X / Size.X, pixels.Y / Size.Y);
+                canvas.Scale(pixels.X / size.X, pixels.Y / size.Y);
                 paint(canvas);
                 return painting;
             }

@@ -52,7 +52,19 @@ public sealed class PagesAhead : Renderer
         busy.Clear();
         var book = View.Node.World;
         landed = false;
-        waiting.RemoveAll(next => busy.Add(next.Picture) && Paint(next, list, book) && busy.Remove(next.Picture));
+
+        // A loop, not a lambda: one that takes the list would be made at every call, also once all is painted.
+        var kept = 0;
+        for (var i = 0; i < waiting.Count; i++)
+        {
+            var next = waiting[i];
+            if (busy.Add(next.Picture) && Paint(next, list, book))
+                busy.Remove(next.Picture);
+            else
+                waiting[kept++] = next;
+        }
+
+        waiting.RemoveRange(kept, waiting.Count - kept);
     }
 
     /// <summary>Starts a painting, or takes one that is done: only one a frame, since each is copied in.</summary>

@@ -7,7 +7,7 @@ namespace Pastime.Relief.Toys.Zen;
 public sealed class DenteRastrello : Component
 {
     /// <summary>How long the rake lies still before its grooves are left in the garden.</summary>
-    public const float RestSeconds = 0.3f;
+    public const float RestSeconds = 1;
 
     /// <summary>A groove: an object with a lasting trail, tagged as the furrows are.</summary>
     public required Template solco { get; init; }

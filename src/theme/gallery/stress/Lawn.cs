@@ -37,8 +37,13 @@ internal static class Lawn
         var cutter = new Node("Cutter", new Body3D { Kind = BodyKind.Kinematic }, new SphereCollider3D(CutterRadius) { IsTrigger = true },
             new MeshRenderer(Shapes.Cylinder(CutterRadius, 0.1f), new Material(Palette.Coral) { Lit = false }), new Cutter(field)).At(0, 0.1f, -6);
         var camera = Stage.Deep(Backdrops.Meadow, from: new Vector3(0, 9, -8.5f), lookAt: new Vector3(0, 0, 0.3f), fieldOfView: 45);
-        scene.Add(camera, new Node("Soil", new MeshRenderer(Shapes.Box(8.6f, 0.2f, 10.4f), new Material(Color.Rgb(0x7A5A3C)) { Lit = false })).At(0, -0.1f, 0),
-            lawn, cutter, StressPages.Caption(StressPages.Grass, "3,000 blades of grass", "Drag the cutter across the lawn"));
+
+        // The soil reaches across the view below the horizon, so the sky need not be drawn there.
+        var soil = new Bounds(new Vector3(0, -0.1f, 0), new Vector3(8.6f, 0.2f, 10.4f));
+        camera.Get<Sky>().Ground = Sky.SlopeOf(soil);
+        var soilMesh = new MeshRenderer(Shapes.Box(soil.Size.X, soil.Size.Y, soil.Size.Z), new Material(Color.Rgb(0x7A5A3C)) { Lit = false });
+        scene.Add(camera, new Node("Soil", soilMesh).At(soil.Center), lawn, cutter,
+            StressPages.Caption(StressPages.Grass, "3,000 blades of grass", "Drag the cutter across the lawn"));
     }
 
     /// <summary>

@@ -7,6 +7,9 @@ internal static class ClayMeshes
     public const float RingHeight = 0.4f, Height = Rings * RingHeight, Radius = 1.0f;
 
     private const float Wall = 0.2f, Floor = 0.5f, Reach = 0.24f, Give = 1.0f;
+
+    /// <summary>How far down the inside the camera can see through the mouth, with room to spare.</summary>
+    private const float ShownInside = 1.2f;
     private const int Sides = 40;
 
     private static readonly Color clay = Color.Rgb(0xDC9166);
@@ -23,12 +26,15 @@ internal static class ClayMeshes
     {
         var outside = new List<Vector2> { new(0, 0) };
         var inside = new List<Vector2>();
-        for (var y = 0f; y <= Height + 0.001f; y += 0.1f)
+        var step = 0;
+        for (var y = 0f; y <= Height + 0.001f; y += 0.1f, step++)
         {
             // Slightly wider at the foot, as a thrown lump of clay is.
             var r = Radius * (1.05f - 0.08f * y / Height);
             outside.Add(new(r, y));
-            if (y >= Floor)
+
+            // Only the top of the inside shows through the mouth, so lower down the wall has half the rings.
+            if (y >= Floor && (step % 2 == 0 || y < Floor + 0.05f || y > Height - ShownInside))
                 inside.Insert(0, new(r - Wall, y));
         }
 

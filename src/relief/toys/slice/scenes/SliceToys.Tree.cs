@@ -133,7 +133,8 @@ internal static partial class SliceToys
         var glass = new Material(ornamentColours[index]) { Gloss = 0.9f };
         var whole = new Node("Intera",
             new MeshRenderer(ornamentBall, glass),
-            new Node("Cappuccio", new MeshRenderer(ornamentCap, new Material(Color.Rgb(0xE8C15A)) { Gloss = 0.8f })));
+            // A cap a few pixels across casts no shadow that shows, and would draw its 420 triangles into the shadow map.
+            new Node("Cappuccio", new MeshRenderer(ornamentCap, new Material(Color.Rgb(0xE8C15A)) { Gloss = 0.8f, CastsShadow = false })));
         var broken = new Node($"Spezzata{index}",
             [.. Enumerable.Range(0, 6).Select(piece => new Node($"Coccio{piece}",
                     new MeshRenderer(shard, glass), new Body3D { Mass = 0.05f }, new BoxCollider3D(new Vector3(0.2f, 0.2f, 0.04f)))
