@@ -40,6 +40,9 @@ public abstract class Collider : Component
     /// <summary>New whenever the collider's contacts must begin afresh.</summary>
     internal long Serial { get; private set; }
 
+    /// <summary>The newest serial of any collider: it goes up whenever one starts or stops running or becomes a trigger or not.</summary>
+    internal static long LastSerial => lastSerial;
+
     internal int Slot { get; set; }
 
     /// <summary>The solver's body that carries this collider; null for a trigger.</summary>

@@ -21,6 +21,10 @@ internal abstract partial class Simulation
     private Vector3 lastGravity;
     private int rulesVersion;
 
+    /// <summary>Goes up when a body or collider comes or goes; with what else a gathering reads, it tells whether one is due.</summary>
+    private int changes;
+    private (int Changes, long Serial, int Lineage, int Rules) gathered = (-1, 0, 0, 0);
+
     protected Simulation()
     {
         GameLoop.On(Phase.Physics, Step);
@@ -42,11 +46,16 @@ internal abstract partial class Simulation
     /// <summary>Drops what this dimension does not see of a point.</summary>
     public virtual Vector3 Project(Vector3 point) => point;
 
-    public void Add(Body body) => bodies.Add(body);
+    public void Add(Body body)
+    {
+        bodies.Add(body);
+        changes++;
+    }
 
     public void Remove(Body body)
     {
         bodies.Remove(body);
+        changes++;
         Discard(body.Actor);
         body.Actor = null;
     }
@@ -55,6 +64,7 @@ internal abstract partial class Simulation
     {
         collider.Slot = colliders.Count;
         colliders.Add(collider);
+        changes++;
     }
 
     public void Remove(Collider collider)
@@ -63,6 +73,7 @@ internal abstract partial class Simulation
         (colliders[collider.Slot], last.Slot) = (last, collider.Slot);
         colliders.RemoveAt(colliders.Count - 1);
         Unload(collider);
+        changes++;
     }
 
     public int JointCount => joints.Count;
@@ -112,9 +123,17 @@ internal abstract partial class Simulation
         Book.Tell();
     }
 
-    /// <summary>Gives every body its actor and puts every solid collider on the right one.</summary>
+    /// <summary>
+    /// Gives every body its actor and puts every solid collider on the right one. What it reads changes only when a body or collider
+    /// comes or goes, a collider becomes a trigger or stops being one, a node gains or loses a component or parent, or the rules
+    /// change; until then a gathering would change nothing.
+    /// </summary>
     private void Gather()
     {
+        var due = (changes, Collider.LastSerial, Node.LineageVersion, Physics.RulesVersion);
+        if (due == gathered)
+            return;
+        gathered = due;
         var rulesChanged = rulesVersion != Physics.RulesVersion;
         rulesVersion = Physics.RulesVersion;
         foreach (var body in bodies)

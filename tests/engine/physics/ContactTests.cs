@@ -193,6 +193,20 @@ public class ContactTests : PhysicsTest
     }
 
     [Theory, InlineData(2), InlineData(3)]
+    public void Scenery_put_under_a_falling_body_is_carried_by_it(int dimensions)
+    {
+        // Nothing comes or goes and nothing is switched: the new parent alone must put the collider on the body.
+        Floor(dimensions);
+        var ball = Ball(dimensions, y: 4);
+        var shell = new Node("Shell", Box(dimensions, 1, 1)).At(5, 5).Spawn();
+        GameLoop.Step(0.1f);
+        shell.SetParent(ball.Node);
+        shell.LocalPosition = new Vector3(0, -1, 0);
+        GameLoop.Step(3);
+        Assert.Equal(1.5f, ball.Node.Position.Y, 0.03f);
+    }
+
+    [Theory, InlineData(2), InlineData(3)]
     public void A_listener_added_to_a_resting_body_hears_it_stay_and_leave(int dimensions)
     {
         // Unheard until then, so the pair begins when the listener comes.
