@@ -2,9 +2,9 @@ namespace Pastime.Engine;
 
 /// <summary>
 /// Gives back to the system what closed scenes and toys left behind. The collector keeps the memory that it freed for later
-/// allocations, and after a visit of many games holds some tens of megabytes that nothing uses. Once it holds that much more than
+/// allocations, and after a visit of many games holds some tens of megabytes that nothing uses. Once it holds 16 MB more than
 /// its objects take, a change of screen, where a frame is taken by building the next one anyway, is the moment to collect
-/// everything and give the rest back.
+/// everything and give the rest back, with the pixels that the atlas keeps for pages that it may paint later.
 /// </summary>
 public static class Leftovers
 {
@@ -20,6 +20,7 @@ public static class Leftovers
         var last = GC.GetGCMemoryInfo();
         if (last.TotalCommittedBytes - (last.HeapSizeBytes - last.FragmentedBytes) < Worthwhile)
             return;
+        Atlas.LetGoOfSpares();
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         GiveBackNative?.Invoke();
     }

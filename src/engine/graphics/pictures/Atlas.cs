@@ -141,6 +141,13 @@ public static class Atlas
         pixelsHeld = sparePixels = 0;
     }
 
+    /// <summary>Lets go of the pixels kept for new sheets, for the collector to give back.</summary>
+    public static void LetGoOfSpares()
+    {
+        spares.Clear();
+        sparePixels = 0;
+    }
+
     private static bool IsShown(AtlasPage sheet) => sheet.LastUsed >= Time.FrameCount - FramesShown;
 
     private static (AtlasPage Sheet, int X, int Y) Reserve(int width, int height)
