@@ -44,12 +44,9 @@ public sealed class SpaceTests : EngineTest
     [InlineData(false)]
     public void A_camera_agrees_with_the_draw_list_and_with_itself(bool orthographic)
     {
-        var camera = new Camera { Orthographic = orthographic, Viewport = new Rect(0, 0.5f, 1, 0.5f) };
-        new Node("Camera", camera).At(3, 4, -10).Turned(20, -15, 0).Spawn();
+        var (camera, list) = SlantedView(orthographic);
         var point = new Vector3(1, 2, 3);
         var onScreen = camera.WorldToScreen(point);
-        var list = new DrawList();
-        list.BeginPass(new DrawPass { ViewProjection = camera.ViewProjection, Viewport = camera.PixelRect });
         AssertNear(onScreen.WithZ(0), list.ToScreen(point).WithZ(0));
         AssertNear(point, camera.ScreenToWorld(onScreen.XY(), onScreen.Z));
     }
@@ -60,13 +57,9 @@ public sealed class SpaceTests : EngineTest
     [InlineData(false)]
     public void The_pixels_that_a_pose_covers_along_its_axes_are_those_between_the_ends_of_its_axes(bool orthographic)
     {
-        var camera = new Camera { Orthographic = orthographic, Viewport = new Rect(0, 0.5f, 1, 0.5f) };
-        new Node("Camera", camera).At(3, 4, -10).Turned(20, -15, 0).Spawn();
+        var (_, list) = SlantedView(orthographic, windowScale: 0.5f);
         var pose = new Node("Pose").At(1, 2, 3).Turned(10, 35, 70);
         pose.Scale = new Vector3(2, -0.5f, 3);
-        var list = new DrawList();
-        list.Clear(windowScale: 0.5f);
-        list.BeginPass(new DrawPass { ViewProjection = camera.ViewProjection, Viewport = camera.PixelRect });
 
         var origin = list.ToScreen(pose.World.Translation);
         var expected = new Vector2(
@@ -74,6 +67,17 @@ public sealed class SpaceTests : EngineTest
             Vector2.Distance(origin, list.ToScreen(Vector3.Transform(Vector3.UnitY, pose.World)))) * 0.5f;
         var actual = list.PixelsPerAxis(pose.World);
         Assert.True(Vector2.Distance(expected, actual) < 1e-3f * expected.Length(), $"Expected {expected}, got {actual}.");
+    }
+
+    /// <summary>A camera looking at a slant over the lower half of the window, and a draw list in its pass.</summary>
+    private static (Camera Camera, DrawList List) SlantedView(bool orthographic, float windowScale = 1)
+    {
+        var camera = new Camera { Orthographic = orthographic, Viewport = new Rect(0, 0.5f, 1, 0.5f) };
+        new Node("Camera", camera).At(3, 4, -10).Turned(20, -15, 0).Spawn();
+        var list = new DrawList();
+        list.Clear(windowScale);
+        list.BeginPass(new DrawPass { ViewProjection = camera.ViewProjection, Viewport = camera.PixelRect });
+        return (camera, list);
     }
 
     private static void AssertNear(Vector3 expected, Vector3 actual) =>
