@@ -92,9 +92,9 @@ internal static class PumpToys
             new Node("Table", new MeshRenderer(Shapes.Box(tableSize.X, tableSize.Y, tableSize.Z, bevel: 0.12f), Stage.Level) { Color = Color.Rgb(0xF3D9B8) })
                 .At(tableAt),
             new Node("Stand", new MeshRenderer(Shapes.Combine(
-                    Shapes.Cylinder(0.55f, 0.14f, bevel: 0.05f).Painted(Palette.Slate).At(0, 0.07f),
-                    Shapes.Cylinder(0.11f, 1.0f).Painted(Palette.Mist).At(0, 0.64f),
-                    Shapes.Cone(0.2f, 0.2f, topRadius: 0.1f).Painted(Palette.Ink.Lighter(0.25f)).At(0, 1.1f)),
+                    Shapes.Cylinder(0.55f, 0.14f, bevel: 0.05f, sides: 24).Painted(Palette.Slate).At(0, 0.07f),
+                    Shapes.Cylinder(0.11f, 1.0f, sides: 12).Painted(Palette.Mist).At(0, 0.64f),
+                    Shapes.Cone(0.2f, 0.2f, topRadius: 0.1f, sides: 16).Painted(Palette.Ink.Lighter(0.25f)).At(0, 1.1f)),
                 new Material(Color.White) { Gloss = 0.4f })).At(nozzle.X, 0, 0),
             new Node("Hose", hose),
             new Node("Pump", new MeshRenderer(PumpMeshes.Pump, new Material(Color.White) { Gloss = 0.5f }), pump,
