@@ -191,11 +191,7 @@ internal static class PumpToys
         var camera = Stage.Deep(studioMood, from: new Vector3(0, 4.8f, -12.5f), lookAt: new Vector3(0, 1.5f, 0), fieldOfView: 42);
         camera.Get<Sky>().Ground = Sky.SlopeOf(new Bounds(benchAt, benchSize).Grow(-0.13f));
         var world = new Node("World",
-            // The head and the rim come before the wheel's body, so that the body's top under them is hidden before it is painted.
-            new Node("Wheel", new MeshRenderer(Shapes.Combine(
-                    Shapes.Cylinder(1.75f, 0.06f).Painted(Palette.Mist.Darker(0.1f)).At(0, 0.0f),
-                    Shapes.Torus(2.3f, 0.16f).Painted(Palette.Slate.Darker(0.2f)).At(0, -0.02f),
-                    Shapes.Cylinder(2.3f, 1.2f, bevel: 0.12f).Painted(Palette.Slate).At(0, -0.6f)), new Material(Color.White) { Gloss = 0.3f }),
+            new Node("Wheel", new MeshRenderer(ClayMeshes.Wheel(), new Material(Color.White) { Gloss = 0.3f }),
                 new CylinderCollider3D(2.4f, 1.2f) { Offset = new(0, -0.6f, 0) }),
             // The bench is deep enough to hide the clay pushed down through the wheel's head.
             new Node("Bench", new MeshRenderer(Shapes.Box(benchSize.X, benchSize.Y, benchSize.Z, bevel: 0.1f), Stage.Level) { Color = Color.Rgb(0xC9966B) },
