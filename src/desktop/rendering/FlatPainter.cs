@@ -14,6 +14,9 @@ internal sealed class FlatPainter(TextureCache textures, bool multisampled) : ID
 
     private const uint Textured = 0xFF, Covering = 0xFF00, Grey = 0xFF0000;
 
+    /// <summary>The fewest points worth a draw call of their own between triangles.</summary>
+    private const int ShortestRun = 8;
+
     /// <summary>The programs, and the filtering of their pictures, that nearly every scene draws with.</summary>
     private static readonly (ShaderFeatures Features, int Filter)[] Usual =
     [
@@ -94,35 +97,58 @@ internal sealed class FlatPainter(TextureCache textures, bool multisampled) : ID
 
     /// <summary>
     /// Parts a command's triangles into those drawn as they are and the pairs drawn as points, and brings the corners of the
-    /// triangles, up to <paramref name="cornerEnd"/>.
+    /// triangles, up to <paramref name="cornerEnd"/>. A few points between triangles stay triangles: parting the run into
+    /// draw calls would cost more.
     /// </summary>
     private void Split(DrawList list, in DrawCommand command, int cornerEnd, bool asPoints, in Matrix4x4 toPixels, in PassView view)
     {
-        var (toClip, viewport) = (view.WorldToClip, view.Viewport);
+        var (toClip, viewport, shown) = (view.WorldToClip, view.Viewport, view.Clipped(command.Clip));
         var (first, firstTriangle) = (pieces.Count, triangles.Count);
         var source = list.Indices.Slice(command.FirstIndex, command.IndexCount);
         var mode = ModeOf(command);
-        for (var i = 0; i < source.Length;)
+        var (runStart, runPoints) = (-1, 0);
+        for (var i = 0; i <= source.Length;)
         {
             var point = default(PointSprite);
-            var fit = asPoints && i + 6 <= source.Length
-                ? PointSprite.Of(list.Vertices, source.Slice(i, 6), toPixels, toClip, viewport, largestPoint, mode, out point)
+            var fit = i == source.Length ? PointFit.Triangles
+                : asPoints && i + 6 <= source.Length
+                ? PointSprite.Of(list.Vertices, source.Slice(i, 6), toPixels, toClip, viewport, shown, largestPoint, mode, out point)
                 : PointFit.Triangles;
-            if (fit == PointFit.Triangles)
+            if (fit != PointFit.Triangles)
             {
-                Add(first, isPoints: false, triangles.Count, 3);
-                triangles.AddRange(source.Slice(i, 3));
-                i += 3;
+                if (runStart < 0)
+                    (runStart, runPoints) = (i, points.Count);
+                if (fit == PointFit.Point)
+                    points.Add(point);
+                i += 6;
                 continue;
             }
 
-            if (fit == PointFit.Point)
+            // A run of points ends here.
+            if (runStart >= 0)
             {
-                Add(first, isPoints: true, points.Count, 1);
-                points.Add(point);
+                var count = points.Count - runPoints;
+                var betweenTriangles = i < source.Length || triangles.Count > firstTriangle;
+                if (count >= ShortestRun || !betweenTriangles)
+                {
+                    if (count > 0)
+                        Add(first, isPoints: true, runPoints, count);
+                }
+                else
+                {
+                    points.RemoveRange(runPoints, count);
+                    Add(first, isPoints: false, triangles.Count, i - runStart);
+                    triangles.AddRange(source[runStart..i]);
+                }
+
+                runStart = -1;
             }
 
-            i += 6;
+            if (i == source.Length)
+                break;
+            Add(first, isPoints: false, triangles.Count, 3);
+            triangles.AddRange(source.Slice(i, 3));
+            i += 3;
         }
 
         if (triangles.Count == firstTriangle)
@@ -192,8 +218,7 @@ internal sealed class FlatPainter(TextureCache textures, bool multisampled) : ID
             textures.Get(texture).Bind(0, exact ? Gl.Nearest : Gl.Linear);
         }
 
-        var shown = view.Clipped(first.Clip);
-        shown.SetAsScissor();
+        view.Clipped(first.Clip).SetAsScissor();
         Gl.glDisable(Gl.CullFace);
         Gl.glDepthMask(false);
 
@@ -209,12 +234,12 @@ internal sealed class FlatPainter(TextureCache textures, bool multisampled) : ID
             }
 
             if (length > 0)
-                inUse = DrawPiece(kind, from, length, features, shown, program, inUse);
+                inUse = DrawPiece(kind, from, length, features, program, inUse);
             (kind, from, length) = (piece.IsPoints, piece.First, piece.Count);
         }
 
         if (length > 0)
-            DrawPiece(kind, from, length, features, shown, program, inUse);
+            DrawPiece(kind, from, length, features, program, inUse);
         return count;
     }
 
@@ -251,13 +276,11 @@ internal sealed class FlatPainter(TextureCache textures, bool multisampled) : ID
     }
 
     /// <summary>Draws one piece, and tells which program is in use after it.</summary>
-    private ShaderProgram DrawPiece(
-        bool isPoints, int first, int count, ShaderFeatures features, PixelBox shown, ShaderProgram forTriangles, ShaderProgram inUse)
+    private ShaderProgram DrawPiece(bool isPoints, int first, int count, ShaderFeatures features, ShaderProgram forTriangles, ShaderProgram inUse)
     {
         if (isPoints)
         {
             var forPoints = pointShaders.Use(features);
-            forPoints.Set("shown", new Vector4(shown.Left, shown.Bottom, shown.Right, shown.Top));
             pointStream.DrawPoints(first, count);
             return forPoints;
         }

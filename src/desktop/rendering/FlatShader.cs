@@ -92,21 +92,13 @@ internal static class FlatShader
 
     public const string PointFragmentCode = """
         uniform sampler2D picture;
-        uniform vec4 shown; // the window pixels that may be drawn: left, bottom, right and top
         flat in vec4 origin, inverse, span, tint;
         out vec4 result;
-
-        // A pixel whose middle lies on an edge goes with what is above and to the right of the edge, as it does with triangles.
-        // Looking a little past the middle settles it, where the sums would fall either way.
-        const vec2 pastMiddle = vec2(1.0 / 1024.0);
 
         void main() {
             vec2 away = gl_FragCoord.xy - origin.xy;
             vec2 local = vec2(dot(inverse.xy, away), dot(inverse.zw, away));
-            vec2 past = local + vec2(dot(inverse.xy, pastMiddle), dot(inverse.zw, pastMiddle));
-            // The driver does not always keep a point's pixels to the scissor box.
-            if (any(lessThan(past, vec2(0.0))) || any(greaterThanEqual(past, vec2(1.0)))
-                || any(lessThan(gl_FragCoord.xy, shown.xy)) || any(greaterThan(gl_FragCoord.xy, shown.zw)))
+            if (any(lessThan(local, vec2(0.0))) || any(greaterThanEqual(local, vec2(1.0))))
                 discard;
             result = tint;
         #ifdef PicturesOnly

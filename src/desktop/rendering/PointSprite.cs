@@ -31,11 +31,20 @@ internal readonly record struct PointSprite(Vector4 Place, Vector4 CornerAndTexe
     /// </summary>
     private const float MostSpare = 1.25f;
 
+    /// <summary>
+    /// Pixels that a square may always cover beyond the parallelogram: a thin letter among others costs less so than the two
+    /// draw calls that parting the run would.
+    /// </summary>
+    private const float SparePixels = 16 * 16;
+
     /// <summary>How far, in pixels, the corners may lie off a parallelogram.</summary>
     private const float Slack = 0.05f;
 
     /// <summary>How far the corners' depths may differ: less than a step of the depth buffer.</summary>
     private const float DepthSlack = 1e-7f;
+
+    /// <summary>How far past a pixel's middle, in pixels, the program decides whether the pixel is inside.</summary>
+    private const float PastMiddle = 1f / 1024;
 
     /// <summary>
     /// Whether two triangles are one parallelogram with a picture laid square over it, in one colour and at one depth, small
@@ -44,10 +53,11 @@ internal readonly record struct PointSprite(Vector4 Place, Vector4 CornerAndTexe
     /// <param name="six">The two triangles' corners: the second goes on from the first's last corner back to its first.</param>
     /// <param name="toPixels">The view's projection to window pixels, already known to have no perspective.</param>
     /// <param name="toClip">The view's projection to clip space.</param>
+    /// <param name="shown">The part of the view that may be drawn: the viewport, or the scissor box within it.</param>
     /// <param name="largest">The side, in pixels, of the largest point to draw.</param>
     public static PointFit Of(
-        ReadOnlySpan<Vertex> corners, ReadOnlySpan<int> six, in Matrix4x4 toPixels, in Matrix4x4 toClip, PixelBox viewport, float largest,
-        uint mode, out PointSprite point)
+        ReadOnlySpan<Vertex> corners, ReadOnlySpan<int> six, in Matrix4x4 toPixels, in Matrix4x4 toClip, PixelBox viewport, PixelBox shown,
+        float largest, uint mode, out PointSprite point)
     {
         point = default;
         if (six[3] != six[0] || six[4] != six[2])
@@ -69,27 +79,41 @@ internal readonly record struct PointSprite(Vector4 Place, Vector4 CornerAndTexe
         var area = (along.X * across.Y) - (along.Y * across.X);
         var box = Vector2.Abs(along) + Vector2.Abs(across);
         var side = MathF.Max(box.X, box.Y);
-        if (side > largest || side * side > (1 + MostSpare) * MathF.Abs(area) || (pa + pc - pb - pd).LengthSquared() > Slack * Slack)
+        var spare = (side * side) - MathF.Abs(area);
+        if (side > largest || spare > MathF.Max(MostSpare * MathF.Abs(area), SparePixels) || (pa + pc - pb - pd).LengthSquared() > Slack * Slack)
             return PointFit.Triangles;
         var depth = Depth(a.Position, toClip);
         if (MathF.Abs(Depth(b.Position, toClip) - depth) > DepthSlack || MathF.Abs(Depth(c.Position, toClip) - depth) > DepthSlack
             || MathF.Abs(Depth(d.Position, toClip) - depth) > DepthSlack)
             return PointFit.Triangles;
 
-        // A point is left out when its middle is out of the view, so its square stands on the part of the parallelogram's box that
-        // is in view, which may be off the parallelogram's own middle.
-        var (low, high) = (new Vector2(viewport.Left, viewport.Bottom), new Vector2(viewport.Right, viewport.Top));
+        // The square holds the part of the parallelogram's box that may be drawn, and keeps within that part of the window, since
+        // the driver leaves out a point whose middle is out of view and does not always keep a point's pixels to the scissor box.
+        var (low, high) = (new Vector2(shown.Left, shown.Bottom), new Vector2(shown.Right, shown.Top));
         var min = Vector2.Max(pa + Vector2.Min(along, Vector2.Zero) + Vector2.Min(across, Vector2.Zero), low);
         var max = Vector2.Min(pa + Vector2.Max(along, Vector2.Zero) + Vector2.Max(across, Vector2.Zero), high);
         if (min.X >= max.X || min.Y >= max.Y)
             return PointFit.Hidden;
-        var middle = ((min + max) / (high - low)) - ((low + high) / (high - low));
-        var shown = max - min;
+        var square = MathF.Max(max.X - min.X, max.Y - min.Y);
+        if (square > high.X - low.X || square > high.Y - low.Y)
+            return PointFit.Triangles;
+        var middle = Vector2.Clamp((min + max) / 2, low + new Vector2(square / 2), high - new Vector2(square / 2));
+        var (viewLow, viewSize) = (new Vector2(viewport.Left, viewport.Bottom), new Vector2(viewport.Width, viewport.Height));
+        var clip = ((middle - viewLow) / viewSize * 2) - Vector2.One;
+
+        // A pixel whose middle lies on an edge goes with what is above and to the right of the edge, as it does with triangles:
+        // the program looks a little past the middle, where its sums would fall either way, though it reads the picture at the
+        // middle itself.
+        var corner = pa - new Vector2(PastMiddle);
+        var toLocal = new Vector4(across.Y, -across.X, -along.Y, along.X) / area;
+        var span = new Vector2(texelAlong.X, texelAcross.Y);
+        var past = new Vector2(toLocal.X + toLocal.Y, toLocal.Z + toLocal.W) * PastMiddle;
+        var texel = a.Uv - (past * span);
         point = new PointSprite(
-            new Vector4(middle.X, middle.Y, depth, MathF.Max(shown.X, shown.Y)),
-            new Vector4(pa.X, pa.Y, a.Uv.X, a.Uv.Y),
-            new Vector4(across.Y, -across.X, -along.Y, along.X) / area,
-            new Vector2(texelAlong.X, texelAcross.Y),
+            new Vector4(clip.X, clip.Y, depth, square),
+            new Vector4(corner.X, corner.Y, texel.X, texel.Y),
+            toLocal,
+            span,
             a.Color,
             mode);
         return PointFit.Point;

@@ -46,10 +46,11 @@ public sealed class PointSpriteTests
     [Fact]
     public void A_parallelogram_across_the_edge_of_the_view_is_drawn_round_what_shows_and_one_wholly_outside_not_at_all()
     {
-        // A square of 20 window pixels whose middle is on the left edge: its square holds the right half, from 0 to 10.
+        // A square of 20 window pixels whose middle is on the left edge: its point's square holds the right half, from 0 to 10,
+        // and keeps within the view, from 0 to 20.
         var (corners, six) = Picture(new Rect(-20, 480, 40, 40), Matrix4x4.Identity);
         Assert.Equal(PointFit.Point, Fit(corners, six, out var point));
-        Assert.Equal(new Vector2(5f / 270 - 1, 250f / 480 - 1), new Vector2(point.Place.X, point.Place.Y), Near);
+        Assert.Equal(new Vector2(10f / 270 - 1, 250f / 480 - 1), new Vector2(point.Place.X, point.Place.Y), Near);
         Assert.Equal(20, point.Place.W, 0.01f);
 
         (corners, six) = Picture(new Rect(-60, 480, 40, 40), Matrix4x4.Identity);
@@ -101,7 +102,7 @@ public sealed class PointSpriteTests
     }
 
     private static PointFit Fit(Vertex[] corners, int[] six, out PointSprite point) =>
-        PointSprite.Of(corners, six, View.WorldToPixels, View.WorldToClip, View.Viewport, Largest, White, out point);
+        PointSprite.Of(corners, six, View.WorldToPixels, View.WorldToClip, View.Viewport, View.Viewport, Largest, White, out point);
 
     private static Vector2 Pixel(Vector3 world) => Vector3.Transform(world, View.WorldToPixels).XY();
 

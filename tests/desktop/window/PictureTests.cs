@@ -63,14 +63,19 @@ public sealed class PictureTests : IDisposable
         for (var i = 0; i < 12; i++)
         {
             new Node($"Flag{i}", new SpriteRenderer(i % 2 == 0 ? Flag : Disc) { FlipX = i % 3 == 0, Color = i % 4 == 1 ? Yellow : Color.White })
-                .At(-4.4f + (i * 0.8f), (i % 4 * 3) - 4).Turned(0, 0, i * 17).Scaled(0.3f).Spawn();
+                .At(-4.4f + (i * 0.8f), (i % 4 * 4) - 6).Turned(0, 0, i * 17).Scaled(0.3f).Spawn();
         }
 
-        // One across the left edge of the screen, and one wholly past it.
+        // One across the left edge of the screen, one wholly past it, and one across each side of a clipped box.
         new Node("Edge", new SpriteRenderer(Flag)).At(-5.4f, 0).Turned(0, 0, 30).Scaled(0.3f).Spawn();
         new Node("Gone", new SpriteRenderer(Flag)).At(-7, 0).Scaled(0.3f).Spawn();
+        Ui.Canvas("Hud", 0, Ui.Box("Clip",
+            Ui.Image("Below", Red).Size(20).At(0, -100), Ui.Image("Above", Red).Size(20).At(0, 100),
+            Ui.Image("Left", Red).Size(20).At(-100, 0), Ui.Image("Right", Red).Size(20).At(100, 0)).Size(200).Clipped()).Spawn();
         Shoot();
-        Assert.Equal(13, window.Renderer.PointCount);
+        Assert.Equal(17, window.Renderer.PointCount);
+        Assert.Equal(4 * 50, Count(new Rect(-120, -120, 240, 240), Red));
+        Assert.Equal(4 * 50, Count(new Rect(-100, -100, 200, 200), Red));
         var asPoints = picture!.Copy();
         window.Renderer.UsesPoints = false;
         Shoot();
