@@ -43,7 +43,7 @@ internal static partial class WaterToys
             Area = new Vector3(0.5f, 0.05f, 0.3f),
             Direction = new Vector3(0, -1, 0),
         };
-        var box = new Node("Scatola", new MeshRenderer(FoodBox), new BoxCollider3D(new Vector3(0.9f, 1.2f, 0.6f)) { Offset = new(0, 0.2f, 0) })
+        var box = new Node("Scatola", new MeshRenderer(FoodBox, Material.Plain with { CastsShadow = false }), new BoxCollider3D(new Vector3(0.9f, 1.2f, 0.6f)) { Offset = new(0, 0.2f, 0) })
             .OnLayer(FoodLayer).At(0, 0.87f);
         var sprinkler = new Node("Cibo", food, box).At(2.2f, WaterLine + 0.1f, 0.2f);
         var aquarium = new Acquario
