@@ -19,6 +19,8 @@ internal static class PumpToys
     /// <summary>How far down the clay starts, so that it can be pushed down or drawn up.</summary>
     private const float ClayStart = -0.8f;
 
+    private static readonly Material castOnly = new(Color.White) { CasterOnly = true };
+
     private static readonly Backdrop balloonMood = new(Color.Rgb(0x7CC8FF), Color.Rgb(0xFFF1D6), Scenery.Clouds);
     private static readonly Backdrop studioMood = new(Color.Rgb(0xF2A477), Color.Rgb(0xFFF3E2), Scenery.Clouds);
     private static readonly Backdrop bathroomMood = new(Color.Rgb(0x5FD3C8), Color.Rgb(0xE9FBF6), Scenery.Bubbles);
@@ -158,9 +160,13 @@ internal static class PumpToys
 
     private static Node PotteryWheel()
     {
+        // The clay is round, so its shadow is the same however far it has turned: the shadow is cast by a copy that moves up and
+        // down with it but does not turn, and the shadow map need not be drawn again while the clay keeps its shape.
         var shapes = new BlendShapes();
-        var clay = new Node("Clay", new MeshRenderer(ClayMeshes.Pot, new Material(Color.White) { Gloss = 0.45f }), shapes).At(0, ClayStart);
-        var vase = new Node("Vase", clay);
+        var shown = new MeshRenderer(ClayMeshes.Pot, new Material(Color.White) { Gloss = 0.45f, CastsShadow = false });
+        var vase = new Node("Vase", shown, shapes);
+        var caster = new MeshRenderer(ClayMeshes.Pot, castOnly);
+        var clay = new Node("Clay", vase, new Node("Shadow", caster, new SameShape(shown, caster))).At(0, ClayStart);
         var rings = Enumerable.Range(0, ClayMeshes.Rings)
             .Select(ring => new Node($"Ring{ring}", new CylinderCollider3D(ClayMeshes.Radius, ClayMeshes.RingHeight / 3))
                 .At(0, ClayMeshes.RingMiddle(ring)).Scaled(1.25f, 3, 1.25f))
@@ -196,10 +202,16 @@ internal static class PumpToys
             // The bench is deep enough to hide the clay pushed down through the wheel's head.
             new Node("Bench", new MeshRenderer(Shapes.Box(benchSize.X, benchSize.Y, benchSize.Z, bevel: 0.1f), Stage.Level) { Color = Color.Rgb(0xC9966B) },
                 new BoxCollider3D(benchSize)).At(benchAt),
-            vase, holder,
+            clay, holder,
             new Node("Hint", Hint("Relief/在转动的陶土上拖动：向外拉宽，向内收窄，上下推移")).At(0, -2.35f, -1.6f),
             new Node("Pottery", pottery));
         return new Node("POTTERY", camera, world);
+    }
+
+    /// <summary>Keeps a renderer on the mesh that another shows, as it is shaped.</summary>
+    private sealed class SameShape(MeshRenderer shown, MeshRenderer follower) : Component
+    {
+        protected override void OnLateUpdate() => follower.Mesh = shown.Mesh;
     }
 
     /// <summary>A hose that sags along the table between two points.</summary>
