@@ -358,10 +358,10 @@ internal sealed class MeshPainter(TextureCache textures) : IDisposable
         var look = LookOf(command, cover, view);
         var box = command.Mesh.Bounds.Transform(command.World);
 
-        // A model scrolled out of its panel is not worth its vertices.
+        // A model scrolled out of its panel is not worth its vertices, and one that only casts is drawn into the shadow map alone.
         if (command.Clip is not null)
             cover = cover.Within(look.Scissor);
-        if (cover.IsEmpty)
+        if (cover.IsEmpty || command.Material!.CasterOnly)
             return new Item(look, box, default, NoVertices, 0, 0);
         var item = new Item(look, box, cover, batch.AddVertices(command), batch.IndexCount, 0);
         batch.AddTriangles(command, item.FirstVertex);

@@ -23,9 +23,9 @@ public sealed record Material
     {
         (Color, Picture, TextureOffset, TextureScale, Dissolve, Cutoff, MatCap) =
             (original.Color, original.Picture, original.TextureOffset, original.TextureScale, original.Dissolve, original.Cutoff, original.MatCap);
-        (Lit, Gloss, CastsShadow, ReceivesShadow, ShadowOnly, CutoffCalled, MatCapCalled, SmoothEdges) =
-            (original.Lit, original.Gloss, original.CastsShadow, original.ReceivesShadow, original.ShadowOnly, original.CutoffCalled,
-                original.MatCapCalled, original.SmoothEdges);
+        (Lit, Gloss, CastsShadow, ReceivesShadow, ShadowOnly, CasterOnly, CutoffCalled, MatCapCalled, SmoothEdges) =
+            (original.Lit, original.Gloss, original.CastsShadow, original.ReceivesShadow, original.ShadowOnly, original.CasterOnly,
+                original.CutoffCalled, original.MatCapCalled, original.SmoothEdges);
         named = original.named is null ? null : new(original.named);
     }
 
@@ -103,6 +103,12 @@ public sealed record Material
 
     /// <summary>Invisible but for the shadows that fall on it: a ground that lets the backdrop through.</summary>
     public bool ShadowOnly { get; init; }
+
+    /// <summary>
+    /// Invisible but for the shadow it casts: a stand-in that casts for a mesh that turns about an axis it is round about, whose
+    /// shadow stays the same though its triangles move, and would otherwise be drawn again in every frame.
+    /// </summary>
+    public bool CasterOnly { get; init; }
 
     /// <summary>
     /// Whether the window smooths the stair steps of the surface's outline where it cannot draw edges smooth itself; one that does

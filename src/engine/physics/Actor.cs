@@ -12,6 +12,12 @@ internal abstract class Actor(Simulation simulation, Node node, Body? body)
     private readonly List<Member> members = [];
     private readonly List<Collider> built = [];
     private bool stale = true;
+
+    /// <summary>Whether every collider stands on the body's own node, which then alone tells whether one has moved on it.</summary>
+    private bool ownNode;
+
+    /// <summary>How far colliders' shapes and nodes' layers had changed when this one's were last looked at.</summary>
+    private (int Reshapes, int Layers) looked = (-1, -1);
     private bool pulled;
     private int poseVersion;
     private (Vector3 Position, Quaternion Rotation) placed;
@@ -95,10 +101,14 @@ internal abstract class Actor(Simulation simulation, Node node, Body? body)
     /// <summary>Takes over whatever was done to the node and its colliders by hand.</summary>
     public void Follow()
     {
+        // Colliders on the node itself can only have changed if it moved, a shape was marked to be built anew or a layer changed.
+        var unchanged = (Collider.ReshapeVersion, Node.LayerVersion);
+        if (!stale && ownNode && poseVersion == node.PoseVersion && looked == unchanged)
+            return;
         var moved = poseVersion != node.PoseVersion && placed != (node.Position, node.Rotation);
         foreach (var member in members)
             stale = stale || HasChanged(member);
-        poseVersion = node.PoseVersion;
+        (poseVersion, looked) = (node.PoseVersion, unchanged);
         if (!stale && !moved)
             return;
         if (stale)
@@ -247,12 +257,13 @@ internal abstract class Actor(Simulation simulation, Node node, Body? body)
 
     private void Rebuild()
     {
-        (stale, Unit, Girth, Layers) = (false, Physics.UnitScale, float.MaxValue, 0);
+        (stale, Unit, Girth, Layers, ownNode) = (false, Physics.UnitScale, float.MaxValue, 0, true);
         Kind = body is null || body.Kind == BodyKind.Static ? BodyKind.Static : body.IsDynamic ? BodyKind.Dynamic : BodyKind.Kinematic;
         built.Clear();
         foreach (var member in members)
         {
             var collider = member.Collider;
+            ownNode &= collider.Node == node;
             built.Add(collider);
             Layers |= 1ul << collider.Node.Layer.Index;
             (member.Revision, member.Layer, member.Place) = (collider.Form.Revision, collider.Node.Layer, PlaceOf(collider));

@@ -11,6 +11,9 @@ public abstract class Collider : Component
     private int poseVersion = -1;
     private bool reshaped = true;
 
+    /// <summary>Goes up whenever any collider is marked to have its shape built anew.</summary>
+    internal static int ReshapeVersion { get; private set; }
+
     private protected Collider()
     {
     }
@@ -97,11 +100,12 @@ public abstract class Collider : Component
     /// <summary>Whether the two shapes overlap as they stand now, whatever their layers.</summary>
     public bool Overlaps(Collider other) => Simulation == other.Simulation && Form.Overlap(other.Form, default) is not null;
 
-    internal void Reshape() => reshaped = true;
+    internal void Reshape() => MarkReshaped(true);
 
     protected override void OnEnable()
     {
-        (Serial, FirstPose, reshaped) = (++lastSerial, null, reshaped || form?.Unit != Physics.UnitScale);
+        (Serial, FirstPose) = (++lastSerial, null);
+        MarkReshaped(form?.Unit != Physics.UnitScale);
         Simulation.Add(this);
     }
 
@@ -115,11 +119,19 @@ public abstract class Collider : Component
 
     private protected void Reshape<T>(ref T measure, T value)
     {
-        reshaped |= !EqualityComparer<T>.Default.Equals(measure, value);
+        MarkReshaped(!EqualityComparer<T>.Default.Equals(measure, value));
         measure = value;
     }
 
     private protected abstract Body? FindBody();
+
+    private void MarkReshaped(bool changed)
+    {
+        if (!changed || reshaped)
+            return;
+        reshaped = true;
+        ReshapeVersion++;
+    }
 
     private void Survey()
     {

@@ -28,7 +28,18 @@ public sealed partial class Node : Entity
 
     public string Name { get; set; }
     public string Tag { get; set; } = "";
-    public Layer Layer { get; set; }
+    public Layer Layer
+    {
+        get;
+        set
+        {
+            if (field != value)
+                (field, LayerVersion) = (value, LayerVersion + 1);
+        }
+    }
+
+    /// <summary>Goes up whenever any node's layer changes.</summary>
+    internal static int LayerVersion { get; private set; }
 
     /// <summary>Null while detached.</summary>
     public Scene? Scene { get; private set; }

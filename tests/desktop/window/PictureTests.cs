@@ -228,6 +228,21 @@ public sealed class PictureTests : IDisposable
     }
 
     [ScreenFact]
+    public void A_mesh_that_only_casts_is_seen_by_its_shadow_alone()
+    {
+        var slanted = new Lighting { Direction = Vector3.Normalize(new Vector3(1, -1, 0)), Shadow = Color.Black.WithAlpha(0.5f) };
+        var (_, caster) = BoxOverGround(slanted);
+        var left = new Rect(-270, -100, 230, 200);
+        Shoot();
+        Assert.InRange(Count(left, Color.Black), 500, 20000);
+
+        caster.Get<MeshRenderer>().Material = new Material(Color.Black) { CasterOnly = true };
+        Shoot();
+        Assert.Equal(0, Count(left, Color.Black));
+        Assert.InRange(Count(left, new Color(0.5f, 0.5f, 0.5f)), 500, 20000);
+    }
+
+    [ScreenFact]
     public void A_long_shadow_reaches_all_across_a_thick_lit_slab_that_looks_for_shadows_only_round_it()
     {
         var slanted = new Lighting { Direction = Vector3.Normalize(new Vector3(1, -1, 0)), Shadow = Color.Black.WithAlpha(0.5f) };

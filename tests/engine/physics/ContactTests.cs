@@ -121,6 +121,21 @@ public class ContactTests : PhysicsTest
     }
 
     [Theory, InlineData(2), InlineData(3)]
+    public void A_resting_ball_whose_collider_grows_where_it_stands_rises_onto_its_new_size(int dimensions)
+    {
+        Floor(dimensions);
+        var ball = Ball(dimensions, y: 0.3f);
+        GameLoop.Step(3);
+        Assert.Equal(0.25f, ball.Node.Position.Y, 0.02f);
+        if (ball.Node.Get<Collider>() is CircleCollider2D disc)
+            disc.Radius = 0.5f;
+        else
+            ball.Node.Get<SphereCollider3D>().Radius = 0.5f;
+        GameLoop.Step(1);
+        Assert.Equal(0.5f, ball.Node.Position.Y, 0.02f);
+    }
+
+    [Theory, InlineData(2), InlineData(3)]
     public void Layers_pairs_and_triggers_let_a_resting_ball_through(int dimensions)
     {
         var floor = Floor(dimensions).Get<Collider>();

@@ -33,6 +33,23 @@ public sealed class MowerPlayTests
     });
 
     [Fact]
+    public void The_mown_stripes_pass_from_shade_to_shade_over_a_narrow_ramp_and_leave_no_edge_inside_the_sheet()
+    {
+        var ground = LawnArt.Ground;
+        var up = Enumerable.Range(0, ground.Vertices.Length).Where(i => ground.Normals![i] == Vector3.UnitY).ToList();
+        var top = up.Max(i => ground.Vertices[i].Y);
+        var sheet = up.Where(i => ground.Vertices[i].Y == top).ToList();
+
+        // Corners of two shades at one place would make an edge inside the sheet, to be smoothed along the whole lawn.
+        Assert.All(sheet.GroupBy(i => ground.Vertices[i]), place => Assert.Single(place));
+        var stops = sheet.Select(i => (ground.Vertices[i].X, Colour: ground.Colors![i])).Distinct().OrderBy(stop => stop.X).ToList();
+        var meetings = stops.Zip(stops.Skip(1)).Where(pair => pair.First.Colour != pair.Second.Colour).ToList();
+        Assert.Equal(7, meetings.Count);
+        Assert.All(meetings, pair => Assert.InRange(pair.Second.X - pair.First.X, 0.01f, 0.05f));
+        Assert.Equal((-4.4f, 4.4f), (stops[0].X, stops[^1].X), (a, b) => MathF.Abs(a.Item1 - b.Item1) + MathF.Abs(a.Item2 - b.Item2) < 1e-4f);
+    }
+
+    [Fact]
     public void The_sky_shows_its_hills_until_the_camera_comes_down_over_the_lawn_which_hides_them_and_all_of_the_sky_but_a_strip() =>
         Play.From("Relief:Main").Run(game =>
         {

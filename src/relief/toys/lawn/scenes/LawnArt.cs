@@ -15,11 +15,45 @@ internal static class LawnArt
     /// so that the rim's top under them is hidden before it is painted.
     /// </summary>
     public static Mesh Ground => field ??= Shapes.Combine([
-        .. Enumerable.Range(0, 8).Select(stripe =>
-            Shapes.Box(1.1f, 0.05f, 13.4f).Painted(stripe % 2 == 0 ? Color.Rgb(0x8FD36A) : Color.Rgb(0x7CC45C)).At(-3.85f + stripe * 1.1f, 0.16f, 0)),
+        MownStripes(),
         Shapes.Box(9.6f, 0.3f, 14, bevel: 0.1f).Painted(Color.Rgb(0x7B5A3A)),
         Shapes.Box(14, 0.25f, 24).Painted(Color.Rgb(0x6DB457)).At(0, -0.2f, 2),
     ]);
+
+    /// <summary>
+    /// The mown grass, a sheet lying just above the rim's top: stripes across x that pass from one shade to the next over a ramp
+    /// about a pixel wide. The ramp softens their meeting as smoothing would, and leaves no edge inside the sheet, so that only
+    /// its outline against the rim is smoothed rather than every stripe's.
+    /// </summary>
+    private static Mesh MownStripes()
+    {
+        const int stripes = 8;
+        const float width = 1.1f, near = -6.7f, far = 6.7f, top = 0.185f, ramp = 0.015f;
+        var (light, dark) = (Color.Rgb(0x8FD36A), Color.Rgb(0x7CC45C));
+        var vertices = new List<Vector3>();
+        var colours = new List<Color>();
+        for (var stripe = 0; stripe < stripes; stripe++)
+        {
+            var left = (stripe - stripes / 2f) * width;
+            var shade = stripe % 2 == 0 ? light : dark;
+            foreach (var x in (ReadOnlySpan<float>)[stripe == 0 ? left : left + ramp, stripe == stripes - 1 ? left + width : left + width - ramp])
+            {
+                vertices.AddRange([new Vector3(x, top, near), new Vector3(x, top, far)]);
+                colours.AddRange([shade, shade]);
+            }
+        }
+
+        // Each run between two stops is a quad, wound to face up.
+        var triangles = new List<int>();
+        for (var stop = 0; stop + 2 < vertices.Count; stop += 2)
+            triangles.AddRange([stop, stop + 1, stop + 3, stop, stop + 3, stop + 2]);
+        return new Mesh([.. vertices], [.. triangles])
+        {
+            Normals = [.. Enumerable.Repeat(Vector3.UnitY, vertices.Count)],
+            Uvs = new Vector2[vertices.Count],
+            Colors = [.. colours],
+        };
+    }
 
     /// <summary>A rubber tyre round a yellow hub, its axle along x.</summary>
     public static Mesh Wheel => field ??= Shapes.Combine(

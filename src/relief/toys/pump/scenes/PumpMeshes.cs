@@ -5,6 +5,12 @@ internal static class PumpMeshes
 {
     private const int Sides = 28, BodyRows = 30;
 
+    /// <summary>
+    /// The pump's round parts, which fill a few hundred pixels across: more sides would not show, and every triangle is drawn
+    /// twice, for the picture and for the shadows.
+    /// </summary>
+    private const int BodySides = 24;
+
     // The balloon hangs from its knot at the origin; its body starts at the neck and is blown up upwards.
     private const float Neck = 0.24f, NeckRadius = 0.07f, LimpWidth = 0.2f, LimpHeight = 0.8f;
 
@@ -49,11 +55,11 @@ internal static class PumpMeshes
     {
         var mesh = Shapes.Combine(
             Shapes.Box(1.9f, 0.16f, 1.1f, bevel: 0.05f).Painted(Palette.Slate).At(0, 0.08f),
-            Shapes.Cylinder(0.42f, 2.2f, bevel: 0.08f).Painted(body).At(0, 1.26f),
-            Shapes.Cylinder(0.47f, 0.16f, bevel: 0.05f).Painted(Palette.Ink.Lighter(0.25f)).At(0, 2.42f),
-            Shapes.Cylinder(0.48f, 0.14f, bevel: 0.05f).Painted(Palette.Ink.Lighter(0.25f)).At(0, 0.3f),
-            Shapes.Cylinder(0.07f, 1.1f).Painted(Palette.Mist).At(0, 3.0f),
-            Shapes.Capsule(0.16f, 1.35f).Turned(0, 0, 90).Painted(handle).At(0, 3.58f));
+            Shapes.Cylinder(0.42f, 2.2f, bevel: 0.08f, sides: BodySides).Painted(body).At(0, 1.26f),
+            Shapes.Cylinder(0.47f, 0.16f, bevel: 0.05f, sides: BodySides).Painted(Palette.Ink.Lighter(0.25f)).At(0, 2.42f),
+            Shapes.Cylinder(0.48f, 0.14f, bevel: 0.05f, sides: BodySides).Painted(Palette.Ink.Lighter(0.25f)).At(0, 0.3f),
+            Shapes.Cylinder(0.07f, 1.1f, sides: 10).Painted(Palette.Mist).At(0, 3.0f),
+            Shapes.Capsule(0.16f, 1.35f, sides: 16).Turned(0, 0, 90).Painted(handle).At(0, 3.58f));
         mesh.BlendShapes = [BlendShape.Moving("Push", mesh, point => point.Y > HandleFrom ? point - new Vector3(0, HandleTravel, 0) : point)];
         return mesh;
     }

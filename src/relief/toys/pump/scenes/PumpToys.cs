@@ -19,6 +19,8 @@ internal static class PumpToys
     /// <summary>How far down the clay starts, so that it can be pushed down or drawn up.</summary>
     private const float ClayStart = -0.8f;
 
+    private static readonly Material castOnly = new(Color.White) { CasterOnly = true };
+
     private static readonly Backdrop balloonMood = new(Color.Rgb(0x7CC8FF), Color.Rgb(0xFFF1D6), Scenery.Clouds);
     private static readonly Backdrop studioMood = new(Color.Rgb(0xF2A477), Color.Rgb(0xFFF3E2), Scenery.Clouds);
     private static readonly Backdrop bathroomMood = new(Color.Rgb(0x5FD3C8), Color.Rgb(0xE9FBF6), Scenery.Bubbles);
@@ -92,9 +94,9 @@ internal static class PumpToys
             new Node("Table", new MeshRenderer(Shapes.Box(tableSize.X, tableSize.Y, tableSize.Z, bevel: 0.12f), Stage.Level) { Color = Color.Rgb(0xF3D9B8) })
                 .At(tableAt),
             new Node("Stand", new MeshRenderer(Shapes.Combine(
-                    Shapes.Cylinder(0.55f, 0.14f, bevel: 0.05f).Painted(Palette.Slate).At(0, 0.07f),
-                    Shapes.Cylinder(0.11f, 1.0f).Painted(Palette.Mist).At(0, 0.64f),
-                    Shapes.Cone(0.2f, 0.2f, topRadius: 0.1f).Painted(Palette.Ink.Lighter(0.25f)).At(0, 1.1f)),
+                    Shapes.Cylinder(0.55f, 0.14f, bevel: 0.05f, sides: 24).Painted(Palette.Slate).At(0, 0.07f),
+                    Shapes.Cylinder(0.11f, 1.0f, sides: 12).Painted(Palette.Mist).At(0, 0.64f),
+                    Shapes.Cone(0.2f, 0.2f, topRadius: 0.1f, sides: 16).Painted(Palette.Ink.Lighter(0.25f)).At(0, 1.1f)),
                 new Material(Color.White) { Gloss = 0.4f })).At(nozzle.X, 0, 0),
             new Node("Hose", hose),
             new Node("Pump", new MeshRenderer(PumpMeshes.Pump, new Material(Color.White) { Gloss = 0.5f }), pump,
@@ -158,9 +160,13 @@ internal static class PumpToys
 
     private static Node PotteryWheel()
     {
+        // The clay is round, so its shadow is the same however far it has turned: the shadow is cast by a copy that moves up and
+        // down with it but does not turn, and the shadow map need not be drawn again while the clay keeps its shape.
         var shapes = new BlendShapes();
-        var clay = new Node("Clay", new MeshRenderer(ClayMeshes.Pot, new Material(Color.White) { Gloss = 0.45f }), shapes).At(0, ClayStart);
-        var vase = new Node("Vase", clay);
+        var shown = new MeshRenderer(ClayMeshes.Pot, new Material(Color.White) { Gloss = 0.45f, CastsShadow = false });
+        var vase = new Node("Vase", shown, shapes);
+        var caster = new MeshRenderer(ClayMeshes.Pot, castOnly);
+        var clay = new Node("Clay", vase, new Node("Shadow", caster, new SameShape(shown, caster))).At(0, ClayStart);
         var rings = Enumerable.Range(0, ClayMeshes.Rings)
             .Select(ring => new Node($"Ring{ring}", new CylinderCollider3D(ClayMeshes.Radius, ClayMeshes.RingHeight / 3))
                 .At(0, ClayMeshes.RingMiddle(ring)).Scaled(1.25f, 3, 1.25f))
@@ -191,19 +197,21 @@ internal static class PumpToys
         var camera = Stage.Deep(studioMood, from: new Vector3(0, 4.8f, -12.5f), lookAt: new Vector3(0, 1.5f, 0), fieldOfView: 42);
         camera.Get<Sky>().Ground = Sky.SlopeOf(new Bounds(benchAt, benchSize).Grow(-0.13f));
         var world = new Node("World",
-            // The head and the rim come before the wheel's body, so that the body's top under them is hidden before it is painted.
-            new Node("Wheel", new MeshRenderer(Shapes.Combine(
-                    Shapes.Cylinder(1.75f, 0.06f).Painted(Palette.Mist.Darker(0.1f)).At(0, 0.0f),
-                    Shapes.Torus(2.3f, 0.16f).Painted(Palette.Slate.Darker(0.2f)).At(0, -0.02f),
-                    Shapes.Cylinder(2.3f, 1.2f, bevel: 0.12f).Painted(Palette.Slate).At(0, -0.6f)), new Material(Color.White) { Gloss = 0.3f }),
+            new Node("Wheel", new MeshRenderer(ClayMeshes.Wheel(), new Material(Color.White) { Gloss = 0.3f }),
                 new CylinderCollider3D(2.4f, 1.2f) { Offset = new(0, -0.6f, 0) }),
             // The bench is deep enough to hide the clay pushed down through the wheel's head.
             new Node("Bench", new MeshRenderer(Shapes.Box(benchSize.X, benchSize.Y, benchSize.Z, bevel: 0.1f), Stage.Level) { Color = Color.Rgb(0xC9966B) },
                 new BoxCollider3D(benchSize)).At(benchAt),
-            vase, holder,
+            clay, holder,
             new Node("Hint", Hint("Relief/在转动的陶土上拖动：向外拉宽，向内收窄，上下推移")).At(0, -2.35f, -1.6f),
             new Node("Pottery", pottery));
         return new Node("POTTERY", camera, world);
+    }
+
+    /// <summary>Keeps a renderer on the mesh that another shows, as it is shaped.</summary>
+    private sealed class SameShape(MeshRenderer shown, MeshRenderer follower) : Component
+    {
+        protected override void OnLateUpdate() => follower.Mesh = shown.Mesh;
     }
 
     /// <summary>A hose that sags along the table between two points.</summary>

@@ -22,7 +22,7 @@ internal static partial class SliceToys
         return new[]
         {
             Shapes.Cylinder(0.04f, length, sides: 8).At(0, length / 2, 0).Turned(turn.x, turn.y, turn.z).Painted(green),
-            Shapes.Sphere(0.2f, sides: 10).Scaled(1.1f, 0.7f, 1.6f).At(0, length, 0).Turned(turn.x, turn.y, turn.z).Painted(green.Lighter(0.1f)),
+            Shapes.Sphere(0.2f, sides: 8).Scaled(1.1f, 0.7f, 1.6f).At(0, length, 0).Turned(turn.x, turn.y, turn.z).Painted(green.Lighter(0.1f)),
         };
     }));
 
@@ -38,7 +38,7 @@ internal static partial class SliceToys
         var blade = new Node("Lama",
             new MeshRenderer(knifeBlade, new Material(Color.Rgb(0xE4EAF0)) { Gloss = 0.9f }),
             new Node("Dorso", new MeshRenderer(Shapes.Box(1.5f, 0.08f, 0.05f, bevel: 0.02f), Color.Rgb(0x9AA6B2))).At(0, 0.27f),
-            new Node("Manico", new MeshRenderer(Shapes.Capsule(0.1f, 0.8f, sides: 20).Turned(0, 0, 90), Color.Rgb(0x5B3A29))).At(1.1f, 0.2f));
+            new Node("Manico", new MeshRenderer(Shapes.Capsule(0.1f, 0.8f, sides: 16).Turned(0, 0, 90), Color.Rgb(0x5B3A29))).At(1.1f, 0.2f));
         var knife = new Animator(new Clip("Riposo"),
                 new Clip(Carota.Taglio).On("Lama").ShiftY((0, 0), (0.06f, -1.05f, Ease.InQuad), (0.09f, -1.05f), (0.2f, 0, Ease.OutQuad)))
             .StartIn("Riposo");
@@ -111,7 +111,7 @@ internal static partial class SliceToys
     {
         static float Radius(int cut) => 0.1f + 0.42f * MathF.Sqrt(cut / (float)CarrotPieces);
         var (near, far) = (index == 0 ? 0.03f : Radius(index), Radius(index + 1));
-        return Shapes.Cone(near, Carota.Spessore * 0.985f, far, bevel: 0.02f, sides: 20).Turned(-90, 0, 0)
+        return Shapes.Cone(near, Carota.Spessore * 0.985f, far, bevel: 0.02f, sides: 16).Turned(-90, 0, 0)
             .Painted(point => Color.Lerp(carrotCore, carrotSkin, Maths.Clamp01(new Vector2(point.X, point.Y).Length() / far * 1.3f)));
     }
 }

@@ -83,8 +83,8 @@ internal static partial class WaterToys
             new Node("Acqua", new MeshRenderer(WaterBody, new Material(Color.Rgb(0x2E8BD0).WithAlpha(0.55f)) { Lit = false }), surface)
                 .At(0, 0, 2.8f),
             new Node("Sabbia", new MeshRenderer(Shapes.Box(2 * TankHalfWidth + 1.2f, 0.9f, 4, bevel: 0.2f), Color.Rgb(0xF1D7A1))).At(0, TankBottom, 0.6f),
-            new Node("Sasso1", new MeshRenderer(Shapes.Sphere(0.55f, sides: 24).Scaled(1.3f, 0.8f, 1), Color.Rgb(0x8D99A6))).At(-2.2f, TankBottom + 0.5f, 1.2f),
-            new Node("Sasso2", new MeshRenderer(Shapes.Sphere(0.4f, sides: 24).Scaled(1.2f, 0.7f, 1), Color.Rgb(0xA7B1BC))).At(1.6f, TankBottom + 0.45f, 0.4f),
+            new Node("Sasso1", new MeshRenderer(Shapes.Sphere(0.55f, sides: 16).Scaled(1.3f, 0.8f, 1), Color.Rgb(0x8D99A6))).At(-2.2f, TankBottom + 0.5f, 1.2f),
+            new Node("Sasso2", new MeshRenderer(Shapes.Sphere(0.4f, sides: 16).Scaled(1.2f, 0.7f, 1), Color.Rgb(0xA7B1BC))).At(1.6f, TankBottom + 0.45f, 0.4f),
             Weed("Alga1", weed, -1.3f, 3.2f), Weed("Alga2", weed.Darker(0.1f), 2.5f, 2.4f), Weed("Alga3", weed.Lighter(0.1f), 0.3f, 1.8f),
             Weed("Alga4", weed.Darker(0.05f), -2.9f, 2.6f),
             new Node("Bolle", new Particles
@@ -119,7 +119,7 @@ internal static partial class WaterToys
     private static readonly Mesh FoodBox = Shapes.Combine(
         Shapes.Box(0.8f, 1, 0.5f, bevel: 0.06f).Painted(Color.Rgb(0xFF7043)).At(0, 0.25f, 0),
         Shapes.Box(0.82f, 0.36f, 0.52f, bevel: 0.04f).Painted(Color.Rgb(0xFFF3E0)).At(0, 0.28f, 0),
-        Shapes.Cylinder(0.3f, 0.16f, bevel: 0.04f).Painted(Color.Rgb(0xFFD54F)).At(0, -0.3f, 0));
+        Shapes.Cylinder(0.3f, 0.16f, bevel: 0.04f, sides: 16).Painted(Color.Rgb(0xFFD54F)).At(0, -0.3f, 0));
 
     /// <summary>A fish facing −x: a round body, a forked tail whose blend shape swings it across, a fin and an eye.</summary>
     private static readonly Mesh FishMesh = BuildFish();
@@ -130,7 +130,8 @@ internal static partial class WaterToys
         var tail = Shapes.Extruded([new(0.5f, 0), new(1.05f, 0.42f), new(0.92f, 0), new(1.05f, -0.42f)], 0.06f).Painted(new Color(0.92f, 0.92f, 0.92f));
         var fin = Shapes.Extruded([new(-0.1f, 0.38f), new(0.25f, 0.62f), new(0.35f, 0.3f)], 0.05f).Painted(new Color(0.9f, 0.9f, 0.9f));
         var eye = Shapes.Sphere(0.085f, sides: 10).Painted(Color.Rgb(0x10131A));
-        var mesh = Shapes.Combine(body, tail, fin, eye.At(-0.38f, 0.1f, -0.2f), eye.At(-0.38f, 0.1f, 0.2f)).Copy();
+        // The camera only ever sees the fish's near side, whichever way it faces, so it has one eye.
+        var mesh = Shapes.Combine(body, tail, fin, eye.At(-0.38f, 0.1f, -0.2f)).Copy();
         static float Bend(Vector3 point) => point.X > 0.35f ? (point.X - 0.35f) * 0.55f : 0;
         for (var i = 0; i < mesh.Vertices.Length; i++)
             mesh.Vertices[i] -= new Vector3(0, 0, Bend(mesh.Vertices[i]));
