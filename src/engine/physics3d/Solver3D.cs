@@ -2,6 +2,7 @@ using Jitter2;
 using Jitter2.Collision;
 using Jitter2.Collision.Shapes;
 using Jitter2.Dynamics;
+using Jitter2.Dynamics.Constraints;
 using Jitter2.LinearMath;
 
 namespace Pastime.Engine;
@@ -32,8 +33,9 @@ internal sealed class Solver3D : Solver, IBroadPhaseFilter, INarrowPhaseFilter
     public override void Dispose() => world.Dispose();
 
     /// <summary>
-    /// Steps a small world of its own, as a scene's would be: a ball resting on a box, a moving trigger and a held body. The library's
-    /// first steps in a program cost tens of milliseconds; this pays them before any scene does. It shares nothing with a running
+    /// Steps a small world of its own, as a scene's would be: a ball resting on a box, a moving trigger, a held body and a capsule
+    /// swinging on hinges. The library's first steps in a program cost tens of milliseconds, and its first joints several more;
+    /// this pays them before any scene does. It shares nothing with a running
     /// world, so it may run on any thread.
     /// </summary>
     public static void WarmUp()
@@ -58,6 +60,14 @@ internal sealed class Solver3D : Solver, IBroadPhaseFilter, INarrowPhaseFilter
         Add(new BoxShape(0.3f), new JVector(0.6f, 0.3f, 0.2f), MotionType.Dynamic).EnableCcd = true;
         var mover = Add(new SphereShape(0.4f), new JVector(-1, 0.2f, 0), MotionType.Kinematic);
         mover.Velocity = new JVector(2, 0, 0);
+
+        // A pendulum on two hinges: a bar on a hinge in the world, and a capsule on a hinge with limits under it.
+        var bar = Add(new BoxShape(0.2f), new JVector(-1.5f, 1.6f, 0), MotionType.Dynamic);
+        var bob = Add(new CapsuleShape(0.2f, 0.6f), new JVector(-1.5f, 1, 0), MotionType.Dynamic);
+        _ = new HingeJoint(world, world.NullBody, bar, bar.Position, JVector.UnitZ, AngularLimit.Full, JointDrive.Motor);
+        var hinge = new HingeJoint(world, bar, bob, bar.Position, JVector.UnitX, AngularLimit.FromDegree(-60, 60), JointDrive.Motor);
+        (hinge.HingeAngle.LimitSoftness, hinge.HingeAngle.LimitBias) = (0, 0.2f);
+        bob.AngularVelocity = new JVector(3, 0, 0);
         for (var step = 0; step < 10; step++)
         {
             world.PersistentContactManifold = step % 2 == 0;

@@ -19,6 +19,9 @@ internal static class SwingToys
     /// <summary>A punch's torque, for a bag of this weight hung this low: enough to swing it well out, never over the top.</summary>
     private const float PunchPower = 900;
 
+    /// <summary>The bag's round parts: it stands some 170 pixels across, where more sides would not show.</summary>
+    private const int BagSides = 24;
+
     private static readonly Backdrop clockMood = new(Color.Rgb(0x5E4FC4), Color.Rgb(0xFFE7D1), Scenery.Sprinkles);
 
     /// <summary>Each pendulum's place on the beam, length and swing either way in degrees; the middle one ticks.</summary>
@@ -77,6 +80,7 @@ internal static class SwingToys
     {
         const float Top = 4.2f, BagMiddle = -2.6f, BagRadius = 0.8f, BagLength = 3.3f;
         var counter = Label("0", 80);
+        var band = Shapes.Cylinder(BagRadius + 0.03f, 0.28f, sides: BagSides);
         var stand = new Node("Stand", new Body3D { Kind = BodyKind.Static }).At(0, Top);
         var swing = new Node("Swing", new Body3D(), new HingeJoint3D { Axis = Vector3.UnitX, ConnectedBody = stand.Get<Body3D>() }).At(0, Top);
         var sparks = new Particles
@@ -95,12 +99,12 @@ internal static class SwingToys
         var bag = new Node("Bag", new Body3D { Mass = 3, AngularDrag = 0.9f },
             new CapsuleCollider3D(BagRadius, BagLength) { Offset = new(0, BagMiddle, 0) },
             new HingeJoint3D { ConnectedBody = swing.Get<Body3D>(), Limits = new(-60, 60) },
-            new Node("Chain", new MeshRenderer(Shapes.Cylinder(0.05f, 1.0f), Palette.Slate.Darker(0.3f))).At(0, -0.5f),
-            new Node("Cap", new MeshRenderer(Shapes.Cone(0.6f, 0.25f, topRadius: 0.12f, bevel: 0.04f), Palette.Ink.Lighter(0.15f))).At(0, -0.95f),
-            new Node("Leather", new MeshRenderer(Shapes.Capsule(BagRadius, BagLength), new Material(Palette.Coral) { Gloss = 0.55f })).At(0, BagMiddle),
-            new Node("BandTop", new MeshRenderer(Shapes.Cylinder(BagRadius + 0.03f, 0.28f), Palette.Ink.Lighter(0.1f))).At(0, BagMiddle + 0.9f),
-            new Node("BandBottom", new MeshRenderer(Shapes.Cylinder(BagRadius + 0.03f, 0.28f), Palette.Ink.Lighter(0.1f))).At(0, BagMiddle - 0.9f),
-            new Node("Patch", new MeshRenderer(Shapes.Cylinder(0.34f, 0.06f), Palette.Amber)).At(0, BagMiddle, -BagRadius).Turned(90, 0, 0))
+            new Node("Chain", new MeshRenderer(Shapes.Cylinder(0.05f, 1.0f, sides: 8), Palette.Slate.Darker(0.3f))).At(0, -0.5f),
+            new Node("Cap", new MeshRenderer(Shapes.Cone(0.6f, 0.25f, topRadius: 0.12f, bevel: 0.04f, sides: BagSides), Palette.Ink.Lighter(0.15f))).At(0, -0.95f),
+            new Node("Leather", new MeshRenderer(Shapes.Capsule(BagRadius, BagLength, sides: BagSides), new Material(Palette.Coral) { Gloss = 0.55f })).At(0, BagMiddle),
+            new Node("BandTop", new MeshRenderer(band, Palette.Ink.Lighter(0.1f))).At(0, BagMiddle + 0.9f),
+            new Node("BandBottom", new MeshRenderer(band, Palette.Ink.Lighter(0.1f))).At(0, BagMiddle - 0.9f),
+            new Node("Patch", new MeshRenderer(Shapes.Cylinder(0.34f, 0.06f, sides: 20), Palette.Amber)).At(0, BagMiddle, -BagRadius).Turned(90, 0, 0))
             .At(0, Top);
         var spark = new Node("Sparks", sparks);
         var sacco = new SaccoBoxe
