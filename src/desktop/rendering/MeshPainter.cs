@@ -108,7 +108,7 @@ internal sealed class MeshPainter(TextureCache textures) : IDisposable
 
         batch.Upload();
         if (shadows is not null)
-            shadowMap!.Draw(batch, firstCaster, fit.WorldToMap, screenFrame);
+            shadowMap!.Draw(batch, firstCaster, fit.WorldToMap, fit.CastersIn, screenFrame);
     }
 
     /// <summary>Whether a command's mesh draws nothing in this pass, being out of sight.</summary>
