@@ -14,8 +14,11 @@ internal sealed class FlatPainter(TextureCache textures, bool multisampled) : ID
 
     private const uint Textured = 0xFF, Covering = 0xFF00, Grey = 0xFF0000;
 
-    /// <summary>The fewest points worth a draw call of their own between triangles.</summary>
-    private const int ShortestRun = 8;
+    /// <summary>
+    /// The fewest points worth parting a command's triangles for: each draw call that parting adds costs the driver about what
+    /// a hundred points save it.
+    /// </summary>
+    private const int ShortestRun = 128;
 
     /// <summary>The programs, and the filtering of their pictures, that nearly every scene draws with.</summary>
     private static readonly (ShaderFeatures Features, int Filter)[] Usual =
@@ -97,8 +100,8 @@ internal sealed class FlatPainter(TextureCache textures, bool multisampled) : ID
 
     /// <summary>
     /// Parts a command's triangles into those drawn as they are and the pairs drawn as points, and brings the corners of the
-    /// triangles, up to <paramref name="cornerEnd"/>. A few points between triangles stay triangles: parting the run into
-    /// draw calls would cost more.
+    /// triangles, up to <paramref name="cornerEnd"/>. A short run of points beside triangles stays triangles: parting the run
+    /// into more draw calls would cost more.
     /// </summary>
     private void Split(DrawList list, in DrawCommand command, int cornerEnd, bool asPoints, in Matrix4x4 toPixels, in PassView view)
     {
