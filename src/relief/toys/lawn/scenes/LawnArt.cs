@@ -55,19 +55,23 @@ internal static class LawnArt
         };
     }
 
-    /// <summary>A rubber tyre round a yellow hub, its axle along x.</summary>
+    /// <summary>
+    /// A rubber tyre round a yellow hub, its axle along x. The wheels and the mower's round parts have the fewest sides whose
+    /// outline still looks round at the size they are seen: the mower is drawn in every frame, and its triangles cost more than
+    /// its pixels.
+    /// </summary>
     public static Mesh Wheel => field ??= Shapes.Combine(
-        Shapes.Cylinder(0.26f, 0.16f, bevel: 0.05f, sides: 20).Painted(Color.Rgb(0x2B2A4C)).Turned(0, 0, 90),
-        Shapes.Cylinder(0.12f, 0.18f, bevel: 0.03f, sides: 12).Painted(Color.Rgb(0xFFB938)).Turned(0, 0, 90),
+        Shapes.Cylinder(0.26f, 0.16f, bevel: 0.05f, sides: 14).Painted(Color.Rgb(0x2B2A4C)).Turned(0, 0, 90),
+        Shapes.Cylinder(0.12f, 0.18f, bevel: 0.03f, sides: 10).Painted(Color.Rgb(0xFFB938)).Turned(0, 0, 90),
         Shapes.Box(0.19f, 0.42f, 0.06f).Painted(Color.Rgb(0x4A4970)));
 
     /// <summary>The mower facing along z: a coral deck, the engine on top with its cap, and the handle running back.</summary>
     public static Mesh MowerBody => field ??= Shapes.Combine(
         Shapes.Box(1.5f, 0.34f, 1.7f, bevel: 0.14f).Painted(Color.Rgb(0xFF6B6B)).At(0, 0.42f, 0),
         Shapes.Box(1.58f, 0.1f, 1.78f, bevel: 0.04f).Painted(Color.Rgb(0xD9494F)).At(0, 0.26f, 0),
-        Shapes.Cylinder(0.42f, 0.42f, bevel: 0.08f, sides: 24).Painted(Color.Rgb(0x4A4970)).At(0, 0.78f, 0.1f),
-        Shapes.Cylinder(0.3f, 0.12f, bevel: 0.04f, sides: 20).Painted(Color.Rgb(0xFFB938)).At(0, 1.05f, 0.1f),
-        Shapes.Box(0.3f, 0.2f, 0.36f, bevel: 0.06f).Painted(Color.Rgb(0x2B2A4C)).At(0.5f, 0.7f, -0.45f),
+        Shapes.Cylinder(0.42f, 0.42f, bevel: 0.08f, sides: 16).Painted(Color.Rgb(0x4A4970)).At(0, 0.78f, 0.1f),
+        Shapes.Cylinder(0.3f, 0.12f, bevel: 0.04f, sides: 14).Painted(Color.Rgb(0xFFB938)).At(0, 1.05f, 0.1f),
+        Shapes.Box(0.3f, 0.2f, 0.36f, bevel: 0.045f).Painted(Color.Rgb(0x2B2A4C)).At(0.5f, 0.7f, -0.45f),
         Shapes.Cylinder(0.05f, 1.9f, sides: 8).Painted(Color.Rgb(0xDAD8E8)).Turned(-52, 0, 0).At(-0.5f, 1.2f, -1.45f),
         Shapes.Cylinder(0.05f, 1.9f, sides: 8).Painted(Color.Rgb(0xDAD8E8)).Turned(-52, 0, 0).At(0.5f, 1.2f, -1.45f),
         Shapes.Cylinder(0.07f, 1.2f, sides: 10).Painted(Color.Rgb(0x2B2A4C)).Turned(0, 0, 90).At(0, 1.8f, -2.05f));
