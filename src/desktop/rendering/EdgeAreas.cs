@@ -23,9 +23,15 @@ internal sealed class EdgeAreas
 
     private readonly List<Vector2> bands = [];
 
+    /// <summary>The boxes of the meshes that the bands were found for, to be searched instead where the bands do not pay.</summary>
+    private readonly List<PixelBox> standIns = [];
+
+    /// <summary>How many of the bands' corners come from meshes with a box to stand in for them.</summary>
+    private int stoodFor;
+
     /// <summary>The runs of the row below and of this one: the first corner of each one's quad, and its sides.</summary>
     private List<(int Quad, int Left, int Right)> below = [], here = [];
-    private bool[] cells = [];
+    private bool[] cells = [], spare = [];
     private (int Columns, int Rows) grid;
     private PixelBox boxes;
 
@@ -34,8 +40,11 @@ internal sealed class EdgeAreas
 
     public bool IsEmpty => boxes.IsEmpty && bands.Count == 0;
 
-    /// <summary>Whether the last quads since <see cref="Clear"/> were the bounds alone.</summary>
-    public bool WentWhole { get; private set; }
+    /// <summary>
+    /// Whether the bands of the last quads since <see cref="Clear"/> cost more than the bounds alone or than their meshes' boxes,
+    /// and were left out.
+    /// </summary>
+    public bool BandsLost { get; private set; }
 
     /// <summary>All of the areas, and no more of the window than that.</summary>
     public PixelBox Bounds
@@ -58,28 +67,34 @@ internal sealed class EdgeAreas
     public void Clear(PixelBox limit)
     {
         Limit = limit;
-        WentWhole = false;
+        BandsLost = false;
         boxes = default;
         bands.Clear();
+        standIns.Clear();
+        stoodFor = 0;
         grid = (Math.Max(0, (limit.Width + Cell - 1) / Cell), Math.Max(0, (limit.Height + Cell - 1) / Cell));
         if (cells.Length < grid.Columns * grid.Rows)
-            cells = new bool[grid.Columns * grid.Rows];
+            (cells, spare) = (new bool[grid.Columns * grid.Rows], new bool[grid.Columns * grid.Rows]);
         else
             Array.Clear(cells, 0, grid.Columns * grid.Rows);
     }
 
     public void Add(PixelBox box)
     {
-        if (box.IsEmpty)
-            return;
         box = box.Grown(1).Within(Limit);
         if (box.IsEmpty)
             return;
         boxes = boxes.With(box);
-        var (left, right) = ((box.Left - Limit.Left) / Cell, (box.Right - 1 - Limit.Left) / Cell);
-        var (bottom, top) = ((box.Bottom - Limit.Bottom) / Cell, (box.Top - 1 - Limit.Bottom) / Cell);
-        for (var row = bottom; row <= top; row++)
-            cells.AsSpan((row * grid.Columns) + left, right - left + 1).Fill(true);
+        Fill(cells, box);
+    }
+
+    /// <summary>The box of a mesh whose bands were just added, which is searched instead of them where they cost more.</summary>
+    public void AddStandIn(PixelBox box)
+    {
+        stoodFor = bands.Count;
+        box = box.Grown(1).Within(Limit);
+        if (!box.IsEmpty)
+            standIns.Add(box);
     }
 
     /// <summary>A band along an edge between two points in window pixels, as far as it lies within the limit.</summary>
@@ -124,7 +139,11 @@ internal sealed class EdgeAreas
     }
 
     /// <summary>Takes back the bands from a count on.</summary>
-    public void RemoveBandsFrom(int count) => bands.RemoveRange(count, bands.Count - count);
+    public void RemoveBandsFrom(int count)
+    {
+        bands.RemoveRange(count, bands.Count - count);
+        stoodFor = Math.Min(stoodFor, count);
+    }
 
     /// <summary>
     /// Quads that cover the areas, four corners each in window pixels: runs of grid squares, where runs that line up in rows
@@ -132,9 +151,13 @@ internal sealed class EdgeAreas
     /// quads are drawn faster than many thin ones.
     /// </summary>
     /// <returns>Whether the quad is the bounds alone.</returns>
+    /// <remarks>
+    /// Where the bands do not pay, the boxes of their meshes are searched instead if that costs less than the bounds: the areas
+    /// are then those boxes, and the bands are gone.
+    /// </remarks>
     public bool Quads(List<Vector2> corners)
     {
-        WentWhole = false;
+        BandsLost = false;
         var all = Bounds;
         var whole = (float)all.Width * all.Height;
         if (all.IsEmpty)
@@ -143,32 +166,58 @@ internal sealed class EdgeAreas
             return false;
         }
 
-        var cost = BandCost * bands.Count / 4;
-        if (cost < whole)
+        if (Cost(corners, cells, withBands: true, whole) < whole)
+            return false;
+        BandsLost = bands.Count > 0;
+        if (BandsLost && stoodFor == bands.Count)
         {
-            Pieces(corners);
-            var quads = CollectionsMarshal.AsSpan(corners);
-            for (var quad = 0; quad < quads.Length && cost < whole; quad += 4)
-                cost += QuadCost + (Vector2.Distance(quads[quad], quads[quad + 1]) * Vector2.Distance(quads[quad + 1], quads[quad + 2]));
-            if (cost < whole)
+            Array.Copy(cells, spare, grid.Columns * grid.Rows);
+            foreach (var box in standIns)
+                Fill(spare, box);
+            if (Cost(corners, spare, withBands: false, whole) < whole)
+            {
+                (cells, spare) = (spare, cells);
+                foreach (var box in standIns)
+                    boxes = boxes.With(box);
+                bands.Clear();
+                standIns.Clear();
+                stoodFor = 0;
                 return false;
+            }
         }
 
         corners.Clear();
         AddQuad(corners, new(all.Left, all.Bottom), new(all.Left, all.Top), new(all.Right, all.Top), new(all.Right, all.Bottom));
-        WentWhole = true;
         return true;
     }
 
     /// <summary>The quads of the grid's runs and of the bands, as <see cref="Quads"/> gives them where they are worth it.</summary>
-    public void Pieces(List<Vector2> corners)
+    public void Pieces(List<Vector2> corners) => Pieces(corners, cells, withBands: true);
+
+    /// <summary>
+    /// What searching the pieces of a grid, with the bands or without them, costs, counted until it reaches a most; the pieces
+    /// are left in the corners.
+    /// </summary>
+    private float Cost(List<Vector2> corners, bool[] squares, bool withBands, float most)
+    {
+        var cost = withBands ? BandCost * bands.Count / 4 : 0;
+        if (cost >= most)
+            return cost;
+        Pieces(corners, squares, withBands);
+        var quads = CollectionsMarshal.AsSpan(corners);
+        for (var quad = 0; quad < quads.Length && cost < most; quad += 4)
+            cost += QuadCost + (Vector2.Distance(quads[quad], quads[quad + 1]) * Vector2.Distance(quads[quad + 1], quads[quad + 2]));
+        return cost;
+    }
+
+    private void Pieces(List<Vector2> corners, bool[] squares, bool withBands)
     {
         corners.Clear();
         below.Clear();
         for (var row = 0; row < grid.Rows; row++)
         {
             here.Clear();
-            var line = cells.AsSpan(row * grid.Columns, grid.Columns);
+            var line = squares.AsSpan(row * grid.Columns, grid.Columns);
             for (var start = line.IndexOf(true); start >= 0;)
             {
                 var end = line[start..].IndexOf(false) is var length and >= 0 ? start + length : line.Length;
@@ -196,7 +245,7 @@ internal sealed class EdgeAreas
 
         // A band that lies wholly in squares of the grid is looked at there already.
         var all = CollectionsMarshal.AsSpan(bands);
-        for (var band = 0; band < all.Length; band += 4)
+        for (var band = 0; band < all.Length && withBands; band += 4)
         {
             if (!InSquares(all.Slice(band, 4)))
                 AddQuad(corners, all[band], all[band + 1], all[band + 2], all[band + 3]);
@@ -219,6 +268,15 @@ internal sealed class EdgeAreas
         }
 
         return true;
+    }
+
+    /// <summary>Marks the squares of the grid under a box within the limit.</summary>
+    private void Fill(bool[] squares, PixelBox box)
+    {
+        var (left, right) = ((box.Left - Limit.Left) / Cell, (box.Right - 1 - Limit.Left) / Cell);
+        var (bottom, top) = ((box.Bottom - Limit.Bottom) / Cell, (box.Top - 1 - Limit.Bottom) / Cell);
+        for (var row = bottom; row <= top; row++)
+            squares.AsSpan((row * grid.Columns) + left, right - left + 1).Fill(true);
     }
 
     /// <summary>The run of the row below with these sides, or -1.</summary>

@@ -99,8 +99,8 @@ internal sealed class EdgeSmoother : IDisposable
     /// </summary>
     public void Smooth(EdgeAreas areas, PixelBox window)
     {
-        var all = areas.Bounds;
-        if (all.IsEmpty)
+        areas.Quads(corners);
+        if (corners.Count == 0)
             return;
         if (copy is null || copy.Width != window.Width || copy.Height != window.Height)
         {
@@ -109,10 +109,10 @@ internal sealed class EdgeSmoother : IDisposable
             copy = new GpuTexture(window.Width, window.Height, Rgba, Bgra);
         }
 
-        var read = all.Grown(Margin).Within(window);
+        // Only what the quads settled on is read, which may be less than all the areas.
+        var read = Around(corners).Grown(Margin).Within(window);
         copy.Bind(0, Nearest);
         glCopyTexSubImage2D(Flat, 0, read.Left, read.Bottom, read.Left, read.Bottom, read.Width, read.Height);
-        areas.Quads(corners);
         indexCount = corners.Count / 4 * 6;
         for (var corner = indices.Count / 6 * 4; corner < corners.Count; corner += 4)
         {
@@ -150,6 +150,14 @@ internal sealed class EdgeSmoother : IDisposable
         stream.Dispose();
         finding.Dispose();
         smoothing.Dispose();
+    }
+
+    private static PixelBox Around(List<Vector2> corners)
+    {
+        var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        foreach (var corner in corners)
+            (min, max) = (Vector2.Min(min, corner), Vector2.Max(max, corner));
+        return new PixelBox((int)MathF.Floor(min.X), (int)MathF.Floor(min.Y), (int)MathF.Ceiling(max.X), (int)MathF.Ceiling(max.Y));
     }
 
     private void Cover(ShaderProgram program, int stencilTest, int whenDrawn, PixelBox window)

@@ -12,8 +12,11 @@ internal sealed class MeshEdges
     /// <summary>Larger meshes are smoothed in their box: their edges would cost more to find than the box does.</summary>
     public const int MostTriangles = 16384;
 
-    /// <summary>A mesh with more corners keeps its cover: looking at them all would cost more than a tighter box saves.</summary>
-    private const int MostSpanCorners = 256;
+    /// <summary>
+    /// A mesh with more corners keeps its cover unless that covers some pixels for each of them: looking at them all would cost
+    /// more than a tighter box saves.
+    /// </summary>
+    private const int MostSpanCorners = 256, SpanPixelsPerCorner = 64;
 
     /// <summary>Normals closer than this are one smooth surface.</summary>
     private const float SameNormal = 0.995f;
@@ -56,14 +59,15 @@ internal sealed class MeshEdges
 
     /// <summary>
     /// The pixels that a mesh's corners span as seen through a transform from the world to window pixels, within its cover: its
-    /// triangles cover no pixel outside them. The cover itself where the mesh reaches behind the eye or has too many corners.
+    /// triangles cover no pixel outside them. The cover itself where the mesh reaches behind the eye or has too many corners for
+    /// its cover.
     /// </summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)] // Vector code is not compiled ahead, and would start out ten times slower.
     public static PixelBox Span(in DrawCommand command, in Matrix4x4 worldToPixels, PixelBox cover)
     {
         var mesh = command.Mesh!;
         var (first, count) = MeshBatch.UsedVertices(mesh, command.Part);
-        if (count > MostSpanCorners || cover.IsEmpty)
+        if (cover.IsEmpty || (count > MostSpanCorners && (long)count * SpanPixelsPerCorner > (long)cover.Width * cover.Height))
             return cover;
         var toPixels = command.World * worldToPixels;
         var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));

@@ -66,8 +66,9 @@ internal sealed class MeshPainter(TextureCache textures) : IDisposable
     {
         (LastSeen, shadows, late) = (-1, null, 0);
 
-        // Where the last pass's edges were smoothed in the one box round them all anyway, its bands were not worth finding.
-        if (Edges.WentWhole)
+        // Where the last pass's edges were smoothed in the one box round them all, or in their meshes' boxes, its bands were not
+        // worth finding.
+        if (Edges.BandsLost)
         {
             foreach (var (mesh, part) in banded)
                 meshEdges.Rest(mesh, part);
@@ -389,10 +390,13 @@ internal sealed class MeshPainter(TextureCache textures) : IDisposable
     /// </summary>
     private void AddEdges(in DrawCommand command, PixelBox cover, Bounds box, in Look look, in PassView view)
     {
-        var pixels = cover.Width * cover.Height;
+        // A small mesh turned in the world fills little of the box round its box: a wedge on its side, a tumbling splinter.
+        var span = MeshEdges.Span(command, view.WorldToPixels, cover);
+        var pixels = span.Width * span.Height;
         if (pixels >= BandsFrom && (look.Features & EdgesInside) == 0
             && meshEdges.Add(command, view.WorldToPixels, twoSided: !look.HasDepth, mostPixels: pixels / 2f, Edges))
         {
+            Edges.AddStandIn(span);
             foreach (var other in outlined)
             {
                 var (min, max) = (Vector3.Max(other.Min, box.Min), Vector3.Min(other.Max, box.Max));
@@ -405,8 +409,7 @@ internal sealed class MeshPainter(TextureCache textures) : IDisposable
             return;
         }
 
-        // A small mesh turned in the world fills little of the box round its box: a wedge on its side, a tumbling splinter.
-        Edges.Add(MeshEdges.Span(command, view.WorldToPixels, cover));
+        Edges.Add(span);
     }
 
     private void AddCasters(ReadOnlySpan<DrawCommand> commands, in ShadowFit fit)

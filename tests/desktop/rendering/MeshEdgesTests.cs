@@ -106,12 +106,12 @@ public sealed class MeshEdgesTests
         }
 
         Assert.True(areas.Quads(corners));
-        Assert.True(areas.WentWhole);
+        Assert.True(areas.BandsLost);
         var all = areas.Bounds;
         Assert.Equal([new(all.Left, all.Bottom), new(all.Left, all.Top), new(all.Right, all.Top), new(all.Right, all.Bottom)], corners);
         Assert.InRange(all.Left, 95, 100);
         areas.Clear(Window);
-        Assert.False(areas.WentWhole);
+        Assert.False(areas.BandsLost);
 
         // A mesh whose bands were of no use is smoothed in its box for a number of passes, however often it is drawn in each.
         var (edges, ball) = (new MeshEdges(), Command(Shapes.Sphere(1), Matrix4x4.CreateTranslation(0, 0, 10)));
@@ -125,6 +125,40 @@ public sealed class MeshEdgesTests
         }
 
         Assert.Equal(30, rested);
+    }
+
+    [Fact]
+    public void Bands_that_cost_more_than_their_meshes_boxes_give_way_to_the_boxes_in_the_same_pass()
+    {
+        // The crowd of bands comes from two meshes whose boxes are smaller than the bounds of it all.
+        var areas = new EdgeAreas();
+        areas.Clear(Window);
+        for (var x = 100; x < 200; x += 5)
+        {
+            for (var y = 100; y < 200; y += 5)
+                areas.AddBand(new Vector2(x, y), new Vector2(x + 4, y + 3));
+        }
+
+        areas.AddStandIn(new PixelBox(100, 100, 130, 204));
+        areas.AddStandIn(new PixelBox(150, 100, 205, 204));
+        areas.Add(new PixelBox(300, 300, 320, 320));
+        List<Vector2> corners = [];
+        Assert.False(areas.Quads(corners));
+        Assert.True(areas.BandsLost);
+        Assert.Equal(0, areas.BandCount);
+        Assert.Equal(new PixelBox(99, 99, 321, 321), areas.Bounds);
+        // The boxes, grown by a pixel and out to the squares of the grid.
+        var covered = corners.Chunk(4).Sum(quad => Vector2.Distance(quad[0], quad[1]) * Vector2.Distance(quad[1], quad[2]));
+        Assert.InRange(covered, (32 * 106) + (57 * 106) + (22 * 22), (40 * 114) + (65 * 114) + (30 * 30));
+
+        // Boxes larger than the bounds of the bands lose to the bounds.
+        areas.Clear(Window);
+        for (var x = 100; x < 200; x += 5)
+            areas.AddBand(new Vector2(x, 100), new Vector2(x + 4, 300));
+        areas.AddStandIn(new PixelBox(0, 0, 540, 960));
+        Assert.True(areas.Quads(corners));
+        Assert.True(areas.BandsLost);
+        Assert.InRange(areas.Bounds.Width * areas.Bounds.Height, 100 * 200, 110 * 210);
     }
 
     [Fact]
@@ -162,6 +196,17 @@ public sealed class MeshEdgesTests
             Assert.InRange(seen.X, span.Left, span.Right);
             Assert.InRange(seen.Y, span.Bottom, span.Top);
         }
+
+        // With many corners it keeps its cover unless that is large for them.
+        Vector3[] many = [.. slat.Mesh.Vertices, .. Enumerable.Range(1, 300).Select(i => new Vector3(3, 0.2f, -1.2f) * (i / 301f))];
+        var near = Command(new Mesh(many, slat.Mesh.Triangles), world);
+        Assert.InRange(cover.Width * cover.Height, 64 * many.Length, int.MaxValue);
+        Assert.Equal(span, MeshEdges.Span(near, View.WorldToPixels, cover));
+        var farWorld = world * Matrix4x4.CreateTranslation(0, 0, 30);
+        var far = Command(near.Mesh!, farWorld);
+        var farCover = View.Cover(far.Mesh!.Bounds, farWorld);
+        Assert.InRange(farCover.Width * farCover.Height, 1, (64 * many.Length) - 1);
+        Assert.Equal(farCover, MeshEdges.Span(far, View.WorldToPixels, farCover));
 
         var rail = Command(Shapes.Box(0.1f, 0.1f, 30), Matrix4x4.CreateTranslation(0.5f, 0, 5));
         var railCover = View.Cover(rail.Mesh!.Bounds, rail.World);
