@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using Raylib_cs;
 using static Pastime.Desktop.Gl;
 
 namespace Pastime.Desktop;
@@ -15,10 +16,12 @@ internal sealed class EdgeSmoother : IDisposable
         void main() { gl_Position = vec4(position * toClip - 1.0, 0.0, 1.0); }
         """;
 
+    // The copy may hold the window upside down: a row is then read at height - 1 - row.
     private const string SharedCode = """
         uniform sampler2D picture;
+        uniform vec2 rows;
         out vec4 result;
-        vec3 at(vec2 place) { return texelFetch(picture, ivec2(place), 0).rgb; }
+        vec3 at(vec2 place) { ivec2 pixel = ivec2(place); return texelFetch(picture, ivec2(pixel.x, int(rows.x + rows.y * float(pixel.y))), 0).rgb; }
         float contrast(vec3 a, vec3 b) { return dot(abs(a - b), vec3(0.35, 0.45, 0.2)); }
 
         """;
@@ -85,17 +88,28 @@ internal sealed class EdgeSmoother : IDisposable
     /// <summary>How far beyond a pixel the shader reads.</summary>
     private const int Margin = 7;
 
+    /// <summary>What one more part of the copy costs, in pixels copied: rows are copied with the part below them where that wastes less.</summary>
+    private const int PartCost = 16_384;
+
     private readonly ShaderProgram finding = new(VertexCode, SharedCode + FindingCode);
     private readonly ShaderProgram smoothing = new(VertexCode, SharedCode + SmoothingCode);
     private readonly VertexStream<Vector2> stream = new(2);
     private readonly List<Vector2> corners = [];
     private readonly List<int> indices = [];
+    private readonly List<PixelBox> parts = [];
+    private int[] rowStarts = [], rowEnds = [];
     private int indexCount;
     private GpuTexture? copy;
 
+    /// <summary>A framebuffer that draws into the copy, where the window can be copied into it upside down.</summary>
+    private uint copyFrame;
+
+    /// <summary>Whether the copy holds the window upside down.</summary>
+    private bool upsideDown;
+
     /// <summary>
-    /// Smooths areas of the window, whose stencil must be clear, from one copy of it: reading the window makes a software renderer
-    /// finish all that it was given, so each copy costs far more than its pixels. Changes the viewport and the scissor.
+    /// Smooths areas of the window, whose stencil must be clear, from a copy of what they read taken at once: reading the window
+    /// makes a software renderer finish all that it was given first. Changes the viewport and the scissor.
     /// </summary>
     public void Smooth(EdgeAreas areas, PixelBox window)
     {
@@ -104,15 +118,17 @@ internal sealed class EdgeSmoother : IDisposable
             return;
         if (copy is null || copy.Width != window.Width || copy.Height != window.Height)
         {
+            if (copyFrame != 0)
+                Rlgl.UnloadFramebuffer(copyFrame);
             copy?.Dispose();
             // In the window's order of channels the copy costs less than in three channels of its own.
             copy = new GpuTexture(window.Width, window.Height, Rgba, Bgra);
+            copyFrame = CanBlit ? Rlgl.LoadFramebuffer() : 0;
+            if (copyFrame != 0)
+                Rlgl.FramebufferAttach(copyFrame, copy.Id, FramebufferAttachType.ColorChannel0, FramebufferAttachTextureType.Texture2D, 0);
         }
 
-        // Only what the quads settled on is read, which may be less than all the areas.
-        var read = Around(corners).Grown(Margin).Within(window);
-        copy.Bind(0, Nearest);
-        glCopyTexSubImage2D(Flat, 0, read.Left, read.Bottom, read.Left, read.Bottom, read.Width, read.Height);
+        Copy(window);
         indexCount = corners.Count / 4 * 6;
         for (var corner = indices.Count / 6 * 4; corner < corners.Count; corner += 4)
         {
@@ -144,15 +160,94 @@ internal sealed class EdgeSmoother : IDisposable
         glDisable(StencilTest);
     }
 
+    /// <summary>
+    /// The parts of the window that quads read, in few boxes: the rows that each quad reads, as wide as the quads in them, where
+    /// rows join the box below them when that copies fewer pixels more than a part costs.
+    /// </summary>
+    public static void Parts(List<Vector2> corners, PixelBox window, List<PixelBox> parts, ref int[] starts, ref int[] ends)
+    {
+        parts.Clear();
+        if (starts.Length < window.Height)
+            (starts, ends) = (new int[window.Height], new int[window.Height]);
+        Array.Fill(starts, int.MaxValue, 0, window.Height);
+        Array.Fill(ends, int.MinValue, 0, window.Height);
+        var (lowest, highest) = (int.MaxValue, int.MinValue);
+        for (var quad = 0; quad < corners.Count; quad += 4)
+        {
+            var read = Around(CollectionsMarshal.AsSpan(corners).Slice(quad, 4)).Grown(Margin).Within(window);
+            if (read.IsEmpty)
+                continue;
+            (lowest, highest) = (Math.Min(lowest, read.Bottom), Math.Max(highest, read.Top));
+            for (var row = read.Bottom - window.Bottom; row < read.Top - window.Bottom; row++)
+                (starts[row], ends[row]) = (Math.Min(starts[row], read.Left), Math.Max(ends[row], read.Right));
+        }
+
+        var (part, waste) = (default(PixelBox), 0L);
+        for (var y = lowest; y < highest; y++)
+        {
+            var (start, end) = (starts[y - window.Bottom], ends[y - window.Bottom]);
+            var wider = part with { Left = Math.Min(part.Left, start), Right = Math.Max(part.Right, end), Top = y + 1 };
+            var more = start > end || part.IsEmpty ? long.MaxValue
+                : ((long)(wider.Width - part.Width) * part.Height) + wider.Width - (end - start);
+            if (waste + more <= PartCost)
+            {
+                (part, waste) = (wider, waste + more);
+                continue;
+            }
+
+            if (!part.IsEmpty)
+                parts.Add(part);
+            (part, waste) = start > end ? (default, 0) : (new PixelBox(start, y, end, y + 1), 0);
+        }
+
+        if (!part.IsEmpty)
+            parts.Add(part);
+    }
+
     public void Dispose()
     {
+        if (copyFrame != 0)
+            Rlgl.UnloadFramebuffer(copyFrame);
         copy?.Dispose();
         stream.Dispose();
         finding.Dispose();
         smoothing.Dispose();
     }
 
-    private static PixelBox Around(List<Vector2> corners)
+    /// <summary>
+    /// Copies what the quads read. A software renderer keeps the window's rows the other way up from a texture's, so a copy as it
+    /// stands must turn them, which it does by drawing, and the smoothing then waits for that drawing too. Copied upside down, the
+    /// rows are plain copies of memory, and a part costs little more than its pixels, so the copy is taken in parts.
+    /// </summary>
+    private void Copy(PixelBox window)
+    {
+        Parts(corners, window, parts, ref rowStarts, ref rowEnds);
+        upsideDown = copyFrame != 0;
+        if (!upsideDown)
+        {
+            var all = default(PixelBox);
+            foreach (var part in parts)
+                all = all.With(part);
+            copy!.Bind(0, Nearest);
+            glCopyTexSubImage2D(Flat, 0, all.Left, all.Bottom, all.Left, all.Bottom, all.Width, all.Height);
+            return;
+        }
+
+        var screen = BoundFramebuffer();
+        Rlgl.BindFramebuffer(DrawFramebuffer, copyFrame);
+        glDisable(ScissorTest);
+        foreach (var part in parts)
+        {
+            var (bottom, top) = (window.Top - part.Bottom, window.Top - part.Top);
+            glBlitFramebuffer(part.Left, part.Bottom, part.Right, part.Top, part.Left, bottom, part.Right, top, ColorBuffer, Nearest);
+        }
+
+        glEnable(ScissorTest);
+        Rlgl.BindFramebuffer(DrawFramebuffer, screen);
+        copy!.Bind(0, Nearest);
+    }
+
+    private static PixelBox Around(ReadOnlySpan<Vector2> corners)
     {
         var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
         foreach (var corner in corners)
@@ -166,6 +261,7 @@ internal sealed class EdgeSmoother : IDisposable
         glStencilOp(Keep, Keep, whenDrawn);
         program.Use();
         program.Set("toClip", new Vector2(2f / window.Width, 2f / window.Height));
+        program.Set("rows", upsideDown ? new Vector2(window.Top - 1, -1) : new Vector2(0, 1));
         stream.Draw(0, indexCount);
     }
 }
