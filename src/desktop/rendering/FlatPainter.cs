@@ -3,7 +3,8 @@ using System.Runtime.InteropServices;
 namespace Pastime.Desktop;
 
 /// <summary>Draws the draw list's flat triangles: sprites, text, lines and the interface.</summary>
-internal sealed class FlatPainter(TextureCache textures) : IDisposable
+/// <param name="multisampled">Whether the window smooths edges by sampling each pixel at several points.</param>
+internal sealed class FlatPainter(TextureCache textures, bool multisampled) : IDisposable
 {
     /// <summary>Plain triangles that cover more window pixels are worth a draw call of their own, with the cheaper shader.</summary>
     private const float LargeArea = 30_000;
@@ -23,39 +24,135 @@ internal sealed class FlatPainter(TextureCache textures) : IDisposable
     ];
 
     private readonly ShaderVariants shaders = new(FlatShader.VertexCode, FlatShader.FragmentCode);
+    private readonly ShaderVariants pointShaders = new(FlatShader.PointVertexCode, FlatShader.PointFragmentCode);
     private readonly VertexStream<FlatVertex> stream = new(3, 2, VertexStream.FourBytes, VertexStream.FourBytes);
+    private readonly VertexStream<PointSprite> pointStream = new(PointSprite.Attributes);
     private readonly List<FlatVertex> vertices = [];
+    private readonly List<int> triangles = [];
+    private readonly List<PointSprite> points = [];
 
-    public void Upload(DrawList list)
+    /// <summary>Each command's triangles and points, in drawing order, and where each command's begin.</summary>
+    private readonly List<Piece> pieces = [];
+    private readonly List<int> firstPieces = [];
+    private readonly List<int> cornerEnds = [];
+    private readonly float largestPoint = LargestPoint();
+
+    /// <summary>
+    /// Whether small parallelograms may be drawn as points. Not where the window smooths edges by sampling: there a point's edge
+    /// would come out hard.
+    /// </summary>
+    public bool UsesPoints { get; set; } = !multisampled;
+
+    public int PointCount => points.Count;
+
+    /// <summary>
+    /// Sends the frame's flat triangles and points to the driver. Only the corners of triangles that stay triangles are sent.
+    /// </summary>
+    public void Upload(DrawList list, ReadOnlySpan<PassView> views)
     {
-        CollectionsMarshal.SetCount(vertices, list.Vertices.Length);
-        var target = CollectionsMarshal.AsSpan(vertices);
-        var source = list.Vertices;
+        var commands = list.Commands;
+        CollectionsMarshal.SetCount(firstPieces, commands.Length + 1);
+        CollectionsMarshal.SetCount(cornerEnds, commands.Length);
+        vertices.Clear();
+        triangles.Clear();
+        points.Clear();
+        pieces.Clear();
 
         // Each run's corners reach up to where the next run's begin.
-        var end = source.Length;
-        var commands = list.Commands;
+        var end = list.Vertices.Length;
         for (var i = commands.Length - 1; i >= 0; i--)
         {
-            ref readonly var command = ref commands[i];
-            if (command.Mesh is not null)
+            if (commands[i].Mesh is not null)
                 continue;
-            var mode = (command.Texture is null ? 0 : Textured)
-                | command.Blend switch { Blend.Additive => 0, Blend.Grey => Covering | Grey, _ => Covering }
-                | (uint)(command.Dissolve * 255 + 0.5f) << 24;
-            for (var corner = command.FirstVertex; corner < end; corner++)
-                target[corner] = new FlatVertex(source[corner], mode);
-            end = command.FirstVertex;
+            cornerEnds[i] = end;
+            end = commands[i].FirstVertex;
         }
 
-        stream.Upload(target, list.Indices);
+        var passes = list.Passes;
+        for (var p = 0; p < passes.Length; p++)
+        {
+            ref readonly var view = ref views[p];
+            var toPixels = view.WorldToPixels;
+            var even = UsesPoints && toPixels is { M14: 0, M24: 0, M34: 0, M44: 1 };
+            for (var i = passes[p].FirstCommand; i < passes[p].FirstCommand + passes[p].CommandCount; i++)
+            {
+                firstPieces[i] = pieces.Count;
+                ref readonly var command = ref commands[i];
+                if (command.Mesh is null)
+                    Split(list, command, cornerEnds[i], even && command is { Mask: null, Dissolve: <= 0 }, toPixels, view);
+            }
+        }
+
+        firstPieces[commands.Length] = pieces.Count;
+        stream.Upload(CollectionsMarshal.AsSpan(vertices), CollectionsMarshal.AsSpan(triangles));
+        pointStream.Upload(CollectionsMarshal.AsSpan(points));
+    }
+
+    private static uint ModeOf(in DrawCommand command) => (command.Texture is null ? 0 : Textured)
+        | command.Blend switch { Blend.Additive => 0, Blend.Grey => Covering | Grey, _ => Covering }
+        | (uint)(command.Dissolve * 255 + 0.5f) << 24;
+
+    /// <summary>
+    /// Parts a command's triangles into those drawn as they are and the pairs drawn as points, and brings the corners of the
+    /// triangles, up to <paramref name="cornerEnd"/>.
+    /// </summary>
+    private void Split(DrawList list, in DrawCommand command, int cornerEnd, bool asPoints, in Matrix4x4 toPixels, in PassView view)
+    {
+        var (toClip, viewport) = (view.WorldToClip, view.Viewport);
+        var (first, firstTriangle) = (pieces.Count, triangles.Count);
+        var source = list.Indices.Slice(command.FirstIndex, command.IndexCount);
+        var mode = ModeOf(command);
+        for (var i = 0; i < source.Length;)
+        {
+            var point = default(PointSprite);
+            var fit = asPoints && i + 6 <= source.Length
+                ? PointSprite.Of(list.Vertices, source.Slice(i, 6), toPixels, toClip, viewport, largestPoint, mode, out point)
+                : PointFit.Triangles;
+            if (fit == PointFit.Triangles)
+            {
+                Add(first, isPoints: false, triangles.Count, 3);
+                triangles.AddRange(source.Slice(i, 3));
+                i += 3;
+                continue;
+            }
+
+            if (fit == PointFit.Point)
+            {
+                Add(first, isPoints: true, points.Count, 1);
+                points.Add(point);
+            }
+
+            i += 6;
+        }
+
+        if (triangles.Count == firstTriangle)
+            return;
+        var shift = vertices.Count - command.FirstVertex;
+        foreach (ref var corner in CollectionsMarshal.AsSpan(triangles)[firstTriangle..])
+            corner += shift;
+        var from = list.Vertices[command.FirstVertex..cornerEnd];
+        var at = vertices.Count;
+        CollectionsMarshal.SetCount(vertices, at + from.Length);
+        var to = CollectionsMarshal.AsSpan(vertices)[at..];
+        for (var i = 0; i < from.Length; i++)
+            to[i] = new FlatVertex(from[i], mode);
+    }
+
+    /// <summary>Adds to the command's last piece when that is of the same kind.</summary>
+    private void Add(int firstOfCommand, bool isPoints, int start, int count)
+    {
+        if (pieces.Count > firstOfCommand && pieces[^1].IsPoints == isPoints)
+            pieces[^1] = pieces[^1] with { Count = pieces[^1].Count + count };
+        else
+            pieces.Add(new Piece(isPoints, start, count));
     }
 
     /// <summary>
     /// Draws as many of the commands from one on as fit in one call, and tells how many that was. Meshes that are out of sight do
     /// not part the flat triangles round them.
     /// </summary>
-    public int Draw(DrawList list, ReadOnlySpan<DrawCommand> all, int start, in PassView view, MeshPainter meshes)
+    /// <param name="firstCommand">Where the pass's commands, <paramref name="all"/>, begin among the list's.</param>
+    public int Draw(DrawList list, int firstCommand, ReadOnlySpan<DrawCommand> all, int start, in PassView view, MeshPainter meshes)
     {
         var commands = all[start..];
         ref readonly var first = ref commands[0];
@@ -95,17 +192,36 @@ internal sealed class FlatPainter(TextureCache textures) : IDisposable
             textures.Get(texture).Bind(0, exact ? Gl.Nearest : Gl.Linear);
         }
 
-        view.Clipped(first.Clip).SetAsScissor();
+        var shown = view.Clipped(first.Clip);
+        shown.SetAsScissor();
         Gl.glDisable(Gl.CullFace);
         Gl.glDepthMask(false);
-        stream.Draw(first.FirstIndex, indexCount);
+
+        // Pieces of the same kind that follow on in their stream are drawn in one call.
+        var (inUse, kind, from, length) = (program, false, 0, 0);
+        for (var i = firstPieces[firstCommand + start]; i < firstPieces[firstCommand + start + count]; i++)
+        {
+            var piece = pieces[i];
+            if (length > 0 && piece.IsPoints == kind && piece.First == from + length)
+            {
+                length += piece.Count;
+                continue;
+            }
+
+            if (length > 0)
+                inUse = DrawPiece(kind, from, length, features, shown, program, inUse);
+            (kind, from, length) = (piece.IsPoints, piece.First, piece.Count);
+        }
+
+        if (length > 0)
+            DrawPiece(kind, from, length, features, shown, program, inUse);
         return count;
     }
 
     /// <summary>
-    /// Draws a triangle of no size with each of the usual programs, in the state that a frame draws them in: a software renderer
-    /// builds a program's code for that state at its first draw, which would otherwise cost a scene's first frame several
-    /// milliseconds a program.
+    /// Draws a triangle of no size, and a point out of sight, with each of the usual programs, in the state that a frame draws them
+    /// in: a software renderer builds a program's code for that state at its first draw, which would otherwise cost a scene's first
+    /// frame several milliseconds a program.
     /// </summary>
     public void WarmUp()
     {
@@ -113,18 +229,53 @@ internal sealed class FlatPainter(TextureCache textures) : IDisposable
         stream.Upload([nothing, nothing, nothing], [0, 1, 2]);
         Gl.glDisable(Gl.CullFace);
         Gl.glDepthMask(false);
+        pointStream.Upload([new PointSprite(new Vector4(2, 2, 0, 1), default, default, default, 0, Covering | Textured)]);
         foreach (var (features, filter) in Usual)
         {
             shaders.Use(features);
             textures.Get(null).Bind(0, filter);
             stream.Draw(0, 3);
+            if (!UsesPoints)
+                continue;
+            pointShaders.Use(features);
+            pointStream.DrawPoints(0, 1);
         }
     }
 
     public void Dispose()
     {
         shaders.Dispose();
+        pointShaders.Dispose();
         stream.Dispose();
+        pointStream.Dispose();
+    }
+
+    /// <summary>Draws one piece, and tells which program is in use after it.</summary>
+    private ShaderProgram DrawPiece(
+        bool isPoints, int first, int count, ShaderFeatures features, PixelBox shown, ShaderProgram forTriangles, ShaderProgram inUse)
+    {
+        if (isPoints)
+        {
+            var forPoints = pointShaders.Use(features);
+            forPoints.Set("shown", new Vector4(shown.Left, shown.Bottom, shown.Right, shown.Top));
+            pointStream.DrawPoints(first, count);
+            return forPoints;
+        }
+
+        if (inUse != forTriangles)
+            forTriangles.Use();
+        stream.Draw(first, count);
+        return forTriangles;
+    }
+
+    /// <summary>The side of the largest point worth drawing: beyond it a square covers so many pixels that two triangles cost less.</summary>
+    private static unsafe float LargestPoint()
+    {
+        const float WorthIt = 64;
+        var range = stackalloc float[2];
+        Gl.glGetFloatv(Gl.PointSizeRange, range);
+        Gl.glEnable(Gl.ProgramPointSize);
+        return MathF.Min(range[1], WorthIt);
     }
 
     /// <summary>Whether a command's triangles show their picture as it is, which spares a batch of only such the shader's choices.</summary>
@@ -172,4 +323,7 @@ internal sealed class FlatPainter(TextureCache textures) : IDisposable
 
     /// <summary>The way of blending travels with each vertex, so that changing it does not end a batch.</summary>
     private readonly record struct FlatVertex(Vertex Vertex, uint Mode);
+
+    /// <summary>Triangles, counted by their corners in the stream of indices, or points.</summary>
+    private readonly record struct Piece(bool IsPoints, int First, int Count);
 }

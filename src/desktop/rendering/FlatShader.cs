@@ -62,4 +62,59 @@ internal static class FlatShader
         #endif
         }
         """;
+
+    /// <summary>
+    /// Draws a small parallelogram of a picture as one point, whose square the renderer makes large enough to hold it: each pixel
+    /// of the square finds where in the parallelogram it lies and leaves out what falls outside. A point costs the driver less than
+    /// the parallelogram's two triangles, and pixels no more than their part of a square.
+    /// </summary>
+    public const string PointVertexCode = """
+        layout(location = 0) in vec4 place; // where in clip space, and the square's side in pixels
+        layout(location = 1) in vec4 cornerAndTexel; // the first corner in window pixels, and its texture coordinate
+        layout(location = 2) in vec4 toLocal; // from window pixels to the parallelogram's own, where it is the unit square
+        layout(location = 3) in vec2 texelSpan;
+        layout(location = 4) in vec4 color;
+        layout(location = 5) in vec4 mode; // textured, covering, grey
+        flat out vec4 origin, inverse, span, tint;
+
+        void main() {
+            gl_Position = vec4(place.xyz, 1.0);
+            gl_PointSize = place.w;
+            origin = cornerAndTexel;
+            inverse = toLocal;
+            tint = vec4(color.rgb * color.a, color.a * mode.y);
+            span = vec4(texelSpan, mode.xz);
+        #ifndef Picture
+            tint.rgb = mix(tint.rgb, vec3(dot(tint.rgb, vec3(0.3, 0.59, 0.11))), mode.z);
+        #endif
+        }
+        """;
+
+    public const string PointFragmentCode = """
+        uniform sampler2D picture;
+        uniform vec4 shown; // the window pixels that may be drawn: left, bottom, right and top
+        flat in vec4 origin, inverse, span, tint;
+        out vec4 result;
+
+        // A pixel whose middle lies on an edge goes with what is above and to the right of the edge, as it does with triangles.
+        // Looking a little past the middle settles it, where the sums would fall either way.
+        const vec2 pastMiddle = vec2(1.0 / 1024.0);
+
+        void main() {
+            vec2 away = gl_FragCoord.xy - origin.xy;
+            vec2 local = vec2(dot(inverse.xy, away), dot(inverse.zw, away));
+            vec2 past = local + vec2(dot(inverse.xy, pastMiddle), dot(inverse.zw, pastMiddle));
+            // The driver does not always keep a point's pixels to the scissor box.
+            if (any(lessThan(past, vec2(0.0))) || any(greaterThanEqual(past, vec2(1.0)))
+                || any(lessThan(gl_FragCoord.xy, shown.xy)) || any(greaterThan(gl_FragCoord.xy, shown.zw)))
+                discard;
+            result = tint;
+        #ifdef PicturesOnly
+            result *= texture(picture, origin.zw + local * span.xy);
+        #elif defined(Picture)
+            result *= max(texture(picture, origin.zw + local * span.xy), 1.0 - span.z);
+            result.rgb = mix(result.rgb, vec3(dot(result.rgb, vec3(0.3, 0.59, 0.11))), span.w);
+        #endif
+        }
+        """;
 }

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 using static Pastime.Desktop.Gl;
 
@@ -19,14 +20,15 @@ internal sealed class FrameRenderer : IDisposable
 
     /// <summary>Where the pass's panel models have left depth since it was last cleared.</summary>
     private readonly List<PixelBox> depthWritten = [];
+    private readonly List<PassView> views = [];
     private EdgeSmoother? smoother;
 
     public FrameRenderer()
     {
-        flats = new FlatPainter(textures);
-        meshes = new MeshPainter(textures);
         glGetIntegerv(Samples, out var samples);
         multisampled = samples > 1;
+        flats = new FlatPainter(textures, multisampled);
+        meshes = new MeshPainter(textures);
         glEnable(Blending);
         glBlendFunc(One, OneMinusSourceAlpha);
         glEnable(ScissorTest);
@@ -34,6 +36,16 @@ internal sealed class FrameRenderer : IDisposable
     }
 
     public int TextureCount => textures.Count;
+
+    /// <inheritdoc cref="FlatPainter.UsesPoints"/>
+    public bool UsesPoints
+    {
+        get => flats.UsesPoints;
+        set => flats.UsesPoints = value;
+    }
+
+    /// <summary>How many small pictures the last frame drew as points.</summary>
+    public int PointCount => flats.PointCount;
 
     /// <summary>The pixels of a part of the back buffer.</summary>
     public static unsafe SKBitmap Read(PixelBox area)
@@ -52,11 +64,15 @@ internal sealed class FrameRenderer : IDisposable
     {
         var screenFrame = BoundFramebuffer();
         Fill(window, Letterbox);
-        flats.Upload(list);
+        views.Clear();
         foreach (var pass in list.Passes)
+            views.Add(new PassView(pass, pass.Target is { } texture ? textures.Target(texture).Whole : screen));
+        flats.Upload(list, CollectionsMarshal.AsSpan(views));
+        for (var p = 0; p < list.Passes.Length; p++)
         {
+            var pass = list.Passes[p];
             var target = pass.Target is { } texture ? textures.Target(texture) : null;
-            var view = new PassView(pass, target?.Whole ?? screen);
+            var view = views[p];
             if (view.Viewport.IsEmpty)
                 continue;
             var commands = list.Commands.Slice(pass.FirstCommand, pass.CommandCount);
@@ -67,7 +83,7 @@ internal sealed class FrameRenderer : IDisposable
             glFrontFace(view.IsUpsideDown ? CounterClockwise : Clockwise);
             if (pass.Background is { } background)
                 Fill(view.Viewport, background);
-            DrawPass(list, commands, view, target is null ? window : target.Whole);
+            DrawPass(list, pass.FirstCommand, commands, view, target is null ? window : target.Whole);
             if (pass.Camera is { Effects.Count: > 0 } camera)
                 effects.Apply(camera.Effects, view.Viewport, target?.Whole ?? window);
             if (target is not null)
@@ -116,7 +132,7 @@ internal sealed class FrameRenderer : IDisposable
         glClear(ColorBuffer);
     }
 
-    private void DrawPass(DrawList list, ReadOnlySpan<DrawCommand> commands, in PassView view, PixelBox window)
+    private void DrawPass(DrawList list, int firstCommand, ReadOnlySpan<DrawCommand> commands, in PassView view, PixelBox window)
     {
         view.Viewport.SetAsViewport();
         glDisable(DepthTest);
@@ -135,7 +151,7 @@ internal sealed class FrameRenderer : IDisposable
 
             if (commands[next].Mesh is null)
             {
-                next += flats.Draw(list, commands, next, view, meshes);
+                next += flats.Draw(list, firstCommand, commands, next, view, meshes);
                 continue;
             }
 

@@ -7,7 +7,7 @@ namespace Pastime.Desktop;
 /// </summary>
 internal static unsafe partial class Gl
 {
-    public const int Triangles = 0x0004, ColorBuffer = 0x4000, DepthBuffer = 0x0100;
+    public const int Points = 0x0000, Triangles = 0x0004, ColorBuffer = 0x4000, DepthBuffer = 0x0100;
     public const int Blending = 0x0BE2, DepthTest = 0x0B71, CullFace = 0x0B44, ScissorTest = 0x0C11;
     public const int StencilBuffer = 0x0400, StencilTest = 0x0B90, Always = 0x0207, Equal = 0x0202, Keep = 0x1E00, Replace = 0x1E01, Zero = 0;
     public const int One = 1, SourceAlpha = 0x0302, OneMinusSourceAlpha = 0x0303, Clockwise = 0x0900, CounterClockwise = 0x0901;
@@ -16,6 +16,7 @@ internal static unsafe partial class Gl
     public const int Flat = 0x0DE1, MagFilter = 0x2800, MinFilter = 0x2801, WrapS = 0x2802, WrapT = 0x2803;
     public const int Nearest = 0x2600, Linear = 0x2601, ClampToEdge = 0x812F, CompareMode = 0x884C, CompareDepth = 0x884E;
     public const int UnpackRowLength = 0x0CF2, RendererName = 0x1F01, Samples = 0x80A9, FramebufferBinding = 0x8CA6;
+    public const int PointSizeRange = 0x846E, ProgramPointSize = 0x8642;
     public const uint DrawFramebuffer = 0x8CA9;
 
     private const string Library = "OpenGL";
@@ -78,6 +79,7 @@ internal static unsafe partial class Gl
 
     [LibraryImport(Library)] public static partial nint glGetString(int name);
     [LibraryImport(Library)] public static partial void glGetIntegerv(int name, out int value);
+    [LibraryImport(Library)] public static partial void glGetFloatv(int name, float* values);
     [LibraryImport(Library)] public static partial void glEnable(int feature);
     [LibraryImport(Library)] public static partial void glDisable(int feature);
     [LibraryImport(Library)] public static partial void glViewport(int x, int y, int width, int height);

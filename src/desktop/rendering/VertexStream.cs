@@ -30,6 +30,24 @@ internal sealed unsafe class VertexStream<TVertex>(params int[] attributes) : ID
             Rlgl.UpdateVertexBufferElements(indexBuffer.Id, start, indices.Length * sizeof(int), 0);
     }
 
+    /// <summary>Vertices that are drawn as they come, with no indices.</summary>
+    public void Upload(ReadOnlySpan<TVertex> vertices)
+    {
+        if (vertices.IsEmpty)
+            return;
+        Rlgl.EnableVertexArray(array);
+        if (vertexBuffer.Capacity < vertices.Length)
+            GrowVertices(2 * vertices.Length);
+        fixed (TVertex* start = vertices)
+            Rlgl.UpdateVertexBuffer(vertexBuffer.Id, start, vertices.Length * sizeof(TVertex), 0);
+    }
+
+    public void DrawPoints(int first, int count)
+    {
+        Rlgl.EnableVertexArray(array);
+        Gl.glDrawArrays(Gl.Points, first, count);
+    }
+
     public void Draw(int firstIndex, int count)
     {
         Rlgl.EnableVertexArray(array);

@@ -34,6 +34,8 @@ public sealed class Window : IDisposable
         Leftovers.GiveBackNative = NativeHeap.Trim;
     }
 
+    internal FrameRenderer Renderer => renderer;
+
     /// <summary>How many textures the driver holds for the game.</summary>
     public int TextureCount => renderer.TextureCount;
 

@@ -19,6 +19,9 @@ internal abstract class Actor(Simulation simulation, Node node, Body? body)
     /// <summary>How far colliders' shapes and nodes' layers had changed when this one's were last looked at.</summary>
     private (int Reshapes, int Layers) looked = (-1, -1);
     private bool pulled;
+
+    /// <summary>Set while the members' bounds are those of an earlier step: what colliders' shapes had changed by when they were left.</summary>
+    private int? leftBy;
     private int poseVersion;
     private (Vector3 Position, Quaternion Rotation) placed;
     private (Vector3 Position, Quaternion Rotation) start;
@@ -86,7 +89,7 @@ internal abstract class Actor(Simulation simulation, Node node, Body? body)
         var index = members.Count - 1;
         while (members[index].Collider != collider)
             index--;
-        simulation.Disturb(members[index].Bounds);
+        simulation.Disturb(Left(members[index]));
         members.RemoveAt(index);
         (collider.Carrier, stale) = (null, true);
     }
@@ -119,9 +122,11 @@ internal abstract class Actor(Simulation simulation, Node node, Body? body)
         foreach (var member in members)
         {
             if (!IsDynamic)
-                simulation.Disturb(member.Bounds.Including(member.Collider.Bounds));
+                simulation.Disturb(Left(member).Including(member.Collider.Bounds));
             member.Bounds = member.Collider.Bounds;
         }
+
+        leftBy = null;
     }
 
     public void BeginStep()
@@ -231,8 +236,28 @@ internal abstract class Actor(Simulation simulation, Node node, Body? body)
             Pose = (reached, rotation);
         Travel = reached - placed.Position;
         (placed, poseVersion) = ((reached, node.Rotation), node.PoseVersion);
+        if (IsDynamic)
+        {
+            leftBy = Collider.ReshapeVersion;
+            return;
+        }
+
         foreach (var member in members)
             member.Bounds = member.Collider.Bounds;
+    }
+
+    /// <summary>
+    /// Where a collider stood when the solver last placed it. A body that moves itself leaves its colliders' bounds as they were,
+    /// since only their leaving asks: until its node is moved by hand or a shape is changed they stand where the step put them,
+    /// and after that, where the solver still has the body and where they stand now.
+    /// </summary>
+    private Bounds Left(Member member)
+    {
+        if (leftBy is not { } reshapes)
+            return member.Bounds;
+        var now = member.Collider.Bounds;
+        return poseVersion == node.PoseVersion && reshapes == Collider.ReshapeVersion ? now
+            : now.Including(now with { Center = now.Center + Pose.Position - simulation.Project(node.Position) });
     }
 
     private Vector3 SpinTowards(Quaternion target)

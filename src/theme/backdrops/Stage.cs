@@ -40,8 +40,11 @@ public static class Stage
         Eye(new Camera { Size = size }, backdrop).Aimed(from ?? lookAt + new Vector3(-20, 18, -20), lookAt);
 
     /// <summary>An unseen level ground that shows only the shadows that fall on it.</summary>
-    public static Node ShadowGround(float y = 0, float size = 200) =>
-        new Node("Ground", new MeshRenderer(Shapes.Ground(size, size), shadowCatcher)).At(0, y);
+    public static Node ShadowGround(float y = 0, float size = 200) => ShadowGround(Outlines.Rectangle(size, size), y);
+
+    /// <summary>An unseen level ground of an outline in x and z, such as a round table's top, that shows only the shadows on it.</summary>
+    public static Node ShadowGround(ReadOnlySpan<Vector2> outline, float y) =>
+        new Node("Ground", new MeshRenderer(Shapes.Flat(outline).Turned(90, 0, 0), shadowCatcher)).At(0, y);
 
     /// <summary>A soft oval shadow for a flat game; turn it by 90 about x to lay it on a 3D floor.</summary>
     public static Node BlobShadow(float width, float height, int order = -1) =>

@@ -57,6 +57,40 @@ public sealed class PictureTests : IDisposable
     }
 
     [ScreenFact]
+    public void Small_turned_and_mirrored_sprites_drawn_as_points_show_what_their_triangles_would()
+    {
+        new Node("Camera", new Camera { Background = Blue }).At(0, 0, -10).Spawn();
+        for (var i = 0; i < 12; i++)
+        {
+            new Node($"Flag{i}", new SpriteRenderer(i % 2 == 0 ? Flag : Disc) { FlipX = i % 3 == 0, Color = i % 4 == 1 ? Yellow : Color.White })
+                .At(-4.4f + (i * 0.8f), (i % 4 * 3) - 4).Turned(0, 0, i * 17).Scaled(0.3f).Spawn();
+        }
+
+        // One across the left edge of the screen, and one wholly past it.
+        new Node("Edge", new SpriteRenderer(Flag)).At(-5.4f, 0).Turned(0, 0, 30).Scaled(0.3f).Spawn();
+        new Node("Gone", new SpriteRenderer(Flag)).At(-7, 0).Scaled(0.3f).Spawn();
+        Shoot();
+        Assert.Equal(13, window.Renderer.PointCount);
+        var asPoints = picture!.Copy();
+        window.Renderer.UsesPoints = false;
+        Shoot();
+        Assert.Equal(0, window.Renderer.PointCount);
+
+        // Only pixels on the very edge of a sprite, which the two ways of drawing may take or leave, can differ.
+        var differing = 0;
+        for (var y = 0; y < picture.Height; y++)
+        {
+            for (var x = 0; x < picture.Width; x++)
+            {
+                var (a, b) = (asPoints.GetPixel(x, y), picture.GetPixel(x, y));
+                differing += Math.Max(Math.Abs(a.Red - b.Red), Math.Max(Math.Abs(a.Green - b.Green), Math.Abs(a.Blue - b.Blue))) > 25 ? 1 : 0;
+            }
+        }
+
+        Assert.InRange(differing, 0, 20);
+    }
+
+    [ScreenFact]
     public void A_frame_drawn_after_the_programs_are_warmed_up_is_the_same_to_the_pixel()
     {
         // A smoothed edge, sprites before and after it and a picture over the corner of the window that the warm-up smooths.

@@ -120,6 +120,23 @@ public class ContactTests : PhysicsTest
         Assert.Equal("hit Wheel, stay", Heard(knife.Node));
     }
 
+    [Theory, InlineData(2, false), InlineData(3, false), InlineData(2, true), InlineData(3, true)]
+    public void A_body_taken_away_wakes_a_sleeper_beside_where_the_step_left_it_even_once_moved_by_hand(int dimensions, bool moved)
+    {
+        Floor(dimensions);
+        var block = NewBody(dimensions);
+        new Node("Block", block, Box(dimensions, 1, 1)).At(0, 0.5f).Spawn();
+        var ball = Ball(dimensions, y: 0.25f);
+        ball.Node.Position = new Vector3(0.8f, 0.25f, 0);
+        GameLoop.Step(3);
+        Assert.True(block.IsSleeping && ball.IsSleeping);
+        if (moved)
+            block.Node.Position += new Vector3(5, 0, 0);
+        block.Node.Active = false;
+        GameLoop.Step(0.1f);
+        Assert.False(ball.IsSleeping);
+    }
+
     [Theory, InlineData(2), InlineData(3)]
     public void A_resting_ball_whose_collider_grows_where_it_stands_rises_onto_its_new_size(int dimensions)
     {

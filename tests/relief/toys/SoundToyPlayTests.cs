@@ -1,6 +1,8 @@
 using Pastime.Pilot.Games;
 using Pastime.Relief.Shell;
 using Pastime.Relief.Toys.Sound;
+using Sky = Pastime.Theme.Sky;
+using Stage = Pastime.Theme.Stage;
 
 namespace Pastime.Relief.Toys.Tests;
 
@@ -74,6 +76,20 @@ public sealed class SoundToyPlayTests
         {
             game.OpenToy(Gioco.SINGINGBOWL);
             var bowl = game.Find<SingingBowl>();
+
+            // The table is the colour the view is cleared to, but for its far cap, which is drawn over the sky: the cap must reach
+            // below the highest point at which the table's rim leaves a side of the view, from which down the sky is not drawn.
+            var toy = Controller_QLMX.Instance.scenaAttiva!;
+            var eye = toy.FindDeep(Stage.CameraName)!;
+            var camera = eye.Get<Camera>();
+            var rim = eye.Get<Sky>().Ground!.Select(camera.WorldToViewport).ToArray();
+            var skyEnds = new[] { 0f, 1f }.Min(side => Enumerable.Range(0, rim.Length)
+                .Select(i => (rim[i], rim[(i + 1) % rim.Length]))
+                .Where(edge => (edge.Item1.X - side) * (edge.Item2.X - side) < 0)
+                .Max(edge => float.Lerp(edge.Item1.Y, edge.Item2.Y, (side - edge.Item1.X) / (edge.Item2.X - edge.Item1.X))));
+            var cap = toy.FindDeep("Piano")!.Get<SpriteRenderer>().Bounds;
+            Assert.InRange(camera.WorldToViewport(cap.Center with { Z = cap.Min.Z }).Y, 0, skyEnds - 0.02f);
+
             var rings = 0;
             Audio.Played.Add(clip => rings += clip == bowl.suonoDongClip ? 1 : 0);
             game.StrikeBowl().Wait(0.5f);

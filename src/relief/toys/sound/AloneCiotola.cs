@@ -11,10 +11,14 @@ public sealed class AloneCiotola : Component
 
     private const float Pulse = 7;
 
+    /// <summary>Fainter than this the shimmer would change no pixel, but it would still be drawn while the song dies away.</summary>
+    private const float Faintest = 1 / 255f;
+
     protected override void OnLateUpdate()
     {
         var song = ciotola.suono.Volume;
-        alone.Alpha = song * (0.45f + 0.15f * MathF.Sin(Time.Now * Pulse));
+        var shimmer = song * (0.45f + 0.15f * MathF.Sin(Time.Now * Pulse));
+        alone.Alpha = shimmer < Faintest ? 0 : shimmer;
         alone.Node.Scale = new Vector3(1 + crescita * song);
     }
 }

@@ -39,10 +39,16 @@ internal static class SoundArt
         Shapes.Cylinder(0.19f, 0.42f, bevel: 0.08f, sides: 16).Painted(Color.Rgb(0x7A2E3A)).At(0, 0.2f, 0),
         Shapes.Cylinder(0.11f, 0.08f, sides: 12).Painted(Color.Rgb(0xE8C07A)).At(0, 2.75f, 0)).Turned(62, 0, 0);
 
-    /// <summary>The low table the bowl stands on.</summary>
-    public const float TableRadius = 4.6f;
+    /// <summary>The radius of the round top of the low table the bowl stands on.</summary>
+    public const float TableRadius = 4.5f;
 
-    public static readonly Mesh Table = Shapes.Cylinder(TableRadius, 0.5f, bevel: 0.18f, sides: 48);
+    /// <summary>Where the table's far cap begins, across its top, and the cap's size: the part of the top that can stand against the sky.</summary>
+    public const float TableCapFrom = 2.5f;
+
+    public static readonly Vector2 TableCapSize = new(7.5f, 2.05f);
+
+    /// <summary>The table's far cap, white: the part of its round top beyond <see cref="TableCapFrom"/>, a hundred pixels to a unit.</summary>
+    public static Sprite TableCap => art["table_top"];
 
     /// <summary>The keyboard's case: a slab with a raised rim round the keys.</summary>
     public static Mesh KeyboardCase(float width, float depth) => Shapes.Combine(

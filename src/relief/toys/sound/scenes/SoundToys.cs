@@ -97,14 +97,22 @@ internal static class SoundToys
         var glow = new SpriteRenderer(Specks.Glow) { Size = new(3.4f, 3.4f), Color = Color.Rgb(0xFFE08A).WithAlpha(0), SortingOrder = 4 };
         var eye = Stage.Deep(bowlMood, new Vector3(0, 9.5f, -8.5f), new Vector3(0, 0.2f, 0.6f), fieldOfView: 40);
 
-        // The table hides the sky below its far edge: a ring inside it, halfway up its side, is the ground's outline.
-        var table = new Vector3(0, -1, 0);
-        eye.Get<Sky>().Ground = [.. Enumerable.Range(0, 64).Select(step => table
-            + new Vector3(MathF.Cos(step * MathF.Tau / 64), 0, MathF.Sin(step * MathF.Tau / 64)) * SoundArt.TableRadius * 0.99f)];
+        // The table's top shows one flat colour from this camera, lit or not, so it is the colour the view is cleared to, with a
+        // ground over it that shows the shadows on it. Only its far cap can stand against the sky: a picture drawn with the sky,
+        // whose soft rim is the table's edge. Nothing of the table is lit, and none of it is smoothed. It hides the sky below its
+        // far edge: a ring just inside it is the ground's outline.
+        var table = new Vector3(0, -0.75f, 0);
+        var wood = Color.Rgb(0x8C5035);
+        var rim = Outlines.Regular(64, SoundArt.TableRadius);
+        eye.Get<Camera>().Background = wood;
+        eye.Get<Sky>().Ground = [.. rim.Select(point => table + new Vector3(point.X, 0, point.Y) * 0.99f)];
+        var cap = new SpriteRenderer(SoundArt.TableCap) { Size = SoundArt.TableCapSize, Color = wood, IsBackdrop = true, SortingOrder = 1 };
         return new Node("SINGINGBOWL",
             eye,
-            new Node("Tavolo", new MeshRenderer(SoundArt.Table, new Material(Color.Rgb(0x8A4F34)) { Gloss = 0.3f, CastsShadow = false })).At(table),
-            new Node("Cuscino", new MeshRenderer(SoundArt.Cushion, new Material(Color.Rgb(0xC8384F)) { Gloss = 0.15f })).At(0, -0.45f, 0),
+            new Node("Tavolo",
+                new Node("Piano", cap).At(0, 0, SoundArt.TableCapFrom + SoundArt.TableCapSize.Y / 2).Turned(90, 0, 0),
+                Stage.ShadowGround(rim, 0)).At(table),
+            new Node("Cuscino", new MeshRenderer(SoundArt.Cushion, new Material(Color.Rgb(0xC8384F)) { Gloss = 0.15f })).At(0, -0.43f, 0),
             new Node("Ciotola", new MeshRenderer(SoundArt.Bowl, brass), new MeshCollider3D(SoundArt.Bowl)).OnLayer(bowlLayer),
             new Node("Alone", glow, new AloneCiotola { ciotola = bowl, alone = glow }).At(0, rimHeight - 0.15f, 0).Turned(90, 0, 0),
             new Node("Bordo", new CylinderCollider3D(4.2f, 0.05f) { IsTrigger = true }).At(0, rimHeight, 0).OnLayer(rimLayer),

@@ -43,7 +43,7 @@ internal static partial class WaterToys
             Area = new Vector3(0.5f, 0.05f, 0.3f),
             Direction = new Vector3(0, -1, 0),
         };
-        var box = new Node("Scatola", new MeshRenderer(FoodBox), new BoxCollider3D(new Vector3(0.9f, 1.2f, 0.6f)) { Offset = new(0, 0.2f, 0) })
+        var box = new Node("Scatola", new MeshRenderer(FoodBox, Material.Plain with { CastsShadow = false }), new BoxCollider3D(new Vector3(0.9f, 1.2f, 0.6f)) { Offset = new(0, 0.2f, 0) })
             .OnLayer(FoodLayer).At(0, 0.87f);
         var sprinkler = new Node("Cibo", food, box).At(2.2f, WaterLine + 0.1f, 0.2f);
         var aquarium = new Acquario
@@ -108,10 +108,10 @@ internal static partial class WaterToys
     /// <summary>A tuft of ribbon weed: three blades leaning apart.</summary>
     private static Node Weed(string name, Color colour, float x, float height) =>
         new Node(name,
-            new MeshRenderer(Shapes.Capsule(0.13f, height, sides: 10).Painted(colour)),
-            new Node("Foglia1", new MeshRenderer(Shapes.Capsule(0.11f, height * 0.7f, sides: 10).Painted(colour.Lighter(0.1f))))
+            new MeshRenderer(Shapes.Capsule(0.13f, height, sides: 8).Painted(colour)),
+            new Node("Foglia1", new MeshRenderer(Shapes.Capsule(0.11f, height * 0.7f, sides: 8).Painted(colour.Lighter(0.1f))))
                 .At(0.25f, -height * 0.12f).Turned(-14),
-            new Node("Foglia2", new MeshRenderer(Shapes.Capsule(0.1f, height * 0.55f, sides: 10).Painted(colour.Darker(0.08f))))
+            new Node("Foglia2", new MeshRenderer(Shapes.Capsule(0.1f, height * 0.55f, sides: 8).Painted(colour.Darker(0.08f))))
                 .At(-0.22f, -height * 0.2f).Turned(18))
             .At(x, TankBottom + height / 2 + 0.2f, 1.6f);
 
@@ -126,7 +126,7 @@ internal static partial class WaterToys
 
     private static Mesh BuildFish()
     {
-        var body = Shapes.Sphere(0.5f, sides: 20).Scaled(1.25f, 0.85f, 0.5f).Painted(point => point.Y < -0.15f ? new Color(1, 1, 0.92f) : Color.White);
+        var body = Shapes.Sphere(0.5f, sides: 18).Scaled(1.25f, 0.85f, 0.5f).Painted(point => point.Y < -0.15f ? new Color(1, 1, 0.92f) : Color.White);
         var tail = Shapes.Extruded([new(0.5f, 0), new(1.05f, 0.42f), new(0.92f, 0), new(1.05f, -0.42f)], 0.06f).Painted(new Color(0.92f, 0.92f, 0.92f));
         var fin = Shapes.Extruded([new(-0.1f, 0.38f), new(0.25f, 0.62f), new(0.35f, 0.3f)], 0.05f).Painted(new Color(0.9f, 0.9f, 0.9f));
         var eye = Shapes.Sphere(0.085f, sides: 10).Painted(Color.Rgb(0x10131A));
