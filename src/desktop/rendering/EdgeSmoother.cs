@@ -88,16 +88,12 @@ internal sealed class EdgeSmoother : IDisposable
     /// <summary>How far beyond a pixel the shader reads.</summary>
     private const int Margin = 7;
 
-    /// <summary>What one more part of the copy costs, in pixels copied: rows are copied with the part below them where that wastes less.</summary>
-    private const int PartCost = 16_384;
-
     private readonly ShaderProgram finding = new(VertexCode, SharedCode + FindingCode);
     private readonly ShaderProgram smoothing = new(VertexCode, SharedCode + SmoothingCode);
     private readonly VertexStream<Vector2> stream = new(2);
     private readonly List<Vector2> corners = [];
     private readonly List<int> indices = [];
-    private readonly List<PixelBox> parts = [];
-    private int[] rowStarts = [], rowEnds = [];
+    private readonly CopyParts parts = new();
     private int indexCount;
     private GpuTexture? copy;
 
@@ -160,50 +156,6 @@ internal sealed class EdgeSmoother : IDisposable
         glDisable(StencilTest);
     }
 
-    /// <summary>
-    /// The parts of the window that quads read, in few boxes: the rows that each quad reads, as wide as the quads in them, where
-    /// rows join the box below them when that copies fewer pixels more than a part costs.
-    /// </summary>
-    public static void Parts(List<Vector2> corners, PixelBox window, List<PixelBox> parts, ref int[] starts, ref int[] ends)
-    {
-        parts.Clear();
-        if (starts.Length < window.Height)
-            (starts, ends) = (new int[window.Height], new int[window.Height]);
-        Array.Fill(starts, int.MaxValue, 0, window.Height);
-        Array.Fill(ends, int.MinValue, 0, window.Height);
-        var (lowest, highest) = (int.MaxValue, int.MinValue);
-        for (var quad = 0; quad < corners.Count; quad += 4)
-        {
-            var read = Around(CollectionsMarshal.AsSpan(corners).Slice(quad, 4)).Grown(Margin).Within(window);
-            if (read.IsEmpty)
-                continue;
-            (lowest, highest) = (Math.Min(lowest, read.Bottom), Math.Max(highest, read.Top));
-            for (var row = read.Bottom - window.Bottom; row < read.Top - window.Bottom; row++)
-                (starts[row], ends[row]) = (Math.Min(starts[row], read.Left), Math.Max(ends[row], read.Right));
-        }
-
-        var (part, waste) = (default(PixelBox), 0L);
-        for (var y = lowest; y < highest; y++)
-        {
-            var (start, end) = (starts[y - window.Bottom], ends[y - window.Bottom]);
-            var wider = part with { Left = Math.Min(part.Left, start), Right = Math.Max(part.Right, end), Top = y + 1 };
-            var more = start > end || part.IsEmpty ? long.MaxValue
-                : ((long)(wider.Width - part.Width) * part.Height) + wider.Width - (end - start);
-            if (waste + more <= PartCost)
-            {
-                (part, waste) = (wider, waste + more);
-                continue;
-            }
-
-            if (!part.IsEmpty)
-                parts.Add(part);
-            (part, waste) = start > end ? (default, 0) : (new PixelBox(start, y, end, y + 1), 0);
-        }
-
-        if (!part.IsEmpty)
-            parts.Add(part);
-    }
-
     public void Dispose()
     {
         if (copyFrame != 0)
@@ -221,12 +173,12 @@ internal sealed class EdgeSmoother : IDisposable
     /// </summary>
     private void Copy(PixelBox window)
     {
-        Parts(corners, window, parts, ref rowStarts, ref rowEnds);
+        parts.Plan(corners, window, Margin);
         upsideDown = copyFrame != 0;
         if (!upsideDown)
         {
             var all = default(PixelBox);
-            foreach (var part in parts)
+            foreach (var part in parts.Boxes)
                 all = all.With(part);
             copy!.Bind(0, Nearest);
             glCopyTexSubImage2D(Flat, 0, all.Left, all.Bottom, all.Left, all.Bottom, all.Width, all.Height);
@@ -236,7 +188,7 @@ internal sealed class EdgeSmoother : IDisposable
         var screen = BoundFramebuffer();
         Rlgl.BindFramebuffer(DrawFramebuffer, copyFrame);
         glDisable(ScissorTest);
-        foreach (var part in parts)
+        foreach (var part in parts.Boxes)
         {
             var (bottom, top) = (window.Top - part.Bottom, window.Top - part.Top);
             glBlitFramebuffer(part.Left, part.Bottom, part.Right, part.Top, part.Left, bottom, part.Right, top, ColorBuffer, Nearest);
@@ -245,14 +197,6 @@ internal sealed class EdgeSmoother : IDisposable
         glEnable(ScissorTest);
         Rlgl.BindFramebuffer(DrawFramebuffer, screen);
         copy!.Bind(0, Nearest);
-    }
-
-    private static PixelBox Around(ReadOnlySpan<Vector2> corners)
-    {
-        var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
-        foreach (var corner in corners)
-            (min, max) = (Vector2.Min(min, corner), Vector2.Max(max, corner));
-        return new PixelBox((int)MathF.Floor(min.X), (int)MathF.Floor(min.Y), (int)MathF.Ceiling(max.X), (int)MathF.Ceiling(max.Y));
     }
 
     private void Cover(ShaderProgram program, int stencilTest, int whenDrawn, PixelBox window)

@@ -1,6 +1,6 @@
 namespace Pastime.Desktop.Tests;
 
-public sealed class EdgeSmootherTests
+public sealed class CopyPartsTests
 {
     private static readonly PixelBox Window = new(0, 0, 540, 960);
 
@@ -8,16 +8,16 @@ public sealed class EdgeSmootherTests
     private const int Reach = 7;
 
     [Fact]
-    public void The_copy_holds_every_pixel_that_a_quad_reads_in_a_few_parts_and_leaves_out_much_of_what_none_reads()
+    public void The_copy_holds_every_pixel_that_a_quad_reads_in_a_few_parts_and_leaves_out_most_of_what_none_reads()
     {
         // A tower's box, the thin outline of a pole that runs from it to the top of the window, and a die off to one side.
         List<Vector2> corners = [];
         List<PixelBox> quads = [new(70, 0, 470, 500), new(200, 500, 205, 960), new(335, 500, 340, 960), new(500, 880, 520, 900)];
         foreach (var quad in quads)
             corners.AddRange([new(quad.Left, quad.Bottom), new(quad.Left, quad.Top), new(quad.Right, quad.Top), new(quad.Right, quad.Bottom)]);
-        List<PixelBox> parts = [];
-        var (starts, ends) = (Array.Empty<int>(), Array.Empty<int>());
-        EdgeSmoother.Parts(corners, Window, parts, ref starts, ref ends);
+        var copy = new CopyParts();
+        copy.Plan(corners, Window, Reach);
+        var parts = copy.Boxes;
 
         foreach (var read in quads.Select(quad => quad.Grown(Reach).Within(Window)))
         {
@@ -29,14 +29,13 @@ public sealed class EdgeSmootherTests
         }
 
         var needed = quads.Sum(quad => quad.Grown(Reach).Within(Window) is var read ? read.Width * read.Height : 0);
-        // Each row is copied from its first quad to its last, so the pole's strip holds the pole too.
+        // Out to whole cells of the window.
         var copied = parts.Sum(part => part.Width * part.Height);
-        var bounds = (527 - 63) * Window.Height;
-        Assert.InRange(parts.Count, 2, 6);
-        Assert.InRange(copied, needed, 0.75 * bounds);
+        Assert.InRange(parts.Count, 3, 8);
+        Assert.InRange(copied, needed, 1.25 * needed);
 
         corners.Clear();
-        EdgeSmoother.Parts(corners, Window, parts, ref starts, ref ends);
-        Assert.Empty(parts);
+        copy.Plan(corners, Window, Reach);
+        Assert.Empty(copy.Boxes);
     }
 }
