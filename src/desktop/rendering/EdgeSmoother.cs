@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using Raylib_cs;
 using static Pastime.Desktop.Gl;
 
 namespace Pastime.Desktop;
@@ -15,10 +16,12 @@ internal sealed class EdgeSmoother : IDisposable
         void main() { gl_Position = vec4(position * toClip - 1.0, 0.0, 1.0); }
         """;
 
+    // The copy may hold the window upside down: a row is then read at height - 1 - row.
     private const string SharedCode = """
         uniform sampler2D picture;
+        uniform vec2 rows;
         out vec4 result;
-        vec3 at(vec2 place) { return texelFetch(picture, ivec2(place), 0).rgb; }
+        vec3 at(vec2 place) { ivec2 pixel = ivec2(place); return texelFetch(picture, ivec2(pixel.x, int(rows.x + rows.y * float(pixel.y))), 0).rgb; }
         float contrast(vec3 a, vec3 b) { return dot(abs(a - b), vec3(0.35, 0.45, 0.2)); }
 
         """;
@@ -90,12 +93,19 @@ internal sealed class EdgeSmoother : IDisposable
     private readonly VertexStream<Vector2> stream = new(2);
     private readonly List<Vector2> corners = [];
     private readonly List<int> indices = [];
+    private readonly CopyParts parts = new();
     private int indexCount;
     private GpuTexture? copy;
 
+    /// <summary>A framebuffer that draws into the copy, where the window can be copied into it upside down.</summary>
+    private uint copyFrame;
+
+    /// <summary>Whether the copy holds the window upside down.</summary>
+    private bool upsideDown;
+
     /// <summary>
-    /// Smooths areas of the window, whose stencil must be clear, from one copy of it: reading the window makes a software renderer
-    /// finish all that it was given, so each copy costs far more than its pixels. Changes the viewport and the scissor.
+    /// Smooths areas of the window, whose stencil must be clear, from a copy of what they read taken at once: reading the window
+    /// makes a software renderer finish all that it was given first. Changes the viewport and the scissor.
     /// </summary>
     public void Smooth(EdgeAreas areas, PixelBox window)
     {
@@ -104,15 +114,17 @@ internal sealed class EdgeSmoother : IDisposable
             return;
         if (copy is null || copy.Width != window.Width || copy.Height != window.Height)
         {
+            if (copyFrame != 0)
+                Rlgl.UnloadFramebuffer(copyFrame);
             copy?.Dispose();
             // In the window's order of channels the copy costs less than in three channels of its own.
             copy = new GpuTexture(window.Width, window.Height, Rgba, Bgra);
+            copyFrame = CanBlit ? Rlgl.LoadFramebuffer() : 0;
+            if (copyFrame != 0)
+                Rlgl.FramebufferAttach(copyFrame, copy.Id, FramebufferAttachType.ColorChannel0, FramebufferAttachTextureType.Texture2D, 0);
         }
 
-        // Only what the quads settled on is read, which may be less than all the areas.
-        var read = Around(corners).Grown(Margin).Within(window);
-        copy.Bind(0, Nearest);
-        glCopyTexSubImage2D(Flat, 0, read.Left, read.Bottom, read.Left, read.Bottom, read.Width, read.Height);
+        Copy(window);
         indexCount = corners.Count / 4 * 6;
         for (var corner = indices.Count / 6 * 4; corner < corners.Count; corner += 4)
         {
@@ -146,18 +158,45 @@ internal sealed class EdgeSmoother : IDisposable
 
     public void Dispose()
     {
+        if (copyFrame != 0)
+            Rlgl.UnloadFramebuffer(copyFrame);
         copy?.Dispose();
         stream.Dispose();
         finding.Dispose();
         smoothing.Dispose();
     }
 
-    private static PixelBox Around(List<Vector2> corners)
+    /// <summary>
+    /// Copies what the quads read. A software renderer keeps the window's rows the other way up from a texture's, so a copy as it
+    /// stands must turn them, which it does by drawing, and the smoothing then waits for that drawing too. Copied upside down, the
+    /// rows are plain copies of memory, and a part costs little more than its pixels, so the copy is taken in parts.
+    /// </summary>
+    private void Copy(PixelBox window)
     {
-        var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
-        foreach (var corner in corners)
-            (min, max) = (Vector2.Min(min, corner), Vector2.Max(max, corner));
-        return new PixelBox((int)MathF.Floor(min.X), (int)MathF.Floor(min.Y), (int)MathF.Ceiling(max.X), (int)MathF.Ceiling(max.Y));
+        parts.Plan(corners, window, Margin);
+        upsideDown = copyFrame != 0;
+        if (!upsideDown)
+        {
+            var all = default(PixelBox);
+            foreach (var part in parts.Boxes)
+                all = all.With(part);
+            copy!.Bind(0, Nearest);
+            glCopyTexSubImage2D(Flat, 0, all.Left, all.Bottom, all.Left, all.Bottom, all.Width, all.Height);
+            return;
+        }
+
+        var screen = BoundFramebuffer();
+        Rlgl.BindFramebuffer(DrawFramebuffer, copyFrame);
+        glDisable(ScissorTest);
+        foreach (var part in parts.Boxes)
+        {
+            var (bottom, top) = (window.Top - part.Bottom, window.Top - part.Top);
+            glBlitFramebuffer(part.Left, part.Bottom, part.Right, part.Top, part.Left, bottom, part.Right, top, ColorBuffer, Nearest);
+        }
+
+        glEnable(ScissorTest);
+        Rlgl.BindFramebuffer(DrawFramebuffer, screen);
+        copy!.Bind(0, Nearest);
     }
 
     private void Cover(ShaderProgram program, int stencilTest, int whenDrawn, PixelBox window)
@@ -166,6 +205,7 @@ internal sealed class EdgeSmoother : IDisposable
         glStencilOp(Keep, Keep, whenDrawn);
         program.Use();
         program.Set("toClip", new Vector2(2f / window.Width, 2f / window.Height));
+        program.Set("rows", upsideDown ? new Vector2(window.Top - 1, -1) : new Vector2(0, 1));
         stream.Draw(0, indexCount);
     }
 }

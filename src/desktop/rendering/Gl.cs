@@ -17,6 +17,7 @@ internal static unsafe partial class Gl
     public const int Nearest = 0x2600, Linear = 0x2601, ClampToEdge = 0x812F, CompareMode = 0x884C, CompareDepth = 0x884E;
     public const int UnpackRowLength = 0x0CF2, RendererName = 0x1F01, Samples = 0x80A9, FramebufferBinding = 0x8CA6;
     public const int PointSizeRange = 0x846E, ProgramPointSize = 0x8642;
+    public const uint DrawFramebuffer = 0x8CA9;
 
     private const string Library = "OpenGL";
 
@@ -27,6 +28,34 @@ internal static unsafe partial class Gl
         OperatingSystem.IsWindows() ? "opengl32.dll"
         : OperatingSystem.IsMacOS() ? "/System/Library/Frameworks/OpenGL.framework/OpenGL"
         : "libGL.so.1";
+
+    /// <summary>
+    /// Whether there is the copy from the framebuffer that is read to the one that is drawn into, which is newer than the calls
+    /// above: not every library exports it by name. Needs the window's drawing context.
+    /// </summary>
+    public static bool CanBlit => Blit != 0;
+
+    private static nint Blit => blit ??= Find("glBlitFramebuffer");
+
+    private static nint? blit;
+
+    public static void glBlitFramebuffer(int x0, int y0, int x1, int y1, int toX0, int toY0, int toX1, int toY1, int buffers, int filter) =>
+        ((delegate* unmanaged<int, int, int, int, int, int, int, int, int, int, void>)Blit)(x0, y0, x1, y1, toX0, toY0, toX1, toY1, buffers, filter);
+
+    private static nint Find(string name)
+    {
+        var library = NativeLibrary.Load(LibraryFile);
+        if (NativeLibrary.TryGetExport(library, name, out var function))
+            return function;
+        if (!OperatingSystem.IsWindows() || !NativeLibrary.TryGetExport(library, "wglGetProcAddress", out var find))
+            return 0;
+        var text = Marshal.StringToHGlobalAnsi(name);
+        var found = ((delegate* unmanaged<nint, nint>)find)(text);
+        Marshal.FreeHGlobal(text);
+
+        // Some drivers answer a name they do not have with a small number rather than none.
+        return found is >= -1 and <= 3 ? 0 : found;
+    }
 
     /// <summary>Whether the processor, not a graphics card, does the drawing.</summary>
     public static bool IsSoftware =>
