@@ -13,6 +13,9 @@ internal abstract class Actor(Simulation simulation, Node node, Body? body)
     private readonly List<Collider> built = [];
     private bool stale = true;
 
+    /// <summary>How far from the node the solid colliders reach, in any turn, with room for what they may shift by through rounding.</summary>
+    private float reach;
+
     /// <summary>Whether every collider stands on the body's own node, which then alone tells whether one has moved on it.</summary>
     private bool ownNode;
 
@@ -39,6 +42,16 @@ internal abstract class Actor(Simulation simulation, Node node, Body? body)
 
     /// <summary>Half the least width of the solid colliders.</summary>
     public float Girth { get; private set; }
+
+    /// <summary>A box that holds the solid colliders all the way along the last step, however they turn on it.</summary>
+    public Bounds Reached
+    {
+        get
+        {
+            var here = new Bounds(simulation.Project(placed.Position), new Vector3(2 * reach));
+            return here.Including(here with { Center = here.Center - Travel });
+        }
+    }
 
     /// <summary>The solid colliders, as they were when the solver's shapes were last built.</summary>
     public List<Collider> Colliders => built;
@@ -295,6 +308,11 @@ internal abstract class Actor(Simulation simulation, Node node, Body? body)
             Girth = MathF.Min(Girth, MathF.Max(collider.Form.Girth, Rounding * Unit));
         }
 
+        var origin = simulation.Project(node.Position);
+        reach = 0;
+        foreach (var collider in built)
+            reach = MathF.Max(reach, Vector3.Distance(collider.Bounds.Center, origin) + collider.Bounds.Size.Length() / 2);
+        reach = reach * (1 + 4 * Rounding) + Rounding * Unit;
         Build(built);
         body?.WakeUp();
     }

@@ -36,6 +36,13 @@ internal sealed class Sensing
 
         foreach (var collider in colliders)
         {
+            // A collider carried by a body that moves itself stays out unless its body came near a trigger; its shape is not looked at.
+            if (collider.Carrier is { IsDynamic: true } carrier && triggers.Count <= MostTriggersTried && !NearTrigger(carrier.Reached))
+            {
+                collider.FirstPose ??= collider.Node.PoseVersion;
+                continue;
+            }
+
             if (!collider.IsPresent)
                 continue;
             var entry = new Entry(collider);

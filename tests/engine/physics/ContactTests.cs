@@ -103,6 +103,21 @@ public class ContactTests : PhysicsTest
     }
 
     [Theory, InlineData(2), InlineData(3)]
+    public void A_trigger_hears_the_far_end_of_a_turning_arm_sweep_through_it(int dimensions)
+    {
+        new Node("Gate", Box(dimensions, 0.2f, 0.2f)).At(0, 3).Spawn().Get<Collider>().IsTrigger = true;
+        var (body, arm) = (NewBody(dimensions), new Node("Arm", Box(dimensions, 0.1f, 0.1f), new Ear()).At(3, 0));
+        (body.GravityScale, body.CenterOfMass) = (0, Vector3.Zero);
+        new Node("Hub", body, arm).Spawn();
+        if (body is Body2D flat)
+            flat.AngularVelocity = 90;
+        else
+            ((Body3D)body).AngularVelocity = new Vector3(0, 0, 90);
+        GameLoop.Step(1.5f);
+        Assert.StartsWith("in Gate, out Gate", Heard(arm));
+    }
+
+    [Theory, InlineData(2), InlineData(3)]
     public void A_hook_can_stick_a_body_to_what_it_hit(int dimensions)
     {
         var wheel = new Node("Wheel", Round(dimensions, 1)).Spawn();

@@ -2,6 +2,8 @@ using Pastime.Pilot.Games;
 using Pastime.Relief.Shell;
 using Pastime.Relief.Shell.Components;
 using Pastime.Relief.Toys.Dice;
+using Sky = Pastime.Theme.Sky;
+using Stage = Pastime.Theme.Stage;
 
 namespace Pastime.Relief.Toys.Tests;
 
@@ -15,6 +17,11 @@ public sealed class DiceToyPlayTests
         {
             game.OpenToy(Gioco.DADI);
             Assert.Equal(Dadi.Gravita, Physics3D.Gravity);
+
+            // The tray hides the sky from side to side below its far wall: the far corners of the ground's outline lie beyond the view.
+            var eye = Controller_QLMX.Instance.scenaAttiva!.FindDeep(Stage.CameraName)!;
+            var far = eye.Get<Sky>().Ground!.OrderByDescending(corner => corner.Z).Take(2).Select(eye.Get<Camera>().WorldToViewport);
+            Assert.All(far, corner => Assert.True(corner.X is < 0 or > 1, $"a far corner of the tray is seen at {corner}"));
             game.PressKey(Key.Space).Wait(2);
             Assert.Equal((0, false, 0f), (Dice.rolls, Dice.isChecking, Dice.scrittaPunti.Node.Scale.Y));
 

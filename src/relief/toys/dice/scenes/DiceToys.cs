@@ -35,7 +35,7 @@ internal static partial class DiceToys
     private static Node DiceTray()
     {
         // The tray's felt is the plane y = 0; the camera looks down on it from above the near rim.
-        const float width = 7.2f, depth = 10.4f, rim = 0.5f, rimHeight = 0.9f, ceiling = 9, size = DieSize;
+        const float width = 7.2f, depth = 10.4f, rim = 0.5f, side = 0.85f, rimHeight = 0.9f, ceiling = 9, size = DieSize;
         var sum = Text("Somma", "", 260, Color.White, 400, 300).At(Anchor.Top, 0, -330).Scaled(1, 0, 1);
         var rolls = Text("Rolls", "", 60, Color.White, 420, 90).At(Anchor.TopLeft, 60, -200);
         var wins = Text("Wins", "", 60, Palette.Amber, 420, 90).At(Anchor.TopRight, -60, -200);
@@ -67,27 +67,33 @@ internal static partial class DiceToys
             if (total == Dadi.Vittoria)
                 confetti.Lancia();
         });
-        // The felt is a picture with a ground over it that shows only the dice's shadows: far cheaper than a lit floor.
-        var woodMaterial = new Material(wood) { Gloss = 0.3f, CastsShadow = false, ReceivesShadow = false };
+        // The felt is a picture with a ground over it that shows only the dice's shadows: far cheaper than a lit floor. It is drawn
+        // with the sky, before the meshes, so that the dice's edges are smoothed against it.
+        // None of the walls is smoothed. The far and near walls run level across the view, where edges have no stair steps. The side
+        // walls stand on a margin of the cloth's picture that has the colour of their inner faces, so that their feet, which slope
+        // across the view, show no steps: the edge that is seen there is the picture's own soft seam.
+        var woodMaterial = new Material(wood) { Gloss = 0.3f, CastsShadow = false, ReceivesShadow = false, SmoothEdges = false };
         Node Wall(string name, float x, float z, float across, float along) => new Node(name,
             new MeshRenderer(Shapes.Box(across, rimHeight, along, bevel: 0.12f), woodMaterial),
             new Node("Alto", new BoxCollider3D(across, ceiling, along) { Friction = 0.2f, Bounce = 0.3f }).At(0, ceiling / 2 - rimHeight / 2)).At(x, rimHeight / 2, z);
-        // The cloth reaches under the walls, so that no gap opens where their bevelled feet meet it, and with them it hides the sky
-        // below where the tray's sides leave the view: the outline runs round the tops of the walls, inside their bevels.
+
+        // The cloth reaches under the walls, so that no gap opens where their bevelled feet meet it. The side walls are broad enough
+        // to leave the view before its top, so that the tray hides the sky from side to side below the far wall: the outline runs
+        // round the tops of the walls, inside their bevels.
         var camera = Stage.Deep(diceMood, from: new Vector3(0, 17, -6.4f), lookAt: new Vector3(0, 0, 0.9f), fieldOfView: 42);
-        camera.Get<Sky>().Ground = Sky.FootOf(new Bounds(new Vector3(0, rimHeight, 0), new Vector3(width + 2 * rim - 0.4f, 0, depth + 2 * rim - 0.4f)));
+        camera.Get<Sky>().Ground = Sky.FootOf(new Bounds(new Vector3(0, rimHeight, 0), new Vector3(width + 2 * side - 0.3f, 0, depth + 2 * rim - 0.4f)));
         return new Node("DADI",
             camera,
             new Node("Vassoio",
                 new Node("Panno", new BoxCollider3D(width, 0.4f, depth) { Friction = 0.6f, Bounce = 0.25f }).At(0, -0.2f, 0),
-                new Node("Feltro", new SpriteRenderer(DiceArt.Tray) { Size = new Vector2(width, depth) + new Vector2(2 * DiceArt.TrayUnderWalls), SortingOrder = -1 })
+                new Node("Feltro", new SpriteRenderer(DiceArt.Tray) { Size = new Vector2(width, depth) + new Vector2(2 * DiceArt.TrayUnderWalls), IsBackdrop = true, SortingOrder = 1 })
                     .At(0, 0, 0).Turned(90, 0, 0),
                 Stage.ShadowGround(0.005f, 12),
                 // The tray's base shows only below the near wall; under the cloth and behind the other walls it would be drawn unseen.
                 new Node("Fondo", new MeshRenderer(Shapes.Box(width + 2 * rim + 0.4f, 0.5f, rim + 0.4f, bevel: 0.2f),
-                    new Material(wood.Darker(0.25f)) { Gloss = 0.2f, CastsShadow = false, ReceivesShadow = false })).At(0, -0.55f, -(depth + rim) / 2),
-                Wall("Sinistra", -(width + rim) / 2, 0, rim, depth + 2 * rim),
-                Wall("Destra", (width + rim) / 2, 0, rim, depth + 2 * rim),
+                    new Material(wood.Darker(0.25f)) { Gloss = 0.2f, CastsShadow = false, ReceivesShadow = false, SmoothEdges = false })).At(0, -0.55f, -(depth + rim) / 2),
+                Wall("Sinistra", -(width + side) / 2, 0, side, depth + 2 * rim),
+                Wall("Destra", (width + side) / 2, 0, side, depth + 2 * rim),
                 Wall("Lontano", 0, (depth + rim) / 2, width, rim),
                 Wall("Vicino", 0, -(depth + rim) / 2, width, rim),
                 new Node("Coperchio", new BoxCollider3D(width, 0.5f, depth)).At(0, ceiling, 0)),

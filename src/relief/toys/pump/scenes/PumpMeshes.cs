@@ -3,7 +3,7 @@ namespace Pastime.Relief.Toys.Pump;
 /// <summary>The models of the pump toys, each with the blend shapes that the toy moves.</summary>
 internal static class PumpMeshes
 {
-    private const int Sides = 28, BodyRows = 30;
+    private const int Sides = 24, BodyRows = 24;
 
     /// <summary>
     /// The pump's round parts, which fill a few hundred pixels across: more sides would not show, and every triangle is drawn

@@ -43,7 +43,7 @@ internal static partial class WaterToys
             Area = new Vector3(0.5f, 0.05f, 0.3f),
             Direction = new Vector3(0, -1, 0),
         };
-        var box = new Node("Scatola", new MeshRenderer(FoodBox), new BoxCollider3D(new Vector3(0.9f, 1.2f, 0.6f)) { Offset = new(0, 0.2f, 0) })
+        var box = new Node("Scatola", new MeshRenderer(FoodBox, Material.Plain with { CastsShadow = false }), new BoxCollider3D(new Vector3(0.9f, 1.2f, 0.6f)) { Offset = new(0, 0.2f, 0) })
             .OnLayer(FoodLayer).At(0, 0.87f);
         var sprinkler = new Node("Cibo", food, box).At(2.2f, WaterLine + 0.1f, 0.2f);
         var aquarium = new Acquario
@@ -126,7 +126,7 @@ internal static partial class WaterToys
 
     private static Mesh BuildFish()
     {
-        var body = Shapes.Sphere(0.5f, sides: 20).Scaled(1.25f, 0.85f, 0.5f).Painted(point => point.Y < -0.15f ? new Color(1, 1, 0.92f) : Color.White);
+        var body = Shapes.Sphere(0.5f, sides: 18).Scaled(1.25f, 0.85f, 0.5f).Painted(point => point.Y < -0.15f ? new Color(1, 1, 0.92f) : Color.White);
         var tail = Shapes.Extruded([new(0.5f, 0), new(1.05f, 0.42f), new(0.92f, 0), new(1.05f, -0.42f)], 0.06f).Painted(new Color(0.92f, 0.92f, 0.92f));
         var fin = Shapes.Extruded([new(-0.1f, 0.38f), new(0.25f, 0.62f), new(0.35f, 0.3f)], 0.05f).Painted(new Color(0.9f, 0.9f, 0.9f));
         var eye = Shapes.Sphere(0.085f, sides: 10).Painted(Color.Rgb(0x10131A));
