@@ -145,6 +145,46 @@ internal sealed class MeshBatch : IDisposable
     }
 
     /// <summary>
+    /// Moves a run of triangles down to an index at or before its own, in order, leaving out into <paramref name="away"/> those
+    /// that turn away from a light at every corner, and tells how many indices were kept.
+    /// </summary>
+    /// <param name="toLight">Towards the light; null keeps every triangle.</param>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    public int MoveDown(int first, int count, int to, Vector3? toLight, List<int> away)
+    {
+        var all = CollectionsMarshal.AsSpan(vertices);
+        var triangles = CollectionsMarshal.AsSpan(indices);
+        if (toLight is not { } light)
+        {
+            triangles.Slice(first, count).CopyTo(triangles[to..]);
+            return count;
+        }
+
+        var kept = to;
+        for (var i = first; i + 2 < first + count; i += 3)
+        {
+            var (a, b, c) = (triangles[i], triangles[i + 1], triangles[i + 2]);
+            if (Vector3.Dot(all[a].Normal, light) <= 0 && Vector3.Dot(all[b].Normal, light) <= 0 && Vector3.Dot(all[c].Normal, light) <= 0)
+            {
+                away.AddRange(a, b, c);
+                continue;
+            }
+
+            (triangles[kept], triangles[kept + 1], triangles[kept + 2]) = (a, b, c);
+            kept += 3;
+        }
+
+        return kept - to;
+    }
+
+    /// <summary>Replaces the indices from one on.</summary>
+    public void SetIndicesFrom(int start, List<int> others)
+    {
+        CollectionsMarshal.SetCount(indices, start);
+        indices.AddRange(others);
+    }
+
+    /// <summary>
     /// Writes the corners of the triangles from an index on into <paramref name="now"/>, and tells the square of the furthest that
     /// one has moved from where <paramref name="known"/> has it: 0 when none has, infinity when they are not the same triangles.
     /// </summary>

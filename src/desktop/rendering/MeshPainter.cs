@@ -32,6 +32,7 @@ internal sealed class MeshPainter(TextureCache textures) : IDisposable
     private readonly MeshBatch batch = new();
     private readonly List<Item> items = [];
     private readonly List<PixelBox> shadowAreas = [];
+    private readonly List<int> turnedAway = [];
     private readonly List<PixelBox> apart = [];
     private List<PixelBox> pieces = [], cut = [];
     private ShadowMap? shadowMap;
@@ -96,10 +97,15 @@ internal sealed class MeshPainter(TextureCache textures) : IDisposable
             };
         }
 
-        var firstCaster = batch.IndexCount;
         if (hasShadows && fit.Finish())
         {
             shadows = fit;
+            SetApartTurnedAway(commands, -view.Camera!.Lighting.Direction);
+        }
+
+        var firstCaster = batch.IndexCount;
+        if (shadows is not null)
+        {
             AddCasters(commands, fit);
             late = (shadowMap ??= new ShadowMap()).Plan(batch, firstCaster, fit.WorldToMap, fit.TexelSize);
             batch.LeaveOutBackFaces(firstCaster, fit.WorldToMap);
@@ -108,11 +114,11 @@ internal sealed class MeshPainter(TextureCache textures) : IDisposable
 
         batch.Upload();
         if (shadows is not null)
-            shadowMap!.Draw(batch, firstCaster, fit.WorldToMap, screenFrame);
+            shadowMap!.Draw(batch, firstCaster, fit.WorldToMap, fit.CastersIn, screenFrame);
     }
 
     /// <summary>Whether a command's mesh draws nothing in this pass, being out of sight.</summary>
-    public bool IsHidden(int command) => items[command].IndexCount == 0;
+    public bool IsHidden(int command) => !items[command].IsDrawn;
 
     /// <summary>The pixels that a command's mesh may cover inside its clip; empty when out of sight.</summary>
     public PixelBox CoverOf(int command) => items[command].Cover;
@@ -121,12 +127,12 @@ internal sealed class MeshPainter(TextureCache textures) : IDisposable
     public int Draw(ReadOnlySpan<DrawCommand> commands, int start, in PassView view)
     {
         var first = items[start];
-        if (first.IndexCount == 0 || (shadows is null && first.Look.Has(ShaderFeatures.ShadowOnly)))
+        if (!first.IsDrawn || (shadows is null && first.Look.Has(ShaderFeatures.ShadowOnly)))
             return 1;
         var (end, indexCount) = (start + 1, first.IndexCount);
         for (; end < commands.Length && commands[end].Mesh is not null; end++)
         {
-            if (items[end].IndexCount > 0 && items[end].Look != first.Look)
+            if (items[end].IsDrawn && items[end].Look != first.Look)
                 break;
             indexCount += items[end].IndexCount;
         }
@@ -145,13 +151,15 @@ internal sealed class MeshPainter(TextureCache textures) : IDisposable
         if (!AnyLit(start, end))
             look = look with { Features = look.Features | ShaderFeatures.Unlit };
 
-        // In runs of meshes that can be in shadow in the same pixels.
+        // In runs of meshes that can be in shadow in the same pixels, then what of them turns away from the light.
         for (var from = start; from < end;)
         {
-            var (to, count, area) = (from + 1, items[from].IndexCount, items[from].ShadowArea);
+            var (to, count, area, away) = (from + 1, items[from].IndexCount, items[from].ShadowArea, items[from].TurnedAway);
             for (; to < end && (items[to].IndexCount == 0 || items[to].ShadowArea == area); to++)
-                count += items[to].IndexCount;
+                (count, away.Count) = (count + items[to].IndexCount, away.Count + items[to].TurnedAway.Count);
             DrawShaded(look, area, items[from].FirstIndex, count, view);
+            if (away.Count > 0)
+                DrawIn(look with { Features = look.Features & ~ShaderFeatures.Shadow }, away.Start, away.Count, view);
             from = to;
         }
 
@@ -170,7 +178,7 @@ internal sealed class MeshPainter(TextureCache textures) : IDisposable
     {
         for (var i = start; i < end; i++)
         {
-            if (items[i] is { IsLit: true, IndexCount: > 0 })
+            if (items[i] is { IsLit: true, IsDrawn: true })
                 return true;
         }
 
@@ -203,6 +211,33 @@ internal sealed class MeshPainter(TextureCache textures) : IDisposable
         : sprite.Resolve(Material.PictureScale(sprite, Math.Max(cover.Width, cover.Height)));
 
     private static bool IsLevel(Bounds box) => box.Size.Y < LevelThickness * MathF.Min(box.Size.X, box.Size.Z);
+
+    /// <summary>
+    /// Moves behind the others, in order, the triangles of solid receivers that turn away from the light at every corner, on which
+    /// no shadow can fall, to be drawn without looking at the map. The rest stay in the order they came in.
+    /// </summary>
+    private void SetApartTurnedAway(ReadOnlySpan<DrawCommand> commands, Vector3 toLight)
+    {
+        turnedAway.Clear();
+        var kept = 0;
+        for (var i = 0; i < commands.Length; i++)
+        {
+            if (commands[i] is not { Mesh: not null, Material: not null } || items[i] is not { IndexCount: > 0 } item)
+                continue;
+            var splits = item.Look is { IsSolid: true } look && look.Has(ShaderFeatures.Shadow) && !look.Has(ShaderFeatures.ShadowOnly);
+            var awayFrom = turnedAway.Count;
+            var count = batch.MoveDown(item.FirstIndex, item.IndexCount, kept, splits ? toLight : null, turnedAway);
+            items[i] = item with { FirstIndex = kept, IndexCount = count, TurnedAway = (awayFrom, turnedAway.Count - awayFrom) };
+            kept += count;
+        }
+
+        batch.SetIndicesFrom(kept, turnedAway);
+        for (var i = 0; i < commands.Length; i++)
+        {
+            if (commands[i] is { Mesh: not null, Material: not null } && items[i] is { TurnedAway.Count: > 0 } item)
+                items[i] = item with { TurnedAway = (item.TurnedAway.Start + kept, item.TurnedAway.Count) };
+        }
+    }
 
     /// <summary>
     /// Large receivers that only a few shadows reach look at the shadow map only round them, and those that none reaches not at all.
@@ -493,7 +528,11 @@ internal sealed class MeshPainter(TextureCache textures) : IDisposable
     /// <param name="FirstVertex">What the mesh's indices are moved by to reach its vertices in the batch.</param>
     /// <param name="ShadowArea">Where a receiver can be in shadow, when that is less than all of it: empty where it cannot be.</param>
     /// <param name="IsLit">Whether the light falls on the mesh; one that it does not shows its colour as it stands.</param>
+    /// <param name="TurnedAway">The indices of the mesh's triangles that turn away from the light, on which no shadow falls.</param>
     private readonly record struct Item(
         Look Look, Bounds Box, PixelBox Cover, int FirstVertex, int FirstIndex, int IndexCount, bool Casts = false, PixelBox? ShadowArea = null,
-        bool IsLit = false);
+        bool IsLit = false, (int Start, int Count) TurnedAway = default)
+    {
+        public bool IsDrawn => IndexCount + TurnedAway.Count > 0;
+    }
 }

@@ -28,6 +28,9 @@ internal struct ShadowFit(Camera camera)
 
     public float TexelSize { get; private set; }
 
+    /// <summary>The texels of the map that the casters can cover; the rest shows nothing.</summary>
+    public PixelBox CastersIn { get; private set; }
+
     /// <summary>Takes note of a mesh, and tells whether it casts a shadow.</summary>
     public bool Add(Bounds box, bool casts, bool seenAndReceives)
     {
@@ -66,7 +69,13 @@ internal struct ShadowFit(Camera camera)
         var (margin, side) = (Rim * TexelSize, ShadowMap.Side * TexelSize);
         WorldToMap = toLight * Matrix4x4.CreateTranslation(-corner.X, -corner.Y, margin - cast.Min.Z)
             * Matrix4x4.CreateScale(1 / side, 1 / side, 1 / (cast.Size.Z + 2 * margin));
+
+        // A texel more on each side for the driver's rounding.
+        var (from, to) = ((cast.Min.XY() - corner) / TexelSize, (cast.Max.XY() - corner) / TexelSize);
+        CastersIn = new PixelBox(Texel(MathF.Floor(from.X) - 1), Texel(MathF.Floor(from.Y) - 1), Texel(MathF.Ceiling(to.X) + 1), Texel(MathF.Ceiling(to.Y) + 1));
         return true;
+
+        static int Texel(float at) => (int)Math.Clamp(at, 0, ShadowMap.Side);
     }
 
     public readonly bool Covers(Bounds box) => Footprint(box.Transform(toLight)).Overlaps(area);

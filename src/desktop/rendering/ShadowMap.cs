@@ -63,8 +63,8 @@ internal sealed class ShadowMap : IDisposable
 
             if (moved <= late * late && AimedAlike(drawnWith, worldToMap))
             {
-                // Every other frame the older map serves alone.
-                var skip = redrawn;
+                // Every other frame the older map serves alone, unless the casters move so fast that it would then be too far behind.
+                var skip = redrawn && moved <= late * late / 4;
                 (shown, need, redrawn) = (latest, skip ? Need.Nothing : Need.Next, !skip);
                 return MathF.Sqrt(moved);
             }
@@ -87,9 +87,10 @@ internal sealed class ShadowMap : IDisposable
         && MathF.Abs(one.M41 - other.M41) * Side <= LateTexels && MathF.Abs(one.M42 - other.M42) * Side <= LateTexels;
 
     /// <summary>
-    /// Draws the triangles from an index on (their back faces left out), as <see cref="Plan"/> chose. Changes the viewport and the scissor.
+    /// Draws the triangles from an index on (their back faces left out), as <see cref="Plan"/> chose, within the texels that
+    /// they can cover. Changes the viewport and the scissor.
     /// </summary>
-    public void Draw(MeshBatch batch, int firstIndex, in Matrix4x4 worldToMap, uint afterwards)
+    public void Draw(MeshBatch batch, int firstIndex, in Matrix4x4 worldToMap, PixelBox castersIn, uint afterwards)
     {
         if (need == Need.Nothing)
             return;
@@ -99,12 +100,16 @@ internal sealed class ShadowMap : IDisposable
         latest = page;
         Rlgl.EnableFramebuffer(pages[page].Target);
         Whole.SetAsViewport();
-        Whole.SetAsScissor();
+
+        // Only what the casters covered last time and cover now is cleared: elsewhere the page shows nothing already.
+        pages[page].Covered.With(castersIn).SetAsScissor();
+        pages[page].Covered = castersIn;
         glEnable(DepthTest);
         glEnable(CullFace);
         glFrontFace(Clockwise);
         glDepthMask(true);
         glClear(DepthBuffer);
+        castersIn.SetAsScissor();
         program.Use();
         program.Set("worldToClip", worldToMap * MapToClip);
         batch.Draw(firstIndex, batch.IndexCount - firstIndex);
@@ -130,6 +135,9 @@ internal sealed class ShadowMap : IDisposable
         /// <summary>The corners of the casters' triangles, in order, and where the map was aimed: what it shows.</summary>
         public List<Vector3> Corners = [];
         public Matrix4x4? DrawnWith;
+
+        /// <summary>The texels that may show a caster: the others are clear. A new texture holds anything.</summary>
+        public PixelBox Covered = Whole;
 
         public Page()
         {

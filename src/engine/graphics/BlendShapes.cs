@@ -12,6 +12,12 @@ public sealed class BlendShapes : Component
     private Mesh? shaped;
     private bool changed = true;
 
+    /// <summary>
+    /// The corners that the source gives one place and one normal, in groups: the two sides of a turned shape's seam, or the
+    /// corners at its poles. Normals worked out afresh for each triangle's corners would otherwise part along the seam and show it.
+    /// </summary>
+    private int[][] welds = [];
+
     /// <summary>The mesh to blend; by default the renderer's when this starts.</summary>
     public Mesh? Source
     {
@@ -52,7 +58,8 @@ public sealed class BlendShapes : Component
     {
         if (Source is not { } source || Node.Find<MeshRenderer>() is not { } renderer)
             return;
-        shaped ??= source.Copy();
+        if (shaped is null)
+            (shaped, welds) = (source.Copy(), Welds(source));
         source.Vertices.CopyTo(shaped.Vertices, 0);
         var turnsNormals = false;
         for (var index = 0; index < weights.Length; index++)
@@ -87,12 +94,39 @@ public sealed class BlendShapes : Component
         return weights;
     }
 
+    private static int[][] Welds(Mesh source)
+    {
+        if (source.Normals is not { } normals)
+            return [];
+        var groups = new Dictionary<(Vector3, Vector3), List<int>>();
+        for (var i = 0; i < source.Vertices.Length; i++)
+        {
+            // Minus zero is the same place as zero.
+            var key = (source.Vertices[i] + Vector3.Zero, normals[i] + Vector3.Zero);
+            if (!groups.TryGetValue(key, out var group))
+                groups[key] = group = [];
+            group.Add(i);
+        }
+
+        return [.. groups.Values.Where(group => group.Count > 1).Select(group => group.ToArray())];
+    }
+
     /// <summary>Shapes that say how their normals turn are followed; any other makes the normals be worked out afresh.</summary>
     private void Blend(Vector3[] normals, Mesh target, bool recalculate)
     {
         if (recalculate)
         {
             target.RecalculateNormals();
+            foreach (var corners in welds)
+            {
+                var sum = Vector3.Zero;
+                foreach (var corner in corners)
+                    sum += target.Normals![corner];
+                var normal = Vector3.Normalize(sum);
+                foreach (var corner in corners)
+                    target.Normals![corner] = normal;
+            }
+
             return;
         }
 

@@ -237,6 +237,31 @@ public sealed class PictureTests : IDisposable
     }
 
     [ScreenFact]
+    public void A_caster_that_moves_away_leaves_no_shadow_where_the_map_no_longer_holds_casters()
+    {
+        var slanted = new Lighting { Direction = Vector3.Normalize(new Vector3(1, -1, 0)), Shadow = Color.Black.WithAlpha(0.5f) };
+        var (camera, caster) = BoxOverGround(slanted, stillAt: [new(-6, 1, 6), new(-6, 1, -6)]);
+
+        // Two tiles that look for shadows all over, one where the caster's shadow first falls and one where none ever does.
+        var tile = new Material(Color.White) { Gloss = 0, CastsShadow = false };
+        var (first, never) = (new Vector3(4.6f, 0.1f, 0), new Vector3(4.6f, 0.1f, -3));
+        foreach (var at in (Vector3[])[first, never])
+            new Node("Tile", new MeshRenderer(Shapes.Box(1.2f, 0.1f, 1.2f), tile)).At(at - new Vector3(0, 0.05f, 0)).Spawn();
+        // Into both of the map's pages.
+        caster.Position = new Vector3(3.5f, 1, 0);
+        Shoot();
+        caster.Position = new Vector3(3.6f, 1, 0);
+        Shoot();
+        Assert.True(Seen(camera, first).R < 0.8f * Seen(camera, never).R, $"No shadow on the tile: {Seen(camera, first).ToHex()} beside {Seen(camera, never).ToHex()}.");
+
+        // Back beside the boxes that hold the map's place, so that the casters cover less of it.
+        caster.Position = new Vector3(-2.5f, 1, 0);
+        Shoot();
+        Shoot();
+        Assert.True(Alike(Seen(camera, first), Seen(camera, never)), $"A shadow left behind: {Seen(camera, first).ToHex()} beside {Seen(camera, never).ToHex()}.");
+    }
+
+    [ScreenFact]
     public void A_mesh_that_only_casts_is_seen_by_its_shadow_alone()
     {
         var slanted = new Lighting { Direction = Vector3.Normalize(new Vector3(1, -1, 0)), Shadow = Color.Black.WithAlpha(0.5f) };
@@ -458,14 +483,15 @@ public sealed class PictureTests : IDisposable
     }
 
     /// <summary>A box over a ground that shows only shadows, seen from straight above.</summary>
-    private static (Camera Camera, Node Caster) BoxOverGround(Lighting light)
+    /// <param name="stillAt">Where boxes out of sight hold the map's place still, on two sides unless given, so that only what the map
+    /// shows can tell the frames apart.</param>
+    private static (Camera Camera, Node Caster) BoxOverGround(Lighting light, Vector3[]? stillAt = null)
     {
         var camera = new Camera { Background = Color.White, Lighting = light };
         new Node("Camera", camera).At(0, 20, 0).Turned(90, 0, 0).Spawn();
         new Node("Ground", new MeshRenderer(Shapes.Ground(99, 99), Material.Plain with { ShadowOnly = true })).Spawn();
-        // Boxes out of sight on two sides hold the map's place still, so that only what the map shows can tell the frames apart.
-        new Node("Still", new MeshRenderer(Shapes.Box(1, 1, 1), Color.Black)).At(-6, 1, 6).Spawn();
-        new Node("Still", new MeshRenderer(Shapes.Box(1, 1, 1), Color.Black)).At(6, 1, -6).Spawn();
+        foreach (var at in stillAt ?? [new(-6, 1, 6), new(6, 1, -6)])
+            new Node("Still", new MeshRenderer(Shapes.Box(1, 1, 1), Color.Black)).At(at).Spawn();
         return (camera, new Node("Caster", new MeshRenderer(Shapes.Box(1, 1, 1), Color.Black)).At(-2.5f, 1, 0).Spawn());
     }
 
@@ -478,6 +504,13 @@ public sealed class PictureTests : IDisposable
     {
         GameLoop.Step();
         picture = window.Capture();
+    }
+
+    /// <summary>The colour where a camera sees a point of the world.</summary>
+    private Color Seen(Camera camera, Vector3 world)
+    {
+        var place = camera.WorldToScreen(world);
+        return At(place.X - Screen.Width / 2, place.Y - Screen.Height / 2);
     }
 
     /// <summary>The colour at a place in the game's pixels, counted from the middle of the screen.</summary>

@@ -74,6 +74,35 @@ public class MeshTests
         Assert.Equal(balloon.Vertices, renderer.Mesh.Vertices);
     }
 
+    [Fact]
+    public void Normals_worked_out_for_a_blended_shape_stay_one_along_its_seam_and_at_its_poles_and_part_at_its_creases()
+    {
+        // A can turned into a barrel: its sides bulge, its rims stay where they are.
+        var can = Shapes.Cylinder(1, 2, sides: 12);
+        can.BlendShapes = [BlendShape.Moving("Barrel", can, point => point * new Vector3(1.5f - 0.5f * point.Y * point.Y, 1, 1.5f - 0.5f * point.Y * point.Y))];
+        var renderer = new MeshRenderer(can);
+        new Node("Can", renderer).Spawn().Add(new BlendShapes())[0] = 100;
+        GameLoop.Step();
+
+        var (normals, together, apart) = (renderer.Mesh!.Normals!, 0, 0);
+        for (var i = 0; i < can.Vertices.Length; i++)
+        {
+            for (var j = i + 1; j < can.Vertices.Length; j++)
+            {
+                if (can.Vertices[i] != can.Vertices[j])
+                    continue;
+                var sameInSource = Vector3.Dot(can.Normals![i], can.Normals[j]) > 0.9999f;
+                (together, apart) = sameInSource ? (together + 1, apart) : (together, apart + 1);
+                Assert.True(
+                    sameInSource == Vector3.Dot(normals[i], normals[j]) > 0.9999f,
+                    $"corners {i} and {j} at {can.Vertices[i]}: {normals[i]} and {normals[j]}");
+            }
+        }
+
+        // The seam runs down the side and across both ends, whose middles are poles; each rim is a crease.
+        Assert.True(together > 12 && apart >= 24, $"{together} pairs share a normal, {apart} do not.");
+    }
+
     private sealed class VectorNear : IEqualityComparer<Vector3>
     {
         public bool Equals(Vector3 a, Vector3 b) => Vector3.Distance(a, b) < 0.01f;

@@ -33,24 +33,32 @@ public sealed class MowerPlayTests
     });
 
     [Fact]
-    public void The_mown_stripes_pass_from_shade_to_shade_over_a_narrow_ramp_and_leave_no_edge_inside_the_sheet()
+    public void The_grounds_slanting_edges_pass_from_colour_to_colour_over_narrow_ramps_in_one_light()
     {
         var ground = LawnArt.Ground;
         var up = Enumerable.Range(0, ground.Vertices.Length).Where(i => ground.Normals![i] == Vector3.UnitY).ToList();
         var top = up.Max(i => ground.Vertices[i].Y);
         var sheet = up.Where(i => ground.Vertices[i].Y == top).ToList();
 
-        // Corners of two shades at one place would make an edge inside the sheet, to be smoothed along the whole lawn.
+        // Corners of two colours at one place would make a hard edge inside the sheet.
         Assert.All(sheet.GroupBy(i => ground.Vertices[i]), place => Assert.Single(place));
         var stops = sheet.Select(i => (ground.Vertices[i].X, Colour: ground.Colors![i])).Distinct().OrderBy(stop => stop.X).ToList();
         var meetings = stops.Zip(stops.Skip(1)).Where(pair => pair.First.Colour != pair.Second.Colour).ToList();
-        Assert.Equal(7, meetings.Count);
+        Assert.Equal(9, meetings.Count);
         Assert.All(meetings, pair => Assert.InRange(pair.Second.X - pair.First.X, 0.01f, 0.05f));
-        Assert.Equal((-4.4f, 4.4f), (stops[0].X, stops[^1].X), (a, b) => MathF.Abs(a.Item1 - b.Item1) + MathF.Abs(a.Item2 - b.Item2) < 1e-4f);
+
+        // Its sides take the colour of the rim's top, which lies under them in the same light; the rim's sides, those of the
+        // meadow beyond, turned up to its light.
+        var rimTop = up.Where(i => ground.Vertices[i] is { Y: < 0.17f and > 0.1f, X: > -4.78f and < 4.78f }).Select(i => ground.Colors![i]).Distinct();
+        Assert.Equal([stops[0].Colour, stops[0].Colour], [Assert.Single(rimTop), stops[^1].Colour]);
+        var meadow = ground.Colors![up.MinBy(i => ground.Vertices[i].Y)];
+        var rimSides = Enumerable.Range(0, ground.Vertices.Length).Where(i => ground.Vertices[i] is { X: (> 4.79f and < 5) or (< -4.79f and > -5), Y: > -0.1f }).ToList();
+        Assert.NotEmpty(rimSides);
+        Assert.All(rimSides, i => Assert.Equal((Vector3.UnitY, meadow), (ground.Normals![i], ground.Colors[i])));
     }
 
     [Fact]
-    public void The_sky_shows_its_hills_until_the_camera_comes_down_over_the_lawn_which_hides_them_and_all_of_the_sky_but_a_strip() =>
+    public void Until_the_camera_comes_down_over_the_lawn_the_sky_shows_its_hills_and_the_ground_is_smoothed_then_a_strip_of_sky_and_no_smoothing() =>
         Play.From("Relief:Main").Run(game =>
         {
             var list = new DrawList();
@@ -62,12 +70,15 @@ public sealed class MowerPlayTests
 
             game.ScrollTo("TAGLIAERBA").Tap("TAGLIAERBA").WaitUntil(() => Scenes.FindComponent<TagliaErba>() is not null).Step();
             var sky = Camera.Main!.Node.Get<Sky>();
-            // Up high the sky shows above and below the lawn, hills and all.
+            var ground = Scenes.FindComponent<TagliaErba>()!.Node.Parent!.FindDeep("Terra")!.Get<MeshRenderer>();
+            // Up high the sky shows above and below the lawn, hills and all, and the ground's edges slant against it.
             Assert.Equal(Scenery.Hills, sky.Look.Scenery);
+            Assert.True(ground.Material.SmoothEdges);
             Assert.True(SkyClip() is null or { Y: 0 }, $"The sky starts from {SkyClip()}.");
             game.WaitForLawn();
             Assert.Equal(Mower.posizioneCameraFinale.Position, Mower.telecamera.Position);
             Assert.Equal(Scenery.None, sky.Look.Scenery);
+            Assert.False(ground.Material.SmoothEdges);
 
             // A strip along the top of the screen, above the lowest point at which the sky shows beside the ground.
             var open = SkyClip()!.Value;

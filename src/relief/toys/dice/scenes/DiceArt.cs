@@ -12,7 +12,10 @@ internal static class DiceArt
     /// <summary>One dash of the goal line, repeated along it.</summary>
     public static Sprite GoalDash => art["goal_dash"];
 
-    /// <summary>The dice tray's green cloth, with a dark margin round it that lies under the walls.</summary>
+    /// <summary>
+    /// The dice tray's green cloth, with a margin round it that lies under the walls: dark under the far and near walls, and under
+    /// each side wall the colour of that wall's inner face as the light falls on it.
+    /// </summary>
     public static Sprite Tray => art["tray"];
 
     /// <summary>How far the tray's cloth reaches under its walls, in the world: its picture's margin of 16 of its 360 across.</summary>

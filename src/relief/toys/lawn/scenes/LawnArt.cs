@@ -10,48 +10,67 @@ internal static class LawnArt
     /// </summary>
     public static Mesh Blade => field ??= Leaves();
 
+    private static readonly Color earth = Color.Rgb(0x7B5A3A), meadow = Color.Rgb(0x6DB457);
+
     /// <summary>
-    /// The ground where the grass is cut: short mown grass in lighter and darker stripes, with an earthen rim. The stripes come first,
-    /// so that the rim's top under them is hidden before it is painted.
+    /// The ground where the grass is cut: short mown grass in lighter and darker stripes, with an earthen rim, in a meadow wide
+    /// enough to reach past the sides of the view. The stripes come first, so that the rim's top under them is hidden before it
+    /// is painted. Seen from over the lawn every edge of it is soft by its colours or runs level across the view, where no edge
+    /// steps, so that it needs no smoothing there.
     /// </summary>
     public static Mesh Ground => field ??= Shapes.Combine([
         MownStripes(),
-        Shapes.Box(9.6f, 0.3f, 14, bevel: 0.1f).Painted(Color.Rgb(0x7B5A3A)),
-        Shapes.Box(14, 0.25f, 24).Painted(Color.Rgb(0x6DB457)).At(0, -0.2f, 2),
+        Rim(),
+        Shapes.Box(17, 0.25f, 24).Painted(meadow).At(0, -0.2f, 2),
     ]);
 
     /// <summary>
     /// The mown grass, a sheet lying just above the rim's top: stripes across x that pass from one shade to the next over a ramp
-    /// about a pixel wide. The ramp softens their meeting as smoothing would, and leaves no edge inside the sheet, so that only
-    /// its outline against the rim is smoothed rather than every stripe's.
+    /// about a pixel wide, and at its slanting sides to the rim's earth. The ramps soften each meeting as smoothing would, and
+    /// leave no edge inside the sheet.
     /// </summary>
     private static Mesh MownStripes()
     {
         const int stripes = 8;
         const float width = 1.1f, near = -6.7f, far = 6.7f, top = 0.185f, ramp = 0.015f;
         var (light, dark) = (Color.Rgb(0x8FD36A), Color.Rgb(0x7CC45C));
-        var vertices = new List<Vector3>();
-        var colours = new List<Color>();
+        var stops = new List<(float X, Color Colour)> { (-stripes * width / 2, earth) };
         for (var stripe = 0; stripe < stripes; stripe++)
         {
             var left = (stripe - stripes / 2f) * width;
             var shade = stripe % 2 == 0 ? light : dark;
-            foreach (var x in (ReadOnlySpan<float>)[stripe == 0 ? left : left + ramp, stripe == stripes - 1 ? left + width : left + width - ramp])
-            {
-                vertices.AddRange([new Vector3(x, top, near), new Vector3(x, top, far)]);
-                colours.AddRange([shade, shade]);
-            }
+            stops.AddRange([(left + (stripe == 0 ? 2 : 1) * ramp, shade), (left + width - (stripe == stripes - 1 ? 2 : 1) * ramp, shade)]);
         }
+
+        stops.Add((stripes * width / 2, earth));
+        Vector3[] vertices = [.. stops.SelectMany(stop => (Vector3[])[new(stop.X, top, near), new(stop.X, top, far)])];
 
         // Each run between two stops is a quad, wound to face up.
         var triangles = new List<int>();
-        for (var stop = 0; stop + 2 < vertices.Count; stop += 2)
+        for (var stop = 0; stop + 2 < vertices.Length; stop += 2)
             triangles.AddRange([stop, stop + 1, stop + 3, stop, stop + 3, stop + 2]);
-        return new Mesh([.. vertices], [.. triangles])
+        return new Mesh(vertices, [.. triangles])
         {
-            Normals = [.. Enumerable.Repeat(Vector3.UnitY, vertices.Count)],
-            Uvs = new Vector2[vertices.Count],
-            Colors = [.. colours],
+            Normals = [.. Enumerable.Repeat(Vector3.UnitY, vertices.Length)],
+            Uvs = new Vector2[vertices.Length],
+            Colors = [.. stops.SelectMany(stop => (Color[])[stop.Colour, stop.Colour])],
+        };
+    }
+
+    /// <summary>
+    /// The earthen rim, a slab round the mown grass. Over its narrow bevel on the left and right, which the camera sees slanting,
+    /// it turns into the meadow beyond, in colour and in light alike, so that its outline there shows no edge.
+    /// </summary>
+    private static Mesh Rim()
+    {
+        const float halfWidth = 4.8f, bevel = 0.03f;
+        var box = Shapes.Box(2 * halfWidth, 0.3f, 14, bevel);
+        var turns = Array.ConvertAll(box.Vertices, corner => MathF.Abs(corner.X) > halfWidth - bevel + 1e-4f);
+        return new Mesh(box.Vertices, box.Triangles)
+        {
+            Normals = [.. box.Normals!.Select((normal, i) => turns[i] ? Vector3.UnitY : normal)],
+            Uvs = box.Uvs,
+            Colors = [.. turns.Select(turn => turn ? meadow : earth)],
         };
     }
 

@@ -100,11 +100,12 @@ internal static partial class LawnToys
         drag.onDrag.Bind(toy.Muovi, toy);
         var mown = new Material(Color.White) { Gloss = 0.05f };
         var groundAt = new Vector3(0, -0.15f, 0.4f);
-        eye.Add(new HillsBehindLawn { downAt = end });
+        var ground = new MeshRenderer(LawnArt.Ground, mown);
+        eye.Add(new HillsBehindLawn { downAt = end, ground = ground, groundOnceDown = new Material(Color.White) { Gloss = 0.05f, SmoothEdges = false } });
         eye.Get<Sky>().Ground = Sky.FootOf(new Bounds(LawnArt.Ground.Bounds.Center + groundAt, LawnArt.Ground.Bounds.Size));
         return new Node("TAGLIAERBA",
             eye, start, end,
-            new Node("Terra", new MeshRenderer(LawnArt.Ground, mown)).At(groundAt),
+            new Node("Terra", ground).At(groundAt),
             new Node("Prato", new BoxCollider3D(new Vector3(13, 0.1f, 19)) { IsTrigger = true }, drag).OnLayer(LawnLayer).At(0, -0.05f, 0.4f),
             container, toy.angoloAltoSx, toy.angoloBassoDx,
             body, cutter,

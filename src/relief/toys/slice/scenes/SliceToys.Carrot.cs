@@ -22,7 +22,7 @@ internal static partial class SliceToys
         return new[]
         {
             Shapes.Cylinder(0.04f, length, sides: 8).At(0, length / 2, 0).Turned(turn.x, turn.y, turn.z).Painted(green),
-            Shapes.Sphere(0.2f, sides: 8).Scaled(1.1f, 0.7f, 1.6f).At(0, length, 0).Turned(turn.x, turn.y, turn.z).Painted(green.Lighter(0.1f)),
+            Shapes.Sphere(0.2f, sides: 10).Scaled(1.1f, 0.7f, 1.6f).At(0, length, 0).Turned(turn.x, turn.y, turn.z).Painted(green.Lighter(0.1f)),
         };
     }));
 

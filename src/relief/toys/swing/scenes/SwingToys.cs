@@ -99,7 +99,7 @@ internal static class SwingToys
         var bag = new Node("Bag", new Body3D { Mass = 3, AngularDrag = 0.9f },
             new CapsuleCollider3D(BagRadius, BagLength) { Offset = new(0, BagMiddle, 0) },
             new HingeJoint3D { ConnectedBody = swing.Get<Body3D>(), Limits = new(-60, 60) },
-            new Node("Chain", new MeshRenderer(Shapes.Cylinder(0.05f, 1.0f, sides: 8), Palette.Slate.Darker(0.3f))).At(0, -0.5f),
+            new Node("Chain", new MeshRenderer(Shapes.Cylinder(0.05f, 1.0f, sides: 10), Palette.Slate.Darker(0.3f))).At(0, -0.5f),
             new Node("Cap", new MeshRenderer(Shapes.Cone(0.6f, 0.25f, topRadius: 0.12f, bevel: 0.04f, sides: BagSides), Palette.Ink.Lighter(0.15f))).At(0, -0.95f),
             new Node("Leather", new MeshRenderer(Shapes.Capsule(BagRadius, BagLength, sides: BagSides), new Material(Palette.Coral) { Gloss = 0.55f })).At(0, BagMiddle),
             new Node("BandTop", new MeshRenderer(band, Palette.Ink.Lighter(0.1f))).At(0, BagMiddle + 0.9f),

@@ -108,10 +108,10 @@ internal static partial class WaterToys
     /// <summary>A tuft of ribbon weed: three blades leaning apart.</summary>
     private static Node Weed(string name, Color colour, float x, float height) =>
         new Node(name,
-            new MeshRenderer(Shapes.Capsule(0.13f, height, sides: 8).Painted(colour)),
-            new Node("Foglia1", new MeshRenderer(Shapes.Capsule(0.11f, height * 0.7f, sides: 8).Painted(colour.Lighter(0.1f))))
+            new MeshRenderer(Shapes.Capsule(0.13f, height, sides: 10).Painted(colour)),
+            new Node("Foglia1", new MeshRenderer(Shapes.Capsule(0.11f, height * 0.7f, sides: 10).Painted(colour.Lighter(0.1f))))
                 .At(0.25f, -height * 0.12f).Turned(-14),
-            new Node("Foglia2", new MeshRenderer(Shapes.Capsule(0.1f, height * 0.55f, sides: 8).Painted(colour.Darker(0.08f))))
+            new Node("Foglia2", new MeshRenderer(Shapes.Capsule(0.1f, height * 0.55f, sides: 10).Painted(colour.Darker(0.08f))))
                 .At(-0.22f, -height * 0.2f).Turned(18))
             .At(x, TankBottom + height / 2 + 0.2f, 1.6f);
 
