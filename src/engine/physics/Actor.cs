@@ -59,6 +59,9 @@ internal abstract class Actor(Simulation simulation, Node node, Body? body)
     /// <summary>A bit for the layer of each solid collider.</summary>
     public ulong Layers { get; private set; }
 
+    /// <summary>A bit for each layer that one of the solid colliders meets, as the layer table stood when it was built.</summary>
+    public ulong LayersMet { get; private set; }
+
     /// <summary>Whether it moves, and so may sweep through something or be swept through.</summary>
     public bool IsMoving => Kind != BodyKind.Static && members.Count > 0;
 
@@ -295,7 +298,7 @@ internal abstract class Actor(Simulation simulation, Node node, Body? body)
 
     private void Rebuild()
     {
-        (stale, Unit, Girth, Layers, ownNode) = (false, Physics.UnitScale, float.MaxValue, 0, true);
+        (stale, Unit, Girth, Layers, LayersMet, ownNode) = (false, Physics.UnitScale, float.MaxValue, 0, 0, true);
         Kind = body is null || body.Kind == BodyKind.Static ? BodyKind.Static : body.IsDynamic ? BodyKind.Dynamic : BodyKind.Kinematic;
         built.Clear();
         foreach (var member in members)
@@ -304,6 +307,7 @@ internal abstract class Actor(Simulation simulation, Node node, Body? body)
             ownNode &= collider.Node == node;
             built.Add(collider);
             Layers |= 1ul << collider.Node.Layer.Index;
+            LayersMet |= Physics.LayersMet(collider.Node.Layer);
             (member.Revision, member.Layer, member.Place) = (collider.Form.Revision, collider.Node.Layer, PlaceOf(collider));
             Girth = MathF.Min(Girth, MathF.Max(collider.Form.Girth, Rounding * Unit));
         }

@@ -225,15 +225,7 @@ internal abstract partial class Simulation
     /// </summary>
     private static bool MayMeetMoving(Actor actor, ulong othersMoving)
     {
-        if (!actor.IsDynamic || actor.Tied.Count > 0 || actor.Colliders.Count == 0)
-            return true;
-        foreach (var collider in actor.Colliders)
-        {
-            if ((Physics.LayersMet(collider.Node.Layer) & othersMoving) != 0)
-                return true;
-        }
-
-        return false;
+        return !actor.IsDynamic || actor.Tied.Count > 0 || actor.Colliders.Count == 0 || (actor.LayersMet & othersMoving) != 0;
     }
 
     /// <summary>The least <see cref="Form.Thickness"/> of the solid colliders that stand still.</summary>

@@ -23,6 +23,15 @@ internal static partial class SliceToys
     ];
 
     private static readonly Mesh ornamentBall = Shapes.Sphere(OrnamentRadius, sides: 20);
+
+    /// <summary>
+    /// What casts the shadows of a ball and of a tier: coarser than what is seen, since the map is drawn again whenever an ornament
+    /// is dragged, thrown or shaken, and each of its triangles costs that drawing. Soft shadows a few pixels across do not show the
+    /// difference.
+    /// </summary>
+    private static readonly Mesh ballCaster = Shapes.Sphere(OrnamentRadius, sides: 12);
+
+    private static readonly Material castsOnly = new(Color.White) { CasterOnly = true };
     private static readonly Mesh ornamentCap = Shapes.Combine(
         Shapes.Cylinder(0.11f, 0.14f, bevel: 0.02f, sides: 12).At(0, OrnamentRadius + 0.03f, 0),
         Loop(0.06f, 0.018f).Turned(90, 0, 0).At(0, OrnamentRadius + 0.15f, 0));
@@ -110,8 +119,10 @@ internal static partial class SliceToys
             var radius = 2.75f - i * 0.42f;
             var needles = Shapes.Cone(radius, 2.7f, 0.12f, bevel: 0.05f, sides: 28).Scaled(1, 1, 0.55f)
                 .Painted(point => Color.Rgb(0x2E9E4F).Darker(0.2f * Maths.Clamp01(-point.Z / radius * 2)));
+            var caster = Shapes.Cone(radius, 2.7f, 0.12f, sides: 20).Scaled(1, 1, 0.55f);
             bones[i] = new Node($"Osso{i}",
-                new Node("Aghi", new MeshRenderer(needles, new Material(Color.White) { Gloss = 0.15f })).At(0, 1.15f),
+                new Node("Aghi", new MeshRenderer(needles, new Material(Color.White) { Gloss = 0.15f, CastsShadow = false }),
+                    new Node("Ombra", new MeshRenderer(caster, castsOnly))).At(0, 1.15f),
                 new Node($"Ramo{i}", new BoxCollider3D(new Vector3(radius * 1.25f, 2.1f, 0.6f)) { IsTrigger = true }).OnLayer(Pino.Rami)
                     .At(0, 1.05f));
         }
@@ -132,7 +143,8 @@ internal static partial class SliceToys
     {
         var glass = new Material(ornamentColours[index]) { Gloss = 0.9f };
         var whole = new Node("Intera",
-            new MeshRenderer(ornamentBall, glass),
+            new MeshRenderer(ornamentBall, glass with { CastsShadow = false }),
+            new Node("Ombra", new MeshRenderer(ballCaster, castsOnly)),
             // A cap a few pixels across casts no shadow that shows, and would draw its 420 triangles into the shadow map.
             new Node("Cappuccio", new MeshRenderer(ornamentCap, new Material(Color.Rgb(0xE8C15A)) { Gloss = 0.8f, CastsShadow = false })));
         var broken = new Node($"Spezzata{index}",
