@@ -81,6 +81,8 @@ internal static partial class DiceToys
         // The cloth reaches under the walls, so that no gap opens where their bevelled feet meet it. The side walls are broad enough
         // to leave the view before its top, so that the tray hides the sky from side to side below the far wall: the outline runs
         // round the tops of the walls, inside their bevels.
+        var baseMaterial = new Material(wood.Darker(0.25f)) { Gloss = 0.2f, CastsShadow = false, ReceivesShadow = false, SmoothEdges = false };
+        var trayBase = new MeshRenderer(Shapes.Box(width + 2 * rim + 0.4f, 0.5f, rim + 0.4f, bevel: 0.2f), baseMaterial) { SortingOrder = -1 };
         var camera = Stage.Deep(diceMood, from: new Vector3(0, 17, -6.4f), lookAt: new Vector3(0, 0, 0.9f), fieldOfView: 42);
         camera.Get<Sky>().Ground = Sky.FootOf(new Bounds(new Vector3(0, rimHeight, 0), new Vector3(width + 2 * side - 0.3f, 0, depth + 2 * rim - 0.4f)));
         return new Node("DADI",
@@ -91,8 +93,7 @@ internal static partial class DiceToys
                     .At(0, 0, 0).Turned(90, 0, 0),
                 Stage.ShadowGround(0.005f, 12),
                 // The tray's base shows only below the near wall; under the cloth and behind the other walls it would be drawn unseen.
-                new Node("Fondo", new MeshRenderer(Shapes.Box(width + 2 * rim + 0.4f, 0.5f, rim + 0.4f, bevel: 0.2f),
-                    new Material(wood.Darker(0.25f)) { Gloss = 0.2f, CastsShadow = false, ReceivesShadow = false, SmoothEdges = false }) { SortingOrder = -1 }).At(0, -0.55f, -(depth + rim) / 2),
+                new Node("Fondo", trayBase).At(0, -0.55f, -(depth + rim) / 2),
                 Wall("Sinistra", -(width + side) / 2, 0, side, depth + 2 * rim),
                 Wall("Destra", (width + side) / 2, 0, side, depth + 2 * rim),
                 Wall("Lontano", 0, (depth + rim) / 2, width, rim),
