@@ -22,6 +22,15 @@ public sealed class DiceToyPlayTests
             var eye = Controller_QLMX.Instance.scenaAttiva!.FindDeep(Stage.CameraName)!;
             var far = eye.Get<Sky>().Ground!.OrderByDescending(corner => corner.Z).Take(2).Select(eye.Get<Camera>().WorldToViewport);
             Assert.All(far, corner => Assert.True(corner.X is < 0 or > 1, $"a far corner of the tray is seen at {corner}"));
+
+            // The walls are not smoothed, and are drawn before the dice, so that a die's smoothed outline over a wall blends with it.
+            var walls = Controller_QLMX.Instance.scenaAttiva!.FindDeep("Lontano")!.Get<MeshRenderer>().Material;
+            var list = new DrawList();
+            list.Compose(0.5f);
+            var commands = list.Commands.ToArray();
+            var firstSmoothed = Array.FindIndex(commands, command => command.Material is { SmoothEdges: true });
+            Assert.True(firstSmoothed >= 0 && !walls.SmoothEdges, "the dice are smoothed and the walls are not");
+            Assert.DoesNotContain(commands[firstSmoothed..], command => command.Material == walls);
             game.PressKey(Key.Space).Wait(2);
             Assert.Equal((0, false, 0f), (Dice.rolls, Dice.isChecking, Dice.scrittaPunti.Node.Scale.Y));
 

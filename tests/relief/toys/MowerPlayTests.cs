@@ -80,6 +80,13 @@ public sealed class MowerPlayTests
             Assert.Equal(Scenery.None, sky.Look.Scenery);
             Assert.False(ground.Material.SmoothEdges);
 
+            // Drawn before every smoothed mesh, so that the mower's outline is blended with the lawn and not with what lay behind it.
+            list.Compose(0.5f);
+            var commands = list.Commands.ToArray();
+            var groundAt = Array.FindIndex(commands, command => command.Material == ground.Material);
+            Assert.True(groundAt >= 0, "The ground is not drawn.");
+            Assert.DoesNotContain(commands[..groundAt], command => command.Material is { SmoothEdges: true });
+
             // A strip along the top of the screen, above the lowest point at which the sky shows beside the ground.
             var open = SkyClip()!.Value;
             Assert.Equal((0, Screen.Width, Screen.Height), (open.X, open.Width, open.YMax));

@@ -69,17 +69,20 @@ internal static partial class DiceToys
         });
         // The felt is a picture with a ground over it that shows only the dice's shadows: far cheaper than a lit floor. It is drawn
         // with the sky, before the meshes, so that the dice's edges are smoothed against it.
-        // None of the walls is smoothed. The far and near walls run level across the view, where edges have no stair steps. The side
+        // None of the walls is smoothed, and they are drawn before the dice, so that a die's smoothed outline
+        // over a wall blends with it. The far and near walls run level across the view, where edges have no stair steps. The side
         // walls stand on a margin of the cloth's picture that has the colour of their inner faces, so that their feet, which slope
         // across the view, show no steps: the edge that is seen there is the picture's own soft seam.
         var woodMaterial = new Material(wood) { Gloss = 0.3f, CastsShadow = false, ReceivesShadow = false, SmoothEdges = false };
         Node Wall(string name, float x, float z, float across, float along) => new Node(name,
-            new MeshRenderer(Shapes.Box(across, rimHeight, along, bevel: 0.12f), woodMaterial),
+            new MeshRenderer(Shapes.Box(across, rimHeight, along, bevel: 0.12f), woodMaterial) { SortingOrder = -1 },
             new Node("Alto", new BoxCollider3D(across, ceiling, along) { Friction = 0.2f, Bounce = 0.3f }).At(0, ceiling / 2 - rimHeight / 2)).At(x, rimHeight / 2, z);
 
         // The cloth reaches under the walls, so that no gap opens where their bevelled feet meet it. The side walls are broad enough
         // to leave the view before its top, so that the tray hides the sky from side to side below the far wall: the outline runs
         // round the tops of the walls, inside their bevels.
+        var baseMaterial = new Material(wood.Darker(0.25f)) { Gloss = 0.2f, CastsShadow = false, ReceivesShadow = false, SmoothEdges = false };
+        var trayBase = new MeshRenderer(Shapes.Box(width + 2 * rim + 0.4f, 0.5f, rim + 0.4f, bevel: 0.2f), baseMaterial) { SortingOrder = -1 };
         var camera = Stage.Deep(diceMood, from: new Vector3(0, 17, -6.4f), lookAt: new Vector3(0, 0, 0.9f), fieldOfView: 42);
         camera.Get<Sky>().Ground = Sky.FootOf(new Bounds(new Vector3(0, rimHeight, 0), new Vector3(width + 2 * side - 0.3f, 0, depth + 2 * rim - 0.4f)));
         return new Node("DADI",
@@ -90,8 +93,7 @@ internal static partial class DiceToys
                     .At(0, 0, 0).Turned(90, 0, 0),
                 Stage.ShadowGround(0.005f, 12),
                 // The tray's base shows only below the near wall; under the cloth and behind the other walls it would be drawn unseen.
-                new Node("Fondo", new MeshRenderer(Shapes.Box(width + 2 * rim + 0.4f, 0.5f, rim + 0.4f, bevel: 0.2f),
-                    new Material(wood.Darker(0.25f)) { Gloss = 0.2f, CastsShadow = false, ReceivesShadow = false, SmoothEdges = false })).At(0, -0.55f, -(depth + rim) / 2),
+                new Node("Fondo", trayBase).At(0, -0.55f, -(depth + rim) / 2),
                 Wall("Sinistra", -(width + side) / 2, 0, side, depth + 2 * rim),
                 Wall("Destra", (width + side) / 2, 0, side, depth + 2 * rim),
                 Wall("Lontano", 0, (depth + rim) / 2, width, rim),

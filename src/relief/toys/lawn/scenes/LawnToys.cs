@@ -100,7 +100,8 @@ internal static partial class LawnToys
         drag.onDrag.Bind(toy.Muovi, toy);
         var mown = new Material(Color.White) { Gloss = 0.05f };
         var groundAt = new Vector3(0, -0.15f, 0.4f);
-        var ground = new MeshRenderer(LawnArt.Ground, mown);
+        // Drawn before the mower, so that the mower's smoothed outline blends with the lawn and not with what lay behind it.
+        var ground = new MeshRenderer(LawnArt.Ground, mown) { SortingOrder = -1 };
         eye.Add(new HillsBehindLawn { downAt = end, ground = ground, groundOnceDown = new Material(Color.White) { Gloss = 0.05f, SmoothEdges = false } });
         eye.Get<Sky>().Ground = Sky.FootOf(new Bounds(LawnArt.Ground.Bounds.Center + groundAt, LawnArt.Ground.Bounds.Size));
         return new Node("TAGLIAERBA",
