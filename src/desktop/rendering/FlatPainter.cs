@@ -221,7 +221,8 @@ internal sealed class FlatPainter(TextureCache textures, bool multisampled) : ID
             textures.Get(texture).Bind(0, exact ? Gl.Nearest : Gl.Linear);
         }
 
-        view.Clipped(first.Clip).SetAsScissor();
+        var shown = view.Clipped(first.Clip);
+        shown.SetAsScissor();
         Gl.glDisable(Gl.CullFace);
         Gl.glDepthMask(false);
 
@@ -237,12 +238,12 @@ internal sealed class FlatPainter(TextureCache textures, bool multisampled) : ID
             }
 
             if (length > 0)
-                inUse = DrawPiece(kind, from, length, features, program, inUse);
+                inUse = DrawPiece(kind, from, length, features, shown, program, inUse);
             (kind, from, length) = (piece.IsPoints, piece.First, piece.Count);
         }
 
         if (length > 0)
-            DrawPiece(kind, from, length, features, program, inUse);
+            DrawPiece(kind, from, length, features, shown, program, inUse);
         return count;
     }
 
@@ -279,11 +280,13 @@ internal sealed class FlatPainter(TextureCache textures, bool multisampled) : ID
     }
 
     /// <summary>Draws one piece, and tells which program is in use after it.</summary>
-    private ShaderProgram DrawPiece(bool isPoints, int first, int count, ShaderFeatures features, ShaderProgram forTriangles, ShaderProgram inUse)
+    private ShaderProgram DrawPiece(
+        bool isPoints, int first, int count, ShaderFeatures features, PixelBox shown, ShaderProgram forTriangles, ShaderProgram inUse)
     {
         if (isPoints)
         {
             var forPoints = pointShaders.Use(features);
+            forPoints.Set("shown", new Vector4(shown.Left, shown.Bottom, shown.Right, shown.Top));
             pointStream.DrawPoints(first, count);
             return forPoints;
         }

@@ -92,13 +92,17 @@ internal static class FlatShader
 
     public const string PointFragmentCode = """
         uniform sampler2D picture;
+        uniform vec4 shown; // the window pixels that may be drawn: left, bottom, right and top
         flat in vec4 origin, inverse, span, tint;
         out vec4 result;
 
         void main() {
             vec2 away = gl_FragCoord.xy - origin.xy;
             vec2 local = vec2(dot(inverse.xy, away), dot(inverse.zw, away));
-            if (any(lessThan(local, vec2(0.0))) || any(greaterThanEqual(local, vec2(1.0))))
+
+            // Some drivers let a point's pixels past the scissor box.
+            if (any(lessThan(local, vec2(0.0))) || any(greaterThanEqual(local, vec2(1.0)))
+                || any(lessThan(gl_FragCoord.xy, shown.xy)) || any(greaterThan(gl_FragCoord.xy, shown.zw)))
                 discard;
             result = tint;
         #ifdef PicturesOnly
