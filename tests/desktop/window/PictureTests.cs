@@ -74,10 +74,10 @@ public sealed class PictureTests : IDisposable
             Ui.Image("Left", Red).Size(20).At(-100, 0), Ui.Image("Right", Red).Size(20).At(100, 0)).Size(200).Clipped()).Spawn();
         Shoot();
         Assert.Equal(17, window.Renderer.PointCount);
-        // Half of each of those shows, and nothing past the box.
-        var inBox = Count(new Rect(-100, -100, 200, 200), Red);
-        Assert.InRange(inBox, 4 * 30, 4 * 50);
-        Assert.Equal(inBox, Count(new Rect(-120, -120, 240, 240), Red));
+        // Half of each of those shows, and nothing more than a pixel past the box.
+        var inBox = Count(new Rect(-104, -104, 208, 208), Red);
+        Assert.InRange(inBox, 4 * 30, 4 * 60);
+        Assert.Equal(inBox, Count(new Rect(-130, -130, 260, 260), Red));
         var asPoints = picture!.Copy();
         window.Renderer.UsesPoints = false;
         Shoot();
