@@ -79,10 +79,18 @@ internal static partial class WaterToys
     {
         var frame = Color.Rgb(0x27425C);
         var weed = Color.Rgb(0x2E9E62);
+
+        // Everything swims behind the sand's front, and shadows fall away from the viewer: only its top takes them. Nothing
+        // shades the frame below it.
+        var sand = new MeshRenderer(Shapes.Box(2 * TankHalfWidth + 1.2f, 0.9f, 4, bevel: 0.2f).FacingApart(Vector3.UnitY, 60))
+        {
+            Materials = [Material.Plain, Material.Plain with { ReceivesShadow = false }],
+            Color = Color.Rgb(0xF1D7A1),
+        };
         return new Node("Vasca",
             new Node("Acqua", new MeshRenderer(WaterBody, new Material(Color.Rgb(0x2E8BD0).WithAlpha(0.55f)) { Lit = false }), surface)
                 .At(0, 0, 2.8f),
-            new Node("Sabbia", new MeshRenderer(Shapes.Box(2 * TankHalfWidth + 1.2f, 0.9f, 4, bevel: 0.2f), Color.Rgb(0xF1D7A1))).At(0, TankBottom, 0.6f),
+            new Node("Sabbia", sand).At(0, TankBottom, 0.6f),
             new Node("Sasso1", new MeshRenderer(Shapes.Sphere(0.55f, sides: 16).Scaled(1.3f, 0.8f, 1), Color.Rgb(0x8D99A6))).At(-2.2f, TankBottom + 0.5f, 1.2f),
             new Node("Sasso2", new MeshRenderer(Shapes.Sphere(0.4f, sides: 16).Scaled(1.2f, 0.7f, 1), Color.Rgb(0xA7B1BC))).At(1.6f, TankBottom + 0.45f, 0.4f),
             Weed("Alga1", weed, -1.3f, 3.2f), Weed("Alga2", weed.Darker(0.1f), 2.5f, 2.4f), Weed("Alga3", weed.Lighter(0.1f), 0.3f, 1.8f),
@@ -100,7 +108,8 @@ internal static partial class WaterToys
                 Direction = Vector3.UnitY,
                 Arc = 20,
             }).At(-2.2f, TankBottom + 0.8f, 1.2f),
-            new Node("Bordo", new MeshRenderer(Shapes.Box(2 * TankHalfWidth + 1.6f, 0.35f, 4.6f, bevel: 0.1f), Stage.Level) { Color = frame }).At(0, TankBottom - 0.55f, 0.6f),
+            new Node("Bordo", new MeshRenderer(Shapes.Box(2 * TankHalfWidth + 1.6f, 0.35f, 4.6f, bevel: 0.1f), Stage.Level with { ReceivesShadow = false }) { Color = frame })
+                .At(0, TankBottom - 0.55f, 0.6f),
             new Node("Vetro", new BoxCollider3D(new Vector3(2 * TankHalfWidth + 1.2f, WaterLine - TankBottom, 0.05f)))
                 .OnLayer(GlassLayer).At(0, (WaterLine + TankBottom) / 2, -1.7f));
     }
