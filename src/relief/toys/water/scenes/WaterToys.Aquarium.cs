@@ -43,7 +43,9 @@ internal static partial class WaterToys
             Area = new Vector3(0.5f, 0.05f, 0.3f),
             Direction = new Vector3(0, -1, 0),
         };
-        var box = new Node("Scatola", new MeshRenderer(FoodBox, Material.Plain with { CastsShadow = false }), new BoxCollider3D(new Vector3(0.9f, 1.2f, 0.6f)) { Offset = new(0, 0.2f, 0) })
+        // The food box's shadow would fall on nothing the camera sees, and nothing above the water shades it.
+        var boxLook = Material.Plain with { CastsShadow = false, ReceivesShadow = false };
+        var box = new Node("Scatola", new MeshRenderer(FoodBox, boxLook), new BoxCollider3D(new Vector3(0.9f, 1.2f, 0.6f)) { Offset = new(0, 0.2f, 0) })
             .OnLayer(FoodLayer).At(0, 0.87f);
         var sprinkler = new Node("Cibo", food, box).At(2.2f, WaterLine + 0.1f, 0.2f);
         var aquarium = new Acquario
@@ -51,7 +53,8 @@ internal static partial class WaterToys
             pesci = fishes,
             pesciSkin = skins,
             velocitaPesci = [.. Enumerable.Range(0, Fish).Select(_ => Rng.Range(6f, 11f))],
-            materiali = [.. fishColours.Select(colour => new Material(colour) { Gloss = 0.5f })],
+            // The fish cast their shadows on the sand, stones and weed; one passing under another would seldom be seen darker.
+            materiali = [.. fishColours.Select(colour => new Material(colour) { Gloss = 0.5f, ReceivesShadow = false })],
             limiteDx = new Vector3(TankHalfWidth - 0.5f, 0, 0),
             limiteSx = new Vector3(0.5f - TankHalfWidth, 0, 0),
             acquarioOndoso = surface,
