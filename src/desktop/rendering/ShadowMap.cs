@@ -16,8 +16,12 @@ internal sealed class ShadowMap : IDisposable
     /// <summary>How far filtering and the lift off the surface can move a shadow's edge.</summary>
     public const int BlurTexels = 4;
 
-    /// <summary>An older map serves while no caster's corner has moved further than this since it was drawn.</summary>
-    public const float LateTexels = 4;
+    /// <summary>
+    /// An older map serves while no caster's corner has moved further than this since it was drawn: a shadow's soft edge and a half.
+    /// Ornaments that are dragged and swung mostly move a little more than the soft edge between maps, and a map drawn for the frame
+    /// itself costs the driver a wait.
+    /// </summary>
+    public const float LateTexels = 6;
 
     private const string VertexCode = """
         layout(location = 0) in vec3 position;
