@@ -43,13 +43,16 @@ internal abstract class Actor(Simulation simulation, Node node, Body? body)
     /// <summary>Half the least width of the solid colliders.</summary>
     public float Girth { get; private set; }
 
-    /// <summary>A box that holds the solid colliders all the way along the last step, however they turn on it.</summary>
+    /// <summary>
+    /// A box that holds the solid colliders all the way along the last step, however they turn on it, and wherever a body above
+    /// carried the node after the solver had left it.
+    /// </summary>
     public Bounds Reached
     {
         get
         {
-            var here = new Bounds(simulation.Project(placed.Position), new Vector3(2 * reach));
-            return here.Including(here with { Center = here.Center - Travel });
+            var (here, size) = (simulation.Project(node.Position), new Vector3(2 * reach));
+            return new Bounds(here, size).Including(new Bounds(simulation.Project(placed.Position) - Travel, size));
         }
     }
 
@@ -127,9 +130,16 @@ internal abstract class Actor(Simulation simulation, Node node, Body? body)
         var moved = poseVersion != node.PoseVersion && placed != (node.Position, node.Rotation);
         foreach (var member in members)
             stale = stale || HasChanged(member);
-        (poseVersion, looked) = (node.PoseVersion, unchanged);
         if (!stale && !moved)
+        {
+            (poseVersion, looked) = (node.PoseVersion, unchanged);
             return;
+        }
+
+        // Where the step left the colliders, read while the solver still has the body there.
+        foreach (var member in members)
+            member.Bounds = Left(member);
+        (poseVersion, looked, leftBy) = (node.PoseVersion, unchanged, null);
         if (stale)
             Rebuild();
         placed = (node.Position, node.Rotation);
@@ -138,11 +148,9 @@ internal abstract class Actor(Simulation simulation, Node node, Body? body)
         foreach (var member in members)
         {
             if (!IsDynamic)
-                simulation.Disturb(Left(member).Including(member.Collider.Bounds));
+                simulation.Disturb(member.Bounds.Including(member.Collider.Bounds));
             member.Bounds = member.Collider.Bounds;
         }
-
-        leftBy = null;
     }
 
     public void BeginStep()
@@ -265,15 +273,19 @@ internal abstract class Actor(Simulation simulation, Node node, Body? body)
     /// <summary>
     /// Where a collider stood when the solver last placed it. A body that moves itself leaves its colliders' bounds as they were,
     /// since only their leaving asks: until its node is moved by hand or a shape is changed they stand where the step put them,
-    /// and after that, where the solver still has the body and where they stand now.
+    /// and after that, where they stand now and where they would stand, turned and all, on the body where the solver still has it.
     /// </summary>
     private Bounds Left(Member member)
     {
         if (leftBy is not { } reshapes)
             return member.Bounds;
         var now = member.Collider.Bounds;
-        return poseVersion == node.PoseVersion && reshapes == Collider.ReshapeVersion ? now
-            : now.Including(now with { Center = now.Center + Pose.Position - simulation.Project(node.Position) });
+        if (poseVersion == node.PoseVersion && reshapes == Collider.ReshapeVersion)
+            return now;
+        var (position, rotation) = Pose;
+        var back = Matrix4x4.CreateTranslation(-simulation.Project(node.Position))
+            * Matrix4x4.CreateFromQuaternion(rotation * Quaternion.Conjugate(NodeRotation)) * Matrix4x4.CreateTranslation(position);
+        return now.Including(now.Transform(back));
     }
 
     private Vector3 SpinTowards(Quaternion target)

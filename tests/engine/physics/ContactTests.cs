@@ -135,21 +135,51 @@ public class ContactTests : PhysicsTest
         Assert.Equal("hit Wheel, stay", Heard(knife.Node));
     }
 
-    [Theory, InlineData(2, false), InlineData(3, false), InlineData(2, true), InlineData(3, true)]
-    public void A_body_taken_away_wakes_a_sleeper_beside_where_the_step_left_it_even_once_moved_by_hand(int dimensions, bool moved)
+    [Theory]
+    [InlineData(2, "taken away"), InlineData(3, "taken away"), InlineData(2, "moved, taken away"), InlineData(3, "moved, taken away")]
+    [InlineData(2, "turned, taken away"), InlineData(3, "turned, taken away"), InlineData(2, "moved, kinematic")]
+    [InlineData(3, "moved, kinematic"), InlineData(2, "moved, static"), InlineData(3, "moved, static")]
+    [InlineData(2, "moved, frozen"), InlineData(3, "moved, frozen")]
+    public void A_body_that_goes_or_stops_moving_itself_wakes_a_sleeper_beside_where_the_step_left_it_even_once_moved_by_hand(
+        int dimensions, string how)
     {
+        // The ball does not touch the plank, so the solver has no contact through which to wake it.
         Floor(dimensions);
-        var block = NewBody(dimensions);
-        new Node("Block", block, Box(dimensions, 1, 1)).At(0, 0.5f).Spawn();
+        var plank = NewBody(dimensions);
+        new Node("Plank", plank, Box(dimensions, 3, 0.4f)).At(0, 0.2f).Spawn();
         var ball = Ball(dimensions, y: 0.25f);
-        ball.Node.Position = new Vector3(0.8f, 0.25f, 0);
+        ball.Node.Position = new Vector3(1.8f, 0.25f, 0);
         GameLoop.Step(3);
-        Assert.True(block.IsSleeping && ball.IsSleeping);
-        if (moved)
-            block.Node.Position += new Vector3(5, 0, 0);
-        block.Node.Active = false;
+        Assert.True(plank.IsSleeping && ball.IsSleeping);
+        var (change, end) = (how.Split(", ")[0], how.Split(", ")[^1]);
+        if (change == "moved")
+            plank.Node.Position += new Vector3(5, 0, 0);
+        else if (change == "turned")
+            plank.Node.Rotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, MathF.PI / 2);
+        switch (end)
+        {
+            case "kinematic": plank.Kind = BodyKind.Kinematic; break;
+            case "static": plank.Kind = BodyKind.Static; break;
+            case "frozen": plank.Frozen = Axes.All; break;
+            default: plank.Node.Active = false; break;
+        }
+
         GameLoop.Step(0.1f);
         Assert.False(ball.IsSleeping);
+    }
+
+    [Theory, InlineData(2), InlineData(3)]
+    public void A_trigger_hears_a_still_body_carried_fast_through_it_by_the_body_above(int dimensions)
+    {
+        new Node("Gate", Box(dimensions, 0.1f, 2)).At(3, 0).Spawn().Get<Collider>().IsTrigger = true;
+        var cart = NewBody(dimensions);
+        (cart.Kind, cart.Linear) = (BodyKind.Kinematic, new Vector3(10, 0, 0));
+        var rider = NewBody(dimensions);
+        rider.GravityScale = 0;
+        var seat = new Node("Rider", rider, Box(dimensions, 0.1f, 0.1f), new Ear());
+        new Node("Cart", cart, seat).Spawn();
+        GameLoop.Step(1);
+        Assert.StartsWith("in Gate, out Gate", Heard(seat));
     }
 
     [Theory, InlineData(2), InlineData(3)]
