@@ -74,10 +74,9 @@ public sealed class PictureTests : IDisposable
             Ui.Image("Left", Red).Size(20).At(-100, 0), Ui.Image("Right", Red).Size(20).At(100, 0)).Size(200).Clipped()).Spawn();
         Shoot();
         Assert.Equal(17, window.Renderer.PointCount);
-        // Half of each of those shows, and nothing more than a pixel past the box.
-        var inBox = Count(new Rect(-104, -104, 208, 208), Red);
-        Assert.InRange(inBox, 4 * 30, 4 * 60);
-        Assert.Equal(inBox, Count(new Rect(-130, -130, 260, 260), Red));
+        // Half of each of those shows, and nothing past the box.
+        Assert.Equal(4 * 50, Count(new Rect(-100, -100, 200, 200), Red));
+        Assert.Equal(4 * 50, Count(new Rect(-130, -130, 260, 260), Red));
         var asPoints = picture!.Copy();
         window.Renderer.UsesPoints = false;
         Shoot();
@@ -178,6 +177,37 @@ public sealed class PictureTests : IDisposable
         AssertAt(300, 0, Color.White);
         var edge = new Rect(-80, 470, 160, 60);
         Assert.InRange(80 * 30 - Count(edge, Color.White) - Count(edge, At(0, 400)), 40, 240);
+    }
+
+    [ScreenFact]
+    public void A_level_lit_surface_shows_the_colour_that_its_light_gives_facing_up()
+    {
+        var light = new Lighting
+        {
+            Direction = new Vector3(0.6f, -1, 0.3f),
+            Key = new Color(0.3f, 0.28f, 0.25f),
+            Sky = new Color(0.5f, 0.55f, 0.62f),
+            Shadow = Color.Clear,
+        };
+        var grass = Color.Rgb(0x6DB457);
+        var seen = light.FacingUp(grass);
+        var camera = new Camera { Background = Blue, Lighting = light };
+        new Node("Camera", camera).At(0, 20, 0).Turned(90, 0, 0).Spawn();
+        new Node("Ground", new MeshRenderer(Shapes.Ground(8, 8).Painted(grass), new Material(Color.White) { Gloss = 0 })).Spawn();
+        Shoot();
+        AssertAt(0, 0, seen);
+        AssertAt(0, 480, Blue);
+        Assert.True(new Vector3(seen.R - grass.R, seen.G - grass.G, seen.B - grass.B).Length() > 0.1f, "The light leaves the colour as it was.");
+
+        // Cleared to that colour, the view shows no edge where the ground ends.
+        camera.Background = seen;
+        Shoot();
+        foreach (var (x, y) in (ReadOnlySpan<(float, float)>)[(0, 0), (-150, 100), (200, -180), (0, 480), (-260, -900)])
+        {
+            var at = At(x, y);
+            Assert.True(MathF.Max(MathF.Abs(at.R - seen.R), MathF.Max(MathF.Abs(at.G - seen.G), MathF.Abs(at.B - seen.B))) <= 1.5f / 255,
+                $"At {x}, {y} is {at.ToHex()}, not {seen.ToHex()}.");
+        }
     }
 
     [ScreenFact]
@@ -530,8 +560,9 @@ public sealed class PictureTests : IDisposable
     private void AssertAt(float x, float y, Color expected) =>
         Assert.True(Alike(At(x, y), expected), $"At {x}, {y} is {At(x, y).ToHex()}, not {expected.ToHex()}.");
 
+    /// <summary>How many of the window's pixels whose middles lie in an area, in the game's pixels, are of a colour.</summary>
     private int Count(Rect area, Color color) => Enumerable.Range(0, (int)area.Height / 2)
-        .Sum(y => Enumerable.Range(0, (int)area.Width / 2).Count(x => Alike(At(area.X + 2 * x, area.Y + 2 * y), color)));
+        .Sum(y => Enumerable.Range(0, (int)area.Width / 2).Count(x => Alike(At(area.X + 2 * x + 1, area.Y + 2 * y + 1), color)));
 }
 
 /// <summary>A test that opens a window. The test script supplies a virtual screen.</summary>
