@@ -158,4 +158,14 @@ public sealed record Lighting
 
     /// <summary>Its alpha is the strength of shadows; 0 switches them off.</summary>
     public Color Shadow { get; init; } = Color.Rgb(0x2B2A4C, 0.22f);
+
+    /// <summary>
+    /// The colour that a lit surface of a colour shows where it faces straight up, out of shadow and leaving out its highlight:
+    /// all of the sky's light and as much of the key's as falls on it.
+    /// </summary>
+    public Color FacingUp(Color colour)
+    {
+        var key = MathF.Max(0, -Vector3.Normalize(Direction).Y);
+        return new Color(colour.R * (Sky.R + Key.R * key), colour.G * (Sky.G + Key.G * key), colour.B * (Sky.B + Key.B * key), colour.A);
+    }
 }

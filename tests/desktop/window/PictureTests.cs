@@ -199,6 +199,37 @@ public sealed class PictureTests : IDisposable
     }
 
     [ScreenFact]
+    public void A_level_lit_surface_shows_the_colour_that_its_light_gives_facing_up()
+    {
+        var light = new Lighting
+        {
+            Direction = new Vector3(0.6f, -1, 0.3f),
+            Key = new Color(0.3f, 0.28f, 0.25f),
+            Sky = new Color(0.5f, 0.55f, 0.62f),
+            Shadow = Color.Clear,
+        };
+        var grass = Color.Rgb(0x6DB457);
+        var seen = light.FacingUp(grass);
+        var camera = new Camera { Background = Blue, Lighting = light };
+        new Node("Camera", camera).At(0, 20, 0).Turned(90, 0, 0).Spawn();
+        new Node("Ground", new MeshRenderer(Shapes.Ground(8, 8).Painted(grass), new Material(Color.White) { Gloss = 0 })).Spawn();
+        Shoot();
+        AssertAt(0, 0, seen);
+        AssertAt(0, 480, Blue);
+        Assert.True(new Vector3(seen.R - grass.R, seen.G - grass.G, seen.B - grass.B).Length() > 0.1f, "The light leaves the colour as it was.");
+
+        // Cleared to that colour, the view shows no edge where the ground ends.
+        camera.Background = seen;
+        Shoot();
+        foreach (var (x, y) in (ReadOnlySpan<(float, float)>)[(0, 0), (-150, 100), (200, -180), (0, 480), (-260, -900)])
+        {
+            var at = At(x, y);
+            Assert.True(MathF.Max(MathF.Abs(at.R - seen.R), MathF.Max(MathF.Abs(at.G - seen.G), MathF.Abs(at.B - seen.B))) <= 1.5f / 255,
+                $"At {x}, {y} is {at.ToHex()}, not {seen.ToHex()}.");
+        }
+    }
+
+    [ScreenFact]
     public void A_large_mesh_has_smooth_edges_too()
     {
         new Node("Camera", new Camera { Background = Blue }).At(0, 20, 0).Turned(90, 0, 0).Spawn();

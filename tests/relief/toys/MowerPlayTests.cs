@@ -80,6 +80,20 @@ public sealed class MowerPlayTests
             Assert.Equal(Scenery.None, sky.Look.Scenery);
             Assert.False(ground.Material.SmoothEdges);
 
+            // The meadow is the colour that the view is cleared to, and of its shape only the strip along the horizon is left: under
+            // the lawn and its rim, and before the lawn, nothing is drawn that the stripes and the rim would hide or the clear colour show.
+            Assert.Equal(Camera.Main!.Lighting.FacingUp(LawnArt.Meadow), Camera.Main.Background);
+            Assert.Same(LawnArt.GroundFromAbove, ground.Mesh);
+            var stripesTop = LawnArt.Ground.Vertices.Max(corner => corner.Y);
+            var rimTop = LawnArt.Ground.Vertices.Where(corner => corner.Y < stripesTop).Max(corner => corner.Y);
+            Assert.All(ground.Mesh!.Triangles.Chunk(3), triangle =>
+            {
+                var corners = Array.ConvertAll(triangle, index => ground.Mesh.Vertices[index]);
+                var middle = (corners[0] + corners[1] + corners[2]) / 3;
+                Assert.False(middle.Y < rimTop && (MathF.Abs(middle.X) > 4.81f || MathF.Abs(middle.Z) > 7.01f) && middle.Z < 12, $"A triangle lies in the meadow at {middle}.");
+                Assert.False(middle.Y == rimTop && MathF.Abs(middle.X) < 4.3f && MathF.Abs(middle.Z) < 6.6f, $"The rim's top lies under the stripes at {middle}.");
+            });
+
             // Drawn before every smoothed mesh, so that the mower's outline is blended with the lawn and not with what lay behind it.
             list.Compose(0.5f);
             var commands = list.Commands.ToArray();

@@ -10,7 +10,7 @@ internal static class LawnArt
     /// </summary>
     public static Mesh Blade => field ??= Leaves();
 
-    private static readonly Color earth = Color.Rgb(0x7B5A3A), meadow = Color.Rgb(0x6DB457);
+    private static readonly Color earth = Color.Rgb(0x7B5A3A);
 
     /// <summary>
     /// The ground where the grass is cut: short mown grass in lighter and darker stripes, with an earthen rim, in a meadow wide
@@ -21,8 +21,28 @@ internal static class LawnArt
     public static Mesh Ground => field ??= Shapes.Combine([
         MownStripes(),
         Rim(),
-        Shapes.Box(17, 0.25f, 24).Painted(meadow).At(0, -0.2f, 2),
+        Shapes.Box(17, MeadowThickness, MeadowFar - MeadowNear).Painted(Meadow).At(0, MeadowY, (MeadowFar + MeadowNear) / 2),
     ]);
+
+    /// <summary>
+    /// The ground as the camera sees it once down over the lawn, where the meadow, one lit colour, is the colour that the view is
+    /// cleared to: only a level strip at its far end is left, whose edge is the horizon. Drawing the meadow under the rim and round
+    /// it cost a whole view's pixels a frame, most of them hidden.
+    /// </summary>
+    public static Mesh GroundFromAbove => field ??= Shapes.Combine([
+        MownStripes(),
+        Rim(),
+        Shapes.Ground(17, HorizonStrip).Painted(Meadow).At(0, MeadowY + MeadowThickness / 2, MeadowFar - HorizonStrip / 2),
+    ]);
+
+    public static readonly Color Meadow = Color.Rgb(0x6DB457);
+
+    private const int StripeCount = 8;
+
+    private const float StripeWidth = 1.1f, StripesHalfLength = 6.7f;
+
+    /// <summary>The meadow's box, under the rim: its thickness, the height of its middle and its near and far ends.</summary>
+    private const float MeadowThickness = 0.25f, MeadowY = -0.2f, MeadowNear = -10, MeadowFar = 14, HorizonStrip = 1;
 
     /// <summary>
     /// The mown grass, a sheet lying just above the rim's top: stripes across x that pass from one shade to the next over a ramp
@@ -31,8 +51,8 @@ internal static class LawnArt
     /// </summary>
     private static Mesh MownStripes()
     {
-        const int stripes = 8;
-        const float width = 1.1f, near = -6.7f, far = 6.7f, top = 0.185f, ramp = 0.015f;
+        const int stripes = StripeCount;
+        const float width = StripeWidth, near = -StripesHalfLength, far = StripesHalfLength, top = 0.185f, ramp = 0.015f;
         var (light, dark) = (Color.Rgb(0x8FD36A), Color.Rgb(0x7CC45C));
         var stops = new List<(float X, Color Colour)> { (-stripes * width / 2, earth) };
         for (var stripe = 0; stripe < stripes; stripe++)
@@ -59,19 +79,54 @@ internal static class LawnArt
 
     /// <summary>
     /// The earthen rim, a slab round the mown grass. Over its narrow bevel on the left and right, which the camera sees slanting,
-    /// it turns into the meadow beyond, in colour and in light alike, so that its outline there shows no edge.
+    /// it turns into the meadow beyond, in colour and in light alike, so that its outline there shows no edge. Its top is a frame
+    /// round a hole under the stripes, which hide that part of it: drawn, it cost most of a view's pixels a frame for nothing.
     /// </summary>
     private static Mesh Rim()
     {
-        const float halfWidth = 4.8f, bevel = 0.03f;
-        var box = Shapes.Box(2 * halfWidth, 0.3f, 14, bevel);
+        const float halfWidth = 4.8f, halfLength = 7, bevel = 0.03f;
+        var box = Shapes.Box(2 * halfWidth, 0.3f, 2 * halfLength, bevel);
         var turns = Array.ConvertAll(box.Vertices, corner => MathF.Abs(corner.X) > halfWidth - bevel + 1e-4f);
-        return new Mesh(box.Vertices, box.Triangles)
+        var (vertices, uvs) = (box.Vertices.ToList(), box.Uvs!.ToList());
+        var normals = box.Normals!.Select((normal, i) => turns[i] ? Vector3.UnitY : normal).ToList();
+        var colours = turns.Select(turn => turn ? Meadow : earth).ToList();
+
+        // The flat middle of the top gives way to a frame, wound as it was.
+        var top = box.Vertices.Max(corner => corner.Y);
+        var (flat, triangles) = (new Vector2(halfWidth - bevel, halfLength - bevel), new List<int>());
+        var wound = 0f;
+        for (var i = 0; i < box.Triangles.Length; i += 3)
         {
-            Normals = [.. box.Normals!.Select((normal, i) => turns[i] ? Vector3.UnitY : normal)],
-            Uvs = box.Uvs,
-            Colors = [.. turns.Select(turn => turn ? meadow : earth)],
-        };
+            var corners = box.Triangles.AsSpan(i, 3).ToArray().Select(index => box.Vertices[index]).ToArray();
+            if (corners.All(corner => corner.Y == top && MathF.Abs(corner.X) <= flat.X + 1e-4f && MathF.Abs(corner.Z) <= flat.Y + 1e-4f))
+            {
+                wound = Vector3.Cross(corners[1] - corners[0], corners[2] - corners[0]).Y;
+                continue;
+            }
+
+            triangles.AddRange(box.Triangles.AsSpan(i, 3));
+        }
+
+        Vector2[] outer = [new(-flat.X, -flat.Y), new(-flat.X, flat.Y), new(flat.X, flat.Y), new(flat.X, -flat.Y)];
+        var hole = new Vector2(StripeCount * StripeWidth / 2, StripesHalfLength) - new Vector2(0.1f);
+        var inner = Array.ConvertAll(outer, corner => new Vector2(MathF.Sign(corner.X), MathF.Sign(corner.Y)) * hole);
+        var first = vertices.Count;
+        foreach (var corner in (Vector2[])[.. outer, .. inner])
+        {
+            vertices.Add(new Vector3(corner.X, top, corner.Y));
+            normals.Add(Vector3.UnitY);
+            uvs.Add(default);
+            colours.Add(earth);
+        }
+
+        for (var side = 0; side < 4; side++)
+        {
+            var (a, b, c, d) = (first + side, first + (side + 1) % 4, first + 4 + (side + 1) % 4, first + 4 + side);
+            var turn = Vector3.Cross(vertices[b] - vertices[a], vertices[c] - vertices[a]).Y;
+            triangles.AddRange(MathF.Sign(turn) == MathF.Sign(wound) ? [a, b, c, a, c, d] : [a, c, b, a, d, c]);
+        }
+
+        return new Mesh([.. vertices], [.. triangles]) { Normals = [.. normals], Uvs = [.. uvs], Colors = [.. colours] };
     }
 
     /// <summary>

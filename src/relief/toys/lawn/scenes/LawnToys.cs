@@ -102,7 +102,16 @@ internal static partial class LawnToys
         var groundAt = new Vector3(0, -0.15f, 0.4f);
         // Drawn before the mower, so that the mower's smoothed outline blends with the lawn and not with what lay behind it.
         var ground = new MeshRenderer(LawnArt.Ground, mown) { SortingOrder = -1 };
-        eye.Add(new HillsBehindLawn { downAt = end, ground = ground, groundOnceDown = new Material(Color.White) { Gloss = 0.05f, SmoothEdges = false } });
+        eye.Add(new HillsBehindLawn
+        {
+            downAt = end,
+            ground = ground,
+            groundOnceDown = new Material(Color.White) { Gloss = 0.05f, SmoothEdges = false },
+            groundShapeOnceDown = LawnArt.GroundFromAbove,
+        });
+
+        // Until the camera is down the sky and the meadow cover the view.
+        camera.Background = camera.Lighting.FacingUp(LawnArt.Meadow);
         eye.Get<Sky>().Ground = Sky.FootOf(new Bounds(LawnArt.Ground.Bounds.Center + groundAt, LawnArt.Ground.Bounds.Size));
         return new Node("TAGLIAERBA",
             eye, start, end,

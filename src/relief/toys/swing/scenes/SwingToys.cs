@@ -133,16 +133,20 @@ internal static class SwingToys
             Area("Right", 0.52f, 0.56f, touch => touch.onSwipe.Bind(_ => sacco.ColpitoDestraSwipe(touch.tocco))),
             Area("Middle", 0, 0.46f, touch => touch.onPress.Bind(sacco.ColpitoCentro)));
 
+        // The mat hides the sky and the city below its far edge. Nothing is drawn behind it there, so it is drawn before the bag,
+        // whose smoothed outline blends with it.
+        var (matAt, matSize) = (new Vector3(0, -1.25f, 0), new Vector3(16, 0.3f, 20));
+        var camera = Stage.Deep(gymMood, from: new Vector3(0, 2.8f, -13), lookAt: new Vector3(0, 1.9f, 0), fieldOfView: 42);
+        camera.Get<Sky>().Ground = Sky.SlopeOf(new Bounds(matAt, matSize).Grow(-0.13f));
+        var mat = new MeshRenderer(Shapes.Box(matSize.X, matSize.Y, matSize.Z, bevel: 0.1f), Stage.Level) { Color = Palette.Blue.Darker(0.15f), SortingOrder = -1 };
         var world = new Node("Gym",
-            new Node("Mat", new MeshRenderer(Shapes.Box(16, 0.3f, 20, bevel: 0.1f), Stage.Level) { Color = Palette.Blue.Darker(0.15f) }).At(0, -1.25f, 0),
-            new Node("Beam", new MeshRenderer(Shapes.Box(9, 0.35f, 0.6f, bevel: 0.06f), Stage.Level with { CastsShadow = true }) { Color = Palette.Slate }).At(0, Top + 0.2f, 0.2f),
+            new Node("Mat", mat).At(matAt),
+            new Node("Beam", new MeshRenderer(Shapes.Box(9, 0.35f, 0.6f, bevel: 0.06f), Stage.Level with { CastsShadow = true, ReceivesShadow = false }) { Color = Palette.Slate }).At(0, Top + 0.2f, 0.2f),
             stand, swing, bag, spark,
             new Node("Counter", counter).At(0, 6.3f, 0),
             new Node("Hint", Hint("Relief/左右快速划过沙袋出拳，点中间直拳", Color.White)).At(0, -0.7f, -2.6f),
             new Node("Coach", sacco));
-        return new Node("SACCOBOXE",
-            Stage.Deep(gymMood, from: new Vector3(0, 2.8f, -13), lookAt: new Vector3(0, 1.9f, 0), fieldOfView: 42),
-            world);
+        return new Node("SACCOBOXE", camera, world);
     }
 
     private static Node Pendulums()
