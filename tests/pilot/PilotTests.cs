@@ -63,6 +63,16 @@ public sealed class PilotTests
     }
 
     [Fact]
+    public void Open_goes_into_a_game_the_way_a_player_does_with_its_hall_under_a_game_that_lives_beside_it() =>
+        Play.From(Scene).Run(game =>
+        {
+            Script.RunLine(game, "open G_DuiZhanQiu");
+            Assert.Equal("G_DuiZhanQiu", game.Scene);
+            Assert.NotNull(Scenes.Find("MainJump2"));
+            game.Expect("DuiZhanQiuMainView/Start");
+        });
+
+    [Fact]
     public void The_crowded_pages_turn_to_one_another_both_ways() =>
         Play.From("StressSprites").Run(game =>
         {

@@ -181,7 +181,8 @@ internal sealed class FlatPainter(TextureCache textures, bool multisampled) : ID
     /// not part the flat triangles round them.
     /// </summary>
     /// <param name="firstCommand">Where the pass's commands, <paramref name="all"/>, begin among the list's.</param>
-    public int Draw(DrawList list, int firstCommand, ReadOnlySpan<DrawCommand> all, int start, in PassView view, MeshPainter meshes)
+    /// <param name="drawable">All that the pass's framebuffer holds: the window, or the texture drawn into.</param>
+    public int Draw(DrawList list, int firstCommand, ReadOnlySpan<DrawCommand> all, int start, in PassView view, MeshPainter meshes, PixelBox drawable)
     {
         var commands = all[start..];
         ref readonly var first = ref commands[0];
@@ -223,6 +224,7 @@ internal sealed class FlatPainter(TextureCache textures, bool multisampled) : ID
 
         var shown = view.Clipped(first.Clip);
         shown.SetAsScissor();
+        var pointFeatures = features | (shown == drawable ? 0 : ShaderFeatures.Clipped);
         Gl.glDisable(Gl.CullFace);
         Gl.glDepthMask(false);
 
@@ -238,12 +240,12 @@ internal sealed class FlatPainter(TextureCache textures, bool multisampled) : ID
             }
 
             if (length > 0)
-                inUse = DrawPiece(kind, from, length, features, shown, program, inUse);
+                inUse = DrawPiece(kind, from, length, pointFeatures, shown, program, inUse);
             (kind, from, length) = (piece.IsPoints, piece.First, piece.Count);
         }
 
         if (length > 0)
-            DrawPiece(kind, from, length, features, shown, program, inUse);
+            DrawPiece(kind, from, length, pointFeatures, shown, program, inUse);
         return count;
     }
 
@@ -268,6 +270,8 @@ internal sealed class FlatPainter(TextureCache textures, bool multisampled) : ID
                 continue;
             pointShaders.Use(features);
             pointStream.DrawPoints(0, 1);
+            pointShaders.Use(features | ShaderFeatures.Clipped);
+            pointStream.DrawPoints(0, 1);
         }
     }
 
@@ -281,12 +285,13 @@ internal sealed class FlatPainter(TextureCache textures, bool multisampled) : ID
 
     /// <summary>Draws one piece, and tells which program is in use after it.</summary>
     private ShaderProgram DrawPiece(
-        bool isPoints, int first, int count, ShaderFeatures features, PixelBox shown, ShaderProgram forTriangles, ShaderProgram inUse)
+        bool isPoints, int first, int count, ShaderFeatures pointFeatures, PixelBox shown, ShaderProgram forTriangles, ShaderProgram inUse)
     {
         if (isPoints)
         {
-            var forPoints = pointShaders.Use(features);
-            forPoints.Set("shown", new Vector4(shown.Left, shown.Bottom, shown.Right, shown.Top));
+            var forPoints = pointShaders.Use(pointFeatures);
+            if (pointFeatures.HasFlag(ShaderFeatures.Clipped))
+                forPoints.Set("shown", new Vector4(shown.Left, shown.Bottom, shown.Right, shown.Top));
             pointStream.DrawPoints(first, count);
             return forPoints;
         }

@@ -100,10 +100,13 @@ internal static class FlatShader
             vec2 away = gl_FragCoord.xy - origin.xy;
             vec2 local = vec2(dot(inverse.xy, away), dot(inverse.zw, away));
 
-            // Some drivers let a point's pixels past the scissor box.
-            if (any(lessThan(local, vec2(0.0))) || any(greaterThanEqual(local, vec2(1.0)))
-                || any(lessThan(gl_FragCoord.xy, shown.xy)) || any(greaterThan(gl_FragCoord.xy, shown.zw)))
+            if (any(lessThan(local, vec2(0.0))) || any(greaterThanEqual(local, vec2(1.0))))
                 discard;
+        #ifdef Clipped
+            // Some drivers let a point's pixels past the scissor box; where the box is the whole window, there is nothing past it.
+            if (any(lessThan(gl_FragCoord.xy, shown.xy)) || any(greaterThan(gl_FragCoord.xy, shown.zw)))
+                discard;
+        #endif
             result = tint;
         #ifdef PicturesOnly
             result *= texture(picture, origin.zw + local * span.xy);

@@ -151,7 +151,7 @@ internal sealed class FrameRenderer : IDisposable
 
             if (commands[next].Mesh is null)
             {
-                next += flats.Draw(list, firstCommand, commands, next, view, meshes);
+                next += flats.Draw(list, firstCommand, commands, next, view, meshes, window);
                 continue;
             }
 

@@ -10,6 +10,9 @@ internal enum ShaderFeatures
 
     /// <summary>No mesh of a batch is lit: each shows its colour as it stands, with no highlight.</summary>
     Unlit = 128,
+
+    /// <summary>What a batch draws may be cut short of the window: its points test each pixel against the box that may be drawn.</summary>
+    Clipped = 256,
 }
 
 /// <summary>

@@ -16,8 +16,19 @@ internal sealed class ShadowMap : IDisposable
     /// <summary>How far filtering and the lift off the surface can move a shadow's edge.</summary>
     public const int BlurTexels = 4;
 
-    /// <summary>An older map serves while no caster's corner has moved further than this since it was drawn.</summary>
-    public const float LateTexels = 4;
+    /// <summary>
+    /// An older map serves while no caster's corner has moved further than this since it was drawn: a shadow's soft edge and a half.
+    /// Ornaments that are dragged and swung mostly move a little more than the soft edge between maps, and a map drawn for the frame
+    /// itself costs the driver a wait.
+    /// </summary>
+    public const float LateTexels = 6;
+
+    /// <summary>
+    /// A map serves as if drawn now while no caster's corner has moved further than this since it was drawn, and the map would
+    /// be aimed at the same texels: a body that settles, or a swing that dies away, creeps by far less than a texel for many
+    /// frames before it stops, and a shadow's edge is blurred over several.
+    /// </summary>
+    public const float StillTexels = 1f / 16;
 
     private const string VertexCode = """
         layout(location = 0) in vec3 position;
@@ -52,16 +63,16 @@ internal sealed class ShadowMap : IDisposable
     public float Plan(MeshBatch batch, int firstIndex, in Matrix4x4 worldToMap, float texelSize)
     {
         var moved = batch.CornersMoved(firstIndex, latest < 0 ? null : pages[latest].Corners, planned);
-        var late = LateTexels * texelSize;
+        var (late, still) = (LateTexels * texelSize, StillTexels * texelSize);
         if (latest >= 0 && pages[latest].DrawnWith is { } drawnWith)
         {
-            if (moved == 0 && drawnWith == worldToMap)
+            if (moved <= still * still && AimedAlike(drawnWith, worldToMap, 0))
             {
                 (shown, need) = (latest, Need.Nothing);
-                return 0;
+                return MathF.Sqrt(moved);
             }
 
-            if (moved <= late * late && AimedAlike(drawnWith, worldToMap))
+            if (moved <= late * late && AimedAlike(drawnWith, worldToMap, LateTexels))
             {
                 // Every other frame the older map serves alone, unless the casters move so fast that it would then be too far behind.
                 var skip = redrawn && moved <= late * late / 4;
@@ -74,17 +85,20 @@ internal sealed class ShadowMap : IDisposable
         return 0;
     }
 
+    /// <summary>How many maps have been drawn.</summary>
+    public int Drawn { get; private set; }
+
     /// <summary>Where the map that the pass's meshes look at was aimed.</summary>
     public Matrix4x4 ShownWith => pages[shown].DrawnWith!.Value;
 
     /// <summary>
-    /// Whether two aims see the world alike, along the same light with texels of the same size, their corners at most a few
+    /// Whether two aims see the world alike, along the same light with texels of the same size, their corners at most so many
     /// texels apart: a map drawn with one then shows what the other would, but for its rim. Their depths may run differently.
     /// </summary>
-    private static bool AimedAlike(in Matrix4x4 one, in Matrix4x4 other) =>
+    private static bool AimedAlike(in Matrix4x4 one, in Matrix4x4 other, float texels) =>
         one.M11 == other.M11 && one.M21 == other.M21 && one.M31 == other.M31
         && one.M12 == other.M12 && one.M22 == other.M22 && one.M32 == other.M32
-        && MathF.Abs(one.M41 - other.M41) * Side <= LateTexels && MathF.Abs(one.M42 - other.M42) * Side <= LateTexels;
+        && MathF.Abs(one.M41 - other.M41) * Side <= texels && MathF.Abs(one.M42 - other.M42) * Side <= texels;
 
     /// <summary>
     /// Draws the triangles from an index on (their back faces left out), as <see cref="Plan"/> chose, within the texels that
@@ -95,6 +109,7 @@ internal sealed class ShadowMap : IDisposable
         if (need == Need.Nothing)
             return;
         var page = need == Need.Now ? shown : 1 - shown;
+        Drawn++;
         pages[page].DrawnWith = worldToMap;
         (pages[page].Corners, planned) = (planned, pages[page].Corners);
         latest = page;

@@ -74,10 +74,9 @@ public sealed class PictureTests : IDisposable
             Ui.Image("Left", Red).Size(20).At(-100, 0), Ui.Image("Right", Red).Size(20).At(100, 0)).Size(200).Clipped()).Spawn();
         Shoot();
         Assert.Equal(17, window.Renderer.PointCount);
-        // Half of each of those shows, and nothing more than a pixel past the box.
-        var inBox = Count(new Rect(-104, -104, 208, 208), Red);
-        Assert.InRange(inBox, 4 * 30, 4 * 60);
-        Assert.Equal(inBox, Count(new Rect(-130, -130, 260, 260), Red));
+        // Half of each of those shows, and nothing past the box.
+        Assert.Equal(4 * 50, Count(new Rect(-100, -100, 200, 200), Red));
+        Assert.Equal(4 * 50, Count(new Rect(-130, -130, 260, 260), Red));
         var asPoints = picture!.Copy();
         window.Renderer.UsesPoints = false;
         Shoot();
@@ -561,8 +560,9 @@ public sealed class PictureTests : IDisposable
     private void AssertAt(float x, float y, Color expected) =>
         Assert.True(Alike(At(x, y), expected), $"At {x}, {y} is {At(x, y).ToHex()}, not {expected.ToHex()}.");
 
+    /// <summary>How many of the window's pixels whose middles lie in an area, in the game's pixels, are of a colour.</summary>
     private int Count(Rect area, Color color) => Enumerable.Range(0, (int)area.Height / 2)
-        .Sum(y => Enumerable.Range(0, (int)area.Width / 2).Count(x => Alike(At(area.X + 2 * x, area.Y + 2 * y), color)));
+        .Sum(y => Enumerable.Range(0, (int)area.Width / 2).Count(x => Alike(At(area.X + 2 * x + 1, area.Y + 2 * y + 1), color)));
 }
 
 /// <summary>A test that opens a window. The test script supplies a virtual screen.</summary>

@@ -131,12 +131,17 @@ public sealed partial class Driver : IDisposable
     public Driver ExpectScene(string name, float patience = DefaultPatience) =>
         WaitUntil(() => Scenes.Find(name) == Scenes.Current, patience, $"the scene {name}");
 
-    /// <summary>Loads a scene, as a game would, and waits until it is open. A name that two modules use is given with its module.</summary>
+    /// <summary>
+    /// Opens a scene the way a player reaches it, through whatever its module opens first (the start scene and a hall, the toy
+    /// menu), less the waits, and waits until it is open: a game that lives beside its hall opens over the hall, as it does when
+    /// the program starts in it. A name that two modules use is given with its module.
+    /// </summary>
     public Driver Open(string name, float patience = DefaultPatience)
     {
         var definition = Modules.FindScene(name) ?? throw Failure($"There is no scene \"{name}\"; ./pilot scenes lists them.");
-        Scenes.Load(name);
-        return WaitUntil(() => !Scenes.IsLoading && Scenes.Current.Definition == definition, patience, $"the scene {name} to open");
+        var opening = Routine.Start(definition.Module.Open(definition));
+        return WaitUntil(
+            () => opening.IsDone && !Scenes.IsLoading && Scenes.Current.Definition == definition, patience, $"the scene {name} to open");
     }
 
     /// <summary>Waits for a visible text that contains this one.</summary>
