@@ -32,6 +32,26 @@ public sealed class AquariumPlayTests
         });
 
     [Fact]
+    public void The_water_hides_the_sky_behind_it_and_shows_at_each_corner_the_sky_that_the_camera_sees_there_through_it() =>
+        Play.From("Relief:Main").Run(game =>
+        {
+            game.OpenToy(Gioco.ACQUARIO);
+            var sheet = Tank.acquarioOndoso;
+            var (mesh, sky, camera) = (sheet.Source!, Camera.Main!.Node.Get<Theme.Sky>(), Camera.Main);
+            Assert.NotNull(sky.Ground);
+
+            // Each corner has the water's colour laid over the sky's at the height where the camera sees it.
+            Assert.All(Enumerable.Range(0, mesh.Vertices.Length), corner =>
+            {
+                var height = camera.WorldToViewport(Vector3.Transform(mesh.Vertices[corner], sheet.Node.World)).Y;
+                var expected = Color.Lerp(Color.Lerp(sky.Look.Bottom, sky.Look.Top, height), WaterToys.Water, WaterToys.WaterShows);
+                var shown = mesh.Colors![corner];
+                var apart = MathF.Max(MathF.Abs(shown.R - expected.R), MathF.Max(MathF.Abs(shown.G - expected.G), MathF.Abs(shown.B - expected.B)));
+                Assert.True(apart < 1.5f / 255, $"corner {corner} is {shown.ToHex()}, not {expected.ToHex()}");
+            });
+        });
+
+    [Fact]
     public void A_flight_takes_three_seconds_over_the_distance_to_the_right_end_and_never_longer_than_the_cap() =>
         Play.From("Relief:Main").Run(game =>
         {

@@ -11,6 +11,19 @@ internal static partial class WaterToys
 
     private static readonly Backdrop tankMood = new(Color.Rgb(0xBFE9FF), Color.Rgb(0x1C6FA8), Scenery.None);
 
+    /// <summary>Where the camera looks at the tank from, and at.</summary>
+    private static readonly Vector3 eye = new(0, 0.6f, -14), lookAt = new(0, 0.2f, 0);
+
+    private const float FieldOfView = 54;
+
+    /// <summary>The water is a sheet this far behind the glass, with nothing behind it but the sky.</summary>
+    private const float WaterDepth = 2.8f;
+
+    /// <summary>The water's colour, and how much of it shows over the sky.</summary>
+    internal static readonly Color Water = Color.Rgb(0x2E8BD0);
+
+    internal const float WaterShows = 0.55f;
+
     private static readonly Color[] fishColours =
     [
         Color.Rgb(0xFF8A2B), Color.Rgb(0xFFD23F), Color.Rgb(0x4FC3F7), Color.Rgb(0xFF6FA8), Color.Rgb(0xB388FF), Color.Rgb(0x69F0AE),
@@ -66,10 +79,15 @@ internal static partial class WaterToys
             layerMaskVetro = LayerMask.Of(GlassLayer),
             layerMaskCibo = LayerMask.Of(FoodLayer),
         };
+        // The sky is not drawn behind the water, which shows it as though it lay over it.
+        var camera = Stage.Deep(tankMood, from: eye, lookAt: lookAt, fieldOfView: FieldOfView);
+        var (left, right, lowest) = (WaterBody.Bounds.Min.X, WaterBody.Bounds.Max.X, WaterLine - WaveHeight);
+        camera.Get<Sky>().Ground =
+            [new(left, TankBottom, WaterDepth), new(right, TankBottom, WaterDepth), new(right, lowest, WaterDepth), new(left, lowest, WaterDepth)];
         var hint = Hint("Relief/敲敲玻璃吓吓鱼，按住饲料盒喂它们", Color.White, facing: true);
         hint.Box = new Vector2(900, 60);
         return new Node("ACQUARIO",
-            Stage.Deep(tankMood, from: new Vector3(0, 0.6f, -14), lookAt: new Vector3(0, 0.2f, 0), fieldOfView: 54),
+            camera,
             Tank(surface),
             new Node("Pesci", fishes),
             sprinkler,
@@ -91,8 +109,7 @@ internal static partial class WaterToys
             Color = Color.Rgb(0xF1D7A1),
         };
         return new Node("Vasca",
-            new Node("Acqua", new MeshRenderer(WaterBody, new Material(Color.Rgb(0x2E8BD0).WithAlpha(0.55f)) { Lit = false }), surface)
-                .At(0, 0, 2.8f),
+            new Node("Acqua", new MeshRenderer(WaterBody, new Material(Color.White) { Lit = false }), surface).At(0, 0, WaterDepth),
             new Node("Sabbia", sand).At(0, TankBottom, 0.6f),
             new Node("Sasso1", new MeshRenderer(Shapes.Sphere(0.55f, sides: 16).Scaled(1.3f, 0.8f, 1), Color.Rgb(0x8D99A6))).At(-2.2f, TankBottom + 0.5f, 1.2f),
             new Node("Sasso2", new MeshRenderer(Shapes.Sphere(0.4f, sides: 16).Scaled(1.2f, 0.7f, 1), Color.Rgb(0xA7B1BC))).At(1.6f, TankBottom + 0.45f, 0.4f),
@@ -152,13 +169,18 @@ internal static partial class WaterToys
         return mesh;
     }
 
-    /// <summary>The water seen through the glass: a sheet whose top edge is the surface; its blend shape rocks the waves.</summary>
+    /// <summary>
+    /// The water seen through the glass: a sheet whose top edge is the surface; its blend shape rocks the waves. It hides the sky
+    /// behind it, and each corner has the colour that the sky there takes on through the water.
+    /// </summary>
     private static readonly Mesh WaterBody = BuildWater();
+
+    private const float WaveHeight = 0.12f;
 
     private static Mesh BuildWater()
     {
         const int columns = 32;
-        const float amplitude = 0.12f, waves = 2.5f;
+        const float amplitude = WaveHeight, waves = 2.5f;
         const float width = 13;
         var vertices = new Vector3[(columns + 1) * 2];
         var triangles = new List<int>();
@@ -171,9 +193,19 @@ internal static partial class WaterToys
                 triangles.AddRange([c * 2, c * 2 + 1, c * 2 + 3, c * 2, c * 2 + 3, c * 2 + 2]);
         }
 
-        var water = new Mesh(vertices, [.. triangles]);
-        water.RecalculateNormals();
-        water.BlendShapes = [BlendShape.Moving("Onde", water, point => point.Y > TankBottom ? point + new Vector3(0, 2 * amplitude * MathF.Sin(point.X * waves), 0) : point)];
-        return water;
+        var sheet = new Mesh(vertices, [.. triangles]);
+        sheet.RecalculateNormals();
+        sheet = sheet.Painted(point => Color.Lerp(Color.Lerp(tankMood.Bottom, tankMood.Top, SeenHeight(point + new Vector3(0, 0, WaterDepth))), Water, WaterShows));
+        sheet.BlendShapes = [BlendShape.Moving("Onde", sheet, point => point.Y > TankBottom ? point + new Vector3(0, 2 * amplitude * MathF.Sin(point.X * waves), 0) : point)];
+        return sheet;
+    }
+
+    /// <summary>How high up the view a point in the world is seen, from 0 at its foot to 1 at its top, as the sky's colours run.</summary>
+    private static float SeenHeight(Vector3 point)
+    {
+        var ahead = Vector3.Normalize(lookAt - eye);
+        var up = Vector3.Normalize(Vector3.UnitY - ahead * ahead.Y);
+        var from = point - eye;
+        return 0.5f + 0.5f * Vector3.Dot(from, up) / (Vector3.Dot(from, ahead) * MathF.Tan(float.DegreesToRadians(FieldOfView) / 2));
     }
 }
