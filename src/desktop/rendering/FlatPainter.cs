@@ -52,6 +52,15 @@ internal sealed class FlatPainter(TextureCache textures, bool multisampled) : ID
     public int PointCount => points.Count;
 
     /// <summary>
+    /// Whether a turned picture that keeps within its circle is drawn in a square that holds only that circle. It is the same to
+    /// the pixel either way.
+    /// </summary>
+    public bool UsesReaches { get; set; } = true;
+
+    /// <summary>The pixels that the squares of the last frame's points cover.</summary>
+    public float PointPixels { get; private set; }
+
+    /// <summary>
     /// Sends the frame's flat triangles and points to the driver. Only the corners of triangles that stay triangles are sent.
     /// </summary>
     public void Upload(DrawList list, ReadOnlySpan<PassView> views)
@@ -63,6 +72,7 @@ internal sealed class FlatPainter(TextureCache textures, bool multisampled) : ID
         triangles.Clear();
         points.Clear();
         pieces.Clear();
+        PointPixels = 0;
 
         // Each run's corners reach up to where the next run's begin.
         var end = list.Vertices.Length;
@@ -115,14 +125,18 @@ internal sealed class FlatPainter(TextureCache textures, bool multisampled) : ID
             var point = default(PointSprite);
             var fit = i == source.Length ? PointFit.Triangles
                 : asPoints && i + 6 <= source.Length
-                ? PointSprite.Of(list.Vertices, source.Slice(i, 6), toPixels, toClip, viewport, shown, largestPoint, mode, out point)
+                ? PointSprite.Of(list.Vertices, source.Slice(i, 6), toPixels, toClip, viewport, shown, largestPoint, UsesReaches ? command.Texture : null, mode, out point)
                 : PointFit.Triangles;
             if (fit != PointFit.Triangles)
             {
                 if (runStart < 0)
                     (runStart, runPoints) = (i, points.Count);
                 if (fit == PointFit.Point)
+                {
                     points.Add(point);
+                    PointPixels += point.Place.W * point.Place.W;
+                }
+
                 i += 6;
                 continue;
             }

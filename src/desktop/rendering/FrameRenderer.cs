@@ -47,6 +47,16 @@ internal sealed class FrameRenderer : IDisposable
     /// <summary>How many small pictures the last frame drew as points.</summary>
     public int PointCount => flats.PointCount;
 
+    /// <inheritdoc cref="FlatPainter.UsesReaches"/>
+    public bool UsesReaches
+    {
+        get => flats.UsesReaches;
+        set => flats.UsesReaches = value;
+    }
+
+    /// <inheritdoc cref="FlatPainter.PointPixels"/>
+    public float PointPixels => flats.PointPixels;
+
     /// <summary>The pixels of a part of the back buffer.</summary>
     public static unsafe SKBitmap Read(PixelBox area)
     {

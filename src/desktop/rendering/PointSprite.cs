@@ -37,6 +37,12 @@ internal readonly record struct PointSprite(Vector4 Place, Vector4 CornerAndTexe
     /// </summary>
     private const float SparePixels = 16 * 16;
 
+    /// <summary>
+    /// How much more than the parallelogram its box must cover for the circle that its picture keeps within to be looked for: a
+    /// square turned by less than about three degrees would gain nothing.
+    /// </summary>
+    private const float Turned = 1.1f;
+
     /// <summary>How far, in pixels, the corners may lie off a parallelogram.</summary>
     private const float Slack = 0.05f;
 
@@ -55,9 +61,10 @@ internal readonly record struct PointSprite(Vector4 Place, Vector4 CornerAndTexe
     /// <param name="toClip">The view's projection to clip space.</param>
     /// <param name="shown">The part of the view that may be drawn: the viewport, or the scissor box within it.</param>
     /// <param name="largest">The side, in pixels, of the largest point to draw.</param>
+    /// <param name="texture">The picture's texture, which may know how far from its middle the picture reaches.</param>
     public static PointFit Of(
         ReadOnlySpan<Vertex> corners, ReadOnlySpan<int> six, in Matrix4x4 toPixels, in Matrix4x4 toClip, PixelBox viewport, PixelBox shown,
-        float largest, uint mode, out PointSprite point)
+        float largest, Texture? texture, uint mode, out PointSprite point)
     {
         point = default;
         if (six[3] != six[0] || six[4] != six[2])
@@ -78,6 +85,17 @@ internal readonly record struct PointSprite(Vector4 Place, Vector4 CornerAndTexe
         var (along, across) = (pd - pa, pb - pa);
         var area = (along.X * across.Y) - (along.Y * across.X);
         var box = Vector2.Abs(along) + Vector2.Abs(across);
+        var first = pa + Vector2.Min(along, Vector2.Zero) + Vector2.Min(across, Vector2.Zero);
+        var last = pa + Vector2.Max(along, Vector2.Zero) + Vector2.Max(across, Vector2.Zero);
+
+        // A turned picture that keeps within a circle round its middle needs no more than the box round that circle.
+        if (box.X * box.Y > Turned * MathF.Abs(area) && texture?.ReachOf(a.Uv, c.Uv) is { } reach)
+        {
+            var (centre, round) = ((pa + pc) / 2, reach * Vector2.SquareRoot((along * along) + (across * across)));
+            (first, last) = (Vector2.Max(first, centre - round), Vector2.Min(last, centre + round));
+            box = Vector2.Max(last - first, Vector2.Zero);
+        }
+
         var side = MathF.Max(box.X, box.Y);
         var spare = (side * side) - MathF.Abs(area);
         if (side > largest || spare > MathF.Max(MostSpare * MathF.Abs(area), SparePixels) || (pa + pc - pb - pd).LengthSquared() > Slack * Slack)
@@ -87,11 +105,10 @@ internal readonly record struct PointSprite(Vector4 Place, Vector4 CornerAndTexe
             || MathF.Abs(Depth(d.Position, toClip) - depth) > DepthSlack)
             return PointFit.Triangles;
 
-        // The square holds the part of the parallelogram's box that may be drawn, and keeps within that part of the window, since
+        // The square holds the part of the picture's box that may be drawn, and keeps within that part of the window, since
         // the driver leaves out a point whose middle is out of view and does not always keep a point's pixels to the scissor box.
         var (low, high) = (new Vector2(shown.Left, shown.Bottom), new Vector2(shown.Right, shown.Top));
-        var min = Vector2.Max(pa + Vector2.Min(along, Vector2.Zero) + Vector2.Min(across, Vector2.Zero), low);
-        var max = Vector2.Min(pa + Vector2.Max(along, Vector2.Zero) + Vector2.Max(across, Vector2.Zero), high);
+        var (min, max) = (Vector2.Max(first, low), Vector2.Min(last, high));
         if (min.X >= max.X || min.Y >= max.Y)
             return PointFit.Hidden;
         var square = MathF.Max(max.X - min.X, max.Y - min.Y);

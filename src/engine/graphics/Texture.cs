@@ -23,6 +23,9 @@ public sealed partial class Texture(int width, int height)
     private readonly List<float> changedPixels = width * height > 0 ? [width * height] : [];
     private Rect changed = new(0, 0, width, height);
 
+    /// <summary>How far the pictures in the places that the atlas measured reach, by their pixels.</summary>
+    private Dictionary<long, float>? reaches;
+
     private Texture(int width, int height, bool rendered)
         : this(rendered ? 0 : width, rendered ? 0 : height) =>
         (Width, Height, IsRendered, Changed) = (width, height, rendered, default);
@@ -70,6 +73,29 @@ public sealed partial class Texture(int width, int height)
 
     /// <summary>A texture for a camera to draw into, of so many pixels.</summary>
     public static Texture ForCamera(int width, int height) => new(width, height, rendered: true);
+
+    /// <summary>
+    /// How far from its middle the picture in a place reaches, counting all that filtering reads round its pixels, where the place
+    /// is the unit square: a picture within 0.5 keeps within the circle inscribed in its place, however it is turned. Null for a
+    /// place that was not measured, whose picture may reach its corners.
+    /// </summary>
+    /// <param name="corner">A corner of the whole place, in texture coordinates.</param>
+    /// <param name="opposite">The corner opposite it.</param>
+    public float? ReachOf(Vector2 corner, Vector2 opposite)
+    {
+        if (reaches is null)
+            return null;
+        var size = new Vector2(Width, Height);
+        var (low, high) = (Vector2.Round(Vector2.Min(corner, opposite) * size), Vector2.Round(Vector2.Max(corner, opposite) * size));
+        return reaches.TryGetValue(PlaceKey((int)low.X, (int)low.Y, (int)high.X, (int)high.Y), out var reach) ? reach : null;
+    }
+
+    /// <summary>Keeps how far the picture in a place, whose pixels will not change, reaches (see <see cref="ReachOf"/>).</summary>
+    internal void KeepReach(int left, int top, int width, int height, float reach) =>
+        (reaches ??= [])[PlaceKey(left, top, left + width, top + height)] = reach;
+
+    private static long PlaceKey(int left, int top, int right, int bottom) =>
+        (long)left | (long)top << 16 | (long)right << 32 | (long)bottom << 48;
 
     public void MarkChanged(Rect area)
     {

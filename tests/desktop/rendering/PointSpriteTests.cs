@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Pastime.Desktop.Tests;
 
 public sealed class PointSpriteTests
@@ -41,6 +43,29 @@ public sealed class PointSpriteTests
             Assert.Equal(local, found, Near);
             Assert.Equal(corners[corner].Uv, new Vector2(point.CornerAndTexel.Z, point.CornerAndTexel.W) + found * point.TexelSpan, Near);
         }
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(30)]
+    [InlineData(45)]
+    public void A_turned_picture_that_keeps_within_its_circle_needs_a_square_no_larger_than_that_circle(float angle)
+    {
+        GameLoop.Reset();
+        Atlas.Clear();
+        using var fill = new SKPaint { Color = SKColors.White, IsAntialias = true };
+        var disc = Atlas.Add(this, 0, 40, 40, canvas => canvas.DrawCircle(20, 20, 19, fill));
+        var reach = disc.Texture!.ReachOf(disc.At(0, 0), disc.At(1, 1))!.Value;
+        var world = Matrix4x4.CreateRotationZ(angle * MathF.PI / 180) * Matrix4x4.CreateTranslation(300, 500, 0);
+        var (corners, six) = Picture(new Rect(-20, -20, 40, 40), world, disc);
+        Assert.Equal(PointFit.Point, Fit(corners, six, out var point, disc.Texture));
+
+        // The disc is 20 window pixels across, and keeps within the circle of its reach, whose box holds less than the turned square's.
+        var turned = 20 * (MathF.Abs(MathF.Cos(angle * MathF.PI / 180)) + MathF.Abs(MathF.Sin(angle * MathF.PI / 180)));
+        Assert.Equal(MathF.Min(2 * reach * 20, turned), point.Place.W, 0.01f);
+        Assert.Equal(new Vector2(150f / 270 - 1, 250f / 480 - 1), new Vector2(point.Place.X, point.Place.Y), Near);
+        Assert.Equal(Vector2.One, Local(point, Pixel(corners[2].Position)), Near);
+        Atlas.Clear();
     }
 
     [Fact]
@@ -92,17 +117,17 @@ public sealed class PointSpriteTests
         Assert.Equal(PointFit.Triangles, Fit(corners, six, out _));
     }
 
-    private static (Vertex[] Corners, int[] Six) Picture(Rect local, Matrix4x4 world)
+    private static (Vertex[] Corners, int[] Six) Picture(Rect local, Matrix4x4 world, TextureRegion? region = null)
     {
         var list = new DrawList();
         list.Clear(0.5f);
         list.BeginPass(new DrawPass { ViewProjection = Matrix4x4.Identity, Viewport = new Rect(0, 0, Engine.Screen.Width, Engine.Screen.Height) });
-        list.Picture(Region, local, world, Color.White);
+        list.Picture(region ?? Region, local, world, Color.White);
         return (list.Vertices.ToArray(), list.Indices.ToArray());
     }
 
-    private static PointFit Fit(Vertex[] corners, int[] six, out PointSprite point) =>
-        PointSprite.Of(corners, six, View.WorldToPixels, View.WorldToClip, View.Viewport, View.Viewport, Largest, White, out point);
+    private static PointFit Fit(Vertex[] corners, int[] six, out PointSprite point, Texture? texture = null) =>
+        PointSprite.Of(corners, six, View.WorldToPixels, View.WorldToClip, View.Viewport, View.Viewport, Largest, texture, White, out point);
 
     private static Vector2 Pixel(Vector3 world) => Vector3.Transform(world, View.WorldToPixels).XY();
 

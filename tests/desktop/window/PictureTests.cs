@@ -97,6 +97,25 @@ public sealed class PictureTests : IDisposable
     }
 
     [ScreenFact]
+    public void Turned_round_pictures_drawn_in_squares_only_as_large_as_their_circles_show_the_same_to_the_pixel()
+    {
+        new Node("Camera", new Camera { Background = Blue }).At(0, 0, -10).Spawn();
+        for (var i = 0; i < 24; i++)
+        {
+            new Node($"Disc{i}", new SpriteRenderer(Disc) { FlipX = i % 3 == 0, Color = i % 4 == 1 ? Yellow : Color.White })
+                .At(-4.4f + (i % 6 * 1.76f), (i / 6 * 3) - 5).Turned(0, 0, i * 11).Scaled(0.15f + (i % 5 * 0.06f)).Spawn();
+        }
+
+        Shoot();
+        var (tight, pixels) = (picture!.Bytes, window.Renderer.PointPixels);
+        window.Renderer.UsesReaches = false;
+        Shoot();
+        Assert.Equal(24, window.Renderer.PointCount);
+        Assert.InRange(pixels, 0, window.Renderer.PointPixels * 0.85f);
+        Assert.True(tight.AsSpan().SequenceEqual(picture.Bytes));
+    }
+
+    [ScreenFact]
     public void A_frame_drawn_after_the_programs_are_warmed_up_is_the_same_to_the_pixel()
     {
         // A smoothed edge, sprites before and after it and a picture over the corner of the window that the warm-up smooths.

@@ -168,6 +168,56 @@ public class AtlasTests
         return region;
     }
 
+    public static TheoryData<string, float, float> Reaches => new()
+    {
+        // A disc of radius 19 in a place of 40 reaches a little past the inscribed circle, as filtering reads round its rim; one pixel
+        // in a corner reaches as far as a full place, half a pixel past its corner.
+        { "disc", 0.51f, 0.54f },
+        { "square", 0.72f, 0.73f },
+        { "corner", 0.72f, 0.73f },
+        { "middle", 0.05f, 0.06f },
+        { "nothing", 0, 0 },
+    };
+
+    [Theory]
+    [MemberData(nameof(Reaches))]
+    public void How_far_a_painting_reaches_from_its_middle_counts_the_pixels_that_filtering_reads_round_it(string painting, float least, float most)
+    {
+        using var fill = new SKPaint { Color = SKColors.White, IsAntialias = true };
+        var region = Atlas.Add(owner, 1, 40, 40, canvas =>
+        {
+            switch (painting)
+            {
+                case "disc":
+                    canvas.DrawCircle(20, 20, 19, fill);
+                    break;
+                case "square":
+                    canvas.Clear(SKColors.White);
+                    break;
+                case "corner":
+                    canvas.DrawRect(0, 0, 1, 1, fill);
+                    break;
+                case "middle":
+                    canvas.DrawRect(19, 19, 2, 2, fill);
+                    break;
+            }
+        });
+
+        var (corner, opposite) = (region.At(0, 0), region.At(1, 1));
+        Assert.InRange(region.Texture!.ReachOf(corner, opposite)!.Value, least, most);
+
+        // Found from either pair of its corners, as a mirrored picture gives them, but not for a part of the place.
+        Assert.Equal(region.Texture.ReachOf(corner, opposite), region.Texture.ReachOf(region.At(1, 0), region.At(0, 1)));
+        Assert.Null(region.Texture.ReachOf(corner, region.At(0.5f, 0.5f)));
+    }
+
+    [Fact]
+    public void A_large_painting_is_not_measured()
+    {
+        var region = Add(0, 300);
+        Assert.Null(region.Texture!.ReachOf(region.At(0, 0), region.At(1, 1)));
+    }
+
     private TextureRegion Add(long key, int side, SKColor? color = null) => Add(key, side, side, color);
 
     private TextureRegion Add(long key, int width, int height, SKColor? color = null) =>

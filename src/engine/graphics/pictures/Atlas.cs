@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Pastime.Engine;
@@ -16,6 +17,12 @@ public static class Atlas
     private const int MostSharedPixels = 400_000;
 
     private const long Budget = 12_000_000;
+
+    /// <summary>
+    /// The longest side of a painting whose reach is measured (see <see cref="Texture.ReachOf"/>): a larger one is seldom drawn
+    /// small enough for it to matter.
+    /// </summary>
+    private const int MostMeasuredSide = 128;
 
     /// <summary>A sheet drawn in this frame or the one before is still on screen.</summary>
     private const int FramesShown = 1;
@@ -234,6 +241,28 @@ public static class Atlas
         return oldest;
     }
 
+    /// <summary>How far from the middle of a place what is painted there reaches, where the place is the unit square.</summary>
+    private static float Reach(Texture texture, SKRectI area)
+    {
+        var pixels = MemoryMarshal.Cast<byte, uint>(texture.Pixels.AsSpan());
+        var (width, height, farthest) = (area.Width, area.Height, 0f);
+        for (var y = 0; y < height; y++)
+        {
+            var row = pixels.Slice(((area.Top + y) * texture.Width) + area.Left, width);
+            var first = row.IndexOfAnyExcept(0u);
+            if (first < 0)
+                continue;
+
+            // Filtering reads a pixel wherever it lies within a pixel of that pixel's middle.
+            var last = row.LastIndexOfAnyExcept(0u);
+            var across = MathF.Max(0.5f - ((first - 0.5f) / width), ((last + 1.5f) / width) - 0.5f);
+            var down = MathF.Max(0.5f - ((y - 0.5f) / height), ((y + 1.5f) / height) - 0.5f);
+            farthest = MathF.Max(farthest, (across * across) + (down * down));
+        }
+
+        return MathF.Sqrt(farthest);
+    }
+
     private static unsafe void Paint(Texture texture, SKRectI area, Action<SKCanvas> paint)
     {
         // A page used again still holds what was painted there before.
@@ -246,6 +275,9 @@ public static class Atlas
             using var surface = SKSurface.Create(format, (nint)start, texture.Width * 4);
             paint(surface.Canvas);
         }
+
+        if (area.Width <= MostMeasuredSide && area.Height <= MostMeasuredSide)
+            texture.KeepReach(area.Left, area.Top, area.Width, area.Height, Reach(texture, area));
 
         // Only a place on a page is away from the corner, and only there is a neighbour to keep out.
         if (area.Left > 0)
