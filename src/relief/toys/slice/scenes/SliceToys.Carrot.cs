@@ -39,10 +39,13 @@ internal static partial class SliceToys
         var counter = Label("0", 110, facing: true);
         counter.Color = Color.Rgb(0xE8661A);
         counter.Outline = new(Color.White, 5);
+        // Nothing is ever above the knife, so it looks up no shadows.
+        var knifeLook = Material.Plain with { ReceivesShadow = false };
         var blade = new Node("Lama",
-            new MeshRenderer(knifeBlade, new Material(Color.Rgb(0xE4EAF0)) { Gloss = 0.9f }),
-            new Node("Dorso", new MeshRenderer(Shapes.Box(1.5f, 0.08f, 0.05f, bevel: 0.02f), Color.Rgb(0x9AA6B2))).At(0, 0.27f),
-            new Node("Manico", new MeshRenderer(Shapes.Capsule(0.1f, 0.8f, sides: 16).Turned(0, 0, 90), Color.Rgb(0x5B3A29))).At(1.1f, 0.2f));
+            new MeshRenderer(knifeBlade, knifeLook with { Gloss = 0.9f }) { Color = Color.Rgb(0xE4EAF0) },
+            new Node("Dorso", new MeshRenderer(Shapes.Box(1.5f, 0.08f, 0.05f, bevel: 0.02f), knifeLook) { Color = Color.Rgb(0x9AA6B2) }).At(0, 0.27f),
+            new Node("Manico", new MeshRenderer(Shapes.Capsule(0.1f, 0.8f, sides: 16).Turned(0, 0, 90), knifeLook) { Color = Color.Rgb(0x5B3A29) })
+                .At(1.1f, 0.2f));
         var knife = new Animator(new Clip("Riposo"),
                 new Clip(Carota.Taglio).On("Lama").ShiftY((0, 0), (0.06f, -1.05f, Ease.InQuad), (0.09f, -1.05f), (0.2f, 0, Ease.OutQuad)))
             .StartIn("Riposo");

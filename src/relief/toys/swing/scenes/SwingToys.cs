@@ -133,14 +133,15 @@ internal static class SwingToys
             Area("Right", 0.52f, 0.56f, touch => touch.onSwipe.Bind(_ => sacco.ColpitoDestraSwipe(touch.tocco))),
             Area("Middle", 0, 0.46f, touch => touch.onPress.Bind(sacco.ColpitoCentro)));
 
-        // The mat hides the sky and the city below its far edge. Nothing is drawn behind it there, so it is drawn before the bag,
-        // whose smoothed outline blends with it.
+        // The mat fills the view below its far edge and shows one flat colour there, so it is the colour that the view is cleared
+        // to, with a ground on it that shows the shadows; the sky and the city are not drawn below that edge.
         var (matAt, matSize) = (new Vector3(0, -1.25f, 0), new Vector3(16, 0.3f, 20));
         var camera = Stage.Deep(gymMood, from: new Vector3(0, 2.8f, -13), lookAt: new Vector3(0, 1.9f, 0), fieldOfView: 42);
-        camera.Get<Sky>().Ground = Sky.SlopeOf(new Bounds(matAt, matSize).Grow(-0.13f));
-        var mat = new MeshRenderer(Shapes.Box(matSize.X, matSize.Y, matSize.Z, bevel: 0.1f), Stage.Level) { Color = Palette.Blue.Darker(0.15f), SortingOrder = -1 };
+        var eye = camera.Get<Camera>();
+        eye.Background = eye.Lighting.FacingUp(Palette.Blue.Darker(0.15f));
+        camera.Get<Sky>().Ground = Sky.SlopeOf(new Bounds(matAt, matSize));
         var world = new Node("Gym",
-            new Node("Mat", mat).At(matAt),
+            Stage.ShadowGround(Outlines.Rectangle(matSize.X, matSize.Z), matAt.Y + matSize.Y / 2),
             new Node("Beam", new MeshRenderer(Shapes.Box(9, 0.35f, 0.6f, bevel: 0.06f), Stage.Level with { CastsShadow = true, ReceivesShadow = false }) { Color = Palette.Slate }).At(0, Top + 0.2f, 0.2f),
             stand, swing, bag, spark,
             new Node("Counter", counter).At(0, 6.3f, 0),
