@@ -50,6 +50,25 @@ public class MeshTests
     }
 
     [Fact]
+    public void A_mesh_set_apart_by_facing_keeps_every_triangle_and_puts_first_those_that_face_the_way_given()
+    {
+        var box = Shapes.Box(2, 1, 2, bevel: 0.1f);
+        var parted = box.FacingApart(Vector3.UnitY, 60);
+
+        var (up, rest) = (parted.Part(0), parted.Part(1));
+        Assert.Equal((0, box.Triangles.Length), (up.Start, up.Count + rest.Count));
+        Assert.Equal(Faces(box).Order(), Faces(parted).Order());
+        Assert.All(Centres(parted, up), centre => Assert.True(centre.Y > 0.38f, $"{centre}"));
+        Assert.Contains(Centres(parted, up), centre => centre.Y == 0.5f);
+        Assert.DoesNotContain(Centres(parted, rest), centre => centre.Y > 0.49f);
+
+        static IEnumerable<(int, int, int)> Faces(Mesh mesh) => mesh.Triangles.Chunk(3).Select(t => (t[0], t[1], t[2]));
+
+        static Vector3[] Centres(Mesh mesh, MeshPart part) => [.. mesh.Triangles.AsSpan(part.Start, part.Count).ToArray().Chunk(3)
+            .Select(t => (mesh.Vertices[t[0]] + mesh.Vertices[t[1]] + mesh.Vertices[t[2]]) / 3)];
+    }
+
+    [Fact]
     public void Blend_shapes_move_a_copy_by_their_weights_and_leave_the_shared_mesh_alone()
     {
         var balloon = Shapes.Sphere(1);

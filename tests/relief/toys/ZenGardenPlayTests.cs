@@ -42,6 +42,21 @@ public sealed class ZenGardenPlayTests
     });
 
     [Fact]
+    public void The_rakes_grooves_are_left_once_it_lies_still_on_the_sand_though_a_furrow_drawn_meanwhile_moves_it_nearer_the_eye() =>
+        Play.From("Relief:Main").Run(game =>
+        {
+            game.OpenToy(Gioco.ZEN).CombWithRake(new Vector2(200, 300)).Wait(0.5f);
+            var tines = Garden.rastrello.Children.Select(child => child.Find<DenteRastrello>()).OfType<DenteRastrello>().ToList();
+            var grooves = tines.Select(tine => tine.Groove!.Node).ToList();
+            var depth = Garden.rastrello.Position.Z;
+            game.DrawFurrow(new Vector2(200, 1500), new Vector2(900, 1200), seconds: DenteRastrello.RestSeconds);
+            Assert.True(Garden.rastrello.Position.Z < depth, "Drawing did not move the rake nearer the eye.");
+            Assert.All(tines, tine => Assert.False(tine.Groove!.Emitting));
+            Assert.All(grooves, groove => Assert.NotSame(Garden.rastrello, groove.Parent?.Parent));
+            game.BackToMenu();
+        });
+
+    [Fact]
     public void A_touch_on_the_rake_draws_nothing_and_only_the_first_finger_on_the_button_sends_the_wave() =>
         Play.From("Relief:Main").Run(game =>
         {

@@ -42,6 +42,34 @@ public static class MeshEditing
         };
     }
 
+    /// <summary>
+    /// A copy with its triangles in two parts, each of which can take a material of its own: first those whose faces point within
+    /// the given angle of a direction, such as the top of a box that shadows can fall on, then the rest. The corners are shared.
+    /// </summary>
+    public static Mesh FacingApart(this Mesh mesh, Vector3 direction, float degrees)
+    {
+        var (least, way) = (MathF.Cos(float.DegreesToRadians(degrees)), Vector3.Normalize(direction));
+        var (facing, rest) = (new List<int>(), new List<int>());
+        var (vertices, triangles) = (mesh.Vertices, mesh.Triangles);
+        for (var t = 0; t < triangles.Length; t += 3)
+        {
+            var (a, b, c) = (vertices[triangles[t]], vertices[triangles[t + 1]], vertices[triangles[t + 2]]);
+            var normal = Vector3.Cross(b - a, c - a);
+            var part = normal.LengthSquared() > 0 && Vector3.Dot(Vector3.Normalize(normal), way) >= least ? facing : rest;
+            part.AddRange(triangles.AsSpan(t, 3));
+        }
+
+        return new Mesh(vertices, [.. facing, .. rest])
+        {
+            Normals = mesh.Normals,
+            Uvs = mesh.Uvs,
+            Colors = mesh.Colors,
+            BoneWeights = mesh.BoneWeights,
+            Convex = mesh.Convex,
+            Parts = [new MeshPart(0, facing.Count), new MeshPart(facing.Count, rest.Count)],
+        };
+    }
+
     /// <summary>A copy whose every vertex is carried by one bone; joined with <see cref="Shapes.Combine"/>, each part keeps its bone.</summary>
     public static Mesh Rigged(this Mesh mesh, int bone) => mesh.Weighted(Enumerable.Repeat(BoneWeight.On(bone), mesh.Vertices.Length).ToArray());
 

@@ -18,29 +18,35 @@ public sealed class DenteRastrello : Component
     /// <summary>The groove being drawn.</summary>
     public TrailRenderer? Groove { get; private set; }
 
-    private Vector3 last;
+    /// <summary>Where the tine was on the sand: the garden moves the rake nearer the eye whenever a furrow is drawn, which is no stroke.</summary>
+    private Vector2 last;
     private float still;
+
+    /// <summary>Whether the groove has been drawn along the sand: one that the rake only stood in, however long, is not left.</summary>
+    private bool stroked;
 
     protected override void OnStart()
     {
-        last = Node.Position;
+        last = OnSand;
         Groove = solco.Spawn(Node).Get<TrailRenderer>();
     }
+
+    private Vector2 OnSand => new(Node.Position.X, Node.Position.Y);
 
     protected override void OnLateUpdate()
     {
         if (Groove is not { } groove)
             return;
-        if (Node.Position != last)
+        if (OnSand != last)
         {
-            last = Node.Position;
-            still = 0;
+            last = OnSand;
+            (still, stroked) = (0, true);
             groove.Emitting = true;
             return;
         }
 
         still += Time.Delta;
-        if (still < RestSeconds || !groove.Emitting || groove.Points.Count < 3 || Node.Parent?.Parent is not { } garden)
+        if (still < RestSeconds || !groove.Emitting || !stroked || groove.Points.Count < 3 || Node.Parent?.Parent is not { } garden)
             return;
 
         // Left where it lies; a new groove waits, drawing nothing, until the rake moves again.
@@ -48,6 +54,6 @@ public sealed class DenteRastrello : Component
         groove.Node.SetParent(garden, keepWorldPose: true);
         sabbia?.Keep(groove.Node);
         Groove = solco.Spawn(Node).Get<TrailRenderer>();
-        Groove.Emitting = false;
+        (Groove.Emitting, stroked) = (false, false);
     }
 }

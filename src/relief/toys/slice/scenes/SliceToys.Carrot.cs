@@ -6,12 +6,16 @@ namespace Pastime.Relief.Toys.Slice;
 internal static partial class SliceToys
 {
     private const int CarrotPieces = 9;
+
+    /// <summary>Enough for a slice to roll round on its rim.</summary>
+    private const int HullSides = 12;
     private const string TapLayer = "CarrotTap";
 
     private static readonly Color carrotSkin = Color.Rgb(0xF07A1E);
     private static readonly Color carrotCore = Color.Rgb(0xFFB347);
     private static readonly Material carrotMaterial = new(Color.White) { Gloss = 0.25f };
     private static readonly Mesh[] carrotMeshes = [.. Enumerable.Range(0, CarrotPieces).Select(CarrotPieceMesh)];
+    private static readonly Mesh[] carrotHulls = [.. Enumerable.Range(0, CarrotPieces).Select(CarrotPieceHull)];
 
     /// <summary>Stalks fanning up and away from the top, each with a feathery tuft.</summary>
     private static readonly Mesh leaves = Shapes.Combine(Enumerable.Range(0, 7).SelectMany(i =>
@@ -99,7 +103,7 @@ internal static partial class SliceToys
         {
             bodies[i] = new Body3D { Kind = BodyKind.Kinematic, Mass = 0.2f };
             pieces[i] = new Node($"Pezzo{i}", new MeshRenderer(carrotMeshes[i], carrotMaterial), bodies[i],
-                new MeshCollider3D(carrotMeshes[i]) { Friction = 0.7f }).At(0, 0, -(i + 0.5f) * Carota.Spessore);
+                new MeshCollider3D(carrotHulls[i]) { Friction = 0.7f }).At(0, 0, -(i + 0.5f) * Carota.Spessore);
         }
 
         pieces[^1].With(new Node("Foglie", new MeshRenderer(leaves)).At(0, 0.05f, -0.2f));
@@ -109,9 +113,24 @@ internal static partial class SliceToys
     /// <summary>A slice of the carrot lying along z, its near face at +z; the tip rounds off and the top is the widest.</summary>
     private static Mesh CarrotPieceMesh(int index)
     {
-        static float Radius(int cut) => 0.1f + 0.42f * MathF.Sqrt(cut / (float)CarrotPieces);
-        var (near, far) = (index == 0 ? 0.03f : Radius(index), Radius(index + 1));
+        var (near, far) = PieceRadii(index);
         return Shapes.Cone(near, Carota.Spessore * 0.985f, far, bevel: 0.02f, sides: 16).Turned(-90, 0, 0)
             .Painted(point => Color.Lerp(carrotCore, carrotSkin, Maths.Clamp01(new Vector2(point.X, point.Y).Length() / far * 1.3f)));
+    }
+
+    /// <summary>
+    /// The slice's shape for the physics: its two rims, without the bevel. Each corner of a hull costs its building, which a new
+    /// carrot pays for all its pieces in one frame.
+    /// </summary>
+    private static Mesh CarrotPieceHull(int index)
+    {
+        var (near, far) = PieceRadii(index);
+        return Shapes.Cone(near, Carota.Spessore * 0.985f, far, sides: HullSides).Turned(-90, 0, 0);
+    }
+
+    private static (float Near, float Far) PieceRadii(int index)
+    {
+        static float Radius(int cut) => 0.1f + 0.42f * MathF.Sqrt(cut / (float)CarrotPieces);
+        return (index == 0 ? 0.03f : Radius(index), Radius(index + 1));
     }
 }

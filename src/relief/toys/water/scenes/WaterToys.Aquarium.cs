@@ -43,7 +43,9 @@ internal static partial class WaterToys
             Area = new Vector3(0.5f, 0.05f, 0.3f),
             Direction = new Vector3(0, -1, 0),
         };
-        var box = new Node("Scatola", new MeshRenderer(FoodBox, Material.Plain with { CastsShadow = false }), new BoxCollider3D(new Vector3(0.9f, 1.2f, 0.6f)) { Offset = new(0, 0.2f, 0) })
+        // The food box's shadow would fall on nothing the camera sees, and nothing above the water shades it.
+        var boxLook = Material.Plain with { CastsShadow = false, ReceivesShadow = false };
+        var box = new Node("Scatola", new MeshRenderer(FoodBox, boxLook), new BoxCollider3D(new Vector3(0.9f, 1.2f, 0.6f)) { Offset = new(0, 0.2f, 0) })
             .OnLayer(FoodLayer).At(0, 0.87f);
         var sprinkler = new Node("Cibo", food, box).At(2.2f, WaterLine + 0.1f, 0.2f);
         var aquarium = new Acquario
@@ -51,7 +53,8 @@ internal static partial class WaterToys
             pesci = fishes,
             pesciSkin = skins,
             velocitaPesci = [.. Enumerable.Range(0, Fish).Select(_ => Rng.Range(6f, 11f))],
-            materiali = [.. fishColours.Select(colour => new Material(colour) { Gloss = 0.5f })],
+            // The fish cast their shadows on the sand, stones and weed; one passing under another would seldom be seen darker.
+            materiali = [.. fishColours.Select(colour => new Material(colour) { Gloss = 0.5f, ReceivesShadow = false })],
             limiteDx = new Vector3(TankHalfWidth - 0.5f, 0, 0),
             limiteSx = new Vector3(0.5f - TankHalfWidth, 0, 0),
             acquarioOndoso = surface,
@@ -79,10 +82,18 @@ internal static partial class WaterToys
     {
         var frame = Color.Rgb(0x27425C);
         var weed = Color.Rgb(0x2E9E62);
+
+        // Everything swims behind the sand's front, and shadows fall away from the viewer: only its top takes them. Nothing
+        // shades the frame below it.
+        var sand = new MeshRenderer(Shapes.Box(2 * TankHalfWidth + 1.2f, 0.9f, 4, bevel: 0.2f).FacingApart(Vector3.UnitY, 60))
+        {
+            Materials = [Material.Plain, Material.Plain with { ReceivesShadow = false }],
+            Color = Color.Rgb(0xF1D7A1),
+        };
         return new Node("Vasca",
             new Node("Acqua", new MeshRenderer(WaterBody, new Material(Color.Rgb(0x2E8BD0).WithAlpha(0.55f)) { Lit = false }), surface)
                 .At(0, 0, 2.8f),
-            new Node("Sabbia", new MeshRenderer(Shapes.Box(2 * TankHalfWidth + 1.2f, 0.9f, 4, bevel: 0.2f), Color.Rgb(0xF1D7A1))).At(0, TankBottom, 0.6f),
+            new Node("Sabbia", sand).At(0, TankBottom, 0.6f),
             new Node("Sasso1", new MeshRenderer(Shapes.Sphere(0.55f, sides: 16).Scaled(1.3f, 0.8f, 1), Color.Rgb(0x8D99A6))).At(-2.2f, TankBottom + 0.5f, 1.2f),
             new Node("Sasso2", new MeshRenderer(Shapes.Sphere(0.4f, sides: 16).Scaled(1.2f, 0.7f, 1), Color.Rgb(0xA7B1BC))).At(1.6f, TankBottom + 0.45f, 0.4f),
             Weed("Alga1", weed, -1.3f, 3.2f), Weed("Alga2", weed.Darker(0.1f), 2.5f, 2.4f), Weed("Alga3", weed.Lighter(0.1f), 0.3f, 1.8f),
@@ -100,7 +111,8 @@ internal static partial class WaterToys
                 Direction = Vector3.UnitY,
                 Arc = 20,
             }).At(-2.2f, TankBottom + 0.8f, 1.2f),
-            new Node("Bordo", new MeshRenderer(Shapes.Box(2 * TankHalfWidth + 1.6f, 0.35f, 4.6f, bevel: 0.1f), Stage.Level) { Color = frame }).At(0, TankBottom - 0.55f, 0.6f),
+            new Node("Bordo", new MeshRenderer(Shapes.Box(2 * TankHalfWidth + 1.6f, 0.35f, 4.6f, bevel: 0.1f), Stage.Level with { ReceivesShadow = false }) { Color = frame })
+                .At(0, TankBottom - 0.55f, 0.6f),
             new Node("Vetro", new BoxCollider3D(new Vector3(2 * TankHalfWidth + 1.2f, WaterLine - TankBottom, 0.05f)))
                 .OnLayer(GlassLayer).At(0, (WaterLine + TankBottom) / 2, -1.7f));
     }
