@@ -97,6 +97,23 @@ public sealed class AimToyPlayTests
     });
 
     [Fact]
+    public void The_ground_round_the_green_is_the_colour_the_view_is_cleared_to_and_only_its_far_edge_is_drawn() =>
+        Play.From("Relief:Main").Run(game =>
+        {
+            game.OpenToy(Gioco.MINIGOLF);
+            var ground = Golf.Node.Parent!.FindDeep("Terra")!.Get<MeshRenderer>();
+            var camera = Camera.Main!;
+            Assert.Equal(camera.Lighting.FacingUp(ground.Material.Color), camera.Background);
+
+            // The strip lies beyond the far rail, level, and reaches past both sides of the view.
+            var strip = ground.WorldBounds!.Value;
+            var rail = Golf.Node.Parent.FindDeep("BordoLontano")!.Get<MeshRenderer>().WorldBounds!.Value;
+            Assert.True(strip.Min.Z > rail.Max.Z && strip.Size.Y < 0.01f, $"The ground drawn is {strip}.");
+            Assert.True(camera.WorldToViewport(strip.Min).X < 0 && camera.WorldToViewport(strip.Max with { Y = strip.Min.Y, Z = strip.Min.Z }).X > 1);
+            game.BackToMenu();
+        });
+
+    [Fact]
     public void The_ball_at_full_speed_stays_on_the_course_and_a_hole_on_the_last_place_moves_to_the_first() => Play.From("Relief:Main").Run(game =>
     {
         game.OpenToy(Gioco.MINIGOLF);

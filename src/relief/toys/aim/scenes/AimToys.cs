@@ -96,7 +96,7 @@ internal static class AimToys
     private static Node Golf()
     {
         // The green is the plane y = 0 from x -4.2 to 4.2 and z -6.2 to 8.6; the ball waits on the tee at its near end.
-        const float halfWidth = 4.2f, near = -6.2f, far = 8.6f, radius = 0.22f, rail = 0.4f;
+        const float halfWidth = 4.2f, near = -6.2f, far = 8.6f, radius = 0.22f, rail = 0.4f, horizonStrip = 1;
         var tee = new Vector3(0, radius, -4);
         Physics.Ignore(GolfTouchLayer, HoleLayer);
         var camera = Stage.Deep(golfMood, from: new Vector3(0, 14.5f, -9.5f), lookAt: new Vector3(0, 0, 1.2f), fieldOfView: 45);
@@ -159,17 +159,24 @@ internal static class AimToys
             new MeshRenderer(Shapes.Box(across, 0.5f, along, bevel: 0.1f), material),
             new BoxCollider3D(across, 0.5f, along) { Bounce = 0.6f, Friction = 0.2f }).At(x, 0.25f, z);
 
-        // The ground hides the sky below the far edge of its foot.
+        // The ground hides the sky below the far edge of its foot. It shows one lit colour, beside and beyond the green, so that is
+        // the colour the view is cleared to, and only a level strip along its far edge is drawn, for the horizon: the rest of it lay
+        // under the green, a view's worth of lit pixels a frame that no one saw.
         var (groundAt, groundSize) = (new Vector3(0, -0.45f, (far + near) / 2), new Vector3(2 * halfWidth + 6, 0.3f, far - near + 8));
         camera.Get<Sky>().Ground = Sky.FootOf(new Bounds(groundAt, groundSize));
+        var grass = Color.Rgb(0x3FA865);
+        var cameraLook = camera.Get<Camera>();
+        cameraLook.Background = cameraLook.Lighting.FacingUp(grass);
+        var horizon = new Node("Terra", new MeshRenderer(Shapes.Ground(groundSize.X, horizonStrip),
+                new Material(grass) { CastsShadow = false, ReceivesShadow = false, SmoothEdges = false }))
+            .At(groundAt.X, groundAt.Y + groundSize.Y / 2, groundAt.Z + (groundSize.Z - horizonStrip) / 2);
         return new Node("MINIGOLF",
             camera,
             new Node("Prato", new BoxCollider3D(2 * halfWidth, 0.3f, far - near) { Friction = 0.5f }).At(0, -0.15f, (far + near) / 2),
             new Node("Erba", new SpriteRenderer(AimArt.Green) { Size = new(2 * halfWidth, far - near), SortingOrder = -1 })
                 .At(0, 0, (far + near) / 2).Turned(90, 0, 0),
             Stage.ShadowGround(0.004f, 40),
-            new Node("Terra", new MeshRenderer(Shapes.Box(groundSize.X, groundSize.Y, groundSize.Z),
-                new Material(Color.Rgb(0x3FA865)) { CastsShadow = false, ReceivesShadow = false })).At(groundAt),
+            horizon,
             Block("BordoSinistro", -halfWidth - rail / 2, (far + near) / 2, rail, far - near + 2 * rail, woodMaterial),
             Block("BordoDestro", halfWidth + rail / 2, (far + near) / 2, rail, far - near + 2 * rail, woodMaterial),
             Block("BordoLontano", 0, far + rail / 2, 2 * halfWidth, rail, woodMaterial),
