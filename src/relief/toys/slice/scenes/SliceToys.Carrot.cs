@@ -13,6 +13,7 @@ internal static partial class SliceToys
 
     private static readonly Color carrotSkin = Color.Rgb(0xF07A1E);
     private static readonly Color carrotCore = Color.Rgb(0xFFB347);
+    private static readonly Color tableTop = Color.Rgb(0xF4E4CF);
     private static readonly Material carrotMaterial = new(Color.White) { Gloss = 0.25f };
     private static readonly Mesh[] carrotMeshes = [.. Enumerable.Range(0, CarrotPieces).Select(CarrotPieceMesh)];
     private static readonly Mesh[] carrotHulls = [.. Enumerable.Range(0, CarrotPieces).Select(CarrotPieceHull)];
@@ -51,6 +52,8 @@ internal static partial class SliceToys
             .StartIn("Riposo");
         // No sky: the table fills the view wherever the camera steps along it.
         var camera = Stage.Deep(null, from: new Vector3(0, 6.2f, -2.6f), lookAt: new Vector3(0, 0, 2.6f), fieldOfView: 55);
+        var eye = camera.Get<Camera>();
+        eye.Background = eye.Lighting.FacingUp(tableTop);
         var tapArea = new Touchable { layerMask = LayerMask.Of(TapLayer) };
         var rig = new Node("Telecamera",
             camera.With(
@@ -83,15 +86,18 @@ internal static partial class SliceToys
             new Node("Carota", carota, shake).With(first));
     }
 
-    /// <summary>A board on a table, long enough for the whole carrot and the slices that tumble off it.</summary>
+    /// <summary>
+    /// A board on a table, long enough for the whole carrot and the slices that tumble off it. The table fills the view and shows
+    /// one flat colour, so it is the colour the view is cleared to, with a ground on it that shows the shadows there.
+    /// </summary>
     private static Node Kitchen()
     {
         var wood = Color.Rgb(0xD9A066);
         return new Node("Cucina",
             new Node("Tagliere", new MeshRenderer(Shapes.Box(4.2f, 0.25f, 9, bevel: 0.08f), wood), new BoxCollider3D(new Vector3(4.2f, 0.25f, 9)))
                 .At(0, -0.65f, 2.4f),
-            new Node("Tavolo", new MeshRenderer(Shapes.Box(30, 0.4f, 30), Color.Rgb(0xF4E4CF)), new BoxCollider3D(new Vector3(30, 0.4f, 30)))
-                .At(0, -0.98f, 6));
+            new Node("Tavolo", new BoxCollider3D(new Vector3(30, 0.4f, 30))).At(0, -0.98f, 6),
+            Stage.ShadowGround(Outlines.Rectangle(30, 30), -0.78f).At(0, -0.78f, 6));
     }
 
     /// <summary>
