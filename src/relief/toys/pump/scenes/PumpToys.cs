@@ -23,6 +23,8 @@ internal static class PumpToys
 
     private static readonly Backdrop balloonMood = new(Color.Rgb(0x7CC8FF), Color.Rgb(0xFFF1D6), Scenery.Clouds);
     private static readonly Backdrop studioMood = new(Color.Rgb(0xF2A477), Color.Rgb(0xFFF3E2), Scenery.Clouds);
+    private static readonly Color benchWood = Color.Rgb(0xC9966B);
+    private const float BenchBevel = 0.1f;
     private static readonly Backdrop bathroomMood = new(Color.Rgb(0x5FD3C8), Color.Rgb(0xE9FBF6), Scenery.Bubbles);
 
     /// <summary>Balloon colours; the last is kept in the list but never blown up.</summary>
@@ -192,20 +194,31 @@ internal static class PumpToys
             ring.Add(touch);
         }
 
-        // The bench hides the sky below its far top edge. Outlines of bevelled boxes are taken a little inside the bevels.
+        // The bench's top fills the view from its far edge down to its front and shows one flat colour there, so it is the colour
+        // that the view is cleared to, with a ground on it that shows the shadows: only its front is drawn. The sky is not drawn
+        // below the far edge.
         var (benchAt, benchSize) = (new Vector3(0, -2.3f, 1.5f), new Vector3(14, 2.2f, 6));
         var camera = Stage.Deep(studioMood, from: new Vector3(0, 4.8f, -12.5f), lookAt: new Vector3(0, 1.5f, 0), fieldOfView: 42);
-        camera.Get<Sky>().Ground = Sky.SlopeOf(new Bounds(benchAt, benchSize).Grow(-0.13f));
+        var eye = camera.Get<Camera>();
+        eye.Background = eye.Lighting.FacingUp(benchWood);
+        camera.Get<Sky>().Ground = Sky.SlopeOf(new Bounds(benchAt, benchSize));
         var world = new Node("World",
             new Node("Wheel", new MeshRenderer(ClayMeshes.Wheel(), new Material(Color.White) { Gloss = 0.3f }),
                 new CylinderCollider3D(2.4f, 1.2f) { Offset = new(0, -0.6f, 0) }),
-            // The bench is deep enough to hide the clay pushed down through the wheel's head.
-            new Node("Bench", new MeshRenderer(Shapes.Box(benchSize.X, benchSize.Y, benchSize.Z, bevel: 0.1f), Stage.Level) { Color = Color.Rgb(0xC9966B) },
-                new BoxCollider3D(benchSize)).At(benchAt),
+            new Node("Bench", new MeshRenderer(BenchFront(benchSize), Stage.Level) { Color = benchWood }, new BoxCollider3D(benchSize)).At(benchAt),
+            Stage.ShadowGround(Outlines.Rectangle(benchSize.X - 2 * BenchBevel, benchSize.Z - 2 * BenchBevel), benchAt.Y + benchSize.Y / 2)
+                .At(0, benchAt.Y + benchSize.Y / 2, benchAt.Z),
             clay, holder,
             new Node("Hint", Hint("Relief/在转动的陶土上拖动：向外拉宽，向内收窄，上下推移")).At(0, -2.35f, -1.6f),
             new Node("Pottery", pottery));
         return new Node("POTTERY", camera, world);
+    }
+
+    /// <summary>The faces of the bench that face the viewer, with the bevels round them.</summary>
+    private static Mesh BenchFront(Vector3 size)
+    {
+        var box = Shapes.Box(size.X, size.Y, size.Z, bevel: BenchBevel).FacingApart(-Vector3.UnitZ, 80);
+        return new Mesh(box.Vertices, box.Triangles[..box.Part(0).Count]) { Normals = box.Normals, Colors = box.Colors, Uvs = box.Uvs };
     }
 
     /// <summary>Keeps a renderer on the mesh that another shows, as it is shaped.</summary>
