@@ -46,6 +46,31 @@ internal readonly ref struct TextPainter(DrawList list, TextLayout layout, Matri
         DrawLayer(color, 0, tagged: true);
     }
 
+    /// <summary>Paints the pictures of the text's letters that <see cref="Draw"/> would show, and draws nothing.</summary>
+    public void Paint(Outline outline, DropShadow shadow, float shrink)
+    {
+        var width = outline.Color.A > 0 ? outline.Width * shrink : 0;
+        if (width > 0 || shadow.Color.A > 0)
+            Paint(width);
+        Paint(0);
+    }
+
+    private void Paint(float growth)
+    {
+        foreach (ref readonly var glyph in layout.Glyphs)
+        {
+            if (glyph.Face is not null)
+                Picture(glyph, growth, out _);
+        }
+    }
+
+    private TextureRegion Picture(in Glyph glyph, float growth, out GlyphSprite sprite)
+    {
+        var em = layout.Size * glyph.Look.Scale;
+        sprite = GlyphSprite.Of(glyph.Face!, glyph.Id, glyph.Thickening + growth / em);
+        return sprite.Resolve(MathF.Max(em * pixelsPerUnit, LeastPixelsPerEm) / Typeface.UnitsPerEm);
+    }
+
     private void DrawLayer(Color color, float growth, Vector2 shift = default, bool tagged = false)
     {
         if (color.A <= 0)
@@ -55,8 +80,7 @@ internal readonly ref struct TextPainter(DrawList list, TextLayout layout, Matri
             if (glyph.Face is null)
                 continue;
             var em = layout.Size * glyph.Look.Scale;
-            var sprite = GlyphSprite.Of(glyph.Face, glyph.Id, glyph.Thickening + growth / em);
-            var region = sprite.Resolve(MathF.Max(em * pixelsPerUnit, LeastPixelsPerEm) / Typeface.UnitsPerEm);
+            var region = Picture(glyph, growth, out var sprite);
             var box = new Rect(glyph.Pen + glyph.Offset * layout.Size + shift + sprite.Box.Min * em, sprite.Box.Size * em);
             var pose = bend.Radius == 0 ? world : bend.Pose(box.Center) * world;
             list.Picture(region, box, pose, tagged && glyph.Look.Color is { } own ? own.WithAlpha(own.A * color.A) : color, blend);

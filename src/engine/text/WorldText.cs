@@ -25,6 +25,12 @@ public sealed class WorldText : TintedRenderer, IText
     /// <summary>Turns the text to whichever camera draws it.</summary>
     public bool FacesCamera { get; set; }
 
+    /// <summary>
+    /// Letters that the text will show later, such as a counter's digits: they are painted at its size, with its outline and
+    /// shadow, the first time it is drawn, so that showing them costs no painting in the middle of play.
+    /// </summary>
+    public string? PaintAhead { get; set; }
+
     public string PlainText => Markup.Strip(Text);
     public bool Fits => Arranged.Fits;
 
@@ -41,7 +47,15 @@ public sealed class WorldText : TintedRenderer, IText
             world.Translation = Node.Position;
         }
         world = Matrix4x4.CreateScale(1 / Sprite.PixelsPerUnit) * world;
-        new TextPainter(list, Arranged, world).Draw(Color, Outline, Shadow, layout.Size / FontSize);
+        var shown = Arranged;
+        if (PaintAhead is { } ahead)
+        {
+            PaintAhead = null;
+            var later = new TextLayout().Arrange(ahead, Format with { MinSize = shown.Size, Size = shown.Size }, default);
+            new TextPainter(list, later, world).Paint(Outline, Shadow, shown.Size / FontSize);
+        }
+
+        new TextPainter(list, shown, world).Draw(Color, Outline, Shadow, layout.Size / FontSize);
     }
 
     // Laying out even when nothing is drawn lets a run without a screen find missing glyphs.

@@ -54,6 +54,26 @@ public class TextTests
     }
 
     [Fact]
+    public void A_text_paints_the_letters_it_will_show_the_first_time_it_is_drawn_and_a_later_count_paints_nothing()
+    {
+        new Node("Camera", new Camera()).At(0, 0, -10).Spawn();
+        var (ahead, plain) = (new WorldText("0", 80) { Outline = new(Color.Black, 4), PaintAhead = "0123456789" }, new WorldText("A", 80));
+        new Node("Counter", ahead).Spawn();
+        new Node("Other", plain).At(0, 3).Spawn();
+        var list = new DrawList();
+        Atlas.Clear();
+        list.Compose(1);
+        var painted = Atlas.PaintingCount;
+
+        ahead.Text = "47";
+        list.Compose(1);
+        Assert.Equal(painted, Atlas.PaintingCount);
+        plain.Text = "B";
+        list.Compose(1);
+        Assert.True(Atlas.PaintingCount > painted, "A text that paints nothing ahead paints each new letter as it comes.");
+    }
+
+    [Fact]
     public void A_label_sized_to_its_content_follows_its_text_without_shrinking()
     {
         var label = new Label("Hi", 60);
