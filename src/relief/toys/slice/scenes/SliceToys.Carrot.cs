@@ -38,6 +38,7 @@ internal static partial class SliceToys
     private static Node Carrot()
     {
         var counter = Label("0", 110, facing: true);
+        counter.PaintAhead = "0123456789";
         counter.Color = Color.Rgb(0xE8661A);
         counter.Outline = new(Color.White, 5);
         // Nothing is ever above the knife, so it looks up no shadows.

@@ -79,7 +79,9 @@ internal static class SwingToys
     private static Node PunchingBag()
     {
         const float Top = 4.2f, BagMiddle = -2.6f, BagRadius = 0.8f, BagLength = 3.3f;
+        // Its digits are painted when the toy opens, not in the frame of a punch.
         var counter = Label("0", 80);
+        counter.PaintAhead = "0123456789";
         var band = Shapes.Cylinder(BagRadius + 0.03f, 0.28f, sides: BagSides);
         var stand = new Node("Stand", new Body3D { Kind = BodyKind.Static }).At(0, Top);
         var swing = new Node("Swing", new Body3D(), new HingeJoint3D { Axis = Vector3.UnitX, ConnectedBody = stand.Get<Body3D>() }).At(0, Top);
