@@ -169,7 +169,7 @@ public class ContactTests : PhysicsTest
     }
 
     [Theory, InlineData(2), InlineData(3)]
-    public void A_trigger_hears_a_still_body_carried_fast_through_it_by_the_body_above(int dimensions)
+    public void A_trigger_hears_a_still_body_carried_into_it_by_the_body_above(int dimensions)
     {
         new Node("Gate", Box(dimensions, 0.1f, 2)).At(3, 0).Spawn().Get<Collider>().IsTrigger = true;
         var cart = NewBody(dimensions);

@@ -109,7 +109,8 @@ public sealed class AimToyPlayTests
             var strip = ground.WorldBounds!.Value;
             var rail = Golf.Node.Parent.FindDeep("BordoLontano")!.Get<MeshRenderer>().WorldBounds!.Value;
             Assert.True(strip.Min.Z > rail.Max.Z && strip.Size.Y < 0.01f, $"The ground drawn is {strip}.");
-            Assert.True(camera.WorldToViewport(strip.Min).X < 0 && camera.WorldToViewport(strip.Max with { Y = strip.Min.Y, Z = strip.Min.Z }).X > 1);
+            foreach (var z in new[] { strip.Min.Z, strip.Max.Z })
+                Assert.True(camera.WorldToViewport(strip.Min with { Z = z }).X < 0 && camera.WorldToViewport(strip.Max with { Z = z }).X > 1, $"At {z}.");
             game.BackToMenu();
         });
 

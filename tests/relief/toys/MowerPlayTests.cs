@@ -94,6 +94,16 @@ public sealed class MowerPlayTests
                 Assert.False(middle.Y == rimTop && MathF.Abs(middle.X) < 4.3f && MathF.Abs(middle.Z) < 6.6f, $"The rim's top lies under the stripes at {middle}.");
             });
 
+            // The strip is there, level, and reaches past both sides of the view along its near and its far edge.
+            var strip = ground.Mesh.Vertices.Where(corner => corner.Z >= 12).Select(corner => Vector3.Transform(corner, ground.Node.World)).ToList();
+            Assert.NotEmpty(strip);
+            var top = strip.Max(corner => corner.Y);
+            foreach (var z in new[] { strip.Min(corner => corner.Z), strip.Max(corner => corner.Z) })
+            {
+                Assert.True(Camera.Main.WorldToViewport(new Vector3(strip.Min(corner => corner.X), top, z)).X < 0, $"At {z}.");
+                Assert.True(Camera.Main.WorldToViewport(new Vector3(strip.Max(corner => corner.X), top, z)).X > 1, $"At {z}.");
+            }
+
             // Drawn before every smoothed mesh, so that the mower's outline is blended with the lawn and not with what lay behind it.
             list.Compose(0.5f);
             var commands = list.Commands.ToArray();

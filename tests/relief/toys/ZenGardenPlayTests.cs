@@ -57,6 +57,18 @@ public sealed class ZenGardenPlayTests
         });
 
     [Fact]
+    public void A_furrow_begun_while_the_rake_lies_still_leaves_its_grooves_at_once_so_that_it_lies_over_them_from_its_first_point() =>
+        Play.From("Relief:Main").Run(game =>
+        {
+            game.OpenToy(Gioco.ZEN).CombWithRake(new Vector2(200, 300)).Wait(0.1f);
+            var grooves = Garden.rastrello.Children.Select(child => child.Find<DenteRastrello>()?.Groove?.Node).OfType<Node>().ToList();
+            Assert.All(grooves, groove => Assert.Same(Garden.rastrello, groove.Parent?.Parent));
+            game.Press(new Vector2(200, 1500)).Step();
+            Assert.All(grooves, groove => Assert.NotSame(Garden.rastrello, groove.Parent?.Parent));
+            game.Release().Step().BackToMenu();
+        });
+
+    [Fact]
     public void A_touch_on_the_rake_draws_nothing_and_only_the_first_finger_on_the_button_sends_the_wave() =>
         Play.From("Relief:Main").Run(game =>
         {

@@ -2,7 +2,8 @@ namespace Pastime.Relief.Toys.Zen;
 
 /// <summary>
 /// A tine of the rake and the groove it draws. Its groove, stopped by the wave, starts again as soon as the rake moves. Once the
-/// rake has lain still for a moment, the groove is left in the garden as a furrow that is done, and the next stroke draws a new one.
+/// rake has lain still for a moment, or a furrow is begun while it lies still, the groove is left in the garden as a furrow that is
+/// done, and the next stroke draws a new one.
 /// </summary>
 public sealed class DenteRastrello : Component
 {
@@ -46,7 +47,23 @@ public sealed class DenteRastrello : Component
         }
 
         still += Time.Delta;
-        if (still < RestSeconds || !groove.Emitting || !stroked || groove.Points.Count < 3 || Node.Parent?.Parent is not { } garden)
+        if (still >= RestSeconds)
+            Leave();
+    }
+
+    /// <summary>
+    /// Leaves the groove at once if the rake has stopped drawing it: a furrow begun meanwhile must lie over the grooves from its first
+    /// point, as it does once they are in the sand's picture, and not first under them while they are drawn at the rake's depth.
+    /// </summary>
+    public void LeaveIfResting()
+    {
+        if (still > 0)
+            Leave();
+    }
+
+    private void Leave()
+    {
+        if (Groove is not { Emitting: true } groove || !stroked || groove.Points.Count < 3 || Node.Parent?.Parent is not { } garden)
             return;
 
         // Left where it lies; a new groove waits, drawing nothing, until the rake moves again.

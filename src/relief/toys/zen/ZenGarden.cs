@@ -174,6 +174,8 @@ public sealed class ZenGarden : Component
             return;
         }
 
+        foreach (var tine in rastrello.Children.Select(child => child.Find<DenteRastrello>()).OfType<DenteRastrello>())
+            tine.LeaveIfResting();
         var finger = ditaObj[slot];
         finger.Position = point.WithZ(incremento.Z);
         var furrow = scia.Spawn(finger.Position, Quaternion.Identity, finger);

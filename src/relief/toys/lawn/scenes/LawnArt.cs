@@ -14,8 +14,8 @@ internal static class LawnArt
 
     /// <summary>
     /// The ground where the grass is cut: short mown grass in lighter and darker stripes, with an earthen rim, in a meadow wide
-    /// enough to reach past the sides of the view. The stripes come first, so that the rim's top under them is hidden before it
-    /// is painted. Seen from over the lawn every edge of it is soft by its colours or runs level across the view, where no edge
+    /// enough to reach past the sides of the view. The stripes come first, so that the meadow under them is hidden before it is
+    /// painted. Seen from over the lawn every edge of it is soft by its colours or runs level across the view, where no edge
     /// steps, so that it needs no smoothing there.
     /// </summary>
     public static Mesh Ground => field ??= Shapes.Combine([

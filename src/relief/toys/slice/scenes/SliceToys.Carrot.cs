@@ -41,7 +41,7 @@ internal static partial class SliceToys
         counter.PaintAhead = "0123456789";
         counter.Color = Color.Rgb(0xE8661A);
         counter.Outline = new(Color.White, 5);
-        // Nothing is ever above the knife, so it looks up no shadows.
+        // Nothing but a slice in flight is ever above the knife, and that only for a moment, so it looks up no shadows.
         var knifeLook = Material.Plain with { ReceivesShadow = false };
         var blade = new Node("Lama",
             new MeshRenderer(knifeBlade, knifeLook with { Gloss = 0.9f }) { Color = Color.Rgb(0xE4EAF0) },
@@ -59,7 +59,7 @@ internal static partial class SliceToys
         var rig = new Node("Telecamera",
             camera.With(
                 new Node("Tocco", new BoxCollider3D(new Vector3(40, 40, 0.01f)) { IsTrigger = true }, tapArea).OnLayer(TapLayer).At(0, 0, 1),
-                new Node("Punti", counter).At(0, 2.35f, 6).Scaled(0.5f),
+                new Node("Punti", counter).At(0, 2.55f, 6).Scaled(0.5f),
                 new Node("Hint", Hint("Relief/点击屏幕切胡萝卜，摇一摇把切片抖散", facing: true)).At(0, -2.75f, 6).Scaled(0.33f)),
             new Node("Coltello", knife).With(blade.At(0, 0.85f, 0)).At(0, 0, Carota.Spessore));
         var prefab = new Template(CarrotModel);

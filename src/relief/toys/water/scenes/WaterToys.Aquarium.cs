@@ -66,8 +66,8 @@ internal static partial class WaterToys
             pesci = fishes,
             pesciSkin = skins,
             velocitaPesci = [.. Enumerable.Range(0, Fish).Select(_ => Rng.Range(6f, 11f))],
-            // The fish cast their shadows on the sand, stones and weed; one passing under another would seldom be seen darker.
-            materiali = [.. fishColours.Select(colour => new Material(colour) { Gloss = 0.5f, ReceivesShadow = false })],
+            // The fish cast their shadows on the sand, stones and weed, and on each other as they crowd round the food.
+            materiali = [.. fishColours.Select(colour => new Material(colour) { Gloss = 0.5f })],
             limiteDx = new Vector3(TankHalfWidth - 0.5f, 0, 0),
             limiteSx = new Vector3(0.5f - TankHalfWidth, 0, 0),
             acquarioOndoso = surface,
