@@ -167,10 +167,16 @@ public sealed class Monkey
         }
     }
 
-    /// <summary>Prefers what it has tapped least, so that it sees every screen and does not always take the way home.</summary>
+    /// <summary>
+    /// Prefers what it has tapped least, so that it sees every screen and does not always take the way home. On a screen that has
+    /// not changed for half the dead-end time it chooses among all alike: a way out shared by many screens, such as the toys' back
+    /// button, has been tapped so often that it would otherwise wait behind every new control, and a screen whose picture changes
+    /// but whose controls do not, such as a board drawn on, would be taken for a dead end.
+    /// </summary>
     private Vector2 Choose(List<Sighting> tappable)
     {
-        var chosen = tappable.MinBy(seen => (taps.GetValueOrDefault(seen.Node.Path) + 1) * Dice.NextDouble())!;
+        var stuck = Time.RealTime - screenSince > DeadEndTime / 2;
+        var chosen = tappable.MinBy(seen => (stuck ? 1 : taps.GetValueOrDefault(seen.Node.Path) + 1) * Dice.NextDouble())!;
         taps[chosen.Node.Path] = taps.GetValueOrDefault(chosen.Node.Path) + 1;
         return chosen.Point;
     }
