@@ -29,7 +29,7 @@ internal sealed partial class SvgSprite(Func<string> source) : PaintedSprite
     /// a hall whose tiles come in growing, paints its pictures at sizes that the atlas does not hold; from a recording that costs
     /// the painting alone, where parsing the picture again cost as much as painting it many times.
     /// </summary>
-    private const long RecordingsKept = 4 << 20;
+    internal static long RecordingsKept { get; set; } = 4 << 20;
 
     /// <summary>Pictures that hold their text and recording.</summary>
     private static readonly List<SvgSprite> holding = [];
