@@ -89,43 +89,55 @@ public class ArtTests
         return new WeakReference(sprite.Resolve(1).Texture);
     }
 
-    [Fact]
-    public void A_picture_painted_once_lets_go_of_its_text_a_moment_later_and_one_painted_again_keeps_it_while_in_use()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_picture_painted_once_lets_go_of_its_text_a_moment_later_and_paints_again_from_its_recording_while_they_fit(bool fit)
     {
         var reads = 0;
-        Sprite Counted(string name) => Art.FromSvg(name, () =>
+        Sprite Counted(string name) => Art.FromSvg(name + fit, () =>
         {
             reads++;
             return "<svg xmlns='http://www.w3.org/2000/svg' width='80' height='40'><path d='M-9-9H3000V3000H-9' fill='blue'/></svg>";
         });
-        var (growing, still) = (Counted("growing"), Counted("still"));
-        Assert.Equal(0xFFFF0000, PixelAt(growing.Resolve(1), 0.5f, 0.5f));
-        still.Resolve(1);
-
-        // Coming in, a picture is painted at a second size a few frames after the first, and reads nothing again.
-        GameLoop.Step();
-        growing.Resolve(2);
-        Assert.Equal(2, reads);
-
-        GameLoop.Step(2f);
-        Counted("later").Resolve(1);
-        foreach (var scale in new[] { 4f, 8f })
+        var kept = SvgSprite.RecordingsKept;
+        SvgSprite.RecordingsKept = fit ? kept : 0;
+        try
         {
-            Assert.Equal(0xFFFF0000, PixelAt(still.Resolve(scale), 0.5f, 0.5f));
-            Assert.Equal(0xFFFF0000, PixelAt(growing.Resolve(scale), 0.5f, 0.5f));
+            var (growing, still) = (Counted("growing"), Counted("still"));
+            Assert.Equal(0xFFFF0000, PixelAt(growing.Resolve(1), 0.5f, 0.5f));
+            still.Resolve(1);
+
+            // Coming in, a picture is painted at a second size a few frames after the first, and reads nothing again.
+            GameLoop.Step();
+            growing.Resolve(2);
+            Assert.Equal(2, reads);
+
+            // The one painted once has let go of its text; painted again, it reads it only where its recording did not fit.
+            GameLoop.Step(2f);
+            Counted("later").Resolve(1);
+            foreach (var scale in new[] { 4f, 8f })
+            {
+                Assert.Equal(0xFFFF0000, PixelAt(still.Resolve(scale), 0.5f, 0.5f));
+                Assert.Equal(0xFFFF0000, PixelAt(growing.Resolve(scale), 0.5f, 0.5f));
+            }
+
+            Assert.Equal(fit ? 3 : 4, reads);
+
+            // Left unpainted for longer than a screen's tweens, one painted often lets go too.
+            GameLoop.Step(5f);
+            growing.Resolve(16);
+            GameLoop.Step(11f);
+            Counted("elsewhere").Resolve(1);
+            Assert.Equal(fit ? 4 : 5, reads);
+            Assert.Equal(0xFFFF0000, PixelAt(still.Resolve(32), 0.5f, 0.5f));
+            Assert.Equal(0xFFFF0000, PixelAt(growing.Resolve(32), 0.5f, 0.5f));
+            Assert.Equal(fit ? 4 : 7, reads);
         }
-
-        Assert.Equal(4, reads);
-
-        // Left unpainted for longer than a screen's tweens, it lets go too, and reads its text again when it is next painted.
-        GameLoop.Step(5f);
-        growing.Resolve(16);
-        GameLoop.Step(11f);
-        Counted("elsewhere").Resolve(1);
-        Assert.Equal(5, reads);
-        Assert.Equal(0xFFFF0000, PixelAt(still.Resolve(32), 0.5f, 0.5f));
-        Assert.Equal(0xFFFF0000, PixelAt(growing.Resolve(32), 0.5f, 0.5f));
-        Assert.Equal(7, reads);
+        finally
+        {
+            SvgSprite.RecordingsKept = kept;
+        }
     }
 
     [Fact]

@@ -18,14 +18,26 @@ internal sealed partial class SvgSprite(Func<string> source) : PaintedSprite
         </svg>
         """;
 
-    /// <summary>How long a picture painted once keeps its parsed form: about as long as a screen takes to come in.</summary>
+    /// <summary>How long a picture painted once keeps its text: about as long as a screen takes to come in.</summary>
     private const int FramesKept = 60;
 
     /// <summary>How long one painted more often keeps it after its last painting: longer than a screen's tweens, shorter than a visit.</summary>
     private const int FramesKeptAfterUse = 600;
 
-    /// <summary>Pictures that hold their parsed form.</summary>
+    /// <summary>
+    /// What the recordings of pictures that no longer keep their text may take together. A screen that is entered again, such as
+    /// a hall whose tiles come in growing, paints its pictures at sizes that the atlas does not hold; from a recording that costs
+    /// the painting alone, where parsing the picture again cost as much as painting it many times.
+    /// </summary>
+    internal static long RecordingsKept { get; set; } = 4 << 20;
+
+    /// <summary>Pictures that hold their text and recording.</summary>
     private static readonly List<SvgSprite> holding = [];
+
+    /// <summary>Pictures that hold only their recording, the one painted longest ago first.</summary>
+    private static readonly LinkedList<SvgSprite> recorded = [];
+
+    private static long recordedBytes;
 
     private static int sweptIn = -1;
 
@@ -33,7 +45,8 @@ internal sealed partial class SvgSprite(Func<string> source) : PaintedSprite
     private static readonly System.Threading.Lock parsing = new();
 
     private Vector2? size;
-    private SKSvg? parsed;
+    private SKPicture? recording;
+    private LinkedListNode<SvgSprite>? inRecorded;
     private string? text;
     private int paintings;
     private int lastPainted;
@@ -49,7 +62,7 @@ internal sealed partial class SvgSprite(Func<string> source) : PaintedSprite
     {
         try
         {
-            Draw(parsed ??= Parse(Text), Size, canvas);
+            Draw(recording ??= Record(Text), Size, canvas);
         }
         catch (Exception exception)
         {
@@ -66,31 +79,41 @@ internal sealed partial class SvgSprite(Func<string> source) : PaintedSprite
         return canvas =>
         {
             using var svg = Parse(source);
-            Draw(svg, size, canvas);
+            Draw(svg.Picture, size, canvas);
         };
     }
 
     protected override void PaintedAside() => Painted();
 
-    private static void Draw(SKSvg svg, Vector2 size, SKCanvas canvas)
+    private static void Draw(SKPicture? picture, Vector2 size, SKCanvas canvas)
     {
-        var picture = svg.Picture ?? throw new FormatException("It draws nothing.");
+        if (picture is null)
+            throw new FormatException("It draws nothing.");
         canvas.Scale(size.X / picture.CullRect.Width, size.Y / picture.CullRect.Height);
         canvas.DrawPicture(picture);
     }
 
     private void Painted()
     {
-        // Most pictures are painted at one size only, once: their parsed form and text would only sit in memory. But one that comes
-        // in growing is painted at a second size a few frames later, and one painted again is likely to grow or shrink, and keeps
-        // them while it is in use.
+        // Most pictures are painted at one size only, once: their text would only sit in memory. But one that comes in growing is
+        // painted at a second size a few frames later, and one painted again is likely to grow or shrink, and keeps it while it is
+        // in use. The recording, which is smaller, stays while the recordings fit their share.
         paintings++;
         lastPainted = Time.FrameCount;
+        if (inRecorded is not null)
+        {
+            recorded.Remove(inRecorded);
+            recordedBytes -= RecordedBytes;
+            inRecorded = null;
+        }
+
         if (!held)
             holding.Add(this);
         held = true;
         LetGoOfUnused();
     }
+
+    private long RecordedBytes => recording?.ApproximateBytesUsed ?? 0;
 
     private static void LetGoOfUnused()
     {
@@ -108,10 +131,33 @@ internal sealed partial class SvgSprite(Func<string> source) : PaintedSprite
         });
     }
 
+    /// <summary>Lets go of the text, and keeps the recording while the recordings kept take no more than their share.</summary>
     private void Forget()
     {
-        parsed?.Dispose();
-        (parsed, text) = (null, null);
+        text = null;
+        if (recording is null)
+            return;
+        inRecorded = recorded.AddLast(this);
+        recordedBytes += RecordedBytes;
+        while (recordedBytes > RecordingsKept && recorded.First is { } oldest)
+        {
+            var sprite = oldest.Value;
+            recorded.RemoveFirst();
+            recordedBytes -= sprite.RecordedBytes;
+            sprite.inRecorded = null;
+            sprite.recording!.Dispose();
+            sprite.recording = null;
+        }
+    }
+
+    /// <summary>Parses the picture and keeps only what it draws, which is a fraction of the parsed document.</summary>
+    private static SKPicture Record(string text)
+    {
+        using var svg = Parse(text);
+        var picture = svg.Picture ?? throw new FormatException("It draws nothing.");
+        using var recorder = new SKPictureRecorder();
+        recorder.BeginRecording(picture.CullRect).DrawPicture(picture);
+        return recorder.EndRecording();
     }
 
     private static SKSvg Parse(string text)
