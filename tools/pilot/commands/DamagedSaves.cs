@@ -50,11 +50,14 @@ internal static partial class DamagedSaves
         });
         Console.WriteLine($"Toured {tours.Count} games in {clock.Elapsed:m\\:ss}.");
 
+        var owners = tours.SelectMany(tour => tour.Value.Keys.Keys.Concat(tour.Value.Files.Keys).Select(name => (name, Game: tour.Key)))
+            .GroupBy(owned => owned.name)
+            .ToDictionary(owned => owned.Key, owned => owned.Select(owner => scripts.Single(script => script.Name == owner.Game)).ToList());
         var games = chosen.Where(script => tours.ContainsKey(script.Name)).Select(script =>
         {
             var world = Path.Combine(work.Path, "worlds", script.Name);
             var others = MakeWorld(Path.Combine(work.Path, "tours", script.Name), world, script.Name, tours);
-            return new Game(TripOf(trip, script, world), script.Name, world, others, Items(tours[script.Name]));
+            return new Game(TripOf(trip, script, world), script.Name, world, others, owners, Items(tours[script.Name]));
         }).ToList();
         foreach (var game in games)
         {
@@ -65,25 +68,33 @@ internal static partial class DamagedSaves
                 + "files of other games");
         }
 
-        List<Trial> runs = [.. games.SelectMany(game => TrialsOf(game, everyLocale))];
+        // First each game on its undamaged saves: what other games' saves that play changes, through a way into them as a hall
+        // has, is not held against a damage.
         var done = 0;
-        Parallel.ForEach(Partitioner.Create(runs, EnumerablePartitionerOptions.NoBuffering), options, (run, _, index) =>
+        List<Trial> runs = [.. games.Select(game => new Trial(game, null, null, Damages.Locales[0]))];
+        Parallel.ForEach(Partitioner.Create(runs, EnumerablePartitionerOptions.NoBuffering), options, Try);
+        foreach (var game in games.Where(game => game.Reached.Count > 0))
+            Console.WriteLine($"{game.Name} leads into other games, whose saves it changed: {string.Join(", ", game.Reached.Order())}");
+        runs = [.. games.SelectMany(game => TrialsOf(game, everyLocale))];
+        Parallel.ForEach(Partitioner.Create(runs, EnumerablePartitionerOptions.NoBuffering), options, Try);
+
+        void Try(Trial run, ParallelLoopState state, long index)
         {
-            if (Attempt(run, Path.Combine(work.Path, "runs", index.ToString()), seconds) is { } failure)
+            if (Attempt(run, Path.Combine(work.Path, "runs", $"{run.Item is null}{index}"), seconds) is { } failure)
             {
-                var folder = Path.Combine(kept, $"{index}-{run.Game.Name}");
+                var folder = Path.Combine(kept, $"{run.Game.Name}-{run.Item is null}{index}");
                 Spoil(run, folder);
                 File.WriteAllText(Path.Combine(folder, Settings.FileName), $"{{ \"device.locale\": \"{run.Locale}\" }}\n");
                 Fail(failures, run.ToString(), $"{failure}\nThe saves are kept in {folder}; ./pilot run with --data there repeats it.");
             }
 
-            if (Interlocked.Increment(ref done) % Math.Max(1, runs.Count / 20) == 0)
+            if (run.Item is not null && Interlocked.Increment(ref done) % Math.Max(1, runs.Count / 20) == 0)
                 Console.WriteLine($"{done} of {runs.Count} runs, {failures.Count} failed, in {clock.Elapsed:m\\:ss}");
-        });
+        }
 
         var items = games.Sum(game => game.Items.Count);
         Console.WriteLine(
-            $"{games.Count} games, {items} damaged items, {runs.Count} runs of {seconds} simulated s with {workers} at once, "
+            $"{games.Count} games, {items} damaged items, {runs.Count + games.Count} runs of {seconds} simulated s with {workers} at once, "
             + $"in {clock.Elapsed:m\\:ss}: {failures.Count} failed.");
         if (!Directory.EnumerateFileSystemEntries(kept).Any())
             Directory.Delete(kept);
@@ -157,10 +168,9 @@ internal static partial class DamagedSaves
             return members.Count <= MostOfAFamily ? members : [members[0], members[members.Count / 2], members[^1]];
         });
 
-    /// <summary>A run on the undamaged saves first, so that a failure there is not blamed on a damage; then each item three ways.</summary>
+    /// <summary>Each item damaged in three ways.</summary>
     private static IEnumerable<Trial> TrialsOf(Game game, bool everyLocale)
     {
-        yield return new Trial(game, null, null, Damages.Locales[0]);
         foreach (var (turn, item) in game.Items.Index())
         {
             foreach (var damage in Damages.All)
@@ -177,16 +187,31 @@ internal static partial class DamagedSaves
         Spoil(run, folder);
         try
         {
-            PlayOn(run.Game.Trip with { Data = folder }, run.Locale, seconds);
+            var seen = PlayOn(run.Game.Trip with { Data = folder }, run.Locale, seconds);
             var after = Saves.Read(folder);
+
+            // A way into another game, as a hall has, lets that game change its own saves.
+            var played = run.Game.Owners.Where(owner => owner.Value.Any(other => other.Scene is { } scene && seen.Contains(scene.Split(':')[^1], StringComparer.OrdinalIgnoreCase)))
+                .Select(owner => owner.Key).ToHashSet();
+            played.UnionWith(run.Game.Reached);
+            var keys = run.Game.Others.Keys.Where(pref => !played.Contains(pref.Key) && after.Keys.GetValueOrDefault(pref.Key) != pref.Value);
+            var files = run.Game.Others.Files.Where(file => !played.Contains(file.Key)
+                && (!after.Files.TryGetValue(file.Key, out var bytes) || !bytes.SequenceEqual(file.Value)));
+            if (run.Item is null)
+            {
+                lock (run.Game.Reached)
+                    run.Game.Reached.UnionWith(keys.Select(pref => pref.Key).Concat(files.Select(file => file.Key)));
+                return null;
+            }
+
             List<string> lost =
             [
-                .. run.Game.Others.Keys.Where(pref => after.Keys.GetValueOrDefault(pref.Key) != pref.Value)
-                    .Select(pref => $"the preference {pref.Key} was {pref.Value}, is {after.Keys.GetValueOrDefault(pref.Key)?.ToString() ?? "gone"}"),
-                .. run.Game.Others.Files.Where(file => !after.Files.TryGetValue(file.Key, out var bytes) || !bytes.SequenceEqual(file.Value))
-                    .Select(file => $"the file {file.Key} {(after.Files.ContainsKey(file.Key) ? "changed" : "is gone")}"),
+                .. keys.Select(pref => $"the preference {pref.Key} was {pref.Value}, is {after.Keys.GetValueOrDefault(pref.Key)?.ToString() ?? "gone"}"),
+                .. files.Select(file => $"the file {file.Key} {(after.Files.ContainsKey(file.Key) ? "changed" : "is gone")}"),
             ];
-            return lost.Count == 0 ? null : $"Other games' saves changed: {string.Join("; ", lost.Take(10))}{(lost.Count > 10 ? $" and {lost.Count - 10} more" : "")}.";
+            return lost.Count == 0 ? null
+                : $"Other games' saves changed: {string.Join("; ", lost.Take(10))}{(lost.Count > 10 ? $" and {lost.Count - 10} more" : "")}; "
+                + $"the monkey saw {string.Join(", ", seen)}.";
         }
         catch (PilotException failure)
         {
@@ -198,13 +223,22 @@ internal static partial class DamagedSaves
         }
     }
 
-    /// <summary>Opens the game, and lets the monkey play without leaving it, so that it is the game that meets the damage.</summary>
-    private static void PlayOn(Trip trip, string locale, float seconds) => Worker.Run(trip, () => Damages.UseLocale(locale), game =>
+    /// <summary>
+    /// Opens the game, and lets the monkey play in it, so that it is the game that meets the damage: when a move leads out of
+    /// it, the next one opens it again.
+    /// </summary>
+    /// <returns>The scenes that the monkey saw.</returns>
+    private static List<string> PlayOn(Trip trip, string locale, float seconds)
     {
-        if (game.Trip.Scene is { } scene && Scenes.Find(scene) is null)
-            throw Driver.Failure($"The game did not open: {Scenes.Current.Name} did, in place of {scene}.");
-        Monkey.Play(game, seconds, comeBack: true);
-    });
+        List<string> seen = [];
+        Worker.Run(trip, () => Damages.UseLocale(locale), game =>
+        {
+            if (game.Trip.Scene is { } scene && Scenes.Find(scene) is null)
+                throw Driver.Failure($"The game did not open: {Scenes.Current.Name} did, in place of {scene}.");
+            seen = Monkey.Play(game, seconds, comeBack: true);
+        });
+        return seen;
+    }
 
     /// <summary>The game's saves with the run's one item damaged.</summary>
     private static void Spoil(Trial run, string folder)
@@ -247,7 +281,13 @@ internal static partial class DamagedSaves
 
     private sealed record Item(string Name, bool IsFile);
 
-    private sealed record Game(Trip Trip, string Name, string World, Saves Others, List<Item> Items);
+    /// <param name="Owners">The games whose tours left each of the others' keys and files.</param>
+    /// <param name="Reached">The others' keys and files that its undamaged play changed.</param>
+    private sealed record Game(
+        Trip Trip, string Name, string World, Saves Others, Dictionary<string, List<GameScript>> Owners, List<Item> Items)
+    {
+        public HashSet<string> Reached { get; } = [];
+    }
 
     private sealed record Trial(Game Game, Item? Item, Damage? Damage, string Locale)
     {
