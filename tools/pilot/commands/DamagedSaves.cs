@@ -18,6 +18,9 @@ internal static partial class DamagedSaves
 
     private const string Backup = ".bak";
 
+    /// <summary>Simulated seconds in which a scene that leads on by itself, as a launcher does, has done so.</summary>
+    private const float HandOverTime = 3;
+
     /// <summary>What the engine keeps beside the saves: logs, the lock, the settings that the program never writes, copies.</summary>
     private static readonly string[] NotSaves = ["pastime.lock", "faults.log", "host.log", Settings.FileName, Prefs.FileName];
     private static readonly string[] Copies = [Backup, ".new", ".damaged", ".old"];
@@ -235,7 +238,11 @@ internal static partial class DamagedSaves
         {
             if (game.Trip.Scene is { } scene && Scenes.Find(scene) is null)
                 throw Driver.Failure($"The game did not open: {Scenes.Current.Name} did, in place of {scene}.");
-            seen = Monkey.Play(game, seconds, comeBack: true);
+
+            // A launcher runs once and hands over to its home, so it is not opened again.
+            var start = game.Scene;
+            var handsOver = game.TryWaitUntil(() => game.Scene != start, HandOverTime);
+            seen = Monkey.Play(game, seconds, comeBack: !handsOver);
         });
         return seen;
     }
