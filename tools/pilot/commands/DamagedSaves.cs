@@ -72,12 +72,12 @@ internal static partial class DamagedSaves
         }
 
         // First each game on its undamaged saves: what other games' saves that play changes, through a way into them as a hall
-        // has, is not held against a damage.
+        // has or a setting that they share, is not held against a damage.
         var done = 0;
         List<Trial> runs = [.. games.Select(game => new Trial(game, null, null, Damages.Locales[0]))];
         Parallel.ForEach(Partitioner.Create(runs, EnumerablePartitionerOptions.NoBuffering), options, Try);
         foreach (var game in games.Where(game => game.Reached.Count > 0))
-            Console.WriteLine($"{game.Name} leads into other games, whose saves it changed: {string.Join(", ", game.Reached.Order())}");
+            Console.WriteLine($"{game.Name}, undamaged, changed these of other games, which are not checked for it: {string.Join(", ", game.Reached.Order())}");
         runs = [.. games.SelectMany(game => TrialsOf(game, everyLocale))];
         Parallel.ForEach(Partitioner.Create(runs, EnumerablePartitionerOptions.NoBuffering), options, Try);
 
