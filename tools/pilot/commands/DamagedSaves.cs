@@ -83,9 +83,9 @@ internal static partial class DamagedSaves
 
         void Try(Trial run, ParallelLoopState state, long index)
         {
-            if (Attempt(run, Path.Combine(work.Path, "runs", $"{run.Item is null}{index}"), seconds) is { } failure)
+            if (Attempt(run, Path.Combine(work.Path, "runs", $"{run.Item is null}-{index}"), seconds) is { } failure)
             {
-                var folder = Path.Combine(kept, $"{run.Game.Name}-{run.Item is null}{index}");
+                var folder = Path.Combine(kept, $"{run.Game.Name}-{(run.Item is null ? "undamaged" : "damaged")}-{index}");
                 Spoil(run, folder);
                 File.WriteAllText(Path.Combine(folder, Settings.FileName), $"{{ \"device.locale\": \"{run.Locale}\" }}\n");
                 Fail(failures, run.ToString(), $"{failure}\nThe saves are kept in {folder}; ./pilot run with --data there repeats it.");
