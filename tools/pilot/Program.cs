@@ -29,6 +29,7 @@ internal static class Program
         AddTour(root);
         AddMonkey(root);
         AddBench(root);
+        AddSaves(root);
         return CommandLine.Run(root, arguments);
     }
 
@@ -78,6 +79,28 @@ internal static class Program
         root,
         new Command("bench", "Time each scene under scripted play, beside a bare window."),
         (trip, _) => Bench.Run(trip, trip.Scene is null ? SceneNames() : [trip.Scene]));
+
+    private static void AddSaves(Command root)
+    {
+        var games = new Option<string[]>("--game")
+        {
+            Description = "Damage only these games' saves; every game's tour still lays out the others'.",
+            AllowMultipleArgumentsPerToken = true,
+        };
+        var seconds = new Option<float>("--seconds") { Description = "Simulated seconds of play on each damage.", DefaultValueFactory = _ => 5 };
+        var workers = new Option<int>("--workers")
+        {
+            Description = "Programs run side by side.",
+            DefaultValueFactory = _ => Math.Min(8, Environment.ProcessorCount),
+        };
+        var everyLocale = new Option<bool>("--every-locale") { Description = "Play each damage under each of the three locales." };
+        var command = new Command("saves", "Damage each preference and save file in turn, and play the game on it.")
+        {
+            games, seconds, workers, everyLocale,
+        };
+        Add(root, command, (trip, result) => DamagedSaves.Run(
+            trip, result.GetValue(games) ?? [], result.GetValue(seconds), Math.Max(1, result.GetValue(workers)), result.GetValue(everyLocale)));
+    }
 
     private static void Add(Command root, Command command, Func<Trip, ParseResult, bool> run)
     {

@@ -98,6 +98,28 @@ public sealed class PlayerDataTests
         });
 
     [Fact]
+    public void A_damaged_record_of_the_last_build_is_no_switch_and_wipes_nothing()
+    {
+        var coins = 0;
+        Launch.Start().With(Launch.Prepare)
+            .Run(game =>
+            {
+                game.AwaitHome();
+                Launch.Solve(section: 1, levels: 3);
+                coins = Wallet().Coins;
+                Prefs.SetInt("AppIsTest", 987_654);
+            })
+            .With(Launch.Prepare)
+            .Restart(game =>
+            {
+                game.AwaitHome();
+                Assert.NotEqual(200, coins);
+                Assert.Equal(coins, Wallet().Coins);
+                Assert.Equal(0, Prefs.GetInt("AppIsTest"));
+            });
+    }
+
+    [Fact]
     public void Rewards_and_daily_counters_follow_the_clock() => Launch.Start().With(Launch.Prepare).Run(game =>
     {
         game.AwaitHome();

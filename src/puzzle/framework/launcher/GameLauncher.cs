@@ -114,7 +114,12 @@ public sealed class GameLauncher : BaseMonoSingleton<GameLauncher>
     private void KeepVersionRecords(GameLauncherConfig config)
     {
         var storedVersion = VPrefs.GetValue(VersionKey, "");
-        var testFlagChanged = VPrefs.GetValue(IsTestKey, false) != config.isTest;
+
+        // Only a stored 0 or 1 tells which kind of build ran last. Any other number is damage, and must not wipe the progress.
+        var storedFlag = VPrefs.GetValue(IsTestKey, 0);
+        var testFlagChanged = storedFlag is 0 or 1 && (storedFlag == 1) != config.isTest;
+        if (storedFlag is not (0 or 1))
+            VPrefs.SetValue(IsTestKey, config.isTest);
         if (!VPrefs.HasKey(FirstRunKey))
         {
             VPrefs.SetValue(FirstRunKey, FirstRunMark);
