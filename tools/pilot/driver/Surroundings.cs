@@ -65,7 +65,7 @@ public sealed record Surroundings(IReadOnlyList<string> Settings, IReadOnlyList<
     /// Static fields that still hold a destroyed node or component, alone or in a collection: each would keep the scene that it
     /// came from alive after the scene is gone.
     /// </summary>
-    private static List<string> DeadStatics()
+    public static List<string> DeadStatics()
     {
         const BindingFlags Statics = BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
         return
