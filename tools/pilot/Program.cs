@@ -85,15 +85,18 @@ internal static class Program
         var kinds = new Option<Pairs.Kind[]>("--only") { Description = "Only games or only toys.", AllowMultipleArgumentsPerToken = true };
         var entries = new Option<string[]>("--entry")
         {
-            Description = "Only the pairs that have one of these games or toys in them.", AllowMultipleArgumentsPerToken = true,
+            Description = "Only the pairs that have one of these games or toys in them.",
+            AllowMultipleArgumentsPerToken = true,
         };
         var visits = new Option<string[]>("--visits")
         {
-            Description = "Plays exactly these visits in one process, as a failure says, to repeat it.", AllowMultipleArgumentsPerToken = true,
+            Description = "Plays exactly these visits in one process, as a failure says, to repeat it.",
+            AllowMultipleArgumentsPerToken = true,
         };
         var workers = new Option<int>("--workers")
         {
-            Description = "Processes side by side.", DefaultValueFactory = _ => Math.Max(1, Environment.ProcessorCount / 2),
+            Description = "Processes side by side.",
+            DefaultValueFactory = _ => Math.Max(1, Environment.ProcessorCount / 2),
         };
         var command = new Command(
             "pairs", "Enter every game after every other from the halls, and every toy after every other from the toy menu, and check what each leaves behind.")
