@@ -28,6 +28,13 @@ internal static class Pairs
     /// <summary>Lines of a failure's description that are printed; the rest is the screen, which the first of its kind shows.</summary>
     private const int ShortFailureLines = 4;
 
+    private const string ArenaHome = "MainMenu/TopBar/Row/Home";
+
+    /// <summary>Half-second waits for the end of an arena round to come down to its menu.</summary>
+    private const int ArenaPatience = 60;
+
+    private static readonly string[] arenaCloses = ["CloseResurrection", "CloseDoubleXp", "Statistics/Card/Close"];
+
     public enum Kind { Games, Toys }
 
     private enum Home { Hall, ToyMenu, PackHall }
@@ -216,9 +223,24 @@ internal static class Pairs
                select new Entry(PackScenes.Own(scene), Home.PackHall, driver => driver.VisitPackGame(scene, StaySeconds)),
         ];
 
-    /// <summary>The arena's only way back to the hall is from the end of a round, after the snake's death.</summary>
-    private static void PlayArenaRound(Driver game) =>
-        game.EnterGame(HallGames.SnakeArena).ExpectArenaMenu().Tap("Play").Wait(StaySeconds).DieHeadOn().FindWayHome();
+    /// <summary>
+    /// A round in the arena has no way out but the snake's death. Its end offers a resurrection, double experience and the
+    /// statistics in turn, and behind them the menu's way home.
+    /// </summary>
+    private static void PlayArenaRound(Driver game)
+    {
+        game.EnterGame(HallGames.SnakeArena).ExpectArenaMenu().Tap("Play").Wait(StaySeconds).DieHeadOn();
+        for (var tries = 0; !game.CanTap(ArenaHome); tries++)
+        {
+            if (tries == ArenaPatience)
+                throw Driver.Failure("The arena's round did not end in its menu.");
+            game.Wait(0.5f);
+            if (arenaCloses.FirstOrDefault(game.CanTap) is { } close)
+                game.Tap(close);
+        }
+
+        game.Tap(ArenaHome).ClearHall();
+    }
 
     /// <summary>
     /// A round through the entries that takes each wanted ordered pair once, one after the other: a circuit through every
