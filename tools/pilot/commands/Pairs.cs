@@ -33,7 +33,7 @@ internal static class Pairs
     /// <summary>Half-second waits for the end of an arena round to come down to its menu.</summary>
     private const int ArenaPatience = 60;
 
-    private static readonly string[] arenaCloses = ["CloseResurrection", "CloseDoubleXp", "Statistics/Card/Close"];
+    private static readonly string[] arenaCloses = ["CloseResurrection", "CloseDoubleXp", "CloseLevel", "Statistics/Card/Close"];
 
     public enum Kind { Games, Toys }
 
@@ -224,8 +224,8 @@ internal static class Pairs
         ];
 
     /// <summary>
-    /// A round in the arena has no way out but the snake's death. Its end offers a resurrection, double experience and the
-    /// statistics in turn, and behind them the menu's way home.
+    /// A round in the arena has no way out but the snake's death. Its end offers a resurrection, double experience, a new level
+    /// and the statistics in turn, and behind them the menu's way home.
     /// </summary>
     private static void PlayArenaRound(Driver game)
     {
@@ -237,6 +237,8 @@ internal static class Pairs
             game.Wait(0.5f);
             if (arenaCloses.FirstOrDefault(game.CanTap) is { } close)
                 game.Tap(close);
+            else if (Sight.Tappables().FirstOrDefault(seen => seen.Node.Name.Contains("Close", StringComparison.Ordinal)) is { } other)
+                game.Tap(other.Point);
         }
 
         game.Tap(ArenaHome).ClearHall();
