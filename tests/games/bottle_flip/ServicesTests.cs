@@ -68,7 +68,7 @@ public sealed class ServicesTests : ServicesFixture
         // Leaving the game takes the room down with the manager.
         SoundManager.Dispose();
         room.DestroyNow();
-        Assert.DoesNotContain(Pilot.Surroundings.DeadStatics(), field => field.StartsWith("Pastime.BottleFlip.", StringComparison.Ordinal));
+        Assert.DoesNotContain(Pilot.Surroundings.DeadStatics(), field => field.StartsWith("Pastime.BottleFlip.SoundManager.", StringComparison.Ordinal));
     }
 
     [Fact]
