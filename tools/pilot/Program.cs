@@ -30,6 +30,7 @@ internal static class Program
         AddMonkey(root);
         AddBench(root);
         AddSaves(root);
+        AddPairs(root);
         return CommandLine.Run(root, arguments);
     }
 
@@ -100,6 +101,35 @@ internal static class Program
         };
         Add(root, command, (trip, result) => DamagedSaves.Run(
             trip, result.GetValue(games) ?? [], result.GetValue(seconds), Math.Max(1, result.GetValue(workers)), result.GetValue(everyLocale)));
+    }
+
+    private static void AddPairs(Command root)
+    {
+        var kinds = new Option<Pairs.Kind[]>("--only") { Description = "Only games or only toys.", AllowMultipleArgumentsPerToken = true };
+        var entries = new Option<string[]>("--entry")
+        {
+            Description = "Only the pairs that have one of these games or toys in them.",
+            AllowMultipleArgumentsPerToken = true,
+        };
+        var visits = new Option<string[]>("--visits")
+        {
+            Description = "Plays exactly these visits in one process, as a failure says, to repeat it.",
+            AllowMultipleArgumentsPerToken = true,
+        };
+        var workers = new Option<int>("--workers")
+        {
+            Description = "Processes side by side.",
+            DefaultValueFactory = _ => Math.Max(1, Environment.ProcessorCount / 2),
+        };
+        var command = new Command(
+            "pairs", "Enter every game after every other from the halls, and every toy after every other from the toy menu, and check what each leaves behind.")
+        {
+            kinds, entries, visits, workers,
+        };
+        Add(root, command, (trip, result) => result.GetValue(visits) is { Length: > 0 } row
+            ? Pairs.RunVisits(trip, row)
+            : Pairs.Run(trip, result.GetValue(kinds) is { Length: > 0 } only ? only : Enum.GetValues<Pairs.Kind>(), result.GetValue(entries) ?? [],
+                result.GetValue(workers)));
     }
 
     private static void Add(Command root, Command command, Func<Trip, ParseResult, bool> run)

@@ -11,6 +11,12 @@ public static class Physics2D
     /// <inheritdoc cref="Physics3D.Gravity"/>
     public static Vector2 Gravity { get => Simulation.Gravity.XY(); set => Simulation.GravitySetting.Value = value.WithZ(0); }
 
+    /// <summary>The flat bodies that are running.</summary>
+    public static int BodyCount => Simulation.Bodies.Count;
+
+    /// <summary>The flat joints that are switched on.</summary>
+    public static int JointCount => Simulation.JointCount;
+
     internal static Simulation Simulation => field ??= new Simulation2D();
 
     /// <summary>The nearest hit. A collider in which the ray starts is hit at distance 0, with the normal against the ray.</summary>

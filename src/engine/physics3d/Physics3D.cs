@@ -17,6 +17,12 @@ public static class Physics3D
     /// <summary>Loads the physics library, which is slow the first time. Safe on any thread, also while a scene steps.</summary>
     public static void WarmUp() => Solver3D.WarmUp();
 
+    /// <summary>The solid bodies that are running.</summary>
+    public static int BodyCount => Simulation.Bodies.Count;
+
+    /// <summary>The solid joints that are switched on.</summary>
+    public static int JointCount => Simulation.JointCount;
+
     internal static Simulation Simulation => field ??= new Simulation3D();
 
     /// <summary>The nearest hit. A collider in which the ray starts is not hit.</summary>

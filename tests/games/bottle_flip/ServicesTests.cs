@@ -47,7 +47,7 @@ public sealed class ServicesTests : ServicesFixture
     }
 
     [Fact]
-    public void Flat_effects_reuse_idle_sources_count_their_ids_past_sounds_in_the_room_and_all_follow_the_mute_switch()
+    public void Flat_effects_reuse_idle_sources_count_their_ids_past_sounds_in_the_room_all_follow_the_mute_switch_and_are_let_go_with_the_game()
     {
         var sounds = SoundManager.Instance;
         var room = new Node("Fan").Spawn();
@@ -64,6 +64,11 @@ public sealed class ServicesTests : ServicesFixture
         Assert.True(hum.Mute && flats.All(source => source!.Mute));
         Assert.Equal(1, Prefs.GetInt(SoundManager.EffectMuteKey));
         Assert.Null(sounds.PlayEffect(""));
+
+        // Leaving the game takes the room down with the manager.
+        SoundManager.Dispose();
+        room.DestroyNow();
+        Assert.DoesNotContain(Pilot.Surroundings.DeadStatics(), field => field.StartsWith("Pastime.BottleFlip.SoundManager.", StringComparison.Ordinal));
     }
 
     [Fact]

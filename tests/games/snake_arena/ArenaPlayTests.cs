@@ -37,6 +37,7 @@ public sealed class ArenaPlayTests
                 Assert.Equal(2, Items.currentXpLevel);
                 game.Tap("CloseLevel").Tap("Statistics/Card/Close").Tap("Home").ExpectHall();
                 Assert.False(Screen.Landscape);
+                Assert.DoesNotContain(Surroundings.Now().Dead, field => field.StartsWith("Pastime.SnakeArena.", StringComparison.Ordinal));
             })
             .Restart(game =>
             {

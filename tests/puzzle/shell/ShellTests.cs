@@ -30,7 +30,11 @@ public sealed class ShellTests
 
             game.Tap("HomeButton").ExpectHall();
             Assert.Equal(hallCoins, (CoinEntity.Instance.coin, Account.GetCoin()));
-            game.EnterGame(HallGames.Puzzles).Wait(1).Tap("FLOW").TapSection(Novice).Tap("Levels/2").ExpectLevel().LeaveLevel();
+            var band = Scenes.FindComponent<CutoutImage>(includeInactive: true)!;
+            Assert.False(band.IsRunning);
+            game.EnterGame(HallGames.Puzzles).Wait(1);
+            Assert.True(band.IsRunning);
+            game.Tap("FLOW").TapSection(Novice).Tap("Levels/2").ExpectLevel().LeaveLevel();
             game.Tap("HomeButton").ExpectHall();
         })
         .With(StandInPuzzle.Prepare)

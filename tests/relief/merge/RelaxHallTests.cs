@@ -20,7 +20,9 @@ public sealed class RelaxHallTests
         while (ReferenceGame.Find() is { } play && play.uifail.Node.Active)
             game.TapIfShown("UIFail_QLMX/Window/Face/Panel3/Row/HomeButton").TapIfShown("CloseButton").Wait(1);
         game.WaitUntil(() => ReferenceGame.Find() is null, what: "main").Wait(0.5f);
+        Assert.True(AudioManager.Instance!.BGSource.IsPlaying);
         game.Tap("MainCanvas/MainPage/QuitToHomeBtn").ExpectScene("Main");
+        Assert.False(AudioManager.Instance!.BGSource.IsPlaying);
         game.Wait(1).Tap("Home").ExpectHall();
     });
 }

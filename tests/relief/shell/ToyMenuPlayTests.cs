@@ -62,16 +62,31 @@ public sealed class ToyMenuPlayTests
         Assert.Equal(new Vector2(0, -9.81f), Physics2D.Gravity);
     });
 
+    /// <summary>These two lean gravity with the device in every update, also in the frame in which the player leaves them.</summary>
+    [Theory]
+    [InlineData(Gioco.KALEIDO)]
+    [InlineData(Gioco.CESTINISMO)]
+    public void A_toy_that_leans_gravity_leaves_the_menu_the_standard_one(Gioco toy) => Play.From("Relief:Main").Run(game =>
+    {
+        game.OpenToy(toy).Tilt(0.6f, 0.3f).Wait(0.5f).BackToMenu();
+        Assert.Equal((new Vector2(0, -9.81f), new Vector3(0, -9.81f, 0)), (Physics2D.Gravity, Physics3D.Gravity));
+    });
+
     [Fact]
     public void Opening_and_closing_every_toy_again_and_again_leaves_nothing_behind() => Play.From("Relief:Main").Run(game =>
     {
         string Census() => $"{Scenes.AllNodes.Count()} nodes, {Physics.ColliderCount} colliders, {Tweens.LiveCount} tweens, "
             + $"{Routine.LiveCount} routines, {Timer.LiveCount} timers";
         var toys = Menu.ContainerLayout.Children.Where(node => node.Name != Controller_QLMX.RelaxNode).Select(node => Enum.Parse<Gioco>(node.Name)).ToList();
+        var menu = Surroundings.Now(withTappables: false, withStatics: false);
         void RoundTrip()
         {
             foreach (var toy in toys)
+            {
                 game.OpenToy(toy).Wait(0.5f).BackToMenu().Wait(0.5f);
+                var left = Surroundings.Now(withTappables: false, withStatics: false).LeftBehind(menu);
+                Assert.True(left is [], $"{toy} left behind:\n{string.Join('\n', left)}");
+            }
         }
 
         RoundTrip();

@@ -44,9 +44,8 @@ internal static class RoundTrips
         game.EnterToyMenu();
         List<(string Name, Func<Driver> Visit)> toys =
         [
-            .. from toy in Enum.GetValues<Gioco>()
-               where Templates.Find(Controller_QLMX.TemplateFolder + toy) is not null
-               select ($"{toy}", (Func<Driver>)(() => VisitToy(game, toy))),
+            .. from toy in ToysPlayer.AllToys
+               select ($"{toy}", (Func<Driver>)(() => game.VisitToy(toy, ToyTime))),
         ];
         toys.ForEach(entry => entry.Visit());
         var memory = Figures.MemoryNow();
@@ -66,11 +65,6 @@ internal static class RoundTrips
             Console.WriteLine($"{name,-34}{counts[0],28}{counts[Trips / 2 - 1],28}{counts[^1],28}");
         }
     }
-
-    /// <summary>Opens a toy from the menu, strokes and taps it, and goes back to the menu.</summary>
-    private static Driver VisitToy(Driver game, Gioco toy) => game.OpenToy(toy)
-        .Drag(new Vector2(300, 700), new Vector2(780, 1300), 0.4f).Tap(new Vector2(540, 900)).Wait(ToyTime).Flat().LiftFingers()
-        .BackToMenu();
 
     /// <summary>The counts, and the memory in use: a leak shows as memory that grows from trip to trip.</summary>
     private static string Count(Driver game) =>

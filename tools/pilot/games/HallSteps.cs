@@ -47,13 +47,16 @@ public static class HallSteps
         /// <summary>
         /// From anywhere back to the hall, as a stranger would: by the likeliest buttons, and failing those by playing on.
         /// </summary>
-        public Driver FindWayHome()
+        public Driver FindWayHome() => game.FindWayTo(() => IsHomeShown, "the hall").ClearHall();
+
+        /// <summary>As <see cref="FindWayHome"/>, to wherever the condition holds: a pack hall, the toy menu.</summary>
+        public Driver FindWayTo(Func<bool> arrived, string where)
         {
             List<string> tried = [];
-            for (var tries = 0; !game.Wait(SettleTime).TryWaitUntil(() => IsHomeShown, patience: 0); tries++)
+            for (var tries = 0; !game.Wait(SettleTime).TryWaitUntil(arrived, patience: 0); tries++)
             {
                 if (tries == MostTriesToLeave)
-                    throw Driver.Failure("No way back to the hall was found.");
+                    throw Driver.Failure($"No way back to {where} was found.");
                 var way = Sight.Tappables().Where(seen => Promise(seen) >= 0)
                     .MinBy(seen => Promise(seen) + 2 * tried.Count(path => path == seen.Text));
                 if (way is null || tried.Count(path => path == way.Text) > tries / 4 + 2)
@@ -66,7 +69,7 @@ public static class HallSteps
                 game.Tap(way.Point);
             }
 
-            return game.ClearHall();
+            return game;
         }
 
         /// <summary>Into a game, a few seconds of random play, and out again.</summary>

@@ -10,6 +10,13 @@ public static partial class ToysPlayer
 {
     private static Controller_QLMX Menu => Controller_QLMX.Instance;
 
+    /// <summary>Every toy that the menu can open, the relax game aside.</summary>
+    public static List<Gioco> AllToys =>
+        [.. Enum.GetValues<Gioco>().Where(toy => Templates.Find(Controller_QLMX.TemplateFolder + toy) is not null)];
+
+    /// <summary>The toy menu's own page, no toy open and nothing loading.</summary>
+    public static bool IsToyMenuShown => !Scenes.IsLoading && Scenes.FindComponent<Controller_QLMX>() is { menu.IsActive: true };
+
     /// <summary>Where a node of the toy's world shows on the screen.</summary>
     public static Vector2 OnScreen(Node node) => Camera.Main!.WorldToScreen(node.Position).XY();
 
@@ -87,8 +94,7 @@ public static partial class ToysPlayer
             game.Press(BigButton).Wait(0.2f).MoveTo(new Vector2(BigButton.X, 1850), seconds: 0.2f).Release();
 
         /// <summary>From the hall into the toy menu.</summary>
-        public Driver EnterToyMenu() => game.EnterGame(Core.HallGames.Toys)
-            .WaitUntil(() => Scenes.FindComponent<Controller_QLMX>() is { menu.IsActive: true }, what: "the toy menu");
+        public Driver EnterToyMenu() => game.EnterGame(Core.HallGames.Toys).WaitUntil(() => IsToyMenuShown, what: "the toy menu");
 
         /// <summary>Taps a toy's node in the menu and waits for the toy.</summary>
         public Driver OpenToy(Gioco toy) => game
@@ -98,6 +104,23 @@ public static partial class ToysPlayer
 
         /// <summary>Back to the menu by the overlay's button.</summary>
         public Driver BackToMenu() => game.Tap("Opzioni/TopBar/Back").WaitUntil(() => Menu.menu.IsActive, what: "the menu").InSection("menu");
+
+        /// <summary>Opens a toy from the menu, strokes and taps it, plays on for a moment and goes back to the menu.</summary>
+        public Driver VisitToy(Gioco toy, float seconds) => game.OpenToy(toy)
+            .Drag(new Vector2(300, 700), new Vector2(780, 1300), 0.4f).Tap(new Vector2(540, 900)).Wait(seconds).Flat().LiftFingers()
+            .BackToMenu();
+
+        /// <summary>From the toy menu into the relax game's main page, a moment of random play, and back to the menu.</summary>
+        public Driver VisitRelax(float seconds)
+        {
+            game.ScrollTo(Controller_QLMX.RelaxNode).Tap(Controller_QLMX.RelaxNode).ExpectScene(Relief.Merge.GameHelper.EntryScene)
+                .CloseRelaxOffer();
+            Monkey.Play(game, seconds, stayInScene: true);
+            return game.FindWayTo(() => IsToyMenuShown, "the toy menu").Wait(0.5f);
+        }
+
+        /// <summary>From the toy menu back to the hall.</summary>
+        public Driver LeaveToyMenu() => game.Tap("Home").ClearHall();
 
         /// <summary>Drags a finger along each named row of the bubble wrap.</summary>
         public Driver PopWrapRows(params int[] rows)

@@ -167,6 +167,9 @@ public sealed class SoundManager : Singleton<SoundManager>
 
     protected override void OnCreate() => Host.Add(new AudioListener());
 
+    /// <summary>The sounds in the room go with the game's scene, so the list of them must not keep it.</summary>
+    protected override void OnDispose() => live3D.Clear();
+
     /// <summary>Keeps the listener at the camera, and forgets the effects that have finished.</summary>
     protected override void OnFrame()
     {

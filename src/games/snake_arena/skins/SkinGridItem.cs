@@ -31,7 +31,8 @@ public sealed class SkinGridItem : Component
     /// <summary>The button-sound request that the sound switch reads.</summary>
     public static bool isCanPlayButSou { get; set; }
 
-    public static SkinGridItem? instance { get => field.OrNull(); private set; }
+    /// <summary>Let go when the item goes, so that the arena's screens do not outlive it.</summary>
+    public static SkinGridItem? instance { get; private set; }
 
     public Skin skin { get; private set; } = new();
 
@@ -62,6 +63,12 @@ public sealed class SkinGridItem : Component
     public required Label[] freeTxts { get; init; }
 
     protected override void OnCreate() => instance = this;
+
+    protected override void OnDestroy()
+    {
+        if (instance == this)
+            instance = null;
+    }
 
     protected override void OnStart()
     {

@@ -5,6 +5,13 @@ public sealed class AudioManager : Component
 {
     public static AudioManager? instance { get; private set; }
 
+    /// <summary>Lets go of the instance with its scene, so that no static keeps the scene after the player has left.</summary>
+    protected override void OnDestroy()
+    {
+        if (instance == this)
+            instance = null;
+    }
+
     public required AudioClip soundHop { get; init; }
     public required AudioClip soundGameOver { get; init; }
     public required AudioClip soundAcornPickup { get; init; }

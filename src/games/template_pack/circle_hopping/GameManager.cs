@@ -16,6 +16,13 @@ public sealed class GameManager : Component
 
     public static GameManager? instance { get; private set; }
 
+    /// <summary>Lets go of the instance with its scene, so that no static keeps the scene after the player has left.</summary>
+    protected override void OnDestroy()
+    {
+        if (instance == this)
+            instance = null;
+    }
+
     public required Node mainCamera { get; init; }
     public required Node hurtsEffect { get; init; }
 

@@ -21,6 +21,13 @@ public sealed class MenuManager : Component
 
     public static MenuManager? instance { get; private set; }
 
+    /// <summary>Lets go of the instance with its scene, so that no static keeps the scene after the player has left.</summary>
+    protected override void OnDestroy()
+    {
+        if (instance == this)
+            instance = null;
+    }
+
     public required Node panelGamePlay { get; init; }
     public required Node panelEnd { get; init; }
     public required Node panelCharacters { get; init; }

@@ -35,8 +35,16 @@ public sealed class HomeView : ShellView
     /// <summary>A later visit from the hall. The hall's views lie over every camera, so its scene gives way to the home scene.</summary>
     public static void ComeBack()
     {
-        UIManager.Instance._uiCamera.Node.Active = true;
+        ShowKeptParts(true);
         VantorSceneManager.LoadScene(LocalGlobalSetting.SCENE_HOME);
+    }
+
+    /// <summary>The interface's camera and the band over the cutout outlive the collection's scenes, and show only while it does.</summary>
+    private static void ShowKeptParts(bool shown)
+    {
+        UIManager.Instance._uiCamera.Node.Active = shown;
+        if (Scenes.FindComponent<CutoutImage>(includeInactive: true) is { } band)
+            band.Node.Root.Active = shown;
     }
 
     public override void OnEnter(BaseContext context)
@@ -165,7 +173,7 @@ public sealed class HomeView : ShellView
     {
         SetActive(false);
         Home.Go(fade: false);
-        UIManager.Instance._uiCamera.Node.Active = false;
+        ShowKeptParts(false);
     }
 
     protected override void OnAwake() => VUIEventHelper.AddUIEventListener(UI_Refresh_UnLockGame, OnRefreshUnlockGame);

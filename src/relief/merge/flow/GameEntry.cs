@@ -21,6 +21,13 @@ public sealed class GameEntry : Component
             audio.PlayMusic(MusicClip);
     }
 
+    /// <summary>The sound player outlives the game, so its music would go on over the toy menu and whatever follows.</summary>
+    protected override void OnDestroy()
+    {
+        if (AudioManager.Instance is { } audio && audio.IsAlive())
+            audio.BGSource.Stop();
+    }
+
     public void RepeatBanner()
     {
         if (ADHelper.GetAPKChannel() == "oppo" && ReferenceEntry.Find() is { } entry

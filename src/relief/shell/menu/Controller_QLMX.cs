@@ -160,6 +160,14 @@ public sealed partial class Controller_QLMX : Singleton_QLMX.Singleton<Controlle
             AdsManager.Instance.ShowInterstitial2(null, "2");
         }
 
+        // Out of play at once: the toy that goes would otherwise still lean gravity its way in this frame's updates.
+        if (scenaAttiva.IsAlive())
+        {
+            scenaAttiva.Active = false;
+            scenaAttiva.Destroy();
+        }
+
+        scenaAttiva = null;
         opzioni.Active = isToy;
         menu.Active = !isToy;
         if (!isToy)
@@ -171,9 +179,6 @@ public sealed partial class Controller_QLMX : Singleton_QLMX.Singleton<Controlle
             Physics3D.Gravity = standardGravity.WithZ(0);
         }
 
-        if (scenaAttiva.IsAlive())
-            scenaAttiva.Destroy();
-        scenaAttiva = null;
         if (isToy)
             OpenToy(scenaString);
         else

@@ -30,6 +30,7 @@ public sealed class PackRoundTripTests
             .Run(game =>
             {
                 Tour(game);
+                Assert.DoesNotContain(Surroundings.Now().Dead, field => field.StartsWith("Pastime.TemplatePack.", StringComparison.Ordinal));
                 Assert.True(Prefs.GetInt(RingHop.GameManager.strBestScore) >= 2);
                 Assert.True(Prefs.GetInt(TileHopper.HopperKeys.HighScore) >= 2);
                 Assert.True(Prefs.GetInt(Balls.ScoreHandler.lifetimeScorePrefsName) >= 1);

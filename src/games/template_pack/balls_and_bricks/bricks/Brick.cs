@@ -93,6 +93,13 @@ public sealed class BColorsManager : Component
 {
     public static BColorsManager instance { get; private set; } = null!;
 
+    /// <summary>Lets go of the instance with its scene, so that no static keeps the scene after the player has left.</summary>
+    protected override void OnDestroy()
+    {
+        if (instance == this)
+            instance = null!;
+    }
+
     public required Color brickColorOnMaxLife { get; init; }
     public required Color brickColorOnMinLife { get; init; }
 

@@ -5,6 +5,13 @@ public sealed class GraphicEffectsContainer : Component
 {
     public static GraphicEffectsContainer instance { get; private set; } = null!;
 
+    /// <summary>Lets go of the instance with its scene, so that no static keeps the scene after the player has left.</summary>
+    protected override void OnDestroy()
+    {
+        if (instance == this)
+            instance = null!;
+    }
+
     protected override void OnCreate() => instance = this;
 
     public void Reset()

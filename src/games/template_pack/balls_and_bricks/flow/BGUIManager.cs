@@ -5,6 +5,13 @@ public sealed class BGUIManager : Component
 {
     public static BGUIManager instance { get; private set; } = null!;
 
+    /// <summary>Lets go of the instance with its scene, so that no static keeps the scene after the player has left.</summary>
+    protected override void OnDestroy()
+    {
+        if (instance == this)
+            instance = null!;
+    }
+
     public required TutorialGUI tutorialGUI { get; init; }
     public required BPauseGUI pauseGUI { get; init; }
     public required BShopGUI shopGUI { get; init; }

@@ -9,6 +9,13 @@ public sealed class BGameManager : Component
 
     public static BGameManager instance { get; private set; } = null!;
 
+    /// <summary>Lets go of the instance with its scene, so that no static keeps the scene after the player has left.</summary>
+    protected override void OnDestroy()
+    {
+        if (instance == this)
+            instance = null!;
+    }
+
     public GameState gameState { get; set; } = GameState.menu;
     public bool oneMoreChanceUsed { get; set; }
 

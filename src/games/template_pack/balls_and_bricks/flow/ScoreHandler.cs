@@ -9,6 +9,13 @@ public sealed class ScoreHandler : Component
 
     public static ScoreHandler instance { get; private set; } = null!;
 
+    /// <summary>Lets go of the instance with its scene, so that no static keeps the scene after the player has left.</summary>
+    protected override void OnDestroy()
+    {
+        if (instance == this)
+            instance = null!;
+    }
+
     /// <summary>Rows brought into play in this game, which is also the life of every new brick.</summary>
     public int score { get; private set; }
 

@@ -218,6 +218,13 @@ public sealed class RateManager : Component
 {
     public static RateManager instance { get; private set; } = null!;
 
+    /// <summary>Lets go of the instance with its scene, so that no static keeps the scene after the player has left.</summary>
+    protected override void OnDestroy()
+    {
+        if (instance == this)
+            instance = null!;
+    }
+
     public static string androidAppStoreUrl => Settings.Get("pack.balls.storeUrl", "");
 
     public string iOSAppStoreUrl { get; init; } = "";

@@ -5,6 +5,13 @@ public sealed class SoundsManager : Component
 {
     public static SoundsManager instance { get; private set; } = null!;
 
+    /// <summary>Lets go of the instance with its scene, so that no static keeps the scene after the player has left.</summary>
+    protected override void OnDestroy()
+    {
+        if (instance == this)
+            instance = null!;
+    }
+
     public required AudioSource bounceAudio { get; init; }
     public required AudioSource brickHitAudio { get; init; }
     public required AudioSource buttonAudio { get; init; }

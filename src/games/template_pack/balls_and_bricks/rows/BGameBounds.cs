@@ -7,6 +7,13 @@ public sealed class BGameBounds : Component
 
     public static BGameBounds instance { get; private set; } = null!;
 
+    /// <summary>Lets go of the instance with its scene, so that no static keeps the scene after the player has left.</summary>
+    protected override void OnDestroy()
+    {
+        if (instance == this)
+            instance = null!;
+    }
+
     public required Node leftBound { get; init; }
     public required Node rightBound { get; init; }
     public required Node uppderBound { get; init; }

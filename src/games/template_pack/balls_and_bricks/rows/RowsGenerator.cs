@@ -10,6 +10,13 @@ public sealed class RowsGenerator : Component
 
     public static RowsGenerator instance { get; private set; } = null!;
 
+    /// <summary>Lets go of the instance with its scene, so that no static keeps the scene after the player has left.</summary>
+    protected override void OnDestroy()
+    {
+        if (instance == this)
+            instance = null!;
+    }
+
     public int numberOfBrickPerRow { get; init; } = 7;
     public float spaceBetweenEachBrick { get; init; } = 0.05f;
     public Vector2 calculatedBrickScale { get; private set; }

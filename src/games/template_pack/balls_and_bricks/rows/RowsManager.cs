@@ -7,6 +7,13 @@ public sealed class RowsManager : Component
 
     public static RowsManager instance { get; private set; } = null!;
 
+    /// <summary>Lets go of the instance with its scene, so that no static keeps the scene after the player has left.</summary>
+    protected override void OnDestroy()
+    {
+        if (instance == this)
+            instance = null!;
+    }
+
     public List<Row> rows { get; } = [];
 
     protected override void OnCreate() => instance = this;

@@ -76,6 +76,13 @@ public sealed class Arrow : Component
 {
     public static Arrow instance { get; private set; } = null!;
 
+    /// <summary>Lets go of the instance with its scene, so that no static keeps the scene after the player has left.</summary>
+    protected override void OnDestroy()
+    {
+        if (instance == this)
+            instance = null!;
+    }
+
     public float showVelocity { get; init; } = 2.5f;
     public float dragSensibility { get; init; } = 0.1f;
     public Vector3 maxScale { get; private set; }

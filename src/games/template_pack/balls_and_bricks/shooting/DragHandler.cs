@@ -5,6 +5,13 @@ public sealed class DragHandler : Component
 {
     public static DragHandler instance { get; private set; } = null!;
 
+    /// <summary>Lets go of the instance with its scene, so that no static keeps the scene after the player has left.</summary>
+    protected override void OnDestroy()
+    {
+        if (instance == this)
+            instance = null!;
+    }
+
     public bool isDragging { get; private set; }
     public Vector2 startTouchPoint { get; private set; }
     public Vector2 currentTouchPoint { get; private set; }

@@ -8,6 +8,13 @@ public sealed class Pointer : Component
 {
     public static Pointer instance { get; private set; } = null!;
 
+    /// <summary>Lets go of the instance with its scene, so that no static keeps the scene after the player has left.</summary>
+    protected override void OnDestroy()
+    {
+        if (instance == this)
+            instance = null!;
+    }
+
     public float rotationSensibility { get; init; } = 0.3f;
 
     /// <summary>The bound on the z of the aim's quaternion, which is the sine of half its angle.</summary>
@@ -54,6 +61,13 @@ public sealed class Character : Component
 {
     public static Character instance { get; private set; } = null!;
 
+    /// <summary>Lets go of the instance with its scene, so that no static keeps the scene after the player has left.</summary>
+    protected override void OnDestroy()
+    {
+        if (instance == this)
+            instance = null!;
+    }
+
     public Vector3 originalPosition { get; private set; }
     public required MainBall mainBall { get; init; }
 
@@ -77,6 +91,13 @@ public sealed class MainBall : Component
 
     public static MainBall instance { get; private set; } = null!;
 
+    /// <summary>Lets go of the instance with its scene, so that no static keeps the scene after the player has left.</summary>
+    protected override void OnDestroy()
+    {
+        if (instance == this)
+            instance = null!;
+    }
+
     protected override void OnCreate() => instance = this;
 
     public void Reset() => Node.Active = true;
@@ -86,6 +107,13 @@ public sealed class MainBall : Component
 public sealed class BallsContainer : Component
 {
     public static BallsContainer instance { get; private set; } = null!;
+
+    /// <summary>Lets go of the instance with its scene, so that no static keeps the scene after the player has left.</summary>
+    protected override void OnDestroy()
+    {
+        if (instance == this)
+            instance = null!;
+    }
 
     protected override void OnCreate() => instance = this;
 
@@ -109,6 +137,13 @@ public sealed class BottomBound : Component
 {
     public static BottomBound instance { get; private set; } = null!;
 
+    /// <summary>Lets go of the instance with its scene, so that no static keeps the scene after the player has left.</summary>
+    protected override void OnDestroy()
+    {
+        if (instance == this)
+            instance = null!;
+    }
+
     public bool firstBallReturnedToPointer { get; set; }
 
     protected override void OnCreate() => instance = this;
@@ -118,6 +153,13 @@ public sealed class BottomBound : Component
 public sealed class StuckFixer : Component
 {
     public static StuckFixer instance { get; private set; } = null!;
+
+    /// <summary>Lets go of the instance with its scene, so that no static keeps the scene after the player has left.</summary>
+    protected override void OnDestroy()
+    {
+        if (instance == this)
+            instance = null!;
+    }
 
     public int maxOnlyBoundHits { get; init; } = 15;
 

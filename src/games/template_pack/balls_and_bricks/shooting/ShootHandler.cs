@@ -7,6 +7,13 @@ public sealed class ShootHandler : Component
 {
     public static ShootHandler instance { get; private set; } = null!;
 
+    /// <summary>Lets go of the instance with its scene, so that no static keeps the scene after the player has left.</summary>
+    protected override void OnDestroy()
+    {
+        if (instance == this)
+            instance = null!;
+    }
+
     public int ammos { get; set; } = 1;
     public int ballsToShoot { get; private set; }
     public float shootRatio { get; init; } = 0.1f;

@@ -56,6 +56,13 @@ public sealed class BShopHandler : Component
 
     public static BShopHandler instance { get; private set; } = null!;
 
+    /// <summary>Lets go of the instance with its scene, so that no static keeps the scene after the player has left.</summary>
+    protected override void OnDestroy()
+    {
+        if (instance == this)
+            instance = null!;
+    }
+
     public required Node ShopBallsContainer { get; init; }
     public List<BShopItem> shopItems { get; private set; } = [];
     public BShopItem? selectedItem { get; private set; }
@@ -183,6 +190,13 @@ public sealed class BShopGUI : Component
 
     public static BShopGUI instance { get; private set; } = null!;
 
+    /// <summary>Lets go of the instance with its scene, so that no static keeps the scene after the player has left.</summary>
+    protected override void OnDestroy()
+    {
+        if (instance == this)
+            instance = null!;
+    }
+
     public required Label selectedItemPriceText { get; init; }
     public required Node unlockButton { get; init; }
     public required Node playButton { get; init; }
@@ -237,6 +251,13 @@ public sealed class BShopCamera : Component
 {
     public static BShopCamera instance { get; private set; } = null!;
 
+    /// <summary>Lets go of the instance with its scene, so that no static keeps the scene after the player has left.</summary>
+    protected override void OnDestroy()
+    {
+        if (instance == this)
+            instance = null!;
+    }
+
     public Camera currentCamera { get; private set; } = null!;
 
     protected override void OnCreate()
@@ -252,6 +273,13 @@ public sealed class BScrollHandler : Component
     private const float Decay = 3, Rest = 5;
 
     public static BScrollHandler instance { get; private set; } = null!;
+
+    /// <summary>Lets go of the instance with its scene, so that no static keeps the scene after the player has left.</summary>
+    protected override void OnDestroy()
+    {
+        if (instance == this)
+            instance = null!;
+    }
 
     public float previousMousePosition { get; private set; }
     public float newMousePosition { get; private set; }

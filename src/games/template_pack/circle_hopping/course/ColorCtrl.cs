@@ -15,6 +15,13 @@ public sealed class ColorCtrl : Component
 
     public static ColorCtrl? instance { get; private set; }
 
+    /// <summary>Lets go of the instance with its scene, so that no static keeps the scene after the player has left.</summary>
+    protected override void OnDestroy()
+    {
+        if (instance == this)
+            instance = null;
+    }
+
     /// <summary>The first is the colour a run starts in; there are at least two.</summary>
     public required IReadOnlyList<Color> colors { get; init; }
 
