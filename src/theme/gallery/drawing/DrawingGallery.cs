@@ -19,7 +19,7 @@ internal static class DrawingGallery
 
     /// <summary>A page: its camera and world, and a canvas with its title and controls.</summary>
     public static Node Page(string name, Node camera, Node world, string title, params ReadOnlySpan<Entity?> controls) =>
-        new Node(name).With(camera, world, ScreenCanvas($"{name}Screen", Title("Title", title).TopCenter(140)).With(controls));
+        new Node(name).With(camera, world, ScreenCanvas($"{name}Screen", GalleryPages.Title(camera, title)).With(controls));
 
     /// <summary>Where the pointer is in the plane z = 0 of the page's flat camera.</summary>
     public static Vector3 PointerInWorld(float depth = 0)

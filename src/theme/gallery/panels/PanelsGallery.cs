@@ -13,8 +13,11 @@ internal static class PanelsGallery
     public static void Build(Scene scene) => GalleryPages.Add(scene, BottleShop.Page, Showcase.Page, Collection.Page, ThroughCamera.Page);
 
     /// <summary>A page with a flat camera, a backdrop and a title, over which its panels stand.</summary>
-    public static Node Page(string name, Backdrop backdrop, string title, params ReadOnlySpan<Entity?> parts) =>
-        new Node(name).With(Stage.Flat(backdrop), ScreenCanvas($"{name}Screen", Title("Title", title).TopCenter(140)).With(parts));
+    public static Node Page(string name, Backdrop backdrop, string title, params ReadOnlySpan<Entity?> parts)
+    {
+        var camera = Stage.Flat(backdrop);
+        return new Node(name).With(camera, ScreenCanvas($"{name}Screen", GalleryPages.Title(camera, title)).With(parts));
+    }
 }
 
 /// <summary>Turns a model about its upright axis, leaning it a little towards the viewer.</summary>

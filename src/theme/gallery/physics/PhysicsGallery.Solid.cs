@@ -64,8 +64,8 @@ internal static partial class PhysicsGallery
             Ground(new Vector3(0.4f, 1.2f, 8), Palette.Slate, new Vector3(3.2f, 0.6f, 0)),
             Ground(new Vector3(6.8f, 1.2f, 0.4f), Palette.Slate, new Vector3(0, 0.6f, 4.2f)),
             Ground(new Vector3(6.8f, 1.2f, 0.4f), Palette.Slate, new Vector3(0, 0.6f, -4.2f)),
-            new Node("Counter", pile, new WorldText("", 60, Palette.Paper)).At(0, 0.6f, 3.98f));
-        for (var i = 0; i < Pile.Count; i++)
+            new Node("Counter", pile));
+        for (var i = 0; i < Pile.Stones; i++)
         {
             var stone = Pile.Stone(i);
             tray.AddChild(new Node("Stone", new Body3D(), new MeshCollider3D(stone), new MeshRenderer(stone, Palette.Cycle(i))));
@@ -73,15 +73,20 @@ internal static partial class PhysicsGallery
 
         var eye = DeepEye(Backdrops.Mint, new Vector3(0, 13, -8), new Vector3(0, 0, 0.6f), 45);
         tray.AddChild(new Node("Hand", new Lift(eye.Get<Camera>())));
+        var count = Text("AtRest", "", TypeSize.Body, Backdrops.Mint.Text).Size(600, 60);
+        pile.Count = count.Get<Label>();
         return Page("Heap", eye, tray, "Heap", "Lift a stone, found by a ball cast along the finger's ray; at rest each reads zero",
-            control: ToolButton("Drop", Icons.Replay, "Drop", pile.Drop, Tone.Plain, Palette.Ink));
+            control: ToolButton("Drop", Icons.Replay, "Drop", pile.Drop, Tone.Plain, Palette.Ink), status: count);
     }
 
     /// <summary>Drops the stones from above, each with the next hull, and counts those that have come to rest.</summary>
     private sealed class Pile : Component
     {
-        public const int Count = 14;
+        public const int Stones = 14;
         private int round;
+
+        /// <summary>Where the count of stones at rest is shown, on the screen, so that no stone can cover it.</summary>
+        public Label? Count { get; set; }
 
         /// <summary>Four kinds of stone, squashed spheres of few sides.</summary>
         public static Mesh Stone(int kind) => (kind % 4) switch
@@ -113,7 +118,8 @@ internal static partial class PhysicsGallery
         {
             var stones = Node.Parent!.Children.Where(child => child.Name == "Stone").Select(child => child.Get<Body3D>()).ToList();
             var still = stones.Count(body => body.Velocity == Vector3.Zero && body.AngularVelocity == Vector3.Zero);
-            Node.Get<WorldText>().Text = $"At rest: {still} of {stones.Count}";
+            if (Count is not null)
+                Count.Text = $"At rest: {still} of {stones.Count}";
         }
     }
 

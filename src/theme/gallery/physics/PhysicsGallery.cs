@@ -13,11 +13,13 @@ internal static partial class PhysicsGallery
     public static void Build(Scene scene) =>
         GalleryPages.Add(scene, Flippers, Bamboo, LavaLamp, Springs, PunchingBag, Heap, Carrier, Snake, Blackboard);
 
-    /// <summary>A page: its camera and world, a title and a hint, and what a tap on the world does.</summary>
-    private static Node Page(string name, Node camera, Node world, string title, string hint, Action? tap = null, Node? control = null) =>
+    /// <summary>A page: its camera and world, a title and a hint, what a tap on the world does, and a line under the title.</summary>
+    private static Node Page(string name, Node camera, Node world, string title, string hint, Action? tap = null, Node? control = null,
+        Node? status = null) =>
         new Node(name, new GivesBackGravity()).With(camera, world, ScreenCanvas($"{name}Screen",
             tap is null ? null : Ui.Blocker("Field").OnClick(tap),
-            Title("Title", title).TopCenter(140),
+            GalleryPages.Title(camera, title),
+            status?.TopCenter(250),
             HintPill("Hint", hint).BottomCenter(180),
             control?.BottomCenter(400)));
 
