@@ -150,6 +150,30 @@ public sealed class DiceToyPlayTests
     });
 
     [Fact]
+    public void A_ball_that_drops_into_the_cup_lies_sunk_in_its_mouth_until_it_is_put_back_and_then_rolls_again() => Play.From("Relief:Main").Run(game =>
+    {
+        game.OpenToy(Gioco.CESTINISMO);
+        var cup = Scenes.FindComponent<GestoreCestinismo>()!;
+        var ball = cup.pallina;
+        var look = ball.Node.FindDeep("Palla")!;
+        // The ball comes at the cup fast, with the lean behind it, which would carry a loose ball on over the far rim.
+        ball.Node.Position = cup.bicchiere.Position with { X = cup.bicchiere.Position.X - 1.6f, Z = 0 };
+        ball.Velocity = new Vector3(6, 0, 0);
+        game.Tilt(0.7f, 0.2f).WaitUntil(() => cup.buche == 1, what: "the hit").Wait(0.3f);
+        Assert.False(cup.canScore);
+        Assert.True(Vector2.Distance(ball.Node.Position.XY(), cup.bicchiere.Position.XY()) < 0.05f);
+        Assert.True(look.Scale.X < 0.6f);
+
+        game.Wait(0.4f);
+        Assert.True(cup.canScore);
+        Assert.Equal(Vector3.One, look.Scale);
+        var back = ball.Node.Position;
+        game.Wait(0.4f);
+        Assert.True(Vector3.Distance(back, ball.Node.Position) > 0.3f);
+        game.Flat().BackToMenu();
+    });
+
+    [Fact]
     public void The_coin_that_crosses_the_line_becomes_a_post_and_the_camera_keeps_every_coin_in_view() => Play.From("Relief:Main").Run(game =>
     {
         game.OpenToy(Gioco.MONETE);

@@ -37,6 +37,9 @@ public sealed class GestoreCestinismo : ShakeTest, ITriggerEnter
     /// <summary>Raised at each hit, before the pause.</summary>
     public Signal segnato { get; } = new();
 
+    /// <summary>Raised when the ball is back at the start after the pause of a hit.</summary>
+    public Signal rimessa { get; } = new();
+
     protected override void OnStart() => StartShakeTest();
 
     // The same test as the tilt toys': a jolt well beyond the slowly following reading, on every frame that it lasts.
@@ -70,5 +73,6 @@ public sealed class GestoreCestinismo : ShakeTest, ITriggerEnter
         pallina.Node.Position = posPallinaIniziale;
         pallina.Stop();
         canScore = true;
+        rimessa.Raise();
     }
 }

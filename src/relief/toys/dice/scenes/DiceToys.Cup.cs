@@ -33,10 +33,23 @@ internal static partial class DiceToys
             suonoVittoria = DiceSounds.Cup,
             potenzaShake = 1.3f,
         };
+        // A hit drops the ball into the cup's mouth, where it lies, sunk, until it is put back at the start: it does not roll on
+        // over the far rim with the lean.
+        var body = ball.Get<Body3D>();
+        var look = ball.FindDeep("Palla")!;
         manager.segnato.Add(() =>
         {
             Effects.Cheer(ball.Position, Palette.Amber);
-            ball.FindDeep("Palla")!.ScaleTo(0.55f, 0.25f).Ease(Ease.InQuad).OnComplete(() => ball.FindDeep("Palla")!.Scale = Vector3.One);
+            body.Stop();
+            body.Kind = BodyKind.Kinematic;
+            ball.MoveTo(cup.Position with { Z = ball.Position.Z }, 0.15f).Ease(Ease.OutQuad);
+            look.ScaleTo(0.55f, 0.25f).Ease(Ease.InQuad);
+        });
+        manager.rimessa.Add(() =>
+        {
+            body.Kind = BodyKind.Dynamic;
+            look.KillTweens();
+            look.Scale = Vector3.One;
         });
         cup.Add(manager);
         cup.At(places[0].Position).Rotation = places[0].Rotation;

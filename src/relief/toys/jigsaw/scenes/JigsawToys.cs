@@ -13,10 +13,10 @@ internal static class JigsawToys
 
     private static readonly Backdrop mood = new(Color.Rgb(0x4A9DFF), Color.Rgb(0xDDF0FF), Scenery.Clouds);
 
-    /// <summary>Where the board stands, and where the pieces lie scattered below it.</summary>
+    /// <summary>Where the board stands, and where the pieces lie scattered below it, their knobs clear of the screen's edges.</summary>
     private static readonly Vector2 boardAt = new(0, 4);
 
-    private static readonly float[] scatterColumns = [-3.5f, 0, 3.5f], scatterRows = [-1.45f, -4.05f, -6.65f];
+    private static readonly float[] scatterColumns = [-3.1f, 0, 3.1f], scatterRows = [-1.45f, -4.05f, -6.65f];
 
     /// <summary>The points round the outside of a set, anticlockwise, for a flat collider.</summary>
     private static Vector2[] Hull(Vector2[] points)
