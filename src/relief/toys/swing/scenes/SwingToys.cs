@@ -48,6 +48,9 @@ internal static class SwingToys
 
     private static readonly Backdrop kitchenMood = new(Color.Rgb(0xFFB38A), Color.Rgb(0xFFF6E6), Scenery.Bubbles);
 
+    /// <summary>The pan's steel, grey enough that the light shades it rather than burning it white.</summary>
+    private static readonly Color PanSteel = Color.Rgb(0xC4CAD8);
+
     /// <summary>How quickly the scale's dial catches up with the fingers.</summary>
     private const float DialSpeed = 5;
 
@@ -260,7 +263,7 @@ internal static class SwingToys
                 .At(0, DialY + DialRadius - 0.12f, -1.5f).Turned(0, 0, 180),
             new Node("Stem", new MeshRenderer(Shapes.Cylinder(0.35f, 1.2f, bevel: 0.1f), Palette.Slate)).At(0, 2.2f),
             // The pan tips towards the viewer, so that its top shows as an oval where the fingers go.
-            new Node("Pan", new MeshRenderer(Shapes.Cylinder(4.1f, 0.35f, bevel: 0.15f, sides: 48), new Material(Palette.Mist) { Gloss = 0.8f }))
+            new Node("Pan", new MeshRenderer(Shapes.Cylinder(4.1f, 0.35f, bevel: 0.15f, sides: 48), new Material(PanSteel) { Gloss = 0.8f }))
                 .At(0, PanY, -0.5f).Turned(-62, 0, 0).Scaled(1, 1, 0.5f),
             new Node("PanArea", pan).At(0, PanY),
             new Node("Hint", Hint("Relief/把手指放在秤盘上称一称", Palette.Ink.WithAlpha(0.85f), FlatHint)).At(0, 7.2f, -2),
