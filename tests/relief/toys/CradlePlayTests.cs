@@ -17,6 +17,9 @@ public sealed class CradlePlayTests
 
             game.PullBall(left: true);
             Assert.True(balls[0].Position.Y > rest[0].Y + 0.4f, $"The pulled ball is at {balls[0].Position}.");
+            var letGo = Time.Now;
+            var knock = float.NaN;
+            Audio.Played.Add(_ => knock = float.IsNaN(knock) ? Time.Now - letGo : knock);
             var far = 0f;
             var middle = 0f;
             var palest = 1f;
@@ -29,6 +32,7 @@ public sealed class CradlePlayTests
             }
 
             Assert.True(clacks > 0, "The knock was silent.");
+            Assert.True(knock < 1, $"The ball let go took {knock} seconds to knock: a desk cradle knocks briskly.");
             Assert.True(far > 0.25f, $"The far ball rose only {far}.");
             Assert.True(middle < 0.3f, $"The middle ball moved {middle} aside.");
             Assert.True(palest < 0.55f, $"The far ball's shadow was never paler than {palest}.");

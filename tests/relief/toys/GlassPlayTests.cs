@@ -29,6 +29,12 @@ public sealed class GlassPlayTests
             game.Tap(ToysPlayer.GlassMiddle);
             Assert.True(rings is [var full, _, var lower] && lower > full, $"The rings were at {string.Join(", ", rings)}.");
 
+            // The straw's foot lies in the last tenth of the drink, so that it still sips there.
+            var straw = sorso.Node.Find("Straw")!;
+            var foot = straw.Position.Y - straw.Get<SpriteRenderer>().Size!.Value.Y / 2 * MathF.Cos(straw.Angles.Z * MathF.PI / 180);
+            var bottom = sorso.bevanda.Position.Y;
+            Assert.InRange(foot, bottom, bottom + sorso.altezza * 0.1f);
+
             game.EmptyGlass();
             Assert.Equal((1, 1f, false), (sorso.sorsi, sorso.livello, sorso.riempiendo));
         });

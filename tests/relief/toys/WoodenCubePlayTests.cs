@@ -35,6 +35,13 @@ public sealed class WoodenCubePlayTests
             cube.rigid.Velocity = new Vector2(5, 0);
             game.Wait(1.2f);
             Assert.True(rasps >= 1, "A cube pushed flat along the floor makes no sound.");
+
+            // Carried up as high as the finger goes, a cube stays under the top bar and its back and pause buttons.
+            var size = cube.parent.Get<BoxCollider2D>().Size.Y;
+            game.Press(ToysPlayer.OnScreen(cube.parent)).Step().MoveTo(new Vector2(300, 1900), seconds: 0.6f).Wait(0.6f);
+            var top = ToysPlayer.OnScreen(cube.parent.Position + new Vector3(0, size / 2, 0)).Y;
+            game.Release().Step();
+            Assert.True(top < 1920 - 180, $"The cube's top went up to {top}.");
             game.BackToMenu();
         });
 }

@@ -48,6 +48,9 @@ internal static class SwingToys
 
     private static readonly Backdrop kitchenMood = new(Color.Rgb(0xFFB38A), Color.Rgb(0xFFF6E6), Scenery.Bubbles);
 
+    /// <summary>The pan's steel, grey enough that the light shades it rather than burning it white.</summary>
+    private static readonly Color PanSteel = Color.Rgb(0xC4CAD8);
+
     /// <summary>How quickly the scale's dial catches up with the fingers.</summary>
     private const float DialSpeed = 5;
 
@@ -63,6 +66,12 @@ internal static class SwingToys
     private const int CradleBalls = 5;
 
     private const float BallRadius = 0.7f, StringLength = 5.6f, ClackSpeed = 0.3f;
+
+    /// <summary>
+    /// The balls fall this many times as fast as other things: strings this long would swing them as slowly as a clock's pendulum,
+    /// where a desk cradle knocks briskly.
+    /// </summary>
+    private const float CradlePull = 2.5f;
 
     private static readonly Backdrop gymMood = new(Color.Rgb(0x4B3F8F), Color.Rgb(0xFFA58A), Scenery.City, Color.Rgb(0x5A4A9A));
 
@@ -185,7 +194,8 @@ internal static class SwingToys
 
     private static Node WoodenCubes()
     {
-        const float Floor = -6.6f, Ceiling = 8.3f, Side = 5.4f;
+        // The ceiling lies just under the top bar, so that no cube flies up behind the back and pause buttons.
+        const float Floor = -6.6f, Ceiling = 7.8f, Side = 5.4f;
         var room = new Node("Room",
             new Node("Floor", new BoxCollider2D(14, 4) { Friction = 0.6f },
                 new MeshRenderer(Shapes.Box(14, 4, 3, bevel: 0.1f), Stage.Level) { Color = Color.Rgb(0xC9915E) }).At(0, Floor - 2),
@@ -253,7 +263,7 @@ internal static class SwingToys
                 .At(0, DialY + DialRadius - 0.12f, -1.5f).Turned(0, 0, 180),
             new Node("Stem", new MeshRenderer(Shapes.Cylinder(0.35f, 1.2f, bevel: 0.1f), Palette.Slate)).At(0, 2.2f),
             // The pan tips towards the viewer, so that its top shows as an oval where the fingers go.
-            new Node("Pan", new MeshRenderer(Shapes.Cylinder(4.1f, 0.35f, bevel: 0.15f, sides: 48), new Material(Palette.Mist) { Gloss = 0.8f }))
+            new Node("Pan", new MeshRenderer(Shapes.Cylinder(4.1f, 0.35f, bevel: 0.15f, sides: 48), new Material(PanSteel) { Gloss = 0.8f }))
                 .At(0, PanY, -0.5f).Turned(-62, 0, 0).Scaled(1, 1, 0.5f),
             new Node("PanArea", pan).At(0, PanY),
             new Node("Hint", Hint("Relief/把手指放在秤盘上称一称", Palette.Ink.WithAlpha(0.85f), FlatHint)).At(0, 7.2f, -2),
@@ -298,11 +308,12 @@ internal static class SwingToys
         return new Node("BICCHIERE",
             confetti,
             Unshadowed(Stage.Flat(cafeMood)),
-            new Node("Table", new MeshRenderer(Shapes.Box(14, 5, 3, bevel: 0.12f), Stage.Level) { Color = Color.Rgb(0xFFD9A8) }).At(0, -6.9f, 1.5f),
+            new Node("Table", new MeshRenderer(Shapes.Box(14, 6, 3, bevel: 0.12f), Stage.Level) { Color = Color.Rgb(0xFFD9A8) }).At(0, -7.4f, 1.5f),
             new Node("Shadow", new SpriteRenderer(Specks.Blot) { Size = new(5.4f, 0.9f), Color = Palette.Ink.WithAlpha(0.22f) }).At(0, GlassMiddle - 3.3f),
             new Node("Glass", new BoxCollider2D(4, 6.4f), sorso, new Bicchiere { sprites = [drink, top], colori = drinks },
                 drinkNode, topNode, new Node("Bubbles", bubbles).At(0, Bottom + 0.3f),
-                new Node("Straw", new SpriteRenderer(SwingArt.Straw) { Size = new(0.8f, 7), SortingOrder = 3 }).At(0.9f, 1.9f).Turned(0, 0, -12),
+                // The straw reaches down to the glass's bottom, so that it still sips the last of the drink.
+                new Node("Straw", new SpriteRenderer(SwingArt.Straw) { Size = new(0.8f, 7), SortingOrder = 3 }).At(0.73f, 1.1f).Turned(0, 0, -12),
                 new Node("Pane", new SpriteRenderer(SwingArt.Glass) { Size = new(4, 6.4f), SortingOrder = 4 })).At(0, GlassMiddle),
             new Node("Hint", Hint("Relief/点一下玻璃杯听它响，按住用吸管喝", Palette.Ink.WithAlpha(0.85f), FlatHint)).At(0, 7.05f, -2));
     }
@@ -318,7 +329,7 @@ internal static class SwingToys
         {
             // The balls just touch, so that a knock runs through the row.
             var x = (i - (CradleBalls - 1) / 2f) * (BallRadius * 2 + 0.005f);
-            var body = new Body2D { AngularDrag = 1, Drag = 0.02f };
+            var body = new Body2D { AngularDrag = 1, Drag = 0.02f, GravityScale = CradlePull };
             var ball = new Node($"Ball{i}", body, new CircleCollider2D(BallRadius) { Bounce = 1, Friction = 0 },
                 new HingeJoint2D { Anchor = new Vector2(0, StringLength) },
                 new Pallina { sogliaRumore = ClackSpeed, suono = SwingSounds.SteelClack },
@@ -338,7 +349,7 @@ internal static class SwingToys
             Shapes.Cylinder(0.12f, half * 2 + 0.24f).Turned(0, 0, 90).Painted(Palette.Mist).At(0, Pivots + 0.05f)), chrome));
         return new Node("NEWTON",
             Unshadowed(Stage.Flat(deskMood)),
-            new Node("Desk", new MeshRenderer(Shapes.Box(14, 6, 3, bevel: 0.12f), Stage.Level) { Color = Color.Rgb(0x8A6A9E) }).At(0, Floor - 3.4f, 1.6f),
+            new Node("Desk", new MeshRenderer(Shapes.Box(14, 8, 3, bevel: 0.12f), Stage.Level) { Color = Color.Rgb(0x8A6A9E) }).At(0, Floor - 4.4f, 1.6f),
             frame, balls,
             new Node("Hands", new MultiDragRigidbody2DNuovo { layerMask = LayerMask.Of("Ball"), maxTouch = 2 }),
             new Node("Hint", Hint("Relief/把一颗球拉到一边再放开", Color.White, FlatHint)).At(0, -7.4f, -2));
