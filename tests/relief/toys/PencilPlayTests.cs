@@ -1,6 +1,7 @@
 using Pastime.Pilot.Games;
 using Pastime.Relief.Shell;
 using Pastime.Relief.Toys.Lawn;
+using Pastime.Theme;
 
 namespace Pastime.Relief.Toys.Tests;
 
@@ -42,11 +43,14 @@ public sealed class PencilPlayTests
         Assert.Equal(Quaternion.Identity, Pencil.ombraMatita.Rotation);
         Assert.Equal(Pencil.containerMatita.Position.Y - 0.75f, Pencil.ombraMatita.Position.Y, 0.01f);
 
+        // Used up, the pencil comes out, and the counter rises with a cheer.
+        Assert.DoesNotContain(Sounds.Star, sounds);
         game.CirclePencil(4);
         Assert.Equal(1, Pencil.matiteAppuntite);
         Assert.False(Pencil.matitaInserita);
         game.WaitForPencil();
         Assert.Equal("1", Pencil.scrittaPunti.Text);
+        Assert.Single(sounds, clip => clip == Sounds.Star);
         Assert.Equal((4f, 0f, 0f), (Pencil.lunghezza, Pencil.girataAttuale, Pencil.lunghezzaNormalizzata));
         Assert.Equal(4, Pencil.manico.Scale.Z, 0.01f);
         game.BackToMenu();

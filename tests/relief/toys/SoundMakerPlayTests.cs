@@ -40,5 +40,33 @@ public sealed class SoundMakerPlayTests
             Assert.InRange((GC.GetAllocatedBytesForCurrentThread() - before) / 60, 0, 8);
         });
 
+    [Fact]
+    public void The_wand_lights_only_under_a_playing_finger_and_taps_on_the_buttons_pass_over_the_toy() =>
+        Play.From("Relief:Main").Run(game =>
+        {
+            // The tap that opened the toy leaves the wand where it lies, unlit.
+            game.OpenToy(Gioco.SOUNDMAKER).Wait(1);
+            var wand = Menu.scenaAttiva!.FindDeep("Bacchetta")!;
+            var light = wand.Get<SpriteRenderer>();
+            var resting = wand.Position;
+            Assert.Equal(new Vector3(0, -3.6f, 0), resting);
+            Assert.Equal(0, light.Alpha);
+
+            // The pause layer's continue button lies over the maraca: tapping it neither rattles the maraca nor moves the wand.
+            var heard = new List<string>();
+            Audio.Played.Add(clip => heard.Add(clip.Name));
+            game.Tap("Pause").Wait(0.5f).Hold("btn_continegame", 0.3f).Wait(0.5f);
+            Assert.DoesNotContain("SoundMakerRattle", heard);
+            Assert.Equal(resting, wand.Position);
+
+            // A finger on the toy lights the wand under it, and it fades once the finger lifts.
+            var spot = new Vector3(2.5f, -3.6f, 0);
+            game.Press(ToysPlayer.OnScreen(spot)).Step().MoveTo(ToysPlayer.OnScreen(spot + Vector3.UnitX), 0.2f);
+            Assert.Equal(1, light.Alpha, 0.01f);
+            Assert.True(Vector3.Distance(wand.Position, spot + Vector3.UnitX) < 0.05f, $"The wand is at {wand.Position}.");
+            game.Release().Wait(0.5f);
+            Assert.Equal(0, light.Alpha);
+        });
+
     private static Controller_QLMX Menu => Controller_QLMX.Instance;
 }

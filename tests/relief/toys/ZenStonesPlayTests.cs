@@ -10,10 +10,28 @@ public sealed class ZenStonesPlayTests
     private static SassiZen Toy => Scenes.FindComponent<SassiZen>()!;
 
     [Fact]
-    public void Nine_stones_of_changing_kinds_drop_in_and_the_heap_settles_and_stays_put() => Play.From("Relief:Main").Run(game =>
+    public void A_stone_hangs_where_it_comes_in_until_taken_and_the_next_comes_once_it_is_brought_down() => Play.From("Relief:Main").Run(game =>
     {
-        game.OpenToy(Gioco.SASSIZEN).WaitUntil(() => Toy.pietreMesse == 9, patience: 12, what: "nine stones");
-        Assert.Equal(10, Toy.sassi.Length);
+        // The first stone waits in the sky, with the hint shown, for as long as no finger takes it.
+        game.OpenToy(Gioco.SASSIZEN).Wait(3);
+        var first = Toy.sassi[0];
+        Assert.Equal(1, Toy.pietreMesse);
+        Assert.True(Vector3.Distance(first.Node.Position, Toy.posizionePietraCielo.Position) < 0.01f, $"The first stone is at {first.Node.Position}.");
+        Assert.Equal(1, Toy.scrittaTutorial.Scale.X, 0.01f);
+
+        // Taken, it hides the hint; the next comes only once it has been brought a unit down.
+        game.Press(ToysPlayer.OnScreen(first.Node)).Step().Wait(0.4f);
+        Assert.Same(first, Toy.pietraPresa);
+        Assert.Equal(0, Toy.scrittaTutorial.Scale.X, 0.01f);
+        Assert.Equal(1, Toy.pietreMesse);
+        game.MoveTo(ToysPlayer.OnScreen(first.Node.Position - new Vector3(0, 2, 0)), 0.5f).Wait(0.5f);
+        Assert.Equal(2, Toy.pietreMesse);
+        game.Release().Wait(1.5f);
+
+        // Nine stones come in, one at a time as the cairn grows; the tenth never does.
+        for (var stone = 0; stone < 12 && (Toy.pietreMesse < 9 || GardenToysPlayer.HangingStone is not null); stone++)
+            game.StackStone();
+        Assert.Equal(9, Toy.pietreMesse);
         Assert.False(Toy.sassi[9].Node.IsActive);
         var kinds = Toy.sassi.Take(9).Select(stone => stone.tipoPietra).ToList();
         Assert.All(kinds.Zip(kinds.Skip(1)), pair => Assert.NotEqual(pair.First, pair.Second));
@@ -37,19 +55,21 @@ public sealed class ZenStonesPlayTests
     [Fact]
     public void A_stone_is_carried_by_its_speed_and_a_shake_throws_every_other_stone() => Play.From("Relief:Main").Run(game =>
     {
-        game.OpenToy(Gioco.SASSIZEN).WaitUntil(() => Toy.pietreMesse == 9, patience: 12, what: "nine stones")
-            .WaitUntil(() => Toy.sassi.Take(9).All(stone => stone.myRigid.IsSleeping), patience: 15, what: "the heap to settle");
+        game.OpenToy(Gioco.SASSIZEN).Wait(2).StackStone().StackStone().StackStone();
+        var hanging = GardenToysPlayer.HangingStone!;
         var target = new Vector2(3.2f, 2);
-        game.Press(ToysPlayer.OnScreen(GardenToysPlayer.StonesInPlay.MaxBy(stone => stone.Node.Position.Y)!.Node)).Step();
+        var top = GardenToysPlayer.StonesInPlay.Where(stone => stone != hanging).MaxBy(stone => stone.Node.Position.Y)!;
+        game.Press(ToysPlayer.OnScreen(top.Node)).Step();
         var stone = Toy.pietraPresa!;
         Assert.NotNull(stone);
 
         // While it is held, no other stone's grip can come between the finger and it.
         Assert.All(Toy.sassi.Where(other => other != stone), other => Assert.Equal(ZenToys.LetThrough, other.scriptTocco.Node.Layer.Name));
         Assert.Equal(0, stone.myRigid.GravityScale);
-        game.MoveTo(ToysPlayer.OnScreen(target.WithZ(0)), 0.6f).Wait(0.6f);
+        game.MoveTo(ToysPlayer.OnScreen(target.WithZ(0)), 1.2f).Wait(0.6f);
         Assert.True(Toy.dragIniziato);
-        Assert.True(Vector2.Distance(stone.Node.Position.XY(), target) < 0.5f, $"The stone is at {stone.Node.Position}.");
+        // The finger holds the stone by the near side of its grip, a little off its middle as the eye looks down on it.
+        Assert.True(Vector2.Distance(stone.Node.Position.XY(), target) < 0.8f, $"The stone is at {stone.Node.Position}.");
 
         // Within a tenth of the grip point the stone is not pulled, only slowed by a twentieth each frame.
         var grip = new Tocco(0, stone.scriptTocco.Node) { posizioneWorld = stone.Node.Position + new Vector3(0.05f, 0, -0.5f) };
@@ -57,11 +77,13 @@ public sealed class ZenStonesPlayTests
         Toy.OnKeep(grip);
         Assert.Equal(new Vector3(0.95f, 0.475f, 0), stone.myRigid.Velocity);
 
-        // A shake throws the free stones and leaves the held one.
+        // A shake throws the free stones and leaves the held one, and the one that hangs where it came in.
         var still = stone.myRigid.Velocity;
         Toy.Shake();
         Assert.Equal(still, stone.myRigid.Velocity);
-        Assert.All(GardenToysPlayer.StonesInPlay.Where(other => other != stone), other => Assert.NotEqual(Vector3.Zero, other.myRigid.Velocity));
+        Assert.Equal(Vector3.Zero, hanging.myRigid.Velocity);
+        Assert.All(GardenToysPlayer.StonesInPlay.Where(other => other != stone && other != hanging),
+            other => Assert.NotEqual(Vector3.Zero, other.myRigid.Velocity));
         Assert.All(GardenToysPlayer.StonesInPlay, other => Assert.Equal(0, other.myRigid.Velocity.Z));
 
         // Let go, it falls again; the shake detector's own shakes knock the heap about.

@@ -6,13 +6,16 @@ namespace Pastime.Pilot.Games;
 /// <summary>Plays the zen garden, the zen stones, the lawn mower and the pencil sharpener by pointer.</summary>
 public static class GardenToysPlayer
 {
-    /// <summary>Where the stones drop in, and where the player builds the cairn again.</summary>
+    /// <summary>Below where the stones come in, where the player builds the cairn.</summary>
     public const float CairnX = 0;
 
     private static ZenGarden Garden => Scenes.FindComponent<ZenGarden>()!;
 
-    /// <summary>The stones that have dropped in.</summary>
+    /// <summary>The stones that have come in.</summary>
     public static List<Pietra> StonesInPlay => [.. Scenes.AllComponents<Pietra>().Where(stone => stone.Node.IsActive)];
+
+    /// <summary>The stone that hangs where it came in, not yet taken, if one does.</summary>
+    public static Pietra? HangingStone => StonesInPlay.FirstOrDefault(stone => stone.myRigid.Kind == BodyKind.Kinematic);
 
     /// <summary>The stones that stand on the cairn's spot, from the bottom up.</summary>
     public static List<Pietra> Cairn
@@ -81,11 +84,14 @@ public static class GardenToysPlayer
         public Driver CarryStone(Pietra stone, Vector2 to, float seconds = 1.2f) => game
             .Press(ToysPlayer.OnScreen(stone.Node)).Step().MoveTo(ToysPlayer.OnScreen(to.WithZ(0)), seconds).Wait(0.5f).Release().Wait(1.2f);
 
-        /// <summary>Puts the stone that lies furthest from the cairn on top of it, and waits for it to settle.</summary>
+        /// <summary>
+        /// Puts the stone that hangs where it came in on top of the cairn, or once none hangs the stone that lies furthest from the
+        /// cairn, and waits for it to settle.
+        /// </summary>
         public Driver StackStone()
         {
             var cairn = Cairn;
-            var loose = StonesInPlay.Except(cairn).MaxBy(stone => MathF.Abs(stone.Node.Position.X - CairnX));
+            var loose = HangingStone ?? StonesInPlay.Except(cairn).MaxBy(stone => MathF.Abs(stone.Node.Position.X - CairnX));
             if (loose is null)
                 return game;
             var (x, top) = cairn.Count == 0 ? (CairnX, -7.2f) : (cairn[^1].Node.Position.X, cairn[^1].Node.Position.Y + HalfHeight(cairn[^1]));
@@ -145,14 +151,15 @@ public static class GardenToysPlayer
     /// <summary>The zen stones' screens, for the tour.</summary>
     public static void TourStones(Driver game)
     {
-        game.OpenToy(Relief.Shell.Gioco.SASSIZEN).Wait(0.3f).Shot("zen stones").Wait(5).Shot("stones dropped in");
-        game.Shake(0.3f).Wait(0.3f).Shot("stones shaken").Wait(2);
-        var lifted = StonesInPlay.Where(stone => stone.myRigid.IsSleeping).DefaultIfEmpty(StonesInPlay[0]).MaxBy(stone => stone.Node.Position.Y)!;
-        game.Press(ToysPlayer.OnScreen(lifted.Node)).Step().MoveTo(ToysPlayer.OnScreen(new Vector3(2.4f, -1, 0)), 1.4f).Wait(0.6f)
+        game.OpenToy(Relief.Shell.Gioco.SASSIZEN).Wait(0.3f).Shot("zen stones").Wait(2).Shot("first stone waiting");
+        var first = HangingStone!;
+        game.Press(ToysPlayer.OnScreen(first.Node)).Step().MoveTo(ToysPlayer.OnScreen(new Vector3(2.4f, -1, 0)), 1.4f).Wait(0.6f)
             .Shot("stone carried").Release().Wait(1.5f);
-        for (var stone = 0; stone < 3; stone++)
+        for (var stone = 0; stone < 5; stone++)
             game.StackStone();
-        game.BackToMenu();
+        game.Shot("cairn");
+        game.Shake(0.3f).Wait(0.3f).Shot("stones shaken").Wait(2);
+        game.StackStone().BackToMenu();
     }
 
     /// <summary>The zen stones' part of the benchmark.</summary>

@@ -82,7 +82,10 @@ public sealed class TriggerCallback : Component, ITriggerEnter, ITriggerStay, IT
     public void OnTriggerExit(Collider other) => callbackExit?.Raise(other.Node.Tag);
 }
 
-/// <summary>Tells, every frame, whether the pointer is on the object. With no pointer down it looks at the screen's corner.</summary>
+/// <summary>
+/// Tells, every frame, whether the pointer is on the object. With no pointer down it looks at the screen's corner. A pointer on the
+/// interface (the back and pause buttons, the pause layer) is not on the object behind it.
+/// </summary>
 public sealed class SimpleOnKeep : Component
 {
     private const float Reach = 100;
@@ -94,15 +97,24 @@ public sealed class SimpleOnKeep : Component
 
     public Camera? teleCamera { get; private set; }
 
-    protected override void OnStart() => teleCamera = Camera.Main;
+    private int madeIn = -1;
+
+    protected override void OnStart()
+    {
+        teleCamera = Camera.Main;
+        madeIn = Time.FrameCount;
+    }
 
     protected override void OnUpdate()
     {
-        if (teleCamera is null || !onKeep.IsBound)
+        // The tap that opened the toy lifts in the frame in which the toy is built.
+        if (teleCamera is null || !onKeep.IsBound || Time.FrameCount == madeIn)
             return;
-        var point = FirstFinger() is { } finger ? finger.Position
-            : Input.PointerHeld || Input.PointerPressed || Input.PointerReleased ? Input.PointerPosition
-            : Vector2.Zero;
+        var (point, finger) = FirstFinger() is { } touch ? (touch.Position, touch.Finger)
+            : Input.PointerHeld || Input.PointerPressed || Input.PointerReleased ? (Input.PointerPosition, Input.MouseFinger)
+            : (Vector2.Zero, -1);
+        if (finger >= 0 && Pointer.IsFingerOverInterface(finger))
+            return;
         if (Physics3D.Raycast(teleCamera.ScreenRay(point), Reach, layerMask) is { } hit && hit.Collider.Node == Node)
             onKeep.Raise();
     }

@@ -143,7 +143,10 @@ public sealed class Drag_DPM : Component, IPointerDown, IDrag, IPointerUp
     private float Depth(Camera camera) => Vector3.Dot(Node.Position - camera.Node.Position, camera.Node.Forward);
 }
 
-/// <summary>An object follows the first finger at a fixed depth, with a pulse and a sound while the finger moves.</summary>
+/// <summary>
+/// An object follows the first finger at a fixed depth, with a pulse and a sound while the finger moves. The tap that opened the toy,
+/// which lifts in the frame the toy is built, and a finger on the interface (the back and pause buttons, the pause layer) leave it.
+/// </summary>
 public sealed class TrascinaOggetto : Component
 {
     public required Node oggetto { get; init; }
@@ -155,11 +158,17 @@ public sealed class TrascinaOggetto : Component
     public AudioClip? audioclip { get; set; }
     public Camera? teleCamera { get; private set; }
 
-    protected override void OnStart() => teleCamera = Camera.Main;
+    private int madeIn = -1;
+
+    protected override void OnStart()
+    {
+        teleCamera = Camera.Main;
+        madeIn = Time.FrameCount;
+    }
 
     protected override void OnUpdate()
     {
-        if (Input.Touches is not [var touch, ..] || teleCamera is null)
+        if (Input.Touches is not [var touch, ..] || teleCamera is null || Time.FrameCount == madeIn || Pointer.IsFingerOverInterface(touch.Finger))
             return;
         var moved = touch.Phase == TouchPhase.Moved;
         if (vibrazione > 0 && moved)

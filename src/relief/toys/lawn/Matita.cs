@@ -45,6 +45,9 @@ public sealed class Matita : Component
     public Curve? curvaUscita { get; set; }
     public required Node istruzioni { get; init; }
 
+    /// <summary>A pencil used up has come out and the counter has risen.</summary>
+    public Signal Appuntita { get; } = new();
+
     public float lunghezza { get; private set; } = LongPencil;
     /// <summary>How far this pencil is used up: 0 for a whole one, the first pencil too, so that the camera does not jump at its first turn.</summary>
     public float lunghezzaNormalizzata { get; private set; }
@@ -134,6 +137,7 @@ public sealed class Matita : Component
         ombraMatita.Scale = ombraMatita.Scale with { Z = 1 };
         (lunghezzaNormalizzata, girataAttuale, lunghezza) = (0, 0, LongPencil);
         scrittaPunti.Text = matiteAppuntite.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        Appuntita.Raise();
     }
 
     private void MatitaMessa() => matitaInserita = true;

@@ -3,8 +3,9 @@ using Pastime.Relief.Shell.Touch;
 namespace Pastime.Relief.Toys.Zen;
 
 /// <summary>
-/// Stones of four shapes drop in one after another from a point above the scene, to be stacked into a cairn. The finger holds one
-/// stone at a time and steers it by its speed; a shake knocks the others about.
+/// Stones of four shapes come in one after another at a point above the scene, to be stacked into a cairn: each hangs there until
+/// the finger takes it, and the next comes once it has been brought one unit down. The finger holds one stone at a time and steers
+/// it by its speed; a shake knocks the others about.
 /// </summary>
 public sealed class SassiZen : Component
 {
@@ -82,12 +83,15 @@ public sealed class SassiZen : Component
             : body.Velocity * Slowing;
     }
 
-    /// <summary>Throws every stone in play but the held one in a random direction across the plane.</summary>
+    /// <summary>
+    /// Throws every stone in play but the held one in a random direction across the plane. A stone still hanging where it came in
+    /// is not free to move, so it stays: given a speed it would sail off for good.
+    /// </summary>
     public void Shake()
     {
         foreach (var stone in sassi)
         {
-            if (stone.Node.IsActive && stone != pietraPresa)
+            if (stone.Node.IsActive && stone != pietraPresa && stone.myRigid.Kind == BodyKind.Dynamic)
                 stone.myRigid.Velocity = new Vector3(Rng.Range(-potenzaShake, potenzaShake), Rng.Range(-potenzaShake, potenzaShake), 0);
         }
     }

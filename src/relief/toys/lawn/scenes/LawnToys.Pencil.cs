@@ -1,3 +1,4 @@
+using Pastime.Relief.Shell;
 using Pastime.Relief.Shell.Touch;
 
 namespace Pastime.Relief.Toys.Lawn;
@@ -76,6 +77,12 @@ internal static partial class LawnToys
             curvaUscita = new Curve((0, 0), (0.3f, 0.1f), (1, 1)),
             istruzioni = hint,
         };
+        // Each pencil sharpened is cheered at the counter as it rises.
+        sharpener.Appuntita.Bind(() =>
+        {
+            Effects.Cheer(Spot.OnScreen(new Vector2(Screen.Width / 2, Screen.Height - 270)));
+            GestoreSuoni.Instance.Play(Sounds.Star, 1, 0, 0.8f, 1, false);
+        }, sharpener);
         var turn = new Touchable { layerMask = LayerMask.Of(SharpenerLayer) };
         turn.onPress.Bind(sharpener.Tocca, sharpener);
         turn.onDrag.Bind(sharpener.Gira, sharpener);

@@ -8,7 +8,7 @@ namespace Pastime.Relief.Toys.SoundMaker;
 /// <summary>
 /// The sound maker: six things that each make their own sound when a finger touches them (or a number key is pressed), a maraca
 /// that rattles for as long as it is held, a tray of marbles that fingers pick up and throw so that they clack, and a glowing
-/// wand under the first finger that shimmers as it moves.
+/// wand under the first finger that shimmers as it moves and fades once the finger lifts.
 /// </summary>
 internal static class SoundMakerToy
 {
@@ -56,7 +56,8 @@ internal static class SoundMakerToy
 
     private static Node Build()
     {
-        var wand = new Node("Bacchetta", new SpriteRenderer(art["wand"]) { Size = new(1.1f, 1.1f), SortingOrder = 8 }).At(0, -3.6f);
+        var light = new SpriteRenderer(art["wand"]) { Size = new(1.1f, 1.1f), SortingOrder = 8 };
+        var wand = new Node("Bacchetta", light, new LuceBacchetta { luce = light }).At(0, -3.6f);
         return new Node("SOUNDMAKER",
             Stage.Flat(mood),
             new Node("Cose", [.. things.Select((thing, i) => Thing(thing.Picture, thing.Clip, thing.Key, i).At(thing.At.X, thing.At.Y))]),

@@ -32,7 +32,8 @@ internal static partial class ZenToys
         toy = new SassiZen
         {
             numeroSassi = 10,
-            potenzaDrag = 12,
+            // A stone follows a brisk drag from the sky down to the cairn, even when the finger took it near its edge.
+            potenzaDrag = 24,
             potenzaShake = 6,
             pietra = new Template(() => Stone(toy!)),
             containerSassi = container,
@@ -74,10 +75,11 @@ internal static partial class ZenToys
         }
     }
 
-    /// <summary>A stone of the cairn, held to the plane of the screen and switched off until it drops in.</summary>
+    /// <summary>A stone of the cairn, held to the plane of the screen and switched off until it comes in.</summary>
     private static Node Stone(SassiZen toy)
     {
-        var body = new Body3D { Frozen = Axes.Z | Axes.TurnX | Axes.TurnY, Mass = 1, AngularDrag = 1.5f, Drag = 0.1f };
+        // A stone hangs where it came in until the finger first takes it: taking it makes it fall and be steered.
+        var body = new Body3D { Kind = BodyKind.Kinematic, Frozen = Axes.Z | Axes.TurnX | Axes.TurnY, Mass = 1, AngularDrag = 1.5f, Drag = 0.1f };
         var look = new MeshRenderer(ZenArt.StoneLooks[0], new Material(Color.White) { Gloss = 0.35f });
         var hull = new MeshCollider3D(ZenArt.StoneHulls[0]) { Friction = 1, Bounce = 0 };
         // The finger takes a stone by a sphere round it, a little larger than the stone, so that a quick drag stays on it.
