@@ -111,6 +111,10 @@ public sealed class Game_Controller : Component
         gameoverTrigger1 = false;
         B_Replay.Active = false;
         backbtn.Active = true;
+
+        // From the pause card the buttons would still answer: a run started now would be cut off by the return, and the shop's
+        // fade would fight the return's own fade for ever, leaving the screen covered and every button ignored.
+        canClick = false;
         StartRoutine(ReturnToMenu());
     }
 

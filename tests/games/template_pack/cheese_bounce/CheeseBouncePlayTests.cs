@@ -45,4 +45,12 @@ public sealed class CheeseBouncePlayTests
 
             game.Tap("backbtn").ExpectScene("Mainmenu");
         });
+
+    [Fact]
+    public void The_shop_asked_for_while_the_pause_menu_returns_still_opens_and_closes() =>
+        Play.From("TemplatePack:Main").Run(game =>
+        {
+            game.StartBouncing().Tap("PauseBtn").Tap("Menu").Tap("ShopBtn").Wait(3);
+            game.Tap("ShopBtn").Expect("ShopBack").Tap("ShopBack").Expect("PlayBtn");
+        });
 }
