@@ -154,8 +154,10 @@ internal static partial class FieldToys
         {
             prefab = model,
             direzioneOrientatoInAlto = upright,
-            angoloAltoSx = new Node("AltoSx").At(-5.2f, 7.3f, 0),
-            angoloBassoDx = new Node("BassoDx").At(5.3f, -7.5f, 0.6f),
+            // Behind the reflection, which lies at a depth of 2.45, so that it slides over the whole board and not only over the
+            // sequins turned back up, which go 3 further back.
+            angoloAltoSx = new Node("AltoSx").At(-5.2f, 7.3f, 2.6f),
+            angoloBassoDx = new Node("BassoDx").At(5.3f, -7.5f, 3.2f),
             gapTraRighe = 0.44f,
             distanzaTraFili = 0.3f,
             raggioSequin = SequinRadius,
