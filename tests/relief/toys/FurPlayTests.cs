@@ -19,6 +19,9 @@ public sealed class FurPlayTests
         Assert.InRange(leaning.Count, 10, 120);
         Assert.True(sounds >= 1);
 
+        // A fingertip's width of fur: a band of several rows, not a single row combed.
+        Assert.True(leaning.Select(hair => MathF.Round(hair.Position.Y / fur.gapTraRighe)).Distinct().Count() >= 3, "a band one or two rows wide");
+
         // The hair's up now points right, the way the finger went, and the hairs far from the stroke still lie as laid.
         Assert.All(leaning, hair => Assert.True(hair.Up.X > 0.9f, $"{hair.Up}"));
         Assert.All(fur.listaSequin.Where(hair => MathF.Abs(hair.Position.Y) > 3), hair => Assert.Equal(lying, hair.Rotation));

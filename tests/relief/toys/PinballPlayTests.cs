@@ -52,6 +52,22 @@ public sealed class PinballPlayTests
             Assert.True(Table.pallina.Position.Y > Table.lineaMorte);
         });
 
+    /// <summary>Where the rim meets a flipper's pin, and a little way up the rim from there.</summary>
+    [Theory]
+    [InlineData(-2.42f, -6.9f)]
+    [InlineData(2.42f, -6.9f)]
+    [InlineData(2.75f, -6.68f)]
+    public void A_ball_at_the_foot_of_the_rim_runs_on_down_the_flipper_at_rest_and_drains(float x, float y) =>
+        Play.From("Relief:Main").Run(game =>
+        {
+            game.OpenToy(Gioco.PINBALL);
+            var launches = 0;
+            Audio.Played.Add(clip => launches += clip == Table.suonoLancio ? 1 : 0);
+            Table.pallina.Position = new Vector3(x, y, 0);
+            Table.pallinaRigid.Velocity = Vector2.Zero;
+            game.WaitUntil(() => launches > 0, 4, what: "the ball to run off the flipper and drain");
+        });
+
     [Fact]
     public void The_target_scores_ten_and_never_stays_on_its_spot_and_a_tilt_shakes_only_the_view() => Play.From("Relief:Main").Run(game =>
     {

@@ -65,6 +65,24 @@ public sealed class SequinPlayTests
             Assert.All(Board.listaSequin, sequin => Assert.True(Sequin.Alzato(sequin)));
         });
 
+    [Fact]
+    public void The_shine_lies_over_the_whole_board_whatever_was_brushed_and_slides_and_fades_with_the_tilt() =>
+        Play.From("Relief:Main").Run(game =>
+        {
+            game.OpenToy(Gioco.SEQUIN);
+            game.Brush(new Vector2(540, 1500), new Vector2(540, 500)).Brush(new Vector2(540, 400), new Vector2(540, 1700)).Wait(0.3f);
+            var shine = Board.riflesso;
+            Assert.All(Board.listaSequin, sequin => Assert.True(sequin.Position.Z > shine.Position.Z, $"a sequin at {sequin.Position} hides the shine"));
+
+            game.Tilt(0, 0.5f).Wait(2);
+            Assert.InRange(shine.Position.Y, 4.5f, 5);
+            Assert.Equal(0.1f, Board.riflessoSprite.Color.A, 0.01f);
+            game.Tilt(0.6f, -0.5f).Wait(2);
+            Assert.InRange(shine.Position.Y, -5, -4.5f);
+            Assert.Equal(0.04f, Board.riflessoSprite.Color.A, 0.01f);
+            game.Flat();
+        });
+
     /// <summary>
     /// A resting sequin is squares that face the camera, each spanning one of the sequin picture's discs whole: turned up, one of
     /// the whole sequin; turned down, the rim's behind the face's and larger, so that a ring of it shows round the face.

@@ -18,6 +18,9 @@ internal static class FieldArt
     /// <summary>The share of a sequin's disc that its face fills across, inside the rim.</summary>
     public const float SequinFace = 0.9f / 1.12f;
 
+    /// <summary>How dark a sequin's face gets on the side away from the light.</summary>
+    private const float Sheen = 0.74f;
+
     /// <summary>The sequin's rim, darker than its face.</summary>
     public static readonly Color SequinRim = new(0.62f, 0.62f, 0.66f);
 
@@ -43,10 +46,14 @@ internal static class FieldArt
             {
                 var distance = MathF.Sqrt(MathF.Pow(x + 0.5f - middle, 2) + MathF.Pow(y + 0.5f - middle, 2));
                 var alpha = Inside(distance, radius);
-                var shade = Color.Lerp(SequinRim, Color.White, Inside(distance, radius * SequinFace));
+                // Lit from one corner: full colour there, falling off across the disc, so each sequin reads as a little dish of
+                // metal on a board of its own colour.
+                var across = Maths.Clamp01(0.5f + (x + y + 1 - 2 * middle) / (4 * radius));
+                var lit = Maths.Lerp(1, Sheen, across);
+                var shade = Color.Lerp(SequinRim, Color.White, Inside(distance, radius * SequinFace)) * new Color(lit, lit, lit, 1);
                 var row = y * 2 * side;
                 Put(row + x, new Color(shade.R * alpha, shade.G * alpha, shade.B * alpha, alpha));
-                Put(row + side + x, new Color(alpha, alpha, alpha, alpha));
+                Put(row + side + x, new Color(lit * alpha, lit * alpha, lit * alpha, alpha));
             }
         }
 

@@ -7,6 +7,12 @@ internal static partial class FieldToys
         Color.Rgb(0xE0A96D), Color.Rgb(0x8E7CC3), Color.Rgb(0x6FB7B7), Color.Rgb(0xE57F9E), Color.Rgb(0x9CB36B), Color.Rgb(0x7F9CD9),
     ];
 
+    /// <summary>
+    /// How far round the finger the hairs lean: about a fingertip's width, a band of three or four rows, where a follower as small
+    /// as its step would comb a single row.
+    /// </summary>
+    private const float FurBrush = 0.55f;
+
     private static Node Fur()
     {
         var model = new Template(() => new Node("PeloModello",
@@ -35,7 +41,7 @@ internal static partial class FieldToys
         Wire(touch, fur);
         return new Node("PELO",
             Stage.Flat(null),
-            model, lying, fur.angoloAltoSx, fur.angoloBassoDx, container, board, Follower(fur, fur.diametroTrigger).With(sound),
+            model, lying, fur.angoloAltoSx, fur.angoloBassoDx, container, board, Follower(fur, FurBrush).With(sound),
             new Node("Hint", new WorldText(Localization.Translate("Relief/顺着或逆着抚摸绒毛"), 40, Color.White.WithAlpha(0.85f)) { SortingOrder = 10 })
                 .At(0, -8.9f));
     }

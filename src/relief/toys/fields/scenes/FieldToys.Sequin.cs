@@ -154,8 +154,10 @@ internal static partial class FieldToys
         {
             prefab = model,
             direzioneOrientatoInAlto = upright,
-            angoloAltoSx = new Node("AltoSx").At(-5.2f, 7.3f, 0),
-            angoloBassoDx = new Node("BassoDx").At(5.3f, -7.5f, 0.6f),
+            // Behind the reflection, which lies at a depth of 2.45, so that it slides over the whole board and not only over the
+            // sequins turned back up, which go 3 further back.
+            angoloAltoSx = new Node("AltoSx").At(-5.2f, 7.3f, 2.6f),
+            angoloBassoDx = new Node("BassoDx").At(5.3f, -7.5f, 3.2f),
             gapTraRighe = 0.44f,
             distanzaTraFili = 0.3f,
             raggioSequin = SequinRadius,
@@ -171,10 +173,16 @@ internal static partial class FieldToys
             sogliaVibra = 0.06f,
         };
         Wire(touch, sequin);
-        var follower = Follower(sequin, sequin.diametroTrigger);
+        var follower = Follower(sequin, sequin.diametroTrigger / 2);
         return new Node("SEQUIN",
             Stage.Flat(null),
             model, upright, sequin.angoloAltoSx, sequin.angoloBassoDx, container, sequin.riflesso, board, follower,
+            // Below the button, on the board's own colour, which may be as light as amber: an outline keeps it readable.
+            new Node("Hint", new WorldText(Localization.Translate("Relief/上下抚过亮片，让它们翻面"), 40, Color.White)
+            {
+                Outline = new(Palette.Ink.WithAlpha(0.4f), 4),
+                SortingOrder = 10,
+            }).At(0, -8.9f),
             Ui.Canvas("Canvas", CanvasOrder,
                 Widgets.Button("Rigenera", "Relief/换一块亮片", Palette.Violet, sequin.Rigenera).At(Anchor.Bottom, 0, 150)));
     }

@@ -27,8 +27,8 @@ internal static partial class FieldToys
     }
 
     /// <summary>The follower: a small trigger volume on a body of its own, so that what it passes over is told.</summary>
-    private static Node Follower(Campo field, float diameter) =>
-        new("Trigger", field, new Body2D { Kind = BodyKind.Kinematic }, new CircleCollider2D(diameter / 2) { IsTrigger = true });
+    private static Node Follower(Campo field, float radius) =>
+        new("Trigger", field, new Body2D { Kind = BodyKind.Kinematic }, new CircleCollider2D(radius) { IsTrigger = true });
 
     private static void Wire(Touchable touch, Campo field)
     {

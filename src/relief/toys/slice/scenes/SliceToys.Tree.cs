@@ -83,8 +83,6 @@ internal static partial class SliceToys
         drag.onRelease.Bind(pino.OnRelease, pino);
         var shake = new ShakeTrigger();
         shake.callbackShake.Bind(pino.Shake, pino);
-        var hint = Hint("Relief/把彩球轻轻挂到树上，摇一摇会震碎它们", facing: true);
-        hint.Box = new Vector2(860, 0);
         // The snow hides the sky below its far edge.
         var camera = Stage.Deep(winterMood, from: new Vector3(0, 5.6f, -17), lookAt: new Vector3(0, 5.1f, 0), fieldOfView: 48);
         camera.Get<Sky>().Ground = Sky.FootOf(new Bounds(floorAt, floorSize));
@@ -97,7 +95,8 @@ internal static partial class SliceToys
             new Node("Trascina", new BoxCollider3D(new Vector3(60, 60, 0.01f)) { IsTrigger = true }, drag).OnLayer(DragLayer)
                 .At(0, 5, Pino.ProfonditaAppesa),
             new Node("Pino", pino, shake),
-            new Node("Hint", hint).At(0, 0.55f, -5.6f).Scaled(0.5f));
+            // The pieces of broken ornaments come to rest on the snow at the foot of the view, so the hint lies on a pill over them.
+            Ui.Canvas("Canvas", LabelOrder, Widgets.HintPill("Hint", "Relief/把彩球轻轻挂到树上，摇一摇会震碎它们").BottomCenter(42)));
     }
 
     /// <summary>A floor of snow and two unseen walls at the sides of the view, so loose ornaments stay in sight.</summary>

@@ -92,7 +92,7 @@ internal static class PinballToys
             new Node("Scintille", sparks),
             ball,
             new Node("Punti", score).At(0, 8.55f),
-            new Node("Hint", new WorldText(Localization.Translate("Relief/点屏幕左半边或右半边拍动挡板"), 34, Color.White.WithAlpha(0.75f)) { SortingOrder = LabelOrder })
+            new Node("Hint", new WorldText(Localization.Translate("Relief/点屏幕左半边或右半边拍动挡板"), 40, Color.White.WithAlpha(0.75f)) { SortingOrder = LabelOrder })
                 .At(0, -9.15f),
             new Node("Flipper", table, shake));
     }
@@ -104,14 +104,24 @@ internal static class PinballToys
     private static (Node Node, HingeJoint2D Hinge) Flipper(int side)
     {
         var hinge = new HingeJoint2D { Limits = side < 0 ? new(-30, 25) : new(-25, 30), Motor = new(side * 600, 900) };
-        var length = FlipperLength * -side;
         var node = new Node(side < 0 ? "BraccioSx" : "BraccioDx",
             new Body2D { Mass = 2 },
-            new BoxCollider2D(FlipperLength, 0.34f) { Offset = new(length / 2, 0), Friction = 0.2f },
+            new PolygonCollider2D(FlipperOutline(-side)) { Friction = 0.2f },
             hinge,
             new Node("Faccia", new SpriteRenderer(PinballArt.Flipper) { Size = new(FlipperLength * 230 / 200, 0.6f), SortingOrder = 4 })
                 .Scaled(-side, 1, 1));
         return (node, hinge);
+    }
+
+    /// <summary>
+    /// The flipper's outline from its pin, along x in the given direction. It tapers to a point at the pin, where the rim ends: with
+    /// a square end there, a ball rolling down the rim would come to rest against it, in the corner between the two, for good.
+    /// </summary>
+    private static Vector2[] FlipperOutline(float direction)
+    {
+        const float Half = 0.17f, Taper = 0.5f;
+        return [.. new Vector2[] { new(0, 0), new(Taper, Half), new(FlipperLength, Half), new(FlipperLength, -Half), new(Taper, -Half) }
+            .Select(point => point with { X = point.X * direction })];
     }
 
     private static Node Bumper(Pinball table, float x, float y, bool flipped, float radius = 0.75f)
