@@ -202,6 +202,15 @@ public sealed class DiceToyPlayTests
 
         var middle = (coins.monete[0].Position + coins.monete[1].Position) / 2;
         Assert.Equal(new Vector3(middle.X, middle.Y, -10), coins.cam.Position);
+
+        // Side by side, coins nearer each other than the smallest size would still reach past the narrow screen's sides.
+        Vector3[] sideBySide = [new(-2.6f, 0, 0), new(2.6f, 0, 0), new(0, 0.5f, 0)];
+        foreach (var (coin, at) in coins.monete.Zip(sideBySide))
+            (coin.Position, coin.Get<Body2D>().Velocity) = (at, Vector2.Zero);
+        game.Step();
+        var halfWidth = coins.myCam.Size * coins.myCam.Aspect;
+        var radius = coins.monete[0].Get<CircleCollider2D>().Radius;
+        Assert.All(coins.monete, coin => Assert.InRange(MathF.Abs(coin.Position.X - coins.cam.Position.X) + radius, 0, halfWidth));
         game.BackToMenu();
     });
 }

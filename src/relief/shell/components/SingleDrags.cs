@@ -96,8 +96,11 @@ public sealed class Drag_DPM : Component, IPointerDown, IDrag, IPointerUp
     public float SmoothTime { get; set; } = 0.3f;
 
     private Vector3 _screenPoint, _offset, _curScreenPoint, _curPosition, _velocity;
-    private bool _underInertia;
+    private bool _underInertia, _held;
     private float _time;
+
+    // Drags come only in frames in which the pointer moved: a frame held still is a step of no movement.
+    private int _dragFrame = -1;
 
     public bool Coasting => _underInertia;
 
@@ -110,7 +113,7 @@ public sealed class Drag_DPM : Component, IPointerDown, IDrag, IPointerUp
         _curPosition = Node.Position;
         // A press that is let go without a drag does not coast on the speed of the drag before it.
         _velocity = Vector3.Zero;
-        _underInertia = false;
+        (_underInertia, _held) = (false, true);
     }
 
     public void OnDrag(PointerEvent pointer)
@@ -122,12 +125,15 @@ public sealed class Drag_DPM : Component, IPointerDown, IDrag, IPointerUp
         _velocity = next - _curPosition;
         _curPosition = next;
         Node.Position = next;
+        _dragFrame = Time.FrameCount;
     }
 
-    public void OnPointerUp(PointerEvent pointer) => _underInertia = true;
+    public void OnPointerUp(PointerEvent pointer) => (_underInertia, _held) = (true, false);
 
     protected override void OnUpdate()
     {
+        if (_held && _dragFrame != Time.FrameCount)
+            _velocity = Vector3.Zero;
         if (_underInertia && _time <= SmoothTime)
         {
             Node.Position += _velocity;

@@ -27,6 +27,13 @@ public sealed class CameraMonete : Component
     /// <summary>The goal line's trigger, tagged <see cref="TagTraguardo"/>: it looks from the first post to the second, and is as long as its z scale.</summary>
     public required Node trigger { get; init; }
 
+    /// <summary>
+    /// The room kept beyond the outer coins' middles at the sides of the screen. The size follows the coins' greatest distance,
+    /// which is measured against the screen's height; on a screen narrower than it is tall, coins spread side by side would be cut
+    /// by its edges, so the camera zooms out further until they show whole.
+    /// </summary>
+    public float bordo { get; init; }
+
     /// <summary>The greatest distance between two coins.</summary>
     public float distanza { get; private set; }
 
@@ -47,8 +54,10 @@ public sealed class CameraMonete : Component
 
         var (a, b, c) = (monete[0].Position, monete[1].Position, monete[2].Position);
         distanza = MathF.Max(Vector3.Distance(a, b), MathF.Max(Vector3.Distance(a, c), Vector3.Distance(b, c)));
-        myCam.Size = Maths.Clamp(distanza, SizeMinima, SizeMassima);
-        var centro = (Vector3.Min(a, Vector3.Min(b, c)) + Vector3.Max(a, Vector3.Max(b, c))) / 2;
+        var (minimo, massimo) = (Vector3.Min(a, Vector3.Min(b, c)), Vector3.Max(a, Vector3.Max(b, c)));
+        var larghezza = myCam.Aspect > 0 ? ((massimo.X - minimo.X) / 2 + bordo) / myCam.Aspect : 0;
+        myCam.Size = Maths.Clamp(MathF.Max(distanza, larghezza), SizeMinima, SizeMassima);
+        var centro = (minimo + massimo) / 2;
         cam.Position = centro with { Z = -10 };
     }
 

@@ -95,6 +95,29 @@ public sealed class DragTests : InterfaceTest
         Assert.Equal((3f, 1f), (body.Velocity.Length(), body.GravityScale), new Near());
     }
 
+    [Fact]
+    public void A_moved_object_coasts_after_a_fling_but_stays_where_it_is_let_go_after_the_pointer_rested()
+    {
+        var piece = new Node("Piece", new BoxCollider3D(2, 2, 0.2f), new Drag_DPM { SmoothTime = 0.25f }).Spawn();
+        GameLoop.Step();
+        Vector3 Moved(int restingFrames)
+        {
+            var from = Camera.Main!.WorldToScreen(piece.Position).XY();
+            Press(from);
+            for (var frame = 1; frame <= 6; frame++)
+                MoveTo(from + new Vector2(0, 30 * frame));
+            for (var frame = 0; frame < restingFrames; frame++)
+                MoveTo(from + new Vector2(0, 180));
+            Release(from + new Vector2(0, 180));
+            var lifted = piece.Position;
+            GameLoop.Step(0.5f);
+            return piece.Position - lifted;
+        }
+
+        Assert.True(Moved(restingFrames: 0).Y > 0.3f, $"The fling carried the piece {piece.Position}.");
+        Assert.Equal(Vector3.Zero, Moved(restingFrames: 3));
+    }
+
     private sealed class Near : IEqualityComparer<(float, float)>
     {
         public bool Equals((float, float) a, (float, float) b) => MathF.Abs(a.Item1 - b.Item1) < 0.01f && a.Item2 == b.Item2;

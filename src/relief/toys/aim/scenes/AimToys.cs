@@ -81,6 +81,9 @@ internal static class AimToys
             // On the dark wall the board's shadow hardly shows, and taking shadows over the whole screen cost more than the board.
             new Node("Parete", new MeshRenderer(Shapes.Box(40, 40, 0.4f),
                 new Material(Color.Rgb(0x4A3C86)) { Gloss = 0.05f, CastsShadow = false, ReceivesShadow = false })).At(0, 2, -1.5f),
+            // A lamp's pool of light on the wall round the board, just before the wall's face.
+            new Node("Luce", new SpriteRenderer(Specks.Glow) { Size = new(11), Color = Color.Rgb(0x9D86FF).WithAlpha(0.45f), SortingOrder = 0 })
+                .At(boardMiddle.X, boardMiddle.Y + 0.3f, -1.72f),
             new Node("Pannello", new MeshRenderer(Shapes.Cylinder(boardSize / 2 + 0.35f, 0.25f, bevel: 0.08f, sides: 48), new Material(Color.Rgb(0xC98A4E)) { Gloss = 0.3f }))
                 .At(boardMiddle + new Vector3(0, 0, 0.16f)).Turned(90, 0, 0),
             new Node("Bersaglio", new SpriteRenderer(AimArt.Dartboard) { Size = new(boardSize), SortingOrder = 0 }).At(boardMiddle + new Vector3(0, 0, 0.01f)),

@@ -17,10 +17,11 @@ internal static partial class BookToys
     {
         // The ball is 9.2 across about (0, 0.3); its window, 4.9 across, holds the answer's face.
         const float middle = 0.3f, size = 9.24f, window = 4.9f;
-        var answer = new WorldText("", 38, Color.White)
+        // Short answers read large in the triangle; longer ones wrap and shrink to its middle.
+        var answer = new WorldText("", 46, Color.White)
         {
             SortingOrder = 4,
-            Box = new Vector2(240, 120),
+            Box = new Vector2(215, 125),
             Shadow = new DropShadow(Color.Rgb(0x10144A, 0.6f), Down: 3),
         };
         var face = new Node("Faccia", new SpriteRenderer(BookArt.AnswerFace) { Size = new(4.2f, 3.82f), SortingOrder = 3 });

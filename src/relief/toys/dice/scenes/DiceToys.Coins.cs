@@ -26,6 +26,7 @@ internal static partial class DiceToys
             myCam = camera.Get<Camera>(),
             linea = line,
             trigger = trigger,
+            bordo = radius + 0.25f,
         };
         for (var i = 0; i < coins.Length; i++)
             coins[i].Add(new TriggerMonete { indice = i, scriptMonete = monete });

@@ -6,4 +6,7 @@ internal static class TangramArt
 
     /// <summary>The next figure's button.</summary>
     public static Sprite Next => art["next"];
+
+    /// <summary>The light on a piece: white in its middle, greying towards its edges whichever way it is turned; its colour tints it.</summary>
+    public static Sprite Shade => art["piece"];
 }

@@ -106,7 +106,7 @@ internal static class TangramToys
         var border = new LineRenderer(width: 0.05f) { Color = Color.White.WithAlpha(0.55f), Local = true, Loop = true };
         border.SetPoints([.. outline.Select(point => point.WithZ(-0.01f))]);
         var face = new Node("Faccia",
-            new PlaneFromPoly { mat = new Material(colours[index]) { Lit = false }, poly = [.. outline.Select(point => point.WithZ(0))] },
+            new PlaneFromPoly { mat = new Material(colours[index]) { Lit = false, Picture = TangramArt.Shade }, poly = [.. outline.Select(point => point.WithZ(0))] },
             new Node("Bordo", border));
         return new Node($"Pezzo{index}",
                 new MeshCollider3D(Shapes.Extruded(outline, 0.2f)),
