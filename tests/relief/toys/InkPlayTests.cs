@@ -45,6 +45,7 @@ public sealed class InkPlayTests
 
             game.DrawStroke(new(300, 500), new(700, 500)).Wait(1).Tap("Cancella").Step();
             Assert.Empty(ink.containerScie.Children);
+            Assert.False(ink.pulsanteUndo.Active || ink.pulsanteCancella.Active);
             ink.Undo();
             game.Step();
             Assert.Empty(ink.containerScie.Children);
@@ -79,8 +80,15 @@ public sealed class InkPlayTests
         Assert.Equal(4, paint.containerScie.Children.Count);
         game.Tap("Undo").Step();
         Assert.Equal([stroke, twin], paint.containerScie.Children);
+        Assert.True(paint.pulsanteCancella.Active && !paint.pulsanteUndo.Active);
         game.Tap("Cancella").Step();
         Assert.Empty(paint.containerScie.Children);
+        Assert.False(paint.pulsanteCancella.Active);
+
+        // Undoing the only stroke on the page leaves nothing to clear either.
+        game.DrawStroke(new(300, 1000), new(400, 800)).Tap("Undo").Step();
+        Assert.Empty(paint.containerScie.Children);
+        Assert.False(paint.pulsanteUndo.Active || paint.pulsanteCancella.Active);
         game.BackToMenu();
     });
 

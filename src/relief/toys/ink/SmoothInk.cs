@@ -93,9 +93,5 @@ public sealed class SmoothInk : DisegnoScie
     }
 
     /// <summary>Takes back the last finished stroke; only that one.</summary>
-    public void Undo()
-    {
-        oldScia?.Destroy();
-        pulsanteUndo.Active = false;
-    }
+    public void Undo() => Togli(oldScia);
 }
