@@ -43,6 +43,15 @@ public sealed class InkPlayTests
             Assert.Equal([stroke], ink.containerScie.Children);
             Assert.False(ink.pulsanteUndo.Active);
 
+            // A stroke carried off the page and let go there ends as well, and is the one that undo takes back.
+            game.DrawStroke(new(300, 800), new(600, 900), new(600, 1880)).Wait(1);
+            var carried = ink.oldScia!;
+            Assert.Null(ink.sciaAttuale);
+            Assert.Equal(0, ink.pennello.Get<SpriteRenderer>().Alpha, 0.01f);
+            game.Tap("Undo").Step();
+            Assert.Equal([stroke], ink.containerScie.Children);
+            Assert.False(carried.IsAlive());
+
             game.DrawStroke(new(300, 500), new(700, 500)).Wait(1).Tap("Cancella").Step();
             Assert.Empty(ink.containerScie.Children);
             Assert.False(ink.pulsanteUndo.Active || ink.pulsanteCancella.Active);
