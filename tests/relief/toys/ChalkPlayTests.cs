@@ -53,6 +53,62 @@ public sealed class ChalkPlayTests
             Assert.All(Enumerable.Range(0, 11), i => Assert.Equal(Brush.coloreFoglio, Brush.Canvas.GetPixel(under.X + i * 20, under.Y)));
         });
 
+    /// <summary>The point of the screen over the middle of a canvas pixel.</summary>
+    private static Vector2 ScreenOver(float x, float y)
+    {
+        var corners = Brush.Node.Get<MeshRenderer>().Mesh!.Vertices;
+        var (low, high) = (corners.Aggregate(Vector3.Min), corners.Aggregate(Vector3.Max));
+        var uv = new Vector2((x + 0.5f) / Brush.resX, (y + 0.5f) / Brush.resY);
+        var local = new Vector3(float.Lerp(low.X, high.X, uv.X), float.Lerp(low.Y, high.Y, uv.Y), 0);
+        return Camera.Main!.WorldToScreen(Brush.Node.Position + local).XY();
+    }
+
+    /// <summary>
+    /// A stroke along one edge of the canvas, its middle so many pixels inside it, from a fifth of the way along to four fifths; and
+    /// pixels of the same stretch two pixels from the edge.
+    /// </summary>
+    private static (Vector2 From, Vector2 To, IEnumerable<(int X, int Y)> Rim) AlongEdge(string edge, int inside)
+    {
+        var (w, h) = (Brush.resX, Brush.resY);
+        var along = Enumerable.Range(0, 7).Select(i => 0.25f + i * 0.08f).ToList();
+        return edge switch
+        {
+            "left" => (ScreenOver(inside, h * 0.2f), ScreenOver(inside, h * 0.8f), along.Select(f => (2, (int)(h * f)))),
+            "right" => (ScreenOver(w - inside, h * 0.2f), ScreenOver(w - inside, h * 0.8f), along.Select(f => (w - 3, (int)(h * f)))),
+            "top" => (ScreenOver(w * 0.2f, h - inside), ScreenOver(w * 0.8f, h - inside), along.Select(f => ((int)(w * f), h - 3))),
+            _ => (ScreenOver(w * 0.2f, inside), ScreenOver(w * 0.8f, inside), along.Select(f => ((int)(w * f), 2))),
+        };
+    }
+
+    private static readonly string[] edges = ["left", "right", "top", "bottom"];
+
+    [Fact]
+    public void Chalk_drawn_near_any_edge_of_the_board_can_be_rubbed_out_and_the_glass_wiped_clear_right_to_its_frame() =>
+        Play.From("Relief:Main").Run(game =>
+        {
+            game.OpenToy(Gioco.LAVAGNA);
+            foreach (var (from, to, _) in edges.Select(edge => AlongEdge(edge, Brush.resXpennello + 2)))
+                game.DrawStroke(from, to);
+            int Chalked(byte least) => Brush.Canvas.Pixels.Where((_, at) => at % 4 == 3).Count(alpha => alpha > least);
+            Assert.True(Chalked(0) > 4 * 100, $"{Chalked(0)} pixels of chalk");
+
+            // The eraser as near each edge as its own block lets it go, which is near enough for the chalk there.
+            game.Tap("Cancellino");
+            foreach (var (from, to, _) in edges.Select(edge => AlongEdge(edge, Brush.resXpennelloCanc / 2 + 1)))
+                game.DrawStroke(from, to);
+            Assert.Equal(0, Chalked((byte)(0.06f * 255)));
+
+            game.BackToMenu().OpenToy(Gioco.VETRO);
+            var misted = Texture.Of(Brush.riferimentoVetro[Brush.caso], Brush.resX, Brush.resY);
+            foreach (var edge in edges)
+            {
+                var (from, to, rim) = AlongEdge(edge, Brush.resXpennelloCanc1 / 2 + 1);
+                Assert.All(rim, pixel => Assert.Equal(misted.GetPixel(pixel.X, pixel.Y), Brush.Canvas.GetPixel(pixel.X, pixel.Y)));
+                game.DrawStroke(from, to);
+                Assert.All(rim, pixel => Assert.True(AlphaAt(pixel) <= 0.1f, $"mist left by the {edge} edge at {pixel}"));
+            }
+        });
+
     [Fact]
     public void A_stroke_that_slides_onto_the_board_from_its_frame_starts_where_it_enters_not_where_the_last_one_ended() =>
         Play.From("Relief:Main").Run(game =>

@@ -43,8 +43,18 @@ public sealed class InkPlayTests
             Assert.Equal([stroke], ink.containerScie.Children);
             Assert.False(ink.pulsanteUndo.Active);
 
+            // A stroke carried off the page and let go there ends as well, and is the one that undo takes back.
+            game.DrawStroke(new(300, 800), new(600, 900), new(600, 1880)).Wait(1);
+            var carried = ink.oldScia!;
+            Assert.Null(ink.sciaAttuale);
+            Assert.Equal(0, ink.pennello.Get<SpriteRenderer>().Alpha, 0.01f);
+            game.Tap("Undo").Step();
+            Assert.Equal([stroke], ink.containerScie.Children);
+            Assert.False(carried.IsAlive());
+
             game.DrawStroke(new(300, 500), new(700, 500)).Wait(1).Tap("Cancella").Step();
             Assert.Empty(ink.containerScie.Children);
+            Assert.False(ink.pulsanteUndo.Active || ink.pulsanteCancella.Active);
             ink.Undo();
             game.Step();
             Assert.Empty(ink.containerScie.Children);
@@ -79,8 +89,15 @@ public sealed class InkPlayTests
         Assert.Equal(4, paint.containerScie.Children.Count);
         game.Tap("Undo").Step();
         Assert.Equal([stroke, twin], paint.containerScie.Children);
+        Assert.True(paint.pulsanteCancella.Active && !paint.pulsanteUndo.Active);
         game.Tap("Cancella").Step();
         Assert.Empty(paint.containerScie.Children);
+        Assert.False(paint.pulsanteCancella.Active);
+
+        // Undoing the only stroke on the page leaves nothing to clear either.
+        game.DrawStroke(new(300, 1000), new(400, 800)).Tap("Undo").Step();
+        Assert.Empty(paint.containerScie.Children);
+        Assert.False(paint.pulsanteUndo.Active || paint.pulsanteCancella.Active);
         game.BackToMenu();
     });
 

@@ -58,7 +58,7 @@ public static class ChalkToysPlayer
 
         game.OpenToy(Gioco.MANDALA).Shot("mandala");
         game.ColourCells(30).Shot("mandala coloured");
-        game.Tap("Undo").Drag(new Vector2(200, 90), new Vector2(520, 90), seconds: 0.3f).Wait(0.2f).Shot("mandala zoomed");
+        game.Tap("Undo").Drag(new Vector2(180, 144), new Vector2(560, 144), seconds: 0.3f).Wait(0.2f).Shot("mandala zoomed");
         game.BackToMenu();
     }
 

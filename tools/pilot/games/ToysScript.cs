@@ -246,7 +246,7 @@ public sealed class ToysScript : GameScript
 
         game.OpenToy(Gioco.STELLE).WaitDrawing(1).Shot("stars");
         game.Tap(ToysPlayer.StarOf("Stella1")).WaitDrawing(0.12f).Shot("star bursting").WaitDrawing(0.3f).TapStar("StellaGrande").TapStar("Ridarella");
-        game.DrawStarlight().Shot("starlight drawn").WaitDrawing(2).Shot("stars later");
+        game.DrawStarlight(lift: false).Shot("starlight drawing").Release().Step().Shot("starlight drawn").WaitDrawing(2).Shot("stars later");
         game.BackToMenu();
 
         game.OpenToy(Gioco.LIBRO).Shot("book closed");

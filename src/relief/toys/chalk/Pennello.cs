@@ -182,19 +182,20 @@ public sealed class Pennello : Component
     private void Stamp(Vector2 uv) => Paint((int)(uv.X * resX), (int)(uv.Y * resY));
 
     /// <summary>
-    /// Lays the brush in hand at a canvas pixel. A stamp too near the edge is left out, so that strokes stop short of the frame; the
-    /// block is centred on the pixel, where the finger is.
+    /// Lays the brush in hand at a canvas pixel, its block centred there, where the finger is. A block that would cross the edge of
+    /// the canvas is left out, so that strokes stop at the frame; since each brush is judged by its own block, the eraser and the wipe
+    /// reach as near the frame as the chalk, and nothing drawn there is out of their reach.
     /// </summary>
     public void Paint(int x, int y)
     {
-        var (marginX, marginY) = gomma ? (resXpennelloCanc, resYpennelloCanc) : (resXpennello, resYpennello);
-        if (x <= marginX || x >= resX - marginX || y >= resY - marginY)
-            return;
-        if (gommaAppannato && (x <= 0 || x >= resX - resXpennelloCanc1 || y >= resY - resYpennelloCanc1))
-            return;
         var brush = gomma ? cancellino : gommaAppannato ? appanno : gesso;
-        if (brush is not null)
-            Canvas.Write(x - brush.Width / 2, y - brush.Height / 2, brush);
+        var (width, height) = gomma ? (resXpennelloCanc, resYpennelloCanc)
+            : gommaAppannato ? (resXpennelloCanc1, resYpennelloCanc1)
+            : (resXpennello, resYpennello);
+        var (left, bottom) = (x - width / 2, y - height / 2);
+        if (brush is null || left < 0 || bottom < 0 || left + width > resX || bottom + height > resY)
+            return;
+        Canvas.Write(left, bottom, brush);
     }
 
     /// <summary>Takes the chalk of a colour of the palette.</summary>

@@ -71,11 +71,21 @@ public abstract class DisegnoScie : Component
         return stroke;
     }
 
-    /// <summary>Clears the page.</summary>
+    /// <summary>Clears the page; with nothing left to clear or undo, both buttons hide until the next stroke.</summary>
     public void Cancella()
     {
         foreach (var stroke in containerScie.Children.ToList())
             stroke.Destroy();
         pulsanteUndo.Active = false;
+        pulsanteCancella.Active = false;
+    }
+
+    /// <summary>Takes strokes back; the clear button hides once the page is empty.</summary>
+    protected void Togli(params Node?[] strokes)
+    {
+        foreach (var stroke in strokes)
+            stroke?.Destroy();
+        pulsanteUndo.Active = false;
+        pulsanteCancella.Active = containerScie.Children.Any(stroke => !strokes.Contains(stroke));
     }
 }

@@ -40,10 +40,5 @@ public sealed class MirrorPaint : DisegnoScie
     }
 
     /// <summary>Takes back the last stroke and its twin.</summary>
-    public void Undo()
-    {
-        sciaAttuale?.Destroy();
-        sciaAttualeMirror?.Destroy();
-        pulsanteUndo.Active = false;
-    }
+    public void Undo() => Togli(sciaAttuale, sciaAttualeMirror);
 }

@@ -25,10 +25,18 @@ public sealed class SmoothInk : DisegnoScie
     public Node? sciaAttuale { get; private set; }
     public Node? oldScia { get; private set; }
 
+    /// <summary>Where the finger of the current stroke last met the page.</summary>
+    private Vector3 ultimoPunto;
+
     protected override void OnUpdate()
     {
         pennello.Scale = new Vector3(0.5f, PavricFramework.Map(pennello.Position.Y, -5, 5, 0.35f, 0.5f), 0.5f);
         base.OnUpdate();
+
+        // A finger that slides off the page and lifts there ends its stroke too, where it left the page, or the brush would stay
+        // up and undo would take back the stroke before.
+        if (sciaAttuale is { } stroke && Input.Touches.All(touch => touch.IsLifting))
+            Finisci(stroke, ultimoPunto);
     }
 
     // All handled touches share the one current stroke.
@@ -47,14 +55,18 @@ public sealed class SmoothInk : DisegnoScie
         {
             stroke.Position = Vector3.Lerp(stroke.Position, punto, Time.Delta * velocitaLerp);
             pennello.Position = stroke.Position;
+            ultimoPunto = punto;
             if (touch.IsLifting)
-            {
-                StartRoutine(FinisciTratto(punto, stroke));
-                oldScia = stroke;
-                sciaAttuale = null;
-                ScompariPennello();
-            }
+                Finisci(stroke, punto);
         }
+    }
+
+    private void Finisci(Node stroke, Vector3 punto)
+    {
+        StartRoutine(FinisciTratto(punto, stroke));
+        oldScia = stroke;
+        sciaAttuale = null;
+        ScompariPennello();
     }
 
     /// <summary>The stroke glides on to where the finger lifted, and the brush rides with it.</summary>
@@ -93,9 +105,5 @@ public sealed class SmoothInk : DisegnoScie
     }
 
     /// <summary>Takes back the last finished stroke; only that one.</summary>
-    public void Undo()
-    {
-        oldScia?.Destroy();
-        pulsanteUndo.Active = false;
-    }
+    public void Undo() => Togli(oldScia);
 }

@@ -59,7 +59,8 @@ internal static partial class ChalkToys
             Ui.Canvas("Canvas", CanvasOrder,
                 Ui.Box("Pagina").Size(1080, 1240).At(Anchor.Top, 0, -250).Clipped().With(content.At(Anchor.Center)),
                 Ui.Box("Tavolozza", [selector, .. swatches]).Size(1000, 130).At(Anchor.Bottom, 0, 250),
-                Widgets.Slider("Zoom", 1, mandala.Scala, min: 1, max: 2).Width(640).At(Anchor.BottomLeft, 70, 90),
+                Ui.Image("Lente", Icons.Search).Tint(Palette.Ink.WithAlpha(0.55f)).Size(76).At(Anchor.BottomLeft, 48, 106),
+                Widgets.Slider("Zoom", 1, mandala.Scala, min: 1, max: 2).Width(600).At(Anchor.BottomLeft, 140, 90),
                 undo));
     }
 

@@ -49,7 +49,7 @@ internal static class StarToy
     private static Node Build()
     {
         var eye = Stage.Flat(night);
-        eye.Add(new ClearFlagsImageEffect { _maxTransparency = 0.7f });
+        eye.Add(new ClearFlagsImageEffect { _maxTransparency = 0.85f });
         var sky = new Node("Cielo");
         for (var i = 0; i < twinkles.Length; i++)
             sky.AddChild(Twinkle(i).At(twinkles[i].X, twinkles[i].Y));
