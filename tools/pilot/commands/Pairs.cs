@@ -229,7 +229,7 @@ internal static class Pairs
     /// </summary>
     private static void PlayArenaRound(Driver game)
     {
-        game.EnterGame(HallGames.SnakeArena).ExpectArenaMenu().Tap("Play").Wait(StaySeconds).DieHeadOn();
+        game.EnterGame(HallGames.SnakeArena).ExpectArenaMenu().Tap("Play").Wait(StaySeconds).Die();
         for (var tries = 0; !game.CanTap(ArenaHome); tries++)
         {
             if (tries == ArenaPatience)
