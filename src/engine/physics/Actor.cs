@@ -60,10 +60,10 @@ internal abstract class Actor(Simulation simulation, Node node, Body? body)
     public List<Collider> Colliders => built;
 
     /// <summary>A bit for the layer of each solid collider.</summary>
-    public ulong Layers { get; private set; }
+    public UInt128 Layers { get; private set; }
 
     /// <summary>A bit for each layer that one of the solid colliders meets, as the layer table stood when it was built.</summary>
-    public ulong LayersMet { get; private set; }
+    public UInt128 LayersMet { get; private set; }
 
     /// <summary>Whether it moves, and so may sweep through something or be swept through.</summary>
     public bool IsMoving => Kind != BodyKind.Static && members.Count > 0;
@@ -310,7 +310,7 @@ internal abstract class Actor(Simulation simulation, Node node, Body? body)
 
     private void Rebuild()
     {
-        (stale, Unit, Girth, Layers, LayersMet, ownNode) = (false, Physics.UnitScale, float.MaxValue, 0, 0, true);
+        (stale, Unit, Girth, Layers, LayersMet, ownNode) = (false, Physics.UnitScale, float.MaxValue, UInt128.Zero, UInt128.Zero, true);
         Kind = body is null || body.Kind == BodyKind.Static ? BodyKind.Static : body.IsDynamic ? BodyKind.Dynamic : BodyKind.Kinematic;
         built.Clear();
         foreach (var member in members)
@@ -318,7 +318,7 @@ internal abstract class Actor(Simulation simulation, Node node, Body? body)
             var collider = member.Collider;
             ownNode &= collider.Node == node;
             built.Add(collider);
-            Layers |= 1ul << collider.Node.Layer.Index;
+            Layers |= UInt128.One << collider.Node.Layer.Index;
             LayersMet |= Physics.LayersMet(collider.Node.Layer);
             (member.Revision, member.Layer, member.Place) = (collider.Form.Revision, collider.Node.Layer, PlaceOf(collider));
             Girth = MathF.Min(Girth, MathF.Max(collider.Form.Girth, Rounding * Unit));

@@ -8,7 +8,7 @@ public static class Physics
     private static readonly SceneSetting<float> unitScale = new(1);
 
     /// <summary>For each layer, a bit for every layer that it passes through.</summary>
-    private static readonly SceneSetting<ulong[]> table = new(new ulong[Layer.Limit]);
+    private static readonly SceneSetting<UInt128[]> table = new(new UInt128[Layer.Limit]);
 
     /// <summary>World units to a metre: about 100 in a world measured in pixels. The default gravity grows with it.</summary>
     public static float UnitScale { get => unitScale.Value; set => unitScale.Value = value; }
@@ -29,9 +29,9 @@ public static class Physics
     /// <summary>Makes two layers, or one and itself, pass through each other unreported.</summary>
     public static void Ignore(Layer one, Layer other, bool ignore = true)
     {
-        ulong[] rows = [.. table.Value];
+        UInt128[] rows = [.. table.Value];
         foreach (var (row, column) in new[] { (one.Index, other.Index), (other.Index, one.Index) })
-            rows[row] = ignore ? rows[row] | 1ul << column : rows[row] & ~(1ul << column);
+            rows[row] = ignore ? rows[row] | UInt128.One << column : rows[row] & ~(UInt128.One << column);
         table.Value = rows;
     }
 
@@ -48,10 +48,10 @@ public static class Physics
     }
 
     /// <summary>A bit for each layer that the given one meets, as far as the layer table tells.</summary>
-    internal static ulong LayersMet(Layer layer) => ~table.Value[layer.Index];
+    internal static UInt128 LayersMet(Layer layer) => ~table.Value[layer.Index];
 
     internal static bool CanMeet(Collider one, Collider other) =>
-        (table.Value[one.Node.Layer.Index] >> other.Node.Layer.Index & 1) == 0
+        (table.Value[one.Node.Layer.Index] >> other.Node.Layer.Index & UInt128.One) == UInt128.Zero
         && one.Node != other.Node && (one.Owner is null || one.Owner != other.Owner) && one.Ignored?.Contains(other) != true;
 
     /// <summary>Shifts moving bodies to where they are shown, until <see cref="Node.EndShifts"/>.</summary>

@@ -176,7 +176,7 @@ internal abstract partial class Simulation
     private void Solve()
     {
         var (needed, anyDynamic) = (0f, false);
-        var (moving, movingTwice) = (0ul, 0ul);
+        var (moving, movingTwice) = (UInt128.Zero, UInt128.Zero);
         foreach (var body in bodies)
         {
             body.Actor!.BeginStep();
@@ -223,9 +223,9 @@ internal abstract partial class Simulation
     /// Whether a body could meet another that moves, or is tied to one. Against what stands still a fast body may travel further
     /// in one part of a step, as far as the thickness of the thinnest thing in its way allows.
     /// </summary>
-    private static bool MayMeetMoving(Actor actor, ulong othersMoving)
+    private static bool MayMeetMoving(Actor actor, UInt128 othersMoving)
     {
-        return !actor.IsDynamic || actor.Tied.Count > 0 || actor.Colliders.Count == 0 || (actor.LayersMet & othersMoving) != 0;
+        return !actor.IsDynamic || actor.Tied.Count > 0 || actor.Colliders.Count == 0 || (actor.LayersMet & othersMoving) != UInt128.Zero;
     }
 
     /// <summary>The least <see cref="Form.Thickness"/> of the solid colliders that stand still.</summary>

@@ -35,7 +35,7 @@ internal sealed class BroadPhase2D : IBroadPhase
 
     // The search under way: who seeks, what its layer meets, and whom a query or ray reports to.
     private int seeker;
-    private ulong sought;
+    private UInt128 sought;
     private BroadPhaseQueryCallback? asker;
     private BroadPhaseRayCastCallback? caster;
     private Func<Fixture, bool>? fixedAsker;
@@ -152,9 +152,9 @@ internal sealed class BroadPhase2D : IBroadPhase
             sought = Physics.LayersMet(proxy.Layer ?? default);
 
             // Two fixed fixtures never make a pair.
-            if (proxy.Moving && (sought & fixedTree.Present) != 0)
+            if (proxy.Moving && (sought & fixedTree.Present) != UInt128.Zero)
                 fixedTree.Native.Query(fixedFound, ref box);
-            if ((sought & movers.Present) != 0)
+            if ((sought & movers.Present) != UInt128.Zero)
             {
                 for (var slot = 0; slot < movers.Length; slot++)
                 {
@@ -246,7 +246,7 @@ internal sealed class BroadPhase2D : IBroadPhase
 
     private bool Found(int other)
     {
-        if (other == seeker || (sought >> proxies[other].Layer.GetValueOrDefault().Index & 1) == 0)
+        if (other == seeker || (sought >> proxies[other].Layer.GetValueOrDefault().Index & UInt128.One) == UInt128.Zero)
             return true;
         if (pairCount == pairs.Length)
             Array.Resize(ref pairs, 2 * pairCount);
@@ -293,12 +293,12 @@ internal sealed class BroadPhase2D : IBroadPhase
         private readonly int[] onLayer = new int[Layer.Limit];
 
         /// <summary>A bit for each layer that one of its fixtures stands on.</summary>
-        public ulong Present { get; private set; }
+        public UInt128 Present { get; private set; }
 
         public void Count(Layer layer, int change)
         {
             onLayer[layer.Index] += change;
-            Present = onLayer[layer.Index] > 0 ? Present | 1ul << layer.Index : Present & ~(1ul << layer.Index);
+            Present = onLayer[layer.Index] > 0 ? Present | UInt128.One << layer.Index : Present & ~(UInt128.One << layer.Index);
         }
     }
 

@@ -3,7 +3,7 @@ namespace Pastime.Engine;
 /// <summary>A named group of nodes for cameras and physics. A name makes its layer on first use: <c>node.Layer = "Ball"</c>.</summary>
 public readonly record struct Layer
 {
-    public const int Limit = 64;
+    public const int Limit = 128;
 
     private static readonly List<string> names = ["Default"];
 
@@ -25,20 +25,20 @@ public readonly record struct Layer
     public override string ToString() => Name;
 }
 
-public readonly record struct LayerMask(ulong Bits)
+public readonly record struct LayerMask(UInt128 Bits)
 {
-    public static LayerMask All => new(ulong.MaxValue);
+    public static LayerMask All => new(UInt128.MaxValue);
     public static LayerMask None => default;
 
     public static LayerMask Of(params ReadOnlySpan<Layer> layers)
     {
-        var bits = 0ul;
+        var bits = UInt128.Zero;
         foreach (var layer in layers)
-            bits |= 1ul << layer.Index;
+            bits |= UInt128.One << layer.Index;
         return new LayerMask(bits);
     }
 
     public static LayerMask AllBut(params ReadOnlySpan<Layer> layers) => new(~Of(layers).Bits);
 
-    public bool Contains(Layer layer) => (Bits >> layer.Index & 1) != 0;
+    public bool Contains(Layer layer) => (Bits >> layer.Index & UInt128.One) != UInt128.Zero;
 }

@@ -215,6 +215,26 @@ public class ContactTests : PhysicsTest
         }
     }
 
+    /// <summary>Each game and toy names its own layers, and a player who opens them all in one session names more than 64.</summary>
+    [Theory, InlineData(2), InlineData(3)]
+    public void A_layer_named_after_the_first_sixty_four_is_its_own_in_the_layer_table_in_queries_and_in_masks(int dimensions)
+    {
+        Layer[] named = [.. Enumerable.Range(0, 65).Select(i => (Layer)$"Far {i}")];
+        var (near, far) = (named[0], named[64]);
+        Assert.Equal(near.Index + 64, far.Index);
+        Physics.Ignore(far, Layer.Default);
+        Floor(dimensions);
+        var (through, resting) = (Ball(dimensions, y: 0.3f).Node.OnLayer(far), Ball(dimensions, y: 0.3f).Node.OnLayer(near).At(2, 0.3f));
+        GameLoop.Step(1);
+        Assert.Equal((true, true), (through.Position.Y < -3, resting.Position.Y > 0.2f));
+
+        through.At(0, 0.3f);
+        var found = dimensions == 2 ? Physics2D.OverlapPoint(new Vector2(0, 0.3f), LayerMask.Of(far))?.Node
+            : Physics3D.Raycast(new Ray(new Vector3(0, 2, 0), -Vector3.UnitY), layers: LayerMask.Of(far))?.Node;
+        Assert.Same(through, found);
+        Assert.Equal((true, false, false), (LayerMask.Of(far).Contains(far), LayerMask.Of(far).Contains(near), LayerMask.AllBut(far).Contains(far)));
+    }
+
     [Fact]
     public void Flat_balls_that_ignore_each_other_still_meet_the_floor_a_wall_moved_by_hand_and_each_other_once_a_layer_allows()
     {

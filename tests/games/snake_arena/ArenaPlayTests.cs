@@ -24,12 +24,12 @@ public sealed class ArenaPlayTests
 
                 game.Tap("Play").Wait(0.5f);
                 Assert.Same(SkinManager.instance!.skins[0], GameManager.instance.myPlayer!.skin);
-                game.CutASnake().EatRemains().DieHeadOn().Wait(1);
+                game.CutASnake().EatRemains().Die().Wait(1);
                 Assert.False(game.CanTap("CloseResurrection"));
                 var record = GameManager.instance.finalLength;
                 game.Wait(0.6f).Resurrect();
                 Assert.Equal(record, GameManager.instance.myPlayer!.maxScore);
-                game.DieHeadOn().Wait(1.5f);
+                game.Die().Wait(1.5f);
                 Assert.False(game.CanTap("Accept"));
                 best = Items.bestScore;
                 Assert.True(best >= record);
@@ -56,7 +56,7 @@ public sealed class ArenaPlayTests
             game.Tap("BoosterButton").Wait(0.3f);
             Assert.False(game.CanTap("BoosterWindow/Card/Ghost/Video"));
             Assert.True(game.CanTap("BoosterWindow/Card/Ghost/Buy"));
-            game.Tap("BoosterWindow/Card/Close").Tap("Play").Wait(0.5f).DieHeadOn().Step(1);
+            game.Tap("BoosterWindow/Card/Close").Tap("Play").Wait(0.5f).Die().Step(1);
             Assert.Equal(GameState.GameOver, GameManager.instance.gameState);
             Assert.False(GameManager.instance.resurgencePopUp.Active);
         });

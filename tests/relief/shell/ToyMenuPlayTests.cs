@@ -78,13 +78,13 @@ public sealed class ToyMenuPlayTests
         string Census() => $"{Scenes.AllNodes.Count()} nodes, {Physics.ColliderCount} colliders, {Tweens.LiveCount} tweens, "
             + $"{Routine.LiveCount} routines, {Timer.LiveCount} timers";
         var toys = Menu.ContainerLayout.Children.Where(node => node.Name != Controller_QLMX.RelaxNode).Select(node => Enum.Parse<Gioco>(node.Name)).ToList();
-        var menu = Surroundings.Now(withTappables: false, withStatics: false);
+        var menu = Surroundings.Now(withTappables: false);
         void RoundTrip()
         {
             foreach (var toy in toys)
             {
                 game.OpenToy(toy).Wait(0.5f).BackToMenu().Wait(0.5f);
-                var left = Surroundings.Now(withTappables: false, withStatics: false).LeftBehind(menu);
+                var left = Surroundings.Now(withTappables: false).LeftBehind(menu);
                 Assert.True(left is [], $"{toy} left behind:\n{string.Join('\n', left)}");
             }
         }

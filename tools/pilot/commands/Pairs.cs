@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using Pastime.App;
 using Pastime.Core;
+using Pastime.Core.MiniGamesHall;
 using Pastime.Pilot.Games;
 using Pastime.Puzzle;
 using Pastime.Relief.Shell;
@@ -13,7 +14,8 @@ namespace Pastime.Pilot;
 /// Every game entered after every other, the way a player goes (hall, A, back, B, back), and every toy after every other (toy
 /// menu, A, back, B, back), each ordered pair once, with a look after every visit at what it left behind. The visits follow a
 /// round that takes each pair in turn, so that n entries cost about n² visits rather than 2n²; the round is cut into stretches
-/// that run side by side, each in a fresh process, and a stretch that finds a fault starts again after it in a fresh one.
+/// that run side by side, each in a fresh process, and a stretch that finds a fault starts again after it in a fresh one. Besides,
+/// each toy is followed by a game and each game by a toy, and the mini-games hall's games are entered once from it in its order.
 /// </summary>
 internal static class Pairs
 {
@@ -35,7 +37,12 @@ internal static class Pairs
 
     private static readonly string[] arenaCloses = ["CloseResurrection", "CloseDoubleXp", "CloseLevel", "Statistics/Card/Close"];
 
-    public enum Kind { Games, Toys }
+    /// <summary>
+    /// Games and toys take every ordered pair of their own kind; crossings go from the toy menu to the hall and back, a toy
+    /// followed by a game and a game by a toy, until each toy and each game has been in one; the mini hall takes its games once in
+    /// its own order.
+    /// </summary>
+    public enum Kind { Games, Toys, Crossings, Mini }
 
     private enum Home { Hall, ToyMenu, PackHall }
 
@@ -59,8 +66,13 @@ internal static class Pairs
             if (only.Count > 0 && unknown.Count == only.Count)
                 continue;
             var chosen = names.Select(name => only.Count == 0 || only.Contains(name, StringComparer.OrdinalIgnoreCase)).ToList();
-            var round = Round(names.Count, (first, second) => chosen[first] || chosen[second]);
-            var length = kind == Kind.Games ? GameVisitsAStretch : ToyVisitsAStretch;
+            var round = kind switch
+            {
+                Kind.Crossings => Crossings(names.Count(name => ToyNames.Contains(name)), names.Count, chosen),
+                Kind.Mini => chosen.Contains(true) ? [.. Enumerable.Range(0, names.Count)] : [],
+                _ => Round(names.Count, (first, second) => chosen[first] || chosen[second]),
+            };
+            var length = kind == Kind.Toys ? ToyVisitsAStretch : GameVisitsAStretch;
             for (var start = 0; start < round.Count - 1; start += length)
                 stretches.Add((kind, [.. round.Skip(start).Take(length + 1).Select(index => names[index])]));
             Console.WriteLine($"{kind}: {names.Count} entries, {round.Count - 1} pairs in {(round.Count + length - 2) / length} stretches");
@@ -101,7 +113,8 @@ internal static class Pairs
             if (failure is not null)
             {
                 var at = Math.Min(passed, visits.Length - 1);
-                var repeat = $"./pilot pairs --visits {string.Join(' ', visits.Take(at + 1).Select(Quoted))} --seed {trip.Seed}";
+                var hall = kind == Kind.Mini ? " --hall mini" : "";
+                var repeat = $"./pilot pairs --visits {string.Join(' ', visits.Take(at + 1).Select(Quoted))}{hall} --seed {trip.Seed}";
                 var (first, second) = !failed ? (visits[at], "closing the program") : (at == 0 ? "the hall" : visits[at - 1], visits[at]);
                 failures.Add(new Failure(first, second, failure, repeat));
             }
@@ -126,7 +139,8 @@ internal static class Pairs
         string? failure = null;
         try
         {
-            Worker.Run(trip with { Data = Path.Combine(data.Path, "data"), Hall = App.Hall.Girl, Scene = null }, null,
+            var hall = kind == Kind.Mini ? App.Hall.Mini : App.Hall.Girl;
+            Worker.Run(trip with { Data = Path.Combine(data.Path, "data"), Hall = hall, Scene = null }, null,
                 game => failure = PlayVisits(game, kind, visits, progress));
         }
         catch (PilotException crash)
@@ -206,14 +220,30 @@ internal static class Pairs
         return [];
     }
 
+    private static HashSet<string> ToyNames => [.. Entries(Kind.Toys).Select(entry => entry.Name)];
+
     /// <summary>The entries of a kind, in the order of their homes, so that the round leaves a home seldom.</summary>
-    private static List<Entry> Entries(Kind kind) => kind == Kind.Toys
-        ? [.. ToysPlayer.AllToys.Select(toy => new Entry($"{toy}", Home.ToyMenu, game => game.VisitToy(toy, StaySeconds)))]
-        :
+    private static List<Entry> Entries(Kind kind) => kind switch
+    {
+        Kind.Toys => [.. ToysPlayer.AllToys.Select(toy => new Entry($"{toy}", Home.ToyMenu, game => game.VisitToy(toy, StaySeconds)))],
+        Kind.Crossings =>
+        [
+            .. Entries(Kind.Toys),
+
+            // The tangram is a toy and a puzzle type.
+            .. Entries(Kind.Games).Select(entry => ToyNames.Contains(entry.Name) ? entry with { Name = $"{entry.Name} puzzle" } : entry),
+        ],
+        Kind.Mini =>
+        [
+            .. from button in GameButton.All
+               where button.Game.IsBuilt
+               select HallEntry(button.Game),
+        ],
+        _ =>
         [
             .. from game in HallGames.All
                where game.IsBuilt && game != HallGames.Puzzles
-               select new Entry(game.Scene, Home.Hall, game == HallGames.SnakeArena ? PlayArenaRound : driver => driver.Visit(game, StaySeconds)),
+               select HallEntry(game),
             .. from type in Enum.GetValues<GameType>()
                where type != GameType.UNKNOW
                select new Entry($"{type}", Home.Hall, driver => driver.VisitPuzzle(type, StaySeconds)),
@@ -221,7 +251,29 @@ internal static class Pairs
             .. from scene in MainUIJump.SecondPageScenes
                where MainUIJump.IsBuilt(scene)
                select new Entry(PackScenes.Own(scene), Home.PackHall, driver => driver.VisitPackGame(scene, StaySeconds)),
-        ];
+        ],
+    };
+
+    private static Entry HallEntry(HallGame game) =>
+        new(game.Scene, Home.Hall, game == HallGames.SnakeArena ? PlayArenaRound : driver => driver.Visit(game, StaySeconds));
+
+    /// <summary>
+    /// Toys and games in turn, each toy followed by a game and each game by a toy, until every one has been in a wanted pair: the
+    /// first <paramref name="toys"/> entries are the toys, the rest the games.
+    /// </summary>
+    internal static List<int> Crossings(int toys, int count, IReadOnlyList<bool> wanted)
+    {
+        var games = count - toys;
+        List<int> round = [];
+        for (var i = 0; i < Math.Max(toys, games); i++)
+        {
+            var (toy, game) = (i % toys, toys + i % games);
+            if (wanted[toy] || wanted[game])
+                round.AddRange([toy, game]);
+        }
+
+        return round;
+    }
 
     /// <summary>
     /// A round in the arena has no way out but the snake's death. Its end offers a resurrection, double experience, a new level
@@ -229,7 +281,7 @@ internal static class Pairs
     /// </summary>
     private static void PlayArenaRound(Driver game)
     {
-        game.EnterGame(HallGames.SnakeArena).ExpectArenaMenu().Tap("Play").Wait(StaySeconds).DieHeadOn();
+        game.EnterGame(HallGames.SnakeArena).ExpectArenaMenu().Tap("Play").Wait(StaySeconds).Die();
         for (var tries = 0; !game.CanTap(ArenaHome); tries++)
         {
             if (tries == ArenaPatience)
@@ -274,7 +326,8 @@ internal static class Pairs
     public static bool RunVisits(Trip trip, IReadOnlyList<string> visits)
     {
         Launcher.RegisterModules();
-        var kind = Entries(Kind.Toys).Any(entry => entry.Name.Equals(visits[0], StringComparison.OrdinalIgnoreCase)) ? Kind.Toys : Kind.Games;
+        bool All(Kind kind) => visits.All(name => Entries(kind).Any(entry => entry.Name.Equals(name, StringComparison.OrdinalIgnoreCase)));
+        var kind = trip.Hall == App.Hall.Mini ? Kind.Mini : All(Kind.Toys) ? Kind.Toys : All(Kind.Games) ? Kind.Games : Kind.Crossings;
         var names = Entries(kind).Select(entry => entry.Name).ToList();
         if (visits.FirstOrDefault(name => !names.Contains(name, StringComparer.OrdinalIgnoreCase)) is { } unknown)
             throw new PilotException($"There is no game or toy \"{unknown}\" among the {kind}: {string.Join(' ', names.Select(Quoted))}.");

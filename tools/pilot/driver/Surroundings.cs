@@ -19,11 +19,7 @@ public sealed record Surroundings(IReadOnlyList<string> Settings, IReadOnlyList<
     /// <param name="withTappables">
     /// Also what can be tapped: only where the screen shows the same every time, which the toy menu, scrolled to each toy, does not.
     /// </param>
-    /// <param name="withStatics">
-    /// Also the statics that hold destroyed parts. Reading every static runs the initialisers of types that nothing has used yet,
-    /// such as those that name the layers of games never opened, so a run that visits many games in one process can go without.
-    /// </param>
-    public static Surroundings Now(bool withTappables = true, bool withStatics = true)
+    public static Surroundings Now(bool withTappables = true)
     {
         List<string> settings =
         [
@@ -47,7 +43,7 @@ public sealed record Surroundings(IReadOnlyList<string> Settings, IReadOnlyList<
                where source is { Loop: true, IsPlaying: true, Mute: false, Volume: > 0 }
                select source.Clip?.Name ?? "a source without a clip",
         ];
-        return new(settings, music, withStatics ? DeadStatics() : []);
+        return new(settings, music, DeadStatics());
     }
 
     /// <summary>Each way in which now differs from <paramref name="before"/>; empty when nothing was left behind.</summary>
@@ -67,7 +63,8 @@ public sealed record Surroundings(IReadOnlyList<string> Settings, IReadOnlyList<
 
     /// <summary>
     /// Static fields that still hold a destroyed node or component, alone or in a collection: each would keep the scene that it
-    /// came from alive after the scene is gone.
+    /// came from alive after the scene is gone. Reading them runs the initialisers of types that nothing has used yet, as opening
+    /// every game and toy would.
     /// </summary>
     public static List<string> DeadStatics()
     {

@@ -10,6 +10,17 @@ public static class ArenaPlayer
     private const float BurstRange = 3;
     private const int SmallestVictim = 9;
 
+    /// <summary>The parts that a snake keeps when it can burst no more.</summary>
+    private const int SmallestSnake = 4;
+
+    /// <summary>How far ahead of a head the player aims, for each unit between them, and at most.</summary>
+    private const float Lead = 0.6f;
+    private const float MaxLead = 5;
+
+    /// <summary>How far from the walls a head counts as in the open.</summary>
+    private const float Wall = 3;
+    private const float WorldSize = 100;
+
     private static GameManager Arena => GameManager.instance;
 
     private static PlayerControl? Me => Arena.myPlayer is { isDead: false } me ? me : null;
@@ -82,20 +93,29 @@ public static class ArenaPlayer
             throw Driver.Failure("The player's snake ate no remains.");
         }
 
-        /// <summary>Drives head-on into the nearest computer snake until the player's snake dies.</summary>
-        public Driver DieHeadOn(float patience = 90)
+        /// <summary>
+        /// Crosses in front of computer snakes until one cuts the player's snake dead. Only a head at least as large as the parts
+        /// behind the player's head can cut them, so the player bursts, which costs a part each time, down to its smallest, and
+        /// goes for the nearest such head away from the walls (a head pressed against a wall looks into it and cuts nothing). It
+        /// aims ahead of that head, across its way: a computer snake turns away from a head that comes at it head-on, but keeps
+        /// its way, and bursts, for one that crosses it.
+        /// </summary>
+        public Driver Die(float patience = 90)
         {
             var end = Time.Now + patience;
             while (Time.Now < end && IsPlaying)
             {
                 var me = Me!;
-                var other = Arena.allPlayers.OfType<EnemyControl>()
+                var killer = Arena.allPlayers.OfType<EnemyControl>()
+                    .Where(enemy => enemy.head.Scale >= me.head.Scale && InTheOpen(enemy.head.Position))
                     .MinBy(enemy => Vector3.DistanceSquared(enemy.head.Position, me.head.Position));
-                if (other != null)
-                    game.SteerTowards(other.head.Position + other.direction * 1.5f);
+                if (killer != null)
+                {
+                    var lead = Math.Clamp(Vector3.Distance(killer.head.Position, me.head.Position) * Lead, 1, MaxLead);
+                    game.SteerTowards(killer.head.Position + killer.direction * lead);
+                }
 
-                // A head smaller than the parts behind the player's cannot cut them; each burst costs a part and shrinks the snake.
-                if (other != null && other.head.Scale < me.head.Scale)
+                if (me.bodyParts.Count > SmallestSnake)
                     game.PressKey(Key.H);
                 game.Wait(SteerEvery);
             }
@@ -126,6 +146,8 @@ public static class ArenaPlayer
             return game;
         }
     }
+
+    private static bool InTheOpen(Vector3 place) => place.X is > Wall and < WorldSize - Wall && place.Y is > Wall and < WorldSize - Wall;
 
     private static Player? NearestHead(Player me)
     {

@@ -30,8 +30,8 @@ public sealed class ArenaScript : GameScript
         game.Tap("Enter").Wait(0.5f).Tap("FreeCoin").Wait(0.6f).Shot("coins-earned").Tap("ConfirmCoins").Wait(0.5f);
 
         game.Tap("Play").RoamArena(4).Shot("play");
-        game.CutASnake().Shot("cut").EatRemains().DieHeadOn().Wait(1.7f).Shot("resurrection");
-        game.Resurrect().RoamArena(40).DieHeadOn().Wait(1.5f).Shot("statistics");
+        game.CutASnake().Shot("cut").EatRemains().Die().Wait(1.7f).Shot("resurrection");
+        game.Resurrect().RoamArena(40).Die().Wait(1.5f).Shot("statistics");
         game.Tap("DoubleXpAccept").Wait(1.5f).Shot("level");
         game.Tap("CloseLevel").Tap("Statistics/Card/Close").Wait(0.5f);
         foreach (var (name, number) in LanguageNames.Select((name, i) => (name, i)).Skip(1))
@@ -39,7 +39,7 @@ public sealed class ArenaScript : GameScript
         game.Tap("Play").Wait(2);
         foreach (var (name, number) in LanguageNames.Select((name, i) => (name, i)))
             game.Language(number).Wait(0.3f).Shot($"play-{name}");
-        game.DieHeadOn().Wait(1.7f).Tap("CloseResurrection").Wait(1.5f).Tap("CloseDoubleXp").Wait(1).Shot("back-to-menu").Tap("Statistics/Card/Close");
+        game.Die().Wait(1.7f).Tap("CloseResurrection").Wait(1.5f).Tap("CloseDoubleXp").Wait(1).Shot("back-to-menu").Tap("Statistics/Card/Close");
         game.Tap("Home").ExpectHall();
     }
 
