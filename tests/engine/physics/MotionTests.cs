@@ -163,7 +163,7 @@ public class MotionTests : PhysicsTest
     {
         var floor = Floor(3, thickness: 4);
         var ball = Ball(3, 0.25f);
-        Assert.Equal(0, Allocations.InSteadyFrames(() => floor.Scale -= new Vector3(0, 0.5f / 180, 0)));
+        Assert.Equal(0, Allocations.InSteadyFrames(() => floor.Scale -= new Vector3(0, 0.5f / Allocations.Frames, 0)));
         GameLoop.Step(30);
         Assert.Equal(-0.75f, ball.Node.Position.Y, 0.02f);
     }
