@@ -189,7 +189,8 @@ public sealed class DiceToyPlayTests
         Assert.Equal([0, 2], coins.moneteGoal);
         Assert.Equal(1, coins.Libera);
 
-        foreach (var (spread, expected) in new[] { (30f, CameraMonete.SizeMassima), (0.5f, CameraMonete.SizeMinima) })
+        // Between the limits the size is the coins' greatest distance, here the one from the first coin to the second.
+        foreach (var (spread, expected) in new[] { (30f, CameraMonete.SizeMassima), (0.5f, CameraMonete.SizeMinima), (6f, 6f * MathF.Sqrt(13) / 3) })
         {
             coins.monete[0].Position = new Vector3(-spread / 3, -spread / 2, 0);
             coins.monete[1].Position = new Vector3(spread / 3, spread / 2, 0);
@@ -197,13 +198,13 @@ public sealed class DiceToyPlayTests
             foreach (var coin in Scenes.FindComponent<SchiccheraMoneta>()!.corpi)
                 coin.Stop();
             game.Step();
-            Assert.Equal(expected, coins.myCam.Size);
+            Assert.Equal(expected, coins.myCam.Size, 0.001f);
         }
 
         var middle = (coins.monete[0].Position + coins.monete[1].Position) / 2;
         Assert.Equal(new Vector3(middle.X, middle.Y, -10), coins.cam.Position);
 
-        // Side by side, coins nearer each other than the smallest size would still reach past the narrow screen's sides.
+        // Side by side, coins a little more than the smallest size apart would still reach past the narrow screen's sides.
         Vector3[] sideBySide = [new(-2.6f, 0, 0), new(2.6f, 0, 0), new(0, 0.5f, 0)];
         foreach (var (coin, at) in coins.monete.Zip(sideBySide))
             (coin.Position, coin.Get<Body2D>().Velocity) = (at, Vector2.Zero);

@@ -66,6 +66,17 @@ public sealed class SequinPlayTests
         });
 
     [Fact]
+    public void The_lift_of_a_tap_on_the_new_board_button_is_no_stroke_and_turns_nothing_on_the_new_board() =>
+        Play.From("Relief:Main").Run(game =>
+        {
+            game.OpenToy(Gioco.SEQUIN);
+            game.BrushBoard(5).Wait(1);
+            game.Tap("Rigenera").Wait(1);
+            Assert.Null(Board.finePercorso);
+            Assert.All(Board.listaSequin, sequin => Assert.True(Sequin.Alzato(sequin), $"the sequin at {sequin.Position} is turned"));
+        });
+
+    [Fact]
     public void The_shine_lies_over_the_whole_board_whatever_was_brushed_and_slides_and_fades_with_the_tilt() =>
         Play.From("Relief:Main").Run(game =>
         {

@@ -165,8 +165,9 @@ public static class GardenToysPlayer
     /// <summary>The zen stones' part of the benchmark.</summary>
     public static void ExerciseStones(Driver game)
     {
+        // Eight stones stacked, so that the shake knocks a whole cairn about; the ninth waits to be taken.
         game.OpenToy(Relief.Shell.Gioco.SASSIZEN).Wait(4);
-        for (var stone = 0; stone < 4; stone++)
+        for (var stone = 0; stone < 8; stone++)
             game.StackStone();
         game.Shake(0.3f).Wait(2).StackStone().BackToMenu();
     }

@@ -67,12 +67,17 @@ public abstract class Campo : Component, ITriggerEnter, ITriggerExit
 
     public void FinisciTratto(Tocco t)
     {
+        // The touch component also tells of a lift whose press began elsewhere, such as on the new-field, back or pause button:
+        // that is no stroke's end, and must not send the follower across the field.
+        if (!isTouching)
+            return;
         isTouching = false;
         finePercorso = t.posizioneWorld with { Z = 0 };
     }
 
     public void Rigenera()
     {
+        finePercorso = null;
         Cancella();
         Genera();
     }

@@ -96,7 +96,7 @@ public sealed class SassiZen : Component
         }
     }
 
-    /// <summary>The next stone appears at the top, of a kind other than the last one's, and grows to its size as it starts to fall.</summary>
+    /// <summary>The next stone appears at the top, of a kind other than the last one's, and grows to its size where it waits to be taken.</summary>
     private void EntraPietra()
     {
         if (pietreMesse >= numeroSassi - 1)
