@@ -38,6 +38,26 @@ public sealed class TofuPlayTests
     }
 }
 
+public sealed class TofuStrikeTests
+{
+    [Fact]
+    public void A_strike_while_no_run_has_begun_ends_nothing_and_the_next_run_still_plays_and_ends() =>
+        Play.From(SceneName.TofuGirl).Run(game =>
+        {
+            game.ClearTofuMenu();
+            var state = TofuGirlData.State;
+            // A piece that strikes her side in the menu, before any run, as a quick player can make one do.
+            TofuGirlCtrl.instance.StopGame(false);
+            Assert.Equal(state, TofuGirlData.State);
+            Assert.False(TofuGirlCtrl.instance.isStoping);
+
+            game.StartTofuRun().LandTofu(2);
+            Assert.Equal(TofuGirlGameState.Gameing, TofuGirlData.State);
+            game.LoseTofuRun();
+            Assert.Equal(TofuGirlGameState.Ready, TofuGirlData.State);
+        });
+}
+
 public sealed class TofuGravityTests
 {
 

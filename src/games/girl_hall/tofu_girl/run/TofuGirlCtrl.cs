@@ -40,10 +40,10 @@ public sealed partial class TofuGirlCtrl : Component
         TofuSound.Play(TofuAudioType.GameStart);
     }
 
-    /// <summary>A strike that comes once the run is stopping starts nothing more.</summary>
+    /// <summary>A strike that comes once the run is stopping, or while no run has begun, starts nothing more.</summary>
     public void StopGame(bool isSucc)
     {
-        if (isStoping)
+        if (isStoping || !CurModelMono.isGameing)
             return;
         isStoping = true;
         CurModelMono.StopGame(isSucc);
