@@ -1,3 +1,6 @@
+using Pastime.Core;
+using Pastime.Pilot.Games;
+
 namespace Pastime.Pilot.Tests;
 
 public sealed class PilotTests
@@ -70,6 +73,16 @@ public sealed class PilotTests
             Assert.Equal("G_DuiZhanQiu", game.Scene);
             Assert.NotNull(Scenes.Find("MainJump2"));
             game.Expect("DuiZhanQiuMainView/Start");
+        });
+
+    [Fact]
+    public void The_way_home_first_lifts_a_finger_left_resting_on_the_home_button() =>
+        Play.From(E_SceneName.MainJump2).Run(game =>
+        {
+            game.EnterToyMenu().FingerDown(1, "Menu/TopBar/Home").Tap("Menu/TopBar/Home").Wait(1);
+            Assert.Equal("Main", game.Scene);
+            game.FindWayHome();
+            Assert.Equal(0, Input.HeldFingerCount);
         });
 
     [Fact]

@@ -57,6 +57,14 @@ public static class HallSteps
             {
                 if (tries == MostTriesToLeave)
                     throw Driver.Failure($"No way back to {where} was found.");
+
+                // Fingers left resting on the screen come off first: one that rests on a button keeps the mouse from clicking it.
+                if (Input.HeldFingerCount > 0)
+                {
+                    game.LiftFingers();
+                    continue;
+                }
+
                 var way = Sight.Tappables().Where(seen => Promise(seen) >= 0)
                     .MinBy(seen => Promise(seen) + 2 * tried.Count(path => path == seen.Text));
                 if (way is null || tried.Count(path => path == way.Text) > tries / 4 + 2)
