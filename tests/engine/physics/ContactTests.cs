@@ -219,14 +219,17 @@ public class ContactTests : PhysicsTest
     [Theory, InlineData(2), InlineData(3)]
     public void A_layer_named_after_the_first_sixty_four_is_its_own_in_the_layer_table_in_queries_and_in_masks(int dimensions)
     {
-        Layer[] named = [.. Enumerable.Range(0, 65).Select(i => (Layer)$"Far {i}")];
-        var (near, far) = (named[0], named[64]);
+        Layer[] named = [.. Enumerable.Range(0, 67).Select(i => (Layer)$"Far {i}")];
+        var (near, far, ground, high) = (named[0], named[64], named[65], named[66]);
         Assert.Equal(near.Index + 64, far.Index);
-        Physics.Ignore(far, Layer.Default);
-        Floor(dimensions);
-        var (through, resting) = (Ball(dimensions, y: 0.3f).Node.OnLayer(far), Ball(dimensions, y: 0.3f).Node.OnLayer(near).At(2, 0.3f));
+        Physics.Ignore(far, ground);
+        Floor(dimensions).OnLayer(ground);
+
+        // Past the first sixty-four, one ball is let through and the others still land: each layer keeps its own bit.
+        var (through, resting, landing) = (Ball(dimensions, y: 0.3f).Node.OnLayer(far),
+            Ball(dimensions, y: 0.3f).Node.OnLayer(near).At(2, 0.3f), Ball(dimensions, y: 0.3f).Node.OnLayer(high).At(-2, 0.3f));
         GameLoop.Step(1);
-        Assert.Equal((true, true), (through.Position.Y < -3, resting.Position.Y > 0.2f));
+        Assert.Equal((true, true, true), (through.Position.Y < -3, resting.Position.Y > 0.2f, landing.Position.Y > 0.2f));
 
         through.At(0, 0.3f);
         var found = dimensions == 2 ? Physics2D.OverlapPoint(new Vector2(0, 0.3f), LayerMask.Of(far))?.Node

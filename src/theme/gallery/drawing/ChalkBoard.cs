@@ -26,8 +26,8 @@ internal static class ChalkBoard
         var preview = Ui.Image("Preview", new TextureSprite(board)).Size(120, 156).At(Anchor.TopRight, -36, -64);
         return DrawingGallery.Page("ChalkBoard", Stage.Flat(Backdrops.Peach), world.At(0, 0.6f), "Chalk board", preview,
             Row(Swatch(0), Swatch(1), Swatch(2), Swatch(3), Swatch(4),
-                ToolButton("Eraser", Icons.Eraser, "Eraser", painter.TakeEraser, Tone.Plain, Backdrops.Peach.Text),
-                ToolButton("Sponge", Icons.Trash, "Clear", () => board.Fill(Slate), Tone.Danger, Backdrops.Peach.Text)).BottomCenter(190));
+                ToolButton("Eraser", Icons.Eraser, "Eraser", painter.TakeEraser, Tone.Plain, Palette.Ink),
+                ToolButton("Sponge", Icons.Trash, "Clear", () => board.Fill(Slate), Tone.Danger, Palette.Ink)).BottomCenter(190));
     }
 
     /// <summary>Stamps chalk from the last point to this one, so that a quick stroke leaves no gaps.</summary>

@@ -25,7 +25,7 @@ internal static class ThroughCamera
             Panel("ThroughPanel", "Through the camera", BottleShop.Bottle("Bottle", 4, owned: true)).At(Anchor.Center, -250, -380))
             .Set<Canvas>(canvas => canvas.PlaneDistance = PlaneDistance);
         return new Node("ThroughCamera").With(camera, room, inView, ScreenCanvas("ThroughCameraScreen",
-            Title("Title", "Models in two canvases").TopCenter(140),
+            GalleryPages.Title(camera, "Models in two canvases"),
             Panel("OverPanel", "Over everything", BottleShop.Bottle("Bottle", 4, owned: true)).At(Anchor.Center, 250, -380)));
     }
 

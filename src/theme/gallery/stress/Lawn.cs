@@ -43,7 +43,7 @@ internal static class Lawn
         camera.Get<Sky>().Ground = Sky.SlopeOf(soil);
         var soilMesh = new MeshRenderer(Shapes.Box(soil.Size.X, soil.Size.Y, soil.Size.Z), new Material(Color.Rgb(0x7A5A3C)) { Lit = false });
         scene.Add(camera, new Node("Soil", soilMesh).At(soil.Center), lawn, cutter,
-            StressPages.Caption(StressPages.Grass, "3,000 blades of grass", "Drag the cutter across the lawn"));
+            StressPages.Caption(camera, StressPages.Grass, "3,000 blades of grass", "Drag the cutter across the lawn"));
     }
 
     /// <summary>

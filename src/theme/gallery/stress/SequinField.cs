@@ -26,7 +26,8 @@ internal static class SequinField
         }
 
         field.Add(new Board(renderers));
-        scene.Add(Stage.Flat(Backdrops.Festive), field, StressPages.Caption(StressPages.Sequins, "1,500 sequins", "Brush up and down to turn them"));
+        var camera = Stage.Flat(Backdrops.Festive);
+        scene.Add(camera, field, StressPages.Caption(camera, StressPages.Sequins, "1,500 sequins", "Brush up and down to turn them"));
     }
 
     private static readonly Color Face = Palette.Pink.Lighter(0.2f), Back = Color.Rgb(0xD8DCE8);

@@ -27,7 +27,8 @@ internal static class SpriteArena
             crowd.With(new Node($"Label{i}", label, new Wander(i * 7 + 3)).At((i % 4 - 1.5f) * 2.4f, (i / 4 - 2.5f) * 2.6f - 0.7f));
         }
 
-        scene.Add(Stage.Flat(Backdrops.Ink), crowd, StressPages.Caption(StressPages.Sprites, "2,000 sprites", "Turning, sorted by height, with 24 labels"));
+        var camera = Stage.Flat(Backdrops.Ink);
+        scene.Add(camera, crowd, StressPages.Caption(camera, StressPages.Sprites, "2,000 sprites", "Turning, sorted by height, with 24 labels"));
     }
 
     /// <summary>Drifts round a point of its own and turns; lower sprites are drawn over higher ones.</summary>

@@ -15,12 +15,12 @@ internal static class StressPages
     /// A screen with a title and a line that says what is on it, over the scene's own world, and the arrows to the other crowded
     /// pages below.
     /// </summary>
-    public static Node Caption(string page, string title, string what)
+    public static Node Caption(Node camera, string page, string title, string what)
     {
         var shown = Array.IndexOf(Turned, page);
         void Show(int step) => Scenes.Load($"Theme:{Turned[(shown + step + Turned.Length) % Turned.Length]}");
         return ScreenCanvas("Caption",
-            Title("Title", title).TopCenter(140),
+            GalleryPages.Title(camera, title),
             HintPill("What", what).BottomCenter(Space.Tight + Space.Touch + Space.Gap),
             Row(IconButton("Previous", Icons.Left, () => Show(-1), size: Space.Touch),
                 PageDots("Dots", Turned.Length).Set<Pips>(dots => dots.Value = shown),
