@@ -20,7 +20,7 @@ internal static class PotteryWheel
         var camera = Stage.Deep(Backdrops.Sunset, from: new Vector3(0, 4.6f, -12), lookAt: new Vector3(0, 1.2f, 0), fieldOfView: 40);
         return DrawingGallery.Page("PotteryWheel", camera, world, "Potter's wheel",
             HintPill("Hint", "Drag outwards to widen a ring, inwards to narrow it").BottomCenter(190),
-            Button("Again", "New clay", Tone.Repeat, pot.Reset).Width(420).BottomCenter(330));
+            Button("Again", "New clay", Tone.Repeat, pot.Reset).Width(420).BottomCenter(360));
     }
 
     /// <summary>Keeps a radius for each ring and lays the mesh's vertices out from them anew in every frame.</summary>
