@@ -10,8 +10,8 @@ internal static class Allocations
     /// <summary>
     /// The bytes allocated by a second of frames, each followed by some work, once buffers have had time to grow: the least of three
     /// such seconds. Work that allocates in every second shows in each of them; what an earlier test left running on another thread,
-    /// and that happens to finish on this one, shows in one only. So does work that allocates less often than once a second, which
-    /// these tests therefore cannot catch.
+    /// and that happens to finish on this one, shows in one only. So may work that allocates less often than once a second, which
+    /// these tests therefore may not catch.
     /// </summary>
     public static long InSteadyFrames(Action work)
     {

@@ -81,8 +81,11 @@ public sealed class PilotTests
         {
             game.EnterToyMenu().FingerDown(1, "Menu/TopBar/Home").Tap("Menu/TopBar/Home").Wait(1);
             Assert.Equal("Main", game.Scene);
+
+            // By Home at the first try, not after some toys were opened and random play happened to lift the finger.
+            var start = Time.RealTime;
             game.FindWayHome();
-            Assert.Equal(0, Input.HeldFingerCount);
+            Assert.InRange(Time.RealTime - start, 0, 5);
         });
 
     [Fact]
