@@ -56,6 +56,8 @@ public static class Launcher
             prepare();
         }
 
+        Modules.Start();
+
         HallLanguage.Choose(options.Language);
         SystemDialogs.WatchNotices();
         return Routine.Start(options.Scene is null ? Load(scene) : scene.Module.Open(scene));
