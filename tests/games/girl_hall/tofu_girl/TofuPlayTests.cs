@@ -154,6 +154,16 @@ public sealed class TofuShopTests
         });
 
     [Fact]
+    public void A_program_that_ends_under_the_sp_girl_gives_the_tofu_skin_with_her() =>
+        Play.From(SceneName.TofuGirl).With(() => TofuGirlConditionData.Instance.AdsTimes = 19)
+            .Run(game => game.ClearTofuMenu().Tap("Column/SP").Tap("Video").Expect("RewardShow/Column/Take"))
+            .Restart(game =>
+            {
+                Assert.True(Show.IsUnlockGirl(64) && Show.IsUnlockTofu(9));
+                Assert.Equal((64, 9), (Show.CurGirl, Show.CurTofu));
+            });
+
+    [Fact]
     public void A_pet_egg_hatches_after_a_day_and_its_video_hatches_it_at_once()
     {
         Play.From(SceneName.TofuGirl)
