@@ -231,6 +231,17 @@ public sealed class TofuUnlockTests
                 Assert.Null(Scenes.Find(SceneName.GetGirlDialogShow));
             });
 
+    [Fact]
+    public void The_progress_card_that_a_run_brings_up_goes_when_the_next_run_starts() =>
+        Play.From(SceneName.TofuGirl).Run(game =>
+        {
+            game.ClearTofuMenu().StartTofuRun().LandTofu(2).LoseTofuRun();
+            game.WaitUntil(() => UIMgrJump2.instance.IsOpen<TofuGirlConditionTip>(), patience: 2).ExpectText("Unlock progress");
+            game.StartTofuRun().Step();
+            Assert.False(UIMgrJump2.instance.IsOpen<TofuGirlConditionTip>());
+            Assert.False(game.Shows("Unlock progress"));
+        });
+
     [Theory]
     [InlineData(SceneName.GetGirlDialogShow)]
     [InlineData(SceneName.GetBGDialogShow)]
