@@ -54,7 +54,7 @@ internal static class ArenaMenu
                 MenuTile(ui, "BoosterButton", ArenaTexts.Props, BoosterPreview(ui, out var ghostStock, out var growStock), () => ui.Gui.OpenWindow(ui.BoosterWindow)))
                 .At(Anchor.Left, Space.Margin, -40),
             Column(CountdownRoom,
-                FreeCoinButton(ui, out var countdown).As(out var freeCoin),
+                FreeCoinButton(ui, out var countdown, out var freeCoin),
                 ui.Button("GameCenter", ArenaTexts.Reward, Tone.Navigate, () => ui.Gui.OpenWindow(ui.GameCenterWindow), Icons.Gift)
                     .Size(SideWidth, 130).As(out var gameCenter))
                 .At(Anchor.Right, -Space.Margin, -40));
@@ -81,12 +81,13 @@ internal static class ArenaMenu
         }, Tone.Reward, 100));
     }
 
-    private static Node FreeCoinButton(ArenaUi ui, out Label countdown)
+    /// <summary>The button, which dims while it waits, and beside it, undimmed, the countdown of its wait.</summary>
+    private static Node FreeCoinButton(ArenaUi ui, out Label countdown, out Node button)
     {
-        var button = ui.Button("FreeCoin", ArenaTexts.FreeCoin, Tone.Reward, () => ArenaUi.Videos.ShowIncentivizedAdForCoin(), Pictures.Coin, WordForm.English)
-            .Size(SideWidth, 130);
+        button = ui.Button("FreeCoin", ArenaTexts.FreeCoin, Tone.Reward, () => ArenaUi.Videos.ShowIncentivizedAdForCoin(), Pictures.Coin, WordForm.English)
+            .Size(SideWidth, 130).With(new Group());
         countdown = new Label("", 36, Palette.Paper) { Outline = new(Palette.Ink, 4) };
-        return button.With(new Group(), new Node("Countdown", countdown).Size(SideWidth, 90).At(Anchor.Bottom, 0, -84));
+        return Ui.Box("FreeCoinHolder", button, new Node("Countdown", countdown).Size(SideWidth, 90).At(Anchor.Bottom, 0, -84)).Size(SideWidth, 130);
     }
 
     private static Node MenuTile(ArenaUi ui, string name, int row, Node picture, Action open) =>
