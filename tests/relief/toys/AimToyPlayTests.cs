@@ -47,6 +47,10 @@ public sealed class AimToyPlayTests
             Assert.Empty(sounds);
             game.FingerDown(1, new Vector2(900, 300)).ThrowDart(3.5f).LiftFingers().Step();
             Assert.Empty(sounds);
+
+            // The finger that pressed the dart lifts while another is down: that other finger, lifted after, throws nothing.
+            game.Press(ToysPlayer.Dart).Step().FingerDown(1, ToysPlayer.Dart + new Vector2(0, 600)).Step().Release().Step().FingerUp(1).Step();
+            Assert.Empty(sounds);
             Assert.Equal(rest, Darts.freccetta.Position);
 
             game.ThrowBullseye();
