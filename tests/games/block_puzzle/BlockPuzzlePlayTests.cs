@@ -40,12 +40,14 @@ public sealed class BlockPuzzlePlayTests
         });
     }
 
-    [Fact]
-    public void A_damaged_saved_game_starts_a_new_one() => Play.FromHall(Hall.Girl).With(() =>
+    [Theory]
+    [InlineData("1-1-0-+7+L0-2")]
+    [InlineData("{full}+7+L0-40000000++")]
+    public void A_damaged_saved_game_starts_a_new_one(string damaged) => Play.FromHall(Hall.Girl).With(() =>
     {
         Agreed();
         Prefs.SetInt(SettingsMrv.ContinueKey, 1);
-        Prefs.SetString(SettingsMrv.ContinueDataKey, "1-1-0-+7+L0-2");
+        Prefs.SetString(SettingsMrv.ContinueDataKey, damaged.Replace("{full}", string.Concat(Enumerable.Repeat("1-", 64))));
     }).Run(game =>
     {
         game.EnterGame(HallGames.BlockPuzzle).ExpectScene(BlockScenes.Main).WaitUntil(() => BlockPuzzlePlayer.IsReady);
