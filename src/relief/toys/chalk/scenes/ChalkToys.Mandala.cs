@@ -54,7 +54,7 @@ internal static partial class ChalkToys
         selector.Rect.Offset = swatches[0].Rect.Offset;
         return new Node("MANDALA",
             Stage.Flat(mandalaMood),
-            Hint("Relief/选一个颜色，点一点给图案上色，放大后拖动画面", 7.35f, Palette.Ink),
+            Hint("Relief/选一个颜色，点一点上色，放大后可拖动", 7.35f, Palette.Ink),
             new Node("Colorazione", mandala),
             Ui.Canvas("Canvas", CanvasOrder,
                 Ui.Box("Pagina").Size(1080, 1240).At(Anchor.Top, 0, -250).Clipped().With(content.At(Anchor.Center))
