@@ -42,7 +42,7 @@ public sealed class StarsPlayTests
         });
 
     [Fact]
-    public void Drawn_starlight_stays_for_more_than_a_second_after_the_finger_lifts_and_then_fades_away() =>
+    public void Drawn_starlight_stays_for_seconds_after_the_finger_lifts_and_then_fades_away() =>
         Play.From("Relief:Main").Run(game =>
         {
             game.OpenToy(Gioco.STELLE);
@@ -53,10 +53,10 @@ public sealed class StarsPlayTests
             game.DrawStarlight(turns: 0.5f, seconds: 0.5f);
             Assert.Equal(1, Lit());
             var drawn = Length();
-            game.Wait(1);
-            Assert.Equal(1, Lit());
-            Assert.True(Length() > drawn / 3, $"A second after the finger lifted, {Length():0.0} of {drawn:0.0} units of starlight are left.");
             game.Wait(1.5f);
+            Assert.Equal(1, Lit());
+            Assert.True(Length() > drawn / 2, $"1.5 s after the finger lifted, {Length():0.0} of {drawn:0.0} units of starlight are left.");
+            game.Wait(2);
             Assert.Equal(0, Lit());
         });
 

@@ -145,7 +145,7 @@ internal static class StarToy
 
     /// <summary>A stroke of starlight: a warm glowing line that thins and fades towards its far end, and lasts well after the finger lifts.</summary>
     private static Node Starlight() =>
-        new("Scia", new TrailRenderer(0.34f, life: 1.8f)
+        new("Scia", new TrailRenderer(0.34f, life: 3)
         {
             EndWidth = 0.06f,
             Gradient = Gradient.FadeOut(),
