@@ -77,7 +77,7 @@ internal static class Schedule
             round.AddRange(members);
             foreach (var component in round)
             {
-                if (component.IsRunning && component.Started)
+                if (component.IsRunning && component.Started && !Standstill.Holds(component))
                     component.Run(hook);
             }
 

@@ -33,7 +33,7 @@ public static class Time
     /// <summary>Seconds of game time since the program began.</summary>
     public static float Now => (float)(InPhysicsStep ? physicsTime : Elapsed);
 
-    /// <summary>Seconds since the program began, whatever the time scale.</summary>
+    /// <summary>Seconds since the program began, whatever the time scale; like game time, it stands while play stands still.</summary>
     public static float RealTime => (float)RealElapsed;
 
     public static int FrameCount { get; private set; }
@@ -50,9 +50,9 @@ public static class Time
     internal static void BeginFrame()
     {
         FrameCount++;
-        frameDelta = RealDelta * Scale;
+        frameDelta = Standstill.IsOn ? 0 : RealDelta * Scale;
         Elapsed += frameDelta;
-        RealElapsed += RealDelta;
+        RealElapsed += Standstill.IsOn ? 0 : RealDelta;
     }
 
     internal static bool BeginPhysicsStep()
