@@ -150,17 +150,20 @@ public sealed partial class DrawList
 
     /// <summary>
     /// Drops all that has been drawn on the screen so far, for something opaque that is about to cover the whole screen. In a
-    /// pass that draws into a texture, it drops only what that pass drew; what cameras drew into textures is always kept.
+    /// pass that draws into a texture, it drops only what that pass drew; what cameras drew into textures is always kept. The
+    /// drawing goes on as it was set: a panel that starts over with its backdrop still draws its models as a panel does.
     /// </summary>
     public void StartOver()
     {
         var pass = Pass;
         var keep = pass.Target is null ? screenStart : passStart;
+        var (clip, mask, dissolve, inPanel) = (Clip, Mask, Dissolve, InPanel);
         passes.RemoveRange(keep.Passes, passes.Count - keep.Passes);
         commands.RemoveRange(keep.Commands, commands.Count - keep.Commands);
         vertices.RemoveRange(keep.Vertices, vertices.Count - keep.Vertices);
         indices.RemoveRange(keep.Indices, indices.Count - keep.Indices);
         BeginPass(pass);
+        (Clip, Mask, Dissolve, InPanel) = (clip, mask, dissolve, inPanel);
     }
 
     /// <summary>From here on the passes draw on the screen.</summary>
