@@ -30,8 +30,11 @@ public sealed class StandstillTests : EngineTest
 
         Standstill.Begin(question);
         var held = (play.Snapshot, game.Position, timed, loose, Time.Now, Time.RealTime);
+        var woken = new Counter();
+        new Node("Woken", woken).Spawn();
         GameLoop.Step(5);
         Assert.Equal(held, (play.Snapshot, game.Position, timed, loose, Time.Now, Time.RealTime));
+        Assert.False(woken.Started);
         Assert.True(reading.Updates >= 300, $"{reading.Updates} updates");
 
         reading.AnswerNow = true;
@@ -40,6 +43,7 @@ public sealed class StandstillTests : EngineTest
         Assert.Equal(held, (play.Snapshot, game.Position, timed, loose, Time.Now, Time.RealTime));
         GameLoop.Step(1);
         Assert.False(Standstill.IsOn);
+        Assert.True(woken.Started && woken.Updates > 0);
         Assert.True(play.Updates > held.Snapshot.Updates && play.Steps > held.Snapshot.Steps && play.Ticks > held.Snapshot.Ticks);
         Assert.True(game.Position.X > held.Position.X && timed > held.timed && loose > held.loose);
         Assert.True(Time.Now > held.Now && Time.RealTime > held.RealTime);
