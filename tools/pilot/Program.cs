@@ -76,10 +76,39 @@ internal static class Program
         });
     }
 
-    private static void AddBench(Command root) => Add(
-        root,
-        new Command("bench", "Time each scene under scripted play, beside a bare window."),
-        (trip, _) => Bench.Run(trip, trip.Scene is null ? SceneNames() : [trip.Scene]));
+    private static void AddBench(Command root)
+    {
+        var parts = new Option<string[]>("--part")
+        {
+            Description = "With --scene, play only these named parts of its benchmark, such as the toy menu's BUBBLEWRAP.",
+            AllowMultipleArgumentsPerToken = true,
+        };
+        Add(root, new Command("bench", "Time each scene under scripted play, beside a bare window.") { parts }, (trip, result) =>
+        {
+            var chosen = result.GetValue(parts) ?? [];
+            if (chosen.Length > 0)
+                CheckParts(trip.Scene, chosen);
+            return Bench.Run(trip, trip.Scene is null ? SceneNames() : [trip.Scene], chosen);
+        });
+    }
+
+    /// <summary>Parts are chosen from one scene's script, which must name them all.</summary>
+    private static void CheckParts(string? scene, string[] chosen)
+    {
+        if (scene is null)
+            throw new PilotException("--part needs --scene, the scene whose benchmark has those parts.");
+        Launcher.RegisterModules();
+        var definition = Modules.FindScene(scene);
+        var known = Games.GameScript.All.FirstOrDefault(script => script.Scene is { } name && Modules.FindScene(name) == definition)?.Parts
+            .ToList() ?? [];
+        var unknown = chosen.Where(part => !known.Contains(part, StringComparer.OrdinalIgnoreCase)).ToList();
+        if (unknown.Count > 0)
+        {
+            throw new PilotException(known.Count == 0
+                ? $"The benchmark of {scene} has no named parts."
+                : $"The benchmark of {scene} has no part {string.Join(", ", unknown)}; it has {string.Join(", ", known)}.");
+        }
+    }
 
     private static void AddSaves(Command root)
     {

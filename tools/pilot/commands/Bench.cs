@@ -11,13 +11,14 @@ internal static class Bench
     /// <summary>The monkey may leave a scene with its first tap, and would then time nothing but the leaving.</summary>
     private const float LookingTime = 3;
 
-    public static bool Run(Trip trip, IEnumerable<string> scenes)
+    /// <param name="parts">Only these parts of the scene's scripted play, where its script names them; none plays it all.</param>
+    public static bool Run(Trip trip, IEnumerable<string> scenes, IReadOnlyCollection<string> parts)
     {
         var bare = MeasureBare();
         Console.WriteLine($"{"scene",-34}{"entry ms",16}{"update ms",16}{"frame ms",16}{"frame 99% ms",16}{"bytes",9}{"memory MB",16}");
         Console.WriteLine(Row("bare window", bare, bare));
         Console.WriteLine($"{"program start",-34}{Cell(MeasureStart(trip), bare.Entry, "0")}");
-        var passed = Batch.Run(scenes, scene => Rows(scene, Measure(trip, scene), bare), atOnce: 1);
+        var passed = Batch.Run(scenes, scene => Rows(scene, Measure(trip, scene, parts), bare), atOnce: 1);
         if (trip.Scene is null)
             RoundTrips.Run(trip, bare.Memory);
         return passed;
@@ -54,7 +55,7 @@ internal static class Bench
         return firstFrame;
     }
 
-    private static (Figures Whole, List<SectionFigures> Sections) Measure(Trip trip, string scene)
+    private static (Figures Whole, List<SectionFigures> Sections) Measure(Trip trip, string scene, IReadOnlyCollection<string> parts)
     {
         using var data = new Scratch();
         var start = trip with { Scene = scene, Data = data.Path };
@@ -72,6 +73,8 @@ internal static class Bench
                 meter.BeginPlay();
                 if (script is null)
                     Monkey.Play(game.Wait(LookingTime), seconds: 10, stayInScene: true);
+                else if (parts.Count > 0)
+                    script.Exercise(game, parts);
                 else
                     script.Exercise(game);
                 figures = meter.Figures();
@@ -81,12 +84,16 @@ internal static class Bench
         return (figures!, sections);
     }
 
-    /// <summary>The scene's row, then one for each section that its script named, without entry and memory.</summary>
+    /// <summary>
+    /// The scene's row, then one for each section that its script named, without memory, and with the cost of its opening
+    /// where the script opened it.
+    /// </summary>
     private static string Rows(string name, (Figures Whole, List<SectionFigures> Sections) measured, Figures bare) => string.Join(
         '\n',
         [
             Row(name, measured.Whole, bare),
-            .. measured.Sections.Select(section => $"{"  " + section.Name + $" ({section.Frames})",-34}{"",16}"
+            .. measured.Sections.Select(section => $"{"  " + section.Name + $" ({section.Frames})",-34}"
+                + (section.Figures.Entry > 0 ? Cell(section.Figures.Entry, bare.Entry, "0") : $"{"",16}")
                 + $"{Cell(section.Figures.Update, bare.Frame, "0.00")}{Cell(section.Figures.Frame, bare.Frame, "0.00")}"
                 + $"{Cell(section.Figures.SlowFrame, bare.Frame, "0.0")}{section.Figures.Bytes,9:0}"),
         ]);

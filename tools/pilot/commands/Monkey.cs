@@ -23,6 +23,7 @@ public sealed class Monkey
     private readonly Dictionary<string, int> taps = [];
     private string screen = "";
     private float screenSince;
+    private bool staying;
 
     private Monkey(Driver game, List<string>? earlier = null) => (this.game, this.earlier) = (game, earlier ?? []);
 
@@ -36,6 +37,7 @@ public sealed class Monkey
 
     private List<string> PlayFor(float seconds, bool stayInScene, bool comeBack)
     {
+        staying = stayInScene;
         var (home, end) = (game.Scene, Time.Uptime + seconds);
         var homeName = game.Trip.Scene ?? home;
         Watchdog.LastWords = () => Console.Error.WriteLine(SaveScript());
@@ -129,9 +131,12 @@ public sealed class Monkey
                 Do($"tap {Words(Choose(tappable))}");
                 break;
             case < 40 when tappable.Count > 0:
-                var point = Words(Choose(tappable));
+                var (point, scene) = (Words(Choose(tappable)), game.Scene);
                 Do($"tap {point}");
-                Do($"tap {point}");
+
+                // One that stays in its scene stops as soon as another loads, also between the two taps of a double tap.
+                if (!staying || game.Scene == scene)
+                    Do($"tap {point}");
                 break;
             case < 60:
                 Do($"tap {Words(Anywhere())}");

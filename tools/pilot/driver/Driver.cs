@@ -51,7 +51,24 @@ public sealed partial class Driver : IDisposable
     /// <summary>Names the part of the scene that the script plays now, so that the benchmark also times it on its own.</summary>
     public Driver InSection(string? name)
     {
-        Meter?.Section = name;
+        Meter?.Enter(name);
+        return this;
+    }
+
+    /// <summary>
+    /// Names the part of the scene that the script opens now, such as a toy from its menu: the benchmark counts what follows as
+    /// the part's opening, apart from its play, until <see cref="Opened"/> and the few frames after.
+    /// </summary>
+    public Driver Opening(string name)
+    {
+        Meter?.BeginOpening(name);
+        return this;
+    }
+
+    /// <summary>The part named by <see cref="Opening"/> is open: its play begins once its first frames are drawn.</summary>
+    public Driver Opened()
+    {
+        Meter?.Opened();
         return this;
     }
 

@@ -28,4 +28,10 @@ public abstract class GameScript
 
     /// <summary>Some ten to twenty seconds of typical play from the scene's start, for the benchmark.</summary>
     public virtual void Exercise(Driver game) => Monkey.Play(game, seconds: 10, stayInScene: true);
+
+    /// <summary>The names of the parts of <see cref="Exercise"/> that can be played alone, where it has such parts.</summary>
+    public virtual IEnumerable<string> Parts => [];
+
+    /// <summary>Plays only the named parts of <see cref="Exercise"/>, in its order, for a benchmark of those alone.</summary>
+    public virtual void Exercise(Driver game, IReadOnlyCollection<string> parts) => Exercise(game);
 }

@@ -98,12 +98,13 @@ public static partial class ToysPlayer
 
         /// <summary>Taps a toy's node in the menu and waits for the toy.</summary>
         public Driver OpenToy(Gioco toy) => game
-            .ScrollTo(toy.ToString()).InSection(toy.ToString()).Tap(toy.ToString())
+            .ScrollTo(toy.ToString()).Opening(toy.ToString()).Tap(toy.ToString())
             .WaitUntil(() => Menu.scenaAttiva is { IsActive: true, Name: var name } && name == toy.ToString(), what: $"{toy} to open")
-            .Wait(0.3f);
+            .Opened().Wait(0.3f);
 
         /// <summary>Back to the menu by the overlay's button.</summary>
-        public Driver BackToMenu() => game.Tap("Opzioni/TopBar/Back").WaitUntil(() => Menu.menu.IsActive, what: "the menu").InSection("menu");
+        public Driver BackToMenu() =>
+            game.Opening("menu").Tap("Opzioni/TopBar/Back").WaitUntil(() => Menu.menu.IsActive, what: "the menu").Opened();
 
         /// <summary>Opens a toy from the menu, strokes and taps it, plays on for a moment and goes back to the menu.</summary>
         public Driver VisitToy(Gioco toy, float seconds) => game.OpenToy(toy)

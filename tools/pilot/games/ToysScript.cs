@@ -103,7 +103,7 @@ public sealed class ToysScript : GameScript
         game.OpenToy(Gioco.NEWTON).Shot("cradle");
         game.Press(ToysPlayer.OnScreen(ToysPlayer.CradleBalls[0])).Step().MoveTo(new Vector2(200, 1120), seconds: 0.5f).Wait(0.5f)
             .Shot("cradle ball pulled").Release();
-        game.Wait(0.45f).Shot("cradle knocked").Wait(0.5f).Shot("cradle swinging");
+        game.Wait(0.45f).Shot("cradle knocked").Wait(0.5f).Shot("cradle swinging").Wait(25).Shot("cradle at rest");
         game.BackToMenu();
 
         game.OpenToy(Gioco.SPINNER).Shot("spinner");
@@ -275,72 +275,89 @@ public sealed class ToysScript : GameScript
         ChalkToysPlayer.TourChalk(game);
     }
 
-    public override void Exercise(Driver game)
-    {
-        game.Wait(1).OpenToy(Gioco.BUBBLEWRAP).PopWholeSheet().Wait(2).PopWrapRows(1, 3).BackToMenu();
-        game.OpenToy(Gioco.BOLLE).Wait(1).PokeSoapBubble().Wait(1).PokeSoapBubble().Wait(1).BackToMenu();
-        game.OpenToy(Gioco.PISELLO).ShellPod().Wait(1.5f).BackToMenu();
-        game.OpenToy(Gioco.BOTTONE).Tap(ToysPlayer.BigButton).Wait(0.2f).PressBigButtonAndSlideOff().Wait(0.2f).BackToMenu();
-        game.OpenToy(Gioco.XILOFONO).RunUpTheBars().Tap(ToysPlayer.Bars[4]).Wait(0.5f).BackToMenu();
-        game.OpenToy(Gioco.ZIPPER).Wait(0.8f).OpenZipper().PullZipper(500).PullZipper(1200).Wait(1.2f).BackToMenu();
-        game.OpenToy(Gioco.ROMPITRATTA).FlipSwitch(3).Wait(0.5f).Tilt(-0.5f, 0).FlipSwitch().Wait(0.5f).Flat().BackToMenu();
-        game.OpenToy(Gioco.SFERANEVE).Wait(1).Shake(0.5f).Wait(1).RockDevice().Wait(1).BackToMenu();
-        game.OpenToy(Gioco.BAMBOO).RockDevice().Wait(1).BackToMenu();
-        game.OpenToy(Gioco.PALLE).RockDevice().Shake(0.4f).Wait(0.5f).Tap(ToysPlayer.TrayPicture).Wait(2).BackToMenu();
-        game.OpenToy(Gioco.BALLOONS).BurstBalloon().HoldPump(1).Wait(1).BackToMenu();
-        game.OpenToy(Gioco.TOOTHPASTE).SqueezeSection(3, 1).EmptyTube().Wait(1).BackToMenu();
-        game.OpenToy(Gioco.SACCOBOXE).SwipeBag(right: true).Wait(0.5f).SwipeBag(right: false).Wait(0.5f).PunchBag().Wait(1).BackToMenu();
-        game.OpenToy(Gioco.PENDOLO).Wait(1).Tap("Faster").Wait(1).Tap("Faster").Tap("Faster").Tap("Faster").Wait(1).BackToMenu();
-        game.OpenToy(Gioco.CUBETTI).Wait(1).ThrowCube(2).Wait(1).ThrowCube(5).CarryCube(0, new Vector2(540, 1100)).Wait(2).BackToMenu();
-        game.OpenToy(Gioco.BILANCIA).FingerDown(1, ToysPlayer.OnPan(1)).Wait(0.5f).FingerDown(2, ToysPlayer.OnPan(2)).Wait(0.5f)
-            .Tap(ToysPlayer.OnPan(4)).Wait(0.5f).LiftFingers().Wait(1).BackToMenu();
-        game.OpenToy(Gioco.BICCHIERE).Tap(ToysPlayer.GlassMiddle).SipGlass(1).EmptyGlass().Wait(0.5f).BackToMenu();
-        game.OpenToy(Gioco.NEWTON).PullBall(left: true).Wait(2).PullBall(left: false, degrees: 30).Wait(2).BackToMenu();
-        game.OpenToy(Gioco.POTTERY).StrokeClay(8, 1).StrokeClay(3, -0.6f).StrokeClay(5, 0.8f).Wait(1).BackToMenu();
-        game.OpenToy(Gioco.SPINNER).FlickSpinner().Wait(2).Press(ToysPlayer.SpinnerGrip.Lobe).Wait(0.5f).Release()
-            .FlickSpinner(clockwise: false).Wait(2).BackToMenu();
-        game.OpenToy(Gioco.GEARS).WindCrank(turns: 2).WindCrank(turns: 1, clockwise: false).BackToMenu();
-        game.OpenToy(Gioco.FIDGETCUBE).Tap(ToysPlayer.CubePart("Button1")).Tap(ToysPlayer.CubePart("Button3")).TurnCube(right: -1, up: 0)
+    /// <summary>
+    /// The benchmark's visits from the menu, each into a toy (or a few, where one player plays them in turn) and back, by name,
+    /// so that one can be timed alone.
+    /// </summary>
+    private static readonly (string Name, Action<Driver> Visit)[] Visits =
+    [
+        Toy(Gioco.BUBBLEWRAP, game => game.PopWholeSheet().Wait(2).PopWrapRows(1, 3)),
+        Toy(Gioco.BOLLE, game => game.Wait(1).PokeSoapBubble().Wait(1).PokeSoapBubble().Wait(1)),
+        Toy(Gioco.PISELLO, game => game.ShellPod().Wait(1.5f)),
+        Toy(Gioco.BOTTONE, game => game.Tap(ToysPlayer.BigButton).Wait(0.2f).PressBigButtonAndSlideOff().Wait(0.2f)),
+        Toy(Gioco.XILOFONO, game => game.RunUpTheBars().Tap(ToysPlayer.Bars[4]).Wait(0.5f)),
+        Toy(Gioco.ZIPPER, game => game.Wait(0.8f).OpenZipper().PullZipper(500).PullZipper(1200).Wait(1.2f)),
+        Toy(Gioco.ROMPITRATTA, game => game.FlipSwitch(3).Wait(0.5f).Tilt(-0.5f, 0).FlipSwitch().Wait(0.5f).Flat()),
+        Toy(Gioco.SFERANEVE, game => game.Wait(1).Shake(0.5f).Wait(1).RockDevice().Wait(1)),
+        Toy(Gioco.BAMBOO, game => game.RockDevice().Wait(1)),
+        Toy(Gioco.PALLE, game => game.RockDevice().Shake(0.4f).Wait(0.5f).Tap(ToysPlayer.TrayPicture).Wait(2)),
+        Toy(Gioco.BALLOONS, game => game.BurstBalloon().HoldPump(1).Wait(1)),
+        Toy(Gioco.TOOTHPASTE, game => game.SqueezeSection(3, 1).EmptyTube().Wait(1)),
+        Toy(Gioco.SACCOBOXE, game => game.SwipeBag(right: true).Wait(0.5f).SwipeBag(right: false).Wait(0.5f).PunchBag().Wait(1)),
+        Toy(Gioco.PENDOLO, game => game.Wait(1).Tap("Faster").Wait(1).Tap("Faster").Tap("Faster").Tap("Faster").Wait(1)),
+        Toy(Gioco.CUBETTI, game => game.Wait(1).ThrowCube(2).Wait(1).ThrowCube(5).CarryCube(0, new Vector2(540, 1100)).Wait(2)),
+        Toy(Gioco.BILANCIA, game => game.FingerDown(1, ToysPlayer.OnPan(1)).Wait(0.5f).FingerDown(2, ToysPlayer.OnPan(2)).Wait(0.5f)
+            .Tap(ToysPlayer.OnPan(4)).Wait(0.5f).LiftFingers().Wait(1)),
+        Toy(Gioco.BICCHIERE, game => game.Tap(ToysPlayer.GlassMiddle).SipGlass(1).EmptyGlass().Wait(0.5f)),
+        Toy(Gioco.NEWTON, game => game.PullBall(left: true).Wait(2).PullBall(left: false, degrees: 30).Wait(2)),
+        Toy(Gioco.POTTERY, game => game.StrokeClay(8, 1).StrokeClay(3, -0.6f).StrokeClay(5, 0.8f).Wait(1)),
+        Toy(Gioco.SPINNER, game => game.FlickSpinner().Wait(2).Press(ToysPlayer.SpinnerGrip.Lobe).Wait(0.5f).Release()
+            .FlickSpinner(clockwise: false).Wait(2)),
+        Toy(Gioco.GEARS, game => game.WindCrank(turns: 2).WindCrank(turns: 1, clockwise: false)),
+        Toy(Gioco.FIDGETCUBE, game => game.Tap(ToysPlayer.CubePart("Button1")).Tap(ToysPlayer.CubePart("Button3")).TurnCube(right: -1, up: 0)
             .Tap(ToysPlayer.CubePart("SwitchDown")).TurnCube(right: 2, up: 0).Drag(ToysPlayer.CubePart("DialKnob") + new Vector2(90, 0),
-                ToysPlayer.CubePart("DialKnob") + new Vector2(0, -90), seconds: 0.4f).TurnCube(right: 0, up: 1).BackToMenu();
-        game.OpenToy(Gioco.STRESSBALL).Hold(new Vector2(600, 1000), 1).Hold(new Vector2(450, 900), 0.5f).Wait(1).BackToMenu();
-        game.OpenToy(Gioco.STRETCHBALL).ShootStretchBall(right: 0.6f, down: 1.5f).Wait(3).ShootStretchBall(right: -1, down: 0.5f).Wait(3)
-            .BackToMenu();
-        game.OpenToy(Gioco.GOMMOSE).Wait(2).Drag(new Vector2(540, 650), new Vector2(300, 1400), seconds: 0.3f).Wait(1).Shake(0.3f).Wait(2)
-            .BackToMenu();
-        game.OpenToy(Gioco.PUFFER).Wait(1).Drag(new Vector2(540, 1480), new Vector2(900, 1100), seconds: 0.3f)
-            .Drag(new Vector2(900, 1100), new Vector2(200, 1400), seconds: 0.3f).Wait(2).BackToMenu();
-        game.OpenToy(Gioco.CAROTA).SliceWholeCarrot().Shake(0.3f).Wait(0.5f).BackToMenu();
-        game.OpenToy(Gioco.MARGHERITA).PluckPetals().Wait(2.5f).PluckPetals(4).BackToMenu();
-        game.OpenToy(Gioco.PINO).HangOrnament(SliceToysPlayer.LooseOrnaments[0], SliceToysPlayer.OnTree(1))
+            ToysPlayer.CubePart("DialKnob") + new Vector2(0, -90), seconds: 0.4f).TurnCube(right: 0, up: 1)),
+        Toy(Gioco.STRESSBALL, game => game.Hold(new Vector2(600, 1000), 1).Hold(new Vector2(450, 900), 0.5f).Wait(1)),
+        Toy(Gioco.STRETCHBALL, game => game.ShootStretchBall(right: 0.6f, down: 1.5f).Wait(3).ShootStretchBall(right: -1, down: 0.5f).Wait(3)),
+        Toy(Gioco.GOMMOSE, game => game.Wait(2).Drag(new Vector2(540, 650), new Vector2(300, 1400), seconds: 0.3f).Wait(1).Shake(0.3f).Wait(2)),
+        Toy(Gioco.PUFFER, game => game.Wait(1).Drag(new Vector2(540, 1480), new Vector2(900, 1100), seconds: 0.3f)
+            .Drag(new Vector2(900, 1100), new Vector2(200, 1400), seconds: 0.3f).Wait(2)),
+        Toy(Gioco.CAROTA, game => game.SliceWholeCarrot().Shake(0.3f).Wait(0.5f)),
+        Toy(Gioco.MARGHERITA, game => game.PluckPetals().Wait(2.5f).PluckPetals(4)),
+        Toy(Gioco.PINO, game => game.HangOrnament(SliceToysPlayer.LooseOrnaments[0], SliceToysPlayer.OnTree(1))
             .HangOrnament(SliceToysPlayer.LooseOrnaments[0], SliceToysPlayer.OnTree(2)).ThrowOrnament(SliceToysPlayer.LooseOrnaments[0])
-            .Tilt(-0.7f, 0).Wait(1).Flat().Shake(0.3f).Wait(1).BackToMenu();
-        game.OpenToy(Gioco.ACQUARIO).TapGlassBy(0).Wait(1).TapGlassBy(3).FeedFish(toX: 0).Wait(1).BackToMenu();
-        game.OpenToy(Gioco.NINFEE).Drag(new Vector2(80, 1300), new Vector2(1000, 500), seconds: 0.8f).Wait(3).BackToMenu();
-        game.OpenToy(Gioco.LAVALAMP).Wait(4).BackToMenu();
-        game.OpenToy(Gioco.PINBALL).PlayPinball(6).FlipBoth().Shake(0.2f).PlayPinball(2).BackToMenu();
-        game.OpenToy(Gioco.SEQUIN).BrushBoard(8).Tap("Rigenera").BrushBoard(4).BackToMenu();
-        game.OpenToy(Gioco.PELO).BrushBoard(8).BackToMenu();
-        game.OpenToy(Gioco.PUZZLE).SolveJigsaw().PlaceJigsawPiece(2).Tap("Ripeti").Wait(3).BackToMenu();
-        game.OpenToy(Gioco.TANGRAM).SolveTangram().LayTangramPiece(3).Tap("Prossima").Wait(1).BackToMenu();
-        game.OpenToy(Gioco.TRIS).WinTris().BackToMenu();
-        game.OpenToy(Gioco.QUINDICI).SlideFifteenTile(14).SlideFifteenTile(0).SlideFifteenTile(15).BackToMenu();
-        game.OpenToy(Gioco.LABIRINTO).SolveMaze().Shake(0.3f).Wait(1).BackToMenu();
-        game.OpenToy(Gioco.SYNTH).SweepSynth().PlayChord([0, 2, 4], 0.6f, 1).BackToMenu();
-        game.OpenToy(Gioco.SINGINGBOWL).StrikeBowl().Wait(0.5f).CircleBowl(2).Wait(1).BackToMenu();
-        game.OpenToy(Gioco.TASTIERA).TypeOnKeys("calm\nkeys").HoldDelete(1).BackToMenu();
-        game.OpenToy(Gioco.SOUNDMAKER).TapSoundThing("drum").TapSoundThing("tambourine").ShakeMaraca(0.6f).ThrowMarble().ThrowMarble()
-            .PressKey(Key.D2).Wait(0.5f).BackToMenu();
-        game.OpenToy(Gioco.STELLE).TapStar("Stella0").TapStar("Stella4").DrawStarlight(2, 2).TapStar("StellaGrande").Wait(1).BackToMenu();
-        game.OpenToy(Gioco.LIBRO).TurnPage().TurnPage().TurnPage(pull: 1.2f).TurnPage(forward: false).TurnPage().BackToMenu();
-        game.OpenToy(Gioco.LOVELETTER).Shake(0.3f).Wait(1).FindLetter().FindLetter().BackToMenu();
-        game.OpenToy(Gioco.MAGICBALL).AskTheBall().Wait(0.5f).AskTheBall(0.6f).BackToMenu();
-        GardenToysPlayer.ExerciseGarden(game);
-        GardenToysPlayer.ExerciseStones(game);
-        ThrowToysPlayer.ExerciseThrows(game);
-        GardenToysPlayer.ExerciseMower(game);
-        GardenToysPlayer.ExercisePencil(game);
-        InkToysPlayer.ExerciseInk(game);
-        ChalkToysPlayer.ExerciseChalk(game);
+            .Tilt(-0.7f, 0).Wait(1).Flat().Shake(0.3f).Wait(1)),
+        Toy(Gioco.ACQUARIO, game => game.TapGlassBy(0).Wait(1).TapGlassBy(3).FeedFish(toX: 0).Wait(1)),
+        Toy(Gioco.NINFEE, game => game.Drag(new Vector2(80, 1300), new Vector2(1000, 500), seconds: 0.8f).Wait(3)),
+        Toy(Gioco.LAVALAMP, game => game.Wait(4)),
+        Toy(Gioco.PINBALL, game => game.PlayPinball(6).FlipBoth().Shake(0.2f).PlayPinball(2)),
+        Toy(Gioco.SEQUIN, game => game.BrushBoard(8).Tap("Rigenera").BrushBoard(4)),
+        Toy(Gioco.PELO, game => game.BrushBoard(8)),
+        Toy(Gioco.PUZZLE, game => game.SolveJigsaw().PlaceJigsawPiece(2).Tap("Ripeti").Wait(3)),
+        Toy(Gioco.TANGRAM, game => game.SolveTangram().LayTangramPiece(3).Tap("Prossima").Wait(1)),
+        Toy(Gioco.TRIS, game => game.WinTris()),
+        Toy(Gioco.QUINDICI, game => game.SlideFifteenTile(14).SlideFifteenTile(0).SlideFifteenTile(15)),
+        Toy(Gioco.LABIRINTO, game => game.SolveMaze().Shake(0.3f).Wait(1)),
+        Toy(Gioco.SYNTH, game => game.SweepSynth().PlayChord([0, 2, 4], 0.6f, 1)),
+        Toy(Gioco.SINGINGBOWL, game => game.StrikeBowl().Wait(0.5f).CircleBowl(2).Wait(1)),
+        Toy(Gioco.TASTIERA, game => game.TypeOnKeys("calm\nkeys").HoldDelete(1)),
+        Toy(Gioco.SOUNDMAKER, game => game.TapSoundThing("drum").TapSoundThing("tambourine").ShakeMaraca(0.6f).ThrowMarble().ThrowMarble()
+            .PressKey(Key.D2).Wait(0.5f)),
+        Toy(Gioco.STELLE, game => game.TapStar("Stella0").TapStar("Stella4").DrawStarlight(2, 2).TapStar("StellaGrande").Wait(1)),
+        Toy(Gioco.LIBRO, game => game.TurnPage().TurnPage().TurnPage(pull: 1.2f).TurnPage(forward: false).TurnPage()),
+        Toy(Gioco.LOVELETTER, game => game.Shake(0.3f).Wait(1).FindLetter().FindLetter()),
+        Toy(Gioco.MAGICBALL, game => game.AskTheBall().Wait(0.5f).AskTheBall(0.6f)),
+        (Gioco.ZEN.ToString(), GardenToysPlayer.ExerciseGarden),
+        (Gioco.SASSIZEN.ToString(), GardenToysPlayer.ExerciseStones),
+        ("throws", ThrowToysPlayer.ExerciseThrows),
+        (Gioco.TAGLIAERBA.ToString(), GardenToysPlayer.ExerciseMower),
+        (Gioco.MATITA.ToString(), GardenToysPlayer.ExercisePencil),
+        ("ink", InkToysPlayer.ExerciseInk),
+        ("chalk", ChalkToysPlayer.ExerciseChalk),
+    ];
+
+    public override IEnumerable<string> Parts => Visits.Select(visit => visit.Name);
+
+    public override void Exercise(Driver game) => Exercise(game, [.. Parts]);
+
+    public override void Exercise(Driver game, IReadOnlyCollection<string> parts)
+    {
+        game.Wait(1);
+        foreach (var visit in Visits.Where(visit => parts.Contains(visit.Name, StringComparer.OrdinalIgnoreCase)))
+            visit.Visit(game);
     }
+
+    /// <summary>Opens the toy from the menu, plays it and goes back to the menu.</summary>
+    private static (string, Action<Driver>) Toy(Gioco toy, Func<Driver, Driver> play) =>
+        (toy.ToString(), game => play(game.OpenToy(toy)).BackToMenu());
 }
