@@ -29,8 +29,17 @@ internal sealed class FrameMeter(SceneDefinition? scene = null)
     private int framesInScene;
     private double entry;
 
+    /// <summary>The scene shown when the last frame began, once play is timed.</summary>
+    private Scene? shown;
+
+    /// <summary>Whether play has led from the scene to another, whose frames are not the scene's own.</summary>
+    private bool elsewhere;
+
     /// <summary>While a part opens: the frames still to come of it once it is open, or null while it is not yet.</summary>
     private int? openingFramesLeft;
+
+    /// <summary>Begins the name of a part that is another scene, to which play has led.</summary>
+    public const string OtherScene = "→ ";
 
     /// <summary>The part of the scene that the script is in; its frames are also counted on their own.</summary>
     public string? Section { get; private set; }
@@ -64,6 +73,7 @@ internal sealed class FrameMeter(SceneDefinition? scene = null)
         var start = Stopwatch.GetTimestamp();
         GameLoop.Step();
         var update = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+        EnterLoadedScene();
         Window.Draw();
         var frame = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
         var allocation = GC.GetAllocatedBytesForCurrentThread() - allocated;
@@ -76,7 +86,8 @@ internal sealed class FrameMeter(SceneDefinition? scene = null)
         }
         else
         {
-            play.Add(update, frame, allocation);
+            if (!elsewhere)
+                play.Add(update, frame, allocation);
             if (Section is { } part)
                 SectionFrames(part).Add(update, frame, allocation);
         }
@@ -87,15 +98,39 @@ internal sealed class FrameMeter(SceneDefinition? scene = null)
 
     public void BeginPlay()
     {
+        (shown, Section, openingFramesLeft) = (Scenes.Current, null, 0);
         sections.Clear();
         play.Clear();
+    }
+
+    /// <summary>
+    /// Another scene that play leads to (a game from its hall, a loading screen) is a part of its own, which the frame that loads
+    /// it opens: neither its opening nor its play counts as the first scene's.
+    /// </summary>
+    private void EnterLoadedScene()
+    {
+        if (shown is null || Scenes.Current == shown)
+            return;
+        shown = Scenes.Current;
+        elsewhere = shown.Definition != scene;
+        if (!elsewhere)
+        {
+            Enter(null);
+            return;
+        }
+
+        BeginOpening(OtherScene + shown.Name);
+        Opened();
     }
 
     /// <summary>The figures of each section, in the order they were first entered.</summary>
     public List<SectionFigures> Sections() =>
         [.. sections.Select(section => new SectionFigures(section.Key, section.Value.Count, section.Value.Figures(Percentile(section.Value.Openings, 50), 0)))];
 
-    /// <summary>The play of the whole scene: the frames of the parts' openings are left to the parts.</summary>
+    /// <summary>
+    /// The play of the whole scene: the frames of the parts' openings are left to the parts, and those of other scenes that play
+    /// led to are theirs.
+    /// </summary>
     public Figures Figures() => play.Figures(entry, Pilot.Figures.MemoryNow());
 
     private static double Percentile(List<double> values, int percent) => Pilot.Figures.Percentile(values, percent);

@@ -15,7 +15,7 @@ public sealed class BallsAndBricksScript : GameScript
         game.Tap("PlayButton").Wait(1).Shot("first row");
         game.Press(new Vector2(540, 1150)).MoveTo(new Vector2(640, 850), 0.3f).Shot("aiming").Release();
         game.Wait(0.3f).Shot("volley");
-        game.PlayRows(4).Shot("rows");
+        game.PlayRows(4).Wait(1.5f).Shot("rows");
         game.Tap("HelpButton").Wait(0.5f).Shot("help").Tap("Close");
         game.Tap("PauseButton").Wait(0.5f).Shot("pause").Tap("Resume");
         game.Lose().Wait(0.5f).Shot("one more chance");
