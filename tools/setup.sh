@@ -7,6 +7,8 @@ export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
 FONT_PACKAGES=(libfontconfig1 fonts-quicksand fonts-wqy-microhei fonts-noto-core)
 WINDOW_PACKAGES=(libgl1 libgl1-mesa-dri libx11-6 libxcursor1 libxi6 libxinerama1 libxrandr2)
 SCREEN_PACKAGES=(xvfb xdotool)
+# The screen-awake tests start a session bus of their own.
+BUS_PACKAGES=(dbus-daemon)
 
 fail() {
   echo "$*" >&2

@@ -56,6 +56,10 @@ public static class Launcher
             prepare();
         }
 
+        Modules.Start();
+
+        // Someone watching a toy or thinking over a puzzle touches nothing for minutes, in every hall and game.
+        Screen.NeverSleeps = true;
         HallLanguage.Choose(options.Language);
         SystemDialogs.WatchNotices();
         return Routine.Start(options.Scene is null ? Load(scene) : scene.Module.Open(scene));

@@ -23,6 +23,7 @@ internal static class Program
             Launcher.Start(options);
             using var window = Window.Open();
             using var speaker = new Speaker();
+            using var awake = new ScreenAwake();
             window.Run();
             return 0;
         }

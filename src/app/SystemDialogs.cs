@@ -12,10 +12,13 @@ public static class SystemDialogs
 
     public static bool IsAskingToQuit => question.IsAlive() && question.Active;
 
+    /// <summary>Play stands still while the player reads the question; staying goes on from where it was.</summary>
     internal static void AskToQuit()
     {
-        if (!IsAskingToQuit)
-            question = Confirm("App/退出", "App/要退出游戏吗？", GameLoop.Quit, yesText: "App/退出", noText: "App/留下");
+        if (IsAskingToQuit)
+            return;
+        question = Confirm("App/退出", "App/要退出游戏吗？", GameLoop.Quit, yesText: "App/退出", noText: "App/留下");
+        Standstill.Begin(question);
     }
 
     /// <summary>A screen that says that another copy holds the data folder; its button, like closing the window, ends the run.</summary>

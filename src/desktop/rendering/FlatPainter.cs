@@ -217,7 +217,7 @@ internal sealed class FlatPainter(TextureCache textures, bool multisampled) : ID
             }
 
             var sameTexture = texture is null || next.Texture is null || next.Texture == texture;
-            if (!sameTexture || next.Clip != first.Clip || next.Mask != first.Mask
+            if (!sameTexture || next.Clip != first.Clip || next.Mask != first.Mask || next.OverSolids != first.OverSolids
                 || (next.Dissolve > 0) != (first.Dissolve > 0) || IsLargeAndPlain(list, next, view))
                 break;
             (texture, last) = (texture ?? next.Texture, count);
@@ -244,6 +244,9 @@ internal sealed class FlatPainter(TextureCache textures, bool multisampled) : ID
         var pointFeatures = features | (shown == drawable ? 0 : ShaderFeatures.Clipped);
         Gl.glDisable(Gl.CullFace);
         Gl.glDepthMask(false);
+        var tested = first.OverSolids && Gl.glIsEnabled(Gl.DepthTest);
+        if (tested)
+            Gl.glDisable(Gl.DepthTest);
 
         // Pieces of the same kind that follow on in their stream are drawn in one call.
         var (inUse, kind, from, length) = (program, false, 0, 0);
@@ -263,6 +266,8 @@ internal sealed class FlatPainter(TextureCache textures, bool multisampled) : ID
 
         if (length > 0)
             DrawPiece(kind, from, length, pointFeatures, shown, program, inUse);
+        if (tested)
+            Gl.glEnable(Gl.DepthTest);
         return count;
     }
 

@@ -43,6 +43,18 @@ public sealed class Mixer(bool waitForSamples = false)
         }
     }
 
+    /// <summary>Holds the voices that are playing where they are, or lets them go on; voices that start while held play.</summary>
+    internal void Hold(bool held)
+    {
+        lock (voices)
+        {
+            foreach (var voice in voices)
+            {
+                voice.Held = held;
+            }
+        }
+    }
+
     internal void Add(Voice voice)
     {
         var making = voice.Clip.Prepare();

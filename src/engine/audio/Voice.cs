@@ -12,6 +12,9 @@ internal sealed class Voice(AudioClip clip)
     public volatile bool Paused;
     public volatile bool Stopped;
 
+    /// <summary>Silent and still while the game stands still, whatever the game sets.</summary>
+    public volatile bool Held;
+
     private double cursor;
     private float heardGain = -1;
 
@@ -37,7 +40,7 @@ internal sealed class Voice(AudioClip clip)
             return !Stopped && Clip.Failure is null;
         }
         var (step, loop) = (Math.Max(0, Pitch), Loop);
-        var halted = Stopped || Paused;
+        var halted = Stopped || Paused || Held;
         var wanted = halted ? 0 : Gain * masterGain;
 
         // A loop begins anywhere in its wave, so it comes in over the ramp rather than with a click; a one-shot begins as made.

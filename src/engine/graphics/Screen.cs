@@ -33,6 +33,25 @@ public static class Screen
         }
     }
 
+    /// <summary>Raised when <see cref="NeverSleeps"/> changes.</summary>
+    public static Signal SleepChanged { get; } = new();
+
+    /// <summary>
+    /// Whether the screen is kept from dimming, blanking or locking while nobody touches it, for as long as the program runs.
+    /// The player's window asks the desktop for it; where the desktop offers no way, nothing changes.
+    /// </summary>
+    public static bool NeverSleeps
+    {
+        get;
+        set
+        {
+            if (field == value)
+                return;
+            field = value;
+            SleepChanged.Raise();
+        }
+    }
+
     public static int Width => Landscape ? LongSide : ShortSide;
     public static int Height => Landscape ? ShortSide : LongSide;
     public static Vector2 Size => new(Width, Height);

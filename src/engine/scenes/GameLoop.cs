@@ -49,6 +49,7 @@ public static class GameLoop
 
     public static void Step()
     {
+        Standstill.BeginFrame();
         Time.BeginFrame();
         Run(Phase.HostAnswers);
         Input.BeginFrame();

@@ -17,6 +17,12 @@ public abstract class Module
     /// <summary>Runs once at every start of the program, so it should only note things, not build them.</summary>
     protected internal virtual void Register() { }
 
+    /// <summary>
+    /// Runs at every start of the program once storage is open, before the first scene: the place to move what an earlier
+    /// version stored where no game has read it yet.
+    /// </summary>
+    protected internal virtual void Started() { }
+
     /// <param name="build">Adds the scene's trees to it; they wake together afterwards.</param>
     /// <param name="hover">Whether the pointer's position follows the mouse while no button is held, as editors need.</param>
     protected void AddScene(string name, Action<Scene> build, bool hover = false) =>
@@ -59,6 +65,13 @@ public static class Modules
     {
         all.Add(module);
         module.Register();
+    }
+
+    /// <summary>Tells every module that storage is open and no scene has started.</summary>
+    public static void Start()
+    {
+        foreach (var module in all)
+            module.Started();
     }
 
     public static SceneDefinition? FindScene(string name) =>

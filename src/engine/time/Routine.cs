@@ -41,7 +41,7 @@ public sealed class Routine : IWaitable
     {
         for (int i = 0, count = running.Count; i < count; i++)
         {
-            if (running[i].wait.Moment == moment)
+            if (running[i].wait.Moment == moment && !Standstill.Holds(running[i].owner))
                 running[i].Continue(resuming: true);
         }
 

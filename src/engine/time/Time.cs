@@ -33,8 +33,11 @@ public static class Time
     /// <summary>Seconds of game time since the program began.</summary>
     public static float Now => (float)(InPhysicsStep ? physicsTime : Elapsed);
 
-    /// <summary>Seconds since the program began, whatever the time scale.</summary>
+    /// <summary>Seconds since the program began, whatever the time scale; like game time, it stands while play stands still.</summary>
     public static float RealTime => (float)RealElapsed;
+
+    /// <summary>Seconds since the program began, whatever play did: the clock of what watches the program from outside.</summary>
+    public static float Uptime => (float)UptimeElapsed;
 
     public static int FrameCount { get; private set; }
     public static bool InPhysicsStep { get; private set; }
@@ -44,15 +47,17 @@ public static class Time
 
     internal static double Elapsed { get; private set; }
     internal static double RealElapsed { get; private set; }
+    internal static double UptimeElapsed { get; private set; }
 
     internal static double On(bool realTime) => realTime ? RealElapsed : Elapsed;
 
     internal static void BeginFrame()
     {
         FrameCount++;
-        frameDelta = RealDelta * Scale;
+        frameDelta = Standstill.IsOn ? 0 : RealDelta * Scale;
         Elapsed += frameDelta;
-        RealElapsed += RealDelta;
+        RealElapsed += Standstill.IsOn ? 0 : RealDelta;
+        UptimeElapsed += RealDelta;
     }
 
     internal static bool BeginPhysicsStep()
@@ -66,6 +71,6 @@ public static class Time
     internal static void Reset()
     {
         (Scale, FrameCount, InPhysicsStep) = (1, 0, false);
-        (frameDelta, physicsTime, Elapsed, RealElapsed) = (0, 0, 0, 0);
+        (frameDelta, physicsTime, Elapsed, RealElapsed, UptimeElapsed) = (0, 0, 0, 0, 0);
     }
 }

@@ -56,7 +56,7 @@ public sealed class Timer : IWaitable
 
     private void Tick()
     {
-        if (IsDone || Paused || Time.FrameCount < firstFrame)
+        if (IsDone || Paused || Time.FrameCount < firstFrame || Standstill.Holds(owner))
             return;
         remaining -= realTime ? Time.RealDelta : Time.Delta;
         if (remaining > Time.Slack)

@@ -84,7 +84,7 @@ public static class Tweens
             var tween = running[i];
             try
             {
-                if (IsLive(tween) && !tween.IsPaused)
+                if (IsLive(tween) && !tween.IsPaused && !Standstill.Holds(tween.Owner))
                     tween.Advance(tween.OnRealTime ? Time.RealDelta : Time.Delta);
             }
             catch (Exception exception)

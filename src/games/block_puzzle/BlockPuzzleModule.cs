@@ -13,4 +13,6 @@ public sealed class BlockPuzzleModule : HallFamilyModule
         Resources.Add(BlockAlias.ResourcePath, () => BlockAlias.Frames());
         Resources.Add(DataSource.ResourcePath, DataSource.Build);
     }
+
+    protected override void Started() => SettingsMrv.MoveOldSound();
 }

@@ -578,6 +578,26 @@ public sealed class PictureTests : IDisposable
 
     private static bool Alike(Color a, Color b) => new Vector3(a.R - b.R, a.G - b.G, a.B - b.B).Length() < 0.04f;
 
+    /// <summary>
+    /// A token that lies over solids shows in front of a nearer mesh, whether drawn as triangles or as a point, and what is drawn
+    /// after it is hidden by the mesh again.
+    /// </summary>
+    [ScreenFact]
+    public void Flat_things_that_lie_over_solids_show_in_front_of_a_nearer_mesh_and_the_rest_stay_behind_it()
+    {
+        new Node("Camera", new Camera { Background = Blue }).At(0, 0, -10).Spawn();
+        new Node("Wall", new MeshRenderer(Shapes.Box(8, 3, 1), Color.White)).Spawn();
+        new Node("Token", new SpriteRenderer(Sprite.White) { Size = new(2, 2), Color = Red, OverSolids = true }).At(-2.5f, 0, 3).Spawn();
+        new Node("Small", new SpriteRenderer(Dot) { OverSolids = true }).At(0, 0, 3).Scaled(0.3f).Spawn();
+        new Node("Behind", new SpriteRenderer(Sprite.White) { Size = new(2, 2), Color = Green, SortingOrder = 1 }).At(2.5f, 0, 3).Spawn();
+        Shoot();
+        Assert.Equal(1, window.Renderer.PointCount);
+        AssertAt(-250, 0, Red);
+        AssertAt(0, 0, Yellow);
+        Assert.False(Alike(At(250, 0), Green), $"At 250, 0 is {At(250, 0).ToHex()}: the mesh does not hide what lies behind it.");
+        AssertAt(-200, 300, Blue);
+    }
+
     private void Shoot()
     {
         GameLoop.Step();

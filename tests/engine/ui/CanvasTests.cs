@@ -72,6 +72,19 @@ public class CanvasTests : InterfaceTest
         Assert.True(groups[1] > 0 && groups[1] == groups[2] && groups[4] > groups[2] && groups[4] == groups[5], string.Join(", ", groups));
     }
 
+    /// <summary>A page whose opaque backdrop drops all beneath it goes on drawing its models as a panel does, so that what follows covers them.</summary>
+    [Fact]
+    public void A_panel_that_starts_over_under_its_backdrop_still_draws_its_models_in_a_depth_of_their_own()
+    {
+        Show(Ui.Box("Page", new Backdrop()).Fill(),
+            new Node("Item", new MeshRenderer(Shapes.Box(1, 1, 1), Color.White)).Scaled(100), Ui.Image("Label", Color.White));
+        list.Compose(1);
+
+        var overlay = list.Commands[list.Passes[^1].FirstCommand..].ToArray();
+        Assert.Equal([false, true, false], overlay.Select(command => command.Mesh is not null));
+        Assert.True(overlay[1].Group > 0);
+    }
+
     [Theory]
     [InlineData(FillDirection.FromRight, 0.25f, 25, -50, 25, 100)]
     [InlineData(FillDirection.Clockwise, 0.25f, 0, 0, 50, 50)]
@@ -119,6 +132,16 @@ public class CanvasTests : InterfaceTest
                 GameLoop.Step();
                 list.Compose(1);
             }
+        }
+    }
+
+    /// <summary>Covers the whole screen with one colour, as an opaque backdrop does.</summary>
+    private sealed class Backdrop : Graphic
+    {
+        protected override void Draw(DrawList list, Color color, Blend blend)
+        {
+            list.StartOver();
+            list.Picture(new TextureRegion(null, Rect.Unit), Node.Rect.Local, Node.World, color, blend);
         }
     }
 }

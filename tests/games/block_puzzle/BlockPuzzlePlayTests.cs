@@ -8,6 +8,9 @@ public sealed class BlockPuzzlePlayTests
     private static Grid Board => MainObjControl.Instant.grid;
     private static InGameScript Bar => MainCanvas.Main.inGameScript;
 
+    /// <summary>Preferences reach the disk within a second of a change.</summary>
+    private const float PrefsReachDisk = 1.5f;
+
     [Fact]
     public void A_first_game_is_taught_played_to_a_record_and_a_game_left_mid_way_goes_on_after_a_restart()
     {
@@ -35,17 +38,54 @@ public sealed class BlockPuzzlePlayTests
             Assert.Equal(1, Prefs.GetInt(SettingsMrv.ContinueKey));
             game.EnterGame(HallGames.BlockPuzzle).ExpectScene(BlockScenes.Main).WaitUntil(() => BlockPuzzlePlayer.IsReady);
             Assert.Equal(kept, Describe());
-            Assert.Equal((0, ""), (Prefs.GetInt(SettingsMrv.ContinueKey), Prefs.GetString(SettingsMrv.ContinueDataKey)));
             game.PlayToEnd().ExpectText("Game over");
+            Assert.Equal(0, Prefs.GetInt(SettingsMrv.ContinueKey));
         });
     }
 
     [Fact]
-    public void A_damaged_saved_game_starts_a_new_one() => Play.FromHall(Hall.Girl).With(() =>
+    public void A_game_left_by_Home_or_killed_goes_on_from_its_last_drop()
+    {
+        var (kept, killed) = ("", "");
+        var play = Play.FromHall(Hall.Girl).With(Agreed).Run(game =>
+        {
+            // Home before the first drop: the pieces on offer are the game's too.
+            game.EnterGame(HallGames.BlockPuzzle).ExpectScene(BlockScenes.Main).WaitUntil(() => BlockPuzzlePlayer.IsReady);
+            kept = Describe();
+            game.Tap("Home").ExpectHall().EnterGame(HallGames.BlockPuzzle).ExpectScene(BlockScenes.Main)
+                .WaitUntil(() => BlockPuzzlePlayer.IsReady);
+            Assert.Equal(kept, Describe());
+
+            game.PlayBest().PlayBest().WaitUntil(() => BlockPuzzlePlayer.IsReady);
+            kept = Describe();
+            killed = KeptOnDisk(game);
+        });
+
+        // The program is killed: nothing is saved on the way out, and only what reached the disk is there.
+        Killed(play, killed).Run(game =>
+        {
+            game.EnterGame(HallGames.BlockPuzzle).ExpectScene(BlockScenes.Main).WaitUntil(() => BlockPuzzlePlayer.IsReady);
+            Assert.Equal(kept, Describe());
+            killed = KeptOnDisk(game);
+        });
+
+        // Killed again before a piece was placed: the game just laid out is there still.
+        Killed(play, killed).Run(game =>
+        {
+            game.EnterGame(HallGames.BlockPuzzle).ExpectScene(BlockScenes.Main).WaitUntil(() => BlockPuzzlePlayer.IsReady);
+            Assert.Equal(kept, Describe());
+            Assert.NotEqual(0, Board.BlockCount());
+        });
+    }
+
+    [Theory]
+    [InlineData("1-1-0-+7+L0-2")]
+    [InlineData("{full}+7+L0-40000000++")]
+    public void A_damaged_saved_game_starts_a_new_one(string damaged) => Play.FromHall(Hall.Girl).With(() =>
     {
         Agreed();
         Prefs.SetInt(SettingsMrv.ContinueKey, 1);
-        Prefs.SetString(SettingsMrv.ContinueDataKey, "1-1-0-+7+L0-2");
+        Prefs.SetString(SettingsMrv.ContinueDataKey, damaged.Replace("{full}", string.Concat(Enumerable.Repeat("1-", 64))));
     }).Run(game =>
     {
         game.EnterGame(HallGames.BlockPuzzle).ExpectScene(BlockScenes.Main).WaitUntil(() => BlockPuzzlePlayer.IsReady);
@@ -133,6 +173,26 @@ public sealed class BlockPuzzlePlayTests
     {
         Prefs.SetInt(SettingsMrv.TimePlayKey, 1);
         Prefs.SetInt(vivoFirst.AgreeKey, 1);
+    }
+
+    /// <summary>
+    /// A copy of the preferences as the disk holds them a while after the last change. The store's own write runs beside the
+    /// simulated clock, so it is waited for here; nothing is changed by the game in between.
+    /// </summary>
+    private static string KeptOnDisk(Driver game)
+    {
+        game.Wait(PrefsReachDisk);
+        Prefs.Flush();
+        var copy = DataFolder.PathOf("killed-" + Prefs.FileName);
+        File.Copy(DataFolder.PathOf(Prefs.FileName), copy, overwrite: true);
+        return copy;
+    }
+
+    /// <summary>Puts back the preferences that a killed program would have left, over what the orderly quit wrote.</summary>
+    private static Play Killed(Play play, string copy)
+    {
+        File.Copy(copy, Path.Combine(play.Data, Prefs.FileName), overwrite: true);
+        return play;
     }
 
     private static int HostCalls(string method) =>

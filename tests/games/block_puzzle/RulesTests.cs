@@ -39,6 +39,10 @@ public sealed class RulesTests
     [InlineData("{full}+12+L0++")]
     [InlineData("{short}+12+L0-1++")]
     [InlineData("{full}+-5+L0-1++")]
+    [InlineData("{full}+12+L0-4++")]
+    [InlineData("{full}+12+L0--1++")]
+    [InlineData("{full}+12+L0-40000000++")]
+    [InlineData("{full}+12+++")]
     public void A_damaged_saved_game_is_refused_whole(string damaged)
     {
         var full = string.Concat(Enumerable.Repeat("0-", 64));

@@ -9,7 +9,7 @@ public sealed class SettingsTests : ServicesFixture
     [InlineData(0, null, 0, false)]
     [InlineData(1, null, 1, false)]
     [InlineData(1, 0, 0, true)]
-    public void The_effects_switch_takes_over_a_value_left_under_the_old_key_once_and_frees_that_key(
+    public void The_effects_switch_takes_over_a_value_left_under_the_old_key_at_start_once_and_frees_that_key(
         int? old, int? own, int heard, bool oldKept)
     {
         if (old is { } oldValue)
@@ -17,11 +17,13 @@ public sealed class SettingsTests : ServicesFixture
         if (own is { } ownValue)
             Prefs.SetInt(SettingsMrv.SoundKey, ownValue);
 
+        SettingsMrv.MoveOldSound();
         Assert.Equal(heard, SettingsMrv.GetSound());
         Assert.Equal((heard, oldKept), (Prefs.GetInt(SettingsMrv.SoundKey), Prefs.HasKey(SettingsMrv.OldSoundKey)));
 
         // Once moved, a value that appears under the old key later is not this game's.
         Prefs.SetInt(SettingsMrv.OldSoundKey, 1 - heard);
+        SettingsMrv.MoveOldSound();
         Assert.Equal(heard, SettingsMrv.GetSound());
     }
 }

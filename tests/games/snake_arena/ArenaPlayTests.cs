@@ -17,6 +17,8 @@ public sealed class ArenaPlayTests
                 Assert.True(Screen.Landscape);
                 game.Tap("BoosterButton").Tap("BoosterWindow/Card/Ghost/Buy").Tap("BoosterWindow/Card/Close");
                 Assert.Equal((2, 0), (Items.ghostBoosterCount, Items.coinCount));
+                // The first wait of the free coins is for the rules to test: here it is over, as if the player had read for a minute.
+                game.Find<MyAdsManager>().totalTime = 0;
                 for (var i = 0; i < 4; i++)
                     game.Tap("FreeCoin").Wait(0.2f).Tap("ConfirmCoins").Wait(0.3f);
                 game.Tap("SkinButton").Wait(0.5f).Tap("BuyButton").Tap("CloseSkins");

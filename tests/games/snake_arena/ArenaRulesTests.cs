@@ -167,10 +167,19 @@ public sealed class ArenaRulesTests
     });
 
     [Fact]
-    public void Videos_pay_coins_boosters_and_video_skins_and_the_game_centre_pays_once_a_day() =>
+    public void Free_coins_wait_out_their_first_countdown_and_videos_pay_coins_boosters_and_video_skins_and_the_game_centre_pays_once_a_day() =>
         Play.From("SnakeMain").With(() => Prefs.SetInt(MyAdsManager.WatchedKey, 10)).Run(game =>
         {
-            game.ExpectArenaMenu().Tap("FreeCoin").Wait(0.3f);
+            var ads = game.ExpectArenaMenu().Find<MyAdsManager>();
+            bool CountdownShows() => Sight.Texts().Any(seen => seen.Node == ads.freeCashTime_Text.Node);
+            Assert.True(CountdownShows());
+            Assert.Equal(0.3f, ads.freeCoin_But.Get<Group>().Alpha);
+            game.Tap(ads.freeCoin_But).Wait(0.3f);
+            Assert.Equal(50, Items.coinCount);
+
+            game.AwaitFreeCoin();
+            Assert.False(CountdownShows());
+            game.Tap("FreeCoin").Wait(0.3f);
             Assert.Equal(75, Items.coinCount);
             Assert.True(game.Find<GUiManager>().windows.earnedCoin.Active);
             game.Tap("ConfirmCoins").Step(2);

@@ -74,6 +74,24 @@ public sealed class PlayerRecordTests : ServicesFixture
         Assert.Equal("{\"Level\": 7, \"Gold\": ", Prefs.GetString(PlayerManager.DamagedKey));
     }
 
+    [Theory]
+    [InlineData("{\"Level\": 0}")]
+    [InlineData("{\"Level\": 7, \"PigBankGold\": 40000000}")]
+    [InlineData("{\"Level\": 7, \"PigBankGold\": -10}")]
+    [InlineData("{\"Level\": 7, \"RankInfos\": null}")]
+    [InlineData("{\"Level\": 7, \"RankInfos\": [{}, {}, {}, {}, {}, {}, {}, {}]}")]
+    public void A_record_with_numbers_that_play_never_leaves_is_set_aside_too(string stored)
+    {
+        Prefs.SetString(PlayerManager.PlayerKey, stored);
+        var data = NewRun().Data;
+        Assert.Equal((1, 0, 0), (data.Level, data.PigBankGold, data.RankInfos.Count));
+        Assert.Equal(stored, Prefs.GetString(PlayerManager.DamagedKey));
+
+        // The bounds themselves are sound: a full bank and a full rank list read back.
+        Prefs.SetString(PlayerManager.PlayerKey, "{\"Level\": 1, \"PigBankGold\": 600, \"RankInfos\": [{}, {}, {}, {}, {}, {}, {}]}");
+        Assert.Equal((600, 7), (NewRun().Data.PigBankGold, PlayerManager.Instance!.Data.RankInfos.Count));
+    }
+
     [Fact]
     public void Members_a_record_lacks_are_zero_and_members_it_does_not_know_are_skipped()
     {

@@ -47,6 +47,10 @@ public sealed class AimToyPlayTests
             Assert.Empty(sounds);
             game.FingerDown(1, new Vector2(900, 300)).ThrowDart(3.5f).LiftFingers().Step();
             Assert.Empty(sounds);
+
+            // The finger that pressed the dart lifts while another is down: that other finger, lifted after, throws nothing.
+            game.Press(ToysPlayer.Dart).Step().FingerDown(1, ToysPlayer.Dart + new Vector2(0, 600)).Step().Release().Step().FingerUp(1).Step();
+            Assert.Empty(sounds);
             Assert.Equal(rest, Darts.freccetta.Position);
 
             game.ThrowBullseye();
@@ -95,6 +99,28 @@ public sealed class AimToyPlayTests
         Assert.Equal((false, new Vector3(Minigolf.ScalaRiposo)), (golf.mirando, golf.trigger.Scale));
         Assert.True(golf.pallina.Velocity.Z < -10, $"shot at {golf.pallina.Velocity}");
     });
+
+    [Fact]
+    public void A_pull_inside_the_window_reaches_the_full_strength_and_the_first_hole_and_every_hole_is_in_reach() =>
+        Play.From("Relief:Main").Run(game =>
+        {
+            game.OpenToy(Gioco.MINIGOLF);
+            var golf = Golf;
+
+            // Straight back from the tee to just above the window's bottom edge.
+            game.Press(ToysPlayer.Tee).Step().MoveTo(new Vector2(ToysPlayer.Tee.X, 60), seconds: 0.3f).Wait(0.1f);
+            Assert.Equal(Minigolf.PotenzaMassima, golf.potenza);
+            game.Release().WaitUntil(() => golf.punti == 1, 6, what: "the ball to drop into the first hole");
+
+            // A full-strength pull towards each other hole lies inside the window, and the hole is sunk.
+            for (var hole = 1; hole < golf.posizioniBuche.Length; hole++)
+            {
+                var away = Vector3.Normalize((golf.buca.Position - golf.spawer.Position) with { Y = 0 });
+                var pull = ToysPlayer.OnScreen(golf.spawer.Position - away * 5);
+                Assert.True(pull is { X: > 0 and < 1080, Y: > 0 and < 1740 }, $"The pull for hole {hole} ends at {pull}, off the window.");
+                game.SinkPutt();
+            }
+        });
 
     [Fact]
     public void The_ground_round_the_green_is_the_colour_the_view_is_cleared_to_and_only_its_far_edge_is_drawn() =>

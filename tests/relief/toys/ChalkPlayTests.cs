@@ -182,4 +182,36 @@ public sealed class ChalkPlayTests
             game.Drag(Ui.ScreenRect(Scenes.FindNode("Zoom")!).Center - new Vector2(300, 0), Ui.ScreenRect(Scenes.FindNode("Zoom")!).Center + new Vector2(400, 0), 0.3f);
             Assert.Equal(2, mandala.content.Scale.X, 0.01f);
         });
+
+    [Fact]
+    public void Zoomed_in_a_drag_brings_every_outer_cell_into_reach_and_colours_nothing_while_a_tap_still_colours() =>
+        Play.From("Relief:Main").Run(game =>
+        {
+            game.OpenToy(Gioco.MANDALA);
+            var mandala = Scenes.FindComponent<Mandala>()!;
+            var page = Ui.ScreenRect(Scenes.FindNode("Pagina")!);
+            var zoom = Ui.ScreenRect(Scenes.FindNode("Zoom")!).Center;
+            game.Drag(zoom - new Vector2(300, 0), zoom + new Vector2(400, 0), 0.3f);
+            var outer = mandala.terzoGirone.Single(ring => ring.Active).Children;
+            Assert.Contains(outer, cell => !page.Contains(Ui.ScreenRect(cell).Center));
+
+            foreach (var (from, to) in new[] { (page.Center, page.Center + new Vector2(420, -320)), (page.Center, page.Center + new Vector2(-840, 640)) })
+            {
+                game.Drag(from, to, 0.4f);
+                Assert.All(outer, cell => Assert.Equal(Color.White, cell.Get<Image>().Color));
+            }
+
+            // Dragged as far as it goes each way, every cell of the outer ring has been inside the page.
+            var reached = new HashSet<Node>();
+            foreach (var way in new[] { new Vector2(1, 1), new Vector2(1, -1), new Vector2(-1, -1), new Vector2(-1, 1) })
+            {
+                game.Drag(page.Center - way * 450, page.Center + way * 450, 0.3f).Drag(page.Center - way * 450, page.Center + way * 450, 0.3f);
+                reached.UnionWith(outer.Where(cell => page.Contains(Ui.ScreenRect(cell).Center)));
+            }
+
+            Assert.Equal(outer.Count, reached.Count);
+            var last = outer.First(cell => page.Contains(Ui.ScreenRect(cell).Center) && Pointer.Hit(Ui.ScreenRect(cell).Center) == cell);
+            game.Tap(last);
+            Assert.Equal(mandala.coloreAttivo, last.Get<Image>().Color);
+        });
 }

@@ -79,6 +79,41 @@ public sealed class SpinnerPlayTests
         });
 
     [Fact]
+    public void The_hold_ends_when_the_finger_that_took_it_lifts_and_no_other_finger_turns_the_spinner() =>
+        Play.From("Relief:Main").Run(game =>
+        {
+            game.OpenToy(Gioco.SPINNER);
+            var (lobe, middle) = ToysPlayer.SpinnerGrip;
+            var aside = new Vector2(150, 300);
+            Vector2 Round(Vector2 from, float degrees) => middle + Maths.Direction((from - middle).Angle() - degrees) * Vector2.Distance(from, middle);
+
+            // The mouse takes the spinner; a second finger comes and goes, and the mouse still turns it.
+            game.Press(lobe).Step().FingerDown(1, aside).Step().FingerUp(1).Step();
+            var angle = Spinner.spinner.Angle;
+            game.MoveTo(Round(lobe, 40), seconds: 0.2f);
+            Assert.True(Spinner.premuto);
+            Assert.NotEqual(angle, Spinner.spinner.Angle, 1f);
+
+            // The mouse lifts while a held finger is down: the hold ends there, and that finger, alone after, turns nothing.
+            game.FingerDown(1, aside).Step().Release().Step();
+            Assert.False(Spinner.premuto);
+            angle = Spinner.spinner.Angle;
+            game.FingerMove(1, Round(lobe, 0), seconds: 0.2f).FingerMove(1, Round(lobe, 90), seconds: 0.3f).FingerUp(1).Step();
+            Assert.Equal((false, 0f), (Spinner.premuto, Spinner.angoloInerzia));
+            Assert.Equal(angle, Spinner.spinner.Angle, 0.01f);
+
+            // A held finger takes it the same way, and the mouse that comes and lifts while it holds neither ends the hold nor turns it.
+            lobe = ToysPlayer.SpinnerGrip.Lobe;
+            game.FingerDown(1, lobe).Step().Press(aside).Step().MoveTo(Round(aside, 60), seconds: 0.2f).Release().Step();
+            Assert.True(Spinner.premuto);
+            angle = Spinner.spinner.Angle;
+            game.FingerMove(1, Round(lobe, 50), seconds: 0.2f);
+            Assert.NotEqual(angle, Spinner.spinner.Angle, 1f);
+            game.FingerUp(1).Step();
+            Assert.False(Spinner.premuto);
+        });
+
+    [Fact]
     public void A_finger_on_the_hub_of_a_fast_spinner_buzzes_without_stopping_it_and_two_fingers_do_nothing() =>
         Play.From("Relief:Main").Run(game =>
         {

@@ -1,6 +1,7 @@
 using Pastime.Pilot.Games;
 using Pastime.Relief.Shell;
 using Pastime.Relief.Shell.Components;
+using Pastime.Relief.Toys.Stars;
 
 namespace Pastime.Relief.Toys.Tests;
 
@@ -38,6 +39,25 @@ public sealed class StarsPlayTests
             var before = comet.Position;
             game.Wait(0.5f);
             Assert.True(Vector3.Distance(before, comet.Position) > 0.5f);
+        });
+
+    [Fact]
+    public void Drawn_starlight_stays_for_seconds_after_the_finger_lifts_and_then_fades_away() =>
+        Play.From("Relief:Main").Run(game =>
+        {
+            game.OpenToy(Gioco.STELLE);
+            var trails = game.Find<FingerStarlight>().Node.Children.Select(node => node.Get<TrailRenderer>()!).ToList();
+            int Lit() => trails.Count(trail => trail.Points.Count > 2);
+            float Length() => trails.Sum(trail => trail.Points.Zip(trail.Points.Skip(1)).Sum(pair => Vector3.Distance(pair.First, pair.Second)));
+
+            game.DrawStarlight(turns: 0.5f, seconds: 0.5f);
+            Assert.Equal(1, Lit());
+            var drawn = Length();
+            game.Wait(1.5f);
+            Assert.Equal(1, Lit());
+            Assert.True(Length() > drawn / 2, $"1.5 s after the finger lifted, {Length():0.0} of {drawn:0.0} units of starlight are left.");
+            game.Wait(2);
+            Assert.Equal(0, Lit());
         });
 
     private sealed class Vector2Comparer(float tolerance) : IEqualityComparer<Vector2>

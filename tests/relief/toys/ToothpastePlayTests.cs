@@ -25,13 +25,24 @@ public sealed class ToothpastePlayTests
             Assert.Equal(1 - lost / 500, Tube.materialeDentifricio.GetNumber(Toothpaste.PasteCutoff), 0.001f);
             Assert.Equal(Tube.materialeDentifricio.Cutoff, Tube.materialeOmbra.GetNumber(Toothpaste.ShadowCutoff));
             Assert.Equal(lost, Tube.mesh[0], 0.01f);
-            Assert.Contains(sounds, Tube.suoni.Contains);
+            Assert.True(sounds.Count(Tube.suoni.Contains) >= 3, $"A second's squeeze was heard {sounds.Count} times.");
 
             // The next squeeze of the nozzle's section fills the emptied one no more: paste only moves towards the nozzle.
             game.SqueezeSection(4, 0.5f);
             Assert.Equal(100 - lost, Tube.settori[0], 0.01f);
             Assert.True(Tube.settori[4] < 100);
+
+            // A section squeezed flat moves nothing, and is silent.
+            game.SqueezeSection(0, 1.5f);
+            sounds.Clear();
+            game.SqueezeSection(0, 1);
+            Assert.Empty(sounds);
         });
+
+    [Fact]
+    public void The_nozzle_stands_over_the_bristles_and_the_paste_lies_on_them_from_where_it_lands() =>
+        Assert.All(Enumerable.Range(0, 101).Select(step => TubeMeshes.Path(step / 100f)), point =>
+            Assert.InRange(point.X, TubeMeshes.HeadFrom, TubeMeshes.HeadTo));
 
     [Fact]
     public void Paste_goes_on_to_the_first_section_with_room_an_empty_section_gives_nothing_and_past_490_the_tube_is_swapped_once() =>

@@ -40,6 +40,29 @@ public sealed class TreePlayTests
     });
 
     [Fact]
+    public void A_gentle_let_go_on_the_outer_needles_of_each_tier_hangs_the_ornament() => Play.From("Relief:Main").Run(game =>
+    {
+        game.OpenToy(Gioco.PINO);
+        var tree = Scenes.FindNode("PINO")!;
+
+        // From the top tier down, each on alternate sides: a point nine tenths of the way out to the drawn edge, near the tier's foot.
+        for (var tier = 4; tier >= 0; tier--)
+        {
+            var needles = tree.FindDeep($"Osso{tier}")!.FindDeep("Aghi")!;
+            var drawn = needles.Get<MeshRenderer>().WorldBounds!.Value;
+            var (foot, side) = (drawn.Min.Y + 0.3f, tier % 2 == 0 ? 1 : -1);
+            var top = needles.Get<MeshRenderer>().Mesh!.Vertices.Where(point => point.Y > drawn.Max.Y - needles.Position.Y - 0.05f).Max(point => MathF.Abs(point.X));
+            var across = Maths.Lerp(drawn.Max.X - needles.Position.X, top, (foot - drawn.Min.Y) / drawn.Size.Y);
+            var onNeedles = Camera.Main!.WorldToScreen(new Vector3(needles.Position.X + side * across * 0.9f, foot, 0)).XY();
+            var ornament = SliceToysPlayer.LooseOrnaments[0];
+            game.HangOrnament(ornament, onNeedles, seconds: 1);
+            Assert.True(ornament.Node.Get<Body3D>().Kind == BodyKind.Kinematic && !ornament.isRotta,
+                $"The ornament let go on tier {tier} at {onNeedles} was not hung.");
+            Assert.StartsWith("Ramo", ornament.Node.Parent!.Name, StringComparison.Ordinal);
+        }
+    });
+
+    [Fact]
     public void A_shake_breaks_the_hung_ornaments_and_tosses_the_loose_ones_and_the_tilt_leans_the_tree() =>
         Play.From("Relief:Main").Run(game =>
         {

@@ -23,6 +23,7 @@ public sealed class Monkey
     private readonly Dictionary<string, int> taps = [];
     private string screen = "";
     private float screenSince;
+    private bool staying;
 
     private Monkey(Driver game, List<string>? earlier = null) => (this.game, this.earlier) = (game, earlier ?? []);
 
@@ -36,12 +37,13 @@ public sealed class Monkey
 
     private List<string> PlayFor(float seconds, bool stayInScene, bool comeBack)
     {
-        var (home, end) = (game.Scene, Time.RealTime + seconds);
+        staying = stayInScene;
+        var (home, end) = (game.Scene, Time.Uptime + seconds);
         var homeName = game.Trip.Scene ?? home;
         Watchdog.LastWords = () => Console.Error.WriteLine(SaveScript());
         try
         {
-            while (Time.RealTime < end && !GameLoop.QuitRequested && !(stayInScene && game.Scene != home))
+            while (Time.Uptime < end && !GameLoop.QuitRequested && !(stayInScene && game.Scene != home))
             {
                 if (comeBack && game.Scene != home && !SystemDialogs.IsAskingToQuit)
                     Do($"open {homeName}");
@@ -75,9 +77,9 @@ public sealed class Monkey
             run = Worker.Run(run, null, game =>
             {
                 var monkey = new Monkey(game, earlier);
-                var start = Time.RealTime;
+                var start = Time.Uptime;
                 scenes.AddRange(monkey.PlayFor(left, stayInScene: false, comeBack).Except(scenes));
-                played = Time.RealTime - start;
+                played = Time.Uptime - start;
                 if (GameLoop.QuitRequested)
                 {
                     closings.Add($"{game.Scene} after {minutes * 60 - left + played:0} s");
@@ -129,9 +131,12 @@ public sealed class Monkey
                 Do($"tap {Words(Choose(tappable))}");
                 break;
             case < 40 when tappable.Count > 0:
-                var point = Words(Choose(tappable));
+                var (point, scene) = (Words(Choose(tappable)), game.Scene);
                 Do($"tap {point}");
-                Do($"tap {point}");
+
+                // One that stays in its scene stops as soon as another loads, also between the two taps of a double tap.
+                if (!staying || game.Scene == scene)
+                    Do($"tap {point}");
                 break;
             case < 60:
                 Do($"tap {Words(Anywhere())}");
@@ -175,7 +180,7 @@ public sealed class Monkey
     /// </summary>
     private Vector2 Choose(List<Sighting> tappable)
     {
-        var stuck = Time.RealTime - screenSince > DeadEndTime / 2;
+        var stuck = Time.Uptime - screenSince > DeadEndTime / 2;
         var chosen = tappable.MinBy(seen => (stuck ? 1 : taps.GetValueOrDefault(seen.Node.Path) + 1) * Dice.NextDouble())!;
         taps[chosen.Node.Path] = taps.GetValueOrDefault(chosen.Node.Path) + 1;
         return chosen.Point;
@@ -191,8 +196,8 @@ public sealed class Monkey
             return;
         var now = string.Join('|', [game.Scene, .. tappable.Concat(Sight.Texts()).Select(seen => seen.Text)]);
         if (now != screen)
-            (screen, screenSince) = (now, Time.RealTime);
-        else if (Time.RealTime - screenSince > DeadEndTime)
+            (screen, screenSince) = (now, Time.Uptime);
+        else if (Time.Uptime - screenSince > DeadEndTime)
             throw Driver.Failure($"Nothing changed this screen for {DeadEndTime} s.");
     }
 

@@ -34,6 +34,9 @@ public static class ArenaPlayer
             .WaitUntil(() => GUiManager.instance is { } gui && !gui.menu.loadingPanel.Active && gui.menu.mainMenu.Active,
                 patience: 12, what: "the arena's menu");
 
+        /// <summary>Waits until the free-coin button takes a tap: its first countdown runs for a minute after the arena opens.</summary>
+        public Driver AwaitFreeCoin() => game.WaitUntil(() => game.CanTap("FreeCoin"), patience: 65, what: "the free coins");
+
         /// <summary>Taps the stick on the side that points from the head towards a place.</summary>
         public Driver SteerTowards(Vector3 target)
         {

@@ -27,7 +27,7 @@ public sealed class ArenaScript : GameScript
         game.Tap("BoosterButton").Wait(0.6f).Shot("boosters");
         game.Tap("BoosterWindow/Card/Close").Tap("CoinPanelButton").Wait(0.6f).Shot("coins");
         game.Tap("CoinWindow/Card/Close").Tap("GameCenter").Wait(0.6f).Shot("game-centre");
-        game.Tap("Enter").Wait(0.5f).Tap("FreeCoin").Wait(0.6f).Shot("coins-earned").Tap("ConfirmCoins").Wait(0.5f);
+        game.Tap("Enter").Wait(0.5f).Shot("free-coin-waits").Wait(1.2f);
 
         game.Tap("Play").RoamArena(4).Shot("play");
         game.CutASnake().Shot("cut").EatRemains().Die().Wait(1.7f).Shot("resurrection");
@@ -40,6 +40,9 @@ public sealed class ArenaScript : GameScript
         foreach (var (name, number) in LanguageNames.Select((name, i) => (name, i)))
             game.Language(number).Wait(0.3f).Shot($"play-{name}");
         game.Die().Wait(1.7f).Tap("CloseResurrection").Wait(1.5f).Tap("CloseDoubleXp").Wait(1).Shot("back-to-menu").Tap("Statistics/Card/Close");
+
+        // The free coins wait out their first countdown, which has run through the games above.
+        game.AwaitFreeCoin().Tap("FreeCoin").Wait(0.6f).Shot("coins-earned").Tap("ConfirmCoins").Wait(0.5f);
         game.Tap("Home").ExpectHall();
     }
 

@@ -15,12 +15,16 @@ public sealed class BallsAndBricksScript : GameScript
         game.Tap("PlayButton").Wait(1).Shot("first row");
         game.Press(new Vector2(540, 1150)).MoveTo(new Vector2(640, 850), 0.3f).Shot("aiming").Release();
         game.Wait(0.3f).Shot("volley");
-        game.PlayRows(4).Shot("rows");
+        game.PlayRows(4).Wait(1.5f).Shot("rows");
         game.Tap("HelpButton").Wait(0.5f).Shot("help").Tap("Close");
         game.Tap("PauseButton").Wait(0.5f).Shot("pause").Tap("Resume");
         game.Lose().Wait(0.5f).Shot("one more chance");
         game.Tap("NoThanks").Wait(0.8f).Shot("game over");
         game.Tap("Menu").Wait(1.5f).Shot("menu again");
+        game.Tap("ShopButton").Wait(1);
+        for (var ball = 0; ball < 2; ball++)
+            game.Drag(new Vector2(700, 960), new Vector2(620, 960), 0.3f).Wait(1.5f);
+        game.Tap("Unlock").Wait(0.3f).Shot("too few coins").Tap("BackButton").Wait(1);
     }
 
     public override void Exercise(Driver game) => game.Tap("PlayButton").PlayRows(8);

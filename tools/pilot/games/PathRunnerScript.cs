@@ -14,6 +14,9 @@ public sealed class PathRunnerScript : GameScript
         game.Tap("DailyRewardBtn").Wait(1.5f).Shot("reward").Wait(5);
         game.Tap("ButtonawardBtn").ExpectScene("Character").Wait(1).Shot("characters");
         game.Drag(new Vector2(800, 900), new Vector2(300, 900), 0.3f).Wait(1).Shot("swiped");
+        for (var look = 0; look < 3; look++)
+            game.Drag(new Vector2(800, 900), new Vector2(300, 900), 0.3f).Wait(1);
+        game.Tap("UnlockBtn").Wait(0.3f).Shot("too few coins");
         game.Tap("BackBtn").ExpectScene("Gameplay").Wait(1);
     }
 

@@ -37,7 +37,10 @@ public sealed class TofuGirlScript : GameScript
         game.StartTofuRun().LandTofu(6).Shot("run").LandTofuUntil(() => TofuGirlData.gameData.PropFlag != TofuPropType.Nothing || TofuGirlData.gameData.Score > 150)
             .Wait(1.2f).Shot("prop").WaitUntil(() => TofuGirlData.State == TofuGirlGameState.Fail, patience: 30).Wait(0.7f).Shot("fall");
         game.WaitUntil(() => UIMgrJump2.instance.IsOpen<TofuGirlPropRewardView>() || TofuGirlData.State == TofuGirlGameState.Ready, patience: 10)
-            .Wait(0.5f).Shot("prop-reward").EndTofuRun().Wait(0.5f).Shot("after").ClearTofuMenu();
+            .Wait(0.5f).Shot("prop-reward").EndTofuRun().Wait(0.5f).Shot("after");
+
+        // A run started under the progress card that the last one brought up.
+        game.StartTofuRun().Wait(0.5f).Shot("next-run").LoseTofuRun().ClearTofuMenu();
         if (TofuGirlData.NormalMaxScore >= TofuGirlMainView.GravityUnlockScore)
         {
             game.Tap("Mode").StartTofuRun("GravityStart").LandTofu(5).Shot("gravity").LoseTofuRun().ClearTofuMenu();

@@ -13,7 +13,8 @@ public sealed class TowerScript : GameScript
         game.DropFloor(offset: 0.5f).Wait(0.15f).Shot("cut");
         game.StackFloors(6).Wait(0.5f).Shot("challenge");
         game.MissTower().Wait(0.7f).Shot("best");
-        game.Tap("ButtonRelive").Wait(0.5f).Shot("revive").Tap("ButtonNegative");
+        game.Tap("ButtonRelive").Wait(0.5f).Shot("revive").Tap("ButtonPositive").Wait(0.5f).Shot("revived");
+        game.MissTower().Wait(0.7f);
         game.Tap("ButtonPlayAgain").StackFloors(8).Wait(0.9f).Shot("marker");
         game.StackFloors(22).Wait(0.9f).Shot("dusk");
         game.StackFloors(17).Wait(0.9f).Shot("night");

@@ -62,6 +62,7 @@ public sealed class GameMgr : Component
     {
         Instance = this;
         Time.FrameRate = FramesPerSecond;
+        Screen.NeverSleeps = true;
         Node.KeepAcrossScenes();
         SetUpWindows();
         Node.With(new AppMgr(), new SceneMgr(), new ResMgr(), new UIMgr(), new SoundMgr());

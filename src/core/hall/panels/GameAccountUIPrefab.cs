@@ -15,6 +15,7 @@ public sealed class GameAccountUIPrefab : BaseUIPrefab
     private Action? m_receiveCB;
     private int m_ReceiveGold;
     private string? title;
+    private bool comforting;
 
     public bool IsHaveScore { get; private set; }
     public bool IsHaveGold { get; private set; }
@@ -90,10 +91,21 @@ public sealed class GameAccountUIPrefab : BaseUIPrefab
     }
 
     /// <summary>Puts a term of the game's own on the ribbon, such as "Paused" or "Level clear".</summary>
-    public void SetTitle(string term)
+    /// <param name="comfort">Whether the card still shows its words of comfort while it has no score.</param>
+    public void SetTitle(string term, bool comfort = false)
     {
-        title = term;
+        (title, comforting) = (term, comfort);
         ShowOccasion();
+    }
+
+    /// <summary>
+    /// Names the way on and the way home for a game whose own actions stand behind them, such as a replay, or a way back to the
+    /// game's own menu rather than the hall.
+    /// </summary>
+    public void NameWays(string goOn, Sprite goOnIcon, string home, Sprite homeIcon)
+    {
+        ContinueButton.SetText(goOn).SetIcon(goOnIcon);
+        m_btn_backmainhome.SetText(home).SetIcon(homeIcon);
     }
 
     /// <summary>Changes the replay group from a row to a column.</summary>
@@ -167,7 +179,7 @@ public sealed class GameAccountUIPrefab : BaseUIPrefab
 
     private void ShowOccasion()
     {
-        Comfort.Active = title is null && !IsHaveScore;
+        Comfort.Active = (title is null || comforting) && !IsHaveScore;
         Card["Ribbon"].SetText(title ?? (IsHaveScore ? "Panel/本局成绩" : "Panel/继续玩吗？"));
     }
 

@@ -39,7 +39,7 @@ public static partial class Pointer
     {
         if (Selected is { } selected && (selected.IsDestroyed || !selected.IsActive))
             Selected = null;
-        if (Selected is null)
+        if (Selected is null || Standstill.Holds(Selected))
             return;
         Tell(Selected, SelectionKinds.UpdateSelected, static handler => handler.OnUpdateSelected());
         if (Input.Pressed(Key.Enter) && !Input.IsTaken(Key.Enter) && Tell(Selected, SelectionKinds.Submit, static handler => handler.OnSubmit()))

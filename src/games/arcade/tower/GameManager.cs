@@ -14,6 +14,7 @@ public sealed partial class GameManager : Component
     public static Signal onGameStartedEvent { get; } = new();
     public static Signal onGameRunningEvent { get; } = new();
     public static Signal onGameOverEvent { get; } = new();
+    public static Signal onGameRevivedEvent { get; } = new();
     public static Signal onTapEvent { get; } = new();
     public static Signal onScoreEvent { get; } = new();
     public static Signal onPerfectScoreEvent { get; } = new();
@@ -51,6 +52,7 @@ public sealed partial class GameManager : Component
         CameraManager.downSpeed = CameraManager.HurriedReturn;
         checkForBestScore();
         AwaitFirstTap(shouldResize: true);
+        onGameRevivedEvent.Raise();
     }
 
     /// <summary>Leaves in the middle of a game, which keeps a new best score and the place on the ladder.</summary>

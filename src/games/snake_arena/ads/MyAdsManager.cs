@@ -158,9 +158,7 @@ public sealed class MyAdsManager : Component, ADCallback
         gui?.PlayCoinParticle();
         gui?.AfterEarnCoinWithVideo();
         After(CloseMoreVideoDelay, () => moreVideoPop.Active = false);
-        freeCashTime_Text.Node.Active = true;
-        freeCoin_But.Get<Group>().Alpha = DimmedButton;
-        freeCoin_But.Get<Button>().Interactable = false;
+        SetFreeCoinWaiting(true);
 
         // The wait starts again at 0, so the button comes back in the next frame.
         totalTime = 0;
@@ -188,12 +186,12 @@ public sealed class MyAdsManager : Component, ADCallback
     {
         if (totalTime < 1)
         {
-            freeCashTime_Text.Node.Active = false;
-            freeCoin_But.Get<Group>().Alpha = 1;
-            freeCoin_But.Get<Button>().Interactable = true;
+            SetFreeCoinWaiting(false);
             return;
         }
 
+        // Also the first wait, which the scene sets: a button that paid while its label counts down would lie.
+        SetFreeCoinWaiting(true);
         scondTime += Time.Delta;
         if (scondTime >= 1)
         {
@@ -208,6 +206,14 @@ public sealed class MyAdsManager : Component, ADCallback
         freeCashTime_Text.Text = languageType == ArenaTexts.ChineseColumn
             ? "领取时间剩余：\n" + seconds + "秒"
             : "Remaining：\n" + seconds + "seconds";
+    }
+
+    /// <summary>While the countdown shows, the free-coin button is dimmed and refuses; a hidden button shows no countdown.</summary>
+    private void SetFreeCoinWaiting(bool waiting)
+    {
+        freeCashTime_Text.Node.Active = waiting && freeCoin_But.Active;
+        freeCoin_But.Get<Group>().Alpha = waiting ? DimmedButton : 1;
+        freeCoin_But.Get<Button>().Interactable = !waiting;
     }
 
     private int shownTime = -1;

@@ -14,6 +14,9 @@ internal static class ArenaMenu
     private const float LogoSize = 130;
     private const int HostLogos = 3;
     private const float CountdownRoom = 120;
+    private const float MiddleRim = 36;
+    private const float MiddleRadius = 54;
+    private static readonly Color MiddleBacking = Palette.Ink.WithAlpha(0.84f);
 
     /// <summary>The skin tile's snake fits between the tile's top and its label.</summary>
     private const float TilePreview = 0.55f;
@@ -34,7 +37,8 @@ internal static class ArenaMenu
                     ui.Icon("MoreGames", Icons.More, () => ui.Ads.MoreGames(), Tone.Plain).Inactive(),
                     ui.Icon("FacePage", Icons.Like, () => ui.Gui.OpenFace(), Tone.Plain).As(out var facePage)),
                 right: CoinArea(ui, coins).As(out var coinArea)),
-            Column(Space.Gap,
+            // Backed, so that the title and the best score stay readable while the snakes roam the arena beneath them.
+            Ui.Column("Middle", Space.Gap, new Image(Plates.Round(MiddleRadius))).Tint(MiddleBacking).Padded(new Edges(MiddleRim)).With(
                 Row(Space.Gap, Logo("Logo", logos), new Node("Title", ui.Text(ArenaTexts.Title, 96, Palette.Paper)).Size(MenuCard - LogoSize, 130)),
                 InputField("NameInput").Size(640, 120).Take(out InputField nameField).Set<InputField>(field =>
                     field.Placeholder!.Get<Label>().Text = ArenaTexts.Chinese(ArenaTexts.DefaultName)),
@@ -54,7 +58,7 @@ internal static class ArenaMenu
                 MenuTile(ui, "BoosterButton", ArenaTexts.Props, BoosterPreview(ui, out var ghostStock, out var growStock), () => ui.Gui.OpenWindow(ui.BoosterWindow)))
                 .At(Anchor.Left, Space.Margin, -40),
             Column(CountdownRoom,
-                FreeCoinButton(ui, out var countdown).As(out var freeCoin),
+                FreeCoinButton(ui, out var countdown, out var freeCoin),
                 ui.Button("GameCenter", ArenaTexts.Reward, Tone.Navigate, () => ui.Gui.OpenWindow(ui.GameCenterWindow), Icons.Gift)
                     .Size(SideWidth, 130).As(out var gameCenter))
                 .At(Anchor.Right, -Space.Margin, -40));
@@ -81,12 +85,13 @@ internal static class ArenaMenu
         }, Tone.Reward, 100));
     }
 
-    private static Node FreeCoinButton(ArenaUi ui, out Label countdown)
+    /// <summary>The button, which dims while it waits, and beside it, undimmed, the countdown of its wait.</summary>
+    private static Node FreeCoinButton(ArenaUi ui, out Label countdown, out Node button)
     {
-        var button = ui.Button("FreeCoin", ArenaTexts.FreeCoin, Tone.Reward, () => ArenaUi.Videos.ShowIncentivizedAdForCoin(), Pictures.Coin, WordForm.English)
-            .Size(SideWidth, 130);
+        button = ui.Button("FreeCoin", ArenaTexts.FreeCoin, Tone.Reward, () => ArenaUi.Videos.ShowIncentivizedAdForCoin(), Pictures.Coin, WordForm.English)
+            .Size(SideWidth, 130).With(new Group());
         countdown = new Label("", 36, Palette.Paper) { Outline = new(Palette.Ink, 4) };
-        return button.With(new Group(), new Node("Countdown", countdown).Size(SideWidth, 90).At(Anchor.Bottom, 0, -84));
+        return Ui.Box("FreeCoinHolder", button, new Node("Countdown", countdown).Size(SideWidth, 90).At(Anchor.Bottom, 0, -84)).Size(SideWidth, 130);
     }
 
     private static Node MenuTile(ArenaUi ui, string name, int row, Node picture, Action open) =>
@@ -114,7 +119,8 @@ internal static class ArenaMenu
 
     private static Node LevelBar(out Label level, out Label xp, out Image bar)
     {
-        var progress = ProgressBar("XpBar", 0, Palette.Amber).Size(460, 48);
+        // A pale track, which an ink one would lose on the menu's dark backing.
+        var progress = ProgressBar("XpBar", 0, Palette.Amber).Size(460, 48).Tint(Palette.Paper.WithAlpha(0.2f));
         bar = progress.Get<Image>("Fill");
         return Row(Space.Gap,
             Ui.Image("LevelBadge", Plates.Pill).Tint(Palette.Violet).Size(130, 90).With(

@@ -25,6 +25,9 @@ public sealed class Service : Component
     /// <summary>The acorns of that reward.</summary>
     public const int AcornsReward = 100;
 
+    /// <summary>The pack's texts stand under this prefix in its table, apart from other games' texts of the same words.</summary>
+    private const string ToastPrefix = "Pack/";
+
     private static readonly CultureInfo Invariant = CultureInfo.InvariantCulture;
 
     private string sceneName = "";
@@ -70,7 +73,8 @@ public sealed class Service : Component
 
     public void CallUIType() { }
 
-    public void CallShowToast(string str0) { }
+    /// <summary>Says a refusal, such as too few coins, as the program's toast, in the player's language.</summary>
+    public void CallShowToast(string str0) => Widgets.ShowToast(Localization.HasTerm(ToastPrefix + str0) ? ToastPrefix + str0 : str0);
 
     public void CallShowAds() { }
 

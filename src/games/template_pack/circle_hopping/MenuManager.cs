@@ -46,6 +46,12 @@ public sealed class MenuManager : Component
     /// <summary>The run's score on the end panel, where the bar's score is hidden.</summary>
     public required Label txtFinalScore { get; init; }
 
+    /// <summary>The acorns held, on the character panel, towards the next character.</summary>
+    public required Label txtAcornsCharacters { get; init; }
+
+    /// <summary>How characters are earned, on the character panel while any is still locked.</summary>
+    public required Node howToEarnCharacters { get; init; }
+
     public required Image imgSound { get; init; }
     public required Sprite iconSoundOn { get; init; }
     public required Sprite iconSoundOff { get; init; }
@@ -118,6 +124,8 @@ public sealed class MenuManager : Component
     {
         ShopVideoBtn.Active = GlobalValue.VideoAppear == 1;
         Show(panelCharacters);
+        txtAcornsCharacters.Text = Acorns + "/" + AcornsPerCharacter;
+        howToEarnCharacters.Active = characterSprites.Skip(1).Any(sprite => !GameManager.GetBool(GameManager.strIsEarned + sprite.Name));
         for (var i = 0; i < chidPanelChar.Count && i < characterSprites.Count; i++)
         {
             if (!GameManager.GetBool(GameManager.strIsEarned + characterSprites[i].Name))

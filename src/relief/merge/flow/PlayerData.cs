@@ -14,6 +14,9 @@ public sealed class RankInfo
 /// </summary>
 public sealed class PlayerData
 {
+    /// <summary>The most the piggy bank holds: its panel counts no coin once it is full.</summary>
+    public const int PigBankCapacity = 600;
+
     public int Level { get; set; }
 
     public int MaxLevel { get; set; }
@@ -59,6 +62,13 @@ public sealed class PlayerData
     /// <summary>Seconds since 1970-01-01 UTC at the last save.</summary>
     public double TimeStamp { get; set; }
 
+    /// <summary>
+    /// Whether the numbers that set up a level or that screens count out lie where play can bring them: a level from 1, a piggy
+    /// bank within its capacity, whose gold flies out one coin for each ten, and a rank list no longer than the one made.
+    /// </summary>
+    public bool IsSound() =>
+        Level >= 1 && PigBankGold is >= 0 and <= PigBankCapacity && RankInfos is { Count: <= PlayerManager.RankEntries };
+
     /// <summary>The record of a player who has never played.</summary>
     public static PlayerData CreateNew(double now) => new()
     {
@@ -69,7 +79,7 @@ public sealed class PlayerData
         VitTime = 360,
         LevelChestGoal = GameConst.LevelTargets[0],
         StarChestGoal = GameConst.StarTargets[0],
-        MaxPigBankGold = 600,
+        MaxPigBankGold = PigBankCapacity,
         WatchNumbers = GameConst.VideoCounters.ToDictionary(name => name, _ => 0),
         TimeStamp = now,
     };

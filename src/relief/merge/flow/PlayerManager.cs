@@ -11,7 +11,7 @@ public sealed class PlayerManager
 {
     public const string PlayerKey = "PlayerData";
 
-    /// <summary>Where a stored record that cannot be read is kept, so that nothing is lost.</summary>
+    /// <summary>Where a stored record that cannot be read, or is not sound, is kept, so that nothing is lost.</summary>
     public const string DamagedKey = PlayerKey + ".damaged";
 
     private float seconds;
@@ -66,7 +66,8 @@ public sealed class PlayerManager
             return null;
         try
         {
-            return PrefsSerializer.LoadByJson<PlayerData>(PlayerKey) ?? throw new JsonException("The record is empty.");
+            var data = PrefsSerializer.LoadByJson<PlayerData>(PlayerKey) ?? throw new JsonException("The record is empty.");
+            return data.IsSound() ? data : throw new JsonException("The record holds numbers that play never leaves.");
         }
         catch (JsonException)
         {

@@ -31,11 +31,6 @@ internal static class RelaxEntryScene
             RelaxEntryPanels.Effects(out var effects),
             RelaxEntryPanels.Tip(out var tip),
             RelaxEntryPanels.Transition(out var transition));
-        main.Add(new ShelfGuard
-        {
-            Shelf = main.FindDeep("Display")!,
-            Covers = [main.FindDeep("ShopPage")!, main.FindDeep("RankPage")!, .. panels.Children.Where(panel => panel.Name is not ("UIItemEffect" or "UITip" or "UIGoldAd"))],
-        });
         scene.Add(
             StartGame.Build(),
             new Node("Camera", new Camera { Layers = LayerMask.None }),

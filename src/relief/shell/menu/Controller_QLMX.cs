@@ -81,6 +81,7 @@ public sealed partial class Controller_QLMX : Singleton_QLMX.Singleton<Controlle
         if (!HasMenu)
             return;
         Tweens.KillAll();
+        Screen.NeverSleeps = true;
         Time.FrameRate = 60;
         ContainerLayoutGridUIUpdate();
         Offer(FeedBackButton, ClickUIMainFeedbackButton);
@@ -92,6 +93,7 @@ public sealed partial class Controller_QLMX : Singleton_QLMX.Singleton<Controlle
     {
         if (!HasMenu)
             return;
+        Screen.NeverSleeps = true;
         Time.FrameRate = 60;
         AllowFingers();
         if (Prefs.HasKey("volume"))

@@ -69,6 +69,9 @@ public sealed class Freccette : Component
 
     private int madeIn = -1;
 
+    /// <summary>The finger that pressed on the dart, and the one that this frame's single-finger input is from.</summary>
+    private int ditoToccato = -1, ditoInput = -1;
+
     protected override void OnStart()
     {
         madeIn = Time.FrameCount;
@@ -78,18 +81,22 @@ public sealed class Freccette : Component
     protected override void OnUpdate()
     {
         LeggiTocco();
+
+        // A press ends when its finger lifts, also while other fingers are down, or a finger that never touched the dart would throw it.
+        if (toccato && !inputOn && !Input.Touches.Any(touch => touch.Finger == ditoToccato && !touch.IsLifting))
+            toccato = false;
         if (inputGiu && Physics3D.Raycast(teleCamera.ScreenRay(inputPosition.XY()), Raggio, layerMask) is not null)
         {
             posToccoIniziale = NelMondo() with { Z = 0 };
             timerTocco = 0;
-            toccato = true;
+            (toccato, ditoToccato) = (true, ditoInput);
         }
 
         if (inputOn && toccato)
             timerTocco += Time.Delta;
         if (!inputSu)
             return;
-        if (!isLaunching && timerTocco < TempoMassimo && toccato)
+        if (!isLaunching && timerTocco < TempoMassimo && toccato && ditoInput == ditoToccato)
         {
             posToccoFinale = NelMondo() with { Z = 0 };
             deltaLancio = -(posToccoFinale - posToccoIniziale).XY();
@@ -140,6 +147,7 @@ public sealed class Freccette : Component
         var touch = touches[0];
         (inputGiu, inputSu, inputOn) = (touch.Phase == TouchPhase.Began, touch.IsLifting, true);
         inputPosition = touch.Position.WithZ(teleCamera.Node.Position.Z);
+        ditoInput = touch.Finger;
     }
 
     // The camera's z is negative, so this point lies behind the camera, mirrored through it: a finger moving right gives a point

@@ -4,7 +4,7 @@ namespace Pastime.Relief.Toys.Chalk;
 
 /// <summary>
 /// A colouring page of three rings of cells, each ring one of three drawings chosen at random. A tapped cell takes the chosen colour,
-/// or turns white again if it has it already; the last tap can be undone, and a slider zooms the page.
+/// or turns white again if it has it already; the last tap can be undone, and a slider zooms the page, which a drag then moves.
 /// </summary>
 public sealed class Mandala : Component
 {
@@ -59,5 +59,19 @@ public sealed class Mandala : Component
         pulsanteUndo.Active = false;
     }
 
-    public void Scala(float scala) => content.Scale = new Vector3(scala, scala, scala);
+    public void Scala(float scala)
+    {
+        content.Scale = new Vector3(scala, scala, scala);
+        Sposta(Vector2.Zero);
+    }
+
+    /// <summary>
+    /// Moves the zoomed page under the window by a drag, as far as its edge. A drag is never a tap, so it colours nothing.
+    /// </summary>
+    public void Sposta(Vector2 delta)
+    {
+        var window = content.Parent!.Rect.Size;
+        var reach = Vector2.Max(Vector2.Zero, (content.Rect.Size * content.Scale.X - window) / 2);
+        content.Rect.Offset = Vector2.Clamp(content.Rect.Offset + delta, -reach, reach);
+    }
 }

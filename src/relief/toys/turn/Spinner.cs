@@ -59,8 +59,10 @@ public sealed class Spinner : Component
 
     private int madeIn = -1;
 
-    /// <summary>The finger that rests on the fast spinner, and the one that this frame's single-finger input is from.</summary>
-    private int restingFinger = -1, inputFinger = -1;
+    /// <summary>
+    /// The finger that rests on the fast spinner, the one that holds it, and the one that this frame's single-finger input is from.
+    /// </summary>
+    private int restingFinger = -1, holdingFinger = -1, inputFinger = -1;
 
     protected override void OnStart()
     {
@@ -72,6 +74,7 @@ public sealed class Spinner : Component
     {
         ForgetLiftedRest();
         ReadInput();
+        LetGoOfALiftedHold();
         if (inputGiu)
             TouchDown();
         if (inputOn)
@@ -118,6 +121,19 @@ public sealed class Spinner : Component
             (toccato, timerToccato) = (false, 0);
     }
 
+    /// <summary>
+    /// A hold ends when the finger that took it lifts, whatever else is down, or the spinner would follow a finger that never grabbed
+    /// it. With other fingers down it was not turning, so it is let go without a spin.
+    /// </summary>
+    private void LetGoOfALiftedHold()
+    {
+        if (!premuto || inputOn)
+            return;
+        deltaAngolo = 0;
+        if (!Input.Touches.Any(touch => touch.Finger == holdingFinger && !touch.IsLifting))
+            Lift();
+    }
+
     private void TouchDown()
     {
         if (teleCamera is null || Physics2D.Raycast(teleCamera.ScreenRay(inputPosition.XY()), RayLength, layerMask) is not { } hit)
@@ -127,7 +143,7 @@ public sealed class Spinner : Component
         if (Math.Abs(angoloInerzia) > GrabbableSpeed)
             (toccato, restingFinger) = (true, inputFinger);
         else
-            TakeHold();
+            TakeHold(inputFinger);
     }
 
     private void Hold()
@@ -142,11 +158,11 @@ public sealed class Spinner : Component
 
                 // It is taken where the finger is now, or the first held frame would jump by all it turned meanwhile.
                 angoloLastFrame = FingerAngle(FingerPoint());
-                TakeHold();
+                TakeHold(restingFinger);
             }
         }
 
-        if (!premuto)
+        if (!premuto || inputFinger != holdingFinger)
             return;
         posizioneDragger = FingerPoint();
         angoloCorrente = FingerAngle(posizioneDragger);
@@ -173,9 +189,9 @@ public sealed class Spinner : Component
             : 0;
     }
 
-    private void TakeHold()
+    private void TakeHold(int finger)
     {
-        premuto = true;
+        (premuto, holdingFinger) = (true, finger);
         angoloInerzia = 0;
         angoloCorrente = angoloLastFrame;
     }

@@ -23,6 +23,9 @@ public sealed class TowerPlayTests
             game.Tap("ButtonRelive").Tap("ButtonPositive");
             Assert.Equal(top.getWidth(), Tower.activeBlock!.getWidth());
 
+            // The score is back with play, before the next drop.
+            Assert.Contains(Sight.Texts(), seen => seen.Node.Name == "Counter" && seen.Text == "10");
+
             game.StackFloors(1).ExpectText("11").MissTower().Tap("ButtonPlayAgain").Step();
             Assert.Single(Scenes.AllTagged(GameManager.BlockTag));
             game.ExpectText("PERFECT DROPS (1/5)").MissTower().Tap("ButtonHome").ExpectHall();

@@ -154,6 +154,16 @@ public sealed class TofuShopTests
         });
 
     [Fact]
+    public void A_program_that_ends_under_the_sp_girl_gives_the_tofu_skin_with_her() =>
+        Play.From(SceneName.TofuGirl).With(() => TofuGirlConditionData.Instance.AdsTimes = 19)
+            .Run(game => game.ClearTofuMenu().Tap("Column/SP").Tap("Video").Expect("RewardShow/Column/Take"))
+            .Restart(game =>
+            {
+                Assert.True(Show.IsUnlockGirl(64) && Show.IsUnlockTofu(9));
+                Assert.Equal((64, 9), (Show.CurGirl, Show.CurTofu));
+            });
+
+    [Fact]
     public void A_pet_egg_hatches_after_a_day_and_its_video_hatches_it_at_once()
     {
         Play.From(SceneName.TofuGirl)
@@ -220,6 +230,17 @@ public sealed class TofuUnlockTests
                 game.Wait(1).StartTofuRun().LandTofu(2).LoseTofuRun().ExpectText("Videos to watch: 1");
                 Assert.Null(Scenes.Find(SceneName.GetGirlDialogShow));
             });
+
+    [Fact]
+    public void The_progress_card_that_a_run_brings_up_goes_when_the_next_run_starts() =>
+        Play.From(SceneName.TofuGirl).Run(game =>
+        {
+            game.ClearTofuMenu().StartTofuRun().LandTofu(2).LoseTofuRun();
+            game.WaitUntil(() => UIMgrJump2.instance.IsOpen<TofuGirlConditionTip>(), patience: 2).ExpectText("Unlock progress");
+            game.StartTofuRun().Step();
+            Assert.False(UIMgrJump2.instance.IsOpen<TofuGirlConditionTip>());
+            Assert.False(game.Shows("Unlock progress"));
+        });
 
     [Theory]
     [InlineData(SceneName.GetGirlDialogShow)]

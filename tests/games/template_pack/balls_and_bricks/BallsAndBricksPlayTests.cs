@@ -38,22 +38,68 @@ public sealed class BallsAndBricksPlayTests
         });
 
     [Fact]
-    public void A_game_left_from_pause_adds_none_of_its_hits_to_the_next_and_escape_goes_back_to_the_hall() =>
-        Play.From(Scene).Run(game =>
+    public void A_game_left_from_pause_or_by_escape_counts_for_the_best_and_adds_none_of_its_hits_to_the_next() =>
+        Play.From(Scene).With(() => Prefs.SetInt(BGameOverGUI.HighScoreKey, 1)).Run(game =>
         {
             game.Wait(0.5f).Tap("PlayButton").PlayRows(3);
-            Assert.True(BGameOverGUI.ScoreIndex > 0);
+            var hits = BGameOverGUI.ScoreIndex;
+            Assert.True(hits > 1);
 
             game.Tap("PauseButton");
             Assert.Equal(0, Time.Scale);
-            game.Tap("Home").Tap("PlayButton");
+            game.Tap("Home").Expect($"Best: {hits}");
+            Assert.Equal((hits, hits), (Prefs.GetInt(BGameOverGUI.HighScoreKey), Prefs.GetInt(BGameOverGUI.ScoreKey)));
+            game.Tap("PlayButton");
             Assert.Equal((0, 1f), (BGameOverGUI.ScoreIndex, Time.Scale));
             Assert.True(RowsManager.instance.rows.Count <= 1);
 
+            // A shorter game left by the back key is its last score, and leaves the best as it was.
+            game.Wait(0.5f).Volley();
+            var fewer = BGameOverGUI.ScoreIndex;
+            Assert.InRange(fewer, 1, hits - 1);
             game.Tap("PauseButton").PressKey(Key.Escape).ExpectScene("Mainmenu");
+            Assert.Equal((hits, fewer, 0), (Prefs.GetInt(BGameOverGUI.HighScoreKey), Prefs.GetInt(BGameOverGUI.ScoreKey), BGameOverGUI.ScoreIndex));
             Assert.Equal(1f, Time.Scale);
             game.Wait(0.3f);
             Assert.Null(Scenes.FindNode("ConfirmDialog"));
+        });
+
+    [Fact]
+    public void However_far_the_pointer_moves_in_one_frame_the_aim_stays_within_its_limit_and_the_volley_flies_up() =>
+        Play.From(Scene).Run(game =>
+        {
+            game.Wait(0.5f).Tap("PlayButton").Wait(1);
+            var pointer = Pointer.instance;
+            // A slow move sideways, then one in a single frame; the aim that results, left positive.
+            foreach (var (slow, sudden, turned) in new[] { (-10f, 0f, 3f), (0f, 535f, 0f), (0f, -535f, 0f), (250f, 285f, -75f), (-250f, -285f, 75f) })
+            {
+                game.WaitUntil(() => !BallsAndBricksPlayer.InFlight && !RowsManager.instance.rows.Any(row => row.isScrollingDown), 20);
+                game.Press(new Vector2(540, 1150)).MoveTo(new Vector2(540, 830), 0.3f);
+                game.MoveTo(new Vector2(540 + slow, 830), 0.3f).MoveTo(new Vector2(540 + slow + sudden, 830));
+                var aim = Maths.DeltaAngle(0, pointer.Node.Angles.Z);
+                Assert.True(MathF.Abs(aim - turned) < 0.05f, $"{slow} then {sudden} pixels aimed at {aim}");
+
+                game.Release().Step(3);
+                var balls = Scenes.AllComponents<BallJump>().Where(ball => ball.Node.Parent == BallsContainer.instance.Node).ToArray();
+                Assert.NotEmpty(balls);
+                Assert.All(balls, ball => Assert.True(ball.rigidBody.Velocity.Y > 0, $"{slow} then {sudden} pixels shot at {ball.rigidBody.Velocity}"));
+            }
+        });
+
+    [Fact]
+    public void The_ball_count_folds_away_after_the_last_ball_leaves_and_stands_whole_again_while_the_next_aim_waits() =>
+        Play.From(Scene).Run(game =>
+        {
+            game.Wait(0.5f).Tap("PlayButton").Wait(1);
+            var count = Scenes.FindNode("Character/BallsText")!.Get<AvailableBallsText>();
+            for (var turn = 0; turn < 3; turn++)
+            {
+                game.Volley();
+                Assert.False(BallsAndBricksPlayer.InFlight);
+                game.Wait(3);
+                Assert.Equal(count.originalScale, count.Node.Scale);
+                Assert.Equal("x" + ShootHandler.instance.ammos, count.text.Text);
+            }
         });
 
     [Fact]
@@ -88,6 +134,31 @@ public sealed class BallsAndBricksPlayTests
             game.Wait(2.5f);
             Assert.False(row.isScrollingDown);
             Assert.Equal(from - 2.9f, row.Node.Position.Y, 0.001f);
+        });
+
+    [Fact]
+    public void A_ball_that_costs_more_than_the_coins_held_is_refused_aloud_in_the_players_language() =>
+        Play.From(Scene).With(() => Prefs.SetInt(ScoreHandler.specialPointsPrefsName, 10)).Run(game =>
+        {
+            game.Wait(0.5f).Tap("ShopButton").Wait(0.5f);
+            game.Drag(new Vector2(700, 960), new Vector2(620, 960), 0.3f).Wait(1.5f);
+            game.Tap("Unlock").Expect("Not enough coins");
+            Assert.False(BShopHandler.instance.selectedItem!.unlocked);
+            Assert.Equal(10, Prefs.GetInt(ScoreHandler.specialPointsPrefsName));
+
+            game.Wait(3);
+            Assert.False(game.Shows("Not enough coins"));
+            Localization.Language = Localization.Chinese;
+            game.Tap("Unlock").Expect("金币不足");
+
+            // The other games' refusals have their words too.
+            var bridge = PackScenes.BridgeOf(BShopHandler.instance.Node)!;
+            Localization.Language = Localization.English;
+            foreach (var (refusal, said) in new[] { ("金币不足!", "Not enough coins!"), ("金币不足！", "Not enough coins!"), ("钻石不足", "Not enough to buy this") })
+            {
+                bridge.CallShowToast(refusal);
+                game.Expect(said);
+            }
         });
 
     [Fact]

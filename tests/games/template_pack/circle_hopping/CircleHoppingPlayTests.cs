@@ -91,5 +91,8 @@ public sealed class CircleHoppingPlayTests
             Assert.True(GameManager.GetBool(GameManager.strIsEarned + "Chick"));
             Assert.True(Scenes.FindNode("Canvas/PanelCharacters")!.Active);
             Assert.Equal(Service.NoOrder, Service.order_num1);
+
+            // The panel says how the locked ones are earned, and how far the acorns held go towards the next.
+            game.Expect("30/100").Expect("100 acorns earn a new character");
         });
 }

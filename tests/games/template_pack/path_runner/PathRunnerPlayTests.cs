@@ -43,6 +43,28 @@ public sealed class PathRunnerPlayTests
             Assert.False(game.CanTap("PlayBtn") || game.CanTap("RestartBtn") || game.CanTap("DailyRewardBtn"));
         });
 
+    /// <summary>
+    /// After a fall the replay is the button that says so, and every way to the start menu is the way back or says "Menu"; the
+    /// card asks no question, as there is no revive to offer.
+    /// </summary>
+    [Fact]
+    public void After_a_fall_each_button_does_what_it_says() =>
+        Play.FromHall(Hall.Girl).Run(game =>
+        {
+            game.EnterGame(HallGames.PathRunner);
+            foreach (var way in (string[])["btn_backmain", "RestartBtn", "BackgamestartBtn"])
+            {
+                game.StartRun().MissPiece().Wait(0.6f).ExpectText("Game over");
+                Assert.False(game.Shows("Play on?"));
+                Assert.Equal("Menu", Scenes.FindNode(way == "BackgamestartBtn" ? "RestartBtn" : way)!.GetInChildren<Label>().Text);
+                game.Tap(way).ExpectScene("Gameplay").Expect("PlayBtn");
+                Assert.False(PathRunnerPlayer.IsPlaying);
+            }
+
+            game.StartRun().MissPiece().Wait(0.6f).Tap("Play again").WaitUntil(() => PathRunnerPlayer.IsPlaying);
+            Assert.False(game.CanTap("PlayBtn"));
+        });
+
     [Fact]
     public void The_start_menu_button_pressed_while_a_continue_reloads_shows_the_start_menu() =>
         Play.FromHall(Hall.Girl).Run(game =>

@@ -76,6 +76,15 @@ public sealed class TileHopperPlayTests
             Assert.True(hintHidden);
         });
 
+    [Fact]
+    public void A_sound_switch_left_under_the_shared_key_by_an_earlier_version_does_not_mute_the_hopper() =>
+        Play.From("TemplatePack:game2").With(() => Prefs.SetInt(HopperKeys.Sound, 1)).Run(game =>
+        {
+            game.Wait(0.5f).StartHopping().HopTiles(2);
+            Assert.False(Scenes.FindComponent<UI>()!.Speaker.Mute);
+            Assert.False(Prefs.HasKey(HopperKeys.Sound));
+        });
+
     [Theory]
     [InlineData(60)]
     [InlineData(480)]

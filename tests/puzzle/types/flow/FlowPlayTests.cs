@@ -31,20 +31,28 @@ public sealed class FlowPlayTests
     });
 
     [Fact]
-    public void A_press_that_the_guide_refuses_sends_the_hand_to_the_route_at_once() => Play.From(FlowLevelManager.sceneName).Run(game =>
+    public void A_touch_that_the_guide_refuses_sends_the_hand_to_the_route_as_it_goes_down_and_as_it_lifts() => Play.From(FlowLevelManager.sceneName).Run(game =>
     {
         var hand = FlowGameController.Instance!.guideHand!;
         bool HandShown() => hand.Node.Get<SpriteRenderer>().Color.A > 0;
         game.ExpectLevel();
         var route = Level.answer[0];
         var (start, wrongEnd) = (FlowGameController.Instance.Board[route.peek(0)!], FlowGameController.Instance.Board[route.path[^1]]);
+        void ExpectHandOnStart()
+        {
+            game.Step(3);
+            Assert.True(HandShown());
+            Assert.Equal(start.anchor.Position, hand.Node.Position);
+        }
 
         foreach (var press in (Node[])[wrongEnd.Node, FlowGameController.Instance.Board[Level.answer[1].peek(0)!].Node])
         {
-            game.WaitUntil(() => !HandShown(), patience: 10).Press(game.PointOf(press)).Step(3);
-            Assert.True(HandShown());
-            Assert.Equal(start.anchor.Position, hand.Node.Position);
-            game.Release().Step();
+            game.WaitUntil(() => !HandShown(), patience: 10).Press(game.PointOf(press));
+            ExpectHandOnStart();
+
+            // Held until the hand has run its route and rests on the far end, which is where this touch went down.
+            game.WaitUntil(() => hand.Node.Position == wrongEnd.anchor.Position, patience: 5).Release();
+            ExpectHandOnStart();
         }
         Assert.Empty(Level.PathBegins);
     });

@@ -60,7 +60,11 @@ public sealed class RBCameraPinchZoom(Camera selectedCamera) : Component
             selectedCamera.FieldOfView = Maths.Clamp(selectedCamera.FieldOfView + step, NarrowestView, WidestView);
     }
 
-    protected override void OnStart() => startDrag = Input.PointerPosition;
+    protected override void OnStart()
+    {
+        Screen.NeverSleeps = true;
+        startDrag = Input.PointerPosition;
+    }
 
     // The mouse is finger 0, so one path serves both.
     protected override void OnUpdate()

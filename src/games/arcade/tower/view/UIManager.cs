@@ -26,6 +26,7 @@ public sealed class UIManager : Component
         (GameManager.onGameReadyEvent, initialize),
         (GameManager.onGameStartedEvent, onGameStartedEvent),
         (GameManager.onGameOverEvent, onGameOverEvent),
+        (GameManager.onGameRevivedEvent, onGameRevivedEvent),
         (GameManager.onScoreEvent, onScoreEvent),
         (GameManager.onPerfectScoreEvent, updateScoreUI),
         (LevelManager.onChallengeUpEvent, onChallengeUpEvent),
@@ -65,8 +66,12 @@ public sealed class UIManager : Component
     private void onGameStartedEvent()
     {
         infoText.Active = challengeCard.Active = false;
+        updateScoreUI();
+    }
 
-        // A revive makes no new game ready, so the counter is still hidden from the game over.
+    /// <summary>A revive makes no new game ready, so the counter that the game over hid comes back here, with the score kept.</summary>
+    private void onGameRevivedEvent()
+    {
         counterText.Node.Active = true;
         updateScoreUI();
     }

@@ -34,7 +34,10 @@ public sealed partial class Grid
         SettingsMrv.SetContinue(1);
     }
 
-    /// <summary>Lays out the kept game, once: the record is cleared first. A damaged record counts as none and starts a new game.</summary>
+    /// <summary>
+    /// Lays out the kept game. The record is cleared before it is read, so that a damaged one counts as none, starts a new game
+    /// and is never read again.
+    /// </summary>
     public bool LoadDataSave()
     {
         var text = SettingsMrv.GetContinueData();
@@ -65,6 +68,8 @@ public sealed partial class Grid
                 viewers.Restore(i, pattemCreater.GetTypeFromString(name), turns);
         }
 
+        // Kept again at once, now that it has been read whole, so that a program killed before the next drop still has it.
+        SaveGame();
         return true;
     }
 }

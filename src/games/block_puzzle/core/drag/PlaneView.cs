@@ -196,9 +196,18 @@ public sealed class PlaneView : Component
         slot.SetAllBlock();
         slot.state = NextViewer.State.Null;
         if (MainState.typePlay == MainState.TypePlay.Tutorial)
+        {
             MainObjControl.Instant.tutorial.Next();
+        }
         else
+        {
             nextViewerCtr.CheckUpdateNewPattem();
+
+            // Kept after every drop, so that a program that is killed loses at most the piece in hand. Self-play keeps nothing.
+            if (!isAuto)
+                grid.SaveGame();
+        }
+
         MainAudio.Main.PlaySound(isCollect ? TypeAudio.SounCollect1 : TypeAudio.SoundStop);
     }
 

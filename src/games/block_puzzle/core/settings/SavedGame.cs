@@ -11,6 +11,9 @@ public sealed record SavedGame(bool[,] Cells, int Score, IReadOnlyList<(string T
 {
     private const int SlotCount = 3;
 
+    /// <summary>A piece is turned a quarter at a time, so four turns would bring it back.</summary>
+    private const int MostTurns = 3;
+
     public string Write()
     {
         var text = new StringBuilder();
@@ -31,7 +34,10 @@ public sealed record SavedGame(bool[,] Cells, int Score, IReadOnlyList<(string T
         return text.ToString();
     }
 
-    /// <summary>The whole record, or null when any part of it is damaged: then nothing of it is used.</summary>
+    /// <summary>
+    /// The whole record, or null when any part of it is damaged: then nothing of it is used. A record that offers no piece is
+    /// damaged too, since nothing could be placed and no new set would ever be drawn.
+    /// </summary>
     public static SavedGame? Read(string text, int rows, int cols)
     {
         var parts = text.Split('+');
@@ -59,12 +65,12 @@ public sealed record SavedGame(bool[,] Cells, int Score, IReadOnlyList<(string T
             }
 
             var fields = part.Split('-');
-            if (fields.Length != 2 || fields[0] == "" || !TryNumber(fields[1], out var turns) || turns < 0)
+            if (fields.Length != 2 || fields[0] == "" || !TryNumber(fields[1], out var turns) || turns is < 0 or > MostTurns)
                 return null;
             slots.Add((fields[0], turns));
         }
 
-        return new SavedGame(cells, score, slots);
+        return slots.All(slot => slot is null) ? null : new SavedGame(cells, score, slots);
     }
 
     private static bool TryNumber(string text, out int value) =>

@@ -39,16 +39,18 @@ public static class SettingsMrv
     public static int GetTimePlay() => WithDefault(TimePlayKey, 0);
     public static void SetTimePlay(int value) => Prefs.SetInt(TimePlayKey, value);
 
-    public static int GetSound()
-    {
-        // The old key is moved once, so that a player keeps the switch as set and the other game no longer reads it as mute.
-        if (!Prefs.HasKey(SoundKey) && Prefs.HasKey(OldSoundKey))
-        {
-            Prefs.SetInt(SoundKey, Prefs.GetInt(OldSoundKey, 1));
-            Prefs.DeleteKey(OldSoundKey);
-        }
+    public static int GetSound() => WithDefault(SoundKey, 1);
 
-        return WithDefault(SoundKey, 1);
+    /// <summary>
+    /// Moves the switch from the old key, before any game reads that key, so that a player keeps the switch as set and the other
+    /// game no longer hears it as mute. Once this game's key exists, a value that appears under the old one is not ours.
+    /// </summary>
+    public static void MoveOldSound()
+    {
+        if (Prefs.HasKey(SoundKey) || !Prefs.HasKey(OldSoundKey))
+            return;
+        Prefs.SetInt(SoundKey, Prefs.GetInt(OldSoundKey, 1));
+        Prefs.DeleteKey(OldSoundKey);
     }
 
     public static void SetSound(int value) => Prefs.SetInt(SoundKey, value);

@@ -103,9 +103,11 @@ public sealed class InGameScript : Component
         Store();
     }
 
+    /// <summary>Goes back to the hall. The game is kept first, so that the next entry goes on with it.</summary>
     public void OpenHome()
     {
         StoreBest();
+        MainObjControl.Instant.grid.SaveGame();
         Home.Go();
     }
 

@@ -198,6 +198,9 @@ public sealed partial class TofuGirlCtrl : Component
     {
         UIMgrJump2.instance.HideView<TofuGirlMainView>();
         UIMgrJump2.instance.HideView<TofuGirlFBView>();
+
+        // The progress card that the last run brought up goes with the menu, or it would cover the top of this run.
+        UIMgrJump2.instance.GetActiveView<TofuGirlConditionTip>()?.Close();
         girl.animLogic.StartGame();
     }
 }

@@ -73,14 +73,28 @@ public sealed class TofuGirlSpView : BaseViewJunp2
         if (data.GetGirlFlag(grilRewardId) == -1 && data.GetTofuFlag(bgRewardId) == -1)
             return;
         var (show, ctrl, girl, tofu) = (TofuGirlData.showData, TofuGirlCtrl.instance, grilRewardId, bgRewardId);
+        void GiveTofu()
+        {
+            show.UnlockTofu(tofu);
+            show.CurTofu = tofu;
+        }
+
         ctrl.OpenGetGirlEffect(girl, RewardGetEffectType.Get, () =>
         {
             show.UnlockGirl(girl);
             show.CurGirl = girl;
+
+            // Once the girl is owned the gift is offered no more, so a program that ends under her overlay, which can open
+            // no second one, hands the tofu skin over with her.
+            if (TofuGirlData.IsQuitting)
+            {
+                GiveTofu();
+                return;
+            }
+
             ctrl.OpenGetBGEffect(tofu, RewardGetEffectType.Get, () =>
             {
-                show.UnlockTofu(tofu);
-                show.CurTofu = tofu;
+                GiveTofu();
                 if (!this.IsAlive())
                     return;
                 isAdsing = false;

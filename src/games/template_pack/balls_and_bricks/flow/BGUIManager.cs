@@ -27,14 +27,29 @@ public sealed class BGUIManager : Component
         mainMenuGUI.Node.Active = true;
     }
 
-    /// <summary>Keeps the game's hits as the last score, and as the best when they beat it.</summary>
     public void ShowGameOverGUI()
+    {
+        KeepHits();
+        gameOverGUI.Node.Active = true;
+    }
+
+    /// <summary>Keeps the game's hits as the last score, and as the best when they beat it, and starts the counter again.</summary>
+    public static void KeepHits()
     {
         if (Prefs.GetInt(BGameOverGUI.HighScoreKey) < BGameOverGUI.ScoreIndex)
             Prefs.SetInt(BGameOverGUI.HighScoreKey, BGameOverGUI.ScoreIndex);
         Prefs.SetInt(BGameOverGUI.ScoreKey, BGameOverGUI.ScoreIndex);
         BGameOverGUI.ScoreIndex = 0;
-        gameOverGUI.Node.Active = true;
+    }
+
+    /// <summary>
+    /// A game left before its end, by the home button or the way back, counts as one that ended there. Hits are only ever
+    /// uncounted while a game is open, since its end and every new game start the counter again.
+    /// </summary>
+    public static void KeepHitsOfAGameLeft()
+    {
+        if (BGameOverGUI.ScoreIndex > 0)
+            KeepHits();
     }
 
     public void HideGameOverGUI() => gameOverGUI.Node.Active = false;

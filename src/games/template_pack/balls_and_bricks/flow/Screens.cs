@@ -57,6 +57,7 @@ public abstract class SoundSwitchScreen : Component
 
     public void onHomeButtonClick()
     {
+        BGUIManager.KeepHitsOfAGameLeft();
         BGUIManager.instance.ShowMainMenuGUI();
         Deactivate();
     }
@@ -210,7 +211,14 @@ public sealed class BBackManager : Component
         OnBackBtnClick();
     }
 
-    public void OnBackBtnClick() => Scenes.Load(PackScenes.Hall);
+    /// <summary>A game that the program's end cuts short counts as well.</summary>
+    protected override void OnAppQuit() => BGUIManager.KeepHitsOfAGameLeft();
+
+    public void OnBackBtnClick()
+    {
+        BGUIManager.KeepHitsOfAGameLeft();
+        Scenes.Load(PackScenes.Hall);
+    }
 }
 
 /// <summary>Opens the game's store page, when one is set.</summary>

@@ -5,6 +5,9 @@ namespace Pastime.TemplatePack.Balls;
 /// <summary>The pictures of balls and bricks, drawn by code. Bricks and pickups are white where the game tints them.</summary>
 internal static class BallsArt
 {
+    /// <summary>The walls of the field, and the plates of the counters that stand on it.</summary>
+    public static Color Wall => Palette.Violet.Darker(0.35f);
+
     /// <summary>A brick is a glowing frame, so that its number, in the same colour, reads on the dark inside.</summary>
     public static Sprite Brick { get; } = Art.FromSvg("balls/brick", () => Document(100, 100,
         Box(4, 4, 92, 92, 16, Color.White.WithAlpha(0.14f)),

@@ -14,6 +14,8 @@ internal static class BallsScene
     /// <summary>With the launch push of 400 over one physics step, this mass gives a ball 16 units a second.</summary>
     private const float BallMass = 0.5f;
 
+    private const float BallsTextScale = 0.5f;
+
     private const int HideHelpLineAfterXScore = 30;
     private const float HelpLineRatio = 0.0035f;
 
@@ -67,10 +69,11 @@ internal static class BallsScene
 
         var restingBall = Ball.Build();
         var mainBall = new Node(MainBall.NodeName, restingBall, new MainBall());
-        var ballsText = new WorldText("x1", 40, Palette.White) { SortingOrder = 7 };
+        // Drawn large at half scale, so that its fold and return, at a fixed rate of scale, take little more than a second.
+        var ballsText = new WorldText("x1", 40 / BallsTextScale, Palette.White) { SortingOrder = 7 };
         var character = new Node("Character",
             mainBall,
-            new Node("BallsText", ballsText, new AvailableBallsText { text = ballsText }).At(0.75f, 0.05f),
+            new Node("BallsText", ballsText, new AvailableBallsText { text = ballsText }).At(0.75f, 0.05f).Scaled(BallsTextScale),
             new Character { mainBall = mainBall.Get<MainBall>() }).At(0, LaunchY);
 
         var view = camera.Get<Camera>();
@@ -144,7 +147,7 @@ internal static class BallsScene
 
     private static Node WallNode(string name, float x, float y, float width, float height) => new Node(name,
         new BoxCollider2D(width, height) { Bounce = 1, Friction = 0 },
-        new SpriteRenderer(Plates.Round(12)) { Size = new Vector2(width, height), Color = Palette.Violet.Darker(0.35f), SortingOrder = 1 }).At(x, y);
+        new SpriteRenderer(Plates.Round(12)) { Size = new Vector2(width, height), Color = BallsArt.Wall, SortingOrder = 1 }).At(x, y);
 
     private static Node ShopItem(ShopBalls.Ball ball, int index) => new Node(
         ball.Name,

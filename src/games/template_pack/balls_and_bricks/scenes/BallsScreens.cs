@@ -40,15 +40,15 @@ internal static class BallsScreens
             Ui.Panel("InGameGUI", Ui.Panel("Bar",
                 IconButton("PauseButton", Icons.Pause, () => bar.OnPauseButtonClick()).TopLeft(),
                 Score("Score", Palette.White).Take(out Label score),
-                CoinCounter("Coins", null, Picture()).TopRight().As(out var coins),
+                Wallet().As(out var coins),
                 Chip("Best", Pictures.Cup, "0").Size(220, 80).Anchored(Anchor.TopRight, -Space.Margin - 110, -210).Take(out Label barBest),
                 IconButton("HelpButton", Icons.Hint, () => BGUIManager.instance.ShowTutorialGUI(), Tone.Plain, 96)
                     .Anchored(Anchor.TopLeft, Space.Margin + 60, -210)).As(out var barContent)).As(out var inGame),
             Ui.Image("MainMenuGUI", Palette.Ink.WithAlpha(0.55f),
                 IconButton("BackButton", Icons.Back, () => BackManager(canvas).OnBackBtnClick(), Tone.Navigate).TopLeft(),
-                CoinCounter("Coins", null, Picture()).TopRight().As(out var menuCoins),
+                Wallet().As(out var menuCoins),
                 Title("Title", "Pack/弹球打砖块", TypeSize.Title * 1.2f).At(Anchor.Center, 0, 480).As(out var menuTitle),
-                Text("Best", "", TypeSize.Heading, Palette.White.WithAlpha(0.85f)).At(Anchor.Center, 0, MenuBestY).Take(out Label menuBest),
+                Chip("Best", Pictures.Cup, "", BallsArt.Wall).Size(460, 100).At(Anchor.Center, 0, MenuBestY).Take(out Label menuBest).As(out var menuBestBand),
                 Button("PlayButton", "Pack/开始", Tone.Go, () => menu.OnPlayButtonClick(), Icons.Play).At(Anchor.Center, 0, -360).As(out var playButton),
                 Row(IconButton("ShopButton", Icons.Shop, () => menu.OnShopButtonClick(), Tone.Reward),
                     IconButton("RateButton", Icons.Star, () => menu.OnRateButtonClick(), Tone.Reward).As(out var rate))
@@ -91,10 +91,10 @@ internal static class BallsScreens
                 .As(out var overNode),
             Ui.Panel("ShopGUI",
                 IconButton("BackButton", Icons.Back, () => shopScreen.OnBackButtonClick(), Tone.Navigate).TopLeft(),
-                CoinCounter("Coins", null, Picture()).TopRight().As(out var shopCoins),
+                Wallet().As(out var shopCoins),
                 Title("Title", "Pack/商店").TopCenter(300),
                 HintPill("Swipe", "Pack/左右滑动挑选").At(Anchor.Center, 0, 560),
-                Chip("Price", Picture(), "0").At(Anchor.Center, 0, -520).Take(out Label price),
+                Chip("Price", BallsArt.CoinPickup, "0").At(Anchor.Center, 0, -520).Take(out Label price),
                 Button("Unlock", "Pack/解锁", Tone.Reward, () => shopScreen.onUnlockButtonClick(), Icons.Lock).At(Anchor.Center, 0, -700).As(out var unlock),
                 Button("Play", "Pack/选择", Tone.Go, () => shopScreen.onPlayButtonClick(), Icons.Tick).At(Anchor.Center, 0, -700).As(out var play),
                 IconButton("ShopVideoBtn", Icons.Video, null, Tone.Go).At(Anchor.Center, 380, -700).As(out var shopVideo)).As(out var shopNode));
@@ -115,7 +115,7 @@ internal static class BallsScreens
         menuBest.Node.With(new BestHits { text = menuBest });
         barBest.Node.With(new HighScoreText { text = barBest });
         rate.Active = RateManager.androidAppStoreUrl.Length > 0;
-        Animate(canvas, menuNode, menuTitle, menuBest.Node, playButton, menuButtons, menuCoins);
+        Animate(canvas, menuNode, menuTitle, menuBestBand, playButton, menuButtons, menuCoins);
         overNode.With(new GUICanvas());
         overScoreNode.With(new GUIElement { spawnEffects = [Add(overScoreNode, new Enlarge { enlargmentVelocity = 5 })] });
         foreach (var screen in (Node[])[pauseNode, tutorialNode, chanceNode, overNode, shopNode])
@@ -146,7 +146,8 @@ internal static class BallsScreens
 
     private const float MenuBestY = 330;
 
-    private static Sprite Picture() => BallsArt.CoinPickup;
+    /// <summary>The game's own coins, on a plate of the walls' colour, since the theme's shade is lost on this dark field.</summary>
+    private static Node Wallet() => CoinCounter("Coins", null, BallsArt.CoinPickup).Tint(BallsArt.Wall).TopRight();
 
     /// <summary>The menu comes in each time it is shown: the title from the top, the best score on a band, the buttons grow in.</summary>
     private static void Animate(Node canvas, Node menu, Node title, Node best, Node play, Node buttons, Node coins)

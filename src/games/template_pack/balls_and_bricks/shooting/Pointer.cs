@@ -20,6 +20,9 @@ public sealed class Pointer : Component
     /// <summary>The bound on the z of the aim's quaternion, which is the sine of half its angle.</summary>
     public float rotationLimit { get; init; } = 0.65f;
 
+    /// <summary>The widest aim either side of straight up, in degrees: where the quaternion's z reaches the limit.</summary>
+    public float WidestAim => 2 * MathF.Asin(rotationLimit) * Maths.ToDegrees;
+
     public Quaternion lastRotation { get; private set; } = Quaternion.Identity;
     public float moveToPointerVelocity { get; init; } = 10;
 
@@ -34,10 +37,11 @@ public sealed class Pointer : Component
             return;
         }
 
-        var angle = Node.Angles.Z + (drag.DistanceBetweenLastFrameAndNewFrameMousePositionOnXAxis() * rotationSensibility);
-        var aim = Rotations.Euler(0, 0, angle);
-        if (aim.Z < rotationLimit)
-            Node.Rotation = aim;
+        // The turn is counted from straight up, left positive, and never wraps: a long move in one frame would otherwise come
+        // round to an aim below the launch point, or to the other side.
+        var angle = Maths.DeltaAngle(0, Node.Angles.Z) + (drag.DistanceBetweenLastFrameAndNewFrameMousePositionOnXAxis() * rotationSensibility);
+        if (MathF.Abs(angle) < WidestAim)
+            Node.Rotation = Rotations.Euler(0, 0, angle);
         lastRotation = Node.Rotation;
     }
 

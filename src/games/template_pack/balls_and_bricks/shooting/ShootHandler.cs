@@ -90,9 +90,11 @@ public sealed class AvailableBallsText : Component
         text.Text = "x" + textToShow;
     }
 
+    private Routine? folding;
+
     public void Hide()
     {
-        StartRoutine(HideEffect());
+        folding = StartRoutine(HideEffect());
         StartRoutine(ShowEffect());
     }
 
@@ -109,6 +111,9 @@ public sealed class AvailableBallsText : Component
         while (BallsContainer.instance.childCount() > 0)
             yield return Wait.NextFrame;
         isHidden = false;
+
+        // Balls that come home before the text has folded away end the fold, or the two would hold it half shut.
+        folding?.Stop();
         yield return Wait.For(TouchPoint.ScaleTo(Node, originalScale, animationVelocity));
     }
 }

@@ -8,6 +8,7 @@ internal static class RingHopScreens
     public const string HopTerm = "Pack/点击跳跃";
     public const string NewBestTerm = "Pack/新纪录!";
     public const string NewCharacterTerm = "Pack/新角色!";
+    public const string EarnTerm = "Pack/每100颗橡果换一个新角色";
 
     private const float SlotSize = 210;
     private const int SlotColumns = 3;
@@ -53,6 +54,10 @@ internal static class RingHopScreens
                 CloseButton("BtnClose", () => Menu().BtnClose()),
                 Ui.Grid("Slots", SlotColumns, new Vector2(SlotSize), Space.Gap,
                     [.. RingHopCharacters.Names.Select((_, i) => Slot(i, Menu))]).Size(SlotColumns * (SlotSize + Space.Gap), 2 * (SlotSize + Space.Gap)),
+                Ui.Row("AcornsHeld", Space.Tight,
+                    Picture("Acorn", RingHopArt.Acorn, 72),
+                    Text("Count", "0/100", TypeSize.Heading, Palette.Ink).Take(out Label acornsHeld)),
+                Paragraph("HowToEarn", EarnTerm).As(out var howToEarn),
                 Button("ShopVideoBtn", "Pack/领取", Tone.Reward, () => Menu().OnShopVideo(), Icons.Video).As(out var shopVideo)).As(out var store));
 
         menu = new MenuManager
@@ -72,6 +77,8 @@ internal static class RingHopScreens
             txtAcornsEnd = acornsEnd,
             txtBestScoreEnd = bestEnd,
             txtFinalScore = finalScore,
+            txtAcornsCharacters = acornsHeld,
+            howToEarnCharacters = howToEarn,
             imgSound = sound["Icon"].Get<Image>(),
             iconSoundOn = Icons.Sound,
             iconSoundOff = Icons.SoundOff,

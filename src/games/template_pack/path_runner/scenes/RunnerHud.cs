@@ -17,9 +17,14 @@ internal static class RunnerHud
     private const float GroupSlide = 90;
     private const float GroupSeconds = 0.25f;
     private const float RoundButton = 132;
-    private const float GameOverLine = 150;
-    private const float GameOverSpread = 330;
-    private const float RestartWidth = 420;
+
+    /// <summary>
+    /// The game-over tools stand apart in the bottom corners, with their words under them, so that they read as the screen's own
+    /// and not as more answers of the result card; its way back to the start menu is where every screen has one.
+    /// </summary>
+    private const float ToolLine = 110;
+
+    private const float ToolSpread = 360;
 
     /// <summary>The coin count-up sits between the result card and the game-over buttons.</summary>
     private const float RewardSize = 300;
@@ -67,12 +72,11 @@ internal static class RunnerHud
                     .As(out var back),
                 Button("DailyRewardBtn", "", Tone.Reward, Do(ui => ui.DailyRewardBtn()), Icons.Gift).TopCenter(230).Inactive()
                     .Take(out Button daily).Take(out Label rewardText),
-                IconButton("BackgamestartBtn", Icons.List, Do(ui => ui.BackgamestartBtn()), Palette.Slate, Widgets.ButtonHeight)
-                    .At(Anchor.Bottom, -GameOverSpread, GameOverLine).Inactive().As(out var toStart),
-                Button("RestartBtn", "Pack/再来一局", Tone.Repeat, Do(ui => ui.RestartBtn(0.1f)), Icons.Replay)
-                    .Width(RestartWidth).At(Anchor.Bottom, 0, GameOverLine).Inactive().As(out var restart),
-                IconButton("ButtonawardBtn", Icons.Shirt, Do(ui => ui.CharacterBtn()), Palette.Violet, Widgets.ButtonHeight)
-                    .At(Anchor.Bottom, GameOverSpread, GameOverLine).Inactive().As(out var award),
+                IconButton("BackgamestartBtn", Icons.Back, Do(ui => ui.BackgamestartBtn())).TopLeft().Inactive().As(out var toStart),
+                ToolButton("RestartBtn", Icons.List, UIManager.MenuTerm, Do(ui => ui.RestartBtn(0.1f)), Palette.Slate, Palette.White)
+                    .At(Anchor.Bottom, -ToolSpread, ToolLine).Inactive().As(out var restart),
+                ToolButton("ButtonawardBtn", Icons.Shirt, "Pack/选择角色", Do(ui => ui.CharacterBtn()), Palette.Violet, Palette.White)
+                    .At(Anchor.Bottom, ToolSpread, ToolLine).Inactive().As(out var award),
                 RewardedCoins().Inactive().Take(out RewardedCoinsController reward)).As(out var gameOverButtons),
             Dialog("ReviveUI", "Pack/继续吗？",
                 Ui.Image("ReviveCover", Specks.Disc).Size(260).Tint(Palette.Coral).Filled(FillDirection.Clockwise)

@@ -10,6 +10,12 @@ public sealed class UIManager : Component
 {
     public const string ClaimTerm = "Pack/领取";
 
+    /// <summary>
+    /// The result panel's row after a run: its way on is the replay, and its way home reloads this game's start menu, so they are
+    /// named for that. The panel would otherwise ask "Play on?", as though a revive were offered.
+    /// </summary>
+    public const string OverTerm = "Pack/游戏结束", ReplayTerm = "Pack/再来一局", MenuTerm = "Pack/主菜单";
+
     private const string ResultPanelPath = "common/GameAccontUIPrefab_1920";
     private const int GameIndex = 2;
     private const float ScreenDelay = 0.5f;
@@ -157,6 +163,8 @@ public sealed class UIManager : Component
             return;
         resultPanel.Node.Active = true;
         resultPanel.onInitGameAccount(0, 0, Replay, null, GameIndex, ToStartMenu, true, true, null, true, true, 0);
+        resultPanel.SetTitle(OverTerm, comfort: true);
+        resultPanel.NameWays(ReplayTerm, Icons.Replay, MenuTerm, Icons.List);
         GameOverButtons.BringToFront();
     }
 

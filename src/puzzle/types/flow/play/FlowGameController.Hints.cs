@@ -12,6 +12,9 @@ public partial class FlowGameController
     /// <summary>The path that the hand is showing, and the only one that the player may draw.</summary>
     private Graph.Path? GuidePath;
 
+    /// <summary>A touch that the guide refused is down.</summary>
+    private bool refusedTouchDown;
+
     public GuideHand? guideHand { get; init; }
 
     public Node? GuideCaption { get; init; }
@@ -65,13 +68,27 @@ public partial class FlowGameController
             guideHand?.StartMoveAnimCoroutine(points, GuideSecondsPerCell * points.Count, delay);
     }
 
-    /// <summary>A refused touch sends the hand back to the start of its route at once, or the player would think that dragging is broken.</summary>
+    /// <summary>
+    /// A refused touch sends the hand back to the start of its route at once, or the player would think that dragging is broken;
+    /// and again when it lifts, since a touch held longer than the hand's route would otherwise leave the hand resting on the
+    /// route's far end, where a touch is refused.
+    /// </summary>
     private bool GuideAllows(Graph.Vertex pressed)
     {
         if (GuidePath == null || GuidePath.peek(0) == pressed)
             return true;
+        refusedTouchDown = true;
         ShowGuideHand(delay: 0);
         return false;
+    }
+
+    private void RefusedTouchLifted()
+    {
+        if (!refusedTouchDown)
+            return;
+        refusedTouchDown = false;
+        if (isGuide)
+            ShowGuideHand(delay: 0);
     }
 
     private void JudgeGuidePath(Graph.Vertex begin)

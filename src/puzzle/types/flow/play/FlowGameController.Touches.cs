@@ -47,7 +47,11 @@ public partial class FlowGameController
     public virtual void onVertexUp(VertexUI cell)
     {
         if (drawing is not { } drawn)
+        {
+            RefusedTouchLifted();
             return;
+        }
+
         drawing = null;
         drawn.Release();
         if (isGuide)

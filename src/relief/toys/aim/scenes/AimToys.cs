@@ -102,8 +102,11 @@ internal static class AimToys
         const float halfWidth = 4.2f, near = -6.2f, far = 8.6f, radius = 0.22f, rail = 0.4f, horizonStrip = 1;
         var tee = new Vector3(0, radius, -4);
         Physics.Ignore(GolfTouchLayer, HoleLayer);
-        var camera = Stage.Deep(golfMood, from: new Vector3(0, 14.5f, -9.5f), lookAt: new Vector3(0, 0, 1.2f), fieldOfView: 45);
-        var count = Text("Punti", "0", 110, Color.White, 400, 140).At(Anchor.Top, 0, -200);
+        // The camera looks down steeply from high up, so that the tee sits a third of the way up the screen: a pull from it to
+        // near the window's bottom edge reaches the full strength, five units back, and the far rail still shows under the top bar.
+        var camera = Stage.Deep(golfMood, from: new Vector3(0, 26, -7), lookAt: new Vector3(0, 0, 0), fieldOfView: 45);
+        // The count sits in the top bar between the back and pause buttons, above the far rail.
+        var count = Text("Punti", "0", 110, Color.White, 400, 140).At(Anchor.Top, 0, -150);
         var trail = new TrailRenderer(0.3f, life: 0.35f) { EndWidth = 0, Gradient = Gradient.FadeOut(), Color = Color.White.WithAlpha(0.7f) };
         var ball = new Node("Pallina",
             new Body3D { Mass = 0.05f, Drag = 1.1f, AngularDrag = 1.5f },
@@ -165,7 +168,7 @@ internal static class AimToys
         // The ground hides the sky below the far edge of its foot. It shows one lit colour, beside and beyond the green, so that is
         // the colour the view is cleared to, and only a level strip along its far edge is drawn, for the horizon: the rest of it lay
         // under the green, a view's worth of lit pixels a frame that no one saw.
-        var (groundAt, groundSize) = (new Vector3(0, -0.45f, (far + near) / 2), new Vector3(2 * halfWidth + 6, 0.3f, far - near + 8));
+        var (groundAt, groundSize) = (new Vector3(0, -0.45f, (far + near) / 2), new Vector3(2 * halfWidth + 8, 0.3f, far - near + 12));
         camera.Get<Sky>().Ground = Sky.FootOf(new Bounds(groundAt, groundSize));
         var grass = Color.Rgb(0x3FA865);
         var cameraLook = camera.Get<Camera>();

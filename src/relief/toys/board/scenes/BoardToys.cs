@@ -77,7 +77,7 @@ internal static class BoardToys
             marks,
             strokes,
             hotspots,
-            new Node("Hint", Label("Relief/你画叉，手机画圈，三个连成一线就赢", 45, Palette.Ink)).At(0, -6.2f),
+            new Node("Hint", Label("Relief/你画叉，电脑画圈，三个连成一线就赢", 45, Palette.Ink)).At(0, -6.2f),
             new Node("Tris", tris));
     }
 
@@ -161,7 +161,7 @@ internal static class BoardToys
             new Node("Pezzi", [.. upper, .. lower]),
             new Node("Labirinto", maze, maze.partenzaPallina),
             new Node("Palle", new Accelerometro { palle = [marble], potenzaInclinazione = 18, potenzaShake = 3 }, marble),
-            new Node("Hint", Label("Relief/倾斜手机，让小球滚进绿色的洞", 45, Palette.Ink)).At(0, -8.55f));
+            new Node("Hint", Label("Relief/用方向键倾斜，让小球滚进绿色的洞", 45, Palette.Ink)).At(0, -8.55f));
     }
 
     private static WorldText Label(string text, float size, Color color) =>

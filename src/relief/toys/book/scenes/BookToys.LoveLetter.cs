@@ -43,7 +43,7 @@ internal static partial class BookToys
             suonoTrovato = BookSounds.LetterFound,
             suonoShake = BookSounds.HeapRustle,
         };
-        var task = Label("Relief/在信堆里找出这封信，摇一摇把信堆打散", 40, Palette.Ink);
+        var task = Label("Relief/在信堆里找出这封信，按 S 摇一摇把信堆打散", 40, Palette.Ink);
         (task.Box, task.SortingOrder, task.Outline) = (new Vector2(330, 230), 22, default);
         var shake = new ShakeTrigger();
         shake.callbackShake.Bind(shaker.Scuoti, shaker);

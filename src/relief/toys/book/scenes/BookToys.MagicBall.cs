@@ -29,7 +29,7 @@ internal static partial class BookToys
         var veil = new SpriteRenderer(Specks.Disc) { Size = new(window), SortingOrder = 5, Color = Color.Rgb(0x070818) };
         var eye = Stage.Flat(nightMood);
         var rattle = AudioSource.Looping(BookSounds.BallRattle, volume: 0);
-        var hint = new Node("Tutorial", Label("Relief/心里想一个问题，然后摇一摇", 45, Color.White)).At(0, -7.9f);
+        var hint = new Node("Tutorial", Label("Relief/心里想一个问题，然后按 S 摇一摇", 45, Color.White)).At(0, -7.9f);
         var ball = new MagicBall
         {
             risposte = BallAnswers,

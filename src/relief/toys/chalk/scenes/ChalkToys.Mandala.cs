@@ -54,10 +54,11 @@ internal static partial class ChalkToys
         selector.Rect.Offset = swatches[0].Rect.Offset;
         return new Node("MANDALA",
             Stage.Flat(mandalaMood),
-            Hint("Relief/选一个颜色，点一点给图案上色", 7.35f, Palette.Ink),
+            Hint("Relief/选一个颜色，点一点上色，放大后可拖动", 7.35f, Palette.Ink),
             new Node("Colorazione", mandala),
             Ui.Canvas("Canvas", CanvasOrder,
-                Ui.Box("Pagina").Size(1080, 1240).At(Anchor.Top, 0, -250).Clipped().With(content.At(Anchor.Center)),
+                Ui.Box("Pagina").Size(1080, 1240).At(Anchor.Top, 0, -250).Clipped().With(content.At(Anchor.Center))
+                    .On(PointerEventKind.Drag, drag => mandala.Sposta(drag.Delta)),
                 Ui.Box("Tavolozza", [selector, .. swatches]).Size(1000, 130).At(Anchor.Bottom, 0, 250),
                 Ui.Image("Lente", Icons.Search).Tint(Palette.Ink.WithAlpha(0.55f)).Size(76).At(Anchor.BottomLeft, 48, 106),
                 Widgets.Slider("Zoom", 1, mandala.Scala, min: 1, max: 2).Width(600).At(Anchor.BottomLeft, 140, 90),

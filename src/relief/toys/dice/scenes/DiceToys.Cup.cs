@@ -76,6 +76,6 @@ internal static partial class DiceToys
             new Node("Inclinazione", new AccelerometroGravita { modificatoreGravita = 16 }),
             Ui.Canvas("Scritte", CanvasOrder,
                 count,
-                Text("Hint", "Relief/倾斜让小球滚进杯子，摇一摇踢它一脚", 45, Palette.Ink.WithAlpha(0.85f), 1000, 130).At(Anchor.Bottom, 0, 30)));
+                Text("Hint", "Relief/用方向键倾斜让小球滚进杯子，按 S 踢它一脚", 45, Palette.Ink.WithAlpha(0.85f), 1000, 130).At(Anchor.Bottom, 0, 30)));
     }
 }

@@ -102,7 +102,7 @@ internal static partial class DiceToys
             new Node("Dadi", [dadi, shake, confetti, .. dice]),
             Ui.Canvas("Scritte", CanvasOrder,
                 sum, rolls, wins,
-                Text("Hint", "Relief/摇一摇掷骰子，掷出 7 点就赢", 45, Color.White.WithAlpha(0.9f), 980, 120).At(Anchor.Bottom, 0, 90)));
+                Text("Hint", "Relief/按 S 摇一摇掷骰子，掷出 7 点就赢", 45, Color.White.WithAlpha(0.9f), 980, 120).At(Anchor.Bottom, 0, 90)));
     }
 
     private static Node Die(string name, (Mesh Body, Mesh Pips) look, float size, Vector3 at)

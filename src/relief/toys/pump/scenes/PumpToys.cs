@@ -130,16 +130,21 @@ internal static class PumpToys
         var sections = Enumerable.Range(0, TubeMeshes.Sections).Select(section =>
         {
             var touch = new Touchable { layerMask = LayerMask.All };
+            // The tube sounds while paste moves under the finger, and is silent over a section already squeezed flat.
             touch.onKeep.Bind(tocco =>
             {
-                if (tocco.isOnGameObject)
-                    toothpaste.PremiTubo(section);
+                if (!tocco.isOnGameObject)
+                    return;
+                var before = toothpaste.settori[section];
+                toothpaste.PremiTubo(section);
+                if (toothpaste.settori[section] < before)
+                    toothpaste.Suona();
             });
-            touch.onEnter.Bind(_ => toothpaste.Suona());
             return new Node($"Section{section}", new BoxCollider3D(new Vector3(2.1f, TubeMeshes.SectionHeight, 1.4f)), touch)
                 .At(0, TubeMeshes.BodyTop - (section + 0.5f) * TubeMeshes.SectionHeight);
         });
-        const float nozzleX = -1.1f, nozzleY = 0.6f;
+        // The nozzle stands over the brush's bristles, a little right of the middle, with the handle running off to the left.
+        const float nozzleX = 0.23f, nozzleY = 0.6f;
 
         // The counter hides the band of sky between its front and its far edge.
         var (counterAt, counterSize) = (new Vector3(0, TubeMeshes.Bristles - 0.91f + nozzleY, 1.2f), new Vector3(44, 0.5f, 4));
@@ -155,7 +160,7 @@ internal static class PumpToys
             new Node("Brush", new MeshRenderer(TubeMeshes.Brush, new Material(Color.White) { Gloss = 0.45f })).At(nozzleX, nozzleY),
             new Node("Cap", new MeshRenderer(Shapes.Cylinder(0.34f, 0.5f, bevel: 0.06f, sides: 20), Palette.Teal.Darker(0.1f)))
                 .At(2.6f, TubeMeshes.Bristles - 0.66f + nozzleY + 0.34f, -0.5f).Turned(0, 30, 90),
-            new Node("Hint", Hint("Relief/按住挤压牙膏管，把牙膏挤到牙刷上")).At(0, -2.3f, -2.6f),
+            new Node("Hint", Hint("Relief/从管尾向管口挤压牙膏管")).At(0, -2.3f, -2.6f),
             new Node("Toothpaste", toothpaste));
         return new Node("TOOTHPASTE", camera, world);
     }

@@ -14,7 +14,15 @@ internal static class TubeMeshes
     public const float Bristles = -1.55f;
 
     private const float NozzleTip = -0.35f, NozzleRadius = 0.28f, Depth = 0.62f, FlatFrom = 4.45f;
-    private const float PasteRadius = 0.22f, PasteBend = 0.98f, PasteEnd = 3.1f;
+    /// <summary>
+    /// The paste falls straight from the nozzle onto the bristles, bends over onto them in a short curl and lies along them to the
+    /// head's far end; the first tuft stands just short of the nozzle, so that nothing of it hangs in the air.
+    /// </summary>
+    private const float PasteRadius = 0.22f, PasteCurl = 0.3f, PasteEnd = 1.6f, HeadAt = -0.25f;
+
+    /// <summary>The paste's height as it lies on the bristles, from the nozzle's foot.</summary>
+    private const float PasteLies = Bristles + PasteRadius;
+
     private const int Sides = 30, RibbonSides = 14, RibbonSteps = 110;
 
     private static readonly Color band = Palette.Teal, stripe = Palette.Coral;
@@ -114,15 +122,20 @@ internal static class TubeMeshes
         return new Mesh([.. vertices], [.. triangles]) { Uvs = [.. uvs] };
     }
 
+    /// <summary>The bristle head's first and last tufts, from the nozzle.</summary>
+    public const float HeadFrom = HeadAt, HeadTo = HeadAt + 8 * TuftSpacing;
+
+    private const float TuftSpacing = 0.24f;
+
     /// <summary>A toothbrush lying on its side with the head under the nozzle, bristles up.</summary>
     private static Mesh BuildBrush()
     {
         var parts = new List<Mesh>
         {
-            Shapes.Box(3.6f, 0.3f, 0.62f, bevel: 0.14f).Painted(Palette.Violet).At(-1.6f + PasteBend, Bristles - 0.5f),
-            Shapes.Box(1.0f, 0.2f, 0.36f, bevel: 0.09f).Painted(Palette.Violet).At(0.6f + PasteBend * 0.3f, Bristles - 0.5f),
-            Shapes.Box(2.5f, 0.26f, 0.78f, bevel: 0.12f).Painted(Palette.Violet.Lighter(0.2f)).At(PasteBend + 1.05f, Bristles - 0.5f),
-            Shapes.Box(1.2f, 0.34f, 0.66f, bevel: 0.15f).Painted(Palette.Pink).At(-2.3f + PasteBend, Bristles - 0.49f),
+            Shapes.Box(3.6f, 0.3f, 0.62f, bevel: 0.14f).Painted(Palette.Violet).At(HeadAt - 1.7f, Bristles - 0.5f),
+            Shapes.Box(1.0f, 0.2f, 0.36f, bevel: 0.09f).Painted(Palette.Violet).At(HeadAt - 0.19f, Bristles - 0.5f),
+            Shapes.Box(2.5f, 0.26f, 0.78f, bevel: 0.12f).Painted(Palette.Violet.Lighter(0.2f)).At(HeadAt + 0.95f, Bristles - 0.5f),
+            Shapes.Box(1.2f, 0.34f, 0.66f, bevel: 0.15f).Painted(Palette.Pink).At(HeadAt - 2.4f, Bristles - 0.49f),
         };
         for (var row = 0; row < 3; row++)
         {
@@ -130,29 +143,36 @@ internal static class TubeMeshes
             {
                 var colour = row == 1 && tuft % 3 != 0 ? Palette.Blue.Lighter(0.45f) : Palette.Paper;
                 parts.Add(Shapes.Cylinder(0.1f, 0.4f, sides: 8).Painted(colour)
-                    .At(PasteBend + 0.1f + tuft * 0.24f, Bristles - 0.2f, (row - 1) * 0.22f));
+                    .At(HeadAt + tuft * TuftSpacing, Bristles - 0.2f, (row - 1) * 0.22f));
             }
         }
 
         return Shapes.Combine(parts);
     }
 
-    /// <summary>Where the paste runs: down out of the nozzle, bending onto the bristles, then along them with a gentle wave.</summary>
-    private static Vector3 Path(float t)
+    /// <summary>Where the paste runs: straight down out of the nozzle, curling over onto the bristles, then along them with a gentle wave.</summary>
+    public static Vector3 Path(float t)
     {
-        if (t < Bent)
+        var along = t * PasteLength;
+        var fall = NozzleTip - PasteLies - PasteCurl;
+        if (along < fall)
+            return new Vector3(0, NozzleTip - along, 0);
+        var curl = PasteCurl * MathF.PI / 2;
+        if (along < fall + curl)
         {
-            var angle = t / Bent * MathF.PI / 2;
-            return new Vector3(PasteBend * (1 - MathF.Cos(angle)), NozzleTip - PasteBend * MathF.Sin(angle), 0);
+            var angle = (along - fall) / PasteCurl;
+            return new Vector3(PasteCurl * (1 - MathF.Cos(angle)), PasteLies + PasteCurl * (1 - MathF.Sin(angle)), 0);
         }
 
         var share = (t - Bent) / (1 - Bent);
-        var x = PasteBend + share * (PasteEnd - PasteBend);
-        return new Vector3(x, NozzleTip - PasteBend, 0.14f * MathF.Sin(share * MathF.PI * 3));
+        return new Vector3(PasteCurl + share * (PasteEnd - PasteCurl), PasteLies, 0.14f * MathF.Sin(share * MathF.PI * 3));
     }
 
-    /// <summary>The share of the paste's length that is its bend down from the nozzle.</summary>
-    private static float Bent => PasteBend * MathF.PI / 2 / (PasteBend * MathF.PI / 2 + PasteEnd - PasteBend);
+    /// <summary>The paste's whole length, from the nozzle to its end on the bristles.</summary>
+    private static float PasteLength => NozzleTip - PasteLies - PasteCurl + PasteCurl * MathF.PI / 2 + PasteEnd - PasteCurl;
+
+    /// <summary>The share of the paste's length that runs from the nozzle until it lies on the bristles.</summary>
+    private static float Bent => (NozzleTip - PasteLies - PasteCurl + PasteCurl * MathF.PI / 2) / PasteLength;
 
     /// <summary>The tube is an oval, and goes flat towards its sealed top.</summary>
     private static Vector3 Flattened(Vector3 point)

@@ -41,6 +41,9 @@ internal static partial class SliceToys
         counter.PaintAhead = "0123456789";
         counter.Color = Color.Rgb(0xE8661A);
         counter.Outline = new(Color.White, 5);
+        var caption = Label("Relief/根胡萝卜切好了", 45, facing: true);
+        caption.Color = counter.Color;
+        caption.Outline = counter.Outline;
         // Nothing but a slice in flight is ever above the knife, and that only for a moment, so it looks up no shadows.
         var knifeLook = Material.Plain with { ReceivesShadow = false };
         var blade = new Node("Lama",
@@ -60,7 +63,8 @@ internal static partial class SliceToys
             camera.With(
                 new Node("Tocco", new BoxCollider3D(new Vector3(40, 40, 0.01f)) { IsTrigger = true }, tapArea).OnLayer(TapLayer).At(0, 0, 1),
                 new Node("Punti", counter).At(0, 2.55f, 6).Scaled(0.5f),
-                new Node("Hint", Hint("Relief/点击屏幕切胡萝卜，摇一摇把切片抖散", facing: true)).At(0, -2.75f, 6).Scaled(0.33f)),
+                new Node("Unita", caption).At(0, 2.1f, 6).Scaled(0.5f),
+                new Node("Hint", Hint("Relief/点击屏幕切胡萝卜，按 S 摇一摇把切片抖散", facing: true)).At(0, -2.75f, 6).Scaled(0.33f)),
             new Node("Coltello", knife).With(blade.At(0, 0.85f, 0)).At(0, 0, Carota.Spessore));
         var prefab = new Template(CarrotModel);
         var first = prefab.Build().At(0, 0, 0);

@@ -6,6 +6,12 @@ namespace Pastime.Relief.Toys.Slice;
 internal static partial class SliceToys
 {
     private const int TreeTiers = 5;
+
+    /// <summary>Each tier of needles: its height, its radius at the top, and how high its middle stands above its bone.</summary>
+    private const float TierHeight = 2.7f, TierTop = 0.12f, TierMiddle = 1.15f;
+
+    /// <summary>The hint's middle, under the top bar and over the star.</summary>
+    private const float HintBelowTop = 255;
     private const float OrnamentRadius = 0.38f;
     private const string OrnamentLayer = "Ornament";
     private const string ShardLayer = "OrnamentShard";
@@ -83,8 +89,9 @@ internal static partial class SliceToys
         drag.onRelease.Bind(pino.OnRelease, pino);
         var shake = new ShakeTrigger();
         shake.callbackShake.Bind(pino.Shake, pino);
-        // The snow hides the sky below its far edge.
-        var camera = Stage.Deep(winterMood, from: new Vector3(0, 5.6f, -17), lookAt: new Vector3(0, 5.1f, 0), fieldOfView: 48);
+        // The snow hides the sky below its far edge. The view leaves room above the star for the hint, clear of the snow at the
+        // foot of the view where the loose ornaments lie and the pieces of broken ones come to rest.
+        var camera = Stage.Deep(winterMood, from: new Vector3(0, 6.75f, -17), lookAt: new Vector3(0, 6.75f, 0), fieldOfView: 53);
         camera.Get<Sky>().Ground = Sky.FootOf(new Bounds(floorAt, floorSize));
         return new Node("PINO",
             camera,
@@ -95,8 +102,7 @@ internal static partial class SliceToys
             new Node("Trascina", new BoxCollider3D(new Vector3(60, 60, 0.01f)) { IsTrigger = true }, drag).OnLayer(DragLayer)
                 .At(0, 5, Pino.ProfonditaAppesa),
             new Node("Pino", pino, shake),
-            // The pieces of broken ornaments come to rest on the snow at the foot of the view, so the hint lies on a pill over them.
-            Ui.Canvas("Canvas", LabelOrder, Widgets.HintPill("Hint", "Relief/把彩球轻轻挂到树上，摇一摇会震碎它们").BottomCenter(42)));
+            Ui.Canvas("Canvas", LabelOrder, Widgets.HintPill("Hint", "Relief/把彩球轻轻挂到树上，按 S 摇一摇会震碎它们").TopCenter(HintBelowTop)));
     }
 
     /// <summary>A floor of snow and two unseen walls at the sides of the view, so loose ornaments stay in sight.</summary>
@@ -116,14 +122,13 @@ internal static partial class SliceToys
         for (var i = 0; i < TreeTiers; i++)
         {
             var radius = 2.75f - i * 0.42f;
-            var needles = Shapes.Cone(radius, 2.7f, 0.12f, bevel: 0.05f, sides: 28).Scaled(1, 1, 0.55f)
+            var needles = Shapes.Cone(radius, TierHeight, TierTop, bevel: 0.05f, sides: 28).Scaled(1, 1, 0.55f)
                 .Painted(point => Color.Rgb(0x2E9E4F).Darker(0.2f * Maths.Clamp01(-point.Z / radius * 2)));
-            var caster = Shapes.Cone(radius, 2.7f, 0.12f, sides: 20).Scaled(1, 1, 0.55f);
+            var caster = Shapes.Cone(radius, TierHeight, TierTop, sides: 20).Scaled(1, 1, 0.55f);
             bones[i] = new Node($"Osso{i}",
                 new Node("Aghi", new MeshRenderer(needles, new Material(Color.White) { Gloss = 0.15f, CastsShadow = false }),
-                    new Node("Ombra", new MeshRenderer(caster, castsOnly))).At(0, 1.15f),
-                new Node($"Ramo{i}", new BoxCollider3D(new Vector3(radius * 1.25f, 2.1f, 0.6f)) { IsTrigger = true }).OnLayer(Pino.Rami)
-                    .At(0, 1.05f));
+                    new Node("Ombra", new MeshRenderer(caster, castsOnly))).At(0, TierMiddle),
+                new Node($"Ramo{i}", [.. HangArea(radius)]).OnLayer(Pino.Rami).At(0, TierMiddle));
         }
 
         var tip = new Node("Punta",
@@ -135,6 +140,22 @@ internal static partial class SliceToys
         var bending = new BoneChain([.. bones[1..], tip]) { Stiffness = 70, Damping = 9 };
         var chain = new CatenaMolle { catena = bending, scalaForza = 300 };
         return (new Node("Albero").With(bones[0].With(bending, chain)).At(0, 1.9f), chain);
+    }
+
+    /// <summary>
+    /// Where ornaments hang on a tier: bands stacked up its height, each as wide as the needles at its foot, so that together they
+    /// cover all of the tier that is drawn, out to its outer needles.
+    /// </summary>
+    private static IEnumerable<BoxCollider3D> HangArea(float radius)
+    {
+        const int Bands = 4;
+        var band = TierHeight / Bands;
+        for (var i = 0; i < Bands; i++)
+        {
+            var foot = -TierHeight / 2 + i * band;
+            var width = 2 * Maths.Lerp(radius, TierTop, i / (float)Bands);
+            yield return new BoxCollider3D(new Vector3(width, band, 0.6f)) { IsTrigger = true, Offset = new Vector3(0, foot + band / 2, 0) };
+        }
     }
 
     /// <summary>An ornament that the finger can pick up, and the pieces it leaves when it breaks, kept apart and hidden.</summary>

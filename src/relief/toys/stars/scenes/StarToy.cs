@@ -8,7 +8,7 @@ namespace Pastime.Relief.Toys.Stars;
 /// <summary>
 /// The night sky: stars that twinkle, swell, spin and tremble, a big star turning in the middle and comets gliding to and fro.
 /// Each frame is laid over the ones before, so whatever moves leaves a fading wake, and a spark under each finger draws trails of
-/// light. A touched star bursts into sparks and chimes.
+/// starlight that stays for a while. A touched star bursts into sparks and chimes.
 /// </summary>
 internal static class StarToy
 {
@@ -68,6 +68,7 @@ internal static class StarToy
             BigStar().At(0, 1.3f),
             Comet("Cometa1", new Vector3(-6.5f, 8.5f, 0), new Vector3(6.5f, 0.5f, 0), 0.16f, Palette.Teal),
             Comet("Cometa2", new Vector3(6.5f, -1.5f, 0), new Vector3(-6.5f, -9.0f, 0), 0.12f, Palette.Pink),
+            new Node("Luce", new FingerStarlight { trail = new Template(Starlight) }),
             new Node("Dita", new TouchVisualizer { marker = new Template(FingerSpark) }),
             new Node("Hint", new WorldText(Localization.Translate("Relief/用手指画出星光，点一点星星"), 45, Color.White)
             {
@@ -141,6 +142,17 @@ internal static class StarToy
                 new MuoviNuovo { vettoreMovimento = to - from, velocita = cyclesASecond },
                 new MotionBlurSprite { samples = 6 })
             .At(from);
+
+    /// <summary>A stroke of starlight: a warm glowing line that thins and fades towards its far end, and lasts well after the finger lifts.</summary>
+    private static Node Starlight() =>
+        new("Scia", new TrailRenderer(0.34f, life: 3)
+        {
+            EndWidth = 0.06f,
+            Gradient = Gradient.FadeOut(),
+            Color = Color.Rgb(0xFFF1B8),
+            Blend = Blend.Additive,
+            SortingOrder = 8,
+        });
 
     /// <summary>The spark that stands under a finger.</summary>
     private static Node FingerSpark() =>

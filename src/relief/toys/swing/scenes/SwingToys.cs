@@ -65,7 +65,25 @@ internal static class SwingToys
     /// <summary>The cradle's balls: how many, how big, how long their strings, and the least speed of a knock that is heard.</summary>
     private const int CradleBalls = 5;
 
-    private const float BallRadius = 0.7f, StringLength = 5.6f, ClackSpeed = 0.3f;
+    private const float BallRadius = 0.6f, StringLength = 5.0f, ClackSpeed = 0.3f;
+
+    /// <summary>
+    /// The gap between two hanging balls: too narrow to see, but wide enough that balls at rest do not touch, so that each hangs
+    /// straight and a knock passes from ball to ball one at a time rather than through the whole row at once.
+    /// </summary>
+    private const float BallGap = 0.07f;
+
+    /// <summary>The posts' distance from the middle, and their thickness: a ball is pulled no further out than the post.</summary>
+    private const float PostsAt = 5.2f, PostRadius = 0.12f;
+
+    /// <summary>
+    /// How quickly the swing dies away: in the air while the balls go fast, so that a knocked row clacks on for a while, and harder
+    /// once they are slow, so that it then comes to rest hanging straight.
+    /// </summary>
+    private const float AirDrag = 0.1f, StillDrag = 1.5f, StillBelow = 0.8f;
+
+    /// <summary>The hand's spring pulls a ball a little past its swing's limit.</summary>
+    private const float PullGive = 0.2f;
 
     /// <summary>
     /// The balls fall this many times as fast as other things: strings this long would swing them as slowly as a clock's pendulum,
@@ -320,33 +338,41 @@ internal static class SwingToys
 
     private static Node Cradle()
     {
-        const float Pivots = 4.4f, Floor = -1.95f;
+        const float Pivots = 3.9f, Floor = -1.95f;
         var steel = new Material(Color.Rgb(0xDCE3F0)) { Gloss = 0.95f };
         var chrome = new Material(Color.Rgb(0xB9C2D6)) { Gloss = 0.8f };
         var balls = new Node("Balls");
         var lowest = Pivots - StringLength;
+        var spacing = BallRadius * 2 + BallGap;
+
+        // The end ball swings out until it meets the post, and no ball swings further.
+        var endPivot = (CradleBalls - 1) / 2f * spacing;
+        var swing = MathF.Asin((PostsAt - PostRadius - BallRadius - PullGive - endPivot) / StringLength) * Maths.ToDegrees;
+
+        // A shadow fades as its ball rises, to nothing at the top of the widest swing.
+        var highest = lowest + StringLength * (1 - MathF.Cos(swing * Maths.ToRadians));
         for (var i = 0; i < CradleBalls; i++)
         {
-            // The balls just touch, so that a knock runs through the row.
-            var x = (i - (CradleBalls - 1) / 2f) * (BallRadius * 2 + 0.005f);
-            var body = new Body2D { AngularDrag = 1, Drag = 0.02f, GravityScale = CradlePull };
+            var x = (i - (CradleBalls - 1) / 2f) * spacing;
+            var body = new Body2D { AngularDrag = 0, Drag = AirDrag, GravityScale = CradlePull };
             var ball = new Node($"Ball{i}", body, new CircleCollider2D(BallRadius) { Bounce = 1, Friction = 0 },
-                new HingeJoint2D { Anchor = new Vector2(0, StringLength) },
+                new HingeJoint2D { Anchor = new Vector2(0, StringLength), Limits = new HingeLimits(-swing, swing) },
                 new Pallina { sogliaRumore = ClackSpeed, suono = SwingSounds.SteelClack },
+                new Quiete { corpo = body, dragAria = AirDrag, dragQuiete = StillDrag, sottoVelocita = StillBelow },
                 new Node("Steel", new MeshRenderer(Shapes.Sphere(BallRadius), steel))).At(x, lowest).OnLayer("Ball");
             var line = new LineRenderer(0.05f) { Color = Palette.Ink.WithAlpha(0.7f) };
             var shadow = new Node($"Shadow{i}", new SpriteRenderer(Specks.Blot) { Size = new(1.6f, 0.4f), Color = Palette.Ink, SortingOrder = -1 },
-                new OmbraCradle { parent = ball, quota = Floor, yParentMassima = Pivots }).At(x, Floor);
+                new OmbraCradle { parent = ball, quota = Floor, yParentMassima = highest }).At(x, Floor);
             balls.With(ball, shadow, new Node($"String{i}", line, new Filo { linea = line, perno = new Vector3(x, Pivots, 0), corpo = body }));
         }
 
         // The posts stand behind the balls, which swing past them.
-        const float half = 5.0f, behind = 1.2f;
+        const float half = PostsAt, behind = 1.2f;
         var frame = new Node("Frame", new MeshRenderer(Shapes.Combine(
             Shapes.Box(half * 2 + 0.6f, 0.4f, 3, bevel: 0.15f).Painted(Palette.Ink.Lighter(0.2f)).At(0, Floor - 0.2f, 0.5f),
-            Shapes.Cylinder(0.12f, Pivots - Floor + 0.5f).Painted(Palette.Mist).At(-half, (Pivots + Floor) / 2 + 0.2f, behind),
-            Shapes.Cylinder(0.12f, Pivots - Floor + 0.5f).Painted(Palette.Mist).At(half, (Pivots + Floor) / 2 + 0.2f, behind),
-            Shapes.Cylinder(0.12f, half * 2 + 0.24f).Turned(0, 0, 90).Painted(Palette.Mist).At(0, Pivots + 0.05f)), chrome));
+            Shapes.Cylinder(PostRadius, Pivots - Floor + 0.5f).Painted(Palette.Mist).At(-half, (Pivots + Floor) / 2 + 0.2f, behind),
+            Shapes.Cylinder(PostRadius, Pivots - Floor + 0.5f).Painted(Palette.Mist).At(half, (Pivots + Floor) / 2 + 0.2f, behind),
+            Shapes.Cylinder(PostRadius, half * 2 + PostRadius * 2).Turned(0, 0, 90).Painted(Palette.Mist).At(0, Pivots + 0.05f)), chrome));
         return new Node("NEWTON",
             Unshadowed(Stage.Flat(deskMood)),
             new Node("Desk", new MeshRenderer(Shapes.Box(14, 8, 3, bevel: 0.12f), Stage.Level) { Color = Color.Rgb(0x8A6A9E) }).At(0, Floor - 4.4f, 1.6f),

@@ -56,7 +56,7 @@ internal static class TiltToys
             globe,
             new Node("Base", new SpriteRenderer(TiltArt.GlobeBase) { Size = new(7.6f, 3.6f), SortingOrder = 7 }).At(0, middle - radius - 1.25f),
             new Node("Neve", [new ControllerPalleNeve { palleRigid = [.. snow.Select(flake => flake.Get<Body2D>())], potenzaInclinazione = 1.2f }, .. snow]),
-            new Node("Hint", Hint("Relief/摇一摇让雪花飞舞，倾斜让雪花飘动")).At(0, -7.9f));
+            new Node("Hint", Hint("Relief/按 S 摇一摇让雪花飞舞，用方向键倾斜让雪花飘动")).At(0, -7.9f));
     }
 
     private static Node Bamboo()
@@ -83,7 +83,7 @@ internal static class TiltToys
             new Node("LeafLeft", new SpriteRenderer(TiltArt.Leaf) { Size = new(2.6f, 0.78f), SortingOrder = 4 }).At(-4.3f, beam + 0.45f).Turned(18),
             new Node("LeafRight", new SpriteRenderer(TiltArt.Leaf) { Size = new(2.2f, 0.66f), SortingOrder = 4, FlipX = true }).At(4.4f, beam + 0.4f).Turned(-14),
             new Node("Canne", [new GestoreBamboo { gravita = 9.81f }, .. canes]),
-            new Node("Hint", Hint("Relief/倾斜手机，让竹子摆起来相互碰撞")).At(0, -7.9f));
+            new Node("Hint", Hint("Relief/用方向键倾斜，让竹子摆起来相互碰撞")).At(0, -7.9f));
     }
 
     private static Node Tray()
@@ -124,7 +124,7 @@ internal static class TiltToys
             new Node("Perle", [new Accelerometro { palle = beads, xAxisOnly = true }, .. beads]),
             new Node("Palle", new PalleBiliardo { pallaPrefab = new Template(TrayBall), numPalle = 10, potenzaInclinazione = 9, potenzaShake = 5 }),
             new Node("Scossa", shake),
-            new Node("Hint", Hint("Relief/倾斜滚动小球，摇一摇打散，点一下换图案")).At(0, -8.75f));
+            new Node("Hint", Hint("Relief/方向键倾斜滚动小球，按 S 摇散，点一下换图案")).At(0, -8.75f));
     }
 
     private static int ballsMade;

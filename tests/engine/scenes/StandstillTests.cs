@@ -1,0 +1,118 @@
+namespace Pastime.Engine.Tests;
+
+public sealed class StandstillTests : EngineTest
+{
+    private readonly AudioClip level = new("level", 1, samples => Array.Fill(samples, 0.4f));
+
+    public override void Dispose()
+    {
+        Audio.Mixer = null;
+        base.Dispose();
+    }
+
+    /// <summary>
+    /// Under a question only the question runs. Everything else, with what belongs to no node, keeps its time and place until the
+    /// frame after the question goes, so that the frame in which it is answered reaches nothing beneath.
+    /// </summary>
+    [Fact]
+    public void Only_the_question_runs_until_the_frame_after_it_goes_and_the_rest_goes_on_from_where_it_was()
+    {
+        var play = new Counter();
+        var game = new Node("Game", play).Spawn();
+        game.MoveTo(new Vector3(100, 0, 0), 10);
+        var (timed, loose) = (0, 0);
+        Timer.Every(0.1f, () => timed++, game);
+        Timer.Every(0.1f, () => loose++, realTime: true);
+        play.StartRoutine(play.Tick());
+        var reading = new Counter { Answers = true };
+        var question = new Node("Question", reading).Spawn();
+        GameLoop.Step(1);
+
+        Standstill.Begin(question);
+        var held = (play.Snapshot, game.Position, timed, loose, Time.Now, Time.RealTime);
+        var woken = new Counter();
+        new Node("Woken", woken).Spawn();
+        GameLoop.Step(5);
+        Assert.Equal(held, (play.Snapshot, game.Position, timed, loose, Time.Now, Time.RealTime));
+        Assert.False(woken.Started);
+        Assert.True(reading.Updates >= 300, $"{reading.Updates} updates");
+
+        reading.AnswerNow = true;
+        GameLoop.Step();
+        Assert.False(question.IsActive);
+        Assert.Equal(held, (play.Snapshot, game.Position, timed, loose, Time.Now, Time.RealTime));
+        GameLoop.Step(1);
+        Assert.False(Standstill.IsOn);
+        Assert.True(woken.Started && woken.Updates > 0);
+        Assert.True(play.Updates > held.Snapshot.Updates && play.Steps > held.Snapshot.Steps && play.Ticks > held.Snapshot.Ticks);
+        Assert.True(game.Position.X > held.Position.X && timed > held.timed && loose > held.loose);
+        Assert.True(Time.Now > held.Now && Time.RealTime > held.RealTime);
+    }
+
+    /// <summary>What was playing is held where it is, without a click, while a sound that starts under the question plays.</summary>
+    [Fact]
+    public async Task Sounds_that_were_playing_wait_where_they_are_and_new_ones_play()
+    {
+        Audio.Mixer = new Mixer();
+        await level.Prepare();
+        var music = new AudioSource { Loop = true };
+        new Node("Music", music).Spawn();
+        music.Play(level);
+        Assert.Equal(0.4f, Hear(0.5f)[^1], 3);
+        var question = new Node("Question").Spawn();
+
+        Standstill.Begin(question);
+        var at = music.Position;
+        var quiet = Hear(0.5f);
+        Assert.InRange(quiet[0], 0.1f, 0.4f);
+        Assert.Equal(0, quiet[^1]);
+        Assert.Equal(at, music.Position);
+        Audio.Play(level, volume: 0.5f);
+        Assert.Equal(0.2f, Hear(0.1f)[^1], 3);
+
+        question.Destroy();
+        GameLoop.Step(2);
+        Assert.Equal(0.6f, Hear(0.1f)[^1], 3);
+        Assert.True(music.Position > at);
+    }
+
+    private static float[] Hear(float seconds)
+    {
+        GameLoop.Step(seconds);
+        var samples = new float[(int)(seconds * AudioClip.SampleRate)];
+        Audio.Mixer!.Mix(samples);
+        return samples;
+    }
+
+    private sealed class Counter : Component
+    {
+        public bool Answers { get; init; }
+        public bool AnswerNow { get; set; }
+        public int Updates { get; private set; }
+        public int LateUpdates { get; private set; }
+        public int Steps { get; private set; }
+        public int Ticks { get; private set; }
+
+        public (int Updates, int LateUpdates, int Steps, int Ticks) Snapshot => (Updates, LateUpdates, Steps, Ticks);
+
+        public IEnumerator<Wait> Tick()
+        {
+            while (true)
+            {
+                Ticks++;
+                yield return Wait.Seconds(0.1f);
+            }
+        }
+
+        protected override void OnUpdate()
+        {
+            Updates++;
+            if (Answers && AnswerNow)
+                Node.Active = false;
+        }
+
+        protected override void OnLateUpdate() => LateUpdates++;
+
+        protected override void OnPhysicsStep() => Steps++;
+    }
+}
