@@ -34,6 +34,7 @@ internal static class SnakeHud
                 Coins("Coins")).As(out var menu),
             Dialog("Relife", "Pack/继续吗？",
                 Ui.Box("Timer",
+                    Ui.Image("Track", Specks.Disc).Fill().Tint(Palette.Coral.Darker(0.45f)),
                     Ui.Image("Cover", Specks.Disc).Fill().Tint(Palette.Coral).Filled(FillDirection.Clockwise).Take(out Image cover),
                     Title("TimeOut", "5", TypeSize.Title, Palette.White).Take(out Label timeOut)).Size(220),
                 Text("ReliveScore", "", TypeSize.Heading, Palette.Ink).Take(out Label reliveScore),
