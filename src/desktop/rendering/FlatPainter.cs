@@ -29,6 +29,9 @@ internal sealed class FlatPainter(TextureCache textures, bool multisampled) : ID
         (ShaderFeatures.Picture, Gl.Linear),
     ];
 
+    /// <summary>The program of a picture that dissolves, as a bubble does when it bursts, which would be built at the first burst.</summary>
+    private const ShaderFeatures Dissolving = ShaderFeatures.Picture | ShaderFeatures.PicturesOnly | ShaderFeatures.Holes;
+
     private readonly ShaderVariants shaders = new(FlatShader.VertexCode, FlatShader.FragmentCode);
     private readonly ShaderVariants pointShaders = new(FlatShader.PointVertexCode, FlatShader.PointFragmentCode);
     private readonly VertexStream<FlatVertex> stream = new(3, 2, VertexStream.FourBytes, VertexStream.FourBytes);
@@ -292,6 +295,10 @@ internal sealed class FlatPainter(TextureCache textures, bool multisampled) : ID
             pointShaders.Use(features | ShaderFeatures.Clipped);
             pointStream.DrawPoints(0, 1);
         }
+
+        shaders.Use(Dissolving);
+        textures.Get(null).Bind(0, Gl.Linear);
+        stream.Draw(0, 3);
     }
 
     public void Dispose()

@@ -132,6 +132,28 @@ public sealed class PictureTests : IDisposable
     }
 
     [ScreenFact]
+    public void The_programs_of_a_wholly_cut_off_mesh_and_of_one_out_of_sight_are_built_in_the_first_frame_not_when_they_show()
+    {
+        new Node("Camera", new Camera { Background = Blue }).At(0, 0, -10).Spawn();
+        new Node("Ground", new MeshRenderer(Shapes.Ground(99, 99), Material.Plain with { ShadowOnly = true })).At(0, -3).Spawn();
+        var paste = new Material(Yellow) { Lit = false, Cutoff = 1 };
+        new Node("Paste", new MeshRenderer(Shapes.Box(4, 1, 1), paste)).At(0, 4).Spawn();
+        var ball = new Node("Ball", new MeshRenderer(Shapes.Sphere(1), Color.White)).At(40, 0).Spawn();
+        Shoot();
+        var built = window.Renderer.MeshProgramCount;
+
+        paste.Cutoff = 0.01f;
+        ball.LocalPosition = Vector3.Zero;
+        Shoot();
+        AssertAt(0, 400, Yellow);
+        Assert.InRange(At(0, 0).R, 0.5f, 1);
+        paste.Cutoff = 0;
+        Shoot();
+        AssertAt(-150, 400, Yellow);
+        Assert.Equal(built, window.Renderer.MeshProgramCount);
+    }
+
+    [ScreenFact]
     public void A_matcap_shows_what_the_normal_points_at_as_the_camera_sees_it_and_lays_a_clear_one_over_the_surface()
     {
         new Node("Camera", new Camera { Background = Blue }).At(0, 0, -10).Spawn();

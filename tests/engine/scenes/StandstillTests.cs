@@ -49,6 +49,25 @@ public sealed class StandstillTests : EngineTest
         Assert.True(Time.Now > held.Now && Time.RealTime > held.RealTime);
     }
 
+    [Fact]
+    public void A_touch_that_begins_under_the_question_makes_no_gestures_beneath()
+    {
+        var game = new Node("Game").Spawn();
+        var heard = 0;
+        Gestures.TouchStart.Add(_ => heard++, game);
+        Gestures.TouchUp.Add(_ => heard++, game);
+        Standstill.Begin(new Node("Question").Spawn());
+
+        Input.FeedPointer(Screen.Size / 2);
+        foreach (var down in new[] { true, false })
+        {
+            Input.FeedKey(Key.MouseLeft, down);
+            GameLoop.Step();
+        }
+
+        Assert.Equal(0, heard);
+    }
+
     /// <summary>What was playing is held where it is, without a click, while a sound that starts under the question plays.</summary>
     [Fact]
     public async Task Sounds_that_were_playing_wait_where_they_are_and_new_ones_play()
