@@ -32,6 +32,11 @@ public static partial class Widgets
         return Title(name, "0", TypeSize.Score, main).At(Anchor.Top, 0, -150).With(best?.Size(600, 60).At(Anchor.Bottom, 0, -44));
     }
 
+    /// <summary>The score at the top centre on a dark plate, for games in which numbered blocks pass beneath it.</summary>
+    public static Node ScorePlate(string name = "Score") =>
+        Plate("ScorePlate", Palette.Ink.WithAlpha(0.88f), radius: 64).Size(340, 140).TopCenter(down: 102)
+            .With(Title(name, "0").Fill(new Edges(30, 4)));
+
     /// <summary>One line near the bottom of the screen that says how to play.</summary>
     public static Node HintPill(string name, string text) => Bubble(name, text, Palette.Shade).BottomCenter(110);
 

@@ -10,7 +10,7 @@ internal sealed record SnakeBallsHud(Node Canvas, Label Points, Node Gauge, Node
     public static SnakeBallsHud Build()
     {
         var canvas = ScreenCanvas("Canvas",
-            ScorePlate.Build().Take(out Label score),
+            ScorePlate().Take(out Label score),
             ProgressBar("NoLimit", color: Palette.Amber).TopCenter(down: 232).PopsIn().Inactive().As(out var gauge)
                 .With(Picture("Star", Pictures.Star, 104).At(Anchor.Left, -52)),
             BuildStartScreen(out var best).As(out var start),

@@ -31,7 +31,7 @@ internal static class SnakeBlocksScene
             SnakeBlocksPieces.Pools(),
             ScreenCanvas("Canvas",
                 TopBar(IconButton("Leave", Icons.Home, () => Home.Go())),
-                ScorePlate.Build().Take(out Label score),
+                ScorePlate().Take(out Label score),
                 Tip().As(out var tip),
                 PlayAgainCard.Build(new UIPlayAgain()).Inactive().Take(out UIPlayAgain result)));
         scene.Add(new Node(nameof(GameMgrSnake), new GameMgrSnake

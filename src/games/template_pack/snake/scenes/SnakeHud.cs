@@ -17,7 +17,8 @@ internal static class SnakeHud
 
         var canvas = ScreenCanvas(
             PackScenes.Canvas,
-            Ui.Panel("Gameplay1", Score("Score").Take(out Label score)).As(out var play),
+            // Blocks and their numbers pass under the score as the course scrolls, so it has a plate of its own.
+            Ui.Panel("Gameplay1", ScorePlate().Take(out Label score)).As(out var play),
             Ui.Panel("MainMenu",
                 Ui.Panel("StartMainMenu",
                     Ui.Image("Dim", Palette.Ink.WithAlpha(0.85f)).Fill(),
