@@ -105,6 +105,20 @@ public sealed class StandstillTests : EngineTest
         Assert.Equal(3, heard.Count);
     }
 
+    /// <summary>A click that asks the question has been lifted once, and is not lifted again as play lets go.</summary>
+    [Fact]
+    public void A_click_that_asks_the_question_is_lifted_once()
+    {
+        var heard = new List<string>();
+        var button = Ui.Panel("Quit").On(PointerEventKind.Up, _ => heard.Add("Up"))
+            .On(PointerEventKind.Click, _ => Standstill.Begin(new Node("Question").Spawn()));
+        Ui.Canvas("Game", 0, button).Spawn();
+        Finger(Screen.Size / 2, down: true);
+        Finger(Screen.Size / 2, down: false);
+        Assert.True(Standstill.IsOn);
+        Assert.Equal(["Up"], heard);
+    }
+
     /// <summary>What was playing is held where it is, without a click, while a sound that starts under the question plays.</summary>
     [Fact]
     public async Task Sounds_that_were_playing_wait_where_they_are_and_new_ones_play()
