@@ -111,12 +111,12 @@ internal static class BottleProps
     /// <summary>
     /// Where a lamp or a loudspeaker hangs on the wall over its top, as a share of the top's width: over the middle, but over the
     /// first two tops of a room, which may start a level, clear of the home screen's side buttons: the first top's to the right
-    /// of the sign-in's cooldown, the second's to the left of the idle gold.
+    /// of the sign-in's cooldown, the second's to the left of the idle gold, on the wall just before its top.
     /// </summary>
     private static float HangAlong(int index) => index switch
     {
         0 => 0.8f,
-        1 => 0f,
+        1 => -0.1f,
         _ => 0.5f,
     };
 
