@@ -29,6 +29,9 @@ internal sealed class FlatPainter(TextureCache textures, bool multisampled) : ID
         (ShaderFeatures.Picture, Gl.Linear),
     ];
 
+    /// <summary>The program of a picture that dissolves, as a bubble does when it bursts, which would be built at the first burst.</summary>
+    private const ShaderFeatures Dissolving = ShaderFeatures.Picture | ShaderFeatures.PicturesOnly | ShaderFeatures.Holes;
+
     private readonly ShaderVariants shaders = new(FlatShader.VertexCode, FlatShader.FragmentCode);
     private readonly ShaderVariants pointShaders = new(FlatShader.PointVertexCode, FlatShader.PointFragmentCode);
     private readonly VertexStream<FlatVertex> stream = new(3, 2, VertexStream.FourBytes, VertexStream.FourBytes);
@@ -214,7 +217,7 @@ internal sealed class FlatPainter(TextureCache textures, bool multisampled) : ID
             }
 
             var sameTexture = texture is null || next.Texture is null || next.Texture == texture;
-            if (!sameTexture || next.Clip != first.Clip || next.Mask != first.Mask
+            if (!sameTexture || next.Clip != first.Clip || next.Mask != first.Mask || next.OverSolids != first.OverSolids
                 || (next.Dissolve > 0) != (first.Dissolve > 0) || IsLargeAndPlain(list, next, view))
                 break;
             (texture, last) = (texture ?? next.Texture, count);
@@ -241,6 +244,9 @@ internal sealed class FlatPainter(TextureCache textures, bool multisampled) : ID
         var pointFeatures = features | (shown == drawable ? 0 : ShaderFeatures.Clipped);
         Gl.glDisable(Gl.CullFace);
         Gl.glDepthMask(false);
+        var tested = first.OverSolids && Gl.glIsEnabled(Gl.DepthTest);
+        if (tested)
+            Gl.glDisable(Gl.DepthTest);
 
         // Pieces of the same kind that follow on in their stream are drawn in one call.
         var (inUse, kind, from, length) = (program, false, 0, 0);
@@ -260,6 +266,8 @@ internal sealed class FlatPainter(TextureCache textures, bool multisampled) : ID
 
         if (length > 0)
             DrawPiece(kind, from, length, pointFeatures, shown, program, inUse);
+        if (tested)
+            Gl.glEnable(Gl.DepthTest);
         return count;
     }
 
@@ -287,6 +295,10 @@ internal sealed class FlatPainter(TextureCache textures, bool multisampled) : ID
             pointShaders.Use(features | ShaderFeatures.Clipped);
             pointStream.DrawPoints(0, 1);
         }
+
+        shaders.Use(Dissolving);
+        textures.Get(null).Bind(0, Gl.Linear);
+        stream.Draw(0, 3);
     }
 
     public void Dispose()

@@ -37,6 +37,9 @@ internal sealed class FrameRenderer : IDisposable
 
     public int TextureCount => textures.Count;
 
+    /// <summary>How many programs the meshes have had the driver build.</summary>
+    public int MeshProgramCount => meshes.ProgramCount;
+
     /// <inheritdoc cref="FlatPainter.UsesPoints"/>
     public bool UsesPoints
     {

@@ -82,6 +82,9 @@ internal static unsafe partial class Gl
     [LibraryImport(Library)] public static partial void glGetFloatv(int name, float* values);
     [LibraryImport(Library)] public static partial void glEnable(int feature);
     [LibraryImport(Library)] public static partial void glDisable(int feature);
+    [LibraryImport(Library)]
+    [return: MarshalAs(UnmanagedType.U1)]
+    public static partial bool glIsEnabled(int feature);
     [LibraryImport(Library)] public static partial void glViewport(int x, int y, int width, int height);
     [LibraryImport(Library)] public static partial void glScissor(int x, int y, int width, int height);
     [LibraryImport(Library)] public static partial void glClearColor(float r, float g, float b, float a);

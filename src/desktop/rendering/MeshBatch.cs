@@ -206,6 +206,13 @@ internal sealed class MeshBatch : IDisposable
         return furthest;
     }
 
+    /// <summary>Adds a triangle of no size, which draws nothing.</summary>
+    public void AddNothing()
+    {
+        indices.AddRange(vertices.Count, vertices.Count, vertices.Count);
+        vertices.Add(default);
+    }
+
     public void Upload() => stream.Upload(CollectionsMarshal.AsSpan(vertices), CollectionsMarshal.AsSpan(indices));
 
     public void Draw(int firstIndex, int count) => stream.Draw(firstIndex, count);

@@ -38,6 +38,13 @@ internal sealed class MeshPainter(TextureCache textures) : IDisposable
     private ShadowMap? shadowMap;
     private ShadowFit? shadows;
 
+    /// <summary>The programs, each with whether it writes depth, that the driver has drawn with, or is to draw nothing with.</summary>
+    private readonly HashSet<(ShaderFeatures Features, bool IsSolid)> ready = [];
+    private readonly List<(Look Look, ShaderFeatures Features)> unready = [];
+
+    /// <summary>The look last noted, which the next mesh mostly shares.</summary>
+    private (ShaderFeatures Features, bool IsSolid, bool IsLit) lastExpected = (ShaderFeatures.Clipped, false, false);
+
     /// <summary>How far a shadow may be from where its caster now is in the world, the map being older than the frame.</summary>
     private float late;
 
@@ -95,6 +102,7 @@ internal sealed class MeshPainter(TextureCache textures) : IDisposable
                 Casts = hasShadows && fit.Add(item.Box, casts, receives),
                 IsLit = material.ShadowOnly || (material.Lit && command.Mesh.Normals is not null),
             };
+            Expect(items[i], material);
         }
 
         if (hasShadows && fit.Finish())
@@ -103,19 +111,82 @@ internal sealed class MeshPainter(TextureCache textures) : IDisposable
             SetApartTurnedAway(commands, -view.Camera!.Lighting.Direction);
         }
 
+        if (hasShadows)
+            shadowMap ??= new ShadowMap();
         var firstCaster = batch.IndexCount;
         if (shadows is not null)
         {
             AddCasters(commands, fit);
-            late = (shadowMap ??= new ShadowMap()).Plan(batch, firstCaster, fit.WorldToMap, fit.TexelSize);
+            late = shadowMap!.Plan(batch, firstCaster, fit.WorldToMap, fit.TexelSize);
             batch.LeaveOutBackFaces(firstCaster, fit.WorldToMap);
             NarrowShadows(commands, view);
         }
 
+        // With nothing in sight yet, as when a toy's parts come in from off the screen, a triangle of no size is drawn instead.
+        if ((unready.Count > 0 || hasShadows) && batch.IndexCount < 3)
+            batch.AddNothing();
         batch.Upload();
+        if (hasShadows)
+            shadowMap!.WarmUp(batch, screenFrame);
         if (shadows is not null)
             shadowMap!.Draw(batch, firstCaster, fit.WorldToMap, fit.CastersIn, screenFrame);
     }
+
+    /// <summary>
+    /// Notes the programs that a mesh may be drawn with, now or once the light changes, which the driver has not drawn with yet:
+    /// with and without shadows, as the light finds casters or not, and, where it has holes now, without them, as a cut-off that
+    /// runs out does. A mesh counts as soon as it is in the scene, even out of sight or wholly cut off.
+    /// </summary>
+    private void Expect(in Item item, Material material)
+    {
+        if (lastExpected == (item.Look.Features, item.Look.IsSolid, item.IsLit))
+            return;
+        lastExpected = (item.Look.Features, item.Look.IsSolid, item.IsLit);
+        var look = item.IsLit ? item.Look : item.Look with { Features = item.Look.Features | ShaderFeatures.Unlit };
+        var shaded = look.Has(ShaderFeatures.Shadow) && !material.ShadowOnly;
+        for (var kind = 0; kind < 4; kind++)
+        {
+            var features = look.Features;
+            if ((kind & 1) != 0)
+            {
+                if (!shaded)
+                    continue;
+                features &= ~ShaderFeatures.Shadow;
+            }
+
+            if ((kind & 2) != 0)
+            {
+                if (!look.Has(ShaderFeatures.Holes))
+                    continue;
+                features &= ~ShaderFeatures.Holes;
+            }
+
+            if (ready.Add((features, look.IsSolid)))
+                unready.Add((look, features));
+        }
+    }
+
+    /// <summary>
+    /// Draws nothing with each program noted by <see cref="Expect"/>, into what the pass draws into, whose kind the driver builds
+    /// for: a software driver takes milliseconds over a program's first draw, which would otherwise fall in the middle of play, as
+    /// the first shadow falls or a ribbon of paste first comes out.
+    /// </summary>
+    private void WarmUp(in PassView view)
+    {
+        if (unready.Count == 0 || batch.IndexCount < 3)
+            return;
+        var nothing = new PixelBox(view.Viewport.Left, view.Viewport.Bottom, view.Viewport.Left, view.Viewport.Bottom);
+        foreach (var (look, features) in unready)
+        {
+            Apply(look with { Scissor = nothing }, view, features);
+            batch.Draw(0, 3);
+        }
+
+        unready.Clear();
+    }
+
+    /// <summary>How many programs the meshes have had built.</summary>
+    public int ProgramCount => shaders.Count;
 
     /// <summary>Whether a command's mesh draws nothing in this pass, being out of sight.</summary>
     public bool IsHidden(int command) => !items[command].IsDrawn;
@@ -126,6 +197,7 @@ internal sealed class MeshPainter(TextureCache textures) : IDisposable
     /// <summary>Draws as many commands from one on as fit in one call, and tells how many that was.</summary>
     public int Draw(ReadOnlySpan<DrawCommand> commands, int start, in PassView view)
     {
+        WarmUp(view);
         var first = items[start];
         if (!first.IsDrawn || (shadows is null && first.Look.Has(ShaderFeatures.ShadowOnly)))
             return 1;
@@ -465,9 +537,12 @@ internal sealed class MeshPainter(TextureCache textures) : IDisposable
         batch.Draw(firstIndex, indexCount);
     }
 
-    private void Apply(Look look, in PassView view)
+    private void Apply(Look look, in PassView view) =>
+        Apply(look, view, shadows is null ? look.Features & ~ShaderFeatures.Shadow : look.Features);
+
+    private void Apply(Look look, in PassView view, ShaderFeatures features)
     {
-        var program = shaders.Use(shadows is null ? look.Features & ~ShaderFeatures.Shadow : look.Features);
+        var program = shaders.Use(features);
         var light = view.Camera?.Lighting ?? Lighting.Daylight;
         program.Set("worldToClip", view.WorldToClip);
         program.Set("toLight", new Vector4(-Vector3.Normalize(light.Direction), shadows?.TexelSize ?? 0));
@@ -477,12 +552,17 @@ internal sealed class MeshPainter(TextureCache textures) : IDisposable
         program.Set("eye", view.Camera is { Orthographic: false } camera
             ? new Vector4(camera.Node.Position, 1)
             : new Vector4(-(view.Camera?.Node.Forward ?? Vector3.UnitZ), 0));
-        if (shadows is { } fit)
+        if (shadows is not null)
         {
             program.Set("worldToShadow", shadowMap!.ShownWith);
             program.Set("shadowColor", light.Shadow);
             program.Set("shadowTexel", new Vector4(1f / ShadowMap.Side));
             shadowMap!.Bind();
+        }
+        else if ((features & ShaderFeatures.Shadow) != 0)
+        {
+            // Warming a program up for the shadows to come: what the driver builds depends on the kind of texture bound.
+            shadowMap?.Bind();
         }
 
         if (look.Picture.Texture is not null)

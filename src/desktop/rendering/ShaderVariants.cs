@@ -26,6 +26,9 @@ internal sealed class ShaderVariants(string vertexCode, string fragmentCode) : I
 
     private readonly Dictionary<ShaderFeatures, ShaderProgram> programs = [];
 
+    /// <summary>How many programs have been built.</summary>
+    public int Count => programs.Count;
+
     public ShaderProgram Use(ShaderFeatures features)
     {
         if (!programs.TryGetValue(features, out var program))

@@ -51,6 +51,8 @@ internal sealed class ShadowMap : IDisposable
     /// <summary>Whether the latest map was drawn by the pass before.</summary>
     private bool redrawn;
 
+    private bool warm;
+
     /// <summary>What the pass's map must do: nothing, draw for now, or draw for the frames to come while an older one serves.</summary>
     private Need need;
 
@@ -133,6 +135,22 @@ internal sealed class ShadowMap : IDisposable
 
     /// <summary>Binds the map that the pass's meshes look at.</summary>
     public void Bind() => pages[shown].Depth.Bind(ShaderVariants.SecondUnit, Linear);
+
+    /// <summary>Draws nothing with the map's program, the first time, so that the driver builds it before the first shadow falls.</summary>
+    public void WarmUp(MeshBatch batch, uint afterwards)
+    {
+        if (warm)
+            return;
+        warm = true;
+        Rlgl.EnableFramebuffer(pages[0].Target);
+        glEnable(DepthTest);
+        glEnable(CullFace);
+        glDepthMask(true);
+        new PixelBox(0, 0, 0, 0).SetAsScissor();
+        program.Use();
+        batch.Draw(0, 3);
+        Rlgl.EnableFramebuffer(afterwards);
+    }
 
     public void Dispose()
     {

@@ -88,6 +88,7 @@ public sealed partial class DrawList
         SortFromLastOrder();
         foreach (var entry in sorted)
         {
+            OverSolids = entry.Renderer.OverSolids;
             try
             {
                 entry.Renderer.Draw(this);
@@ -100,6 +101,7 @@ public sealed partial class DrawList
             Clip = null;
             Mask = null;
             Dissolve = 0;
+            OverSolids = false;
             InPanel = false;
         }
 

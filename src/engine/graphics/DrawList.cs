@@ -43,6 +43,9 @@ public struct DrawCommand
     /// <summary>How far flat triangles have dissolved, from 0 (whole) to 1 (gone).</summary>
     public float Dissolve;
 
+    /// <summary>Flat triangles that the pass's solid meshes never hide (see <see cref="Renderer.OverSolids"/>).</summary>
+    public bool OverSolids;
+
     public Mesh? Mesh;
     public Material? Material;
 
@@ -107,6 +110,9 @@ public sealed partial class DrawList
     /// <inheritdoc cref="Clip"/>
     public float Dissolve { get; set; }
 
+    /// <inheritdoc cref="Clip"/>
+    public bool OverSolids { get; set; }
+
     /// <summary>
     /// While set, models are drawn as panels draw them: each run of models with no flat triangles between them is a group of its
     /// own (see <see cref="DrawCommand.Group"/>).
@@ -138,6 +144,7 @@ public sealed partial class DrawList
         Clip = null;
         Mask = null;
         Dissolve = 0;
+        OverSolids = false;
         InPanel = false;
     }
 
@@ -337,11 +344,11 @@ public sealed partial class DrawList
         {
             ref var last = ref CollectionsMarshal.AsSpan(commands)[^1];
             if (last.Mesh is null && last.Texture == texture && last.Blend == blend && last.Clip == Clip && last.Mask == Mask
-                && last.Dissolve == Dissolve)
+                && last.Dissolve == Dissolve && last.OverSolids == OverSolids)
                 return ref last;
         }
 
-        Add(new DrawCommand { FirstIndex = indices.Count, FirstVertex = vertices.Count, Texture = texture, Blend = blend, Clip = Clip, Mask = Mask, Dissolve = Dissolve });
+        Add(new DrawCommand { FirstIndex = indices.Count, FirstVertex = vertices.Count, Texture = texture, Blend = blend, Clip = Clip, Mask = Mask, Dissolve = Dissolve, OverSolids = OverSolids });
         return ref CollectionsMarshal.AsSpan(commands)[^1];
     }
 

@@ -21,6 +21,12 @@ public abstract class Renderer : Component
     public int SortingLayer { get; set; }
     public int SortingOrder { get; set; }
 
+    /// <summary>
+    /// Whether its flat triangles are drawn over the solid meshes of its pass rather than hidden by nearer ones: for what must
+    /// always show on a 3D board, such as a counter over a piece or a token seen from above. Meshes ignore it.
+    /// </summary>
+    public bool OverSolids { get; set; }
+
     public virtual DrawStage Stage => DrawStage.Blended;
 
     /// <summary>Drawn after all cameras, with world units as screen pixels.</summary>
@@ -83,6 +89,6 @@ public abstract class TintedRenderer : Renderer, ITinted, IFadeable
     protected internal override void CopyLookFrom(Component original)
     {
         var source = (TintedRenderer)original;
-        (Color, SortingLayer, SortingOrder) = (source.Color, source.SortingLayer, source.SortingOrder);
+        (Color, SortingLayer, SortingOrder, OverSolids) = (source.Color, source.SortingLayer, source.SortingOrder, source.OverSolids);
     }
 }

@@ -50,7 +50,8 @@ public static class Gestures
         if (touch.Phase == TouchPhase.Began)
         {
             (start, picked, dragging) = (touch.Position, Physics2D.Pick(touch.Position)?.Node, false);
-            skipped = SkipsInterface && Pointer.IsOverInterface;
+            // A touch that begins while play stands still answers the question that holds it, and makes no gestures beneath.
+            skipped = (SkipsInterface && Pointer.IsOverInterface) || Standstill.IsOn;
         }
 
         if (skipped)

@@ -15,6 +15,7 @@ internal static class Schedule
     private static readonly Dictionary<Type, HookList[]> listsByType = [];
     private static List<Component> waiting = [];
     private static List<Component> starting = [];
+    private static readonly List<Component> held = [];
 
     /// <summary>Call when a component begins or stops running.</summary>
     public static void Update(Component component)
@@ -35,12 +36,22 @@ internal static class Schedule
             {
                 if (!component.IsRunning || component.Started)
                     continue;
+                if (Standstill.Holds(component))
+                {
+                    held.Add(component);
+                    continue;
+                }
+
                 component.Started = true;
                 component.Run(Hook.Start);
             }
 
             starting.Clear();
         }
+
+        // What wakes while play stands still starts once play goes on.
+        waiting.AddRange(held);
+        held.Clear();
     }
 
     private static HookList[] ListsOf(Type type)

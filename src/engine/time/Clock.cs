@@ -5,7 +5,7 @@ public static class Clock
 {
     private static DateTime? simulatedStart;
 
-    public static DateTime UtcNow => simulatedStart?.AddSeconds(Time.RealElapsed) ?? DateTime.UtcNow;
+    public static DateTime UtcNow => simulatedStart?.AddSeconds(Time.UptimeElapsed) ?? DateTime.UtcNow;
 
     public static DateTime Now => DateTime.SpecifyKind(UtcNow + UtcOffset, DateTimeKind.Local);
 
@@ -15,5 +15,5 @@ public static class Clock
 
     /// <summary>Sets the clock, which from now on advances only with the frames.</summary>
     public static void Simulate(DateTime utcNow) =>
-        simulatedStart = DateTime.SpecifyKind(utcNow, DateTimeKind.Utc).AddSeconds(-Time.RealElapsed);
+        simulatedStart = DateTime.SpecifyKind(utcNow, DateTimeKind.Utc).AddSeconds(-Time.UptimeElapsed);
 }

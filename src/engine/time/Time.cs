@@ -36,6 +36,9 @@ public static class Time
     /// <summary>Seconds since the program began, whatever the time scale; like game time, it stands while play stands still.</summary>
     public static float RealTime => (float)RealElapsed;
 
+    /// <summary>Seconds since the program began, whatever play did: the clock of what watches the program from outside.</summary>
+    public static float Uptime => (float)UptimeElapsed;
+
     public static int FrameCount { get; private set; }
     public static bool InPhysicsStep { get; private set; }
 
@@ -44,6 +47,7 @@ public static class Time
 
     internal static double Elapsed { get; private set; }
     internal static double RealElapsed { get; private set; }
+    internal static double UptimeElapsed { get; private set; }
 
     internal static double On(bool realTime) => realTime ? RealElapsed : Elapsed;
 
@@ -53,6 +57,7 @@ public static class Time
         frameDelta = Standstill.IsOn ? 0 : RealDelta * Scale;
         Elapsed += frameDelta;
         RealElapsed += Standstill.IsOn ? 0 : RealDelta;
+        UptimeElapsed += RealDelta;
     }
 
     internal static bool BeginPhysicsStep()
@@ -66,6 +71,6 @@ public static class Time
     internal static void Reset()
     {
         (Scale, FrameCount, InPhysicsStep) = (1, 0, false);
-        (frameDelta, physicsTime, Elapsed, RealElapsed) = (0, 0, 0, 0);
+        (frameDelta, physicsTime, Elapsed, RealElapsed, UptimeElapsed) = (0, 0, 0, 0, 0);
     }
 }

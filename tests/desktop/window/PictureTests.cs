@@ -132,6 +132,28 @@ public sealed class PictureTests : IDisposable
     }
 
     [ScreenFact]
+    public void The_programs_of_a_wholly_cut_off_mesh_and_of_one_out_of_sight_are_built_in_the_first_frame_not_when_they_show()
+    {
+        new Node("Camera", new Camera { Background = Blue }).At(0, 0, -10).Spawn();
+        new Node("Ground", new MeshRenderer(Shapes.Ground(99, 99), Material.Plain with { ShadowOnly = true })).At(0, -3).Spawn();
+        var paste = new Material(Yellow) { Lit = false, Cutoff = 1 };
+        new Node("Paste", new MeshRenderer(Shapes.Box(4, 1, 1), paste)).At(0, 4).Spawn();
+        var ball = new Node("Ball", new MeshRenderer(Shapes.Sphere(1), Color.White)).At(40, 0).Spawn();
+        Shoot();
+        var built = window.Renderer.MeshProgramCount;
+
+        paste.Cutoff = 0.01f;
+        ball.LocalPosition = Vector3.Zero;
+        Shoot();
+        AssertAt(0, 400, Yellow);
+        Assert.InRange(At(0, 0).R, 0.5f, 1);
+        paste.Cutoff = 0;
+        Shoot();
+        AssertAt(-150, 400, Yellow);
+        Assert.Equal(built, window.Renderer.MeshProgramCount);
+    }
+
+    [ScreenFact]
     public void A_matcap_shows_what_the_normal_points_at_as_the_camera_sees_it_and_lays_a_clear_one_over_the_surface()
     {
         new Node("Camera", new Camera { Background = Blue }).At(0, 0, -10).Spawn();
@@ -555,6 +577,26 @@ public sealed class PictureTests : IDisposable
         Art.FromSvg(key, () => $"<svg xmlns='http://www.w3.org/2000/svg' width='200' height='200'>{shapes}</svg>");
 
     private static bool Alike(Color a, Color b) => new Vector3(a.R - b.R, a.G - b.G, a.B - b.B).Length() < 0.04f;
+
+    /// <summary>
+    /// A token that lies over solids shows in front of a nearer mesh, whether drawn as triangles or as a point, and what is drawn
+    /// after it is hidden by the mesh again.
+    /// </summary>
+    [ScreenFact]
+    public void Flat_things_that_lie_over_solids_show_in_front_of_a_nearer_mesh_and_the_rest_stay_behind_it()
+    {
+        new Node("Camera", new Camera { Background = Blue }).At(0, 0, -10).Spawn();
+        new Node("Wall", new MeshRenderer(Shapes.Box(8, 3, 1), Color.White)).Spawn();
+        new Node("Token", new SpriteRenderer(Sprite.White) { Size = new(2, 2), Color = Red, OverSolids = true }).At(-2.5f, 0, 3).Spawn();
+        new Node("Small", new SpriteRenderer(Dot) { OverSolids = true }).At(0, 0, 3).Scaled(0.3f).Spawn();
+        new Node("Behind", new SpriteRenderer(Sprite.White) { Size = new(2, 2), Color = Green, SortingOrder = 1 }).At(2.5f, 0, 3).Spawn();
+        Shoot();
+        Assert.Equal(1, window.Renderer.PointCount);
+        AssertAt(-250, 0, Red);
+        AssertAt(0, 0, Yellow);
+        Assert.False(Alike(At(250, 0), Green), $"At 250, 0 is {At(250, 0).ToHex()}: the mesh does not hide what lies behind it.");
+        AssertAt(-200, 300, Blue);
+    }
 
     private void Shoot()
     {

@@ -30,8 +30,11 @@ public sealed class StandstillTests : EngineTest
 
         Standstill.Begin(question);
         var held = (play.Snapshot, game.Position, timed, loose, Time.Now, Time.RealTime);
+        var woken = new Counter();
+        new Node("Woken", woken).Spawn();
         GameLoop.Step(5);
         Assert.Equal(held, (play.Snapshot, game.Position, timed, loose, Time.Now, Time.RealTime));
+        Assert.False(woken.Started);
         Assert.True(reading.Updates >= 300, $"{reading.Updates} updates");
 
         reading.AnswerNow = true;
@@ -40,9 +43,29 @@ public sealed class StandstillTests : EngineTest
         Assert.Equal(held, (play.Snapshot, game.Position, timed, loose, Time.Now, Time.RealTime));
         GameLoop.Step(1);
         Assert.False(Standstill.IsOn);
+        Assert.True(woken.Started && woken.Updates > 0);
         Assert.True(play.Updates > held.Snapshot.Updates && play.Steps > held.Snapshot.Steps && play.Ticks > held.Snapshot.Ticks);
         Assert.True(game.Position.X > held.Position.X && timed > held.timed && loose > held.loose);
         Assert.True(Time.Now > held.Now && Time.RealTime > held.RealTime);
+    }
+
+    [Fact]
+    public void A_touch_that_begins_under_the_question_makes_no_gestures_beneath()
+    {
+        var game = new Node("Game").Spawn();
+        var heard = 0;
+        Gestures.TouchStart.Add(_ => heard++, game);
+        Gestures.TouchUp.Add(_ => heard++, game);
+        Standstill.Begin(new Node("Question").Spawn());
+
+        Input.FeedPointer(Screen.Size / 2);
+        foreach (var down in new[] { true, false })
+        {
+            Input.FeedKey(Key.MouseLeft, down);
+            GameLoop.Step();
+        }
+
+        Assert.Equal(0, heard);
     }
 
     /// <summary>What was playing is held where it is, without a click, while a sound that starts under the question plays.</summary>

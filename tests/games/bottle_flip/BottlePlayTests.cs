@@ -105,6 +105,28 @@ public sealed class BottleEconomyTests
             game.Tap("btn_Signin").Tap("btn_Get").Wait(2);
             Assert.Equal((gold + 100, 1), (MoneyManager.Instance.Gold, SigninPanel.SignedDays));
         });
+
+    [Theory]
+    [InlineData("1e300")]
+    [InlineData("-1e300")]
+    public void Stored_moments_that_no_date_can_be_read_as_none_so_the_sign_in_is_free_and_the_idle_gold_full(string moment) =>
+        Play.From("BottleFlip:GameScene")
+            .With(() =>
+            {
+                Prefs.SetInt("GA-LoginTimes", 1);
+                Prefs.SetString("SignInTime", moment);
+                Prefs.SetString(OnHook.TimeKey, moment);
+            })
+            .Run(game =>
+            {
+                game.Wait(1.5f);
+                Assert.False(MapController.Instance!.sHomePanel!.btn_Mask.Node.Active);
+                var gold = MoneyManager.Instance.Gold;
+                game.Tap("btn_OnHook").Tap("btn_Get").Wait(2);
+                game.Tap("btn_Signin").Tap("btn_Get").Wait(2);
+                Assert.Equal(gold + OnHook.Cap + 100, MoneyManager.Instance.Gold);
+                Assert.True(MapController.Instance.sHomePanel.btn_Mask.Node.Active);
+            });
 }
 
 public sealed class BottleLevelTests

@@ -115,6 +115,13 @@ public sealed class SoundToyPlayTests
             Assert.Equal(0, Maths.DeltaAngle(bowl.mazza.LocalAngles.X, -20), 1);
             game.LiftFingers().Wait(0.5f);
             Assert.Equal(1, rings);
+
+            // The finger that took the mallet lifts while another is down: that other finger, circling the rim after, does not rub.
+            game.Press(ToysPlayer.OnBowlRim(0, outwards: -0.3f)).Wait(0.4f).FingerDown(1, ToysPlayer.OnBowlRim(0)).Step().Release().Step();
+            for (var degrees = 6; degrees < 360; degrees += 6)
+                game.FingerMove(1, ToysPlayer.OnBowlRim(degrees));
+            Assert.Equal(0f, bowl.volume);
+            game.FingerUp(1).Step();
         });
 
     [Fact]

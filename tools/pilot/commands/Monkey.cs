@@ -38,12 +38,12 @@ public sealed class Monkey
     private List<string> PlayFor(float seconds, bool stayInScene, bool comeBack)
     {
         staying = stayInScene;
-        var (home, end) = (game.Scene, Time.RealTime + seconds);
+        var (home, end) = (game.Scene, Time.Uptime + seconds);
         var homeName = game.Trip.Scene ?? home;
         Watchdog.LastWords = () => Console.Error.WriteLine(SaveScript());
         try
         {
-            while (Time.RealTime < end && !GameLoop.QuitRequested && !(stayInScene && game.Scene != home))
+            while (Time.Uptime < end && !GameLoop.QuitRequested && !(stayInScene && game.Scene != home))
             {
                 if (comeBack && game.Scene != home && !SystemDialogs.IsAskingToQuit)
                     Do($"open {homeName}");
@@ -77,9 +77,9 @@ public sealed class Monkey
             run = Worker.Run(run, null, game =>
             {
                 var monkey = new Monkey(game, earlier);
-                var start = Time.RealTime;
+                var start = Time.Uptime;
                 scenes.AddRange(monkey.PlayFor(left, stayInScene: false, comeBack).Except(scenes));
-                played = Time.RealTime - start;
+                played = Time.Uptime - start;
                 if (GameLoop.QuitRequested)
                 {
                     closings.Add($"{game.Scene} after {minutes * 60 - left + played:0} s");
@@ -180,7 +180,7 @@ public sealed class Monkey
     /// </summary>
     private Vector2 Choose(List<Sighting> tappable)
     {
-        var stuck = Time.RealTime - screenSince > DeadEndTime / 2;
+        var stuck = Time.Uptime - screenSince > DeadEndTime / 2;
         var chosen = tappable.MinBy(seen => (stuck ? 1 : taps.GetValueOrDefault(seen.Node.Path) + 1) * Dice.NextDouble())!;
         taps[chosen.Node.Path] = taps.GetValueOrDefault(chosen.Node.Path) + 1;
         return chosen.Point;
@@ -196,8 +196,8 @@ public sealed class Monkey
             return;
         var now = string.Join('|', [game.Scene, .. tappable.Concat(Sight.Texts()).Select(seen => seen.Text)]);
         if (now != screen)
-            (screen, screenSince) = (now, Time.RealTime);
-        else if (Time.RealTime - screenSince > DeadEndTime)
+            (screen, screenSince) = (now, Time.Uptime);
+        else if (Time.Uptime - screenSince > DeadEndTime)
             throw Driver.Failure($"Nothing changed this screen for {DeadEndTime} s.");
     }
 

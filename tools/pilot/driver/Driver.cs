@@ -136,9 +136,9 @@ public sealed partial class Driver : IDisposable
 
     public bool TryWaitUntil(Func<bool> condition, float patience)
     {
-        for (var deadline = Time.RealTime + patience; !condition(); Step())
+        for (var deadline = Time.Uptime + patience; !condition(); Step())
         {
-            if (Time.RealTime >= deadline)
+            if (Time.Uptime >= deadline)
                 return false;
         }
 

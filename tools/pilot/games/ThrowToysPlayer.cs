@@ -33,6 +33,10 @@ public static class ThrowToysPlayer
         game.OpenToy(Gioco.MINIGOLF).Shot("minigolf");
         game.Press(ToysPlayer.Tee).Step().MoveTo(ToysPlayer.Tee + new Vector2(-80, -260), seconds: 0.3f).Wait(0.1f).Shot("golf aiming").Release()
             .Wait(0.3f).Shot("golf rolling").Wait(3);
+
+        // Straight back to the window's foot is the full strength, and it reaches the first hole.
+        game.Press(ToysPlayer.Tee).Step().MoveTo(new Vector2(ToysPlayer.Tee.X, 60), seconds: 0.3f).Wait(0.1f).Shot("golf full pull").Release()
+            .Wait(3);
         game.SinkPutt().Wait(0.15f).Shot("golf holed");
         game.BackToMenu();
     }

@@ -103,7 +103,7 @@ public sealed class ToysScript : GameScript
         game.OpenToy(Gioco.NEWTON).Shot("cradle");
         game.Press(ToysPlayer.OnScreen(ToysPlayer.CradleBalls[0])).Step().MoveTo(new Vector2(200, 1120), seconds: 0.5f).Wait(0.5f)
             .Shot("cradle ball pulled").Release();
-        game.Wait(0.45f).Shot("cradle knocked").Wait(0.5f).Shot("cradle swinging");
+        game.Wait(0.45f).Shot("cradle knocked").Wait(0.5f).Shot("cradle swinging").Wait(25).Shot("cradle at rest");
         game.BackToMenu();
 
         game.OpenToy(Gioco.SPINNER).Shot("spinner");

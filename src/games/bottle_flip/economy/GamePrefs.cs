@@ -59,14 +59,24 @@ public static class GamePrefs
 
     public static void SetActionTimer(string key, double offset) => SetDouble(key, SKUtils.CurrentTime() + offset);
 
-    public static double GetActionTimer(string key, int digits) => Math.Round(SKUtils.CurrentTime() - GetDouble(key), digits, MidpointRounding.ToEven);
+    public static double GetActionTimer(string key, int digits) => Math.Round(SKUtils.CurrentTime() - GetMoment(key), digits, MidpointRounding.ToEven);
 
     public static void SetCountdown(string key, double seconds) => SetDouble(key, SKUtils.CurrentTime() + seconds);
 
     public static double GetCountdownTime(string key, int digits)
     {
-        var left = Math.Round(GetDouble(key) - SKUtils.CurrentTime(), digits, MidpointRounding.ToEven);
+        var left = Math.Round(GetMoment(key) - SKUtils.CurrentTime(), digits, MidpointRounding.ToEven);
         return left > 0 ? left : 0;
+    }
+
+    /// <summary>
+    /// A stored moment, which a missing key gives as 0. So does a number that no date of the clock can be, from a damaged store:
+    /// a countdown to it could never end, nor be shown, and a period from it would never pay.
+    /// </summary>
+    private static double GetMoment(string key)
+    {
+        var moment = GetDouble(key);
+        return moment >= SKUtils.FirstMoment && moment <= SKUtils.LastMoment ? moment : 0;
     }
 
     public static bool IsCountdown(string key, int digits) => Prefs.HasKey(key) && GetCountdownTime(key, digits) > 0;

@@ -1,6 +1,9 @@
 namespace Pastime.BottleFlip;
 
-/// <summary>The furniture: each stands on the floor, reaches up to its top, and is as deep as a room's front.</summary>
+/// <summary>
+/// The furniture: each stands on the floor, reaches up to its top, and is as deep as a room's front. Its parts stack one on
+/// another and never share a face that shows, which would flicker between their colours.
+/// </summary>
 internal static class BottleFurniture
 {
     public const float Depth = 1.2f;
@@ -38,7 +41,7 @@ internal static class BottleFurniture
             Furniture.Bed => Shapes.Combine(Block(w, 0, h - 0.2f, Walnut), Slab(w * 0.98f, h - 0.2f, h, Blanket), Back(w, h, 0.6f, Walnut)),
             Furniture.Counter => Shapes.Combine(Block(w, 0, h - 0.06f, White), Slab(w + 0.06f, h - 0.06f, h, Steel), Doors(w, h - 0.06f, Pine)),
             Furniture.Stove => Shapes.Combine(Block(w, 0, h - 0.05f, Steel), Slab(w, h - 0.05f, h, Dark), Porthole(h * 0.8f, Dark)),
-            _ => Shapes.Combine(Block(w, 0, h, Navy), Slab(w, h - 0.05f, h, Color.Rgb(0xFFD54F))),
+            _ => Shapes.Combine(Block(w, 0, h - 0.05f, Navy), Slab(w, h - 0.05f, h, Color.Rgb(0xFFD54F))),
         };
     }
 

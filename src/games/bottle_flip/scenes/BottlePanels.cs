@@ -7,6 +7,11 @@ internal static class BottlePanels
 {
     public static readonly Color Gold = Color.Rgb(0xFFC83D);
 
+    /// <summary>The sign-in's cooldown pill, and what it keeps from the buttons above and below it.</summary>
+    private const float CooldownWidth = 170;
+    private const float CooldownHeight = 58;
+    private const float CooldownGap = 10;
+
     public static void Register(Action<string, Func<Node>> add)
     {
         add(MapController.GamePanelPath, Game);
@@ -91,17 +96,20 @@ internal static class BottlePanels
     {
         var root = Ui.Panel("HomePanel");
         var signin = IconButton("btn_Signin", Icons.Calendar, null, Palette.Coral).As(out var signinNode);
-        // The cooldown reads on a dark pill across the foot of the dimmed button, wider than the button so that the smallest
-        // text of the look still fits its hours, minutes and seconds.
+        // The cooldown reads on a dark pill under the dimmed button, in the room that the column leaves below each button: the
+        // smallest text of the look needs more than the button's width for its hours, minutes and seconds, and on the button
+        // it hid the calendar.
         signin.AddChild(Ui.Image("btn_Mask", Plates.Round(40)).Tint(Palette.Ink.WithAlpha(0.6f)).Fill().Catching().With(
             new Button(),
-            Ui.Image("Clock", Plates.Pill).Tint(Palette.Ink).Size(170, 58).At(Anchor.Bottom, 0, 16).With(
+            Ui.Image("Clock", Plates.Pill).Tint(Palette.Ink).Size(CooldownWidth, CooldownHeight)
+                .At(Anchor.BottomLeft, 0, -(CooldownHeight + CooldownGap)).With(
                 Text("Time", "", TypeSize.Small, Palette.White).Take(out Label time))).As(out var mask));
         root.With(
             IconButton("btn_Back", Icons.Home).TopLeft().Take(out Button back),
             GoldCounter().TopRight(),
-            Title("Name", "Bottle/翻瓶子").TopCenter(700),
-            Ui.Column("Left", 36,
+            // In ink: the rooms' walls are all pale.
+            Title("Name", "Bottle/翻瓶子", color: Palette.Ink).TopCenter(700),
+            Ui.Column("Left", CooldownHeight + 2 * CooldownGap,
                 IconButton("btn_Shop", Icons.Shop, null, Palette.Teal).Take(out Button shop),
                 signinNode,
                 IconButton("btn_Vip", Icons.Crown, null, Palette.Violet).Take(out Button vip)).At(Anchor.Left, 40, 120),

@@ -82,7 +82,9 @@ internal static class BottleProps
                 BottleGym.ExerciseBike(furniture, ledge);
                 break;
             case (Furniture.Cabinet, _) when index % 2 == 0:
-                Lamp(furniture, ledge);
+                // The first top of a room may be the start of a level, under the home screen's side buttons and the sign-in's
+                // cooldown: its lamp hangs clear of them.
+                Lamp(furniture, ledge, index == 0 ? FirstLampAt : 0.5f);
                 break;
             case (Furniture.Crate, RoomType.Gym):
                 BottleGym.Sandbag(furniture, ledge);
@@ -108,10 +110,13 @@ internal static class BottleProps
         furniture.Add(new BathroomSink { lightSprite = light });
     }
 
-    private static void Lamp(Node furniture, Ledge ledge)
+    /// <summary>Where along a room's first top its lamp hangs, as a share of its width.</summary>
+    private const float FirstLampAt = 0.8f;
+
+    private static void Lamp(Node furniture, Ledge ledge, float along)
     {
         var lamp = Part("Lamp", Shapes.Combine(Shapes.Box(0.05f, 0.5f, 0.05f).At(0, -0.25f, 0), Shapes.Cone(0.22f, 0.25f, 0.08f).At(0, -0.55f, 0)),
-            Brass, ledge.Width / 2, ledge.Top + 2.3f, WallFront - 0.1f);
+            Brass, ledge.Width * along, ledge.Top + 2.3f, WallFront - 0.1f);
         var bulb = Part("Bulb", Shapes.Sphere(0.16f), Glow, 0, -0.62f);
         furniture.AddChild(lamp.With(bulb));
         furniture.Add(new Lamp { lightSprite = bulb });
@@ -296,12 +301,16 @@ internal static class BottleProps
         furniture.Add(new DrillMachine { drillHead = head, finishpos = new Vector3(0.05f, 0.35f, 0) });
     }
 
-    /// <summary>A little board on the wall over the shelf that swings down to its stop when the bottle lands.</summary>
+    /// <summary>
+    /// A little board on the wall over the shelf, with a cup on it, that swings down to its stop when the bottle lands. It hangs
+    /// beside where the bottle stands, from the bottle's side out, so that neither it nor its cup ever crosses the bottle.
+    /// </summary>
     private static void HingedBoard(Node furniture, Ledge ledge)
     {
-        var board = new Node("Hinge").At(0.1f, ledge.Top + 1.1f, WallFront - 0.15f);
-        board.AddChild(Part("Board", Shapes.Combine(Shapes.Box(0.7f, 0.05f, 0.25f).Painted(Color.Rgb(0xE9C48F)),
-            Shapes.Cylinder(0.06f, 0.16f).Painted(Color.Rgb(0x7E9CD8)).At(0.5f, 0.1f)), 0.35f, 0));
+        const float length = 0.7f;
+        var board = new Node("Hinge").At(ledge.Width / 2 + BottleModels.Radius + 0.1f, ledge.Top + 1.1f, WallFront - 0.15f);
+        board.AddChild(Part("Board", Shapes.Combine(Shapes.Box(length, 0.05f, 0.25f).Painted(Color.Rgb(0xE9C48F)),
+            Shapes.Cylinder(0.06f, 0.16f).Painted(Color.Rgb(0x7E9CD8)).At(length / 2 - 0.12f, 0.105f)), length / 2, 0));
         furniture.AddChild(board);
         furniture.Add(new StopRightMover { thisTransform = board });
         furniture.Add(new SoundOnCollideWithTag { soundOnCollide = "Cupboard" });

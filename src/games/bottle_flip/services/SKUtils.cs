@@ -10,6 +10,9 @@ public static class SKUtils
     /// <summary>Seconds since 1970 of the local clock.</summary>
     public static double CurrentTime() => (Clock.Now - Epoch).TotalSeconds;
 
+    /// <summary>The first and last moments that the clock can show, in seconds since 1970.</summary>
+    public static readonly double FirstMoment = (DateTime.MinValue - Epoch).TotalSeconds, LastMoment = (DateTime.MaxValue - Epoch).TotalSeconds;
+
     /// <summary>Minutes and seconds under an hour, else hours too, each in two digits.</summary>
     public static string FormatTime(double seconds)
     {

@@ -20,7 +20,10 @@ public sealed partial class PlayerMovment : Component
     private const float SpeedUpShare = 5;
     private const float PelletBallInterval = 0.01f;
     private const float FingerFollow = 0.9f;
-    private static readonly Vector3 LabelUnderHead = new(0, 0, 1.8f);
+    /// <summary>
+    /// Just ahead of the head: any further, and when the head pushes at a block the count lands on the block's own number.
+    /// </summary>
+    private static readonly Vector3 LabelUnderHead = new(0, 0, 0.7f);
     private static readonly Vector3 MenuPlace = new(0, 1, 0);
     private static readonly Vector3 PlayPlace = new(0, -7.91f, 0);
 

@@ -20,7 +20,7 @@ internal static class RelaxShop
         var super = Pack(Packs[2], out var superPack);
         var gold = GoldPack(out var goldButton);
         var scroll = ScrollList("ShopScrollRect", special, master, super, gold).Fill(new Edges(0, 0, 0, 0));
-        var root = Ui.Image("ShopPage", Plates.Round(48)).Tint(Palette.Paper).Fill(new Edges(40, 190, 40, 330)).Catching()
+        var root = Ui.Image("ShopPage", Plates.Round(48)).Tint(Palette.Paper).Fill(new Edges(40, 190, 40, 175)).Catching()
             .With(Title("Heading", "Relax/商店", 90, Palette.Ink).At(Anchor.Top, 0, -20),
                 Ui.Box("View", scroll).Fill(new Edges(20, 20, 20, 140)));
         page = root.Add(new ShopPage

@@ -66,15 +66,22 @@ public sealed class SingingBowl : Component
 
     private int madeIn = -1;
 
+    /// <summary>The finger that took up the mallet, and the one that this frame's single-finger input is from.</summary>
+    private int malletFinger = -1, inputFinger = -1;
+
     protected override void OnStart() => madeIn = Time.FrameCount;
 
     protected override void OnUpdate()
     {
         ReadInput();
+
+        // The mallet is put down when its finger lifts, also while other fingers are down, or a finger that never took it would rub.
+        if (toccato && !inputOn && !Input.Touches.Any(touch => touch.Finger == malletFinger && !touch.IsLifting))
+            (toccato, timerInputGiu) = (false, 0);
         var camera = teleCamera ?? Camera.Main;
         if (inputGiu && camera is not null && Physics3D.Raycast(camera.ScreenRay(inputPosition), RayLength, layerMask) is { } hit)
         {
-            toccato = true;
+            (toccato, malletFinger) = (true, inputFinger);
             puntatore.Position = hit.Point;
             timerInputGiu = 0;
             Rilevamento();
@@ -86,7 +93,7 @@ public sealed class SingingBowl : Component
         if (inputOn)
         {
             timerInputGiu += Time.Delta;
-            if (timerInputGiu > sogliaTap && toccato && camera is not null
+            if (timerInputGiu > sogliaTap && toccato && inputFinger == malletFinger && camera is not null
                 && Physics3D.Raycast(camera.ScreenRay(inputPosition), RayLength, layerMask2) is { } rim)
             {
                 puntatore.Position = rim.Point;
@@ -135,6 +142,7 @@ public sealed class SingingBowl : Component
         inputSu = touch.IsLifting;
         inputOn = true;
         inputPosition = touch.Position;
+        inputFinger = touch.Finger;
     }
 
     /// <summary>The bearing, from 0 to 360 about the up axis, of the way from the marker to the bowl's middle.</summary>

@@ -26,7 +26,10 @@ public sealed class CheeseBouncePlayTests
 
             game.LandOnHazard().Expect("B_Replay");
             Assert.Equal(GameState.GAMEOVER, Game_Controller.gameState);
-            game.Tap("B_Replay").Wait(1.5f).Expect("PlayBtn");
+
+            // The way back to the start menu says so, and nothing on the card promises a new run.
+            Assert.False(game.Shows("Play again"));
+            game.Tap("Menu").Wait(1.5f).Expect("PlayBtn");
             Assert.False(Game_Controller.gameoverTrigger1);
         });
 

@@ -93,6 +93,6 @@ public sealed class CircleHoppingPlayTests
             Assert.Equal(Service.NoOrder, Service.order_num1);
 
             // The panel says how the locked ones are earned, and how far the acorns held go towards the next.
-            game.Expect("30/100").Expect("Every 100 acorns earn a new character");
+            game.Expect("30/100").Expect("100 acorns earn a new character");
         });
 }

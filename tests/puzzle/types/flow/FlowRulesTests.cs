@@ -98,6 +98,23 @@ public sealed class FlowRulesTests
     }
 
     [Fact]
+    public void A_search_carried_on_over_frames_takes_the_steps_of_one_made_at_once_and_finds_the_same_paths()
+    {
+        string[] pairs = ["0", "3", "4", "7", "8", "11", "12", "15"];
+        var whole = Graph.buildRect(4);
+        Assert.NotNull(whole.getAnswer(pairs));
+        var graph = Graph.buildRect(4);
+        var search = graph.BeginAnswer(pairs)!;
+        var frames = 1;
+        while (!search.Continue(3))
+            frames++;
+        Assert.Equal(Graph.toString(whole), Graph.toString(graph));
+        Assert.Equal((search.Steps + 2) / 3, frames);
+        Assert.Null(Graph.buildRect(4).getAnswer(pairs, stepLimit: search.Steps - 1));
+        Assert.NotNull(Graph.buildRect(4).getAnswer(pairs, stepLimit: search.Steps));
+    }
+
+    [Fact]
     public void The_success_sound_climbs_falls_and_starts_over() => Assert.Equal(
         [eAudioId.connect1, eAudioId.connect7, eAudioId.connect6, eAudioId.connect2, eAudioId.connect1],
         new[] { 1, 7, 8, 12, 13 }.Select(FlowGameController.SuccessSoundFor));

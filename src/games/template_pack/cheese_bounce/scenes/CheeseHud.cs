@@ -47,13 +47,16 @@ internal static class CheeseHud
                 Dimmer("Dim", Card("Card", "Pack/暂停",
                     Chip("Best", Pictures.Crown, "").Take(out Label bestPause),
                     Button("Resume", "Pack/继续", Tone.Go, Do(g => g.SetGameFromPause()), Icons.Play),
-                    Button("Menu", "Pack/主菜单", Tone.Navigate, Do(g => g.SetMenuFromPause()), Icons.Home)))).Take(out Group pause),
+                    Button("Menu", "Pack/主菜单", Tone.Navigate, Do(g => g.SetMenuFromPause()), Icons.List)))).Take(out Group pause),
+
+            // Both ways out of a game over lead to the start menu, one at once and one through a fresh tower, so neither says
+            // "play again"; they are the card's own answers.
             Screen("[GAMEOVER]",
                 Dimmer("Dim", Card("Card", "Pack/游戏结束",
                     Title("GameoverText", "", TypeSize.Title, Ink).Take(out Label over),
-                    Chip("Best", Pictures.Crown, "").Take(out Label bestOver))),
-                Button("B_Replay", "Pack/再来一局", Tone.Repeat, Do(g => g.SetagainGame()), Icons.Replay).BottomCenter(330).As(out var replay),
-                Button("CloseBtn", "Pack/重新开始", Tone.Plain, Do(g => g.CloseBtn()), Icons.Redo).BottomCenter(160)).Take(out Group over1),
+                    Chip("Best", Pictures.Crown, "").Take(out Label bestOver),
+                    Button("B_Replay", "Pack/主菜单", Tone.Navigate, Do(g => g.SetagainGame()), Icons.List).As(out var replay),
+                    Button("CloseBtn", "Pack/重新开始", Tone.Plain, Do(g => g.CloseBtn()), Icons.Redo)))).Take(out Group over1),
             Screen("[SHOP]",
                 TopBar(IconButton("ShopBack", Icons.Back, Do(g => g.SetMenuFromShop())), Chip("Coins", Pictures.Gem, "").Take(out Label coinsShop),
                     Heading("Title", "Pack/商店", Ink)),

@@ -29,7 +29,7 @@ internal static class PackHallScene
             StartGame.Build(),
             Stage.Flat(First.Sky).With(bridge, new LoadingUIType()),
             ScreenCanvas("Canvas",
-                Title("Title", "Pack/小游戏合集", TypeSize.Title * 1.2f, Palette.Ink).At(Anchor.Center, 0, 120),
+                Title("Title", "Pack/欢乐游戏盒", TypeSize.Title * 1.2f, Palette.Ink).At(Anchor.Center, 0, 120),
                 Spinner("Spinner", Palette.Violet).Size(160).At(Anchor.Center, 0, -120)));
     }
 
@@ -46,7 +46,7 @@ internal static class PackHallScene
             Cube().As(out var cube),
             ScreenCanvas(
                 "Canvas",
-                Title("Title", "Pack/小游戏合集", TypeSize.Title, sky.Text).TopCenter(222),
+                Title("Title", "Pack/欢乐游戏盒", TypeSize.Title, sky.Text).TopCenter(222),
                 Chip("Coins", Pictures.Coin, "").TopRight().Take(out Label coins).With(
                     IconButton("CoinAddBtn", Icons.Plus, size: 72).At(Anchor.Left, -40).As(out var coinAdd)),
                 Ui.Box("Page1Picture",

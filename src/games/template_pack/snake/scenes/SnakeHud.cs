@@ -34,6 +34,7 @@ internal static class SnakeHud
                 Coins("Coins")).As(out var menu),
             Dialog("Relife", "Pack/继续吗？",
                 Ui.Box("Timer",
+                    Ui.Image("Track", Specks.Disc).Fill().Tint(Palette.Coral.Darker(0.45f)),
                     Ui.Image("Cover", Specks.Disc).Fill().Tint(Palette.Coral).Filled(FillDirection.Clockwise).Take(out Image cover),
                     Title("TimeOut", "5", TypeSize.Title, Palette.White).Take(out Label timeOut)).Size(220),
                 Text("ReliveScore", "", TypeSize.Heading, Palette.Ink).Take(out Label reliveScore),
@@ -46,7 +47,8 @@ internal static class SnakeHud
                 Text("HighScore", "", TypeSize.Body, Palette.Slate).Take(out Label overBest),
                 Text("GetCoin", "", TypeSize.Body, Palette.Amber.Darker(0.2f)).Take(out Label earned),
                 Paragraph("Rank", "", Palette.Violet).Take(out Label rank),
-                Button("BackToMap", "Pack/再来一局", Tone.Repeat, Do(s => s.BackToMap()), Icons.Replay),
+                // Its reload shows the start menu, from which a new run is one tap away.
+                Button("BackToMap", "Pack/主菜单", Tone.Navigate, Do(s => s.BackToMap()), Icons.List),
                 Row(IconButton("VideoBtn", Icons.Video, null, Palette.Green).As(out var video),
                     IconButton("CommentBtn", Icons.Star, null, Palette.Amber).As(out var comment))).Inactive().As(out var over),
             Page("Shop", Backdrops.Night,

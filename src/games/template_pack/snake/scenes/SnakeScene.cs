@@ -32,7 +32,8 @@ internal static class SnakeScene
         new MeshRenderer(BallMesh, Material.Plain) { Enabled = false },
         new Body3D { Kind = BodyKind.Kinematic, CanSleep = false },
         new SphereCollider3D(BallRadius) { Enabled = false },
-        new Node("Sprite", new SpriteRenderer(null) { Size = new Vector2(2.3f * BallRadius), SortingOrder = 3 }).Turned(90, 0, 0))
+        new Node("Sprite", new SpriteRenderer(null) { Size = new Vector2(2.3f * BallRadius), SortingOrder = 3, OverSolids = true })
+            .Turned(90, 0, 0))
         .Tagged(CourseTags.Ball));
 
     public static void Build(Scene scene)
@@ -47,7 +48,9 @@ internal static class SnakeScene
         var head = BallTemplate.Build();
         head.Get<SphereCollider3D>().Enabled = true;
         var snakeRoot = new Node("Snake", head);
-        var label = new Node("Length", new WorldText("", 60, Palette.White) { FacesCamera = true }).Inactive();
+        // Seen from above, the snake and its count lie over the course: neither a wall that it slips past nor the block that it
+        // pushes at may hide them.
+        var label = new Node("Length", new WorldText("", 60, Palette.White) { FacesCamera = true, OverSolids = true }).Inactive();
         head.Active = false;
 
         PlayerMovment snake = null!;

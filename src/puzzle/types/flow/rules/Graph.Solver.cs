@@ -14,15 +14,60 @@ public sealed partial class Graph
     /// <param name="stepLimit">The search is exponential, and gives up after so many steps.</param>
     public List<Path>? getAnswer(IReadOnlyList<string> pairs, int stepLimit = int.MaxValue)
     {
+        if (BeginAnswer(pairs) is not { } search)
+            return null;
+        if (!search.Continue(stepLimit))
+            Fail("logic fail");
+        return search.Answer;
+    }
+
+    /// <summary>
+    /// Begins the search that <see cref="getAnswer"/> makes, to be carried on a few steps at a time, as the level tool does over
+    /// frames; null when the pairs cannot be joined at all.
+    /// </summary>
+    public Search? BeginAnswer(IReadOnlyList<string> pairs)
+    {
         setTarget(pairs);
         if (!isValid())
             return Fail("target fail:");
         if (selectTarget() is not { } begin)
             return Fail("target fail 1:");
-        if (Search(begin, stepLimit) is not { } found)
-            return Fail("logic fail");
-        LogUtil.LogError("success");
-        return answer = found;
+        return new Search(this, Searching(begin).GetEnumerator());
+    }
+
+    /// <summary>A search under way. It may be carried on only while nothing else changes the graph.</summary>
+    public sealed class Search(Graph graph, IEnumerator<List<Path>?> steps)
+    {
+        private bool over;
+
+        /// <summary>The steps taken so far.</summary>
+        public int Steps { get; private set; }
+
+        /// <summary>The paths found, once the search is over; null while it goes on, and after it has failed.</summary>
+        public List<Path>? Answer { get; private set; }
+
+        /// <summary>Takes up to so many more steps, and tells whether the search is over, found or failed.</summary>
+        public bool Continue(int most)
+        {
+            for (var step = 0; !over && step < most; step++)
+            {
+                if (!steps.MoveNext())
+                {
+                    over = true;
+                    Fail("logic fail");
+                    break;
+                }
+
+                Steps++;
+                if (steps.Current is { } found)
+                {
+                    (over, Answer) = (true, graph.answer = found);
+                    LogUtil.LogError("success");
+                }
+            }
+
+            return over;
+        }
     }
 
     /// <summary>The neighbour to try next: the nearest to the target that leaves the board solvable.</summary>
@@ -42,7 +87,7 @@ public sealed partial class Graph
         return null;
     }
 
-    private static List<Path>? Fail(string reason)
+    private static Search? Fail(string reason)
     {
         LogUtil.LogError(reason);
         return null;
@@ -63,13 +108,13 @@ public sealed partial class Graph
         return removed;
     }
 
-    // The last of the paths is the one being laid.
-    private List<Path>? Search(Vertex firstBegin, int stepLimit)
+    // The last of the paths is the one being laid. Each step yields null, but the one that covers the board, which yields the paths.
+    private IEnumerable<List<Path>?> Searching(Vertex firstBegin)
     {
         List<Path> paths = [new()];
         Advance(paths[0], firstBegin);
         Vertex? lastRemoved = null;
-        for (var step = 0; step < stepLimit && paths.Count > 0; step++)
+        while (paths.Count > 0)
         {
             var path = paths[^1];
             var (current, partner) = (path.peek(-1)!, path.peek(0)!.target!);
@@ -91,15 +136,16 @@ public sealed partial class Graph
             }
             else if (isSuccess(paths))
             {
-                return paths;
+                yield return paths;
+                yield break;
             }
             else
             {
                 lastRemoved = Retreat(path);
             }
-        }
 
-        return null;
+            yield return null;
+        }
     }
 
     /// <summary>Takes back one cell, and reopens the path before when that was the first cell of its own.</summary>

@@ -12,8 +12,10 @@ public sealed class Generator(UIContoller board) : Component
     private const int SmallestSide = 2;
     private const int LargestSide = 12;
 
-    // The solver runs inside a frame. These keep a hopeless board from freezing the window.
+    // These keep a hopeless board from freezing the window. A check runs inside a frame; an attempt at a random board is
+    // spread over frames, a few hundred steps a frame, which cost a frame's worth of time.
     private const int StepsPerAttempt = 5_000;
+    private const int StepsPerFrame = 400;
     private const int StepsPerCheck = 300_000;
 
     private bool stopGen;
@@ -122,11 +124,16 @@ public sealed class Generator(UIContoller board) : Component
     {
         if (graph.getAnswer(pairs, stepLimit) is not { } paths)
             return false;
+        LogSolution(pairs, paths);
+        return true;
+    }
+
+    private static void LogSolution(List<string> pairs, List<Graph.Path> paths)
+    {
         foreach (var pair in pairs.Chunk(2))
             LogUtil.LogError($"{pair[0]}->{pair[1]}");
         foreach (var path in paths)
             LogUtil.LogError(string.Concat(path.path.Select(vertex => $"{vertex}->")));
-        return true;
     }
 
     private IEnumerator<Wait> Generate()
@@ -134,8 +141,19 @@ public sealed class Generator(UIContoller board) : Component
         (Controls.genLoading.Active, isGen, stopGen) = (true, true, false);
         var startTime = Time.Now;
         var graph = Graph.buildRect(rectLength);
-        while (!stopGen && !Solve(graph, getRandomPointPair(graph, colorPairCount), StepsPerAttempt))
+        while (!stopGen)
         {
+            var pairs = getRandomPointPair(graph, colorPairCount);
+            var search = graph.BeginAnswer(pairs);
+            while (search is not null && !search.Continue(Math.Min(StepsPerFrame, StepsPerAttempt - search.Steps))
+                && search.Steps < StepsPerAttempt && !stopGen)
+                yield return Wait.NextFrame;
+            if (search?.Answer is { } paths)
+            {
+                LogSolution(pairs, paths);
+                break;
+            }
+
             LogUtil.LogError("failed try again!");
             yield return Wait.NextFrame;
         }

@@ -160,7 +160,7 @@ internal static class PumpToys
             new Node("Brush", new MeshRenderer(TubeMeshes.Brush, new Material(Color.White) { Gloss = 0.45f })).At(nozzleX, nozzleY),
             new Node("Cap", new MeshRenderer(Shapes.Cylinder(0.34f, 0.5f, bevel: 0.06f, sides: 20), Palette.Teal.Darker(0.1f)))
                 .At(2.6f, TubeMeshes.Bristles - 0.66f + nozzleY + 0.34f, -0.5f).Turned(0, 30, 90),
-            new Node("Hint", Hint("Relief/从管尾向管口一路挤压牙膏管，把牙膏挤到牙刷上")).At(0, -2.3f, -2.6f),
+            new Node("Hint", Hint("Relief/从管尾向管口挤压牙膏管")).At(0, -2.3f, -2.6f),
             new Node("Toothpaste", toothpaste));
         return new Node("TOOTHPASTE", camera, world);
     }

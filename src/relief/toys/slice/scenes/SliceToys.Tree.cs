@@ -11,7 +11,7 @@ internal static partial class SliceToys
     private const float TierHeight = 2.7f, TierTop = 0.12f, TierMiddle = 1.15f;
 
     /// <summary>The hint's middle, under the top bar and over the star.</summary>
-    private const float HintBelowTop = 255;
+    private const float HintBelowTop = 245;
     private const float OrnamentRadius = 0.38f;
     private const string OrnamentLayer = "Ornament";
     private const string ShardLayer = "OrnamentShard";
@@ -91,7 +91,7 @@ internal static partial class SliceToys
         shake.callbackShake.Bind(pino.Shake, pino);
         // The snow hides the sky below its far edge. The view leaves room above the star for the hint, clear of the snow at the
         // foot of the view where the loose ornaments lie and the pieces of broken ones come to rest.
-        var camera = Stage.Deep(winterMood, from: new Vector3(0, 6.75f, -17), lookAt: new Vector3(0, 6.75f, 0), fieldOfView: 53);
+        var camera = Stage.Deep(winterMood, from: new Vector3(0, 6.85f, -17), lookAt: new Vector3(0, 6.85f, 0), fieldOfView: 53);
         camera.Get<Sky>().Ground = Sky.FootOf(new Bounds(floorAt, floorSize));
         return new Node("PINO",
             camera,
