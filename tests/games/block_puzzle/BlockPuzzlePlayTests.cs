@@ -78,6 +78,22 @@ public sealed class BlockPuzzlePlayTests
         });
     }
 
+    [Fact]
+    public void A_kept_score_near_the_largest_number_counts_to_its_end_at_game_over() => Play.FromHall(Hall.Girl).With(() =>
+    {
+        // Two free cells side by side in every row and column: the single block clears nothing, and the large squares fit nowhere.
+        var cells = string.Concat(Enumerable.Range(0, 64).Select(i => i % 8 == i / 8 || i % 8 == (i / 8 + 1) % 8 ? "0-" : "1-"));
+        Agreed();
+        Prefs.SetInt(SettingsMrv.ContinueKey, 1);
+        Prefs.SetString(SettingsMrv.ContinueDataKey, cells + "+2100000000+O0-0+O2-0+O2-0");
+    }).Run(game =>
+    {
+        game.EnterGame(HallGames.BlockPuzzle).ExpectScene(BlockScenes.Main).WaitUntil(() => BlockPuzzlePlayer.IsReady);
+        game.Place(0, 0, 0).WaitUntil(() => MainState.state == MainState.State.GameOver).Wait(3);
+        var count = MainAudio.Main.audioDict[TypeAudio.SoundScore];
+        Assert.Equal(("2100000001", false), (MainCanvas.Main.lostScript.scoreText.Text, count.IsPlaying));
+    });
+
     [Theory]
     [InlineData("1-1-0-+7+L0-2")]
     [InlineData("{full}+7+L0-40000000++")]
