@@ -37,7 +37,9 @@ internal static class RelaxMainPage
                 ToolButton("FeedBackButton", Icons.Mail, "意见反馈").Take(out Button feedback),
                 ToolButton("MoreGameButton", Icons.Gamepad, "更多游戏").Take(out Button more),
                 ToolButton("PrivateButton", Icons.Shield, "隐私政策").Take(out Button privacy)).BottomCenter(200));
-        shopToggle.Changed.Add(on => shop.Active = on);
+        // The hand that points at Play would peep out under the shop page's edge, with nothing there to point at.
+        var hand = tutorial.Add(new Group());
+        shopToggle.Changed.Add(on => (shop.Active, hand.Alpha) = (on, on ? 0 : 1));
         rankToggle.Changed.Add(on => rank.Active = on);
         shop.Active = rank.Active = false;
         main = root.Add(new UIMain_QLMX
