@@ -164,6 +164,21 @@ public sealed class TofuShopTests
             });
 
     [Fact]
+    public void Escape_under_the_sp_gift_waits_out_the_reveal_then_takes_each_reward_where_it_shows() =>
+        Play.From(SceneName.TofuGirl).With(() => TofuGirlConditionData.Instance.AdsTimes = 19).Run(game =>
+        {
+            game.ClearTofuMenu().Tap("Column/SP").Tap("Video").Step(2).PressKey(Key.Escape).Step(2);
+            Assert.NotNull(Scenes.Find(SceneName.TofuGirlSP));
+            Assert.False(Show.IsUnlockGirl(64));
+
+            game.Expect("RewardShow/Column/Take").PressKey(Key.Escape).Wait(0.5f);
+            Assert.True(Show.IsUnlockGirl(64));
+            game.Expect("RewardShow/Column/Take").PressKey(Key.Escape).ExpectScene(SceneName.TofuGirl).Step(2);
+            Assert.True(Show.IsUnlockTofu(9));
+            Assert.Null(Scenes.Find(SceneName.GetGirlDialogShow) ?? Scenes.Find(SceneName.GetBGDialogShow));
+        });
+
+    [Fact]
     public void A_pet_egg_hatches_after_a_day_and_its_video_hatches_it_at_once()
     {
         Play.From(SceneName.TofuGirl)
@@ -230,6 +245,17 @@ public sealed class TofuUnlockTests
                 game.Wait(1).StartTofuRun().LandTofu(2).LoseTofuRun().ExpectText("Videos to watch: 1");
                 Assert.Null(Scenes.Find(SceneName.GetGirlDialogShow));
             });
+
+    [Fact]
+    public void Escape_declines_an_offered_girl_and_stays_in_the_game() =>
+        Play.From(SceneName.TofuGirl).With(() => TofuGirlConditionData.Instance.NormalScore = 49).Run(game =>
+        {
+            game.ClearTofuMenu().StartTofuRun().LandTofu(2).LoseTofuRun().ExpectText("Tank top").Expect("Offer/Refuse");
+            game.PressKey(Key.Escape).Wait(0.5f);
+            Assert.Equal((SceneName.TofuGirl, false), (game.Scene, TofuGirlData.showData.IsUnlockGirl(36)));
+            Assert.Null(Scenes.Find(SceneName.GetGirlDialogShow));
+            game.Expect("Start");
+        });
 
     [Fact]
     public void The_progress_card_that_a_run_brings_up_goes_when_the_next_run_starts() =>

@@ -57,6 +57,9 @@ public sealed class SnakePlayTests
             var score = Snake._Score;
             Assert.Equal(coins + (score >= 6 ? score : 0), Prefs.GetInt("Coin"));
             Assert.Equal(score, Prefs.GetInt(PlayerMovment.HighScoreKey));
-            game.Tap("BackToMap").ExpectScene("Snake").Wait(0.5f).Tap("BackBtn").ExpectScene("Mainmenu");
+
+            // The way on from the game over says where it goes: a run waits for its start button.
+            Assert.False(game.Shows("Play again"));
+            game.Tap("Menu").ExpectScene("Snake").Wait(0.5f).Expect("StartBtn").Tap("BackBtn").ExpectScene("Mainmenu");
         });
 }

@@ -109,13 +109,13 @@ internal static class TofuOverlayScenes
             offer = Column(Space.Gap,
                 Paragraph("Tip", "", Palette.White).Width(Space.DialogContent).Take(out Label words),
                 Button("Video", "Tofu/看视频获得", Tone.Reward, () => effect.Offered.OnAdsClick(), Icons.Video),
-                TextButton("Refuse", "Tofu/不了，谢谢", () => effect.Offered.OnJuJueClick(), Palette.White)).Named("Offer").Inactive();
+                TextButton("Refuse", "Tofu/不了，谢谢", () => effect.Offered.OnJuJueClick(), Palette.White).ClickedByEscape()).Named("Offer").Inactive();
             tip = words;
         }
 
         var view = Column(Space.Gap,
             Title("Name", "", TypeSize.Title).Outlined(Palette.Violet.Darker(0.3f), 10).Take(out Label name),
-            Button("Take", "Tofu/收下", Tone.Go, () => effect.Effect.OnClose(), Icons.Tick).Inactive().As(out var get),
+            Button("Take", "Tofu/收下", Tone.Go, () => effect.Effect.OnClose(), Icons.Tick).ClickedByEscape().Inactive().As(out var get),
             offer).BottomCenter(220).Inactive();
         var canvas = Ui.Canvas("RewardShow", CanvasOrder.Dialogs,
             // Darker than a dialog's dimmer, so that the glow stands out and the screen below does not show through the words.
@@ -123,7 +123,10 @@ internal static class TofuOverlayScenes
             Ui.Box("Glow", Picture("Rays", Specks.Rays, 1100).Tint(Palette.Amber.WithAlpha(0.55f)),
                 Picture("Halo", Specks.Glow, 800).Tint(Palette.White.WithAlpha(0.7f))).Size(1100).At(0, 200),
             Ui.Box("Reward", reward).Size(400).At(0, 200),
-            view, animator).Silent();
+            view, animator).Silent()
+            // Escape answers the overlay as its shown button does, taking or declining, and waits while it reveals: it never
+            // reaches the page beneath, which would leave the overlay standing over another scene.
+            .OnEscape(() => { });
         effect.Effect = effectOf(new RewardShowParts(view, get, name, animator, offer, tip));
         scene.Add(canvas.With(effect.Effect));
     }

@@ -47,7 +47,8 @@ internal static class SnakeHud
                 Text("HighScore", "", TypeSize.Body, Palette.Slate).Take(out Label overBest),
                 Text("GetCoin", "", TypeSize.Body, Palette.Amber.Darker(0.2f)).Take(out Label earned),
                 Paragraph("Rank", "", Palette.Violet).Take(out Label rank),
-                Button("BackToMap", "Pack/再来一局", Tone.Repeat, Do(s => s.BackToMap()), Icons.Replay),
+                // Its reload shows the start menu, from which a new run is one tap away.
+                Button("BackToMap", "Pack/主菜单", Tone.Navigate, Do(s => s.BackToMap()), Icons.List),
                 Row(IconButton("VideoBtn", Icons.Video, null, Palette.Green).As(out var video),
                     IconButton("CommentBtn", Icons.Star, null, Palette.Amber).As(out var comment))).Inactive().As(out var over),
             Page("Shop", Backdrops.Night,
