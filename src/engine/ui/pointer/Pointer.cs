@@ -96,6 +96,22 @@ public static partial class Pointer
         }
     }
 
+    /// <summary>
+    /// Ends every press in hand where it is, with no click or drop; the finger presses nothing more until it is put down again.
+    /// </summary>
+    internal static void LetGo()
+    {
+        foreach (var pointer in buttons.Concat(fingers))
+        {
+            if (!pointer.IsHeld)
+                continue;
+            Send(pointer.Pressed, PointerEventKind.Up, pointer);
+            if (pointer.IsDragging)
+                Send(pointer.Dragged, PointerEventKind.DragEnd, pointer);
+            pointer.EndPress();
+        }
+    }
+
     internal static void Reset()
     {
         foreach (var entered in enteredBy)
