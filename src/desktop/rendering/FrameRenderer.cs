@@ -40,6 +40,9 @@ internal sealed class FrameRenderer : IDisposable
     /// <summary>How many programs the meshes have had the driver build.</summary>
     public int MeshProgramCount => meshes.ProgramCount;
 
+    /// <summary>Whether the meshes' shadow map has been made, which only a pass with meshes under a casting light needs.</summary>
+    public bool HasShadowMap => meshes.HasShadowMap;
+
     /// <inheritdoc cref="FlatPainter.UsesPoints"/>
     public bool UsesPoints
     {

@@ -90,10 +90,12 @@ internal sealed class MeshPainter(TextureCache textures) : IDisposable
         CollectionsMarshal.SetCount(items, commands.Length);
         var hasShadows = view.Camera is { Lighting.Shadow.A: > 0 };
         var fit = hasShadows ? new ShadowFit(view.Camera!) : default;
+        var anyMesh = false;
         for (var i = 0; i < commands.Length; i++)
         {
             if (commands[i] is not { Mesh: not null, Material: { } material } command)
                 continue;
+            anyMesh = true;
             var item = Place(command, view, i);
             var casts = material is { CastsShadow: true, ShadowOnly: false } && item.Look.HasDepth && command.Color.A > 0.5f;
             var receives = item.IndexCount > 0 && item.Look.Has(ShaderFeatures.Shadow);
@@ -111,7 +113,10 @@ internal sealed class MeshPainter(TextureCache textures) : IDisposable
             SetApartTurnedAway(commands, -view.Camera!.Lighting.Direction);
         }
 
-        if (hasShadows)
+        // The map and its program come with the first mesh under a light that casts, before any shadow falls; a pass of sprites
+        // alone needs neither, nor a triangle to warm them with in each frame.
+        var warmsShadows = hasShadows && anyMesh && shadowMap is not { IsWarm: true };
+        if (hasShadows && anyMesh)
             shadowMap ??= new ShadowMap();
         var firstCaster = batch.IndexCount;
         if (shadows is not null)
@@ -123,10 +128,10 @@ internal sealed class MeshPainter(TextureCache textures) : IDisposable
         }
 
         // With nothing in sight yet, as when a toy's parts come in from off the screen, a triangle of no size is drawn instead.
-        if ((unready.Count > 0 || hasShadows) && batch.IndexCount < 3)
+        if ((unready.Count > 0 || warmsShadows) && batch.IndexCount < 3)
             batch.AddNothing();
         batch.Upload();
-        if (hasShadows)
+        if (warmsShadows)
             shadowMap!.WarmUp(batch, screenFrame);
         if (shadows is not null)
             shadowMap!.Draw(batch, firstCaster, fit.WorldToMap, fit.CastersIn, screenFrame);
@@ -187,6 +192,9 @@ internal sealed class MeshPainter(TextureCache textures) : IDisposable
 
     /// <summary>How many programs the meshes have had built.</summary>
     public int ProgramCount => shaders.Count;
+
+    /// <summary>Whether the shadow map has been made.</summary>
+    public bool HasShadowMap => shadowMap is not null;
 
     /// <summary>Whether a command's mesh draws nothing in this pass, being out of sight.</summary>
     public bool IsHidden(int command) => !items[command].IsDrawn;

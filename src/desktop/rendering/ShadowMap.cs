@@ -53,6 +53,9 @@ internal sealed class ShadowMap : IDisposable
 
     private bool warm;
 
+    /// <summary>Whether the driver has built the map's program.</summary>
+    public bool IsWarm => warm;
+
     /// <summary>What the pass's map must do: nothing, draw for now, or draw for the frames to come while an older one serves.</summary>
     private Need need;
 

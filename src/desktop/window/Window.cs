@@ -73,9 +73,14 @@ public sealed class Window : IDisposable
 
     /// <summary>
     /// Has the graphics driver build the programs that the first frames of most scenes draw with, which it would otherwise do
-    /// while drawing them. A player's window does this when it opens.
+    /// while drawing them, and compiles the drawing code that is not compiled ahead, in the background. A player's window does
+    /// this when it opens.
     /// </summary>
-    public void WarmUp() => renderer.WarmUp(Pixels);
+    public void WarmUp()
+    {
+        _ = Task.Run(OptimizedCode.Compile);
+        renderer.WarmUp(Pixels);
+    }
 
     /// <summary>Plays until the game quits or the window is closed, then shuts the game down.</summary>
     public void Run()

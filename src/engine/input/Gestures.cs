@@ -24,7 +24,14 @@ public static class Gestures
     private static bool dragging;
     private static bool skipped;
 
-    static Gestures() => GameLoop.On(Phase.Input, Advance);
+    /// <summary>The touch in hand, as its listeners last heard of it.</summary>
+    private static Gesture? touching;
+
+    static Gestures()
+    {
+        GameLoop.On(Phase.Input, Advance);
+        GameLoop.On(Phase.Reset, () => (picked, dragging, skipped, touching) = (null, false, false, null));
+    }
 
     /// <summary>When set, a touch that begins over the interface makes no gestures.</summary>
     public static bool SkipsInterface { get; set; }
@@ -43,7 +50,7 @@ public static class Gestures
     {
         if (Input.Touch is not { } touch || TouchStart.Count + TouchDown.Count + Drag.Count + TouchUp.Count == 0)
         {
-            (picked, dragging, skipped) = (null, false, false);
+            (picked, dragging, skipped, touching) = (null, false, false, null);
             return;
         }
 
@@ -59,8 +66,20 @@ public static class Gestures
         var over = Pointer.IsOverInterface ? Pointer.Primary.Over : null;
         var gesture = new Gesture(touch.Finger, touch.Position, touch.Delta, start, over, picked.OrNull());
         dragging |= touch.Phase == TouchPhase.Moved && picked is not null;
+        touching = touch.Phase == TouchPhase.Ended ? null : gesture;
         (touch.Phase switch { TouchPhase.Began => TouchStart, TouchPhase.Ended => TouchUp, _ => TouchDown }).Raise(gesture);
         if (dragging && touch.Phase != TouchPhase.Ended)
             Drag.Raise(gesture);
+    }
+
+    /// <summary>
+    /// Ends the touch in hand for its listeners, as if it lifted where they last heard of it; the rest of it makes no gestures.
+    /// </summary>
+    internal static void LetGo()
+    {
+        if (touching is not { } last)
+            return;
+        (touching, skipped, dragging) = (null, true, false);
+        TouchUp.Raise(last with { Delta = default });
     }
 }

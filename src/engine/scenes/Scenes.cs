@@ -67,6 +67,10 @@ public static class Scenes
 
     internal static void Advance()
     {
+        // A load asked for just before play stood still waits with play, or a new scene would wake beneath the question.
+        if (Standstill.IsOn)
+            return;
+
         // What a waking scene asks for waits for the next frame, so that a scene that reloads itself cannot hang the program.
         for (int i = 0, count = pending.Count; i < count; i++)
             pending[i].Advance();

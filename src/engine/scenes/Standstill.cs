@@ -20,8 +20,14 @@ public static class Standstill
     public static void Begin(Node asking)
     {
         awake = asking;
-        if (!IsOn)
-            Audio.Mixer?.Hold(true);
+        if (IsOn)
+            return;
+
+        // As a phone lets go of the touches of an app that another window covers, a finger that holds something beneath lets
+        // go of it now: its moves and its lift would otherwise play on under the question.
+        Pointer.LetGo();
+        Gestures.LetGo();
+        Audio.Mixer?.Hold(true);
         IsOn = true;
     }
 

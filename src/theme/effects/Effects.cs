@@ -14,6 +14,9 @@ public static class Effects
     private const float CoinStagger = 0.05f;
     private const float GoldenAngle = 137.5f;
 
+    /// <summary>Clear all its life long, whatever shows a particle through it.</summary>
+    private static readonly Gradient Unseen = new(Color.Clear);
+
     public static Node Burst(Spot at, Color color, float scale = 1, int count = 14, Sprite? sprite = null) =>
         Play(at, scale, Emitters.Burst(color, count, sprite));
 
@@ -44,6 +47,19 @@ public static class Effects
 
         static Node Shoot(float edge, float lean) =>
             Play(Spot.OnScreen(Screen.Size * new Vector2(edge, 0.35f)), 1, Emitters.Confetti(new Vector2(lean, 1))).With(new BehindCards());
+    }
+
+    /// <summary>
+    /// Shoots the same confetti once, unseen and gone within a few frames, so that the first real shot finds its code loaded and
+    /// its picture painted, which would cost that frame milliseconds. For a screen's opening.
+    /// </summary>
+    public static void WarmUpConfetti()
+    {
+        foreach (var shot in ConfettiShots())
+        {
+            foreach (var particles in shot.AllInChildren<Particles>())
+                (particles.ColorOverLife, particles.Life) = (Unseen, 0.05f);
+        }
     }
 
     /// <summary>A small shower of confetti from one place.</summary>

@@ -154,6 +154,21 @@ public sealed class PictureTests : IDisposable
     }
 
     [ScreenFact]
+    public void A_scene_of_sprites_alone_makes_no_shadow_map_and_its_first_mesh_does_even_out_of_sight()
+    {
+        new Node("Camera", new Camera { Background = Blue }).At(0, 0, -10).Spawn();
+        new Node("Card", new SpriteRenderer(Sprite.White) { Color = Yellow }).Spawn();
+        Shoot();
+        Shoot();
+        Assert.False(window.Renderer.HasShadowMap);
+
+        new Node("Ball", new MeshRenderer(Shapes.Sphere(1), Color.White)).At(40, 0).Spawn();
+        Shoot();
+        Assert.True(window.Renderer.HasShadowMap);
+        AssertAt(0, 0, Yellow);
+    }
+
+    [ScreenFact]
     public void A_matcap_shows_what_the_normal_points_at_as_the_camera_sees_it_and_lays_a_clear_one_over_the_surface()
     {
         new Node("Camera", new Camera { Background = Blue }).At(0, 0, -10).Spawn();

@@ -68,6 +68,57 @@ public sealed class StandstillTests : EngineTest
         Assert.Equal(0, heard);
     }
 
+    /// <summary>
+    /// A finger that holds something beneath when the question comes lets go of it there and then, with no click or drop, as a
+    /// phone lets go of the touches of a covered app: its later moves and its lift reach nothing beneath. A scene asked for just
+    /// before waits with play.
+    /// </summary>
+    [Fact]
+    public void A_finger_on_play_lets_go_as_the_question_comes_and_a_scene_asked_for_waits_with_play()
+    {
+        Modules.Add(new Next());
+        var heard = new List<string>();
+        var list = Ui.Panel("List");
+        foreach (var kind in new[] { PointerEventKind.Drag, PointerEventKind.Up, PointerEventKind.Click, PointerEventKind.DragEnd })
+            list.On(kind, _ => heard.Add(kind.ToString()));
+        var game = Ui.Canvas("Game", 0, list).Spawn();
+        Gestures.TouchDown.Add(_ => heard.Add("touch"), game);
+        Gestures.TouchUp.Add(_ => heard.Add("lift"), game);
+        var middle = Screen.Size / 2;
+        Finger(middle, down: true);
+        Finger(middle + new Vector2(0, 40), down: true);
+        Assert.Contains("Drag", heard);
+        heard.Clear();
+
+        Scenes.Load(Next.Scene);
+        var question = new Node("Question").Spawn();
+        Standstill.Begin(question);
+        Assert.Equal(["Up", "DragEnd", "lift"], heard);
+        Finger(middle + new Vector2(0, 80), down: true);
+        Finger(middle + new Vector2(0, 80), down: false);
+        Assert.Equal(3, heard.Count);
+        Assert.Null(Scenes.Find(Next.Scene));
+
+        question.Destroy();
+        GameLoop.Step(2);
+        Assert.NotNull(Scenes.Find(Next.Scene));
+        Assert.Equal(3, heard.Count);
+    }
+
+    /// <summary>A click that asks the question has been lifted once, and is not lifted again as play lets go.</summary>
+    [Fact]
+    public void A_click_that_asks_the_question_is_lifted_once()
+    {
+        var heard = new List<string>();
+        var button = Ui.Panel("Quit").On(PointerEventKind.Up, _ => heard.Add("Up"))
+            .On(PointerEventKind.Click, _ => Standstill.Begin(new Node("Question").Spawn()));
+        Ui.Canvas("Game", 0, button).Spawn();
+        Finger(Screen.Size / 2, down: true);
+        Finger(Screen.Size / 2, down: false);
+        Assert.True(Standstill.IsOn);
+        Assert.Equal(["Up"], heard);
+    }
+
     /// <summary>What was playing is held where it is, without a click, while a sound that starts under the question plays.</summary>
     [Fact]
     public async Task Sounds_that_were_playing_wait_where_they_are_and_new_ones_play()
@@ -101,6 +152,20 @@ public sealed class StandstillTests : EngineTest
         var samples = new float[(int)(seconds * AudioClip.SampleRate)];
         Audio.Mixer!.Mix(samples);
         return samples;
+    }
+
+    private static void Finger(Vector2 at, bool down)
+    {
+        Input.FeedPointer(at);
+        Input.FeedKey(Key.MouseLeft, down);
+        GameLoop.Step();
+    }
+
+    private sealed class Next : Module
+    {
+        public const string Scene = "Next";
+
+        protected internal override void Register() => AddScene(Scene, _ => { });
     }
 
     private sealed class Counter : Component

@@ -78,6 +78,33 @@ public sealed class BlockPuzzlePlayTests
         });
     }
 
+    [Fact]
+    public void A_kept_score_near_the_largest_number_counts_to_its_end_at_game_over() => Play.FromHall(Hall.Girl).With(() =>
+    {
+        Agreed();
+        Prefs.SetInt(SettingsMrv.ContinueKey, 1);
+        Prefs.SetString(SettingsMrv.ContinueDataKey, TwoGapsEverywhere + "+2100000000+O0-0+O2-0+O2-0");
+    }).Run(game =>
+    {
+        game.EnterGame(HallGames.BlockPuzzle).ExpectScene(BlockScenes.Main).WaitUntil(() => BlockPuzzlePlayer.IsReady);
+        game.Place(0, 0, 0).WaitUntil(() => MainState.state == MainState.State.GameOver).Wait(3);
+        var count = MainAudio.Main.audioDict[TypeAudio.SoundScore];
+        Assert.Equal(("2100000001", false), (MainCanvas.Main.lostScript.scoreText.Text, count.IsPlaying));
+    });
+
+    [Fact]
+    public void A_kept_game_whose_pieces_fit_nowhere_is_over_as_soon_as_it_is_laid_out() => Play.FromHall(Hall.Girl).With(() =>
+    {
+        Agreed();
+        Prefs.SetInt(SettingsMrv.ContinueKey, 1);
+        Prefs.SetString(SettingsMrv.ContinueDataKey, TwoGapsEverywhere + "+42+O2-0++O2-0");
+    }).Run(game =>
+    {
+        game.EnterGame(HallGames.BlockPuzzle).ExpectScene(BlockScenes.Main).WaitUntil(() => BlockPuzzlePlayer.IsOver);
+        game.WaitUntil(() => MainState.state == MainState.State.GameOver).ExpectText("Play again");
+        Assert.Equal((42, 0), (MainCanvas.Main.lostScript.score, Prefs.GetInt(SettingsMrv.ContinueKey)));
+    });
+
     [Theory]
     [InlineData("1-1-0-+7+L0-2")]
     [InlineData("{full}+7+L0-40000000++")]
@@ -168,6 +195,10 @@ public sealed class BlockPuzzlePlayTests
         Assert.Equal(104, Prefs.GetInt(SettingsMrv.BestKey));
         game.ExpectHall();
     });
+
+    /// <summary>Two free cells side by side in every row and column: a single block clears nothing, a 3 x 3 square fits nowhere.</summary>
+    private static string TwoGapsEverywhere =>
+        string.Concat(Enumerable.Range(0, 64).Select(i => i % 8 == i / 8 || i % 8 == (i / 8 + 1) % 8 ? "0-" : "1-"));
 
     private static void Agreed()
     {

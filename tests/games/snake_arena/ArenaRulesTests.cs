@@ -132,6 +132,18 @@ public sealed class ArenaRulesTests
         });
 
     [Fact]
+    public void The_experience_of_a_declined_double_stays_with_the_menu_and_is_gone_from_the_next_game() =>
+        Play.From("SnakeMain").Run(game =>
+        {
+            var earned = game.ExpectArenaMenu().Find<GUiManager>().windows.earnedXp;
+            bool Shows() => Sight.Texts().Any(seen => seen.Node == earned.Node);
+            game.Tap("Play").Wait(2).Die().Wait(1.7f).Tap("CloseResurrection").Wait(1.5f).Tap("CloseDoubleXp").Wait(0.3f);
+            Assert.True(Shows());
+            game.Tap("Statistics/Card/Close").Tap("Play").Wait(0.5f);
+            Assert.False(Shows());
+        });
+
+    [Fact]
     public void The_boosters_count_the_videos_left_today_and_a_strange_date_starts_a_new_day() =>
         Play.From("SnakeMain").With(() => Prefs.SetString(GUiManager.SignDateKey, "31/02/2026 25:00")).Run(game =>
         {

@@ -86,7 +86,7 @@ internal static class Bench
 
     /// <summary>
     /// The scene's row, then one for each section that its script named, without memory, and with the cost of its opening
-    /// where the script opened it.
+    /// where the script opened it. A part that was only opened, as the menu is when the last toy is left, has no play to show.
     /// </summary>
     private static string Rows(string name, (Figures Whole, List<SectionFigures> Sections) measured, Figures bare) => string.Join(
         '\n',
@@ -94,8 +94,8 @@ internal static class Bench
             Row(name, measured.Whole, bare),
             .. measured.Sections.Select(section => $"{"  " + section.Name + $" ({section.Frames})",-34}"
                 + (section.Figures.Entry > 0 ? Cell(section.Figures.Entry, bare.Entry, "0") : $"{"",16}")
-                + $"{Cell(section.Figures.Update, bare.Frame, "0.00")}{Cell(section.Figures.Frame, bare.Frame, "0.00")}"
-                + $"{Cell(section.Figures.SlowFrame, bare.Frame, "0.0")}{section.Figures.Bytes,9:0}"),
+                + (section.Frames == 0 ? "" : $"{Cell(section.Figures.Update, bare.Frame, "0.00")}{Cell(section.Figures.Frame, bare.Frame, "0.00")}"
+                    + $"{Cell(section.Figures.SlowFrame, bare.Frame, "0.0")}{section.Figures.Bytes,9:0}")),
         ]);
 
     private static string Row(string name, Figures own, Figures bare) =>

@@ -38,6 +38,9 @@ internal sealed class FrameMeter(SceneDefinition? scene = null)
     /// <summary>While a part opens: the frames still to come of it once it is open, or null while it is not yet.</summary>
     private int? openingFramesLeft;
 
+    /// <summary>Whether the part that opens is the scene itself, loaded again, whose play is the scene's once it is open.</summary>
+    private bool reloading;
+
     /// <summary>Begins the name of a part that is another scene, to which play has led.</summary>
     public const string OtherScene = "→ ";
 
@@ -49,7 +52,7 @@ internal sealed class FrameMeter(SceneDefinition? scene = null)
     public Window Window { get; } = Display.Open();
 
     /// <summary>From now on the frames are those of the named part's play.</summary>
-    public void Enter(string? name) => (Section, openingFramesLeft) = (name, 0);
+    public void Enter(string? name) => (Section, openingFramesLeft, reloading) = (name, 0, false);
 
     /// <summary>
     /// From now on the frames are those of the named part's opening, and count in its entry rather than in any play, until
@@ -57,7 +60,7 @@ internal sealed class FrameMeter(SceneDefinition? scene = null)
     /// </summary>
     public void BeginOpening(string name)
     {
-        (Section, openingFramesLeft) = (name, null);
+        (Section, openingFramesLeft, reloading) = (name, null, false);
         SectionFrames(name).Openings.Add(0);
     }
 
@@ -83,6 +86,8 @@ internal sealed class FrameMeter(SceneDefinition? scene = null)
             openings[^1] += frame;
             if (openingFramesLeft > 0)
                 openingFramesLeft--;
+            if (reloading && openingFramesLeft == 0)
+                Enter(null);
         }
         else
         {
@@ -105,7 +110,8 @@ internal sealed class FrameMeter(SceneDefinition? scene = null)
 
     /// <summary>
     /// Another scene that play leads to (a game from its hall, a loading screen) is a part of its own, which the frame that loads
-    /// it opens: neither its opening nor its play counts as the first scene's.
+    /// it opens: neither its opening nor its play counts as the first scene's. The scene loaded again (a tool's reset, the way
+    /// back from a game) is opened the same way, and its play after that is the scene's.
     /// </summary>
     private void EnterLoadedScene()
     {
@@ -113,14 +119,9 @@ internal sealed class FrameMeter(SceneDefinition? scene = null)
             return;
         shown = Scenes.Current;
         elsewhere = shown.Definition != scene;
-        if (!elsewhere)
-        {
-            Enter(null);
-            return;
-        }
-
         BeginOpening(OtherScene + shown.Name);
         Opened();
+        reloading = !elsewhere;
     }
 
     /// <summary>The figures of each section, in the order they were first entered.</summary>

@@ -17,6 +17,9 @@ public static partial class Pointer
     private static readonly bool[] onInterface = new bool[Input.MostFingers];
     private static readonly List<Node> left = [];
 
+    /// <summary>The press whose lift is being told, which letting go must not tell again.</summary>
+    private static PointerEvent? releasing;
+
     /// <summary>The finger, or the left button.</summary>
     public static PointerEvent Primary => buttons[0];
 
@@ -96,6 +99,22 @@ public static partial class Pointer
         }
     }
 
+    /// <summary>
+    /// Ends every press in hand where it is, with no click or drop; the finger presses nothing more until it is put down again.
+    /// </summary>
+    internal static void LetGo()
+    {
+        foreach (var pointer in buttons.Concat(fingers))
+        {
+            if (!pointer.IsHeld || pointer == releasing)
+                continue;
+            Send(pointer.Pressed, PointerEventKind.Up, pointer);
+            if (pointer.IsDragging)
+                Send(pointer.Dragged, PointerEventKind.DragEnd, pointer);
+            pointer.EndPress();
+        }
+    }
+
     internal static void Reset()
     {
         foreach (var entered in enteredBy)
@@ -103,7 +122,7 @@ public static partial class Pointer
         foreach (var pointer in buttons.Concat(fingers))
             pointer.EndPress();
         Array.Clear(onInterface);
-        (IsOverInterface, DragThreshold, Selected) = (false, DefaultDragThreshold, null);
+        (IsOverInterface, DragThreshold, Selected, releasing) = (false, DefaultDragThreshold, null, null);
     }
 
     private static void Advance(PointerEvent pointer)
@@ -156,6 +175,7 @@ public static partial class Pointer
 
     private static void Release(PointerEvent pointer)
     {
+        releasing = pointer;
         var clicked = Taker(pointer.Over, PointerEventKind.Click) == pointer.Clickable ? pointer.Clickable : null;
         Send(pointer.Pressed, PointerEventKind.Up, pointer);
         Send(clicked, PointerEventKind.Click, pointer);
@@ -166,6 +186,7 @@ public static partial class Pointer
         }
 
         pointer.EndPress();
+        releasing = null;
     }
 
     private static bool HeldByAnother(PointerEvent pointer, Node? node)

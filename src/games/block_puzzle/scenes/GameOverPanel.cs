@@ -22,6 +22,9 @@ internal static class GameOverPanel
     private const float CardY = 80;
     private const float CardTop = CardY + CardHeight * Pane / 2;
 
+    /// <summary>The best's pill stands a little left of the middle, leaving room on its right for the new record's badge.</summary>
+    private const float BestShift = -80 / Pane;
+
     /// <summary>Where the button's middle lies above the card's bottom edge.</summary>
     private const float ButtonInset = 95;
 
@@ -38,10 +41,10 @@ internal static class GameOverPanel
         // The best's panel comes in at 0.8 of the card, so its own sizes are the final ones.
         var cupPicture = Picture("Cup", Pictures.Cup, 84).At(Anchor.Right, -200, 0);
         // The cup stands a set way left of the digits, which end near the right: a narrow pill keeps the two near its middle.
-        var best = Plate("BestPanel", Palette.Mist, 48).Size(420, 110).At(Anchor.Top, 0, -265 / Pane).With(
+        var best = Plate("BestPanel", Palette.Mist, 48).Size(420, 110).At(Anchor.Top, BestShift, -265 / Pane).With(
             Text("Best", "0", 64).AlignText(Anchor.Right).Size(360, 100).At(Anchor.Right, -80, 0).Take(out Label bestLabel),
             cupPicture);
-        var badge = Ui.Image("NewRecord", Plates.Ribbon(Palette.Amber)).Size(330 / Pane, 100 / Pane).At(Anchor.TopRight, -120 / Pane, 0).Turned(-12)
+        var badge = Ui.Image("NewRecord", Plates.Ribbon(Palette.Amber)).Size(330 / Pane, 100 / Pane).At(Anchor.TopRight, 0, -290 / Pane).Turned(-12)
             .With(Title("Text", "Murvo/新纪录", TypeSize.Body / Pane).Fill(new Edges(50 / Pane, 24 / Pane, 50 / Pane, 0)));
         var card = Ui.Image("BG", Plates.CardOf(64 / Pane)).Size(CardWidth, CardHeight).At(Anchor.Center, 0, CardY).Catching().With(
         [

@@ -12,6 +12,12 @@ internal static class BottlePanels
     private const float CooldownHeight = 58;
     private const float CooldownGap = 10;
 
+    /// <summary>
+    /// How far above the middle the left column stands: high enough that its lowest button keeps clear of the bottle's cap,
+    /// which the camera puts at the same place on every home screen.
+    /// </summary>
+    private const float LeftColumnAt = 160;
+
     public static void Register(Action<string, Func<Node>> add)
     {
         add(MapController.GamePanelPath, Game);
@@ -112,7 +118,7 @@ internal static class BottlePanels
             Ui.Column("Left", CooldownHeight + 2 * CooldownGap,
                 IconButton("btn_Shop", Icons.Shop, null, Palette.Teal).Take(out Button shop),
                 signinNode,
-                IconButton("btn_Vip", Icons.Crown, null, Palette.Violet).Take(out Button vip)).At(Anchor.Left, 40, 120),
+                IconButton("btn_Vip", Icons.Crown, null, Palette.Violet).Take(out Button vip)).At(Anchor.Left, 40, LeftColumnAt),
             Ui.Column("Right", 12,
                 IconButton("btn_OnHook", Icons.Clock, null, BottlePanels.Gold).Take(out Button onHook),
                 Chip("Idle", Pictures.Coin, "").Take(out Label idle)).At(Anchor.Right, -40, 120).As(out var idleColumn),

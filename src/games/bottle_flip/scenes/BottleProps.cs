@@ -43,7 +43,7 @@ internal static class BottleProps
                 Oven(furniture, ledge);
                 break;
             case (Furniture.ToyBox, _):
-                Loudspeaker(furniture, ledge);
+                Loudspeaker(furniture, ledge, HangAlong(index));
                 break;
             case (Furniture.Bench, _):
                 Treadmill(furniture, ledge, look);
@@ -82,9 +82,7 @@ internal static class BottleProps
                 BottleGym.ExerciseBike(furniture, ledge);
                 break;
             case (Furniture.Cabinet, _) when index % 2 == 0:
-                // The first top of a room may be the start of a level, under the home screen's side buttons and the sign-in's
-                // cooldown: its lamp hangs clear of them.
-                Lamp(furniture, ledge, index == 0 ? FirstLampAt : 0.5f);
+                Lamp(furniture, ledge, HangAlong(index));
                 break;
             case (Furniture.Crate, RoomType.Gym):
                 BottleGym.Sandbag(furniture, ledge);
@@ -110,8 +108,17 @@ internal static class BottleProps
         furniture.Add(new BathroomSink { lightSprite = light });
     }
 
-    /// <summary>Where along a room's first top its lamp hangs, as a share of its width.</summary>
-    private const float FirstLampAt = 0.8f;
+    /// <summary>
+    /// Where a lamp or a loudspeaker hangs on the wall over its top, as a share of the top's width: over the middle, but over the
+    /// first two tops of a room, which may start a level, clear of the home screen's side buttons: the first top's to the right
+    /// of the sign-in's cooldown, the second's to the left of the idle gold, on the wall just before its top.
+    /// </summary>
+    private static float HangAlong(int index) => index switch
+    {
+        0 => 0.8f,
+        1 => -0.1f,
+        _ => 0.5f,
+    };
 
     private static void Lamp(Node furniture, Ledge ledge, float along)
     {
@@ -138,7 +145,7 @@ internal static class BottleProps
     }
 
     /// <summary>A loudspeaker on the wall above: its pump buzzes the phone as it plays.</summary>
-    private static void Loudspeaker(Node furniture, Ledge ledge)
+    private static void Loudspeaker(Node furniture, Ledge ledge, float along)
     {
         var pump = new Clip("Loudspeaker").Scale((0, 1), (0.12f, 1.25f), (0.4f, 1))
             .Event(0.12f, self => self.Node.Find<AnimatorPlayTaptic>()?.PlayTaptic(TapticImpactType.Light));
@@ -148,7 +155,7 @@ internal static class BottleProps
                 Shapes.Cylinder(0.08f, 0.02f).Turned(90, 0, 0).Painted(Color.Rgb(0xFFD54F)).At(0, -0.22f, -0.16f))),
             new Animator(new Clip("Idle"), pump).StartIn("Idle").OnTrigger("Loudspeaker", to: "Loudspeaker").After("Loudspeaker", "Idle"),
             new AnimatorPlayTaptic())
-            .At(ledge.Width / 2, ledge.Top + 1.6f, WallFront - 0.2f);
+            .At(ledge.Width * along, ledge.Top + 1.6f, WallFront - 0.2f);
         furniture.AddChild(speaker);
         furniture.Add(new Sounder { speaker = speaker.Get<Animator>() });
     }

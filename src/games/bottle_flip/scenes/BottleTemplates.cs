@@ -16,7 +16,16 @@ public static class BottleTemplates
     public static readonly List<(Template Room, RoomType Type)> Random =
         [.. BottleRooms.AllRandom.Select(plan => (Room(plan), plan.Type))];
 
-    public static readonly Template Title = new(() => new Node("Title", new SpriteRenderer(BottleArt.Title) { Size = new(3.2f, 1.6f) }, new WallTitle()));
+    /// <summary>
+    /// The sign hangs below and to the right of the point it is put at, over the middle of the home screen: the level numbers,
+    /// which stand over the top of the home screen before the bar comes in between them, and the shop button under its left
+    /// corner leave its board and picture clear.
+    /// </summary>
+    public static readonly Template Title = new(() =>
+        new Node("Title", new SpriteRenderer(BottleArt.Title.WithPivot(SignPoint.X, SignPoint.Y)) { Size = new(3.2f, 1.6f) }, new WallTitle()));
+
+    /// <summary>Where on the sign its point is, as shares of its width and height from the bottom left.</summary>
+    private static readonly Vector2 SignPoint = new(0.35f, 0.7f);
 
     public static readonly List<PairTypePrefab> Finishers =
     [

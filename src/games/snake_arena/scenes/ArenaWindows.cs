@@ -68,9 +68,11 @@ internal static class ArenaWindows
 
         var level = LevelWindow(ui, out var levelParts);
         var xpAnim = new Label("", 72, Palette.Amber) { Outline = new(Palette.Ink, 6) };
+        // The earned experience shows beside the statistics, above them, and under every window that the menu opens.
         var node = Ui.Panel("Windows",
-            statistics, doubleXp, resurrection, level, moreVideo, coin, boosters, gameCenter, earnedCoin,
-            Ui.Box("EarnedXpHolder", new Node("EarnedXp", xpAnim).Size(800, 120).Inactive()).Size(800, 120).At(Anchor.Center, 480, 60));
+            statistics, doubleXp,
+            Ui.Box("EarnedXpHolder", new Node("EarnedXp", xpAnim).Size(800, 120).Inactive()).Size(800, 120).At(Anchor.Center, 480, 60),
+            resurrection, level, moreVideo, coin, boosters, gameCenter, earnedCoin);
         foreach (var window in node.Children)
             window.Active = window.Name == "EarnedXpHolder";
 

@@ -124,6 +124,9 @@ public sealed partial class GUiManager : Component
         game.panel.Active = true;
         game.hint?.Active = true;
         windows.statistics.Active = false;
+
+        // The last game's experience, still counting up, belongs to the menu: it would float over the new game.
+        windows.earnedXp.Node.Active = false;
     }
 
     public void SetEndGameUI()

@@ -10,6 +10,8 @@ public sealed class Coriandoli : Component
 
     public IReadOnlyList<Node> Vivi => lanciati.FindAll(effect => effect.IsAlive());
 
+    protected override void OnStart() => Effects.WarmUpConfetti();
+
     public void Lancia()
     {
         lanciati.RemoveAll(effect => !effect.IsAlive());

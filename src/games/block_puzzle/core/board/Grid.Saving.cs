@@ -70,6 +70,9 @@ public sealed partial class Grid
 
         // Kept again at once, now that it has been read whole, so that a program killed before the next drop still has it.
         SaveGame();
+
+        // A game in which no piece fits could neither go on nor end, since only a drop asks whether it is over.
+        viewers.CheckGameOver();
         return true;
     }
 }

@@ -184,7 +184,8 @@ public sealed class LostScript : Component
         while (current < score)
         {
             yield return Wait.Seconds(0.05f);
-            current = Math.Min(score, current + step);
+            // Never past the score, also where one more step would pass the largest number.
+            current = score - (long)current <= step ? score : current + step;
             SetScore(current);
         }
 

@@ -106,7 +106,7 @@ internal static class AimToys
         // near the window's bottom edge reaches the full strength, five units back, and the far rail still shows under the top bar.
         var camera = Stage.Deep(golfMood, from: new Vector3(0, 26, -7), lookAt: new Vector3(0, 0, 0), fieldOfView: 45);
         // The count sits in the top bar between the back and pause buttons, above the far rail.
-        var count = Text("Punti", "0", 110, Color.White, 400, 140).At(Anchor.Top, 0, -150);
+        var count = Text("Punti", "0", 110, Color.White, 400, 140).At(Anchor.Top, 0, -50);
         var trail = new TrailRenderer(0.3f, life: 0.35f) { EndWidth = 0, Gradient = Gradient.FadeOut(), Color = Color.White.WithAlpha(0.7f) };
         var ball = new Node("Pallina",
             new Body3D { Mass = 0.05f, Drag = 1.1f, AngularDrag = 1.5f },
