@@ -21,17 +21,42 @@ public static class ClearSpot
     private const float Grave = 1000;
 
     /// <summary>The height on the screen, from the bottom, of a message that then rises by <paramref name="rise"/>.</summary>
+    /// <remarks>
+    /// Whether a button is on top is asked only of those that a band covers, once each, and the search stops at the first band that
+    /// covers nothing: a board of tappable cells would otherwise cost a look down the whole interface for each cell.
+    /// </remarks>
     public static float Height(float rise = 0)
     {
-        List<(Rect Area, float Weight)> taken = [.. TappableButtons(), .. Titles().Select(area => (area, Grave))];
+        var buttons = VisibleButtons();
+        var onTop = new bool?[buttons.Count];
+        var titles = Titles();
         float Cost(float share)
         {
             var band = new Rect(Screen.Size.X / 2 - HalfWidth, share * Screen.Size.Y - HalfHeight, 2 * HalfWidth, 2 * HalfHeight + rise);
             var outside = Area(band) - Area(band.Intersect(Screen.Bounds));
-            return Grave * outside + taken.Sum(seen => seen.Weight * Area(band.Intersect(seen.Area)));
+            var covered = 0f;
+            for (var index = 0; index < buttons.Count; index++)
+            {
+                var (node, area) = buttons[index];
+                if (Area(band.Intersect(area)) is var overlap and > 0 && (onTop[index] ??= IsOnTop(node, area.Center)))
+                    covered += (node.FindInParents<CardFace>() is null ? 1 : Grave) * overlap;
+            }
+
+            foreach (var title in titles)
+                covered += Grave * Area(band.Intersect(title));
+            return Grave * outside + covered;
         }
 
-        return heights.MinBy(Cost) * Screen.Size.Y;
+        var (best, least) = (heights[0], float.MaxValue);
+        foreach (var share in heights)
+        {
+            if (Cost(share) is var cost && cost < least)
+                (best, least) = (share, cost);
+            if (least == 0)
+                break;
+        }
+
+        return best * Screen.Size.Y;
     }
 
     /// <summary>
@@ -47,16 +72,31 @@ public static class ClearSpot
 
     private static float Area(Rect rect) => rect.IsEmpty ? 0 : rect.Width * rect.Height;
 
-    private static IEnumerable<(Rect Area, float Weight)> TappableButtons() => Scenes.AllComponents<Button>()
-        .Where(button => button.IsUsable)
-        .Select(button => (button.Node, Area: Ui.VisibleRect(button.Node)))
-        .Where(seen => seen.Area is { } area && IsOnTop(seen.Node, area.Center))
-        .Select(seen => (seen.Area!.Value, seen.Node.FindInParents<CardFace>() is null ? 1 : Grave));
+    // Plain loops rather than queries over tuples and nullable rectangles: each such query is compiled when first run, and the
+    // first toast of a run would pay some 9 ms for it.
+    private static List<(Node Node, Rect Area)> VisibleButtons()
+    {
+        List<(Node Node, Rect Area)> seen = [];
+        foreach (var button in Scenes.AllComponents<Button>())
+        {
+            if (button.IsUsable && Ui.VisibleRect(button.Node) is { } area)
+                seen.Add((button.Node, area));
+        }
 
-    private static IEnumerable<Rect> Titles() => Scenes.AllComponents<Label>()
-        .Where(label => label.FontSize >= TitleSize && label.Text.Length > 0)
-        .Select(label => Ui.VisibleRect(label.Node))
-        .OfType<Rect>();
+        return seen;
+    }
+
+    private static List<Rect> Titles()
+    {
+        List<Rect> seen = [];
+        foreach (var label in Scenes.AllComponents<Label>())
+        {
+            if (label.FontSize >= TitleSize && label.Text.Length > 0 && Ui.VisibleRect(label.Node) is { } area)
+                seen.Add(area);
+        }
+
+        return seen;
+    }
 
     private static bool IsOnTop(Node node, Vector2 point)
     {
