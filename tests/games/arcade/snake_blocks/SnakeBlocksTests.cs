@@ -42,4 +42,52 @@ public sealed class SnakeBlocksTests
             })
             .Restart(game => Assert.Equal(best, Utils.GetBestScore()));
     }
+
+    /// <summary>The head's face as drawn: its half-width at its widest, and its top, in units of its picture.</summary>
+    private const float FaceHalfWidth = 23, FaceTop = 20;
+
+    private const float PostHalfWidth = 4.5f, BlockBottom = 49;
+
+    [Fact]
+    public void The_head_stops_where_its_face_is_seen_to_meet_a_wall_or_a_block() => Play.From("Perish").Run(game =>
+    {
+        game.Wait(1.3f);
+        var head = Manager._player.Node;
+        var (scale, face) = (head.Scale.X, head.Find("Circle")!.LocalPosition.Y);
+        var post = Place(E_GoType.Wall, head.Position + new Vector3(70, 300, 0) * scale);
+        var block = Place(E_GoType.Block, head.Position + new Vector3(0, 700, 0) * scale);
+        block.Get<Block>().Num = 50;
+
+        // Pushed right all the while it passes the post.
+        var finger = new Vector2(540, 420);
+        game.Tap(finger).Press(finger);
+        var sideGaps = new List<float>();
+        while (head.Position.Y < post.Position.Y + 50 * scale)
+        {
+            if (MathF.Abs(head.Position.Y - post.Position.Y) < 40 * scale)
+            {
+                game.MoveTo(finger += new Vector2(12, 0));
+                sideGaps.Add((post.Position.X - head.Position.X) / scale - FaceHalfWidth - PostHalfWidth);
+            }
+            else
+            {
+                game.Step();
+            }
+        }
+
+        game.Release().WaitUntil(() => Manager._player.Num < 4);
+        var topGap = (block.Position.Y - head.Position.Y) / scale - BlockBottom - (face + FaceTop);
+
+        // A fast push may sink in for a frame before the head is pushed back out.
+        Assert.All(sideGaps[^5..], gap => Assert.InRange(gap, -1f, 1.5f));
+        Assert.InRange(topGap, -1f, 2f);
+    });
+
+    private static Node Place(E_GoType kind, Vector3 at)
+    {
+        var item = PoolMgr.Instance.Get(kind)!;
+        item.SetParent(Manager.BlockContainer);
+        item.Scaled(Manager._player.Node.Scale.X).Position = at;
+        return item;
+    }
 }

@@ -4,7 +4,14 @@ namespace Pastime.Arcade.SnakeBlocks;
 internal static class SnakeBlocksPieces
 {
     private const float Cell = GameMgrSnake.ItemWidth;
-    private const float HeadRadius = 18;
+
+    /// <summary>
+    /// The head's face is drawn 46 units wide and 42 high: raised so, its outline is all but this circle, and the head stops
+    /// where it is seen to meet a wall or a block instead of sinking its cheeks into them.
+    /// </summary>
+    private const float HeadRadius = 22.5f;
+
+    private const float FaceRaised = 2;
     private const float WallWidth = 9;
     private const float SpineWidth = 30;
 
@@ -27,8 +34,8 @@ internal static class SnakeBlocksPieces
         return new Node("Player",
             body,
             new CircleCollider2D(HeadRadius) { Friction = 0 },
-            Picture("Circle", "head", Drawn.Head).As(out var circle),
-            Number("Num", 25, Drawn.Count, outline: Palette.Ink).At(0, 39).Take(out WorldText count),
+            Picture("Circle", "head", Drawn.Head).At(0, FaceRaised).As(out var circle),
+            Number("Num", 25, Drawn.Count, outline: Palette.Ink).At(0, 39 + FaceRaised).Take(out WorldText count),
             new Player
             {
                 _rb = body,
