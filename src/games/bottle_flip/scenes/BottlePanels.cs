@@ -109,7 +109,9 @@ internal static class BottlePanels
             new Button(),
             Ui.Image("Clock", Plates.Pill).Tint(Palette.Ink).Size(CooldownWidth, CooldownHeight)
                 .At(Anchor.BottomLeft, 0, -(CooldownHeight + CooldownGap)).With(
-                Text("Time", "", TypeSize.Small, Palette.White).Take(out Label time))).As(out var mask));
+                // On one line within the pill: a countdown of many hours, which damaged data can hold, shrinks rather than spill.
+                Ui.Box("Time", new Label("", TypeSize.Small, Palette.White) { Wrap = false }).Fill(CooldownHeight / 3, 4).Take(out Label time)))
+            .As(out var mask));
         root.With(
             IconButton("btn_Back", Icons.Home).TopLeft().Take(out Button back),
             GoldCounter().TopRight(),
