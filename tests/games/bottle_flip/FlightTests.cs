@@ -105,6 +105,30 @@ public sealed class FlightTests : EngineTest
         }
     }
 
+    /// <summary>Each room of a joined level is furnished by its own kind, as it is alone: a garage's crates get no gym sandbags.</summary>
+    [Fact]
+    public void Every_room_of_a_joined_level_is_furnished_as_the_same_room_alone()
+    {
+        static string Props(Node furniture) =>
+            string.Join(" ", furniture.AllInChildren<Component>(includeInactive: true).Select(part => part.GetType().Name).Order());
+
+        foreach (var plan in BottleRooms.Prepared.Skip(1))
+        {
+            var level = BottleTemplates.Room(plan).Build();
+            var furniture = level.Children.Where(child => child.Find<Board>() is not null).ToList();
+            var first = 0;
+            foreach (var (_, room) in plan.Rooms)
+            {
+                var alone = BottleTemplates.Room(room).Build().Children.Where(child => child.Find<Board>() is not null).ToList();
+                for (var i = 0; i < alone.Count; i++)
+                    Assert.True(Props(alone[i]) == Props(furniture[first + i]), $"{plan.Name}, {room.Name}: {furniture[first + i].Name} is furnished as another room's");
+                first += alone.Count;
+            }
+
+            Assert.Equal(plan.Rooms[^1].Room.Type, level.Get<LevelDef>().roomType);
+        }
+    }
+
     [Fact]
     public void A_gap_too_wide_for_two_kicks_is_found()
     {

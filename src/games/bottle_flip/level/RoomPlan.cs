@@ -39,19 +39,29 @@ public sealed record RoomPlan(string Name, RoomType Type, float Length, Ledge[] 
 
     public IEnumerable<Vector3> SavePoints => Saves.Select(index => new Vector3(Ledges[index].Middle, Ledges[index].Top, 0));
 
-    /// <summary>The rooms one after the other, as one piece; the first room's kind is the piece's.</summary>
+    /// <summary>The rooms that the piece is made of, each where it starts along the piece: a room alone is its own only one.</summary>
+    public IReadOnlyList<(float At, RoomPlan Room)> Rooms => joined ?? [(0, this)];
+
+    private (float At, RoomPlan Room)[]? joined;
+
+    /// <summary>
+    /// The rooms one after the other, as one piece. Each room keeps its own kind for what furnishes it; the piece is of the last
+    /// room's kind, which is the kind of the room that the finish follows.
+    /// </summary>
     public static RoomPlan Join(string name, params RoomPlan[] rooms)
     {
         var ledges = new List<Ledge>();
         var saves = new List<int>();
+        var parts = new List<(float At, RoomPlan Room)>();
         var x = 0f;
         foreach (var room in rooms)
         {
             saves.AddRange(room.Saves.Select(index => index + ledges.Count));
             ledges.AddRange(room.Ledges.Select(ledge => ledge with { X = ledge.X + x }));
+            parts.AddRange(room.Rooms.Select(part => (part.At + x, part.Room)));
             x += room.Length;
         }
 
-        return new RoomPlan(name, rooms[^1].Type, x, [.. ledges], [.. saves]);
+        return new RoomPlan(name, rooms[^1].Type, x, [.. ledges], [.. saves]) { joined = [.. parts] };
     }
 }

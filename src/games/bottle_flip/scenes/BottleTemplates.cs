@@ -67,9 +67,19 @@ public static class BottleTemplates
             save.Add(new SaveDot());
         if (finishLine is not null)
             room.Add(new Silencer());
-        for (var i = 0; i < plan.Ledges.Length; i++)
-            room.AddChild(Furniture(plan.Ledges[i], i, plan.Type));
-        AddFloorProps(room, plan);
+        // A joined level furnishes each of its rooms as that room alone, by its own kind.
+        var first = 0;
+        foreach (var (at, part) in plan.Rooms)
+        {
+            for (var i = 0; i < part.Ledges.Length; i++)
+                room.AddChild(Furniture(plan.Ledges[first + i], first + i, i, part.Type));
+            var props = part == plan ? room : room.AddChild(new Node(part.Name).At(at, 0, 0));
+            AddFloorProps(props, part);
+            if (first > 0)
+                JoinSpring(room, plan.Ledges[first - 1], plan.Ledges[first], part);
+            first += part.Ledges.Length;
+        }
+
         if (guide && plan.Ledges.Length > 1)
             room.AddChild(GuideTrigger(plan.Ledges[0], plan.Ledges[1]));
         return room;
@@ -103,11 +113,19 @@ public static class BottleTemplates
         room.With([.. BottleFloor.WallDecor(plan.Type, plan.Length, WallZ)]);
     }
 
-    private static Node Furniture(Ledge ledge, int index, RoomType room)
+    /// <summary>A spring in a wide gap where two rooms of a joined level meet, of the kind of the room it leads into.</summary>
+    private static void JoinSpring(Node room, Ledge left, Ledge right, RoomPlan into)
+    {
+        if (right.X - left.Right >= BottleFloor.SpringGap)
+            room.AddChild(BottleFloor.Spring(into, 0, (right.X + left.Right) / 2));
+    }
+
+    /// <summary>A piece of furniture; <paramref name="index"/> is its place in its own room, which chooses among its props.</summary>
+    private static Node Furniture(Ledge ledge, int number, int index, RoomType room)
     {
         var look = new MeshRenderer(BottleFurniture.Of(ledge));
         var node = new Node(
-            ledge.Kind + "_" + index,
+            ledge.Kind + "_" + number,
             look,
             new BoxCollider3D(ledge.Width, ledge.Top, BottleFurniture.Depth) { Offset = new(ledge.Width / 2, ledge.Top / 2, 0), Friction = 0.9f })
             .At(ledge.X, 0, 0);
