@@ -161,6 +161,14 @@ public static class BottleFlipPlayer
             return game.Press(Open).Release().Step(frames - 2).Press(Open).Release().Wait(0.3f);
         }
 
+        /// <summary>Hops until the bottle stands on the last top before the finish room, from where the finish line is in view.</summary>
+        public Driver HopToFinish(int hops = 40)
+        {
+            for (var i = 0; i < hops && !IsOver && Bottle.Node.Position.X < Tops()[^2].Left; i++)
+                game.HopOn();
+            return game.AwaitStill();
+        }
+
         /// <summary>Hops until the level is won or lost.</summary>
         public Driver PlayLevel(int hops = 40)
         {

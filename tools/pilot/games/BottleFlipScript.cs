@@ -20,6 +20,7 @@ public sealed class BottleFlipScript : GameScript
         game.Tap("btn_OnHook").Wait(0.8f).Shot("idle").Tap("btn_Get").Wait(1.5f);
         game.Tap("btn_Vip").Wait(0.8f).Shot("rare").Tap("btn_Close").Wait(0.5f);
         game.HopOn().Shot("flight");
+        game.HopToFinish().Shot("finish");
         game.PlayLevel().Wait(1).Shot("won");
         game.Tap("btn_Ads").Wait(1).Shot("bottle-reward");
         game.Tap("btn_Get").Wait(1.5f).Shot("next");

@@ -148,6 +148,12 @@ public static class BottleTemplates
     private const float GuideWidth = 0.1f;
     private const float GuideLead = 0.36f;
 
+    /// <summary>
+    /// The finishers stand at the finish room's floor; the arch and its white line stand on the stage, whose top is where the
+    /// bottle comes through: at the floor the line was hidden inside the stage.
+    /// </summary>
+    private static readonly float FinishStage = BottleRooms.Finish.Ledges[0].Top;
+
     private static Node Finisher(Color color)
     {
         // The party cannon's confetti, at the size of the room: from along the top of the arch, when the bottle comes through.
@@ -161,15 +167,17 @@ public static class BottleTemplates
         confetti.Drag = 1.6f;
         confetti.Gravity = 5;
         confetti.Size = (0.07f, 0.12f);
+        var y = FinishStage;
         return new Node(
             "Finisher",
-            new BoxCollider3D(1.2f, 3, 2) { IsTrigger = true, Offset = new(0, 1.5f, 0) },
+            new BoxCollider3D(1.2f, 3, 2) { IsTrigger = true, Offset = new(0, y + 1.5f, 0) },
             new Finisher { confettis = confetti },
             new FinishTrigger(),
             new MeshRenderer(Shapes.Combine(
-                Shapes.Box(0.08f, 2.2f, 0.08f).Painted(color.Darker(0.2f)).At(-0.55f, 1.1f, -0.5f),
-                Shapes.Box(0.08f, 2.2f, 0.08f).Painted(color.Darker(0.2f)).At(0.55f, 1.1f, -0.5f),
-                Shapes.Box(1.2f, 0.3f, 0.06f).Painted(color).At(0, 2.1f, -0.5f),
-                Shapes.Box(1.2f, 0.02f, 1.0f).Painted(Color.White).At(0, 0.01f, 0)))).With(new Node("Confetti", confetti).At(0, 2.3f, -0.5f));
+                Shapes.Box(0.08f, 2.2f, 0.08f).Painted(color.Darker(0.2f)).At(-0.55f, y + 1.1f, -0.5f),
+                Shapes.Box(0.08f, 2.2f, 0.08f).Painted(color.Darker(0.2f)).At(0.55f, y + 1.1f, -0.5f),
+                Shapes.Box(1.2f, 0.3f, 0.06f).Painted(color).At(0, y + 2.1f, -0.5f),
+                Shapes.Box(0.3f, 0.02f, BottleFurniture.Depth - 0.1f).Painted(Color.White).At(0, y + 0.01f, 0))))
+            .With(new Node("Confetti", confetti).At(0, y + 2.3f, -0.5f));
     }
 }
