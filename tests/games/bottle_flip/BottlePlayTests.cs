@@ -166,6 +166,34 @@ public sealed class BottleLevelTests
             }
         });
 
+    /// <summary>
+    /// The second level's hop from the table onto the counter, from wherever on the table a single tap from the chair leaves the
+    /// bottle: one tap lands it, or a second tap does anywhere in at least five frames (a sixth of a second) in a row. The counter
+    /// was so narrow, and its tray carried a bottle so near its edge, that from some points only a second tap within a few
+    /// hundredths of a second landed.
+    /// </summary>
+    [Fact]
+    public void The_hop_onto_the_second_levels_counter_has_a_window_a_player_can_hit() => Play.From("BottleFlip:GameScene")
+        .With(SecondLevel)
+        .Run(game =>
+        {
+            game.Wait(0.5f);
+            var tops = BottleFlipPlayer.Tops();
+            var (table, counter) = (tops[1], tops[2]);
+            Assert.Equal((1.0f, 1.3f), (table.Y, counter.Y));
+            for (var x = table.Left + 0.3f; x <= table.Right - 0.25f; x += 0.2f)
+            {
+                var (single, frames) = game.HopWindow("BottleFlip:GameScene", SecondLevel, x, table, counter);
+                Assert.True(single || frames >= 5, $"from {x:0.00} on the table a second tap lands in {frames} frames in a row");
+            }
+        });
+
+    private static void SecondLevel()
+    {
+        Prefs.SetInt(GameManager.LoginTimesKey, 1);
+        Prefs.SetInt(GameManager.ChapterKey, 2);
+    }
+
     [Fact]
     public void A_random_level_that_starts_on_the_skateboard_bed_is_won() => Play.From("BottleFlip:GameScene")
         .With(() =>

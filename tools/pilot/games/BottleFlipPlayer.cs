@@ -169,6 +169,41 @@ public static class BottleFlipPlayer
             return game.AwaitStill();
         }
 
+        /// <summary>
+        /// Tries a hop from a point of a top to the next, on the level as it loads, by one tap and by two taps with the second
+        /// each frame later from the second frame on: whether one tap lands it, and the longest run of frames in which a second
+        /// tap does. Landing counts standing on the next top, or the level won when the next top is the finish stage.
+        /// </summary>
+        public (bool Single, int Frames) HopWindow(string scene, Action reset, float x, Top from, Top to, int latest = 18)
+        {
+            var (single, run, best) = (false, 0, 0);
+            for (var k = 0; k <= latest; k++)
+            {
+                if (k == 1)
+                    continue;
+                reset();
+                game.Open(scene).Wait(0.3f);
+                Bottle.Node.Position = new Vector3(x, from.Y + BottleRules.HalfHeight + 0.02f, 0);
+                Bottle.body.Velocity = Vector3.Zero;
+                game.Wait(0.8f);
+                if (k == 0)
+                    game.Tap(Open);
+                else
+                    game.Press(Open).Release().Step(k - 2).Press(Open).Release();
+                game.Wait(2);
+                var at = Bottle.Node.Position;
+                var standing = MathF.Min(Bottle.ZAngle, 360 - Bottle.ZAngle) < 20 && at.X >= to.Left && at.X <= to.Right
+                    && MathF.Abs(at.Y - BottleRules.HalfHeight - to.Y) < 0.3f;
+                var landed = !Bottle.b_GameLose && (MapController.Instance!.IsWon || standing);
+                if (k == 0)
+                    single = landed;
+                else
+                    best = Math.Max(best, run = landed ? run + 1 : 0);
+            }
+
+            return (single, best);
+        }
+
         /// <summary>Hops until the level is won or lost.</summary>
         public Driver PlayLevel(int hops = 40)
         {

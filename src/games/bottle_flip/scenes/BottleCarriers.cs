@@ -44,10 +44,17 @@ internal static class BottleCarriers
                     Shapes.Box(length, 0.06f, 0.02f).Painted(Color.Rgb(0x8A939C)).At(0, 0.03f, -(Lane + 0.1f) / 2))),
                 new Board())
             .At(ledge.Width / 2, ledge.Top + Thickness / 2, 0);
-        var mover = tray.Add(new ForwardBackMove { minX = -0.25f, maxX = 0.25f, timeAnimRndBias = 0.5f });
+        var travel = TrayTravel(ledge.Width, length);
+        var mover = tray.Add(new ForwardBackMove { minX = -travel, maxX = travel, timeAnimRndBias = 0.5f });
         furniture.AddChild(tray);
         furniture.Add(new Shelf { movers = [mover] });
     }
+
+    /// <summary>
+    /// How far the tray glides each way from the counter's middle: a bottle that comes down on either end of it, its middle up to
+    /// its radius past the end, is carried no further than over the counter's edge, where it would tip off.
+    /// </summary>
+    public static float TrayTravel(float width, float length) => Math.Clamp((width - length) / 2 - BottleModels.Radius - 0.05f, 0, 0.25f);
 
     private static Mesh Wheel(float x, float z) => Shapes.Cylinder(0.05f, 0.04f).Turned(90, 0, 0).Painted(Color.Rgb(0xFFD54F)).At(x, -0.06f, z);
 

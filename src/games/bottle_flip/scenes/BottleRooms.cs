@@ -14,8 +14,12 @@ public static class BottleRooms
     private const float FirstWidth = 2.0f;
     private const float LastWidth = 2.0f;
 
-    /// <summary>No top is narrower: on a narrower one the second tap would have to come within a few frames of the first.</summary>
-    private const float MinWidth = 1.2f;
+    /// <summary>
+    /// No top is narrower. A second tap given soon after the first carries the bottle on fast, so a top is crossed within a few
+    /// frames of the second tap's timing: on a narrower one, from a point on the top before where one tap comes down just short,
+    /// the second had to come within a tenth of a second, which a player cannot hit.
+    /// </summary>
+    private const float MinWidth = 1.6f;
 
     /// <summary>Kept from the ends of a reach, for a bottle that lands off the middle.</summary>
     private const float Margin = 0.3f;
