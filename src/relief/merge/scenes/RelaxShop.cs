@@ -69,7 +69,9 @@ internal static class RelaxShop
         root.With(
             Ui.Image("BgImage2", Plates.Round(40)).Tint(box.Lighter(0.75f)).Fill().Take(out Image bg2),
             Ui.Image("BgImage1", Plates.Round(34)).Tint(Palette.Paper).Fill(new Edges(12)).Take(out Image bg1),
-            Picture("SpecialBg", Specks.Rays, 380).Tint(Palette.Amber.WithAlpha(0.35f)).At(Anchor.Left, -20, 0).Spinning(20).Inactive(),
+            // A glow behind the picture, pale on the amber face, turning about its middle so that it stays inside the pack.
+            Picture("SpecialBg", Specks.Rays, 300).Tint(Palette.White.WithAlpha(0.6f)).Pivot(Anchor.Center).Anchored(Anchor.Left, 135, 10)
+                .Spinning(20).Inactive(),
             Ui.Image("IconIamge", icon).Size(190).At(Anchor.Left, 40, 10).Take(out Image picture),
             PackTitle("TitleText", "").At(Anchor.TopLeft, TextLeft, -24).Take(out Label title),
             Ui.Row("Gold", 10, Picture("Coin", Pictures.Coin, 70), Text("GoldText", "", 52, Palette.Ink).Take(out Label goldText))
