@@ -62,8 +62,9 @@ internal static partial class SliceToys
         var rig = new Node("Telecamera",
             camera.With(
                 new Node("Tocco", new BoxCollider3D(new Vector3(40, 40, 0.01f)) { IsTrigger = true }, tapArea).OnLayer(TapLayer).At(0, 0, 1),
-                new Node("Punti", counter).At(0, 2.55f, 6).Scaled(0.5f),
-                new Node("Unita", caption).At(0, 2.1f, 6).Scaled(0.5f),
+                new Node("Punti", counter).At(0, 2.7f, 6).Scaled(0.5f),
+                new Node("Unita", caption, new CountCaption { numero = counter, singolare = "Relief/一根胡萝卜切好了", plurale = "Relief/根胡萝卜切好了" })
+                    .At(0, 2.25f, 6).Scaled(0.5f),
                 new Node("Hint", Hint("Relief/点击屏幕切胡萝卜，按 S 摇一摇把切片抖散", facing: true)).At(0, -2.75f, 6).Scaled(0.33f)),
             new Node("Coltello", knife).With(blade.At(0, 0.85f, 0)).At(0, 0, Carota.Spessore));
         var prefab = new Template(CarrotModel);
