@@ -80,7 +80,7 @@ public sealed class SnakeBlocksTests
 
         // A fast push may sink in for a frame before the head is pushed back out.
         Assert.All(sideGaps[^5..], gap => Assert.InRange(gap, -1f, 1.5f));
-        Assert.InRange(topGap, -1f, 2f);
+        Assert.InRange(topGap, -1f, 1.2f);
     });
 
     private static Node Place(E_GoType kind, Vector3 at)

@@ -11,7 +11,7 @@ internal static class SnakeBlocksPieces
     /// </summary>
     private const float HeadRadius = 22.5f;
 
-    private const float FaceRaised = 2;
+    private const float FaceRaised = 3;
     private const float WallWidth = 9;
     private const float SpineWidth = 30;
 
