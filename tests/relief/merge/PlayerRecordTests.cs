@@ -80,6 +80,8 @@ public sealed class PlayerRecordTests : ServicesFixture
     [InlineData("{\"Level\": 7, \"PigBankGold\": -10}")]
     [InlineData("{\"Level\": 7, \"RankInfos\": null}")]
     [InlineData("{\"Level\": 7, \"RankInfos\": [{}, {}, {}, {}, {}, {}, {}, {}]}")]
+    [InlineData("{\"Level\": 7, \"LockItemGruops\": null}")]
+    [InlineData("{\"Level\": 7, \"UnLockItemGruops\": null}")]
     public void A_record_with_numbers_that_play_never_leaves_is_set_aside_too(string stored)
     {
         Prefs.SetString(PlayerManager.PlayerKey, stored);
@@ -98,7 +100,27 @@ public sealed class PlayerRecordTests : ServicesFixture
         Prefs.SetString(PlayerManager.PlayerKey, "{\"Level\": 7, \"Extra\": [1, 2], \"Vit\": 2}");
         var data = NewRun().Data;
         Assert.Equal((7, 2, 0), (data.Level, data.Vit, data.MaxVit));
-        Assert.Empty(data.WatchNumbers);
+        // Its video counters are those of a new record.
+        Assert.Equal(GameConst.VideoCounters.Order(), data.WatchNumbers.Keys.Order());
+        Assert.All(data.WatchNumbers.Values, count => Assert.Equal(0, count));
+    }
+
+    [Theory]
+    [InlineData("null")]
+    [InlineData("{\"VitX3Ad\": 2, \"OldOffer\": 4}")]
+    public void Video_counters_a_record_lacks_start_at_zero_and_those_it_holds_are_kept(string counters)
+    {
+        var stored = $"{{\"Level\": 7, \"WatchNumbers\": {counters}}}";
+        Prefs.SetString(PlayerManager.PlayerKey, stored);
+        var player = NewRun();
+        Assert.Equal(counters == "null" ? 0 : 2, player.GetWatchAdsCount(GameConst.VitX3Ad));
+        Assert.All(GameConst.VideoCounters.Except([GameConst.VitX3Ad]), name => Assert.Equal(0, player.GetWatchAdsCount(name)));
+        Assert.Equal(counters == "null" ? 7 : 8, player.Data.WatchNumbers.Count);
+        // Reading changes nothing stored: the record is written as ever at the next change.
+        Assert.Equal(stored, Prefs.GetString(PlayerManager.PlayerKey));
+        player.SetGold(5);
+        using var written = JsonDocument.Parse(Prefs.GetString(PlayerManager.PlayerKey));
+        Assert.Equal(0, written.RootElement.GetProperty("WatchNumbers").GetProperty(GameConst.PigBankAd).GetInt32());
     }
 
     [Theory]

@@ -1,4 +1,5 @@
 using System.Text.Json;
+using System.Text.Json.Nodes;
 using Pastime.Pilot;
 using Pastime.Pilot.Games;
 using Pastime.Relief.Merge;
@@ -273,6 +274,49 @@ public sealed class RelaxPlayTests
             }
             Assert.Equal(["x1", "x1", "x2", "x2"], badges.Select(seen => seen.Count));
             Assert.Equal((0, gold + doubled + 450, 1), (Data.WatchNumbers[GameConst.MasterBundleAd], Data.Gold, Data.MagnetCount));
+        });
+
+    [Fact]
+    public void A_record_stored_without_its_video_counters_opens_with_all_of_them_at_zero_and_every_video_offer_counts() =>
+        Play.From(GameHelper.EntryScene).With(() =>
+        {
+            var stored = JsonNode.Parse(JsonSerializer.Serialize(PlayerData.CreateNew(PlayerManager.GetTimeStamp())))!.AsObject();
+            stored.Remove(nameof(PlayerData.WatchNumbers));
+            stored[nameof(PlayerData.Level)] = 3;
+            stored[nameof(PlayerData.PigBankGold)] = 200;
+            Prefs.SetString(PlayerManager.PlayerKey, stored.ToJsonString());
+        }).Run(game =>
+        {
+            game.CloseRelaxOffer();
+            // Read back, not set aside as damaged.
+            Assert.Equal((3, 200), (Data.Level, Data.PigBankGold));
+            Assert.Equal(GameConst.VideoCounters.Order(), Data.WatchNumbers.Keys.Order());
+
+            game.Tap("PigButton").Wait(0.7f).Tap("UIPigBank/Window/AdsButton").Wait(0.3f);
+            Assert.Equal(1, Data.WatchNumbers[GameConst.PigBankAd]);
+            game.Tap("UIPigBank/Window/CloseButton").Wait(0.5f);
+
+            game.Tap("ShopButton").Wait(0.5f);
+            var shop = ReferenceEntry.Find()!.uimain.ShopPage;
+            Assert.Equal(("x2", "x5"), (shop.MasterBundle.AdsCountText.Text, shop.SuperBundle.AdsCountText.Text));
+            game.Tap("SuperBundle/AdsButton").Wait(0.3f);
+            Assert.Equal((1, "x4"), (Data.WatchNumbers[GameConst.SuperBundleAd], shop.SuperBundle.AdsCountText.Text));
+
+            var vit = ReferenceEntry.Find()!.uiVitAd;
+            // The plain pack pays at its one video; the others count on.
+            var counted = new List<int>();
+            foreach (var (type, counter) in new[] { (UIVitAd.UIVitAdType.VitX3, GameConst.VitX3Ad),
+                (UIVitAd.UIVitAdType.InfiniteX1, GameConst.InfiniteVitX1Ad), (UIVitAd.UIVitAdType.InfiniteX6, GameConst.InfiniteVitX6Ad) })
+            {
+                game.Tap("LifeAddBtn").Wait(0.7f);
+                while (vit.CurrentType != type)
+                    vit.RandomType();
+                // A paid pack closes its panel itself.
+                game.Tap("GetVitButton").Wait(0.5f).TapIfShown("UIVitAd/Window/CloseButton").Wait(0.5f);
+                counted.Add(Data.WatchNumbers[counter]);
+            }
+            Assert.Equal([0, 1, 1], counted);
+            Assert.Equal(8, Data.Vit);
         });
 
     [Fact]

@@ -51,6 +51,11 @@ public sealed class PlayerManager
         var data = Read();
         if (data == null)
             return PlayerData.CreateNew(GetTimeStamp());
+        // A record stored before a counter existed, or one that lost its counters, plays on with those counters at 0 as a
+        // new record has them; the counters it holds are kept as they are.
+        data.WatchNumbers ??= [];
+        foreach (var counter in GameConst.VideoCounters)
+            data.WatchNumbers.TryAdd(counter, 0);
         if (data.InfinitVitTime >= 1)
         {
             // A clock set back must not hand out time.
@@ -208,7 +213,7 @@ public sealed class PlayerManager
         Save();
     }
 
-    /// <summary>A video counter, which must exist: every counter the game asks for is in a new record.</summary>
+    /// <summary>A video counter, which must exist: every counter the game asks for is in a new record and in one read back.</summary>
     public int GetWatchAdsCount(string adsName) => Data.WatchNumbers[adsName];
 
     /// <summary>Makes the made-up rank list once, then keeps it.</summary>

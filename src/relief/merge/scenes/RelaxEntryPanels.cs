@@ -66,7 +66,7 @@ internal static class RelaxEntryPanels
             Ui.Box("Show",
                 Picture("Glow", Specks.Rays, 300).Tint(Palette.Amber.WithAlpha(0.4f)).Spinning(20),
                 Ui.Image("PropIcon", RelaxArt.Light).Size(200).Take(out Image icon),
-                Heading("NumText", "", Palette.Coral).At(Anchor.BottomRight, -150, 0).Take(out Label count)).Size(640, 300),
+                Heading("NumText", "", Palette.Coral).Width(140).At(Anchor.BottomRight, -150, 0).Take(out Label count)).Size(640, 300),
             Heading("NameText", "", Palette.Ink).Take(out Label name),
             Button("BuyButton", "", Tone.Reward).With(
                 Ui.Row("Price", 12, Picture("Coin", Pictures.Coin, 80), Text("PriceText", "", 60, Palette.White).Take(out Label price))).Take(out Button buyButton),
@@ -91,7 +91,8 @@ internal static class RelaxEntryPanels
             Ui.Box("Heart",
                 Picture("Glow", Specks.Rays, 320).Tint(Palette.Coral.WithAlpha(0.35f)).Spinning(20),
                 Picture("Picture", Pictures.Heart, 220),
-                Title("VitText", "", 60, Palette.White).Take(out Label amount)).Size(640, 300),
+                // The amount keeps inside the heart: "6 hours" is set smaller than "X3".
+                Title("VitText", "", 60, Palette.White).Size(150, 80).Set<Label>(label => label.Wrap = false).Take(out Label amount)).Size(640, 300),
             Button("GetVitButton", "", Tone.Reward, null, Icons.Video).Take(out Button get),
             CloseButton("CloseButton").ClickedByEscape().Take(out Button close));
         vit = panel.Add(new UIVitAd { HeadText = head, VitText = amount, AdNumText = get.Node["Text"].Get<Label>(), GetVitButton = get });

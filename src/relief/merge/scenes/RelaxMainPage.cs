@@ -7,7 +7,12 @@ internal static class RelaxMainPage
 {
     public static readonly Backdrop Mood = new(Color.Rgb(0x7FD3F5), Color.Rgb(0xFFE9F3), Scenery.Clouds);
     private static readonly Color Glass = Palette.Ink.WithAlpha(0.28f);
-    private const float SideSize = 190;
+    private const float SideWidth = 220;
+    private const float SideHeight = 240;
+
+    // The top bar's line, and how far above a slab's bottom edge its face begins.
+    private const float BarLine = Space.Margin + IconButtonSize / 2;
+    private const float FaceBottom = 18;
 
     public static Node Build(out UIMain_QLMX main)
     {
@@ -18,17 +23,19 @@ internal static class RelaxMainPage
             ItemHeap(),
             IconButton("QuitToHomeBtn", Icons.Home).TopLeft().Take(out Button quit),
             IconButton("SettingBtn", Icons.Settings, null, Palette.Slate).At(Anchor.TopLeft, Space.Margin, -250).Take(out Button settings),
-            Stamina(out var vitText, out var lifeTime, out var lifeAdd).TopCenter(),
+            // Left of the middle, so that its button keeps clear of the wider gold counter.
+            Stamina(out var vitText, out var lifeTime, out var lifeAdd).TopCenter().Anchored(Anchor.Top, -40, -BarLine),
             Gold(out var goldText, out var goldIcon, out var goldAdd).TopRight(),
             Title("Title", "合一合", 130, Palette.White).TopCenter(340),
             // The line below the title takes two lines in English, which grow up towards the title as well as down.
             HintPill("Subtitle", "两个一样的放上平台就能合掉").TopCenter(520),
-            Ui.Row("Rewards", 36,
+            Ui.Row("Rewards", 28,
                 Chest("LevelChestButton", RelaxArt.Chests[0], "Relax/关卡宝箱").Take(out Button levelChest),
                 Chest("StarChestButton", RelaxArt.Chests[2], "Relax/星星宝箱").Take(out Button starChest),
                 SideButton("PigButton", RelaxArt.Pig, "Relax/存钱罐").Take(out Button pig),
                 SideButton("GiftButton", RelaxArt.Pack("Gift", Palette.Coral, Palette.Amber, true), "")
-                    .With(RelaxWidgets.Tag("Timer", "", Palette.Coral, 210, 34).Renamed("Text", "SpecialTimeText").At(Anchor.Bottom, 0, 0)).Take(out Button gift))
+                    .With(RelaxWidgets.Tag("Timer", "", Palette.Coral, SideWidth - 24, 34).Renamed("Text", "SpecialTimeText").At(Anchor.Bottom, 0, FaceBottom - 6))
+                    .Take(out Button gift))
                 .TopCenter(1060),
             LevelArea(out var levelText, out var levelBar, out var play, out var tutorial).BottomCenter(330),
             shop, rank,
@@ -37,10 +44,14 @@ internal static class RelaxMainPage
                 ToolButton("FeedBackButton", Icons.Mail, "意见反馈").Take(out Button feedback),
                 ToolButton("MoreGameButton", Icons.Gamepad, "更多游戏").Take(out Button more),
                 ToolButton("PrivateButton", Icons.Shield, "隐私政策").Take(out Button privacy)).BottomCenter(200));
-        // The hand that points at Play would peep out under the shop page's edge, with nothing there to point at.
+        // The hand that points at Play would peep out under the shop page's edge, or point through the rank list's shade at
+        // a button that cannot be pressed, so it shows only on the home page.
         var hand = tutorial.Add(new Group());
-        shopToggle.Changed.Add(on => (shop.Active, hand.Alpha) = (on, on ? 0 : 1));
+        void Pages() => hand.Alpha = shop.Active || rank.Active ? 0 : 1;
+        shopToggle.Changed.Add(on => shop.Active = on);
         rankToggle.Changed.Add(on => rank.Active = on);
+        shopToggle.Changed.Add(_ => Pages());
+        rankToggle.Changed.Add(_ => Pages());
         shop.Active = rank.Active = false;
         main = root.Add(new UIMain_QLMX
         {
@@ -99,44 +110,50 @@ internal static class RelaxMainPage
             Picture("Heart", Pictures.Heart, 92).At(Anchor.Left, 0),
             Text("VitText", "", 52, Palette.White).At(Anchor.Left, 100, 0).Take(out vit),
             Text("LifeTimeText", "", 36, Palette.White).At(Anchor.Left, 160, 0).Take(out time),
-            IconButton("LifeAddBtn", Icons.Plus, null, Palette.Green, 84).At(Anchor.Right, 20).Take(out add));
+            IconButton("LifeAddBtn", Icons.Plus, null, Palette.Green, 84).At(Anchor.Right, 10).Take(out add));
         return pill;
     }
 
     private static Node Gold(out Label text, out Node icon, out Button add)
     {
-        var counter = CoinCounter("Gold", null, Pictures.Coin);
+        // Wider than the theme's counter, with its amount ending short of the button that overlaps its right end.
+        var counter = CoinCounter("Gold", null, Pictures.Coin).Size(320, 92);
+        counter["Text"].Fill(new Edges(100, 0, 96, 0));
         text = counter["Text"].Get<Label>();
         icon = counter["Icon"];
-        counter.AddChild(IconButton("GoldAddBtn", Icons.Plus, null, Palette.Green, 84).At(Anchor.Right, 30).Take(out add));
+        counter.AddChild(IconButton("GoldAddBtn", Icons.Plus, null, Palette.Green, 84).At(Anchor.Right, 12).Take(out add));
         return counter;
     }
 
     private static Node Chest(string name, Sprite picture, string title)
     {
-        var button = SlabButton(name, Palette.Paper.WithAlpha(0.35f)).Size(SideSize, SideSize + 40);
+        var button = SlabButton(name, Palette.Paper.WithAlpha(0.35f)).Size(SideWidth, SideHeight);
         button.With(
-            Picture("ClosePanel", picture, 150).At(Anchor.Top, 0, 0).With(
+            Picture("ClosePanel", picture, 140).At(Anchor.Top, 0, -4).With(
                 Ui.Box("Progress",
                     Ui.Image("Back", Plates.Pill).Tint(Palette.Ink.WithAlpha(0.45f)).Fill(),
                     Ui.Image("Bar", Plates.Pill).Tint(Palette.Amber).Filled(FillDirection.FromLeft, 0).Fill(new Edges(5)),
-                    Text("ProgressText", "", 34, Palette.White)).Size(170, 44).At(Anchor.Bottom, 0, -28)),
+                    Text("ProgressText", "", 32, Palette.White)).Size(SideWidth - 40, 42).At(Anchor.Bottom, 0, -20)),
             Ui.Box("OpenPanel",
                 Picture("Glow", Specks.Rays, 230).Tint(Palette.Amber.WithAlpha(0.55f)).Spinning(30),
                 Picture("Open", picture, 150).Pulsing(0.06f),
                 RelaxWidgets.Tag("Ready", "Relax/打开", Palette.Coral, 140).At(Anchor.Top, 50, 10)).Size(200).At(Anchor.Top, 0, 0).Inactive(),
-            Text("Title", title, 36, Palette.Ink).At(Anchor.Bottom, 0, 0));
+            SideTitle(title));
         return button;
     }
 
     private static Node SideButton(string name, Sprite picture, string title)
     {
-        var button = SlabButton(name, Palette.Paper.WithAlpha(0.35f)).Size(SideSize, SideSize + 40);
+        var button = SlabButton(name, Palette.Paper.WithAlpha(0.35f)).Size(SideWidth, SideHeight);
         button.With(Picture("Picture", picture, 150).At(Anchor.Top, 0, 0));
         if (title.Length > 0)
-            button.With(Text("Title", title, 36, Palette.Ink).At(Anchor.Bottom, 0, 0));
+            button.With(SideTitle(title));
         return button;
     }
+
+    /// <summary>A side button's name on its face, above the lip, on one line that shrinks to stay inside the slab.</summary>
+    private static Node SideTitle(string title) =>
+        Text("Title", title, 34, Palette.Ink).Size(SideWidth - 28, 44).Set<Label>(label => label.Wrap = false).At(Anchor.Bottom, 0, FaceBottom);
 
     private static Node LevelArea(out Label level, out Image bar, out Button play, out Node tutorial)
     {

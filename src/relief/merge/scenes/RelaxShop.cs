@@ -38,6 +38,21 @@ internal static class RelaxShop
         return root;
     }
 
+    // A pack's words start right of its picture and end short of its button, which has the right-hand column to itself;
+    // the props below the words end short of it too (four of 100 with 4 between, from 250).
+    private const float PackWidth = 900;
+    private const float TextLeft = 260;
+    private const float ButtonWidth = 200;
+    private const float ButtonRight = 24;
+    private const float TextWidth = PackWidth - ButtonRight - ButtonWidth - 36 - TextLeft;
+
+    /// <summary>A pack's name on one line from the left, made smaller when a language's name is too long for it.</summary>
+    private static Node PackTitle(string name, string text) =>
+        Heading(name, text, Palette.Ink).Width(TextWidth).Set<Label>(label => (label.Align, label.Wrap) = (Anchor.Left, false));
+
+    private static Node VideoButton(string name) =>
+        SmallButton(name, "", Tone.Reward, null, Icons.Video).Size(ButtonWidth, 120).At(Anchor.Right, -ButtonRight, 0);
+
     private static Node PropCount(string name, Sprite icon, out Label text) =>
         Ui.Column(name, 4, Picture("Icon", icon, 86), Text("Text", "", 40, Palette.Ink).Take(out text)).Width(100);
 
@@ -50,22 +65,26 @@ internal static class RelaxShop
             _ => (Palette.Violet, Palette.Amber),
         };
         var icon = RelaxArt.Pack(numbers.Type.ToString(), box, ribbon, numbers.Type == ShoppingPack.ShoppingPackType.Super);
-        var root = Ui.Image(numbers.Type + "Bundle", Plates.Round(40)).Tint(box.Lighter(0.75f)).Size(900, 400);
+        var root = Ui.Image(numbers.Type + "Bundle", Plates.Round(40)).Tint(box.Lighter(0.75f)).Size(PackWidth, 400);
         root.With(
             Ui.Image("BgImage2", Plates.Round(40)).Tint(box.Lighter(0.75f)).Fill().Take(out Image bg2),
             Ui.Image("BgImage1", Plates.Round(34)).Tint(Palette.Paper).Fill(new Edges(12)).Take(out Image bg1),
-            Picture("SpecialBg", Specks.Rays, 380).Tint(Palette.Amber.WithAlpha(0.35f)).At(Anchor.Left, -20, 0).Spinning(20).Inactive(),
+            // A glow behind the picture, pale on the amber face, turning about its middle so that it stays inside the pack.
+            Picture("SpecialBg", Specks.Rays, 300).Tint(Palette.White.WithAlpha(0.6f)).Pivot(Anchor.Center).Anchored(Anchor.Left, 135, 10)
+                .Spinning(20).Inactive(),
             Ui.Image("IconIamge", icon).Size(190).At(Anchor.Left, 40, 10).Take(out Image picture),
-            Heading("TitleText", "", Palette.Ink).At(Anchor.TopLeft, 260, -24).Take(out Label title),
+            PackTitle("TitleText", "").At(Anchor.TopLeft, TextLeft, -24).Take(out Label title),
             Ui.Row("Gold", 10, Picture("Coin", Pictures.Coin, 70), Text("GoldText", "", 52, Palette.Ink).Take(out Label goldText))
-                .At(Anchor.TopLeft, 260, -118),
+                .At(Anchor.TopLeft, TextLeft, -118),
             Ui.Row("Props", 4,
                 PropCount("Light", RelaxArt.Light, out var light),
                 PropCount("Magnet", RelaxArt.Magnet, out var magnet),
                 PropCount("Freeze", RelaxArt.Freeze, out var freeze),
                 PropCount("Clock", RelaxArt.Clock, out var clock)).At(Anchor.BottomLeft, 250, 24),
-            SmallButton("AdsButton", "", Tone.Reward, null, Icons.Video).Size(220, 120).At(Anchor.Right, -24, 40).Take(out Button ads),
-            Ui.Box("SpecialPanel", RelaxWidgets.Tag("SpecialTimeText", "", Palette.Coral, 200, 30).Renamed("Text", "Label").Height(84)).At(Anchor.TopRight, -110, 20).Inactive());
+            VideoButton("AdsButton").Take(out Button ads),
+            // The time left hangs over the top edge, above the button and clear of the title.
+            Ui.Box("SpecialPanel", RelaxWidgets.Tag("SpecialTimeText", "", Palette.Coral, ButtonWidth, 30).Renamed("Text", "Label").Height(84))
+                .At(Anchor.TopRight, -ButtonRight, 20).Inactive());
         var special = root.FindDeep("SpecialPanel")!;
         pack = root.Add(new ShoppingPack
         {
@@ -97,13 +116,13 @@ internal static class RelaxShop
 
     private static Node GoldPack(out Button watch)
     {
-        var root = Ui.Image("GoldPack", Plates.Round(40)).Tint(Palette.Amber.Lighter(0.6f)).Size(900, 260);
+        var root = Ui.Image("GoldPack", Plates.Round(40)).Tint(Palette.Amber.Lighter(0.6f)).Size(PackWidth, 260);
         root.With(
             Ui.Image("Picture", RelaxArt.GoldPack).Size(180).At(Anchor.Left, 40, 0),
-            Heading("Title", "Relax/金币包", Palette.Ink).At(Anchor.TopLeft, 260, -30),
+            PackTitle("Title", "Relax/金币包").At(Anchor.TopLeft, TextLeft, -30),
             Ui.Row("Gold", 10, Picture("Coin", Pictures.Coin, 70), Text("GoldText", "+" + GameHelper.GoldPackGold, 52, Palette.Ink))
-                .At(Anchor.BottomLeft, 260, 40),
-            SmallButton("GoldButton", "", Tone.Reward, null, Icons.Video).Size(200, 120).At(Anchor.Right, -24, 0).Take(out watch));
+                .At(Anchor.BottomLeft, TextLeft, 40),
+            VideoButton("GoldButton").Take(out watch));
         return root;
     }
 }
