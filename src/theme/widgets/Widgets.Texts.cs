@@ -37,8 +37,12 @@ public static partial class Widgets
         Plate("ScorePlate", Palette.Ink.WithAlpha(0.88f), radius: 64).Size(340, 140).TopCenter(down: 102)
             .With(Title(name, "0").Fill(new Edges(30, 4)));
 
-    /// <summary>One line near the bottom of the screen that says how to play.</summary>
-    public static Node HintPill(string name, string text) => Bubble(name, text, Palette.Shade).BottomCenter(110);
+    /// <summary>
+    /// One line near the bottom of the screen that says how to play. Over a busy picture, or things that pass beneath it, the pill is
+    /// <paramref name="dense"/>, so that nothing shows through its words.
+    /// </summary>
+    public static Node HintPill(string name, string text, bool dense = false) =>
+        Bubble(name, text, dense ? Palette.Ink.WithAlpha(0.86f) : Palette.Shade).BottomCenter(110);
 
     /// <summary>An icon and an amount on paper, such as a reward or a price.</summary>
     public static Node Chip(string name, Sprite icon, string text, Color? plate = null) =>

@@ -49,4 +49,22 @@ public sealed class CarrotPlayTests
             Assert.Equal(1, Carrot.tagli);
             game.BackToMenu();
         });
+
+    [Fact]
+    public void The_words_under_the_count_are_singular_for_one_carrot_and_plural_for_none_or_many_and_follow_the_language() =>
+        Play.From("Relief:Main").Run(game =>
+        {
+            Localization.Language = Localization.English;
+            game.OpenToy(Gioco.CAROTA);
+            var caption = Scenes.FindComponent<Carota>()!.telecamera.FindDeep("Unita")!.Get<WorldText>();
+            game.Step();
+            Assert.Equal("carrots sliced", caption.Text);
+            game.SliceWholeCarrot().Step();
+            Assert.Equal("carrot sliced", caption.Text);
+            game.SliceWholeCarrot().Step();
+            Assert.Equal(("2", "carrots sliced"), (Carrot.scrittaPunti.Text, caption.Text));
+            Localization.Language = Localization.Chinese;
+            game.Step();
+            Assert.Equal("根胡萝卜切好了", caption.Text);
+        });
 }

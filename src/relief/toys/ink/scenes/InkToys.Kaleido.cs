@@ -61,7 +61,7 @@ internal static partial class InkToys
             new Node("Vetri", pieces),
             new Node("Caleidoscopio", chamber, shake),
             Ui.Canvas("Canvas", CanvasOrder,
-                Widgets.HintPill("Hint", "Relief/绕圈转动万花筒，方向键倾斜，按 S 摇一摇")));
+                Widgets.HintPill("Hint", "Relief/绕圈转动万花筒，方向键倾斜，按 S 摇一摇", dense: true)));
     }
 
     /// <summary>Large soft shapes that drift round outside the drum, so that the outer part of the figure is never empty.</summary>

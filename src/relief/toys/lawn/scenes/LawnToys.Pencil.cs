@@ -1,4 +1,5 @@
 using Pastime.Relief.Shell;
+using Pastime.Relief.Shell.Components;
 using Pastime.Relief.Shell.Touch;
 
 namespace Pastime.Relief.Toys.Lawn;
@@ -98,7 +99,8 @@ internal static partial class LawnToys
             new Node("Controller", sharpener, new PrimaMatita { matita = sharpener }),
             Ui.Canvas("Canvas", CanvasOrder,
                 counter,
-                Widgets.Title("Unit", "Relief/支铅笔削好了", TypeSize.Body, Palette.Ink).At(Anchor.Top, 0, -345),
+                Widgets.Title("Unit", "Relief/支铅笔削好了", TypeSize.Body, Palette.Ink).At(Anchor.Top, 0, -345)
+                    .With(new CountCaption { numero = counter.Get<Label>(), singolare = "Relief/一支铅笔削好了", plurale = "Relief/支铅笔削好了" }),
                 hint));
     }
 }

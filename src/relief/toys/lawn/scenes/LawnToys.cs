@@ -1,3 +1,4 @@
+using Pastime.Relief.Shell.Components;
 using Pastime.Relief.Shell.Touch;
 
 namespace Pastime.Relief.Toys.Lawn;
@@ -69,7 +70,8 @@ internal static partial class LawnToys
             EndScale = 0.4f,
         };
         var engine = AudioSource.Looping(LawnSounds.Engine, volume: 0.2f);
-        var counter = Widgets.Score("Counter", Palette.White);
+        // Higher than a game's score, so that the words under it lie on the meadow above the lawn's far edge, clear of the grass.
+        var counter = Widgets.Score("Counter", Palette.White).At(Anchor.Top, 0, -70);
         var toy = new TagliaErba
         {
             cesoie = new Node("Cesoie"),
@@ -124,7 +126,8 @@ internal static partial class LawnToys
             new Node("Controller", toy),
             Ui.Canvas("Canvas", CanvasOrder,
                 counter,
-                Widgets.Title("Unit", "Relief/米", TypeSize.Body).At(Anchor.Top, 0, -345),
+                Widgets.Title("Unit", "Relief/米", TypeSize.Body).At(Anchor.Top, 0, -270)
+                    .With(new CountCaption { numero = counter.Get<Label>(), singolare = "Relief/一米", plurale = "Relief/米" }),
                 Widgets.HintPill("Hint", "Relief/拖动割草机，把草坪割完").BottomCenter(80),
                 Widgets.Button("Ricresci", "Relief/让草长回来", Palette.Green, toy.ResetPrato, Icons.Replay).At(Anchor.Bottom, 0, 235)));
     }

@@ -120,7 +120,8 @@ internal static class PopToys
         return new Node("PISELLO",
             Stage.Flat(podMood),
             new Node("Counter", counter).At(0, 8.55f),
-            new Node("Caption", Hint("Relief/剥好的豆荚")).At(0, 7.4f),
+            new Node("Caption", Hint("Relief/剥好的豆荚"), new CountCaption { numero = counter, singolare = "Relief/剥好的一个豆荚", plurale = "Relief/剥好的豆荚" })
+                .At(0, 7.4f),
             new Node("Hint", Hint("Relief/按住滑过豌豆，把它们挤出来")).At(0, 4.6f),
             pod.With(gestore),
             new Node("Bowl", new SpriteRenderer(PopArt.Bowl) { SortingOrder = 4 },

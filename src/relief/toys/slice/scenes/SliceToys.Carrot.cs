@@ -62,9 +62,9 @@ internal static partial class SliceToys
         var rig = new Node("Telecamera",
             camera.With(
                 new Node("Tocco", new BoxCollider3D(new Vector3(40, 40, 0.01f)) { IsTrigger = true }, tapArea).OnLayer(TapLayer).At(0, 0, 1),
-                new Node("Punti", counter).At(0, 2.55f, 6).Scaled(0.5f),
-                new Node("Unita", caption).At(0, 2.1f, 6).Scaled(0.5f),
-                new Node("Hint", Hint("Relief/点击屏幕切胡萝卜，按 S 摇一摇把切片抖散", facing: true)).At(0, -2.75f, 6).Scaled(0.33f)),
+                new Node("Punti", counter).At(0, 2.7f, 6).Scaled(0.5f),
+                new Node("Unita", caption, new CountCaption { numero = counter, singolare = "Relief/一根胡萝卜切好了", plurale = "Relief/根胡萝卜切好了" })
+                    .At(0, 2.25f, 6).Scaled(0.5f)),
             new Node("Coltello", knife).With(blade.At(0, 0.85f, 0)).At(0, 0, Carota.Spessore));
         var prefab = new Template(CarrotModel);
         var first = prefab.Build().At(0, 0, 0);
@@ -85,10 +85,12 @@ internal static partial class SliceToys
         tapArea.onPress.Bind(_ => carota.Affetta(), carota);
         var shake = new ShakeTrigger();
         shake.callbackShake.Bind(carota.Shake, carota);
+        // The slices tumble towards the view and come to rest at the foot of the screen, so the hint lies on a plate above them.
         return new Node("CAROTA",
             rig,
             Kitchen(),
-            new Node("Carota", carota, shake).With(first));
+            new Node("Carota", carota, shake).With(first),
+            Ui.Canvas("Canvas", LabelOrder, Widgets.HintPill("Hint", "Relief/点击屏幕切胡萝卜，按 S 摇一摇把切片抖散", dense: true)));
     }
 
     /// <summary>

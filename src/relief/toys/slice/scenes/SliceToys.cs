@@ -22,6 +22,6 @@ internal static partial class SliceToys
         FacesCamera = facing,
     };
 
-    private static WorldText Hint(string text, bool facing = false) =>
-        new(Localization.Translate(text), 40, Palette.Ink.WithAlpha(0.85f)) { SortingOrder = LabelOrder, FacesCamera = facing };
+    private static WorldText Hint(string text) =>
+        new(Localization.Translate(text), 40, Palette.Ink.WithAlpha(0.85f)) { SortingOrder = LabelOrder };
 }

@@ -83,7 +83,7 @@ internal static class TiltToys
             new Node("LeafLeft", new SpriteRenderer(TiltArt.Leaf) { Size = new(2.6f, 0.78f), SortingOrder = 4 }).At(-4.3f, beam + 0.45f).Turned(18),
             new Node("LeafRight", new SpriteRenderer(TiltArt.Leaf) { Size = new(2.2f, 0.66f), SortingOrder = 4, FlipX = true }).At(4.4f, beam + 0.4f).Turned(-14),
             new Node("Canne", [new GestoreBamboo { gravita = 9.81f }, .. canes]),
-            new Node("Hint", Hint("Relief/用方向键倾斜，让竹子摆起来相互碰撞")).At(0, -7.9f));
+            new Node("Hint", Hint("Relief/用方向键倾斜，让竹子摆起来相互碰撞")).At(0, -8.6f));
     }
 
     private static Node Tray()

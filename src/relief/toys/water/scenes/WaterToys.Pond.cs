@@ -39,7 +39,8 @@ internal static partial class WaterToys
             paddle,
             new Node("Corrente", new BoxCollider2D(new Vector2(40, 40)) { IsTrigger = true },
                 new ForceArea2D { Magnitude = 0.35f, Angle = -70, Drag = 0.5f, AngularDrag = 0.5f }),
-            new Node("Hint", Hint("Relief/用手指拨动睡莲", Color.White)).At(0, -8.2f));
+            // The lilies drift over the bottom of the pond too, so the hint lies on a plate that they pass beneath.
+            Ui.Canvas("Canvas", LabelOrder, Widgets.HintPill("Hint", "Relief/用手指拨动睡莲", dense: true)));
     }
 
     private static Node Lily(int index, Template ripple, Node ripples)
