@@ -167,31 +167,36 @@ public sealed class BottleLevelTests
         });
 
     /// <summary>
-    /// The second level's hop from the table onto the counter, from wherever on the table a single tap from the chair leaves the
-    /// bottle: one tap lands it, or a second tap does anywhere in at least five frames (a sixth of a second) in a row. The counter
-    /// was so narrow, and its tray carried a bottle so near its edge, that from some points only a second tap within a few
-    /// hundredths of a second landed.
+    /// A hop of a prepared level, from wherever on its top the bottle may stand (up to the given distance from its far end): one
+    /// tap lands it, or a second tap does anywhere
+    /// in at least five frames (a sixth of a second) in a row. The second level's counter was so narrow, and its tray carried a
+    /// bottle so near its edge, that from some points only a second tap within a few hundredths of a second landed. From the far
+    /// end of the kids' room's toy box one tap came down just past the skateboard's far edge on the bed, which tipped the bottle
+    /// off the bed's end, and only one frame of second taps landed.
     /// </summary>
-    [Fact]
-    public void The_hop_onto_the_second_levels_counter_has_a_window_a_player_can_hit() => Play.From("BottleFlip:GameScene")
-        .With(SecondLevel)
+    [Theory]
+    [InlineData(2, 1, 1.0f, 1.3f, 0.25f)]
+    [InlineData(9, 7, 0.9f, 0.8f, 0.05f)]
+    [InlineData(15, 7, 0.9f, 0.8f, 0.05f)]
+    public void Each_hop_has_a_window_a_player_can_hit(int chapter, int top, float fromY, float toY, float farthest) => Play.From("BottleFlip:GameScene")
+        .With(() => Chapter(chapter))
         .Run(game =>
         {
             game.Wait(0.5f);
             var tops = BottleFlipPlayer.Tops();
-            var (table, counter) = (tops[1], tops[2]);
-            Assert.Equal((1.0f, 1.3f), (table.Y, counter.Y));
-            for (var x = table.Left + 0.3f; x <= table.Right - 0.25f; x += 0.2f)
+            var (from, to) = (tops[top], tops[top + 1]);
+            Assert.Equal((fromY, toY), (from.Y, to.Y));
+            for (var x = from.Left + 0.3f; x <= from.Right - farthest; x += 0.2f)
             {
-                var (single, frames) = game.HopWindow("BottleFlip:GameScene", SecondLevel, x, table, counter);
-                Assert.True(single || frames >= 5, $"from {x:0.00} on the table a second tap lands in {frames} frames in a row");
+                var (single, frames) = game.HopWindow("BottleFlip:GameScene", () => Chapter(chapter), x, from, to);
+                Assert.True(single || frames >= 5, $"from {x:0.00} a second tap lands in {frames} frames in a row");
             }
         });
 
-    private static void SecondLevel()
+    private static void Chapter(int chapter)
     {
         Prefs.SetInt(GameManager.LoginTimesKey, 1);
-        Prefs.SetInt(GameManager.ChapterKey, 2);
+        Prefs.SetInt(GameManager.ChapterKey, chapter);
     }
 
     [Fact]

@@ -17,8 +17,17 @@ internal static class BottleCarriers
 
     public static void Skateboard(Node furniture, Ledge ledge) => Roller(furniture, ledge, MoverType.Skate, "Skateboard",
         Shapes.Combine(
-            Shapes.Box(0.8f, Thickness, Lane, 0.02f).Painted(Color.Rgb(0x3FB3A4)),
-            Wheel(-0.28f, -0.14f), Wheel(-0.28f, 0.14f), Wheel(0.28f, -0.14f), Wheel(0.28f, 0.14f)), 0.8f);
+            Shapes.Box(BoardLength, Thickness, Lane, 0.02f).Painted(Color.Rgb(0x3FB3A4)),
+            Wheel(-WheelX, -0.14f), Wheel(-WheelX, 0.14f), Wheel(WheelX, -0.14f), Wheel(WheelX, 0.14f)), BoardLength);
+
+    /// <summary>
+    /// A long board: standing under its bed's middle, it reaches so far towards the bed's end that a bottle which comes down on
+    /// the bed's far part, as one tap from the end of the top before leaves it, comes down on the board and not over its far
+    /// edge, which would tip it forwards and off the bed.
+    /// </summary>
+    private const float BoardLength = 1.3f;
+
+    private const float WheelX = BoardLength / 2 - 0.12f;
 
     public static void ToyBike(Node furniture, Ledge ledge) => Roller(furniture, ledge, MoverType.Bike, "ToyBike",
         Shapes.Combine(
