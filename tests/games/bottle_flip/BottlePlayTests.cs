@@ -172,12 +172,14 @@ public sealed class BottleLevelTests
     /// in at least five frames (a sixth of a second) in a row. The second level's counter was so narrow, and its tray carried a
     /// bottle so near its edge, that from some points only a second tap within a few hundredths of a second landed. From the far
     /// end of the kids' room's toy box one tap came down just past the skateboard's far edge on the bed, which tipped the bottle
-    /// off the bed's end, and only one frame of second taps landed.
+    /// off the bed's end, and only one frame of second taps landed. From the far end of the garage's high shelf one tap came down
+    /// just past the toy bike's far edge on the counter, which tipped the bottle off the counter's end in the same way.
     /// </summary>
     [Theory]
     [InlineData(2, 1, 1.0f, 1.3f, 0.25f)]
     [InlineData(9, 7, 0.9f, 0.8f, 0.05f)]
     [InlineData(15, 7, 0.9f, 0.8f, 0.05f)]
+    [InlineData(12, 11, 2.0f, 1.1f, 0.05f)]
     public void Each_hop_has_a_window_a_player_can_hit(int chapter, int top, float fromY, float toY, float farthest) => Play.From("BottleFlip:GameScene")
         .With(() => Chapter(chapter))
         .Run(game =>

@@ -31,10 +31,19 @@ internal static class BottleCarriers
 
     public static void ToyBike(Node furniture, Ledge ledge) => Roller(furniture, ledge, MoverType.Bike, "ToyBike",
         Shapes.Combine(
-            Shapes.Box(0.7f, Thickness, Lane, 0.02f).Painted(Color.Rgb(0xE2574C)),
-            Shapes.Torus(0.12f, 0.03f).Painted(Color.Rgb(0x2B2B2B)).At(-0.25f, -0.1f, -Lane / 2 - 0.03f),
-            Shapes.Torus(0.12f, 0.03f).Painted(Color.Rgb(0x2B2B2B)).At(0.25f, -0.1f, -Lane / 2 - 0.03f),
-            Shapes.Box(0.04f, 0.3f, 0.04f).Painted(Color.Rgb(0xAEB8C2)).At(0.3f, 0.15f, Lane / 2)), 0.7f);
+            Shapes.Box(BikeLength, Thickness, Lane, 0.02f).Painted(Color.Rgb(0xE2574C)),
+            Shapes.Torus(0.12f, 0.03f).Painted(Color.Rgb(0x2B2B2B)).At(-BikeWheelX, -0.1f, -Lane / 2 - 0.03f),
+            Shapes.Torus(0.12f, 0.03f).Painted(Color.Rgb(0x2B2B2B)).At(BikeWheelX, -0.1f, -Lane / 2 - 0.03f),
+            Shapes.Box(0.04f, 0.3f, 0.04f).Painted(Color.Rgb(0xAEB8C2)).At(BikeLength / 2 - 0.05f, 0.15f, Lane / 2)), BikeLength);
+
+    /// <summary>
+    /// A long bike: standing under its counter's middle, it reaches so far towards the counter's end that a bottle which comes
+    /// down on the counter's far part, as one tap from the far end of a high shelf before leaves it, comes down on the bike and
+    /// not just past its far edge, which would tip it forwards and off the counter.
+    /// </summary>
+    private const float BikeLength = 1.1f;
+
+    private const float BikeWheelX = BikeLength / 2 - 0.1f;
 
     public static void Drawer(Node furniture, Ledge ledge) => Roller(furniture, ledge, MoverType.Shelf, "Drawer",
         Shapes.Combine(
