@@ -82,6 +82,7 @@ public sealed class PlayerRecordTests : ServicesFixture
     [InlineData("{\"Level\": 7, \"RankInfos\": [{}, {}, {}, {}, {}, {}, {}, {}]}")]
     [InlineData("{\"Level\": 7, \"LockItemGruops\": null}")]
     [InlineData("{\"Level\": 7, \"UnLockItemGruops\": null}")]
+    [InlineData("{\"Level\": 7, \"RankInfos\": [{}, null]}")]
     public void A_record_with_numbers_that_play_never_leaves_is_set_aside_too(string stored)
     {
         Prefs.SetString(PlayerManager.PlayerKey, stored);

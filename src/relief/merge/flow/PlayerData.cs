@@ -64,12 +64,12 @@ public sealed class PlayerData
 
     /// <summary>
     /// Whether the numbers that set up a level or that screens count out lie where play can bring them: a level from 1, a piggy
-    /// bank within its capacity, whose gold flies out one coin for each ten, a rank list no longer than the one made, and
-    /// the lists of item groups that the main page and each level read.
+    /// bank within its capacity, whose gold flies out one coin for each ten, a rank list no longer than the one made and
+    /// without empty entries, which the rank page lists, and the lists of item groups that the main page and each level read.
     /// </summary>
     public bool IsSound() =>
         Level >= 1 && PigBankGold is >= 0 and <= PigBankCapacity && RankInfos is { Count: <= PlayerManager.RankEntries }
-        && LockItemGruops != null && UnLockItemGruops != null;
+        && RankInfos.TrueForAll(info => info != null) && LockItemGruops != null && UnLockItemGruops != null;
 
     /// <summary>The record of a player who has never played.</summary>
     public static PlayerData CreateNew(double now) => new()
