@@ -107,6 +107,8 @@ internal static class AimToys
         var camera = Stage.Deep(golfMood, from: new Vector3(0, 26, -7), lookAt: new Vector3(0, 0, 0), fieldOfView: 45);
         // The count sits in the top bar between the back and pause buttons, above the far rail.
         var count = Text("Punti", "0", 110, Color.White, 400, 140).At(Anchor.Top, 0, -50);
+        var caption = Text("Buche", "Relief/次进洞", 45, Color.White, 600, 60).At(Anchor.Top, 0, -175);
+        caption.With(new CountCaption { numero = count.Get<Label>(), singolare = "Relief/一次进洞", plurale = "Relief/次进洞" });
         var trail = new TrailRenderer(0.3f, life: 0.35f) { EndWidth = 0, Gradient = Gradient.FadeOut(), Color = Color.White.WithAlpha(0.7f) };
         var ball = new Node("Pallina",
             new Body3D { Mass = 0.05f, Drag = 1.1f, AngularDrag = 1.5f },
@@ -202,6 +204,7 @@ internal static class AimToys
             new Node("Minigolf", golf),
             Ui.Canvas("Scritte", CanvasOrder,
                 count,
+                caption,
                 Text("Hint", "Relief/按住球往后拉，松手击球", 45, Palette.Ink.WithAlpha(0.85f), 980, 120).At(Anchor.Bottom, 0, 50)));
     }
 

@@ -1,3 +1,4 @@
+using Pastime.Relief.Shell.Components;
 using Pastime.Relief.Shell.Touch;
 
 namespace Pastime.Relief.Toys.Press;
@@ -58,6 +59,8 @@ internal static class PressToys
         return new Node("BOTTONE",
             Stage.Flat(buttonMood),
             new Node("Counter", counter).At(0, 8.55f),
+            new Node("Caption", Label("Relief/次按压", 45),
+                new CountCaption { numero = counter, singolare = "Relief/一次按压", plurale = "Relief/次按压" }).At(0, 7.55f),
             new Node("Hint", Label("Relief/按下大按钮，滑开手指就不算", 45)).At(0, -7.9f),
             Ui.Canvas("Canvas", CanvasOrder,
                 Ui.Box("Bottone", face, button).Size(900).At(Anchor.Center, 0, -40).With(icon)));
@@ -164,6 +167,8 @@ internal static class PressToys
             on,
             off,
             new Node("Counter", counter).At(0, 4.9f, wall - 0.3f),
+            new Node("Caption", RoomLabel("Relief/次拨动", 30),
+                new CountCaption { numero = counter, singolare = "Relief/一次拨动", plurale = "Relief/次拨动" }).At(0, 4.3f, wall - 0.3f),
             new Node("Hint", RoomLabel("Relief/把开关拨下去，再拨上来", 30)).At(0, -3.5f, wall - 0.3f),
             new Node("Grilli", crickets),
             new Node("Interruttore", lightSwitch));

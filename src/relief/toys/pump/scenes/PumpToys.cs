@@ -1,3 +1,4 @@
+using Pastime.Relief.Shell.Components;
 using Pastime.Relief.Shell.Touch;
 
 namespace Pastime.Relief.Toys.Pump;
@@ -106,6 +107,8 @@ internal static class PumpToys
             new Node("Balloon", new MeshRenderer(PumpMeshes.Balloon, new Material(Color.White) { Gloss = 0.85f }), balloon).At(nozzle),
             new Node("Pop", pop, new Node("Puff", puff)).At(nozzle + new Vector3(0, 1.9f, -0.3f)),
             new Node("Counter", counter).At(0, 6.9f, 0),
+            new Node("Caption", Label("Relief/个气球吹爆了", 36),
+                new CountCaption { numero = counter, singolare = "Relief/一个气球吹爆了", plurale = "Relief/个气球吹爆了" }).At(0, 6.25f, 0),
             new Node("Hint", Hint("Relief/按住打气筒，把气球吹爆")).At(0, -0.75f, -1.1f),
             new Node("Balloons", balloons));
         return new Node("BALLOONS", camera, world);

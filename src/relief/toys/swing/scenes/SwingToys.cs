@@ -174,6 +174,8 @@ internal static class SwingToys
             new Node("Beam", new MeshRenderer(Shapes.Box(9, 0.35f, 0.6f, bevel: 0.06f), Stage.Level with { CastsShadow = true, ReceivesShadow = false }) { Color = Palette.Slate }).At(0, Top + 0.2f, 0.2f),
             stand, swing, bag, spark,
             new Node("Counter", counter).At(0, 6.3f, 0),
+            new Node("Caption", Label("Relief/记拳", 38),
+                new CountCaption { numero = counter, singolare = "Relief/一记拳", plurale = "Relief/记拳" }).At(0, 5.65f, 0),
             new Node("Hint", Hint("Relief/左右快速划过沙袋出拳，点中间直拳", Color.White)).At(0, -0.7f, -2.6f),
             new Node("Coach", sacco));
         return new Node("SACCOBOXE", camera, world);
