@@ -1,5 +1,7 @@
 using Pastime.Pilot.Games;
 using Pastime.Relief.Shell;
+using Pastime.Relief.Toys.Pop;
+using Pastime.Relief.Toys.Press;
 using Pastime.Relief.Toys.Pump;
 
 namespace Pastime.Relief.Toys.Tests;
@@ -9,6 +11,8 @@ public sealed class CountCaptionPlayTests
 {
     public static TheoryData<Gioco, string, string, string, string> Toys => new()
     {
+        { Gioco.BUBBLEWRAP, "BUBBLEWRAP", "bubble popped", "bubbles popped", "个泡泡捏破了" },
+        { Gioco.ZIPPER, "ZIPPER", "zipper", "zippers", "条拉链" },
         { Gioco.BALLOONS, "BALLOONS", "balloon burst", "balloons burst", "个气球吹爆了" },
         { Gioco.SACCOBOXE, "SACCOBOXE", "punch", "punches", "记拳" },
         { Gioco.BOTTONE, "BOTTONE", "press", "presses", "次按压" },
@@ -26,8 +30,13 @@ public sealed class CountCaptionPlayTests
             var caption = Scenes.FindNode(scene)!.FindDeep(toy == Gioco.MINIGOLF ? "Buche" : "Caption");
             Assert.NotNull(caption);
             string Words() => caption.Find<Label>()?.Text ?? caption.Get<WorldText>().Text;
-            Assert.Equal(more, Words());
-            Act(game, toy).Step();
+            // The zipper counts the one it shows, so it opens at one; every other toy opens at none.
+            if (toy != Gioco.ZIPPER)
+            {
+                Assert.Equal(more, Words());
+                Act(game, toy).Step();
+            }
+
             Assert.Equal(one, Words());
             Act(game, toy).Step();
             Assert.Equal(more, Words());
@@ -38,6 +47,8 @@ public sealed class CountCaptionPlayTests
 
     private static Driver Act(Driver game, Gioco toy) => toy switch
     {
+        Gioco.BUBBLEWRAP => PopOne(game),
+        Gioco.ZIPPER => game.Wait(0.8f).OpenZipper(),
         Gioco.BALLOONS => BurstOne(game),
         Gioco.SACCOBOXE => game.PunchBag().Wait(0.3f),
         Gioco.BOTTONE => game.Press(ToysPlayer.BigButton).Wait(0.3f).Release().Wait(0.3f),
@@ -45,6 +56,12 @@ public sealed class CountCaptionPlayTests
         Gioco.MINIGOLF => game.SinkPutt(),
         _ => throw new ArgumentOutOfRangeException(nameof(toy)),
     };
+
+    private static Driver PopOne(Driver game)
+    {
+        var wrap = Scenes.FindComponent<GestoreBubbleWrap>()!;
+        return game.Tap(ToysPlayer.OnScreen(wrap.bolle[wrap.scoppiateTotale])).Wait(0.1f);
+    }
 
     private static Driver BurstOne(Driver game)
     {

@@ -44,6 +44,8 @@ internal static class PopToys
             Stage.Flat(wrapMood),
             new Node("Sheet", new SpriteRenderer(PopArt.Sheet) { Size = new(10, 13) }),
             new Node("Total", total).At(0, 8.55f),
+            new Node("Caption", Hint("Relief/个泡泡捏破了"), new CountCaption { numero = total, singolare = "Relief/一个泡泡捏破了", plurale = "Relief/个泡泡捏破了" })
+                .At(0, 7.45f),
             new Node("Hint", Hint("Relief/手指划过泡泡，把它们全部捏破")).At(0, -7.9f),
             new Node("Wrap", wrap));
     }

@@ -231,7 +231,9 @@ internal static class PressToys
             eye,
             container,
             new Node("Counter", counter).At(0, 8.55f, -1),
-            new Node("Hint", Label("Relief/抓住拉头，往下拉开拉链", 45)).At(0, 7.3f, -1),
+            new Node("Caption", Label("Relief/条拉链", 40),
+                new CountCaption { numero = counter, singolare = "Relief/一条拉链", plurale = "Relief/条拉链" }).At(0, 7.65f, -1),
+            new Node("Hint", Label("Relief/抓住拉头，往下拉开拉链", 45)).At(0, 7f, -1),
             new Node("Altoparlante", clicks),
             new Node("Altoparlante2", zip),
             new Node("Cerniera", zipper));
