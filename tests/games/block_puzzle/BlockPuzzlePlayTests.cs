@@ -79,12 +79,7 @@ public sealed class BlockPuzzlePlayTests
     }
 
     [Fact]
-    public void A_kept_score_near_the_largest_number_counts_to_its_end_at_game_over() => Play.FromHall(Hall.Girl).With(() =>
-    {
-        Agreed();
-        Prefs.SetInt(SettingsMrv.ContinueKey, 1);
-        Prefs.SetString(SettingsMrv.ContinueDataKey, TwoGapsEverywhere + "+2100000000+O0-0+O2-0+O2-0");
-    }).Run(game =>
+    public void A_kept_score_near_the_largest_number_counts_to_its_end_at_game_over() => FromKeptGame(TwoGapsEverywhere + "+2100000000+O0-0+O2-0+O2-0").Run(game =>
     {
         game.EnterGame(HallGames.BlockPuzzle).ExpectScene(BlockScenes.Main).WaitUntil(() => BlockPuzzlePlayer.IsReady);
         game.Place(0, 0, 0).WaitUntil(() => MainState.state == MainState.State.GameOver).Wait(3);
@@ -93,12 +88,7 @@ public sealed class BlockPuzzlePlayTests
     });
 
     [Fact]
-    public void A_kept_game_whose_pieces_fit_nowhere_is_over_as_soon_as_it_is_laid_out() => Play.FromHall(Hall.Girl).With(() =>
-    {
-        Agreed();
-        Prefs.SetInt(SettingsMrv.ContinueKey, 1);
-        Prefs.SetString(SettingsMrv.ContinueDataKey, TwoGapsEverywhere + "+42+O2-0++O2-0");
-    }).Run(game =>
+    public void A_kept_game_whose_pieces_fit_nowhere_is_over_as_soon_as_it_is_laid_out() => FromKeptGame(TwoGapsEverywhere + "+42+O2-0++O2-0").Run(game =>
     {
         game.EnterGame(HallGames.BlockPuzzle).ExpectScene(BlockScenes.Main).WaitUntil(() => BlockPuzzlePlayer.IsOver);
         game.WaitUntil(() => MainState.state == MainState.State.GameOver).ExpectText("Play again");
@@ -108,12 +98,7 @@ public sealed class BlockPuzzlePlayTests
     [Theory]
     [InlineData("1-1-0-+7+L0-2")]
     [InlineData("{full}+7+L0-40000000++")]
-    public void A_damaged_saved_game_starts_a_new_one(string damaged) => Play.FromHall(Hall.Girl).With(() =>
-    {
-        Agreed();
-        Prefs.SetInt(SettingsMrv.ContinueKey, 1);
-        Prefs.SetString(SettingsMrv.ContinueDataKey, damaged.Replace("{full}", string.Concat(Enumerable.Repeat("1-", 64))));
-    }).Run(game =>
+    public void A_damaged_saved_game_starts_a_new_one(string damaged) => FromKeptGame(damaged.Replace("{full}", string.Concat(Enumerable.Repeat("1-", 64)))).Run(game =>
     {
         game.EnterGame(HallGames.BlockPuzzle).ExpectScene(BlockScenes.Main).WaitUntil(() => BlockPuzzlePlayer.IsReady);
         Assert.Equal((0, 0), (Board.BlockCount(), Bar.scoreInt));
@@ -199,6 +184,14 @@ public sealed class BlockPuzzlePlayTests
     /// <summary>Two free cells side by side in every row and column: a single block clears nothing, a 3 x 3 square fits nowhere.</summary>
     private static string TwoGapsEverywhere =>
         string.Concat(Enumerable.Range(0, 64).Select(i => i % 8 == i / 8 || i % 8 == (i / 8 + 1) % 8 ? "0-" : "1-"));
+
+    /// <summary>From the girl hall, with the terms agreed and this game kept to go on with.</summary>
+    private static Play FromKeptGame(string record) => Play.FromHall(Hall.Girl).With(() =>
+    {
+        Agreed();
+        Prefs.SetInt(SettingsMrv.ContinueKey, 1);
+        Prefs.SetString(SettingsMrv.ContinueDataKey, record);
+    });
 
     private static void Agreed()
     {
