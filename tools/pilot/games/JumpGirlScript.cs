@@ -17,6 +17,7 @@ public sealed class JumpGirlScript : GameScript
         game.Tap("Store").Wait(0.6f).Shot("store").Tap("Next").Wait(0.8f).Shot("store-2");
         game.Tap("Draw").Wait(0.9f).Shot("new-outfit").Tap("Confirm").Wait(3).Tap("Back");
         game.StartClimb().Wait(0.1f).Shot("start").Climb(() => Score >= 5).Wait(0.2f).Shot("climbing");
+        game.Tap("GiveUp").Wait(0.6f).Shot("give-up").Tap("Keep playing");
         game.Climb(() => JumpGirl.instance.is_sprint).Wait(0.7f).Shot("sprint");
         game.Climb(() => !JumpGirl.instance.is_sprint).Wait(0.2f).Shot("after-sprint");
         game.FallOff().Wait(0.8f).Shot("result").Tap("btn_continegame").Tap("Home").ExpectHall();
