@@ -9,17 +9,17 @@ internal static class RunStands
 
     /// <summary>
     /// Asks, reads for a long while and stays. Nothing of the run moves from the frame in which the question is up to the frame
-    /// in which "Keep playing" answers it; the run goes on in the next.
+    /// in which "Play on" answers it; the run goes on in the next.
     /// </summary>
     public static void AskAndStay(Driver game, Action ask, Func<string> run)
     {
         ask();
-        game.Expect("Keep playing");
+        game.Expect("Play on");
         var asked = run();
         game.Wait(LongRead);
         Assert.Equal(asked, run());
 
-        game.Press(Sight.Locate("Keep playing") ?? throw new PilotException("No way to stay.")).Step(2).Release();
+        game.Press(Sight.Locate("Play on") ?? throw new PilotException("No way to stay.")).Step(2).Release();
         Assert.Equal(asked, run());
         game.Step(2);
         Assert.NotEqual(asked, run());

@@ -183,7 +183,8 @@ public sealed class GameAccountUIPrefab : BaseUIPrefab
     private void ShowOccasion()
     {
         Comfort.Active = (title is null || comforting) && !IsHaveScore;
-        Card["Ribbon"].SetText(title ?? (IsHaveScore ? "Panel/本局成绩" : "Panel/继续玩吗？"));
+        // Without a score the card still ends a game, and its comfort must not read as an offer to go on.
+        Card["Ribbon"].SetText(title ?? (IsHaveScore ? "Panel/本局成绩" : "Panel/本局结束"));
     }
 
     private static void Place(Node button, Node group, int index)

@@ -11,18 +11,13 @@ internal static class ResultPanel
         return panel;
     }
 
-    /// <summary>
-    /// Shows the panel with the game's way on, named for where it leads, and the way to the hall. A run that scored nothing is
-    /// called over, so that the card's comfort does not read as an offer to go on.
-    /// </summary>
+    /// <summary>Shows the panel with the game's way on, named for where it leads, and the way to the hall.</summary>
     /// <param name="gameIndex">The game's place in <see cref="HallGames.ByIndex"/>.</param>
     public static GameAccountUIPrefab ShowResult(this GameAccountUIPrefab panel, int gameIndex, Way goOn, int score = 0, int coins = 0)
     {
         panel.Node.Active = true;
         panel.onInitGameAccount(score, coins, goOn.Action, null, gameIndex, t_isHaveBackMainBtn: false, ishaveReplaybtn: false);
         panel.NameWays(goOn.Term, goOn.Icon, "Panel/回到大厅", Icons.Home);
-        if (score == 0)
-            panel.SetTitle("Panel/本局结束", comfort: true);
         return panel;
     }
 

@@ -58,7 +58,7 @@ public sealed class StackBallTests
         Assert.Equal(DZQGameState.Gameing, game_data.State);
 
         var score = game_data.Score;
-        game.Tap("GiveUp").Expect("Keep playing").Tap("Give up").Wait(1).ExpectText("Back to start").ExpectText("Back to hall");
+        game.Tap("GiveUp").Expect("Play on").Tap("Give up").Wait(1).ExpectText("Back to start").ExpectText("Back to hall");
         Assert.Equal((DZQGameState.Fail, score, score / 10), (game_data.State, RecordScore, Account.GetCoin()));
         game.Tap("Back to start").Expect("Start");
     });
