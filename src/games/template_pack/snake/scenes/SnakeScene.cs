@@ -74,11 +74,10 @@ internal static class SnakeScene
             Screens = screens,
         };
 
-        var recycler = new Node("BlockDestroy", new BoxCollider3D(40, 10, 1) { IsTrigger = true })
-            .At(0, 0, HeadAhead - distance - RecycleBehind + distance);
-        var spawn = new Node("SpawnPoint").At(0, 0, recycler.Position.Z + SnakeCourse.Rows * SnakeCourse.RowSpacing);
-        recycler.AddChild(spawn);
-        recycler.Add(new BlockDestroy { _SpwanPoint = spawn });
+        Node[] rows = [.. Enumerable.Range(0, SnakeCourse.Rows).Select(Row)];
+        var spawn = new Node("SpawnPoint").At(0, 0, rows[^1].Position.Z + SnakeCourse.RowSpacing);
+        var recycler = new Node("BlockDestroy", new BoxCollider3D(40, 10, 1) { IsTrigger = true },
+            new BlockDestroy { _SpwanPoint = spawn, Rows = rows, Spacing = SnakeCourse.RowSpacing });
 
         scene.Add(
             StartGame.Build(),
@@ -87,7 +86,7 @@ internal static class SnakeScene
             hud,
             new Node("Ground", new MeshRenderer(Shapes.Ground(9.4f, 4000), Material.Plain with { Color = GroundColor, Gloss = 0 }))
                 .At(0, -0.02f, 1900));
-        scene.Add([.. Enumerable.Range(0, SnakeCourse.Rows).Select(Row)]);
+        scene.Add([.. rows, spawn]);
         camera.AddChild(recycler);
         recycler.Position = new Vector3(0, 0, camera.Position.Z - RecycleBehind);
         recycler.Rotation = Quaternion.Identity;
