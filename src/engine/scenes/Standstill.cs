@@ -9,7 +9,8 @@ public static class Standstill
 {
     private static Node? awake;
 
-    static Standstill() => GameLoop.On(Phase.Reset, () => (awake, IsOn) = (null, false));
+    // Emptying the engine under a question also lets go of the sounds it held, which would otherwise wait for good.
+    static Standstill() => GameLoop.On(Phase.Reset, End);
 
     public static bool IsOn { get; private set; }
 
@@ -36,10 +37,15 @@ public static class Standstill
 
     internal static void BeginFrame()
     {
-        if (!IsOn || (awake.IsAlive() && awake.IsActive))
-            return;
+        if (IsOn && !(awake.IsAlive() && awake.IsActive))
+            End();
+    }
+
+    private static void End()
+    {
+        if (IsOn)
+            Audio.Mixer?.Hold(false);
         (awake, IsOn) = (null, false);
-        Audio.Mixer?.Hold(false);
     }
 
     private static bool IsAwake(Entity? owner) => owner switch

@@ -97,6 +97,9 @@ public sealed class SnakePlayTests
             Assert.Equal(coins + (score >= 6 ? score : 0), Prefs.GetInt("Coin"));
             Assert.Equal(score, Prefs.GetInt(PlayerMovment.HighScoreKey));
 
+            // The new best is kept, and the game over says which best it shows: the one before this run.
+            Assert.Equal("Previous best: 0", Snake.Screens._HighScoreTextOver.Text);
+
             // The way on from the game over says where it goes: a run waits for its start button.
             Assert.False(game.Shows("Play again"));
             game.Tap("Menu").ExpectScene("Snake").Wait(0.5f).Expect("StartBtn").Tap("BackBtn").ExpectScene("Mainmenu");

@@ -22,6 +22,7 @@ internal static class SnakeScene
 
     private const float ViewShape = 2;
     private const float RecycleBehind = 14.5f;
+    private const float CountEdge = 6;
 
     private static readonly Color GroundColor = Color.Rgb(0x2B2F5E);
 
@@ -49,8 +50,15 @@ internal static class SnakeScene
         head.Get<SphereCollider3D>().Enabled = true;
         var snakeRoot = new Node("Snake", head);
         // Seen from above, the snake and its count lie over the course: neither a wall that it slips past nor the block that it
-        // pushes at may hide them.
-        var label = new Node("Length", new WorldText("", 60, Palette.White) { FacesCamera = true, OverSolids = true }).Inactive();
+        // pushes at may hide them. While the head wears a block down the count stands among white specks on a fading block, so it
+        // has a dark edge and lies over the specks.
+        var label = new Node("Length", new WorldText("", 60, Palette.White)
+        {
+            FacesCamera = true,
+            OverSolids = true,
+            Outline = new Outline(Palette.Ink, CountEdge),
+            SortingOrder = Emitters.SortingOrder + 1,
+        }).Inactive();
         head.Active = false;
 
         PlayerMovment snake = null!;
