@@ -53,17 +53,53 @@ public sealed class PilotTests
         Assert.Equal(first, second);
     }
 
+    /// <summary>
+    /// The gallery's background drifts by itself, and a tap on the wall over it only flashes a spot that soon goes: neither is the
+    /// screen answering.
+    /// </summary>
     [Fact]
     public void The_monkey_reports_a_screen_with_no_way_out_and_a_script_that_repeats_it()
     {
         var failure = Assert.Throws<PilotException>(() => new Play(new Trip { Scene = Scene, NoHost = true }).Run(game =>
         {
-            Ui.Canvas("Trap", OnTop, Ui.Blocker("Wall")).Spawn();
+            var flash = Ui.Image("Flash", Color.Black).Size(80).Inactive();
+            Ui.Canvas("Trap", OnTop, Ui.Blocker("Wall", flash).OnClick(() =>
+            {
+                flash.Active = true;
+                Timer.After(0.2f, () => flash.Active = false, flash);
+            })).Spawn();
             Monkey.Play(game, seconds: 300);
         }));
         Assert.Contains("Nothing changed this screen", failure.Message);
         Assert.Contains("To repeat: ./pilot run", failure.Message);
     }
+
+    /// <summary>
+    /// A board that keeps what is drawn on it, as dots laid on it or as paint in its picture, answers the player although none of
+    /// its texts or controls change.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_screen_that_answers_only_in_what_it_draws_is_no_dead_end(bool painted) =>
+        new Play(new Trip { Scene = Scene, NoHost = true }).Run(game =>
+        {
+            var paper = Texture.Filled(108, 192, Color.White);
+            var board = Ui.Image("Board", new TextureSprite(paper)).Fill().Catching();
+            var dots = 0;
+            board.On(PointerEventKind.Click, click =>
+            {
+                dots++;
+                if (painted)
+                    paper.SetPixel((int)(click.Position.X / 10), (int)(click.Position.Y / 10), Color.Black);
+                else
+                    board.AddChild(Ui.Image("Dot", Color.Black).Size(20).At(click.Position - Screen.Size / 2));
+            });
+            Ui.Canvas("Trap", OnTop, board).Spawn();
+            Monkey.Play(game, seconds: 300);
+            Assert.Equal(Scene, game.Scene);
+            Assert.True(dots > 20, $"{dots} dots");
+        });
 
     [Fact]
     public void Open_goes_into_a_game_the_way_a_player_does_with_its_hall_under_a_game_that_lives_beside_it() =>

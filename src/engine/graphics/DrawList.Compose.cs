@@ -50,6 +50,7 @@ public sealed partial class DrawList
             Viewport = Screen.Bounds,
         });
         DrawRenderers(null);
+        DrawingFor(null);
         FingerRings.Draw(this);
         Node.EndShifts();
     }
@@ -107,6 +108,7 @@ public sealed partial class DrawList
         foreach (var entry in sorted)
         {
             OverSolids = entry.Renderer.OverSolids;
+            DrawingFor(entry.Renderer.Node);
             try
             {
                 entry.Renderer.Draw(this);

@@ -80,6 +80,12 @@ public struct DrawPass
     public int CommandCount;
 }
 
+/// <summary>
+/// Where the drawing of one node begins in a <see cref="DrawList"/>: the commands and corners from here up to the next owner's are
+/// its own. A null node stands for what the engine draws of its own over the game, such as the rings of held fingers.
+/// </summary>
+public readonly record struct DrawOwner(Node? Node, int FirstCommand, int FirstVertex);
+
 /// <summary>One frame's picture, in drawing order, for any renderer. Its buffers are reused from frame to frame.</summary>
 public sealed partial class DrawList
 {
@@ -87,6 +93,7 @@ public sealed partial class DrawList
     private readonly List<DrawCommand> commands = [];
     private readonly List<Vertex> vertices = [];
     private readonly List<int> indices = [];
+    private List<DrawOwner>? owners;
     private Marker screenStart;
     private Marker passStart;
 
@@ -94,6 +101,15 @@ public sealed partial class DrawList
     public ReadOnlySpan<DrawCommand> Commands => CollectionsMarshal.AsSpan(commands);
     public ReadOnlySpan<Vertex> Vertices => CollectionsMarshal.AsSpan(vertices);
     public ReadOnlySpan<int> Indices => CollectionsMarshal.AsSpan(indices);
+
+    /// <summary>
+    /// Whether the list notes which node drew what (<see cref="Owners"/>), for a tool that watches the picture part by part. A
+    /// window's list does not.
+    /// </summary>
+    public bool NotesOwners { get => owners is not null; init => owners = value ? [] : null; }
+
+    /// <summary>In drawing order; empty unless <see cref="NotesOwners"/>.</summary>
+    public ReadOnlySpan<DrawOwner> Owners => CollectionsMarshal.AsSpan(owners);
 
     /// <summary>Window pixels to each of the game's screen pixels.</summary>
     public float WindowScale { get; private set; } = 1;
@@ -134,8 +150,12 @@ public sealed partial class DrawList
         commands.Clear();
         vertices.Clear();
         indices.Clear();
+        owners?.Clear();
         groupCount = 0;
     }
+
+    /// <summary>What is added from now on is this node's drawing (see <see cref="Owners"/>).</summary>
+    internal void DrawingFor(Node? node) => owners?.Add(new DrawOwner(node, commands.Count, vertices.Count));
 
     public void BeginPass(DrawPass pass)
     {
@@ -158,20 +178,23 @@ public sealed partial class DrawList
         var pass = Pass;
         var keep = pass.Target is null ? screenStart : passStart;
         var (clip, mask, dissolve, inPanel) = (Clip, Mask, Dissolve, InPanel);
+        var owner = owners is [.., var last] ? last.Node : null;
+        owners?.RemoveRange(keep.Owners, owners.Count - keep.Owners);
         passes.RemoveRange(keep.Passes, passes.Count - keep.Passes);
         commands.RemoveRange(keep.Commands, commands.Count - keep.Commands);
         vertices.RemoveRange(keep.Vertices, vertices.Count - keep.Vertices);
         indices.RemoveRange(keep.Indices, indices.Count - keep.Indices);
         BeginPass(pass);
+        DrawingFor(owner);
         (Clip, Mask, Dissolve, InPanel) = (clip, mask, dissolve, inPanel);
     }
 
     /// <summary>From here on the passes draw on the screen.</summary>
     private void BeginScreen() => screenStart = Mark();
 
-    private Marker Mark() => new(passes.Count, commands.Count, vertices.Count, indices.Count);
+    private Marker Mark() => new(passes.Count, commands.Count, vertices.Count, indices.Count, owners?.Count ?? 0);
 
-    private readonly record struct Marker(int Passes, int Commands, int Vertices, int Indices);
+    private readonly record struct Marker(int Passes, int Commands, int Vertices, int Indices, int Owners);
 
     /// <summary>Where a world point of this pass lands, in the game's screen pixels.</summary>
     public Vector2 ToScreen(Vector3 world)

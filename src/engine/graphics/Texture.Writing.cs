@@ -8,6 +8,12 @@ namespace Pastime.Engine;
 /// </summary>
 public sealed partial class Texture
 {
+    /// <summary>
+    /// How many writes the methods here have made: what a watcher of the picture compares to see that a painted texture changed.
+    /// The atlas placing its pictures makes none.
+    /// </summary>
+    public int Writes { get; private set; }
+
     /// <summary>A texture of one colour.</summary>
     public static Texture Filled(int width, int height, Color color)
     {
@@ -69,7 +75,7 @@ public sealed partial class Texture
     public void Fill(Color color)
     {
         MemoryMarshal.Cast<byte, uint>(Pixels.AsSpan()).Fill(Premultiplied(color));
-        MarkChanged(new Rect(0, 0, Width, Height));
+        Written(new Rect(0, 0, Width, Height));
     }
 
     /// <summary>Overwrites a block with another texture's pixels, blending nothing: a stamp of chalk, or a wipe through fog.</summary>
@@ -87,7 +93,7 @@ public sealed partial class Texture
         if (other.Width != Width || other.Height != Height)
             throw new ArgumentException($"A texture of {other.Width} x {other.Height} does not fit one of {Width} x {Height}.");
         other.Pixels.CopyTo(Pixels, 0);
-        MarkChanged(new Rect(0, 0, Width, Height));
+        Written(new Rect(0, 0, Width, Height));
     }
 
     /// <summary>A copy whose every pixel is multiplied by a colour, channel by channel.</summary>
@@ -119,7 +125,13 @@ public sealed partial class Texture
     private int Offset(int x, int y) => Index(x, y) * 4;
 
     /// <summary>Marks a block given bottom-up in the stored rows, which run top-down.</summary>
-    private void MarkRows(int x, int y, int width, int height) => MarkChanged(new Rect(x, Height - y - height, width, height));
+    private void MarkRows(int x, int y, int width, int height) => Written(new Rect(x, Height - y - height, width, height));
+
+    private void Written(Rect stored)
+    {
+        Writes++;
+        MarkChanged(stored);
+    }
 
     private void Copy(Texture block, int x, int y, bool blend, bool erase)
     {

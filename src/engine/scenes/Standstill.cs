@@ -9,7 +9,8 @@ public static class Standstill
 {
     private static Node? awake;
 
-    static Standstill() => GameLoop.On(Phase.Reset, () => (awake, IsOn) = (null, false));
+    // Emptying the engine under a question also lets go of the sounds it held, which would otherwise wait for good.
+    static Standstill() => GameLoop.On(Phase.Reset, End);
 
     public static bool IsOn { get; private set; }
 
@@ -23,10 +24,8 @@ public static class Standstill
         if (IsOn)
             return;
 
-        // As a phone lets go of the touches of an app that another window covers, a finger that holds something beneath lets
-        // go of it now: its moves and its lift would otherwise play on under the question.
-        Pointer.LetGo();
-        Gestures.LetGo();
+        // A finger that holds something beneath lets go of it now: its moves and its lift would otherwise play on under the question.
+        Hands.LetGo();
         Audio.Mixer?.Hold(true);
         IsOn = true;
     }
@@ -36,10 +35,15 @@ public static class Standstill
 
     internal static void BeginFrame()
     {
-        if (!IsOn || (awake.IsAlive() && awake.IsActive))
-            return;
+        if (IsOn && !(awake.IsAlive() && awake.IsActive))
+            End();
+    }
+
+    private static void End()
+    {
+        if (IsOn)
+            Audio.Mixer?.Hold(false);
         (awake, IsOn) = (null, false);
-        Audio.Mixer?.Hold(false);
     }
 
     private static bool IsAwake(Entity? owner) => owner switch

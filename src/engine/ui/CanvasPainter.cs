@@ -74,6 +74,7 @@ internal static class CanvasPainter
 
     private static void PaintElements(Node node, DrawList list, CanvasStyle style)
     {
+        list.DrawingFor(node);
         foreach (var component in node.Components)
         {
             if (component.IsRunning && component is ICanvasElement element)

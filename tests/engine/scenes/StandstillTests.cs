@@ -146,6 +146,21 @@ public sealed class StandstillTests : EngineTest
         Assert.True(music.Position > at);
     }
 
+    /// <summary>The engine emptied under a question, as a program started again in the same process empties it, lets the held sounds go.</summary>
+    [Fact]
+    public async Task Emptying_the_engine_under_a_question_lets_its_held_sounds_go_on()
+    {
+        Audio.Mixer = new Mixer();
+        await level.Prepare();
+        Audio.Play(level, volume: 0.5f);
+        Standstill.Begin(new Node("Question").Spawn());
+        Assert.Equal(0, Hear(0.1f)[^1]);
+
+        GameLoop.Reset();
+        Assert.False(Standstill.IsOn);
+        Assert.Equal(0.2f, Hear(0.1f)[^1], 3);
+    }
+
     private static float[] Hear(float seconds)
     {
         GameLoop.Step(seconds);

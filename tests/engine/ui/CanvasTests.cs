@@ -109,6 +109,29 @@ public class CanvasTests : InterfaceTest
         Assert.True(overlay[1].Group > 0);
     }
 
+    /// <summary>A list that notes who drew what tells it for each node of a canvas, also after a backdrop drops all beneath it.</summary>
+    [Fact]
+    public void The_nodes_that_drew_each_corner_and_model_are_noted_also_after_a_backdrop_starts_over()
+    {
+        var noting = new DrawList { NotesOwners = true };
+        Show(Ui.Image("Under", Color.White), Ui.Box("Page", new Backdrop()).Fill(),
+            new Node("Item", new MeshRenderer(Shapes.Box(1, 1, 1), Color.White)).Scaled(100), Ui.Image("Label", Color.White));
+        noting.Compose(1);
+
+        var owners = noting.Owners.ToArray();
+        var commands = noting.Commands.ToArray();
+        var drawn = owners.Select((owner, i) =>
+        {
+            var (commandEnd, cornerEnd) = i + 1 < owners.Length
+                ? (owners[i + 1].FirstCommand, owners[i + 1].FirstVertex)
+                : (commands.Length, noting.Vertices.Length);
+            return (owner.Node?.Name, Corners: cornerEnd - owner.FirstVertex,
+                Models: commands[owner.FirstCommand..commandEnd].Count(command => command.Mesh is not null));
+        });
+        Assert.Equal([("Page", 4, 0), ("Item", 0, 1), ("Label", 4, 0)], drawn.Where(owner => owner.Corners > 0 || owner.Models > 0));
+        Assert.Equal(0, list.Owners.Length);
+    }
+
     [Theory]
     [InlineData(FillDirection.FromRight, 0.25f, 25, -50, 25, 100)]
     [InlineData(FillDirection.Clockwise, 0.25f, 0, 0, 50, 50)]

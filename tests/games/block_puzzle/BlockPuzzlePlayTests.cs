@@ -153,6 +153,28 @@ public sealed class BlockPuzzlePlayTests
     });
 
     [Fact]
+    public void A_piece_held_over_the_board_when_the_pause_panel_opens_goes_back_to_its_slot() => Play.FromHall(Hall.Girl).With(Agreed).Run(game =>
+    {
+        game.EnterGame(HallGames.BlockPuzzle).ExpectScene(BlockScenes.Main).WaitUntil(() => BlockPuzzlePlayer.IsReady);
+        var move = BlockPuzzlePlayer.Moves()[0];
+        var slot = MainObjControl.Instant.nextViewerCtr.listView[move.Slot];
+        var before = Describe();
+
+        // Held over a place where it fits: Escape opens the panel and ends the drag, and the release under it drops nothing.
+        game.Place(move, release: false).PressKey(Key.Escape).Wait(0.6f);
+        Assert.Equal((MainState.State.Pause, PlaneView.State.Free), (MainState.state, MainObjControl.Instant.planeViewCrt.state));
+        Assert.Equal(slot.listBlockPos, slot.listBlock.Select(block => block.Node.Position.XY()));
+        game.Release().Wait(0.6f);
+        Assert.Equal(before, Describe());
+
+        // Nor does a press on the board while paused pick anything up, and after Resume the same piece drops as before.
+        game.Press(game.PointOf(slot.Position.WithZ(0))).Wait(0.2f).Release().Wait(0.2f);
+        Assert.Equal(before, Describe());
+        game.Tap("Resume").Wait(0.6f).Place(move).WaitUntil(() => BlockPuzzlePlayer.IsReady);
+        Assert.NotEqual(0, Bar.scoreInt);
+    });
+
+    [Fact]
     public void Music_switched_on_in_a_game_that_began_silent_is_heard_and_the_switches_keep_to_their_own_keys() =>
         Play.FromHall(Hall.Girl).With(() =>
         {

@@ -5,8 +5,20 @@ namespace Pastime.Pilot;
 /// <summary>Random taps, drags and keys. Every move is a script line, so that a failure can be repeated.</summary>
 public sealed class Monkey
 {
-    /// <summary>Simulated seconds without any change in what can be read or tapped, after which a screen is a dead end.</summary>
+    /// <summary>
+    /// Simulated seconds without any change in what can be read or tapped, or in what the player's moves left drawn, after which a
+    /// screen is a dead end.
+    /// </summary>
     private const float DeadEndTime = 120;
+
+    /// <summary>
+    /// Simulated seconds without any change in what can be read or tapped after which the monkey also watches the picture, which
+    /// costs more to look at than a frame costs to play.
+    /// </summary>
+    private const float WatchAfter = DeadEndTime / 4;
+
+    /// <summary>Tenths of a second of a long wait that let the last move's answer play out before the quiet in which it looks.</summary>
+    private const int SettlingTenths = 5;
 
     private const string Restart = "restart";
 
@@ -21,6 +33,7 @@ public sealed class Monkey
     private readonly List<string> script = [];
     private readonly List<string> visited = [];
     private readonly Dictionary<string, int> taps = [];
+    private readonly PictureWatch picture = new();
     private string screen = "";
     private float screenSince;
     private bool staying;
@@ -103,7 +116,26 @@ public sealed class Monkey
             Do("key Escape");
         else
             MakeAnyMove(tappable);
-        Do($"wait {(Dice.Next(6) == 0 ? Dice.Next(5, 20) : Dice.Next(0, 4)) / 10f}");
+        Rest(Dice.Next(6) == 0 ? Dice.Next(5, 20) : Dice.Next(0, 4));
+    }
+
+    /// <summary>
+    /// Waits so many tenths of a second. On a screen whose texts and controls have stood still for a while, a long wait is also a
+    /// look at the picture in quiet, and a change that the moves before it left drawn counts as the screen answering.
+    /// </summary>
+    private void Rest(int tenths)
+    {
+        if (tenths < 2 * SettlingTenths || Time.Uptime - screenSince < WatchAfter || SystemDialogs.IsAskingToQuit)
+        {
+            Do($"wait {tenths / 10f}");
+            return;
+        }
+
+        Do($"wait {SettlingTenths / 10f}");
+        picture.BeginQuiet(game.Scene);
+        Do($"wait {(tenths - SettlingTenths) / 10f}");
+        if (picture.EndQuiet())
+            screenSince = Time.Uptime;
     }
 
     private void MakeAnyMove(List<Sighting> tappable)
@@ -175,8 +207,7 @@ public sealed class Monkey
     /// <summary>
     /// Prefers what it has tapped least, so that it sees every screen and does not always take the way home. On a screen that has
     /// not changed for half the dead-end time it chooses among all alike: a way out shared by many screens, such as the toys' back
-    /// button, has been tapped so often that it would otherwise wait behind every new control, and a screen whose picture changes
-    /// but whose controls do not, such as a board drawn on, would be taken for a dead end.
+    /// button, has been tapped so often that it would otherwise wait behind every new control.
     /// </summary>
     private Vector2 Choose(List<Sighting> tappable)
     {
@@ -196,7 +227,10 @@ public sealed class Monkey
             return;
         var now = string.Join('|', [game.Scene, .. tappable.Concat(Sight.Texts()).Select(seen => seen.Text)]);
         if (now != screen)
+        {
             (screen, screenSince) = (now, Time.Uptime);
+            picture.Forget();
+        }
         else if (Time.Uptime - screenSince > DeadEndTime)
             throw Driver.Failure($"Nothing changed this screen for {DeadEndTime} s.");
     }

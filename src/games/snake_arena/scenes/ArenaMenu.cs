@@ -13,10 +13,19 @@ internal static class ArenaMenu
     private const float MenuCard = 820;
     private const float LogoSize = 130;
     private const int HostLogos = 3;
-    private const float CountdownRoom = 120;
+    private const float SideRim = 24;
+    private const float SideRadius = 42;
+
+    /// <summary>The side column's buttons keep its card as wide as the tiles on the other side.</summary>
+    private const float SideButton = SideWidth - 2 * SideRim;
+
+    /// <summary>Both side columns start at one height, so that the free-coin button stays put while its column changes below it.</summary>
+    private const float SideTop = (Screen.ShortSide - 2 * TileHeight - Space.Gap) / 2 + ColumnsDrop;
+
+    private const float TileHeight = 300;
+    private const float ColumnsDrop = 40;
     private const float MiddleRim = 36;
     private const float MiddleRadius = 54;
-    private static readonly Color MiddleBacking = Palette.Ink.WithAlpha(0.84f);
 
     /// <summary>The skin tile's snake fits between the tile's top and its label.</summary>
     private const float TilePreview = 0.55f;
@@ -38,7 +47,7 @@ internal static class ArenaMenu
                     ui.Icon("FacePage", Icons.Like, () => ui.Gui.OpenFace(), Tone.Plain).As(out var facePage)),
                 right: CoinArea(ui, coins).As(out var coinArea)),
             // Backed, so that the title and the best score stay readable while the snakes roam the arena beneath them.
-            Ui.Column("Middle", Space.Gap, new Image(Plates.Round(MiddleRadius))).Tint(MiddleBacking).Padded(new Edges(MiddleRim)).With(
+            Ui.Column("Middle", Space.Gap, new Image(Plates.Round(MiddleRadius))).Tint(ArenaUi.Backing).Padded(new Edges(MiddleRim)).With(
                 Row(Space.Gap, Logo("Logo", logos), new Node("Title", ui.Text(ArenaTexts.Title, 96, Palette.Paper)).Size(MenuCard - LogoSize, 130)),
                 InputField("NameInput").Size(640, 120).Take(out InputField nameField).Set<InputField>(field =>
                     field.Placeholder!.Get<Label>().Text = ArenaTexts.Chinese(ArenaTexts.DefaultName)),
@@ -56,12 +65,15 @@ internal static class ArenaMenu
                     ui.Skins.OnOpenSkinSelectPanel();
                 }),
                 MenuTile(ui, "BoosterButton", ArenaTexts.Props, BoosterPreview(ui, out var ghostStock, out var growStock), () => ui.Gui.OpenWindow(ui.BoosterWindow)))
-                .At(Anchor.Left, Space.Margin, -40),
-            Column(CountdownRoom,
-                FreeCoinButton(ui, out var countdown, out var freeCoin),
-                ui.Button("GameCenter", ArenaTexts.Reward, Tone.Navigate, () => ui.Gui.OpenWindow(ui.GameCenterWindow), Icons.Gift)
-                    .Size(SideWidth, 130).As(out var gameCenter))
-                .At(Anchor.Right, -Space.Margin, -40));
+                .At(Anchor.Left, Space.Margin, -ColumnsDrop),
+            // Backed as the middle is: the free-coin button is dimmed through its wait, and snakes would show through it.
+            Ui.Column("Side", Space.Tight, new Image(Plates.Round(SideRadius)), new HiddenWhenEmpty()).Tint(ArenaUi.Backing)
+                .Padded(new Edges(SideRim)).With(
+                    FreeCoinButton(ui, out var freeCoin),
+                    new Node("Countdown", new Label("", 36, Palette.Paper)).Size(SideButton, 100).Take(out Label countdown),
+                    ui.Button("GameCenter", ArenaTexts.Reward, Tone.Navigate, () => ui.Gui.OpenWindow(ui.GameCenterWindow), Icons.Gift)
+                        .Size(SideButton, 130).As(out var gameCenter))
+                .At(Anchor.TopRight, -Space.Margin, -SideTop));
 
         facePage.Active = Settings.Get(GUiManager.FacePageSetting) != "";
         var loading = LoadingPanel(ui, logoHolders[1], logos, out var notice);
@@ -85,17 +97,19 @@ internal static class ArenaMenu
         }, Tone.Reward, 100));
     }
 
-    /// <summary>The button, which dims while it waits, and beside it, undimmed, the countdown of its wait.</summary>
-    private static Node FreeCoinButton(ArenaUi ui, out Label countdown, out Node button)
-    {
+    /// <summary>The button, which dims while it waits; the countdown of its wait shows beneath it, undimmed.</summary>
+    private static Node FreeCoinButton(ArenaUi ui, out Node button) =>
         button = ui.Button("FreeCoin", ArenaTexts.FreeCoin, Tone.Reward, () => ArenaUi.Videos.ShowIncentivizedAdForCoin(), Pictures.Coin, WordForm.English)
-            .Size(SideWidth, 130).With(new Group());
-        countdown = new Label("", 36, Palette.Paper) { Outline = new(Palette.Ink, 4) };
-        return Ui.Box("FreeCoinHolder", button, new Node("Countdown", countdown).Size(SideWidth, 90).At(Anchor.Bottom, 0, -84)).Size(SideWidth, 130);
+            .Size(SideButton, 130).With(new Group());
+
+    /// <summary>A backing that shows only while something of its column does.</summary>
+    private sealed class HiddenWhenEmpty : Component
+    {
+        protected override void OnLateUpdate() => Node.Get<Image>().Enabled = Node.Children.Any(child => child.Active);
     }
 
     private static Node MenuTile(ArenaUi ui, string name, int row, Node picture, Action open) =>
-        Ui.Image(name, Plates.Card).Size(SideWidth, 300).Pressable(() => ui.Click(open)).Silent().With(
+        Ui.Image(name, Plates.Card).Size(SideWidth, TileHeight).Pressable(() => ui.Click(open)).Silent().With(
             picture.At(Anchor.Center, 0, 26),
             ui.Line("Text", row, 52, Palette.Ink, SideWidth - 40, WordForm.English).At(Anchor.Bottom, 0, 20));
 

@@ -45,7 +45,7 @@ public sealed partial class PlayerMovment
         var earned = _Score >= LeastPaidScore ? _Score : 0;
         _Coin += earned;
         var best = Prefs.GetInt(HighScoreKey);
-        Screens._HighScoreTextOver.Text = Localization.Format(SnakeScreens.BestTerm, best);
+        Screens._HighScoreTextOver.Text = Localization.Format(SnakeScreens.PreviousBestTerm, best);
         Screens._GetCoin.Text = Localization.Format(SnakeScreens.EarnedTerm, earned);
         GlobalValue.Coin = _Coin;
         _UpdateCoin();

@@ -5,6 +5,9 @@ public sealed class SnakeScreens
 {
     public const string CoinTerm = "Pack/金币 : {0}";
     public const string BestTerm = "Pack/历史最高分 : {0}";
+
+    /// <summary>The game over's best is the one before this run: the same words in Chinese, said as such in English.</summary>
+    public const string PreviousBestTerm = "Pack/历史最高分（本局前） : {0}";
     public const string EarnedTerm = "Pack/获得金币 : {0}";
     public const string RankTerm = "Pack/超越了全国{0}% 的玩家";
     public const string ChooseTerm = "Pack/选择";

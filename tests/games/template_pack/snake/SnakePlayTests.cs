@@ -7,6 +7,45 @@ public sealed class SnakePlayTests
 {
     private static PlayerMovment Snake => PlayerMovment.instance!;
 
+    /// <summary>
+    /// The rows are sent on from a trigger that rides with the camera, and each must still land one spacing past the farthest:
+    /// a row that came short would lie half over its neighbour for the rest of the run.
+    /// </summary>
+    [Theory]
+    [InlineData(60)]
+    [InlineData(24)]
+    [InlineData(144)]
+    public void Over_three_rounds_of_the_rows_each_row_stays_clear_of_the_others(int frameRate) =>
+        new Play(new Trip { Scene = "TemplatePack:Snake", Developer = true }).Run(game =>
+        {
+            const float Spacing = 9, BlockDepth = 1.7f;
+            game.Wait(1);
+            Time.FrameRate = frameRate;
+            game.StartSnake();
+            var rows = Scenes.AllComponents<BlockScript>().Select(row => row.Node).ToList();
+            var sentOn = rows.ToDictionary(row => row, _ => 0);
+            var lastZ = rows.ToDictionary(row => row, row => row.Position.Z);
+            while (sentOn.Values.Min() < 3)
+            {
+                Assert.True(Snake.Head.Position.Z < 400, $"Only {sentOn.Values.Min()} rounds of the rows in {Snake.Head.Position.Z} units.");
+
+                // The game's test key keeps the snake long, so that the run lasts.
+                if (Snake.Length < 20)
+                    game.KeyDown(Key.Q).WaitUntil(() => Snake.Length >= 30).KeyUp(Key.Q);
+                game.RunRows(1);
+                Assert.True(SnakeThroughBlocksPlayer.IsRunning, "The snake ran out of balls.");
+                foreach (var row in rows.Where(row => row.Position.Z != lastZ[row]))
+                    (sentOn[row], lastZ[row]) = (sentOn[row] + 1, row.Position.Z);
+                var ahead = rows.Select(row => row.Position.Z).Order().ToList();
+                var gaps = ahead.Zip(ahead.Skip(1), (near, far) => far - near).ToList();
+                var shown = $"Rows {string.Join(", ", ahead.Select(z => z.ToString("F2")))}.";
+                Assert.True(gaps.Min() >= Spacing - BlockDepth, shown);
+
+                // Nor may the rows creep apart, a little with every round.
+                Assert.True(gaps.All(gap => MathF.Abs(gap - Spacing) < 0.01f), shown);
+            }
+        });
+
     [Fact]
     public void Escape_closes_the_buy_question_then_the_shop_and_asks_nothing() =>
         Play.From("TemplatePack:Snake").With(() => Prefs.SetInt("Coin", 5000)).Run(game =>
@@ -57,6 +96,9 @@ public sealed class SnakePlayTests
             var score = Snake._Score;
             Assert.Equal(coins + (score >= 6 ? score : 0), Prefs.GetInt("Coin"));
             Assert.Equal(score, Prefs.GetInt(PlayerMovment.HighScoreKey));
+
+            // The new best is kept, and the game over says which best it shows: the one before this run.
+            Assert.Equal("Previous best: 0", Snake.Screens._HighScoreTextOver.Text);
 
             // The way on from the game over says where it goes: a run waits for its start button.
             Assert.False(game.Shows("Play again"));

@@ -81,6 +81,31 @@ public class PiecesPlayTests
             Assert.True(PlacesOf(drawn, piece.Node).Max() < hud.SelectMany(node => PlacesOf(drawn, node)).Min());
         });
 
+    [Theory]
+    [MemberData(nameof(Types))]
+    public void A_piece_in_hand_when_the_pause_opens_goes_back_and_moves_no_more_under_the_panel(GameType type) => Play.From(PuzzleTypeScript.Of(type).Scene).Run(game =>
+    {
+        var pieces = ((PieceScript)PuzzleTypeScript.Of(type)).Pieces;
+        Place(game.ExpectLevel().SkipGuide(), pieces[1]);
+        var placed = pieces[1].Node.LocalPosition;
+
+        // One from the tray, held over its place; one from the board, held away from it.
+        foreach (var (piece, grip) in new[] { (pieces[0], (Vector2?)null), (pieces[1], GripOn(game, pieces[1])) })
+        {
+            Carry(game, piece, off: piece == pieces[0] ? default : new Vector2(0, 300), grip).PressKey(Key.Escape).Wait(0.6f);
+            Assert.IsType<PauseContext>(ContextManager.Instance.PeekOrNull());
+            Assert.False(piece.IsHeld);
+            game.MoveTo(game.PointOf(piece.Node.Parent!.ToWorld(piece.CorrectPosition)), 0.3f).Release().Wait(0.3f);
+            Assert.Equal(piece == pieces[0], piece.isInSelectedArea());
+            Assert.Equal(piece == pieces[1], piece.checkPositionCorrect());
+            game.Tap("btnResume").Wait(0.6f);
+        }
+
+        Assert.Equal(placed, pieces[1].Node.LocalPosition);
+        Place(game, pieces[0]);
+        Assert.True(pieces[0].checkPositionCorrect());
+    });
+
     [Fact]
     public void The_blocks_tool_saves_edits_and_survives_bad_input() => Play.From(BlocksLevelSelector.SceneName).Run(game =>
     {

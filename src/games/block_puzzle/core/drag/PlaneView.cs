@@ -79,9 +79,11 @@ public sealed class PlaneView : Component
         MainObjControl.Instant.helpCtr.HideAllBlock();
     }
 
-    /// <summary>Ends the drag where the copy is.</summary>
+    /// <summary>Ends the drag where the copy is: out of play (the pause panel opening over it) the piece goes back to its slot.</summary>
     public void PlacePattemGround()
     {
+        if (state == State.Free || listBlock.Count == 0)
+            return;
         CheckSelectedBlock();
         SetAllBlock();
         groundView.HideFromBlock(0);
@@ -165,7 +167,7 @@ public sealed class PlaneView : Component
     private void CheckSelectedBlock()
     {
         var slot = nextViewerCtr.listView[selected];
-        if (!groundAcepted || isScaling || !CheckPlaceInTuto())
+        if (!groundAcepted || isScaling || MainState.state != MainState.State.Ingame || !CheckPlaceInTuto())
         {
             slot.ShowAllBlock(listBlock);
             if (MainState.typePlay == MainState.TypePlay.Tutorial)

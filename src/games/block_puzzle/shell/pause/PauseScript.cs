@@ -66,6 +66,9 @@ public sealed class PauseScript : Component
         isFading = true;
         Fader.FadeInPanelFix(group, OffFading);
         MainState.state = MainState.State.Pause;
+
+        // A piece in hand goes back to its slot now, so that neither the panel's fade nor the lift beneath it drops it.
+        MainObjControl.Instant.planeViewCrt.PlacePattemGround();
         MainAudio.Main.PlaySound(TypeAudio.SoundClick);
     }
 

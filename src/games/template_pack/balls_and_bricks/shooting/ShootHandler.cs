@@ -88,6 +88,25 @@ public sealed class AvailableBallsText : Component
             textToShow = shooter.ammos.ToString(CultureInfo.InvariantCulture);
 
         text.Text = "x" + textToShow;
+        KeepInsideWalls();
+    }
+
+    /// <summary>How far the count stands from the middle of the resting ball, on either side of it.</summary>
+    public float gap { get; init; } = 0.5f;
+
+    /// <summary>
+    /// The count reads beside the ball, to its right; where the balls came home against the right wall it moves to the left, so that
+    /// it never stands over the wall or outside the field.
+    /// </summary>
+    private void KeepInsideWalls()
+    {
+        var bounds = BGameBounds.instance;
+        var wall = bounds.rightBound.Position.X - (bounds.rightBoundSize().Size.X / 2);
+        var width = text.Area.Width * Node.WorldScale.X / Sprite.PixelsPerUnit;
+        var ball = Node.Parent!.Position.X;
+        var onRight = ball + gap + width <= wall;
+        text.Align = onRight ? Anchor.Left : Anchor.Right;
+        Node.LocalPosition = Node.LocalPosition with { X = onRight ? gap : -gap };
     }
 
     private Routine? folding;

@@ -22,6 +22,7 @@ internal static class SnakeScene
 
     private const float ViewShape = 2;
     private const float RecycleBehind = 14.5f;
+    private const float CountEdge = 6;
 
     private static readonly Color GroundColor = Color.Rgb(0x2B2F5E);
 
@@ -49,8 +50,15 @@ internal static class SnakeScene
         head.Get<SphereCollider3D>().Enabled = true;
         var snakeRoot = new Node("Snake", head);
         // Seen from above, the snake and its count lie over the course: neither a wall that it slips past nor the block that it
-        // pushes at may hide them.
-        var label = new Node("Length", new WorldText("", 60, Palette.White) { FacesCamera = true, OverSolids = true }).Inactive();
+        // pushes at may hide them. While the head wears a block down the count stands among white specks on a fading block, so it
+        // has a dark edge and lies over the specks.
+        var label = new Node("Length", new WorldText("", 60, Palette.White)
+        {
+            FacesCamera = true,
+            OverSolids = true,
+            Outline = new Outline(Palette.Ink, CountEdge),
+            SortingOrder = Emitters.SortingOrder + 1,
+        }).Inactive();
         head.Active = false;
 
         PlayerMovment snake = null!;
@@ -74,11 +82,10 @@ internal static class SnakeScene
             Screens = screens,
         };
 
-        var recycler = new Node("BlockDestroy", new BoxCollider3D(40, 10, 1) { IsTrigger = true })
-            .At(0, 0, HeadAhead - distance - RecycleBehind + distance);
-        var spawn = new Node("SpawnPoint").At(0, 0, recycler.Position.Z + SnakeCourse.Rows * SnakeCourse.RowSpacing);
-        recycler.AddChild(spawn);
-        recycler.Add(new BlockDestroy { _SpwanPoint = spawn });
+        Node[] rows = [.. Enumerable.Range(0, SnakeCourse.Rows).Select(Row)];
+        var spawn = new Node("SpawnPoint").At(0, 0, rows[^1].Position.Z + SnakeCourse.RowSpacing);
+        var recycler = new Node("BlockDestroy", new BoxCollider3D(40, 10, 1) { IsTrigger = true },
+            new BlockDestroy { _SpwanPoint = spawn, Rows = rows, Spacing = SnakeCourse.RowSpacing });
 
         scene.Add(
             StartGame.Build(),
@@ -87,7 +94,7 @@ internal static class SnakeScene
             hud,
             new Node("Ground", new MeshRenderer(Shapes.Ground(9.4f, 4000), Material.Plain with { Color = GroundColor, Gloss = 0 }))
                 .At(0, -0.02f, 1900));
-        scene.Add([.. Enumerable.Range(0, SnakeCourse.Rows).Select(Row)]);
+        scene.Add([.. rows, spawn]);
         camera.AddChild(recycler);
         recycler.Position = new Vector3(0, 0, camera.Position.Z - RecycleBehind);
         recycler.Rotation = Quaternion.Identity;

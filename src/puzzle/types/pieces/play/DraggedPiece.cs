@@ -86,6 +86,9 @@ public abstract class DraggedPiece : Component
 
     protected abstract void Drop(bool playAudio);
 
+    /// <summary>Back where it was taken from, as it was, with no shadow.</summary>
+    protected abstract void PutBack();
+
     /// <summary>The piece has a new place or size, other than by following the finger.</summary>
     protected abstract void OnPut();
 
@@ -169,6 +172,15 @@ public abstract class DraggedPiece : Component
     {
         if (!IsHeld || gesture.Finger != fingerIndex)
             return;
+        if (gesture.IsLetGo)
+        {
+            // A panel opened over the level while the piece was in hand: it is not dropped where the finger happened to be.
+            LetGo();
+            PutBack();
+            Guide.playAnim();
+            return;
+        }
+
         On_Drag(gesture);
         processOnTouchUp(playAudio: true);
     }

@@ -1,0 +1,80 @@
+using Pastime.Pilot.Games;
+
+namespace Pastime.SnakeArena.Tests;
+
+/// <summary>The arena runs beneath its screens, so whatever they write must stand on a ground that its snakes cannot show through.</summary>
+public sealed class ArenaScreensTests
+{
+    /// <summary>What lets less than a fifth of the snakes through.</summary>
+    private const float Solid = 0.8f;
+
+    [Fact]
+    public void Every_word_of_the_menu_stands_on_solid_ground_also_while_the_free_coins_wait() =>
+        Play.From("SnakeMain").Run(game =>
+        {
+            var menu = game.ExpectArenaMenu().Find<GUiManager>().menu.mainMenu;
+            var ads = game.Find<MyAdsManager>();
+            Assert.True(ads.freeCashTime_Text.Node.IsActive);
+            AssertOnSolidGround(menu, "the free coins wait");
+
+            game.AwaitFreeCoin().Step(2);
+            Assert.False(ads.freeCashTime_Text.Node.IsActive);
+            AssertOnSolidGround(menu, "the free coins are there");
+        });
+
+    [Fact]
+    public void In_the_game_and_after_it_the_lengths_board_boosters_and_earned_experience_stand_on_solid_ground_and_names_over_every_snake() =>
+        Play.From("SnakeMain").Run(game =>
+        {
+            var gui = game.ExpectArenaMenu().Find<GUiManager>();
+            game.Tap("Play").Wait(2);
+            Assert.Contains(Sight.Texts(), seen => seen.Node.IsWithin(gui.game.panel) && seen.Node.Get<Label>() == gui.game.score);
+            AssertOnSolidGround(gui.game.panel, "the game runs");
+            var arena = GameManager.instance;
+            var deepest = arena.allPlayers.SelectMany(snake => snake.bodyParts).Max(part => part.renderer?.SortingOrder ?? 0);
+            Assert.True(arena.nameCanvas.Get<Canvas>().SortingOrder > deepest, "A snake's body would cover the names.");
+
+            game.Die().Wait(1.7f).Tap("CloseResurrection").Wait(1.5f).Tap("CloseDoubleXp").Wait(0.6f);
+            Assert.Contains(Sight.Texts(), seen => seen.Node == gui.windows.earnedXpText.Node);
+            AssertOnSolidGround(gui.windows.earnedXp, "the earned experience shows");
+        });
+
+    [Fact]
+    public void The_side_column_hides_its_backing_when_it_has_nothing_left_to_show() =>
+        Play.From("SnakeMain").With(() => MyAdsManager.Strategy = () => 0).Run(game =>
+        {
+            game.ExpectArenaMenu();
+            var side = game.Find<MyAdsManager>().vivobtn.Parent!;
+            Assert.True(side.Get<Image>().Enabled);
+            game.Tap("GameCenter").Tap("Enter").Wait(0.5f);
+            Assert.False(side.Get<Image>().Enabled);
+        });
+
+    private static void AssertOnSolidGround(Node screen, string when)
+    {
+        var texts = Sight.Texts().Where(seen => seen.Node.IsWithin(screen)).ToList();
+        Assert.NotEmpty(texts);
+        var thin = texts.Select(seen => (seen.Text, Cover: GroundCover(seen.Node))).Where(seen => seen.Cover < Solid)
+            .Select(seen => $"\"{seen.Text.ReplaceLineEndings(" ")}\" ({seen.Cover:0.00})");
+        Assert.True(!thin.Any(), $"While {when}, these let the arena through: {string.Join(", ", thin)}");
+    }
+
+    /// <summary>How much of the arena the images drawn before a text, and wholly behind it, hide: one over another hides more.</summary>
+    private static float GroundCover(Node text)
+    {
+        var canvas = text.FindInParents<Canvas>()!.Node;
+        var area = Ui.ScreenRect(text);
+        var through = 1f;
+        foreach (var node in canvas.Descendants(includeInactive: false).TakeWhile(node => node != text))
+        {
+            if (node.Find<Image>() is not { IsRunning: true } image || !Contains(Ui.ScreenRect(node), area))
+                continue;
+            through *= 1 - (image.Color.A * CanvasStyle.Of(node).Tint.A);
+        }
+
+        return 1 - through;
+    }
+
+    private static bool Contains(Rect outer, Rect inner) =>
+        inner.X >= outer.X - 1 && inner.Y >= outer.Y - 1 && inner.XMax <= outer.XMax + 1 && inner.YMax <= outer.YMax + 1;
+}
