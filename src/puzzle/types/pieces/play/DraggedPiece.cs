@@ -15,6 +15,7 @@ public abstract class DraggedPiece : Component
     private static int fingerIndex = NoFinger;
 
     private Vector3 startPosition;
+    private OverHud overHud = null!;
 
     /// <summary>The child that holds the picture.</summary>
     public required Node Body { get; init; }
@@ -117,6 +118,8 @@ public abstract class DraggedPiece : Component
         return MathF.Min(MathF.Max(x, toLeft - limit), limit - toRight);
     }
 
+    protected override void OnCreate() => overHud = Node.GetOrAdd<OverHud>();
+
     protected override void OnEnable()
     {
         Gestures.TouchStart.Add(On_TouchStart);
@@ -150,6 +153,9 @@ public abstract class DraggedPiece : Component
         (fingerIndex, IsHeld, startPosition) = (gesture.Finger, true, gesture.WorldPoint());
         Lift(startPosition);
         ShowShadow();
+
+        // Held, it lies over everything, even the level's title and buttons; dropped, it goes back to its place in the order.
+        overHud.Raise();
     }
 
     private void On_Drag(Gesture gesture)
@@ -186,5 +192,9 @@ public abstract class DraggedPiece : Component
         Guide.playAnim();
     }
 
-    private void LetGo() => (fingerIndex, IsHeld) = (NoFinger, false);
+    private void LetGo()
+    {
+        (fingerIndex, IsHeld) = (NoFinger, false);
+        overHud.Lower();
+    }
 }
