@@ -67,11 +67,13 @@ internal static class ArenaWindows
             ui.Button("Enter", ArenaTexts.Confirm, Tone.Go, () => ui.Ads.vivoGameCenter(), Icons.Gamepad, WordForm.English));
 
         var level = LevelWindow(ui, out var levelParts);
-        var xpAnim = new Label("", 72, Palette.Amber) { Outline = new(Palette.Ink, 6) };
-        // The earned experience shows beside the statistics, above them, and under every window that the menu opens.
+        var earnedText = new Label("", 72, Palette.Amber);
+        var xpAnim = ArenaUi.Tag("EarnedXp", earnedText, 44, 6).Inactive();
+        // The earned experience shows beside the statistics, where the double experience was offered, below the side column at its
+        // longest; it lies under every window that the menu opens.
         var node = Ui.Panel("Windows",
             statistics, doubleXp,
-            Ui.Box("EarnedXpHolder", new Node("EarnedXp", xpAnim).Size(800, 120).Inactive()).Size(800, 120).At(Anchor.Center, 480, 60),
+            Ui.Box("EarnedXpHolder", xpAnim).Size(800, 120).At(Anchor.Center, 590, -250),
             resurrection, level, moreVideo, coin, boosters, gameCenter, earnedCoin);
         foreach (var window in node.Children)
             window.Active = window.Name == "EarnedXpHolder";
@@ -79,7 +81,7 @@ internal static class ArenaWindows
         var parts = new ArenaWindowParts(
             statistics: statistics, score: score, bestScore: best, eaten: eaten, kills: kills, survival: survival, doubleXp: doubleXp,
             doubleXpText: xpText, doubleXpAccept: accept.Get<Label>("Text"), doubleXpDecline: decline.Get<Label>("Text"),
-            earnedCoin: earnedCoin, earnedXp: xpAnim, level: levelParts);
+            earnedCoin: earnedCoin, earnedXp: xpAnim, earnedXpText: earnedText, level: levelParts);
         ui.BoosterWindow = boosters;
         ui.GameCenterWindow = gameCenter;
         ui.CoinWindow = coin;
