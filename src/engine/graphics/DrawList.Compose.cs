@@ -63,6 +63,24 @@ public sealed partial class DrawList
         DrawView(camera);
     }
 
+    /// <summary>
+    /// Where a renderer came in the drawing order of the last composing, counted pass after pass (in the last pass that drew it); null
+    /// when that did not draw it, or when another list has sorted it since.
+    /// </summary>
+    public int? PlaceOf(Renderer renderer)
+    {
+        var before = 0;
+        for (var i = 0; i < passesSorted; i++)
+        {
+            var (sorting, count) = lastSortings[i];
+            if (renderer.RankedIn == sorting)
+                return before + renderer.Rank;
+            before += count;
+        }
+
+        return null;
+    }
+
     private void DrawView(Camera camera)
     {
         BeginPass(new DrawPass

@@ -3,8 +3,9 @@ namespace Pastime.Engine;
 /// <summary>A finger at one moment. Points are screen pixels.</summary>
 /// <param name="PickedInterface">The topmost node of the interface under the finger now.</param>
 /// <param name="Picked">The node whose <see cref="Collider2D"/> the finger landed on; it stays picked until the finger lifts.</param>
+/// <param name="IsLetGo">The lift was not the player's: something covered play while the finger was down (<see cref="Hands.LetGo"/>).</param>
 public readonly record struct Gesture(int Finger, Vector2 Position, Vector2 Delta, Vector2 StartPosition, Node? PickedInterface,
-    Node? Picked)
+    Node? Picked, bool IsLetGo = false)
 {
     public bool IsOverInterface => PickedInterface is not null;
 
@@ -73,13 +74,14 @@ public static class Gestures
     }
 
     /// <summary>
-    /// Ends the touch in hand for its listeners, as if it lifted where they last heard of it; the rest of it makes no gestures.
+    /// Ends the touch in hand for its listeners, as a lift where they last heard of it that is marked as let go; the rest of it
+    /// makes no gestures.
     /// </summary>
     internal static void LetGo()
     {
         if (touching is not { } last)
             return;
         (touching, skipped, dragging) = (null, true, false);
-        TouchUp.Raise(last with { Delta = default });
+        TouchUp.Raise(last with { Delta = default, IsLetGo = true });
     }
 }

@@ -24,10 +24,8 @@ public static class Standstill
         if (IsOn)
             return;
 
-        // As a phone lets go of the touches of an app that another window covers, a finger that holds something beneath lets
-        // go of it now: its moves and its lift would otherwise play on under the question.
-        Pointer.LetGo();
-        Gestures.LetGo();
+        // A finger that holds something beneath lets go of it now: its moves and its lift would otherwise play on under the question.
+        Hands.LetGo();
         Audio.Mixer?.Hold(true);
         IsOn = true;
     }

@@ -31,6 +31,16 @@ public sealed class WorldText : TintedRenderer, IText
     /// </summary>
     public string? PaintAhead { get; set; }
 
+    /// <summary>Where the text lies around its node at its full size, in design pixels of the node's own space.</summary>
+    public Rect Area
+    {
+        get
+        {
+            var size = layout.Measure(Text, Format, Box.X);
+            return new Rect(-size * Align, size);
+        }
+    }
+
     public string PlainText => Markup.Strip(Text);
     public bool Fits => Arranged.Fits;
 

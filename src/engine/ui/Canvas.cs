@@ -25,7 +25,8 @@ public enum CanvasFit
 }
 
 /// <summary>
-/// Draws the graphics below it in tree order. The outermost canvas decides mode, camera and scale for those inside it.
+/// Draws the graphics below it in tree order. The outermost canvas decides mode, camera and scale for those inside it, but one
+/// that sorts by itself may be drawn by another camera (<see cref="DrawnBy"/>).
 /// </summary>
 public sealed class Canvas : Renderer
 {
@@ -55,6 +56,13 @@ public sealed class Canvas : Renderer
     /// <summary>Inside another canvas: draw by this one's sorting layer and order, free of the masks above it.</summary>
     public bool OverrideSorting { get; set; }
 
+    /// <summary>
+    /// Inside another canvas and sorting by itself: a camera whose pass draws it, among that camera's own drawings, in place of the
+    /// outer canvas's; for something carried over the interface of a later camera. Its elements keep their places in the world, so
+    /// the two cameras should see alike. Null, or a camera that is gone, leaves it to the outer canvas's.
+    /// </summary>
+    public Camera? DrawnBy { get; set; }
+
     /// <summary>False lets the pointer through the whole canvas.</summary>
     public bool BlocksPointer { get; set; } = true;
 
@@ -64,7 +72,7 @@ public sealed class Canvas : Renderer
     public Canvas Root => Outer?.Root ?? this;
 
     /// <summary>The camera that turns this canvas's world positions into screen points; null for an overlay.</summary>
-    public Camera? ViewCamera => Root switch
+    public Camera? ViewCamera => OwnPassCamera ?? Root switch
     {
         { Mode: CanvasMode.Camera } root => root.Camera.OrNull(),
         { Mode: CanvasMode.World } root => root.Camera.OrNull() ?? Engine.Camera.Main,
@@ -100,10 +108,12 @@ public sealed class Canvas : Renderer
 
     private Canvas? Outer => Node.Parent?.FindInParents<Canvas>();
 
+    private Camera? OwnPassCamera => DrawnBy.OrNull() is { } camera && OverrideSorting && Outer is not null ? camera : null;
+
     private Rect Area => ViewCamera?.PixelRect ?? Screen.Bounds;
 
     /// <summary>A canvas shows in its own camera unless it has been put on a layer that the camera leaves out.</summary>
-    public override bool ShowsIn(Camera camera) => Root.Mode == CanvasMode.World
+    public override bool ShowsIn(Camera camera) => Root.Mode == CanvasMode.World && OwnPassCamera is null
         ? base.ShowsIn(camera)
         : camera == ViewCamera && (Node.Layer == Layer.Default || base.ShowsIn(camera));
 

@@ -8,6 +8,9 @@ public static partial class Widgets
     private const float ContentWidth = Screen.ShortSide - 2 * Space.Margin;
     private const float LineHeight = 1.3f;
 
+    /// <summary>The edge of a line under an outlined text is at least its size over this.</summary>
+    private const float LeastEdgeShare = 11;
+
     /// <summary>A label, in ink unless told otherwise. It is as large as its text until given a width (it wraps) or a size.</summary>
     public static Node Text(string name, string text, float size = TypeSize.Body, Color? color = null) =>
         Words(name, text, size, color ?? Palette.Ink).Fitted();
@@ -30,6 +33,27 @@ public static partial class Widgets
         var main = color ?? Palette.White;
         var best = bestName is null ? null : Words(bestName, "", TypeSize.Body, main.WithAlpha(0.75f)).SetText(BestTerm, 0);
         return Title(name, "0", TypeSize.Score, main).At(Anchor.Top, 0, -150).With(best?.Size(600, 60).At(Anchor.Bottom, 0, -44));
+    }
+
+    /// <summary>
+    /// Edges a text in <paramref name="color"/>, so that it reads over ground as pale as itself. The lines under it, such as a
+    /// score's best, are edged in proportion to their size, but not so thinly that small letters lose their edge, and drawn
+    /// solid, since a faded letter lets its edge show through.
+    /// </summary>
+    public static Node Outlined(this Node text, Color color, float width)
+    {
+        var label = text.Get<Label>();
+        label.Outline = new(color, width);
+        foreach (var child in text.Children)
+        {
+            if (child.Find<Label>() is { } line)
+            {
+                line.Outline = new(color, MathF.Max(width * line.FontSize / label.FontSize, line.FontSize / LeastEdgeShare));
+                line.Color = line.Color.WithAlpha(1);
+            }
+        }
+
+        return text;
     }
 
     /// <summary>The score at the top centre on a dark plate, for games in which numbered blocks pass beneath it.</summary>

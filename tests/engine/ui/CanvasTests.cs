@@ -50,6 +50,30 @@ public class CanvasTests : InterfaceTest
         Assert.Equal(new Color(1, 0, 0, 0.5f).Pack(), list.Vertices[^1].Color);
     }
 
+    /// <summary>As a piece that a finger carries out of a scene over the interface of the camera drawn after it.</summary>
+    [Fact]
+    public void An_inner_canvas_drawn_by_a_later_camera_lies_over_that_camera_s_canvases_where_it_stood_and_meets_the_pointer_there()
+    {
+        var (scene, later) = (new Camera(), new Camera { Depth = 1 });
+        new Node("SceneCamera", scene).At(0, 0, -10).Spawn();
+        new Node("LaterCamera", later).At(0, 0, -10).Spawn();
+        var hud = Ui.Canvas("Hud", later, 10, Ui.Blocker("Title").Size(300)).Spawn().Get<Canvas>();
+        var board = Ui.Canvas("Board", scene, 20, Ui.Box("Piece", Ui.Blocker("Face").Size(100)).As(out var piece)).Spawn().Get<Canvas>();
+        GameLoop.Step();
+        var (title, face, seen) = (hud.Node.Children[0], piece.Children[0], Ui.ToScreen(piece.Children[0]));
+
+        var carried = piece.Add(new Canvas { OverrideSorting = true, DrawnBy = later, SortingOrder = 11 });
+        list.Compose(1);
+        Assert.True(list.PlaceOf(carried) > list.PlaceOf(hud));
+        AssertNear(seen, Ui.ToScreen(face));
+        Assert.Same(face, Pointer.Hit(Middle));
+
+        carried.OverrideSorting = false;
+        list.Compose(1);
+        Assert.True(list.PlaceOf(board) < list.PlaceOf(hud));
+        Assert.Same(title, Pointer.Hit(Middle));
+    }
+
     [Fact]
     public void A_panel_draws_its_models_in_its_order_inside_its_clip_and_fade_and_no_camera_draws_them()
     {

@@ -135,7 +135,7 @@ public sealed class ArenaRulesTests
     public void The_experience_of_a_declined_double_stays_with_the_menu_and_is_gone_from_the_next_game() =>
         Play.From("SnakeMain").Run(game =>
         {
-            var earned = game.ExpectArenaMenu().Find<GUiManager>().windows.earnedXp;
+            var earned = game.ExpectArenaMenu().Find<GUiManager>().windows.earnedXpText;
             bool Shows() => Sight.Texts().Any(seen => seen.Node == earned.Node);
             game.Tap("Play").Wait(2).Die().Wait(1.7f).Tap("CloseResurrection").Wait(1.5f).Tap("CloseDoubleXp").Wait(0.3f);
             Assert.True(Shows());

@@ -23,6 +23,37 @@ public sealed class ArenaScreensTests
         });
 
     [Fact]
+    public void In_the_game_and_after_it_the_lengths_board_boosters_and_earned_experience_stand_on_solid_ground_and_names_over_every_snake() =>
+        Play.From("SnakeMain").Run(game =>
+        {
+            var gui = game.ExpectArenaMenu().Find<GUiManager>();
+            game.Tap("Play").Wait(2);
+            Assert.Contains(Sight.Texts(), seen => seen.Node.IsWithin(gui.game.panel) && seen.Node.Get<Label>() == gui.game.score);
+            AssertOnSolidGround(gui.game.panel, "the game runs");
+            var arena = GameManager.instance;
+            var deepest = arena.allPlayers.SelectMany(snake => snake.bodyParts).Max(part => part.renderer?.SortingOrder ?? 0);
+            Assert.True(arena.nameCanvas.Get<Canvas>().SortingOrder > deepest, "A snake's body would cover the names.");
+
+            game.Die().Wait(1.7f).Tap("CloseResurrection").Wait(1.5f).Tap("CloseDoubleXp").Wait(0.6f);
+            Assert.Contains(Sight.Texts(), seen => seen.Node == gui.windows.earnedXpText.Node);
+            AssertOnSolidGround(gui.windows.earnedXp, "the earned experience shows");
+        });
+
+    [Fact]
+    public void A_purchase_short_of_coins_offers_coins_for_a_video_over_the_window_or_panel_that_it_was_made_in() =>
+        Play.From("SnakeMain").With(() => Prefs.SetInt("SnakeCoinCountPlayerHas", 0)).Run(game =>
+        {
+            game.ExpectArenaMenu().Tap("BoosterButton").Tap("BoosterWindow/Card/Ghost/Buy").Wait(0.3f);
+            Assert.True(game.CanTap("SureFree"));
+            game.Tap("CloseMoreVideo").Tap("BoosterWindow/Card/Close");
+
+            game.Tap("SkinButton").Wait(0.6f).Tap("BuyButton").Wait(0.3f).Tap("SureFree").Wait(0.3f);
+            Assert.Equal(25, Items.coinCount);
+            game.Tap("ConfirmCoins").Wait(1);
+            Assert.True(game.CanTap("CloseSkins"));
+        });
+
+    [Fact]
     public void The_side_column_hides_its_backing_when_it_has_nothing_left_to_show() =>
         Play.From("SnakeMain").With(() => MyAdsManager.Strategy = () => 0).Run(game =>
         {

@@ -1,5 +1,6 @@
 using System.Text.Json;
 using System.Text.Json.Nodes;
+using Pastime.App;
 using Pastime.Pilot;
 using Pastime.Pilot.Games;
 using Pastime.Relief.Merge;
@@ -20,6 +21,22 @@ public sealed class RelaxPlayTests
     }
 
     private static Driver BackToMain(Driver game) => game.WaitUntil(() => ReferenceGame.Find() is null, what: "the main page").Wait(0.5f);
+
+    [Fact]
+    public void An_item_let_go_while_the_quit_question_is_up_is_not_left_in_hand() => Play.From(GameHelper.EntryScene).Run(game =>
+    {
+        game.CloseRelaxOffer().StartRelaxLevel();
+        var item = RelaxPlayer.Pairs()[0][0];
+        var drag = item.Find<Drag>()!;
+        var slot = ReferenceGame.Find()!.platform.LeftPoint.Position + new Vector3(0, 0.4f, 0);
+        game.Press(RelaxPlayer.OnScreen(item.Position)).Step(2).MoveTo(RelaxPlayer.OnScreen(slot), 0.45f).Wait(0.25f);
+        game.PressKey(Key.Escape).Wait(0.5f);
+        Assert.True(SystemDialogs.IsAskingToQuit);
+
+        // The button comes up while the question holds play still: the lift reaches the item once play goes on.
+        game.Release().Tap("Cancel").Wait(0.5f);
+        Assert.Equal((false, null), (drag.IsOnDrag, DragManager.Instance!.DragItem));
+    });
 
     [Fact]
     public void Wiring_the_main_page_again_doubles_no_listener_and_a_panel_closes_after_its_body_and_opens_from_nothing() =>
@@ -51,6 +68,18 @@ public sealed class RelaxPlayTests
             UIHelper.HideWindow(panel, 0.25f, UIHelper.EaseType.QuadOut, () => order.Add($"{body.Active} {panel.Active}"));
             game.Wait(0.4f);
             Assert.Equal(["False False"], order);
+        });
+
+    [Fact]
+    public void The_rank_page_shades_the_whole_screen_under_the_tabs_which_still_lead_to_the_shop() =>
+        Play.From(GameHelper.EntryScene).Run(game =>
+        {
+            game.CloseRelaxOffer().Tap("RankButton").Wait(0.3f);
+            var shade = Ui.ScreenRect(ReferenceEntry.Find()!.uimain.RankPage.Node);
+            Assert.True(shade.Min.Y <= 0 && shade.Max.Y >= Screen.Bounds.Max.Y, $"The rank page's shade covers {shade} of {Screen.Bounds}.");
+            game.Tap("ShopButton").Wait(0.3f);
+            Assert.False(ReferenceEntry.Find()!.uimain.RankPage.Node.Active);
+            Assert.True(ReferenceEntry.Find()!.uimain.ShopPage.Node.Active);
         });
 
     [Fact]

@@ -20,7 +20,7 @@ public sealed class BlockPuzzleScript : GameScript
         game.Tap("Pause").Wait(0.5f).Shot("pause");
         game.Tap("SoundSwitch").Tap("MusicSwitch").Wait(0.2f).Shot("muted").Tap("SoundSwitch").Tap("MusicSwitch");
         game.Tap("Resume").Wait(0.5f);
-        game.PlayToEnd(score: 300).Wait(3.5f).Shot("greyed").Wait(2.5f).Shot("game_over");
+        game.PlayToEnd(score: 300).Wait(3.5f).Shot("greyed").Wait(2.5f).Shot("game_over").Wait(2.5f).Shot("new_record");
         game.Tap("PlayButton").Wait(1).Shot("new_game").Wait(1);
         game.Tap("Privacy").ExpectScene(BlockScenes.Privacy).Wait(0.5f).Shot("privacy_scene");
         game.Tap("ConfirmButton").ExpectScene(BlockScenes.Main).Wait(1).Shot("resumed");

@@ -7,6 +7,9 @@ public abstract class PieceScript : PuzzleTypeScript
 {
     private const float CarryTime = 0.2f;
 
+    /// <summary>How far below the title a finger holds a piece that it lifts over the title, in pixels.</summary>
+    private const float HeldBelowTitle = 200;
+
     /// <summary>In tray order.</summary>
     public abstract IReadOnlyList<DraggedPiece> Pieces { get; }
 
@@ -40,7 +43,11 @@ public abstract class PieceScript : PuzzleTypeScript
         game.LeaveLevel().OpenLevel(Type, sectionIndex: 3, level: 10).BuyHint().Wait(1);
         foreach (var piece in Pieces.Skip(1).Take(4))
             Place(game, piece);
-        Carry(game, Pieces[^1], new Vector2(28, 30)).Wait(1).Shot("dragging").Release();
+        Carry(game, Pieces[^1], new Vector2(28, 30)).Wait(1).Shot("dragging");
+
+        // Held high, a piece lies over the level's title and the buttons beside it.
+        var (title, honors) = (game.PointOf(Scenes.FindNode("txtLevel")!), game.PointOf(Scenes.FindNode("btnHonor")!));
+        game.MoveTo((title + honors) / 2 - new Vector2(0, HeldBelowTitle), CarryTime).Wait(0.5f).Shot("held-over-title").Release();
 
         game.OpenTool(ToolScene).Tap("generate").Tap("1/Selected").Tap("save").Wait(0.5f).Shot("tool").Tap("0/Edit").Wait(2);
         Edit(game).Wait(0.5f).Shot("tool-edit");

@@ -20,6 +20,7 @@ public sealed class StackBallScript : GameScript
         game.Wait(2.3f).Shot("menu").Tap("Settings").Wait(0.5f).Shot("settings").Tap("BtnClose");
         game.Tap("Store").Wait(0.4f).Shot("store").Tap("Ball6").Wait(0.3f).Shot("store-price").Tap("Buy").Wait(1).Tap("Back");
         game.Tap("Vibration").StartDive().Wait(0.5f).Shot("start").Dive(() => Run.CurLevelCount > 25).Shot("dive");
+        game.Release().Tap("GiveUp").Wait(0.6f).Shot("give-up").PressKey(Key.Escape);
         game.SmashBall().Wait(0.2f).Shot("smashed").Wait(1).Shot("offer").Tap("Continue").Wait(0.7f);
         game.Dive().Release().Wait(0.4f).Shot("finish").Wait(1).Shot("win").Tap("btn_continegame");
         var burned = false;

@@ -99,13 +99,16 @@ public sealed class GameAccountUIPrefab : BaseUIPrefab
     }
 
     /// <summary>
-    /// Names the way on and the way home for a game whose own actions stand behind them, such as a replay, or a way back to the
-    /// game's own menu rather than the hall.
+    /// Names the way on, and the way home where given, for what they do in this game: a replay, the game's own start screen, the
+    /// next level, or the hall. Either home button takes the name, since exactly one of them shows.
     /// </summary>
-    public void NameWays(string goOn, Sprite goOnIcon, string home, Sprite homeIcon)
+    public void NameWays(string goOn, Sprite goOnIcon, string? home = null, Sprite? homeIcon = null)
     {
         ContinueButton.SetText(goOn).SetIcon(goOnIcon);
-        m_btn_backmainhome.SetText(home).SetIcon(homeIcon);
+        if (home is null)
+            return;
+        m_btn_backmainhome.SetText(home).SetIcon(homeIcon ?? Icons.Home);
+        m_btn_back.SetText(home).SetIcon(homeIcon ?? Icons.Home);
     }
 
     /// <summary>Changes the replay group from a row to a column.</summary>
@@ -180,7 +183,8 @@ public sealed class GameAccountUIPrefab : BaseUIPrefab
     private void ShowOccasion()
     {
         Comfort.Active = (title is null || comforting) && !IsHaveScore;
-        Card["Ribbon"].SetText(title ?? (IsHaveScore ? "Panel/本局成绩" : "Panel/继续玩吗？"));
+        // Without a score the card still ends a game, and its comfort must not read as an offer to go on.
+        Card["Ribbon"].SetText(title ?? (IsHaveScore ? "Panel/本局成绩" : "Panel/本局结束"));
     }
 
     private static void Place(Node button, Node group, int index)

@@ -61,6 +61,7 @@ public sealed partial class GameMgr : Component
         _GameAccountUIPrefab.onInitGameAccount(
             Score, 0, ReStartGame, price > 0 ? onClickGoldReceive : onClickADReceive, GameIndex: 0, t_GoldReceive: price);
         _GameAccountUIPrefab.onReceiverBtnState(true);
+        _GameAccountUIPrefab.NameWays("Panel/再玩一次", Icons.Replay);
         HallAdverts.WithOffer();
     }
 

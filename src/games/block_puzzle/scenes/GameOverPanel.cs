@@ -25,6 +25,12 @@ internal static class GameOverPanel
     /// <summary>The best's pill stands a little left of the middle, leaving room on its right for the new record's badge.</summary>
     private const float BestShift = -80 / Pane;
 
+    /// <summary>
+    /// The new record's words stand on the face of its ribbon, which leaves a tail of 60 at either end and the bottom quarter of
+    /// its height to the folds; the words shrink to fit there.
+    /// </summary>
+    private static readonly Edges BadgeText = new(68, 24 / Pane, 68, 4 / Pane);
+
     /// <summary>Where the button's middle lies above the card's bottom edge.</summary>
     private const float ButtonInset = 95;
 
@@ -44,8 +50,8 @@ internal static class GameOverPanel
         var best = Plate("BestPanel", Palette.Mist, 48).Size(420, 110).At(Anchor.Top, BestShift, -265 / Pane).With(
             Text("Best", "0", 64).AlignText(Anchor.Right).Size(360, 100).At(Anchor.Right, -80, 0).Take(out Label bestLabel),
             cupPicture);
-        var badge = Ui.Image("NewRecord", Plates.Ribbon(Palette.Amber)).Size(330 / Pane, 100 / Pane).At(Anchor.TopRight, 0, -290 / Pane).Turned(-12)
-            .With(Title("Text", "Murvo/新纪录", TypeSize.Body / Pane).Fill(new Edges(50 / Pane, 24 / Pane, 50 / Pane, 0)));
+        var badge = Ui.Image("NewRecord", Plates.Ribbon(Palette.Amber)).Size(360 / Pane, 110 / Pane).At(Anchor.TopRight, 20 / Pane, -290 / Pane).Turned(-12)
+            .With(Title("Text", "Murvo/新纪录", TypeSize.Body / Pane).Set<Label>(label => label.Wrap = false).Fill(BadgeText));
         var card = Ui.Image("BG", Plates.CardOf(64 / Pane)).Size(CardWidth, CardHeight).At(Anchor.Center, 0, CardY).Catching().With(
         [
             score,

@@ -45,6 +45,7 @@ public sealed class LosePanel : UITool
         result.onInitGameAccount(
             -(int)percent, 0, OnClickNext, OnClickAds, GameIndex, null, false, !PlayerBottleManager.b_Revive, null, true, true, 0);
         result.onReceiverBtnState(true);
+        result.NameWays("Panel/再玩一次", Icons.Replay, "Panel/回到大厅", Icons.Home);
     }
 
     private void Revive()

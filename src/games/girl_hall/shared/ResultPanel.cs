@@ -11,11 +11,13 @@ internal static class ResultPanel
         return panel;
     }
 
+    /// <summary>Shows the panel with the game's way on, named for where it leads, and the way to the hall.</summary>
     /// <param name="gameIndex">The game's place in <see cref="HallGames.ByIndex"/>.</param>
-    public static GameAccountUIPrefab ShowResult(this GameAccountUIPrefab panel, int gameIndex, Action goOn, int score = 0, int coins = 0)
+    public static GameAccountUIPrefab ShowResult(this GameAccountUIPrefab panel, int gameIndex, Way goOn, int score = 0, int coins = 0)
     {
         panel.Node.Active = true;
-        panel.onInitGameAccount(score, coins, goOn, null, gameIndex, t_isHaveBackMainBtn: false, ishaveReplaybtn: false);
+        panel.onInitGameAccount(score, coins, goOn.Action, null, gameIndex, t_isHaveBackMainBtn: false, ishaveReplaybtn: false);
+        panel.NameWays(goOn.Term, goOn.Icon, "Panel/回到大厅", Icons.Home);
         return panel;
     }
 
@@ -28,4 +30,11 @@ internal static class ResultPanel
         line.Node.SiblingIndex = panel.m_scoreObj.SiblingIndex + 1;
         line.Node.SetText(Widgets.BestTerm, best).Active = true;
     }
+}
+
+/// <summary>Where a result panel's way on leads, and what it is called there.</summary>
+internal sealed record Way(Action Action, string Term, Sprite Icon)
+{
+    /// <summary>The game's own first screen, from which the next run starts.</summary>
+    public static Way ToStart(Action action) => new(action, "Panel/回到开始界面", Icons.List);
 }

@@ -28,8 +28,6 @@ internal static class SharedWidgets
         return widget;
     }
 
-    public static Node Outlined(this Node text, Color color, float width) => text.Set<Label>(label => label.Outline = new(color, width));
-
     private static Node Dots(string name, int count, Color color) => Ui.Box(name,
         [.. Enumerable.Range(0, count).Select(i => Plate($"Dot{i}", color, 15).Size(30).At((i - (count - 1) / 2f) * DotPitch, 0))]);
 }

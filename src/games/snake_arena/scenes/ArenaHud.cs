@@ -31,7 +31,7 @@ internal static class ArenaHud
             Booster(ui, "GrowBooster", ArenaArt.Growth, Palette.Green, ArenaTexts.TwoTimesInGame, () => ui.Gui.UseDoubleGrowBooster(),
                 out var growGauge, out var growStock).At(Anchor.BottomRight, -130, 320),
             Lengths(ui, out var score, out var maxScore).At(Anchor.TopLeft, Space.Margin, -Space.Margin),
-            Plate("Board", Palette.Ink.WithAlpha(0.55f), 30).Size(460, 330).At(Anchor.TopRight, -Space.Margin, -Space.Margin).With(
+            Plate("Board", ArenaUi.Backing, 30).Size(460, 330).At(Anchor.TopRight, -Space.Margin, -Space.Margin).With(
                 new Node("BoardText", new Label("", 40, Palette.Paper) { Align = Anchor.TopLeft, LineSpacing = 1.05f }.As(out var board))
                     .Fill(new Edges(30, 20, 30, 20))));
         var parts = new ArenaGameParts(panel, score, maxScore, ghostGauge, growGauge, ghostStock, growStock, panel.FindDeep("StickHint"));
@@ -66,15 +66,14 @@ internal static class ArenaHud
             new Node("Gauge", gauge).Size(BoosterSize + 40),
             Picture("Icon", icon, 100),
             Ui.Image("StockBadge", Plates.Pill).Tint(Palette.Ink).Size(80, 56).At(Anchor.TopRight, 16, 16).With(new Node("Stock", stock).Fill()),
-            // Outlined, as it stands over the arena where snakes pass.
-            ui.Line("Name", row, 38, Palette.Paper, 240).Set<Label>(label => label.Outline = new(Palette.Ink, 4)).At(Anchor.Bottom, 0, -56));
+            ArenaUi.Tag("Name", ui.Text(row, 32, Palette.Paper), 18, 0).At(Anchor.Bottom, 0, -46));
     }
 
     private static Node Lengths(ArenaUi ui, out Label score, out Label maxScore)
     {
         score = new Label("0", 64, Palette.Paper) { Outline = new(Palette.Ink, 5) };
         maxScore = new Label("0", 40, Palette.Amber) { Outline = new(Palette.Ink, 4) };
-        return Plate("Lengths", Palette.Ink.WithAlpha(0.55f), 30).Size(420, 170).With(
+        return Plate("Lengths", ArenaUi.Backing, 30).Size(420, 170).With(
             ui.Line("LengthLabel", ArenaTexts.Length, 40, Palette.Paper.WithAlpha(0.85f), 380).At(Anchor.Top, 0, -14),
             new Node("Score", score).Size(380, 80).At(Anchor.Center, 0, -6),
             Row(Picture("Crown", Pictures.Crown, 44), new Node("MaxScore", maxScore).Size(200, 50)).At(Anchor.Bottom, 0, 8));

@@ -26,7 +26,6 @@ internal static class ArenaMenu
     private const float ColumnsDrop = 40;
     private const float MiddleRim = 36;
     private const float MiddleRadius = 54;
-    private static readonly Color MiddleBacking = Palette.Ink.WithAlpha(0.84f);
 
     /// <summary>The skin tile's snake fits between the tile's top and its label.</summary>
     private const float TilePreview = 0.55f;
@@ -48,7 +47,7 @@ internal static class ArenaMenu
                     ui.Icon("FacePage", Icons.Like, () => ui.Gui.OpenFace(), Tone.Plain).As(out var facePage)),
                 right: CoinArea(ui, coins).As(out var coinArea)),
             // Backed, so that the title and the best score stay readable while the snakes roam the arena beneath them.
-            Ui.Column("Middle", Space.Gap, new Image(Plates.Round(MiddleRadius))).Tint(MiddleBacking).Padded(new Edges(MiddleRim)).With(
+            Ui.Column("Middle", Space.Gap, new Image(Plates.Round(MiddleRadius))).Tint(ArenaUi.Backing).Padded(new Edges(MiddleRim)).With(
                 Row(Space.Gap, Logo("Logo", logos), new Node("Title", ui.Text(ArenaTexts.Title, 96, Palette.Paper)).Size(MenuCard - LogoSize, 130)),
                 InputField("NameInput").Size(640, 120).Take(out InputField nameField).Set<InputField>(field =>
                     field.Placeholder!.Get<Label>().Text = ArenaTexts.Chinese(ArenaTexts.DefaultName)),
@@ -68,7 +67,7 @@ internal static class ArenaMenu
                 MenuTile(ui, "BoosterButton", ArenaTexts.Props, BoosterPreview(ui, out var ghostStock, out var growStock), () => ui.Gui.OpenWindow(ui.BoosterWindow)))
                 .At(Anchor.Left, Space.Margin, -ColumnsDrop),
             // Backed as the middle is: the free-coin button is dimmed through its wait, and snakes would show through it.
-            Ui.Column("Side", Space.Tight, new Image(Plates.Round(SideRadius)), new HiddenWhenEmpty()).Tint(MiddleBacking)
+            Ui.Column("Side", Space.Tight, new Image(Plates.Round(SideRadius)), new HiddenWhenEmpty()).Tint(ArenaUi.Backing)
                 .Padded(new Edges(SideRim)).With(
                     FreeCoinButton(ui, out var freeCoin),
                     new Node("Countdown", new Label("", 36, Palette.Paper)).Size(SideButton, 100).Take(out Label countdown),

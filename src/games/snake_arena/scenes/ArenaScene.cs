@@ -6,7 +6,10 @@ internal static class ArenaScene
     public const string Name = "SnakeMain";
     private const float WorldSize = 100;
     private const float WallThickness = 1.2f;
-    private const int NameOrder = 50;
+
+    /// <summary>The names above the heads are drawn over every snake, however long, so that no body passing by covers them.</summary>
+    private const int NameOrder = short.MaxValue;
+
     private const float GridStep = 5;
     private const float LineWidth = 0.06f;
 

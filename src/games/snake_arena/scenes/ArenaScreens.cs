@@ -29,7 +29,7 @@ internal static class ArenaScreens
         var hud = ArenaHud.Build(ui);
         var windows = ArenaWindows.Build(ui, menu.GhostStock, menu.GrowStock);
         var skinPanel = ArenaSkinPanel.Build(ui, out var premiumGrid, out var veteranGrid);
-        var canvas = ScreenCanvas("Canvas", menu.Node, hud.Node, windows.Node, skinPanel, Advert(ui), menu.Loading);
+        var canvas = ScreenCanvas("Canvas", menu.Node, hud.Node, windows.Node, skinPanel, windows.Offers, Advert(ui), menu.Loading);
 
         var gui = new GUiManager { words = words, menu = menu.Parts, game = hud.Parts, windows = windows.Parts, boosters = windows.Boosters };
         var names = new nameScript { nameText = menu.NameField };
@@ -79,6 +79,9 @@ internal static class ArenaScreens
 /// <summary>What the screens' buttons reach. The components are made after the trees that they drive, so it is filled in last.</summary>
 internal sealed class ArenaUi(ArenaWords words)
 {
+    /// <summary>What the screens' words stand on where the arena runs beneath them: the snakes barely show through it.</summary>
+    public static readonly Color Backing = Palette.Ink.WithAlpha(0.84f);
+
     public ArenaWords Words { get; } = words;
 
     public GUiManager Gui { get; set; } = null!;
@@ -112,6 +115,10 @@ internal sealed class ArenaUi(ArenaWords words)
     /// <summary>A label node of a row, as large as its rectangle allows.</summary>
     public Node Line(string name, int row, float size, Color color, float width, WordForm form = WordForm.Current, string lead = "") =>
         new Node(name, Text(row, size, color, form, lead)).Size(width, size * 1.5f);
+
+    /// <summary>Words on a backing pill as wide as they are, for words that stand on their own over the arena.</summary>
+    public static Node Tag(string name, Label label, float across, float down) =>
+        Ui.Row(name, 0, new Image(Plates.Pill)).Tint(Backing).Padded(new Edges(across, down)).With(new Node("Text", label).Fitted());
 
     public void Click(Action action)
     {

@@ -19,9 +19,10 @@ public sealed record LevelWindowParts(
     Color passiveColor, Node nextSkin, Image nextSkinImage, Node close);
 
 /// <summary>The windows after a game.</summary>
+/// <param name="earnedXp">The earned experience that grows into sight after a game, and its text.</param>
 public sealed record ArenaWindowParts(
     Node statistics, Label score, Label bestScore, Label eaten, Label kills, Label survival, Node doubleXp, Label doubleXpText,
-    Label doubleXpAccept, Label doubleXpDecline, Node earnedCoin, Label earnedXp, LevelWindowParts level);
+    Label doubleXpAccept, Label doubleXpDecline, Node earnedCoin, Node earnedXp, Label earnedXpText, LevelWindowParts level);
 
 /// <summary>One booster in the booster window.</summary>
 public sealed record BoosterRow(Label stock, Node buy, Node video, Label description, Label count);

@@ -126,7 +126,7 @@ public sealed partial class GUiManager : Component
         windows.statistics.Active = false;
 
         // The last game's experience, still counting up, belongs to the menu: it would float over the new game.
-        windows.earnedXp.Node.Active = false;
+        windows.earnedXp.Active = false;
     }
 
     public void SetEndGameUI()
@@ -226,16 +226,16 @@ public sealed partial class GUiManager : Component
     private IEnumerator<Wait> EarnedXp(int earnedXP)
     {
         var animation = windows.earnedXp;
-        animation.Node.Scale = Vector3.Zero;
-        animation.Node.LocalPosition = Vector3.Zero;
-        animation.Text = "+ " + Number(earnedXP) + ExperienceWord(spaced: true);
-        animation.Node.Active = true;
-        animation.Node.ScaleTo(1, 0.4f).Ease(Ease.OutBack);
+        animation.Scale = Vector3.Zero;
+        animation.LocalPosition = Vector3.Zero;
+        windows.earnedXpText.Text = "+ " + Number(earnedXP) + ExperienceWord(spaced: true);
+        animation.Active = true;
+        animation.ScaleTo(1, 0.4f).Ease(Ease.OutBack);
         yield return Wait.Seconds(XpAnimShow);
         yield return Wait.Seconds(XpAnimRefresh);
         XpManager.instance?.PrintXpProgressValues();
         yield return Wait.Seconds(XpAnimHide);
-        animation.Node.Active = false;
+        animation.Active = false;
     }
 
     /// <summary>A burst where the player's snake cut another; a larger one when that killed it.</summary>

@@ -73,6 +73,12 @@ public sealed class UIManager : Singleton<UIManager>
         }
     }
 
+    /// <summary>
+    /// A sorting order over a view and all that sorts with it, and under the views above it; null when the view has not been made.
+    /// </summary>
+    public int? OrderOver(UIType uiType) =>
+        _UIDict.GetValueOrDefault(uiType).OrNull()?.Find<Canvas>() is { } canvas ? canvas.SortingOrder + OrderStep / 2 : null;
+
     public void SetCanvasSortingLayer(Canvas canvas, int order)
     {
         canvas.SortingOrder = order;

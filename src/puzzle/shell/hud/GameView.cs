@@ -76,7 +76,12 @@ public sealed class GameView : ShellView
         honorButton.showHonorChangedAnimIfNeed();
     }
 
-    public override void OnPause(BaseContext context) => TakesTaps = false;
+    /// <summary>Another view opens over the level: a finger that holds something of the level lets go of it.</summary>
+    public override void OnPause(BaseContext context)
+    {
+        TakesTaps = false;
+        Hands.LetGo();
+    }
 
     public override void OnResume(BaseContext context)
     {

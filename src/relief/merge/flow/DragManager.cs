@@ -38,7 +38,8 @@ public sealed class DragManager : Component
         }
         if (Input.PointerHeld && DragItem.IsAlive())
             DragItem.Find<Drag>()?.Draging();
-        if (Input.PointerReleased)
+        // A lift that came while play stood still under a question (the quit question) is not seen here: the item is let go then.
+        if (Input.PointerReleased || !Input.PointerHeld)
             Release();
     }
 

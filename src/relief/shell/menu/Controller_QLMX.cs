@@ -325,7 +325,8 @@ public sealed partial class Controller_QLMX : Singleton_QLMX.Singleton<Controlle
     {
         var panel = Templates.Get(PauseLayerTemplate).Spawn(parent).Get<GameAccountUIPrefab>();
 
-        // The encouragement line takes the place of the panel's own words of comfort.
+        // The encouragement line takes the place of the panel's own words of comfort, and its way on goes back to the toy.
+        panel.SetTitle("Panel/继续玩吗？", comfort: true);
         panel.Comfort["Words"].Active = false;
         TitleText.Node.SetParent(panel.Comfort);
         return panel;

@@ -48,11 +48,32 @@ public sealed class JumpGirlTests
 
                 game.Climb(() => Ctrl.TopRowY > 300).FallOff();
                 best = game_data.Score;
-                game.Tap("btn_continegame").StartClimb().Climb(() => game_data.Score > 0).Tap("GiveUp").Tap("btn_back").ExpectHall();
+                game.Tap("btn_continegame").StartClimb().Climb(() => game_data.Score > 0).Tap("GiveUp").Tap("Give up");
+                game.Tap("btn_back").ExpectHall();
                 game.EnterGame(HallGames.JumpGirl).Expect("Start");
             })
             .Restart(game => game.EnterGame(HallGames.JumpGirl).ExpectText($"Best {best}"));
     }
+
+    /// <summary>
+    /// Escape presses the back arrow of a climb, which asks first: she hangs where she was while the question is up and climbs on
+    /// from there, and only giving up ends the climb. A climb given up before any points is called over, not offered to go on.
+    /// </summary>
+    [Fact]
+    public void Escape_during_a_climb_asks_before_giving_it_up_and_staying_goes_on_from_where_she_was() => Play.FromHall().Run(game =>
+    {
+        game.EnterGame(HallGames.JumpGirl).Wait(3).StartClimb().Climb(() => game_data.Score >= 3);
+        RunStands.AskAndStay(game, () => game.PressKey(Key.Escape), Describe);
+        Assert.Equal(JumpGirlGameState.Gameing, game_data.State);
+
+        var score = game_data.Score;
+        game.Tap("GiveUp").Tap("Give up").Wait(1).ExpectText("Back to start").ExpectText("Back to hall");
+        Assert.Equal((JumpGirlGameState.Over, score), (game_data.State, GlobalData.instance.JumpGirlMaxScoreNum));
+
+        game.Tap("Back to start").StartClimb().PressKey(Key.Escape).Tap("Give up").Wait(1).ExpectText("Game over");
+        Assert.False(game.Shows("Play on?"));
+        game.Tap("Back to hall").ExpectHall();
+    });
 
     [Fact]
     public void The_draw_never_repeats_and_charges_only_for_an_outfit() => Play.From(SceneName.JumpGirl).Run(game =>
@@ -70,4 +91,7 @@ public sealed class JumpGirlTests
         game.Tap("Draw").ExpectText("unlocked").ExpectText("2600");
         Assert.Equal(25_000 - 22_030, Account.GetCoin());
     });
+
+    private static string Describe() =>
+        RunStands.Describe(JumpGirl.instance.Node.Position, Ctrl.Platforms.Count, game_data.Score, Ctrl.TopRowY);
 }

@@ -46,6 +46,23 @@ public sealed class StackBallTests
         })
         .Restart(game => game.EnterGame(HallGames.StackBall).ExpectText("Stage 2"));
 
+    /// <summary>
+    /// Escape presses the back arrow of a run, which asks first: the run stands while the question is up and goes on from where it
+    /// was, and only giving up ends it, on the same card as a declined offer.
+    /// </summary>
+    [Fact]
+    public void Escape_during_a_run_asks_before_giving_it_up_and_staying_goes_on_from_where_it_was() => Play.FromHall().Run(game =>
+    {
+        game.EnterGame(HallGames.StackBall).StartDive().Dive(() => game_data.CurLevelCount >= 12).Release().Wait(0.1f);
+        RunStands.AskAndStay(game, () => game.PressKey(Key.Escape), Describe);
+        Assert.Equal(DZQGameState.Gameing, game_data.State);
+
+        var score = game_data.Score;
+        game.Tap("GiveUp").Expect("Play on").Tap("Give up").Wait(1).ExpectText("Back to start").ExpectText("Back to hall");
+        Assert.Equal((DZQGameState.Fail, score, score / 10), (game_data.State, RecordScore, Account.GetCoin()));
+        game.Tap("Back to start").Expect("Start");
+    });
+
     [Fact]
     public void A_video_that_answers_after_the_offer_was_declined_does_not_revive_the_run() => Play.From(SceneName.DuiZhanQiu).Run(game =>
     {
@@ -71,4 +88,7 @@ public sealed class StackBallTests
             game.Tap("Ball13").Tap("Video").Tap("Ball13").Tap("Back").Expect("Start");
             Assert.Equal((13, 13), (BallJunp2.instance.ball_id, UseSkinId));
         });
+
+    private static string Describe() => RunStands.Describe(
+        BallJunp2.instance.Node.Position, LevelMgr.instance.LevelParent.Rotation.ToString(), BallJunp2.instance.Speed, game_data.Score);
 }

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Pastime.App;
 using Pastime.GirlHall.Tofu;
 using Pastime.Pilot.Games;
 
@@ -162,6 +163,24 @@ public sealed class TofuShopTests
                 Assert.True(Show.IsUnlockGirl(64) && Show.IsUnlockTofu(9));
                 Assert.Equal((64, 9), (Show.CurGirl, Show.CurTofu));
             });
+
+    /// <summary>
+    /// A program that closes under a reward is closing only until it is started again in the same process: the next program's
+    /// SP gift page closes, and its rewards show.
+    /// </summary>
+    [Fact]
+    public void A_program_started_again_after_one_that_closed_under_a_reward_has_its_sp_page_and_rewards_working() =>
+        Play.From(SceneName.TofuGirl).With(() => Account.SetCoin(95)).Run(game =>
+        {
+            game.ClearTofuMenu().Tap("Column/Store").Tap("Buy").Expect("RewardShow/Column/Take");
+            var data = DataFolder.Root;
+            GameLoop.Shutdown();
+            GameLoop.Reset();
+
+            var start = Launcher.Start(game.Trip with { Data = data });
+            game.WaitUntil(() => start.IsDone).ClearTofuMenu().Tap("Column/SP").Tap("Back").ClearTofuMenu();
+            game.Tap("Column/Store").Tap("Buy").Expect("RewardShow/Column/Take");
+        });
 
     [Fact]
     public void Escape_under_the_sp_gift_waits_out_the_reveal_then_takes_each_reward_where_it_shows() =>

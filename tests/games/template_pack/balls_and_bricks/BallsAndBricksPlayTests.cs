@@ -103,6 +103,41 @@ public sealed class BallsAndBricksPlayTests
         });
 
     [Fact]
+    public void The_ball_count_stands_inside_the_walls_and_clear_of_the_ball_wherever_the_balls_come_home() =>
+        Play.From(Scene).Run(game =>
+        {
+            game.Wait(0.5f).Tap("PlayButton").Wait(1);
+            var count = Scenes.FindNode("Character/BallsText")!.Get<WorldText>();
+            var bounds = BGameBounds.instance;
+            var (left, right) = (bounds.leftBound.Position.X + (bounds.leftBoundSize().Size.X / 2), bounds.rightBound.Position.X - (bounds.rightBoundSize().Size.X / 2));
+            var ball = Scenes.FindNode("MainBall")!.Get<CircleCollider2D>("Ball/Body");
+            void Holds(string where)
+            {
+                var area = count.Area;
+                var scale = count.Node.WorldScale.X / Sprite.PixelsPerUnit;
+                var (from, to) = (count.Node.Position.X + (area.X * scale), count.Node.Position.X + ((area.X + area.Width) * scale));
+                var (at, radius) = (Character.instance.Node.Position.X, ball.Bounds.Size.X / 2);
+                Assert.True(from >= left && to <= right, $"{count.Text} at {from:0.00} to {to:0.00} between walls at {left} and {right}, {where}");
+                Assert.True(to <= at - radius || from >= at + radius, $"{count.Text} at {from:0.00} to {to:0.00} over the ball at {at:0.00}, {where}");
+            }
+
+            for (var turn = 0; turn < 3; turn++)
+            {
+                game.Volley().Wait(2);
+                Holds($"after volley {turn}");
+            }
+
+            // The balls come home where the first of them drops, which can be against either wall, and the count can grow long.
+            foreach (var (x, balls) in new[] { (right - 0.18f, 1), (right - 0.18f, 120), (left + 0.18f, 120), (0f, 7), (right - 1.2f, 45) })
+            {
+                Pointer.instance.Node.Position = Pointer.instance.Node.Position with { X = x };
+                ShootHandler.instance.ammos = balls;
+                game.Step(2);
+                Holds($"at rest at {x:0.00}");
+            }
+        });
+
+    [Fact]
     public void The_rows_follow_the_draw_table_and_fill_cells_sized_to_the_field() =>
         Play.From(Scene).Run(game =>
         {

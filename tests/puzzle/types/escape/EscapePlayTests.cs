@@ -36,6 +36,24 @@ public sealed class EscapePlayTests
     });
 
     [Fact]
+    public void A_block_in_hand_when_the_pause_opens_slides_no_further_under_the_panel() => Play.From(UmLevelManager.sceneName).Run(game =>
+    {
+        game.ExpectLevel().SkipGuide().Wait(0.5f);
+        var before = Game.level.toString();
+        var block = Game.level.blocks.First(block => Game.level.canMove(block, block.Axis));
+        var centre = game.PointOf(Game.Board.CentreOf(block));
+        var way = new Vector2(block.Axis.Y, -block.Axis.X) * Game.Board.cellLengthInWorld;
+        var slack = way.Normalized() * (Pointer.DragThreshold + 1);
+        game.Press(centre).MoveTo(centre + slack).PressKey(Key.Escape).Wait(0.6f);
+        Assert.IsType<PauseContext>(ContextManager.Instance.PeekOrNull());
+        game.MoveTo(game.PointOf(Game.Board.CentreOf(block) + way.WithZ(0)) + slack, 0.3f).Release().Wait(0.5f);
+        Assert.Equal(before, Game.level.toString());
+        game.Tap("btnResume").Wait(0.6f);
+        Slide(game, block, block.Axis);
+        Assert.NotEqual(before, Game.level.toString());
+    });
+
+    [Fact]
     public void The_tool_saves_only_solvable_levels_with_a_target() => Play.From(UmGenerator.SceneName).Run(game =>
     {
         game.FillIn("lengthTxt", "1").Tap("Confirm").ExpectText("整数").FillIn("lengthTxt", "5").Tap("Confirm").Wait(0.5f);

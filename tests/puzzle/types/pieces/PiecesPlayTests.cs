@@ -63,6 +63,49 @@ public class PiecesPlayTests
         Assert.Equal(1, LevelManager.currentlevelCompleteCount);
     });
 
+    [Theory]
+    [MemberData(nameof(Types))]
+    public void A_held_piece_lies_over_the_title_and_the_honors_button_and_goes_back_under_them_when_dropped(GameType type) =>
+        Play.From(PuzzleTypeScript.Of(type).Scene).Run(game =>
+        {
+            var piece = ((PieceScript)PuzzleTypeScript.Of(type)).Pieces[^1];
+            var hud = new[] { Scenes.FindNode("txtLevel")!, Scenes.FindNode("btnHonor")! };
+            var title = game.ExpectLevel().SkipGuide().PointOf(hud[0]);
+            game.Press(game.PointOf(piece.TrayPoint)).MoveTo(title - new Vector2(0, 300), seconds: 0.3f);
+            var drawn = new DrawList();
+            drawn.Compose(1);
+            Assert.True(PlacesOf(drawn, piece.Node).Min() > hud.SelectMany(node => PlacesOf(drawn, node)).Max());
+
+            game.Release();
+            drawn.Compose(1);
+            Assert.True(PlacesOf(drawn, piece.Node).Max() < hud.SelectMany(node => PlacesOf(drawn, node)).Min());
+        });
+
+    [Theory]
+    [MemberData(nameof(Types))]
+    public void A_piece_in_hand_when_the_pause_opens_goes_back_and_moves_no_more_under_the_panel(GameType type) => Play.From(PuzzleTypeScript.Of(type).Scene).Run(game =>
+    {
+        var pieces = ((PieceScript)PuzzleTypeScript.Of(type)).Pieces;
+        Place(game.ExpectLevel().SkipGuide(), pieces[1]);
+        var placed = pieces[1].Node.LocalPosition;
+
+        // One from the tray, held over its place; one from the board, held away from it.
+        foreach (var (piece, grip) in new[] { (pieces[0], (Vector2?)null), (pieces[1], GripOn(game, pieces[1])) })
+        {
+            Carry(game, piece, off: piece == pieces[0] ? default : new Vector2(0, 300), grip).PressKey(Key.Escape).Wait(0.6f);
+            Assert.IsType<PauseContext>(ContextManager.Instance.PeekOrNull());
+            Assert.False(piece.IsHeld);
+            game.MoveTo(game.PointOf(piece.Node.Parent!.ToWorld(piece.CorrectPosition)), 0.3f).Release().Wait(0.3f);
+            Assert.Equal(piece == pieces[0], piece.isInSelectedArea());
+            Assert.Equal(piece == pieces[1], piece.checkPositionCorrect());
+            game.Tap("btnResume").Wait(0.6f);
+        }
+
+        Assert.Equal(placed, pieces[1].Node.LocalPosition);
+        Place(game, pieces[0]);
+        Assert.True(pieces[0].checkPositionCorrect());
+    });
+
     [Fact]
     public void The_blocks_tool_saves_edits_and_survives_bad_input() => Play.From(BlocksLevelSelector.SceneName).Run(game =>
     {
@@ -94,6 +137,17 @@ public class PiecesPlayTests
     private static Vector2 GripOn(Driver game, DraggedPiece piece) => piece is PieceController polygon
         ? game.PointOf(polygon.Placed().Triangles[0].Aggregate(Vector3.Add) / 3)
         : game.PointOf(piece.Body.Children[0]);
+
+    /// <summary>Where what draws a node came in the drawing order: its own renderers, and the canvas that paints it.</summary>
+    private static List<int> PlacesOf(DrawList drawn, Node node)
+    {
+        var painter = node.FindInParents<Canvas>();
+        while (painter is { OverrideSorting: false } && painter.Node.Parent?.FindInParents<Canvas>() is { } outer)
+            painter = outer;
+        var places = node.AllInChildren<Renderer>().Append(painter).OfType<Renderer>().Select(drawn.PlaceOf).OfType<int>().ToList();
+        Assert.NotEmpty(places);
+        return places;
+    }
 
     /// <summary>Drops a piece round the middle of another's place until it stays there.</summary>
     private static bool TryOnPlaceOf(Driver game, DraggedPiece piece, DraggedPiece other)

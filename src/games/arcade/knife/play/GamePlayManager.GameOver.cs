@@ -125,6 +125,9 @@ public sealed partial class GamePlayManager
         {
             _GameAccountUIPrefab = Templates.Get(PanelTemplate).Spawn(Scenes.FindNode(PanelCanvas)).Get<GameAccountUIPrefab>();
             Offers.JoinCard(_GameAccountUIPrefab);
+
+            // Both showings replay at once, and lead home to the knife's own first screen.
+            _GameAccountUIPrefab.NameWays("Panel/再玩一次", Icons.Replay, "Panel/回到开始界面", Icons.List);
         }
 
         _GameAccountUIPrefab.Node.SiblingIndex = 0;

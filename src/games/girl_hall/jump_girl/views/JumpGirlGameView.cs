@@ -33,7 +33,14 @@ public sealed class JumpGirlGameView : BaseViewJunp2
 
     public static void OnResetClick() => game_data.State = JumpGirlGameState.Ready;
 
-    public static void OnGiveUpClick() => game_data.State = JumpGirlGameState.Over;
+    /// <summary>The back arrow, and Escape, of a climb ask first.</summary>
+    public static void OnGiveUpClick() => GiveUpQuestion.Ask(GiveUp);
+
+    private static void GiveUp()
+    {
+        if (game_data.State == JumpGirlGameState.Gameing)
+            game_data.State = JumpGirlGameState.Over;
+    }
 
     protected override void OnCreate()
     {
@@ -84,7 +91,7 @@ public sealed class JumpGirlGameView : BaseViewJunp2
     private void ShowResult(int score)
     {
         var panel = _GameAccountUIPrefab ??= ResultPanel.Create(Node);
-        panel.ShowResult(GameIndex, OnResetClick, score);
+        panel.ShowResult(GameIndex, Way.ToStart(OnResetClick), score);
         HallAdverts.WithOffer();
         if (score > GlobalData.instance.JumpGirlMaxScoreNum)
         {

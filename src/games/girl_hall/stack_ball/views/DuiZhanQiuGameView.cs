@@ -35,7 +35,14 @@ public sealed class DuiZhanQiuGameView : BaseViewJunp2
 
     public static new UIInfo Info() => new("DuiZhanQiu/DuiZhanQiuGameView");
 
+    /// <summary>The back arrow, and Escape, of a run ask first.</summary>
     public static void OnGiveUpClick()
+    {
+        if (game_data.State == DZQGameState.Gameing)
+            GiveUpQuestion.Ask(GiveUp);
+    }
+
+    private static void GiveUp()
     {
         if (game_data.State == DZQGameState.Gameing)
             game_data.State = DZQGameState.Fail;

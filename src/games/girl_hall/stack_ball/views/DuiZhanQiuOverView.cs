@@ -70,7 +70,8 @@ public sealed class DuiZhanQiuOverView : BaseViewJunp2
 
     private void ShowWin()
     {
-        var panel = ShowResult(0, 0);
+        // The next run is on the next stage, which the start screen now shows.
+        var panel = ShowResult(new Way(OnResetClick, "StackBall/下一关", Icons.Right), 0, 0);
         panel.SetTitle("StackBall/过关啦");
         StackScreens.Praise(panel.Card, stage_index - 1, game_data.Score);
         Effects.Confetti();
@@ -79,7 +80,7 @@ public sealed class DuiZhanQiuOverView : BaseViewJunp2
     private void EndRun(int score)
     {
         var coins = score / PointsPerCoin;
-        var panel = ShowResult(score, coins);
+        var panel = ShowResult(Way.ToStart(OnResetClick), score, coins);
         AudioMgr.instance.PlayAudio(AudioType.DZQDie);
         DuiZhanQiuData.MaxScore = Math.Max(DuiZhanQiuData.MaxScore, score);
         RecordScore += score;
@@ -92,6 +93,6 @@ public sealed class DuiZhanQiuOverView : BaseViewJunp2
         failObj.BringToFront();
     }
 
-    private GameAccountUIPrefab ShowResult(int score, int coins) =>
-        (_GameAccountUIPrefab ??= ResultPanel.Create(Node)).ShowResult(GameIndex, OnResetClick, score, coins);
+    private GameAccountUIPrefab ShowResult(Way goOn, int score, int coins) =>
+        (_GameAccountUIPrefab ??= ResultPanel.Create(Node)).ShowResult(GameIndex, goOn, score, coins);
 }

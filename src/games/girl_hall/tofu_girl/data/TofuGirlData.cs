@@ -29,6 +29,9 @@ public static class TofuGirlData
 
     public static bool IsOpenRewardEffect { get; set; }
 
+    // A program started again in the same process, as a test does, is not closing.
+    static TofuGirlData() => GameLoop.On(Phase.Reset, () => IsQuitting = false);
+
     /// <summary>Set once the program is closing: the destroy hooks then grant what they must, and load nothing more.</summary>
     public static bool IsQuitting { get; set; }
 

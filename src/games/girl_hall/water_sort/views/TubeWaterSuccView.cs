@@ -27,7 +27,7 @@ public sealed class TubeWaterSuccView : BaseViewJunp2
 
         _GameAccountUIPrefab ??= ResultPanel.Create(Node);
         _GameAccountUIPrefab.Node.SiblingIndex = 0;
-        dress(_GameAccountUIPrefab.ShowResult(HallIndex, OnNextBtnClick));
+        dress(_GameAccountUIPrefab.ShowResult(HallIndex, new Way(OnNextBtnClick, "Water/下一关", Icons.Right)));
         Effects.Confetti();
         ThemeSound.Play(Sounds.Win);
     }

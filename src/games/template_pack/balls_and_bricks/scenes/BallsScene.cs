@@ -73,7 +73,7 @@ internal static class BallsScene
         var ballsText = new WorldText("x1", 40 / BallsTextScale, Palette.White) { SortingOrder = 7 };
         var character = new Node("Character",
             mainBall,
-            new Node("BallsText", ballsText, new AvailableBallsText { text = ballsText }).At(0.75f, 0.05f).Scaled(BallsTextScale),
+            new Node("BallsText", ballsText, new AvailableBallsText { text = ballsText }).At(0.5f, 0.05f).Scaled(BallsTextScale),
             new Character { mainBall = mainBall.Get<MainBall>() }).At(0, LaunchY);
 
         var view = camera.Get<Camera>();

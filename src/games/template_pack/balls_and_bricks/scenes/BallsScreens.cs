@@ -47,7 +47,10 @@ internal static class BallsScreens
             Ui.Image("MainMenuGUI", Palette.Ink.WithAlpha(0.55f),
                 IconButton("BackButton", Icons.Back, () => BackManager(canvas).OnBackBtnClick(), Tone.Navigate).TopLeft(),
                 Wallet().As(out var menuCoins),
-                Title("Title", "Pack/弹球打砖块", TypeSize.Title * 1.2f).At(Anchor.Center, 0, 480).As(out var menuTitle),
+                // The left game's bricks stay in the field behind the menu, so its name and best stand on a card of their own.
+                Ui.Image("TitleCard", Plates.CardOf(56, BallsArt.Wall.Darker(0.6f))).Size(TitleCardWidth, TitleCardHeight)
+                    .At(Anchor.Center, 0, TitleCardY).As(out var titleCard),
+                Title("Title", "Pack/弹球打砖块", TypeSize.Title * 1.2f).At(Anchor.Center, 0, MenuTitleY).As(out var menuTitle),
                 Chip("Best", Pictures.Cup, "", BallsArt.Wall).Size(460, 100).At(Anchor.Center, 0, MenuBestY).Take(out Label menuBest).As(out var menuBestBand),
                 Button("PlayButton", "Pack/开始", Tone.Go, () => menu.OnPlayButtonClick(), Icons.Play).At(Anchor.Center, 0, -360).As(out var playButton),
                 Row(IconButton("ShopButton", Icons.Shop, () => menu.OnShopButtonClick(), Tone.Reward),
@@ -70,12 +73,14 @@ internal static class BallsScreens
                 Row(IconButton("Home", Icons.Home, () => tutorial.onHomeButtonClick(), Tone.Navigate),
                     IconButton("Sound", Icons.Sound, () => tutorial.OnSoundButtonClick(), Tone.Plain).As(out var tutorialSound)))
                 .As(out var tutorialNode),
-            Dialog("OneMoreChanceGUI", ChanceTitle,
-                Paragraph("Question", ChanceTerm),
-                Chip("Coins", Pictures.Coin, "0").Take(out Label packCoins),
-                Button("CoinRelife", "Pack/继续", Tone.Go, () => chance.OnCoinRelifeButtonClick(), Icons.Play).As(out var coinRelife),
-                Button("VideoRelife", "Pack/继续", Tone.Reward, () => chance.OnVideioRelifeButtonClick(), Icons.Video).As(out var videoRelife),
-                TextButton("NoThanks", NoThanksTerm, () => chance.OnGameOverButtonClick()))
+            // The pack's wallet stands where coins always are, apart from the card, so that it does not read as a price.
+            Dimmer("OneMoreChanceGUI",
+                CoinCounter("Coins", null, Pictures.Coin).Tint(BallsArt.Wall).TopRight().As(out var packWallet),
+                Card(CardName, ChanceTitle,
+                    Paragraph("Question", ChanceTerm),
+                    Button("CoinRelife", "Pack/继续", Tone.Go, () => chance.OnCoinRelifeButtonClick(), Icons.Play).As(out var coinRelife),
+                    Button("VideoRelife", "Pack/继续", Tone.Reward, () => chance.OnVideioRelifeButtonClick(), Icons.Video).As(out var videoRelife),
+                    TextButton("NoThanks", NoThanksTerm, () => chance.OnGameOverButtonClick())))
                 .As(out var chanceNode),
             Dialog("GameOverGUI", "Pack/游戏结束",
                 Title("Score", "0", TypeSize.Score, Palette.Ink).Take(out Label overScore).As(out var overScoreNode),
@@ -106,7 +111,7 @@ internal static class BallsScreens
             soundEnabledImage = Icons.Sound,
             soundDisabledImage = Icons.SoundOff,
         });
-        chanceNode.With(chance = new OneMoreChanceGUI { cointCount = packCoins });
+        chanceNode.With(chance = new OneMoreChanceGUI { cointCount = packWallet["Text"].Get<Label>() });
         overNode.With(over = new BGameOverGUI { scoreText = overScore, highScoreText = overBest, GetCoinButton = getCoin });
         shopNode.With(shopScreen = new BShopGUI { selectedItemPriceText = price, unlockButton = unlock, playButton = play, ShopVideoBtn = shopVideo });
         score.Node.With(new ScoreText { text = score });
@@ -115,7 +120,7 @@ internal static class BallsScreens
         menuBest.Node.With(new BestHits { text = menuBest });
         barBest.Node.With(new HighScoreText { text = barBest });
         rate.Active = RateManager.androidAppStoreUrl.Length > 0;
-        Animate(canvas, menuNode, menuTitle, menuBestBand, playButton, menuButtons, menuCoins);
+        Animate(canvas, menuNode, titleCard, menuTitle, menuBestBand, playButton, menuButtons, menuCoins);
         overNode.With(new GUICanvas());
         overScoreNode.With(new GUIElement { spawnEffects = [Add(overScoreNode, new Enlarge { enlargmentVelocity = 5 })] });
         foreach (var screen in (Node[])[pauseNode, tutorialNode, chanceNode, overNode, shopNode])
@@ -144,19 +149,23 @@ internal static class BallsScreens
         };
     }
 
-    private const float MenuBestY = 330;
+    /// <summary>The card under the menu's name and best keeps below the field's top wall.</summary>
+    private const float MenuTitleY = 455, MenuBestY = 305;
+
+    private const float TitleCardWidth = 990, TitleCardHeight = 330, TitleCardY = 380;
 
     /// <summary>The game's own coins, on a plate of the walls' colour, since the theme's shade is lost on this dark field.</summary>
     private static Node Wallet() => CoinCounter("Coins", null, BallsArt.CoinPickup).Tint(BallsArt.Wall).TopRight();
 
     /// <summary>The menu comes in each time it is shown: the title from the top, the best score on a band, the buttons grow in.</summary>
-    private static void Animate(Node canvas, Node menu, Node title, Node best, Node play, Node buttons, Node coins)
+    private static void Animate(Node canvas, Node menu, Node card, Node title, Node best, Node play, Node buttons, Node coins)
     {
         menu.With(new GUICanvas());
+        card.With(new GUIElement { spawnEffects = [Add(card, new FadeIn())], disappearEffects = [Add(card, new FadeOut())] });
         title.With(new GUIElement
         {
             spawnEffects = [Add(title, new SpawnFromSide { side = Side.top, canvasParentRect = canvas })],
-            disappearEffects = [Add(title, new MoveOffScreen { side = Side.top, canvasParentRect = canvas, targetPoint = new Vector2(0, 480) })],
+            disappearEffects = [Add(title, new MoveOffScreen { side = Side.top, canvasParentRect = canvas, targetPoint = new Vector2(0, MenuTitleY) })],
         });
         best.With(new GUIElement
         {

@@ -26,7 +26,7 @@ internal static class RingHopScreens
             PackScenes.Canvas,
             Ui.Panel("PanelGamePLay",
                 IconButton("BackButton", Icons.Back, () => Menu().BackMain(), Tone.Navigate).TopLeft().As(out var back),
-                Score("Score", ink, bestName: "BestScore").Take(out Label score),
+                Score("Score", ink, bestName: "BestScore").Outlined(Palette.Blue.Darker(0.45f), 9).Take(out Label score),
                 Badge("NewBest", "", Palette.Coral).Size(320, 80).Anchored(Anchor.Top, 0, -420).SetText(NewBestTerm).As(out var newBest),
                 Chip("Acorns", RingHopArt.Acorn, "0").TopRight().Take(out Label acorns),
                 Ui.Box("TapToJump",

@@ -45,7 +45,7 @@ internal static class RunnerHud
         var canvas = ScreenCanvas(
             "Canvas",
             Ui.Panel("GameplayUI",
-                Score("Score").Take(out Label score),
+                Score("Score").Outlined(Palette.Violet.Darker(0.4f), 9).Take(out Label score),
                 Chip("Best", Pictures.Crown, "").TopCenter(400).Take(out Label best),
                 Chip("Coins", Pictures.Coin, "").TopRight().Take(out Label coins)).As(out var gameplay),
             Ui.Panel("MenuLayer",

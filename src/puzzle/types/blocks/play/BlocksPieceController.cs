@@ -117,6 +117,12 @@ public sealed class BlocksPieceController : DraggedPiece
         }
     }
 
+    protected override void PutBack()
+    {
+        shadowPiece.Active = false;
+        Put(oriPos, oriScale);
+    }
+
     protected override void OnPut()
     {
         dragArea.Active = isInSelectedArea();

@@ -15,6 +15,7 @@ public abstract class DraggedPiece : Component
     private static int fingerIndex = NoFinger;
 
     private Vector3 startPosition;
+    private OverHud overHud = null!;
 
     /// <summary>The child that holds the picture.</summary>
     public required Node Body { get; init; }
@@ -85,6 +86,9 @@ public abstract class DraggedPiece : Component
 
     protected abstract void Drop(bool playAudio);
 
+    /// <summary>Back where it was taken from, as it was, with no shadow.</summary>
+    protected abstract void PutBack();
+
     /// <summary>The piece has a new place or size, other than by following the finger.</summary>
     protected abstract void OnPut();
 
@@ -113,6 +117,8 @@ public abstract class DraggedPiece : Component
         var limit = screenEdge - (2 * screenEdge - boardSide) / 4;
         return MathF.Min(MathF.Max(x, toLeft - limit), limit - toRight);
     }
+
+    protected override void OnCreate() => overHud = Node.GetOrAdd<OverHud>();
 
     protected override void OnEnable()
     {
@@ -147,6 +153,9 @@ public abstract class DraggedPiece : Component
         (fingerIndex, IsHeld, startPosition) = (gesture.Finger, true, gesture.WorldPoint());
         Lift(startPosition);
         ShowShadow();
+
+        // Held, it lies over everything, even the level's title and buttons; dropped, it goes back to its place in the order.
+        overHud.Raise();
     }
 
     private void On_Drag(Gesture gesture)
@@ -163,6 +172,15 @@ public abstract class DraggedPiece : Component
     {
         if (!IsHeld || gesture.Finger != fingerIndex)
             return;
+        if (gesture.IsLetGo)
+        {
+            // A panel opened over the level while the piece was in hand: it is not dropped where the finger happened to be.
+            LetGo();
+            PutBack();
+            Guide.playAnim();
+            return;
+        }
+
         On_Drag(gesture);
         processOnTouchUp(playAudio: true);
     }
@@ -174,5 +192,9 @@ public abstract class DraggedPiece : Component
         Guide.playAnim();
     }
 
-    private void LetGo() => (fingerIndex, IsHeld) = (NoFinger, false);
+    private void LetGo()
+    {
+        (fingerIndex, IsHeld) = (NoFinger, false);
+        overHud.Lower();
+    }
 }

@@ -121,5 +121,11 @@ public sealed class PieceController : DraggedPiece
         }
     }
 
+    protected override void PutBack()
+    {
+        outRectangle.Node.Active = false;
+        Put(oriPos.WithZ(TopDepth), oriScale);
+    }
+
     protected override void OnPut() => (colliderSelectArea.Enabled, colliderGameArea.Enabled) = (isInSelectedArea(), !isInSelectedArea());
 }
