@@ -40,6 +40,20 @@ public sealed class ArenaScreensTests
         });
 
     [Fact]
+    public void A_purchase_short_of_coins_offers_coins_for_a_video_over_the_window_or_panel_that_it_was_made_in() =>
+        Play.From("SnakeMain").With(() => Prefs.SetInt("SnakeCoinCountPlayerHas", 0)).Run(game =>
+        {
+            game.ExpectArenaMenu().Tap("BoosterButton").Tap("BoosterWindow/Card/Ghost/Buy").Wait(0.3f);
+            Assert.True(game.CanTap("SureFree"));
+            game.Tap("CloseMoreVideo").Tap("BoosterWindow/Card/Close");
+
+            game.Tap("SkinButton").Wait(0.6f).Tap("BuyButton").Wait(0.3f).Tap("SureFree").Wait(0.3f);
+            Assert.Equal(25, Items.coinCount);
+            game.Tap("ConfirmCoins").Wait(1);
+            Assert.True(game.CanTap("CloseSkins"));
+        });
+
+    [Fact]
     public void The_side_column_hides_its_backing_when_it_has_nothing_left_to_show() =>
         Play.From("SnakeMain").With(() => MyAdsManager.Strategy = () => 0).Run(game =>
         {

@@ -71,6 +71,18 @@ public sealed class RelaxPlayTests
         });
 
     [Fact]
+    public void The_rank_page_shades_the_whole_screen_under_the_tabs_which_still_lead_to_the_shop() =>
+        Play.From(GameHelper.EntryScene).Run(game =>
+        {
+            game.CloseRelaxOffer().Tap("RankButton").Wait(0.3f);
+            var shade = Ui.ScreenRect(ReferenceEntry.Find()!.uimain.RankPage.Node);
+            Assert.True(shade.Min.Y <= 0 && shade.Max.Y >= Screen.Bounds.Max.Y, $"The rank page's shade covers {shade} of {Screen.Bounds}.");
+            game.Tap("ShopButton").Wait(0.3f);
+            Assert.False(ReferenceEntry.Find()!.uimain.RankPage.Node.Active);
+            Assert.True(ReferenceEntry.Find()!.uimain.ShopPage.Node.Active);
+        });
+
+    [Fact]
     public void The_start_panel_ticks_a_prop_in_stock_and_offers_the_video_only_with_none_and_an_unknown_pack_changes_nothing() =>
         Play.From(GameHelper.EntryScene).Run(game =>
         {

@@ -63,6 +63,85 @@ public sealed class TreePlayTests
     });
 
     [Fact]
+    public void A_gentle_let_go_hangs_the_ornament_where_it_is_seen_over_the_needles_and_nowhere_else() =>
+        Play.From("Relief:Main").Run(game =>
+        {
+            const float Margin = 20;
+            game.OpenToy(Gioco.PINO);
+            var tiers = Enumerable.Range(0, 5).Select(SeenTier).ToArray();
+
+            // A little outside what is drawn the ornament falls: beside the lowest tier, under its side, and beside a higher one.
+            var lowest = Middle(tiers[0]);
+            var under = new Vector2(Maths.Lerp(lowest.X, tiers[0].Min(point => point.X), 0.75f), lowest.Y);
+            var spots = new List<(Vector2 Spot, bool Hangs, string What)>
+            {
+                (Edge(tiers[0], lowest, -Vector2.UnitX) - Vector2.UnitX * Margin, false, "beside the lowest tier"),
+                (Edge(tiers[0], under, -Vector2.UnitY) - Vector2.UnitY * Margin, false, "under the lowest tier's side"),
+                (Edge(tiers[2], Middle(tiers[2]), Vector2.UnitX) + Vector2.UnitX * Margin, false, "beside the middle tier"),
+            };
+
+            // A little inside, near the lower corners of each tier, it hangs, from the top tier down so that none hangs in the way of
+            // the next; and where a let-go was once seen to fall, in the lowest tier's lower half.
+            for (var tier = 4; tier >= 0; tier--)
+            {
+                var middle = Middle(tiers[tier]);
+                var corner = tier % 2 == 0 ? tiers[tier].MaxBy(point => point.X) : tiers[tier].MinBy(point => point.X);
+                var inwards = Vector2.Normalize(corner - middle);
+                spots.Add((Edge(tiers[tier], middle, inwards) - inwards * Margin, true, $"inside a lower corner of tier {tier}"));
+            }
+
+            spots.Add((new Vector2(321, 406), true, "low on the lowest tier's left"));
+            foreach (var (spot, hangs, what) in spots)
+            {
+                Assert.True(tiers.Any(tier => Inside(tier, spot)) == hangs, $"The spot {what}, {spot}, is not where the test means it to be.");
+                var ornament = SliceToysPlayer.LooseOrnaments.MinBy(ball => MathF.Abs(Camera.Main!.WorldToScreen(ball.Node.Position).X - spot.X))!;
+                game.HangOrnament(ornament, spot, seconds: 1).Wait(1);
+                var hung = ornament.Node.Get<Body3D>().Kind == BodyKind.Kinematic && ornament.Node.Parent!.Name.StartsWith("Ramo", StringComparison.Ordinal);
+                Assert.True(!ornament.isRotta && hung == hangs, $"The ornament let go {what}, {spot}, was {(hung ? "hung" : "not hung")}.");
+            }
+        });
+
+    /// <summary>What the view shows of a tier of needles: the hull of its corners on the screen.</summary>
+    private static List<Vector2> SeenTier(int tier)
+    {
+        var needles = Scenes.FindNode("PINO")!.FindDeep($"Osso{tier}")!.FindDeep("Aghi")!;
+        var points = needles.Get<MeshRenderer>().Mesh!.Vertices.Select(point => Camera.Main!.WorldToScreen(needles.ToWorld(point)).XY())
+            .Distinct().OrderBy(point => point.X).ThenBy(point => point.Y).ToList();
+        static float Turn(Vector2 a, Vector2 b, Vector2 c) => (b.X - a.X) * (c.Y - a.Y) - (b.Y - a.Y) * (c.X - a.X);
+
+        // The lower and then the upper chain of the hull, each turning left.
+        var hull = new List<Vector2>();
+        foreach (var pass in new[] { points, Enumerable.Reverse(points).ToList() })
+        {
+            var start = hull.Count;
+            foreach (var point in pass)
+            {
+                while (hull.Count >= start + 2 && Turn(hull[^2], hull[^1], point) <= 0)
+                    hull.RemoveAt(hull.Count - 1);
+                hull.Add(point);
+            }
+
+            hull.RemoveAt(hull.Count - 1);
+        }
+
+        return hull;
+    }
+
+    private static bool Inside(List<Vector2> hull, Vector2 point) => hull.Select((corner, i) => (corner, next: hull[(i + 1) % hull.Count]))
+        .All(edge => (edge.next.X - edge.corner.X) * (point.Y - edge.corner.Y) - (edge.next.Y - edge.corner.Y) * (point.X - edge.corner.X) >= 0);
+
+    private static Vector2 Middle(List<Vector2> hull) => hull.Aggregate(Vector2.Zero, (sum, point) => sum + point) / hull.Count;
+
+    /// <summary>Where a line from a point inside the hull leaves it, to the pixel.</summary>
+    private static Vector2 Edge(List<Vector2> hull, Vector2 from, Vector2 direction)
+    {
+        var point = from;
+        while (Inside(hull, point + direction))
+            point += direction;
+        return point;
+    }
+
+    [Fact]
     public void A_shake_breaks_the_hung_ornaments_and_tosses_the_loose_ones_and_the_tilt_leans_the_tree() =>
         Play.From("Relief:Main").Run(game =>
         {

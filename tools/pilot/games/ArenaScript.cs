@@ -23,6 +23,10 @@ public sealed class ArenaScript : GameScript
         game.ExpectArenaMenu().Shot("menu");
         game.Tap("SkinButton").Wait(0.6f).Shot("skins-premium");
         game.Tap("BuyButton").Wait(0.3f).Shot("skin-bought");
+
+        // The next skin leaves too few coins for the one after it, which offers coins for a video over the panel.
+        game.ScrollTo("BuyButton").Tap("BuyButton").Wait(0.3f).ScrollTo("BuyButton").Tap("BuyButton").Wait(0.4f).Shot("more-videos");
+        game.Tap("CloseMoreVideo").Wait(0.3f);
         game.Tap("VeteranTab").Wait(0.4f).Shot("skins-veteran").Tap("CloseSkins").Wait(0.4f);
         game.Tap("BoosterButton").Wait(0.6f).Shot("boosters");
         game.Tap("BoosterWindow/Card/Close").Tap("CoinPanelButton").Wait(0.6f).Shot("coins");

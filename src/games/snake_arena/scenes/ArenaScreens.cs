@@ -29,7 +29,7 @@ internal static class ArenaScreens
         var hud = ArenaHud.Build(ui);
         var windows = ArenaWindows.Build(ui, menu.GhostStock, menu.GrowStock);
         var skinPanel = ArenaSkinPanel.Build(ui, out var premiumGrid, out var veteranGrid);
-        var canvas = ScreenCanvas("Canvas", menu.Node, hud.Node, windows.Node, skinPanel, Advert(ui), menu.Loading);
+        var canvas = ScreenCanvas("Canvas", menu.Node, hud.Node, windows.Node, skinPanel, windows.Offers, Advert(ui), menu.Loading);
 
         var gui = new GUiManager { words = words, menu = menu.Parts, game = hud.Parts, windows = windows.Parts, boosters = windows.Boosters };
         var names = new nameScript { nameText = menu.NameField };

@@ -7,13 +7,15 @@ internal static class ArenaSkinPanel
 {
     private const float ItemGap = 0;
     private const float ButtonWidth = 400;
+    private const float RowMargin = 60;
 
     public static Node Build(ArenaUi ui, out Node premiumGrid, out Node veteranGrid)
     {
-        premiumGrid = Ui.Row("PremiumGrid", ItemGap).Aligned(Anchor.Left);
-        veteranGrid = Ui.Row("VeteranGrid", ItemGap).Aligned(Anchor.Left);
-        var premium = Ui.Scroll("PremiumSkins", premiumGrid, horizontal: true).Fill(new Edges(60, 60, 0, 260));
-        var veteran = Ui.Scroll("VeteranSkins", veteranGrid, horizontal: true).Fill(new Edges(60, 60, 0, 260)).Inactive();
+        // The rows run from one edge of the screen to the other, and begin and end a margin in from them.
+        premiumGrid = Ui.Row("PremiumGrid", ItemGap).Aligned(Anchor.Left).Padded(new Edges(RowMargin, 0));
+        veteranGrid = Ui.Row("VeteranGrid", ItemGap).Aligned(Anchor.Left).Padded(new Edges(RowMargin, 0));
+        var premium = Ui.Scroll("PremiumSkins", premiumGrid, horizontal: true).Fill(new Edges(0, 60, 0, 260));
+        var veteran = Ui.Scroll("VeteranSkins", veteranGrid, horizontal: true).Fill(new Edges(0, 60, 0, 260)).Inactive();
         Node[] tabs = [
             ui.Button("PremiumTab", ArenaTexts.BuyToUnlock, Tone.Reward, () => Show(premium, veteran), Pictures.Coin, WordForm.English).Size(440, 120),
             ui.Button("VeteranTab", ArenaTexts.LevelToUnlock, Tone.Navigate, () => Show(veteran, premium), Icons.Up, WordForm.English).Size(440, 120),

@@ -2,8 +2,9 @@ using static Pastime.Theme.Widgets;
 
 namespace Pastime.SnakeArena;
 
+/// <param name="Offers">The windows that a purchase short of coins leads to, which open over every other window and the skin panel.</param>
 internal sealed record WindowsBuild(
-    Node Node, ArenaWindowParts Parts, BoosterParts Boosters, Node Resurrection, Node NoThanks, Node DoubleXpButton, Node MoreVideo,
+    Node Node, Node Offers, ArenaWindowParts Parts, BoosterParts Boosters, Node Resurrection, Node NoThanks, Node DoubleXpButton, Node MoreVideo,
     Node GameCenter, Node Booster, Node Coin);
 
 /// <summary>The windows: resurrection, statistics, double experience, level, coins, more videos, boosters and the game centre.</summary>
@@ -74,9 +75,12 @@ internal static class ArenaWindows
         var node = Ui.Panel("Windows",
             statistics, doubleXp,
             Ui.Box("EarnedXpHolder", xpAnim).Size(800, 120).At(Anchor.Center, 590, -250),
-            resurrection, level, moreVideo, coin, boosters, gameCenter, earnedCoin);
+            resurrection, level, coin, boosters, gameCenter);
         foreach (var window in node.Children)
             window.Active = window.Name == "EarnedXpHolder";
+
+        // A booster or a skin that costs more than the wallet holds offers coins for a video, and the coins earned follow.
+        var offers = Ui.Panel("Offers", moreVideo.Inactive(), earnedCoin.Inactive());
 
         var parts = new ArenaWindowParts(
             statistics: statistics, score: score, bestScore: best, eaten: eaten, kills: kills, survival: survival, doubleXp: doubleXp,
@@ -85,7 +89,7 @@ internal static class ArenaWindows
         ui.BoosterWindow = boosters;
         ui.GameCenterWindow = gameCenter;
         ui.CoinWindow = coin;
-        return new WindowsBuild(node, parts, boosterParts, resurrection, noThanks, accept, moreVideo, gameCenter, boosters, coin);
+        return new WindowsBuild(node, offers, parts, boosterParts, resurrection, noThanks, accept, moreVideo, gameCenter, boosters, coin);
     }
 
     /// <summary>A card with a title from the table, over a dimmed arena; a close action adds a cross.</summary>

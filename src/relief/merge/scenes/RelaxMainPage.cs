@@ -188,11 +188,12 @@ internal static class RelaxMainPage
             Text("NameText", "", 45, Palette.Ink).At(Anchor.Left, 170),
             Text("LevelText", "", 52, Palette.Ink).At(Anchor.Right, -50)));
         var list = Ui.Column("RankList", 14, row.Build());
+        // The shade covers the whole page down to the screen's foot; the tabs, which come after it, stay over it and can be
+        // pressed, as the way to the other pages.
         var card = Dimmer("RankPage",
             Card("Card", "Relax/排行榜",
                 Text("Hint", "Relax/按关卡排名", TypeSize.Body, Palette.Slate),
                 list).Width(900).Set<PopIn>(pop => pop.Enabled = false));
-        card.Rect.OffsetMin = new Vector2(0, 200);
         page = card.Add(new RankPage { RankList = list, RowColor = Palette.Ink });
         return card;
     }

@@ -67,6 +67,9 @@ public sealed class ShootHandler : Component
 /// <summary>"x" and the balls of the next volley; it counts down as they leave and folds away until they are home.</summary>
 public sealed class AvailableBallsText : Component
 {
+    /// <summary>How far the count stands from the middle of the resting ball, on either side of it.</summary>
+    private const float Gap = 0.5f;
+
     public required WorldText text { get; init; }
     public Vector3 originalScale { get; private set; }
     public bool isHidden { get; private set; }
@@ -91,9 +94,6 @@ public sealed class AvailableBallsText : Component
         KeepInsideWalls();
     }
 
-    /// <summary>How far the count stands from the middle of the resting ball, on either side of it.</summary>
-    public float gap { get; init; } = 0.5f;
-
     /// <summary>
     /// The count reads beside the ball, to its right; where the balls came home against the right wall it moves to the left, so that
     /// it never stands over the wall or outside the field.
@@ -104,9 +104,9 @@ public sealed class AvailableBallsText : Component
         var wall = bounds.rightBound.Position.X - (bounds.rightBoundSize().Size.X / 2);
         var width = text.Area.Width * Node.WorldScale.X / Sprite.PixelsPerUnit;
         var ball = Node.Parent!.Position.X;
-        var onRight = ball + gap + width <= wall;
+        var onRight = ball + Gap + width <= wall;
         text.Align = onRight ? Anchor.Left : Anchor.Right;
-        Node.LocalPosition = Node.LocalPosition with { X = onRight ? gap : -gap };
+        Node.LocalPosition = Node.LocalPosition with { X = onRight ? Gap : -Gap };
     }
 
     private Routine? folding;

@@ -42,7 +42,7 @@ internal static partial class FieldToys
         return new Node("PELO",
             Stage.Flat(null),
             model, lying, fur.angoloAltoSx, fur.angoloBassoDx, container, board, Follower(fur, FurBrush).With(sound),
-            new Node("Hint", new WorldText(Localization.Translate("Relief/顺着或逆着抚摸绒毛"), 40, Color.White.WithAlpha(0.85f)) { SortingOrder = 10 })
-                .At(0, -8.9f));
+            // The pale tips of the fur reach every part of the screen, so the hint lies on a dense pill over them.
+            Ui.Canvas("Canvas", CanvasOrder, Widgets.HintPill("Hint", "Relief/顺着或逆着抚摸绒毛", dense: true)));
     }
 }

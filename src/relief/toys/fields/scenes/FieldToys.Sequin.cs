@@ -178,11 +178,12 @@ internal static partial class FieldToys
             Stage.Flat(null),
             model, upright, sequin.angoloAltoSx, sequin.angoloBassoDx, container, sequin.riflesso, board, follower,
             // Below the button, on the board's own colour, which may be as light as amber: an outline keeps it readable.
-            new Node("Hint", new WorldText(Localization.Translate("Relief/上下抚过亮片，让它们翻面"), 40, Color.White)
+            new Node("Hint", new WorldText(Localization.Translate("Relief/上下抚过亮片让它们翻面，用方向键倾斜让光泽滑动"), 40, Color.White)
             {
+                Box = new(1000, 0),
                 Outline = new(Palette.Ink.WithAlpha(0.4f), 4),
                 SortingOrder = 10,
-            }).At(0, -8.9f),
+            }).At(0, -8.75f),
             Ui.Canvas("Canvas", CanvasOrder,
                 Widgets.Button("Rigenera", "Relief/换一块亮片", Palette.Violet, sequin.Rigenera).At(Anchor.Bottom, 0, 150)));
     }

@@ -9,6 +9,9 @@ internal static class PressToys
     private const int LabelOrder = 10;
     private const int CanvasOrder = 10;
 
+    /// <summary>How high the hints' pills stand above the foot of the screen.</summary>
+    private const float HintAbove = 130;
+
     private static readonly Backdrop buttonMood = new(Color.Rgb(0x3B3A6E), Color.Rgb(0xFFB8C6), Scenery.Bubbles);
 
     private static readonly Backdrop lightRoomMood = new(Color.Rgb(0x262A55), Color.Rgb(0x4B4F8C), Scenery.Clouds);
@@ -61,9 +64,9 @@ internal static class PressToys
             new Node("Counter", counter).At(0, 8.55f),
             new Node("Caption", Label("Relief/次按压", 45),
                 new CountCaption { numero = counter, singolare = "Relief/一次按压", plurale = "Relief/次按压" }).At(0, 7.55f),
-            new Node("Hint", Label("Relief/按下大按钮，滑开手指就不算", 45)).At(0, -7.9f),
             Ui.Canvas("Canvas", CanvasOrder,
-                Ui.Box("Bottone", face, button).Size(900).At(Anchor.Center, 0, -40).With(icon)));
+                Ui.Box("Bottone", face, button).Size(900).At(Anchor.Center, 0, -40).With(icon),
+                Widgets.HintPill("Hint", "Relief/按下大按钮，滑开手指就不算", dense: true).BottomCenter(HintAbove)));
     }
 
     private static Node Xylophone()
@@ -102,7 +105,7 @@ internal static class PressToys
             Stage.Flat(xylophoneMood),
             new Node("Frame", new SpriteRenderer(PressArt.XylophoneFrame) { Size = new(10, 13), SortingOrder = 1 }).At(0, -0.5f),
             new Node("Bars", [.. bars]),
-            new Node("Hint", Label("Relief/用一根手指敲击或划过琴键", 45)).At(0, -7.9f));
+            Ui.Canvas("Canvas", CanvasOrder, Widgets.HintPill("Hint", "Relief/用一根手指敲击或划过琴键", dense: true).BottomCenter(HintAbove)));
     }
 
     private static Node LightSwitch()
@@ -169,9 +172,10 @@ internal static class PressToys
             new Node("Counter", counter).At(0, 4.9f, wall - 0.3f),
             new Node("Caption", RoomLabel("Relief/次拨动", 30),
                 new CountCaption { numero = counter, singolare = "Relief/一次拨动", plurale = "Relief/次拨动" }).At(0, 4.3f, wall - 0.3f),
-            new Node("Hint", RoomLabel("Relief/把开关拨下去，再拨上来", 30)).At(0, -3.5f, wall - 0.3f),
             new Node("Grilli", crickets),
-            new Node("Interruttore", lightSwitch));
+            new Node("Interruttore", lightSwitch),
+            Ui.Canvas("Canvas", CanvasOrder, Widgets.HintPill("Hint", "Relief/把开关拨下去再拨上来，用方向键倾斜让房间摇晃", dense: true)
+                .BottomCenter(HintAbove)));
     }
 
     private static Node ZipperToy()

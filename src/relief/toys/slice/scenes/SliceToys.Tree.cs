@@ -19,6 +19,9 @@ internal static partial class SliceToys
 
     private static readonly Backdrop winterMood = new(Color.Rgb(0x1D2B5C), Color.Rgb(0x6F8FD8), Scenery.Stars);
 
+    /// <summary>Where the tree stands, and where it is seen from.</summary>
+    private static readonly Vector3 treeAt = new(0, 1.9f, 0), eye = new(0, 6.85f, -17);
+
     /// <summary>Where the floor of snow lies and its size.</summary>
     private static readonly Vector3 floorAt = new(0, -0.25f, 1), floorSize = new(30, 0.5f, 16);
 
@@ -91,7 +94,7 @@ internal static partial class SliceToys
         shake.callbackShake.Bind(pino.Shake, pino);
         // The snow hides the sky below its far edge. The view leaves room above the star for the hint, clear of the snow at the
         // foot of the view where the loose ornaments lie and the pieces of broken ones come to rest.
-        var camera = Stage.Deep(winterMood, from: new Vector3(0, 6.85f, -17), lookAt: new Vector3(0, 6.85f, 0), fieldOfView: 53);
+        var camera = Stage.Deep(winterMood, from: eye, lookAt: eye with { Z = 0 }, fieldOfView: 53);
         camera.Get<Sky>().Ground = Sky.FootOf(new Bounds(floorAt, floorSize));
         return new Node("PINO",
             camera,
@@ -102,7 +105,7 @@ internal static partial class SliceToys
             new Node("Trascina", new BoxCollider3D(new Vector3(60, 60, 0.01f)) { IsTrigger = true }, drag).OnLayer(DragLayer)
                 .At(0, 5, Pino.ProfonditaAppesa),
             new Node("Pino", pino, shake),
-            Ui.Canvas("Canvas", LabelOrder, Widgets.HintPill("Hint", "Relief/把彩球轻轻挂到树上，按 S 摇一摇会震碎它们").TopCenter(HintBelowTop)));
+            Ui.Canvas("Canvas", LabelOrder, Widgets.HintPill("Hint", "Relief/把彩球轻轻挂到树上，方向键让树倾斜，按 S 摇一摇会震碎它们").TopCenter(HintBelowTop)));
     }
 
     /// <summary>A floor of snow and two unseen walls at the sides of the view, so loose ornaments stay in sight.</summary>
@@ -118,6 +121,7 @@ internal static partial class SliceToys
     /// <summary>Tiers of needles on a chain of bones, each tier with a branch that ornaments hang on, and a star at the top.</summary>
     private static (Node Tree, CatenaMolle Chain) Tree()
     {
+        const float BoneSpacing = 1.75f;
         var bones = new Node[TreeTiers];
         for (var i = 0; i < TreeTiers; i++)
         {
@@ -128,34 +132,42 @@ internal static partial class SliceToys
             bones[i] = new Node($"Osso{i}",
                 new Node("Aghi", new MeshRenderer(needles, new Material(Color.White) { Gloss = 0.15f, CastsShadow = false }),
                     new Node("Ombra", new MeshRenderer(caster, castsOnly))).At(0, TierMiddle),
-                new Node($"Ramo{i}", [.. HangArea(radius)]).OnLayer(Pino.Rami).At(0, TierMiddle));
+                new Node($"Ramo{i}", HangArea(needles, treeAt + new Vector3(0, i * BoneSpacing + TierMiddle, 0))).OnLayer(Pino.Rami)
+                    .At(0, TierMiddle));
         }
 
         var tip = new Node("Punta",
             new Node("Stella", new MeshRenderer(Shapes.Extruded(Outlines.Star(5, 0.6f, 0.27f), 0.16f, bevel: 0.04f),
                 new Material(Color.Rgb(0xFFD54A)) { Gloss = 0.8f })).At(0, 0.35f));
         for (var i = 1; i < TreeTiers; i++)
-            bones[i - 1].With(bones[i].At(0, 1.75f));
+            bones[i - 1].With(bones[i].At(0, BoneSpacing));
         bones[^1].With(tip.At(0, 2.5f));
         var bending = new BoneChain([.. bones[1..], tip]) { Stiffness = 70, Damping = 9 };
         var chain = new CatenaMolle { catena = bending, scalaForza = 300 };
-        return (new Node("Albero").With(bones[0].With(bending, chain)).At(0, 1.9f), chain);
+        return (new Node("Albero").With(bones[0].With(bending, chain)).At(treeAt), chain);
     }
 
     /// <summary>
-    /// Where ornaments hang on a tier: bands stacked up its height, each as wide as the needles at its foot, so that together they
-    /// cover all of the tier that is drawn, out to its outer needles.
+    /// Where ornaments hang on a tier: its needles as they are seen, so that an ornament hangs where its middle is drawn over them
+    /// and nowhere else. A let-go looks for the branch straight behind the ornament, and the view looks at the ornament from a
+    /// point in front of the tree, so each point of the needles is carried along its line of sight to the depth at which ornaments
+    /// are held: the hull of those points, laid flat in the tier's middle, is what the player sees of the tier. The tier leans a
+    /// little as the tree sways, and the area with it.
     /// </summary>
-    private static IEnumerable<BoxCollider3D> HangArea(float radius)
+    private static MeshCollider3D HangArea(Mesh needles, Vector3 middle)
     {
-        const int Bands = 4;
-        var band = TierHeight / Bands;
-        for (var i = 0; i < Bands; i++)
+        const float Thickness = 0.1f;
+        var seen = new List<Vector3>();
+        foreach (var point in needles.Vertices.Distinct())
         {
-            var foot = -TierHeight / 2 + i * band;
-            var width = 2 * Maths.Lerp(radius, TierTop, i / (float)Bands);
-            yield return new BoxCollider3D(new Vector3(width, band, 0.6f)) { IsTrigger = true, Offset = new Vector3(0, foot + band / 2, 0) };
+            var world = middle + point;
+            var along = (Pino.ProfonditaAppesa - eye.Z) / (world.Z - eye.Z);
+            var held = eye + (world - eye) * along;
+            seen.Add(new Vector3(held.X - middle.X, held.Y - middle.Y, -Thickness / 2));
+            seen.Add(new Vector3(held.X - middle.X, held.Y - middle.Y, Thickness / 2));
         }
+
+        return new MeshCollider3D(new Mesh([.. seen], [])) { IsTrigger = true };
     }
 
     /// <summary>An ornament that the finger can pick up, and the pieces it leaves when it breaks, kept apart and hidden.</summary>

@@ -332,8 +332,9 @@ internal static class SwingToys
             new Node("Shadow", new SpriteRenderer(Specks.Blot) { Size = new(5.4f, 0.9f), Color = Palette.Ink.WithAlpha(0.22f) }).At(0, GlassMiddle - 3.3f),
             new Node("Glass", new BoxCollider2D(4, 6.4f), sorso, new Bicchiere { sprites = [drink, top], colori = drinks },
                 drinkNode, topNode, new Node("Bubbles", bubbles).At(0, Bottom + 0.3f),
-                // The straw reaches down to the glass's bottom, so that it still sips the last of the drink.
-                new Node("Straw", new SpriteRenderer(SwingArt.Straw) { Size = new(0.8f, 7), SortingOrder = 3 }).At(0.73f, 1.1f).Turned(0, 0, -12),
+                // The straw reaches down to the glass's bottom, so that it still sips the last of the drink. It stands in the drink,
+                // which lies over it and tints it below the surface, however low that is.
+                new Node("Straw", new SpriteRenderer(SwingArt.Straw) { Size = new(0.8f, 7), SortingOrder = 0 }).At(0.73f, 1.1f).Turned(0, 0, -12),
                 new Node("Pane", new SpriteRenderer(SwingArt.Glass) { Size = new(4, 6.4f), SortingOrder = 4 })).At(0, GlassMiddle),
             new Node("Hint", Hint("Relief/点一下玻璃杯听它响，按住用吸管喝", Palette.Ink.WithAlpha(0.85f), FlatHint)).At(0, 7.05f, -2));
     }

@@ -94,8 +94,11 @@ internal static class PinballToys
             new Node("Punti", score).At(0, 8.7f),
             new Node("Caption", new WorldText(Localization.Translate("Relief/分"), 36, Color.White) { Outline = score.Outline, SortingOrder = LabelOrder },
                 new CountCaption { numero = score, singolare = "Relief/一分", plurale = "Relief/分" }).At(0, 7.9f),
-            new Node("Hint", new WorldText(Localization.Translate("Relief/点屏幕左半边或右半边拍动挡板"), 40, Color.White.WithAlpha(0.75f)) { SortingOrder = LabelOrder })
-                .At(0, -9.15f),
+            new Node("Hint", new WorldText(Localization.Translate("Relief/点左半边或右半边拍动挡板，按 S 摇一摇推动台面"), 40, Color.White.WithAlpha(0.75f))
+            {
+                Box = new(1000, 0),
+                SortingOrder = LabelOrder,
+            }).At(0, -9.15f),
             new Node("Flipper", table, shake));
     }
 

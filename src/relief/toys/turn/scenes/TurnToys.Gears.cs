@@ -49,7 +49,7 @@ internal static partial class TurnToys
             new Node("Gears", [.. gears.SelectMany(gear => new[] { gear.Shadow, gear.Node })]),
             crank,
             new Node("Toy", manager, new MultiDragRigidbody2DNuovo { layerMask = LayerMask.All, frequency = 5, distance = 0, maxTouch = 1 }),
-            new Node("Hint", Label("Relief/抓住摇柄转一圈", 45)).At(0, -7.9f));
+            Ui.Canvas("Canvas", LabelOrder, Widgets.HintPill("Hint", "Relief/抓住摇柄转一圈", dense: true).BottomCenter(130)));
     }
 
     /// <summary>Places the gears, gives each its ratio, and turns each face so that its teeth fall in the gaps of the gear it meshes with.</summary>
