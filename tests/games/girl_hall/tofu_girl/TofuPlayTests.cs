@@ -244,6 +244,21 @@ public sealed class TofuEventTests
         game.AdvanceClock(24).Tap("Home").EnterGame(HallGames.TofuGirl).ClearTofuMenu();
         Assert.False(game.CanTap("Column/Event") || game.CanTap("Go"));
     });
+
+    /// <summary>
+    /// The event's tip comes up half a second after the game opens, over the collection if the player opened that first; its way
+    /// to the event leaves the collection behind with the game.
+    /// </summary>
+    [Fact]
+    public void The_event_tip_over_the_collection_leads_to_the_event_page_alone() => Play.From(SceneName.TofuGirl).Run(game =>
+    {
+        game.ClearTofuMenu().Tap("Column/Collection").Wait(0.8f);
+        UIMgrJump2.instance.OpenView<TofuGIrlActDialog>();
+        game.Tap("TofuGIrlActDialog/Card/Go").ExpectScene(SceneName.TofuGirlTimeAct).Wait(1);
+        Assert.True(UIMgrJump2.instance.IsOpen<TofuGirlTimeActView>());
+        Assert.False(UIMgrJump2.instance.IsOpen<TofuGIrlResView>());
+        game.Tap("TofuGirlTimeActView/TopBar/Back").ExpectScene(SceneName.TofuGirl).Expect("Column/Collection");
+    });
 }
 
 public sealed class TofuUnlockTests

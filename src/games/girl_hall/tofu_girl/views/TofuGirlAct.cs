@@ -14,8 +14,10 @@ public sealed class TofuGIrlActDialog : BaseViewJunp2
     public void OnGoClick()
     {
         Game.instance.LoadScene(SceneName.TofuGirlTimeAct);
-        UIMgrJump2.Close<TofuGirlMainView>();
-        UIMgrJump2.Close<TofuGirlGameView>();
+
+        // The tip may have come up over the collection or a lock view that the player opened meanwhile: they belong to the game
+        // scene as the main view does, and go with it.
+        TofuGirlConditionItem.Close();
         UIMgrJump2.Close<TofuGIrlActDialog>();
     }
 
