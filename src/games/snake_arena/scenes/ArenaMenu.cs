@@ -105,7 +105,13 @@ internal static class ArenaMenu
     /// <summary>A backing that shows only while something of its column does.</summary>
     private sealed class HiddenWhenEmpty : Component
     {
-        protected override void OnLateUpdate() => Node.Get<Image>().Enabled = Node.Children.Any(child => child.Active);
+        protected override void OnLateUpdate()
+        {
+            var shown = false;
+            foreach (var child in Node.Children)
+                shown |= child.Active;
+            Node.Get<Image>().Enabled = shown;
+        }
     }
 
     private static Node MenuTile(ArenaUi ui, string name, int row, Node picture, Action open) =>

@@ -151,8 +151,8 @@ internal static partial class SliceToys
     /// Where ornaments hang on a tier: its needles as they are seen, so that an ornament hangs where its middle is drawn over them
     /// and nowhere else. A let-go looks for the branch straight behind the ornament, and the view looks at the ornament from a
     /// point in front of the tree, so each point of the needles is carried along its line of sight to the depth at which ornaments
-    /// are held: the hull of those points, set behind the tree, is what the player sees of the tier. The tier leans a little as
-    /// the tree sways, and the area with it.
+    /// are held: the hull of those points, laid flat in the tier's middle, is what the player sees of the tier. The tier leans a
+    /// little as the tree sways, and the area with it.
     /// </summary>
     private static MeshCollider3D HangArea(Mesh needles, Vector3 middle)
     {
