@@ -24,10 +24,13 @@ public sealed class ArenaScreensTests
 
     [Fact]
     public void In_the_game_and_after_it_the_lengths_board_boosters_and_earned_experience_stand_on_solid_ground_clear_of_the_buttons_and_names_over_every_snake() =>
-        Play.From("SnakeMain").Run(game =>
+        // At a high level the earned experience runs to four figures, the widest that it shows.
+        Play.From("SnakeMain").With(() => Prefs.SetInt("currentXpLevel", 40)).Run(game =>
         {
             var gui = game.ExpectArenaMenu().Find<GUiManager>();
             game.Tap("Play").Wait(2);
+            for (var i = 0; i < 100; i++)
+                XpManager.instance!.AddKill();
             Assert.Contains(Sight.Texts(), seen => seen.Node.IsWithin(gui.game.panel) && seen.Node.Get<Label>() == gui.game.score);
             AssertOnSolidGround(gui.game.panel, "the game runs");
             AssertClearOfOtherControls(gui.game.panel);
@@ -38,6 +41,11 @@ public sealed class ArenaScreensTests
             game.Die().Wait(1.7f).Tap("CloseResurrection").Wait(1.5f).Tap("CloseDoubleXp").Wait(0.6f);
             Assert.Contains(Sight.Texts(), seen => seen.Node == gui.windows.earnedXpText.Node);
             AssertOnSolidGround(gui.windows.earnedXp, "the earned experience shows");
+            game.Tap("Statistics/Card/Close").Wait(0.3f);
+            Assert.Matches(@"^\+ \d{4} ", gui.windows.earnedXpText.Text);
+            var earned = Ui.ScreenRect(gui.windows.earnedXp);
+            Assert.DoesNotContain(Sight.Tappables(), seen => Ui.ScreenRect(seen.Node).Overlaps(earned));
+            Assert.True(earned.XMax <= Screen.Width - Theme.Space.Margin, "The earned experience runs off the screen.");
         });
 
     [Fact]

@@ -68,8 +68,9 @@ internal static class ArenaWindows
             ui.Button("Enter", ArenaTexts.Confirm, Tone.Go, () => ui.Ads.vivoGameCenter(), Icons.Gamepad, WordForm.English));
 
         var level = LevelWindow(ui, out var levelParts);
-        var earnedText = new Label("", 72, Palette.Amber);
-        var xpAnim = ArenaUi.Tag("EarnedXp", earnedText, 44, 6).Inactive();
+        // Four figures of it still fit between the play button and the edge of the screen.
+        var earnedText = new Label("", 60, Palette.Amber);
+        var xpAnim = ArenaUi.Tag("EarnedXp", earnedText, 40, 6).Inactive();
         // The earned experience shows beside the statistics, where the double experience was offered, below the side column at its
         // longest; it lies under every window that the menu opens.
         var node = Ui.Panel("Windows",
