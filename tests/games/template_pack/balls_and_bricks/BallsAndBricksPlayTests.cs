@@ -8,10 +8,12 @@ public sealed class BallsAndBricksPlayTests
 
     [Fact]
     public void Ten_rows_then_one_revive_that_clears_three_rows_and_a_second_loss_ends_the_game_with_its_hits_kept() =>
-        Play.From(Scene).Run(game =>
+        Play.From(Scene).With(() => Prefs.SetInt("Coin", 25)).Run(game =>
         {
             game.Wait(0.5f).Tap("PlayButton").PlayRows(10, revive: false);
             game.Lose().Expect("CoinRelife");
+            // The offer shows the pack's coins, not the game's own.
+            Assert.True(game.Shows("25"), "the pack's 25 coins on the one more chance screen");
             var rows = RowsManager.instance.rows.Count;
             var hits = BGameOverGUI.ScoreIndex;
             Assert.True(hits > 0);

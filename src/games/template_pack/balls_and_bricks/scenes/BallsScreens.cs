@@ -73,9 +73,10 @@ internal static class BallsScreens
                 Row(IconButton("Home", Icons.Home, () => tutorial.onHomeButtonClick(), Tone.Navigate),
                     IconButton("Sound", Icons.Sound, () => tutorial.OnSoundButtonClick(), Tone.Plain).As(out var tutorialSound)))
                 .As(out var tutorialNode),
-            // The pack's wallet stands where coins always are, apart from the card, so that it does not read as a price.
+            // The pack's wallet stands where coins always are, apart from the card, so that it does not read as a price. It wears the
+            // pack hall's look, as its coins are the hall's: the game's own, which it hides, would seem to have dropped to its count.
             Dimmer("OneMoreChanceGUI",
-                CoinCounter("Coins", null, Pictures.Coin).Tint(BallsArt.Wall).TopRight().As(out var packWallet),
+                Chip("Coins", Pictures.Coin, "0").TopRight().Take(out Label packCoins),
                 Card(CardName, ChanceTitle,
                     Paragraph("Question", ChanceTerm),
                     Button("CoinRelife", "Pack/继续", Tone.Go, () => chance.OnCoinRelifeButtonClick(), Icons.Play).As(out var coinRelife),
@@ -111,7 +112,7 @@ internal static class BallsScreens
             soundEnabledImage = Icons.Sound,
             soundDisabledImage = Icons.SoundOff,
         });
-        chanceNode.With(chance = new OneMoreChanceGUI { cointCount = packWallet["Text"].Get<Label>() });
+        chanceNode.With(chance = new OneMoreChanceGUI { cointCount = packCoins });
         overNode.With(over = new BGameOverGUI { scoreText = overScore, highScoreText = overBest, GetCoinButton = getCoin });
         shopNode.With(shopScreen = new BShopGUI { selectedItemPriceText = price, unlockButton = unlock, playButton = play, ShopVideoBtn = shopVideo });
         score.Node.With(new ScoreText { text = score });
@@ -152,7 +153,8 @@ internal static class BallsScreens
     /// <summary>The card under the menu's name and best keeps below the field's top wall.</summary>
     private const float MenuTitleY = 455, MenuBestY = 305;
 
-    private const float TitleCardWidth = 990, TitleCardHeight = 330, TitleCardY = 380;
+    /// <summary>The card reaches over the side walls, so that no brick of the left game shows between it and them.</summary>
+    private const float TitleCardWidth = 1050, TitleCardHeight = 330, TitleCardY = 380;
 
     /// <summary>The game's own coins, on a plate of the walls' colour, since the theme's shade is lost on this dark field.</summary>
     private static Node Wallet() => CoinCounter("Coins", null, BallsArt.CoinPickup).Tint(BallsArt.Wall).TopRight();

@@ -18,6 +18,9 @@ internal static class RunnerHud
     private const float GroupSeconds = 0.25f;
     private const float RoundButton = 132;
 
+    /// <summary>The best stands a little below the score, whose edge would otherwise touch it.</summary>
+    private const float BestLine = 425;
+
     /// <summary>
     /// The game-over tools stand apart in the bottom corners, with their words under them, so that they read as the screen's own
     /// and not as more answers of the result card; its way back to the start menu is where every screen has one.
@@ -46,7 +49,7 @@ internal static class RunnerHud
             "Canvas",
             Ui.Panel("GameplayUI",
                 Score("Score").Outlined(Palette.Violet.Darker(0.4f), 9).Take(out Label score),
-                Chip("Best", Pictures.Crown, "").TopCenter(400).Take(out Label best),
+                Chip("Best", Pictures.Crown, "").TopCenter(BestLine).Take(out Label best),
                 Chip("Coins", Pictures.Coin, "").TopRight().Take(out Label coins)).As(out var gameplay),
             Ui.Panel("MenuLayer",
                 Title("GameName", "Pack/曲折小路", TypeSize.Title * 1.3f, Palette.Ink).TopCenter(520).As(out var title),
