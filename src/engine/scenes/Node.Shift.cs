@@ -11,6 +11,25 @@ public sealed partial class Node
             entry.Node.world.Translation = entry.Position;
     }
 
+    /// <summary>
+    /// Where the node will be drawn in this frame: its position, shifted as the moving bodies on it and on its parents shift it.
+    /// A renderer that keeps world points behind a node samples this, or it runs ahead of the node between physics steps.
+    /// </summary>
+    internal Vector3 ShownPosition
+    {
+        get
+        {
+            var shown = Position;
+            for (var node = this; node is not null; node = node.Parent)
+            {
+                if (node.Active && node.Find<Body>() is { IsRunning: true } body)
+                    shown += body.DrawOffset;
+            }
+
+            return shown;
+        }
+    }
+
     internal void ShiftForDrawing(Vector3 offset)
     {
         if (offset == default || !Active)

@@ -136,6 +136,28 @@ public class MotionTests : PhysicsTest
         }
     }
 
+    // Steps and frames fall apart, so the body is drawn a varying way behind where it stands; its trail must start where it is drawn.
+    [Theory, InlineData(2), InlineData(3)]
+    public void A_trail_starts_where_its_moving_body_is_drawn_never_ahead(int dimensions)
+    {
+        new Node("Camera", new Camera()).At(0, 0, -10).Spawn();
+        var ball = Ball(dimensions, y: 0, speed: 6, gravity: 0);
+        var pen = ball.Node.AddChild(new Node("Picture")).Add(new Pen());
+        ball.Node.AddChild(new Node("Trail", new TrailRenderer(0.2f) { RoundCaps = false }));
+        var list = new DrawList();
+        GameLoop.Step(0.1f);
+        var ahead = new List<float>();
+        for (var frame = 0; frame < 12; frame++)
+        {
+            GameLoop.Step();
+            list.Compose(1);
+            var head = list.Vertices.ToArray().Max(corner => corner.Position.Y);
+            ahead.Add(MathF.Round(head - pen.Drawn, 3));
+        }
+
+        Assert.All(ahead, distance => Assert.InRange(distance, -0.001f, 0.001f));
+    }
+
     [Theory, InlineData(2), InlineData(3)]
     public void Two_hundred_balls_bounce_alike_every_time_without_allocating(int dimensions)
     {

@@ -6,6 +6,7 @@ namespace Pastime.Engine;
 public sealed class TrailRenderer(float width = 0.1f, float life = 0.3f) : StrokeRenderer(width)
 {
     // Newest first. While emitting, the first point follows the node until it is far enough from the second to be left behind.
+    // Points are where the node is drawn, which for a moving body lies between its last two steps, not where it stands.
     private readonly List<Vector3> points = [];
     private readonly List<float> births = [];
 
@@ -66,12 +67,12 @@ public sealed class TrailRenderer(float width = 0.1f, float life = 0.3f) : Strok
         births[1] = resting ? births[0] : births[1];
         if (Vector3.Distance(points[0], points[1]) >= Spacing)
             AddHead();
-        (points[0], births[0]) = (Node.Position, Time.Now);
+        (points[0], births[0]) = (Node.ShownPosition, Time.Now);
     }
 
     private void AddHead()
     {
-        points.Insert(0, Node.Position);
+        points.Insert(0, Node.ShownPosition);
         births.Insert(0, Time.Now);
     }
 
