@@ -48,6 +48,9 @@ public static class Localization
         return term;
     }
 
+    /// <summary>Of the two terms for a count, the one for exactly one or the one for any other number.</summary>
+    public static string ForCount(long count, string one, string many) => count == 1 ? one : many;
+
     /// <summary>A term's text with the arguments in place of {0}, {1} and so on.</summary>
     public static string Format(string term, params ReadOnlySpan<object?> arguments) => string.Format(Get(term), arguments);
 

@@ -43,7 +43,12 @@ public static partial class Widgets
         .Size(size * 1.3f);
 
     /// <summary>Asks a question over everything, at once. Either answer closes it, and Escape means no.</summary>
-    public static Node Confirm(string title, string question, Action yes, Action? no = null, string? yesText = null, string? noText = null)
+    /// <param name="noGoesOn">
+    /// Whether no is the answer that goes on, as staying in a run is beside giving it up: then no is the green button, on the
+    /// right, and yes the lesser.
+    /// </param>
+    public static Node Confirm(
+        string title, string question, Action yes, Action? no = null, string? yesText = null, string? noText = null, bool noGoesOn = false)
     {
         const float Half = (Space.DialogContent - Space.Gap) / 2;
         var canvas = Ui.Canvas("ConfirmDialog", ConfirmOrder);
@@ -53,12 +58,13 @@ public static partial class Widgets
             then?.Invoke();
         };
 
+        var cancel = Button("Cancel", noText ?? "Theme/取消", noGoesOn ? Tone.Go : Tone.Plain, Answer(no)).Width(Half);
+        var confirm = Button("Confirm", yesText ?? "Theme/确定", noGoesOn ? Tone.Plain : Tone.Go, Answer(yes)).Width(Half);
         return canvas.With(
             new EscapeKey(Answer(no)),
             Dialog("Dialog", title,
                 Paragraph("Question", question).Padded(new Edges(0, Space.Gap)),
-                Row(Button("Cancel", noText ?? "Theme/取消", Tone.Plain, Answer(no)).Width(Half),
-                    Button("Confirm", yesText ?? "Theme/确定", Tone.Go, Answer(yes)).Width(Half))))
+                noGoesOn ? Row(confirm, cancel) : Row(cancel, confirm)))
             .KeepAcrossScenes();
     }
 

@@ -95,6 +95,16 @@ public sealed class OfferTests
         game.Tap("btn_back");
         Assert.Equal(["revive", "revive", "replay", "home"], calls);
         Assert.Equal((60, false), (Coins, panel.Node.Active));
+
+        string Score(int score)
+        {
+            panel.onInitGameAccount(score, 0, null, null, 0);
+            return panel.m_scoreObj.Get<Label>("scores").Text;
+        }
+
+        Assert.Equal(("1 pt", "2 pts", "1%"), (Score(1), Score(2), Score(-1)));
+        Localization.Language = Localization.Chinese;
+        Assert.Equal(("1分", "2分"), (Score(1), Score(2)));
     });
 
     private static Play WithCoins(int coins) => Play.FromHall().With(() => Prefs.SetInt("Coin", coins));

@@ -71,7 +71,7 @@ public sealed class StandstillTests : EngineTest
     /// <summary>
     /// A finger that holds something beneath when the question comes lets go of it there and then, with no click or drop, as a
     /// phone lets go of the touches of a covered app: its later moves and its lift reach nothing beneath. A scene asked for just
-    /// before waits with play.
+    /// before waits with play. What hears the end of the press is told that it was let go, so that it drops or swaps nothing.
     /// </summary>
     [Fact]
     public void A_finger_on_play_lets_go_as_the_question_comes_and_a_scene_asked_for_waits_with_play()
@@ -80,10 +80,10 @@ public sealed class StandstillTests : EngineTest
         var heard = new List<string>();
         var list = Ui.Panel("List");
         foreach (var kind in new[] { PointerEventKind.Drag, PointerEventKind.Up, PointerEventKind.Click, PointerEventKind.DragEnd })
-            list.On(kind, _ => heard.Add(kind.ToString()));
+            list.On(kind, pointer => heard.Add(pointer.IsLetGo ? $"{kind} let go" : kind.ToString()));
         var game = Ui.Canvas("Game", 0, list).Spawn();
         Gestures.TouchDown.Add(_ => heard.Add("touch"), game);
-        Gestures.TouchUp.Add(_ => heard.Add("lift"), game);
+        Gestures.TouchUp.Add(gesture => heard.Add(gesture.IsLetGo ? "lift let go" : "lift"), game);
         var middle = Screen.Size / 2;
         Finger(middle, down: true);
         Finger(middle + new Vector2(0, 40), down: true);
@@ -93,7 +93,7 @@ public sealed class StandstillTests : EngineTest
         Scenes.Load(Next.Scene);
         var question = new Node("Question").Spawn();
         Standstill.Begin(question);
-        Assert.Equal(["Up", "DragEnd", "lift"], heard);
+        Assert.Equal(["Up let go", "DragEnd let go", "lift let go"], heard);
         Finger(middle + new Vector2(0, 80), down: true);
         Finger(middle + new Vector2(0, 80), down: false);
         Assert.Equal(3, heard.Count);

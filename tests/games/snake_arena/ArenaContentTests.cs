@@ -1,3 +1,5 @@
+using Pastime.Pilot.Games;
+
 namespace Pastime.SnakeArena.Tests;
 
 /// <summary>The tables and pictures that the arena's rules take for granted.</summary>
@@ -33,4 +35,23 @@ public sealed class ArenaContentTests
             skins.skins.Select((skin, i) => (Number: i + 1, skin)).Where(entry => entry.skin.isSocialReward)
                 .Select(entry => (entry.Number, entry.skin.socialMedia)));
     });
+
+    /// <summary>These labels have fixed English words of their own, while the rows around them follow the language.</summary>
+    [Fact]
+    public void Outside_Chinese_the_resurrection_buttons_the_booster_names_in_a_game_and_the_free_labels_stay_in_English() =>
+        Play.From("SnakeMain").Run(game =>
+        {
+            const int russian = 2;
+            bool Seen(string text) => Sight.Texts().Any(seen => seen.Text == text);
+            game.ExpectArenaMenu().Language(russian).Tap("CoinPanelButton").Wait(0.4f);
+            Assert.True(Seen("Free"), "The coin window's free label");
+            game.Tap("CoinWindow/Card/Close").Tap("SkinButton").Wait(0.6f);
+            Assert.True(Seen("Free"), "The video skins' free labels");
+            game.Tap("CloseSkins").Wait(0.4f).Tap("Play").Wait(2);
+            Assert.True(Seen("Ghost") && Seen("2 times"), "The boosters in a game");
+
+            game.Die().Wait(1.7f);
+            Assert.True(Seen("Resurrection") && Seen("No, thanks"), "The resurrection buttons");
+            Assert.True(Seen("\t\t" + ArenaTexts.Rows[ArenaTexts.Eaten][russian]), "The resurrection title");
+        });
 }

@@ -23,13 +23,17 @@ public sealed class ArenaScreensTests
         });
 
     [Fact]
-    public void In_the_game_and_after_it_the_lengths_board_boosters_and_earned_experience_stand_on_solid_ground_and_names_over_every_snake() =>
-        Play.From("SnakeMain").Run(game =>
+    public void In_the_game_and_after_it_the_lengths_board_boosters_and_earned_experience_stand_on_solid_ground_clear_of_the_buttons_and_names_over_every_snake() =>
+        // At a high level the earned experience runs to four figures, the widest that it shows.
+        Play.From("SnakeMain").With(() => Prefs.SetInt("currentXpLevel", 40)).Run(game =>
         {
             var gui = game.ExpectArenaMenu().Find<GUiManager>();
             game.Tap("Play").Wait(2);
+            for (var i = 0; i < 100; i++)
+                XpManager.instance!.AddKill();
             Assert.Contains(Sight.Texts(), seen => seen.Node.IsWithin(gui.game.panel) && seen.Node.Get<Label>() == gui.game.score);
             AssertOnSolidGround(gui.game.panel, "the game runs");
+            AssertClearOfOtherControls(gui.game.panel);
             var arena = GameManager.instance;
             var deepest = arena.allPlayers.SelectMany(snake => snake.bodyParts).Max(part => part.renderer?.SortingOrder ?? 0);
             Assert.True(arena.nameCanvas.Get<Canvas>().SortingOrder > deepest, "A snake's body would cover the names.");
@@ -37,6 +41,11 @@ public sealed class ArenaScreensTests
             game.Die().Wait(1.7f).Tap("CloseResurrection").Wait(1.5f).Tap("CloseDoubleXp").Wait(0.6f);
             Assert.Contains(Sight.Texts(), seen => seen.Node == gui.windows.earnedXpText.Node);
             AssertOnSolidGround(gui.windows.earnedXp, "the earned experience shows");
+            game.Tap("Statistics/Card/Close").Wait(0.3f);
+            Assert.Matches(@"^\+ \d{4} ", gui.windows.earnedXpText.Text);
+            var earned = Ui.ScreenRect(gui.windows.earnedXp);
+            Assert.DoesNotContain(Sight.Tappables(), seen => Ui.ScreenRect(seen.Node).Overlaps(earned));
+            Assert.True(earned.XMax <= Screen.Width - Theme.Space.Margin, "The earned experience runs off the screen.");
         });
 
     [Fact]
@@ -63,6 +72,17 @@ public sealed class ArenaScreensTests
             game.Tap("GameCenter").Tap("Enter").Wait(0.5f);
             Assert.False(side.Get<Image>().Enabled);
         });
+
+    /// <summary>No text of the screen lies over a control that it does not belong to.</summary>
+    private static void AssertClearOfOtherControls(Node screen)
+    {
+        var controls = Sight.Tappables().Select(seen => seen.Node).Where(node => node.IsWithin(screen)).ToList();
+        var crossed = from seen in Sight.Texts().Where(seen => seen.Node.IsWithin(screen))
+                      from control in controls
+                      where !seen.Node.IsWithin(control) && Ui.ScreenRect(seen.Node).Overlaps(Ui.ScreenRect(control))
+                      select $"\"{seen.Text}\" over {control.Name}";
+        Assert.True(!crossed.Any(), string.Join(", ", crossed));
+    }
 
     private static void AssertOnSolidGround(Node screen, string when)
     {

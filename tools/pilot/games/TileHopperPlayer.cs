@@ -20,8 +20,11 @@ public static class TileHopperPlayer
     {
         public Driver StartHopping() => game.Tap(TapPoint.X, TapPoint.Y).WaitUntil(() => Ball is { Enabled: true });
 
-        /// <summary>Dives onto so many more tiles, each time when the ball would land on the next tile's middle.</summary>
-        public Driver HopTiles(int tiles)
+        /// <summary>
+        /// Dives onto so many more tiles, each time when the ball would land on the next tile's middle; a test can look at every
+        /// frame on the way.
+        /// </summary>
+        public Driver HopTiles(int tiles, Action? everyFrame = null)
         {
             var goal = Ball!.scoreInt + tiles;
             for (var frame = 0; Ball is { } ball && ball.scoreInt < goal; frame++)
@@ -32,6 +35,7 @@ public static class TileHopperPlayer
                     game.Tap(TapPoint.X, TapPoint.Y);
                 else
                     game.Step();
+                everyFrame?.Invoke();
             }
 
             return game;

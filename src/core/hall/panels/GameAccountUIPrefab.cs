@@ -167,8 +167,13 @@ public sealed class GameAccountUIPrefab : BaseUIPrefab
     private static string ScoreText(int score, string? unit)
     {
         unit = string.IsNullOrEmpty(unit) ? score < 0 ? "%" : "分" : unit;
-        var term = "Panel/{0}" + unit;
-        return Localization.HasTerm(term) ? Localization.Format(term, Math.Abs(score)) : Math.Abs(score) + Localization.Translate(unit);
+        var count = Math.Abs(score);
+
+        // A unit that reads otherwise for one, as points do, has a term of its own for one.
+        var many = "Panel/{0}" + unit;
+        var term = Localization.ForCount(count, "Panel/一" + unit, many);
+        term = Localization.HasTerm(term) ? term : many;
+        return Localization.HasTerm(term) ? Localization.Format(term, count) : count + Localization.Translate(unit);
     }
 
     private void ShowWinnings(int score, int coins, string? unit)

@@ -108,6 +108,7 @@ public static partial class Pointer
         {
             if (!pointer.IsHeld || pointer == releasing)
                 continue;
+            pointer.IsLetGo = true;
             Send(pointer.Pressed, PointerEventKind.Up, pointer);
             if (pointer.IsDragging)
                 Send(pointer.Dragged, PointerEventKind.DragEnd, pointer);

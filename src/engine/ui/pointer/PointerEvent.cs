@@ -32,8 +32,14 @@ public sealed class PointerEvent
     /// <summary>The node that is dragged, or would be if the held pointer moved.</summary>
     public Node? Dragged { get; internal set; }
 
+    /// <summary>
+    /// While the up of a press is told: the press ended because something covered play (<see cref="Hands.LetGo"/>), not because
+    /// the player lifted; an up that would drop or swap something should only end the press.
+    /// </summary>
+    public bool IsLetGo { get; internal set; }
+
     /// <summary>The node that is clicked if the pointer lifts over it.</summary>
     internal Node? Clickable { get; set; }
 
-    internal void EndPress() => (IsHeld, IsDragging, Pressed, Dragged, Clickable) = (false, false, null, null, null);
+    internal void EndPress() => (IsHeld, IsDragging, Pressed, Dragged, Clickable, IsLetGo) = (false, false, null, null, null, false);
 }

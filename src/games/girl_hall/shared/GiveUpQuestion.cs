@@ -10,6 +10,6 @@ internal static class GiveUpQuestion
         if (Standstill.IsOn)
             return;
         Standstill.Begin(Widgets.Confirm("GirlHall/放弃？", "GirlHall/要放弃这一局吗？这一局就此结束。", giveUp,
-            yesText: "GirlHall/放弃", noText: "GirlHall/接着玩"));
+            yesText: "GirlHall/放弃", noText: "GirlHall/接着玩", noGoesOn: true));
     }
 }

@@ -29,7 +29,7 @@ internal static class ArenaHud
             Booster(ui, "GhostBooster", ArenaArt.Ghost, Palette.Violet, ArenaTexts.GhostInGame, () => ui.Gui.UseGhostBooster(),
                 out var ghostGauge, out var ghostStock).At(Anchor.BottomRight, -330, 60),
             Booster(ui, "GrowBooster", ArenaArt.Growth, Palette.Green, ArenaTexts.TwoTimesInGame, () => ui.Gui.UseDoubleGrowBooster(),
-                out var growGauge, out var growStock).At(Anchor.BottomRight, -130, 320),
+                out var growGauge, out var growStock).At(Anchor.BottomRight, -130, 350),
             Lengths(ui, out var score, out var maxScore).At(Anchor.TopLeft, Space.Margin, -Space.Margin),
             Plate("Board", ArenaUi.Backing, 30).Size(460, 330).At(Anchor.TopRight, -Space.Margin, -Space.Margin).With(
                 new Node("BoardText", new Label("", 40, Palette.Paper) { Align = Anchor.TopLeft, LineSpacing = 1.05f }.As(out var board))
@@ -66,7 +66,7 @@ internal static class ArenaHud
             new Node("Gauge", gauge).Size(BoosterSize + 40),
             Picture("Icon", icon, 100),
             Ui.Image("StockBadge", Plates.Pill).Tint(Palette.Ink).Size(80, 56).At(Anchor.TopRight, 16, 16).With(new Node("Stock", stock).Fill()),
-            ArenaUi.Tag("Name", ui.Text(row, 32, Palette.Paper), 18, 0).At(Anchor.Bottom, 0, -46));
+            ArenaUi.Tag("Name", ui.Text(row, 32, Palette.Paper, WordForm.English), 18, 0).At(Anchor.Bottom, 0, -46));
     }
 
     private static Node Lengths(ArenaUi ui, out Label score, out Label maxScore)

@@ -20,9 +20,9 @@ internal static class ArenaWindows
         var resurrection = Window(ui, "Resurrection", ArenaTexts.Eaten, TwoTabs, null,
             ui.Line("Line1", ArenaTexts.ResurrectNow, 48, Paper, RowWidth, lead: "\t"),
             ui.Line("Line2", ArenaTexts.ResurrectLength, 40, Palette.Slate, RowWidth),
-            ui.Button("Accept", ArenaTexts.Resurrection, Tone.Go, () => ArenaUi.Arena.OnResurgenceDeal(), Icons.Video),
+            ui.Button("Accept", ArenaTexts.Resurrection, Tone.Go, () => ArenaUi.Arena.OnResurgenceDeal(), Icons.Video, WordForm.English),
             TextButton("CloseResurrection", "", () => ui.Click(() => ArenaUi.Arena.OnNoResurgenceDeal())).As(out var noThanks));
-        ui.Words.Take(noThanks, ArenaTexts.NoThanks);
+        ui.Words.Take(noThanks, ArenaTexts.NoThanks, WordForm.English);
 
         var statistics = Window(ui, "Statistics", ArenaTexts.Statistics, "", () => ui.Gui.CloseStatistics(),
             Stat(ui, "YourScore", ArenaTexts.YourScore, out var score),
@@ -58,7 +58,7 @@ internal static class ArenaWindows
 
         var coin = Window(ui, "CoinWindow", ArenaTexts.Coins, "", () => ui.Gui.CloseWindow(ui.CoinWindow),
             Picture("Coins", Pictures.Coins, 200),
-            ui.Line("FreeHit", ArenaTexts.Free, 56, Palette.Green, RowWidth),
+            ui.Line("FreeHit", ArenaTexts.Free, 56, Palette.Green, RowWidth, WordForm.English),
             ui.Button("FreeCoinVideo", ArenaTexts.FreeCoin, Tone.Reward, () => ArenaUi.Videos.ShowIncentivizedAdForCoin(), Icons.Video, WordForm.English));
 
         var boosters = BoosterWindow(ui, ghostMenuStock, growMenuStock, out var boosterParts);
@@ -68,8 +68,9 @@ internal static class ArenaWindows
             ui.Button("Enter", ArenaTexts.Confirm, Tone.Go, () => ui.Ads.vivoGameCenter(), Icons.Gamepad, WordForm.English));
 
         var level = LevelWindow(ui, out var levelParts);
-        var earnedText = new Label("", 72, Palette.Amber);
-        var xpAnim = ArenaUi.Tag("EarnedXp", earnedText, 44, 6).Inactive();
+        // Four figures of it still fit between the play button and the edge of the screen.
+        var earnedText = new Label("", 60, Palette.Amber);
+        var xpAnim = ArenaUi.Tag("EarnedXp", earnedText, 40, 6).Inactive();
         // The earned experience shows beside the statistics, where the double experience was offered, below the side column at its
         // longest; it lies under every window that the menu opens.
         var node = Ui.Panel("Windows",

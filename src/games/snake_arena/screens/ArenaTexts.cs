@@ -2,7 +2,7 @@ namespace Pastime.SnakeArena;
 
 /// <summary>
 /// The arena's own text table: a row for each text, a column for each of its eight languages. Its rows after the last of
-/// the original table hold the texts that used to be written in English only.
+/// the original table hold texts that read in English in every language but Chinese: their other columns repeat the English.
 /// </summary>
 public static class ArenaTexts
 {

@@ -77,7 +77,7 @@ public sealed class SkinGridItem : Component
         cancelTxt.Text = ArenaTexts.English(ArenaTexts.Cancel);
         useTxt.Text = ArenaTexts.English(ArenaTexts.Use);
         foreach (var free in freeTxts)
-            free.Text = ArenaTexts.Text(ArenaTexts.Free);
+            free.Text = ArenaTexts.English(ArenaTexts.Free);
     }
 
     public void Fill(Skin skin, SkinType type, int id, int cost, string levelNumber)

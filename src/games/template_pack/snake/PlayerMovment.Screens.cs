@@ -17,7 +17,7 @@ public sealed partial class PlayerMovment
         StartRoutine(CoverCountdown());
         Screens.RelifeBtn.Sprite = Screens.relifeBtnSprite[GlobalValue.VideoAppear == 1 ? 1 : 0];
         relifeTimer = ReviveSeconds;
-        Screens.showRelifeHighScore.Text = Localization.Format(SnakeScreens.BestTerm, Prefs.GetInt(HighScoreKey));
+        Screens.showRelifeHighScore.Text = Localization.Format(SnakeScreens.PreviousBestTerm, Prefs.GetInt(HighScoreKey));
         Screens.showRelifeCoin.Text = Localization.Format(SnakeScreens.CoinTerm, _Coin);
         GlobalValue.SetRecord(GlobalValue.SnakeReviveOffered, 1);
     }

@@ -4,9 +4,11 @@ namespace Pastime.TemplatePack.Snake;
 public sealed class SnakeScreens
 {
     public const string CoinTerm = "Pack/金币 : {0}";
-    public const string BestTerm = "Pack/历史最高分 : {0}";
 
-    /// <summary>The game over's best is the one before this run: the same words in Chinese, said as such in English.</summary>
+    /// <summary>
+    /// The revive panel and the game over show the best kept before this run, which the run's score may already pass: the same
+    /// words in Chinese, said as such in English.
+    /// </summary>
     public const string PreviousBestTerm = "Pack/历史最高分（本局前） : {0}";
     public const string EarnedTerm = "Pack/获得金币 : {0}";
     public const string RankTerm = "Pack/超越了全国{0}% 的玩家";

@@ -42,11 +42,15 @@ internal static class TileHopperScene
         new Node("Look", new MeshRenderer(CoinMesh, Material.Plain with { Gloss = 0.7f }) { Color = Palette.Amber }).Turned(90, 0, 0),
         new Spin()));
 
-    /// <summary>A tile squashes when it is landed on and grows in when it is laid; it stays still until the first.</summary>
+    /// <summary>
+    /// A tile grows in when it is laid and stays still until it is landed on. Then it squashes and shrinks away through the
+    /// second it has left: a turn that closes a square lays a new tile about where it stands, and the spent tile must neither
+    /// be drawn as one with the new tile nor look like a tile still to come. Only its look shrinks; it bounces the ball as ever.
+    /// </summary>
     private static Animator TileLook()
     {
         var look = new Animator(
-            new Clip(HopperTags.SplashClip).On("Look").Scale((0, 1), (0.08f, 0.8f), (0.25f, 1, Ease.OutBack)),
+            new Clip(HopperTags.SplashClip).On("Look").Scale((0, 1), (0.08f, 0.8f), (0.25f, 1, Ease.OutBack), (0.9f, 0)),
             new Clip(HopperTags.SplashDownClip).On("Look").Scale((0, 0.2f), (0.3f, 1, Ease.OutBack)));
         look.Enabled = false;
         return look;

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Pastime.Relief.Shell.Components;
 
 /// <summary>
@@ -24,7 +26,8 @@ public sealed class CountCaption : Component
         if (numero.Text == letto && Localization.Language == lingua)
             return;
         (letto, lingua) = (numero.Text, Localization.Language);
-        var term = letto == "1" ? singolare : plurale;
+        var shown = long.TryParse(letto, NumberStyles.None, CultureInfo.InvariantCulture, out var count) ? count : 0;
+        var term = Localization.ForCount(shown, singolare, plurale);
         if (Node.Find<Label>() is not null)
             Node.SetText(term);
         else

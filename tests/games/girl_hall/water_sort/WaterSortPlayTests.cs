@@ -6,6 +6,8 @@ namespace Pastime.GirlHall.Tests;
 
 public sealed class WaterSortPlayTests
 {
+    private const string Mixed = "ABAB|CDAB|DCBA|CDCD|||";
+
     private static string Board => string.Join('|', CurrentLayout.tubeList.Select(tube => TubeText.Of(tube.Data)));
 
     [Fact]
@@ -68,7 +70,7 @@ public sealed class WaterSortPlayTests
     });
 
     [Fact]
-    public void Hasty_taps_undos_and_restarts_never_change_the_amount_of_a_colour() => From("ABAB|CDAB|DCBA|CDCD|||").Run(game =>
+    public void Hasty_taps_undos_and_restarts_never_change_the_amount_of_a_colour() => From(Mixed).Run(game =>
     {
         string[] buttons = ["BtnUndo", "BtnUndo", "BtnUndo", "BtnUndo", "BtnAddTube", "BtnRestart"];
         var tubes = CurrentLayout.tubeList;
@@ -87,7 +89,7 @@ public sealed class WaterSortPlayTests
     });
 
     [Fact]
-    public void The_store_charges_its_prices_and_keeps_what_was_bought() => From("ABAB|CDAB|DCBA|CDCD|||")
+    public void The_store_charges_its_prices_and_keeps_what_was_bought() => From(Mixed)
         .Run(game =>
         {
             var owned = TubeWaterGameData.showInfo;
@@ -112,12 +114,36 @@ public sealed class WaterSortPlayTests
             Assert.NotEqual(1, TubeWaterGameData.showInfo.BGId);
         });
 
+    /// <summary>
+    /// Leaving in the frame in which a pour lands faults nothing, although the game's scene, with its controller, goes in that frame
+    /// before the board's view does. Physics steps fall unevenly among frames, so it leaves in each of a few frames round that one.
+    /// </summary>
+    [Fact]
+    public void Leaving_as_a_pour_lands_faults_nothing() => From(Mixed).Run(game =>
+    {
+        var source = CurrentLayout.tubeList[0];
+        var (frames, full) = (0, source.GetWaterCount());
+        for (game.PourWater(0, 4); source.GetWaterCount() == full; frames++)
+            game.Step();
+        const int ClickFrame = 4;
+        for (var late = -2; late <= 2; late++)
+        {
+            game.Tap("BtnBack").ExpectHall();
+            Deal(Mixed);
+            game.EnterGame(HallGames.WaterSort).PourWater(0, 4).Step(frames - ClickFrame + late);
+        }
+
+        game.Tap("BtnBack").ExpectHall();
+    });
+
     private static Driver Settle(Driver game) => game.WaitUntil(() => !CurrentLayout.IsPouring);
 
     /// <summary>Level 4, which has seven tubes, dealt like this.</summary>
-    private static Play From(string board) => Play.From(SceneName.TubeWater).With(() =>
+    private static Play From(string board) => Play.From(SceneName.TubeWater).With(() => Deal(board));
+
+    private static void Deal(string board)
     {
         TubeWaterGameData.Level = 4;
         TubeWaterGameData.Archive = new TubeWaterArchive([.. board.Split('|').Select(TubeText.Parse)]);
-    });
+    }
 }

@@ -61,12 +61,20 @@ public sealed class SnakePlayTests
 
     [Fact]
     public void Twenty_rows_are_run_with_one_paid_revive_and_the_score_is_paid_as_hall_coins() =>
-        Play.From("TemplatePack:Snake").With(() => Prefs.SetInt("Coin", 250)).Run(game =>
+        Play.From("TemplatePack:Snake").With(static () =>
+        {
+            Prefs.SetInt("Coin", 250);
+            Prefs.SetInt(PlayerMovment.HighScoreKey, 5);
+        }).Run(game =>
         {
             var revived = false;
             void Revive()
             {
-                game.Expect("RelifeBtn").Tap("RelifeBtn").WaitUntil(() => SnakeThroughBlocksPlayer.IsRunning);
+                // The run has already passed the best that was kept before it, and the revive panel says which best it shows.
+                game.Expect("RelifeBtn");
+                Assert.True(Snake._Score > 5, $"A score of {Snake._Score}.");
+                Assert.Equal("Previous best: 5", Snake.Screens.showRelifeHighScore.Text);
+                game.Tap("RelifeBtn").WaitUntil(() => SnakeThroughBlocksPlayer.IsRunning);
                 Assert.Equal(50, GlobalValue.Coin);
 
                 // The snake comes back as long as at the start, where the block that it died on may take a ball at once.
@@ -98,7 +106,7 @@ public sealed class SnakePlayTests
             Assert.Equal(score, Prefs.GetInt(PlayerMovment.HighScoreKey));
 
             // The new best is kept, and the game over says which best it shows: the one before this run.
-            Assert.Equal("Previous best: 0", Snake.Screens._HighScoreTextOver.Text);
+            Assert.Equal("Previous best: 5", Snake.Screens._HighScoreTextOver.Text);
 
             // The way on from the game over says where it goes: a run waits for its start button.
             Assert.False(game.Shows("Play again"));

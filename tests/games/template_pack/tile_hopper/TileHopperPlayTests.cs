@@ -52,6 +52,37 @@ public sealed class TileHopperPlayTests
             Assert.Equal(ball.spawnScale, ball.spawnedObje[^1].Scale.X, 0.001f);
         });
 
+    /// <summary>
+    /// Four turns that close a square lay a tile where the tile landed on one hop before still stands out its second. The spent
+    /// tile shrinks away after its squash, so the two are never drawn at full size in one place.
+    /// </summary>
+    [Fact]
+    public void A_tile_laid_where_a_spent_tile_still_stands_is_not_drawn_over_it() =>
+        Play.From("TemplatePack:game2").Run(game =>
+        {
+            game.Wait(0.5f).StartHopping();
+            var ball = TileHopperPlayer.Ball!;
+            var laidOver = new HashSet<Node>();
+            game.HopTiles(60, () =>
+            {
+                var tiles = ball.spawnedObje.Where(tile => tile.IsAlive()).ToList();
+                foreach (var spent in tiles.Where(tile => tile.Tag == HopperTags.Destroy))
+                {
+                    foreach (var laid in tiles.Where(tile => tile.Tag == HopperTags.Splash))
+                    {
+                        var reach = (spent.Scale.X + laid.Scale.X) / 2;
+                        if (MathF.Abs(spent.Position.X - laid.Position.X) >= reach || MathF.Abs(spent.Position.Z - laid.Position.Z) >= reach)
+                            continue;
+                        laidOver.Add(laid);
+                        var (spentSize, laidSize) = (spent["Look"].Scale.X, laid["Look"].Scale.X);
+                        if (laidSize >= 0.95f)
+                            Assert.True(spentSize <= 0.8f, $"Tile {laid.Name} at {laidSize:F2} over a spent tile at {spentSize:F2}, {ball.scoreInt} tiles in.");
+                    }
+                }
+            });
+            Assert.True(laidOver.Count >= 2, $"Only {laidOver.Count} tiles were laid over a spent one.");
+        });
+
     [Fact]
     public void The_title_drops_and_settles_after_one_bounce_and_the_hint_blinks_until_the_run_starts() =>
         Play.From("TemplatePack:game2").Run(game =>

@@ -30,6 +30,23 @@ public sealed class TintrowPlayTests
         });
 
     [Fact]
+    public void A_tile_dragged_onto_its_home_when_the_pause_opens_is_swapped_neither_under_the_panel_nor_after() =>
+        Play.From(TintrowLevelManager.gameName).Run(game =>
+        {
+            game.ExpectLevel().OpenLevel(GameType.TINTROW, sectionIndex: 1, level: 3).ExpectView<TintrowGuideContext>().Tap("btnClose").Wait(0.5f);
+            var (place, home) = (Board.Tray[0], HomeOf(Board.Tray[0]));
+            game.Press(PointOf(game, place)).Wait(0.3f).MoveTo(PointOf(game, home), 0.3f).Wait(0.2f).PressKey(Key.Escape).Wait(0.6f);
+            Assert.IsType<PauseContext>(ContextManager.Instance.PeekOrNull());
+            Assert.False(home.isCorrect);
+            game.Release().Wait(0.3f).Tap("btnResume").Wait(0.6f);
+            Assert.False(home.isCorrect);
+
+            // The same drag in play swaps as ever.
+            Drag(game, place, home);
+            Assert.True(home.isCorrect);
+        });
+
+    [Fact]
     public void The_tutorial_allows_one_move_and_a_hint_outlasts_a_decoy() => Play.From(TintrowLevelManager.gameName).Run(game =>
     {
         game.ExpectLevel().WaitUntil(() => TintrowController.Instance!.IsPointing);

@@ -99,7 +99,13 @@ public sealed partial class TubeWater
         ShowInflow(false);
     }
 
-    protected override void OnPhysicsStep() => StepPour();
+    // Leaving the game unloads its scene, with the controller, in the frame of the tap, while the board's view goes at the end of
+    // that frame: a pour that would land meanwhile stops where it is.
+    protected override void OnPhysicsStep()
+    {
+        if (Ctrl is not null)
+            StepPour();
+    }
 
     private static float SurfaceOf(int cells) => Floor + cells * CellHeight;
 

@@ -39,7 +39,8 @@ public sealed class GameItemController : Component, IPointerDown, IPointerUp, IP
 
     public Action<GameItemController>? onClickListener { get; set; }
     public Action<GameItemController>? OnPointerDownListener { get; set; }
-    public Action<GameItemController>? OnPointerUpListener { get; set; }
+    /// <summary>Told the tile, and whether the press was let go (a view opened over the level) rather than lifted.</summary>
+    public Action<GameItemController, bool>? OnPointerUpListener { get; set; }
     public Action<GameItemController>? OnPointerEnterListener { get; set; }
 
     public bool isFixed => colorItem.defaultShow;
@@ -117,7 +118,7 @@ public sealed class GameItemController : Component, IPointerDown, IPointerUp, IP
 
     public void OnPointerUp(PointerEvent pointer)
     {
-        OnPointerUpListener?.Invoke(this);
+        OnPointerUpListener?.Invoke(this, pointer.IsLetGo);
         TintrowTouchManager.instance?.setPointDown(false);
     }
 

@@ -57,10 +57,14 @@ public sealed partial class TintrowController
 
     private void OnPointerEnter(GameItemController tile) => currentController = tile;
 
-    private void OnPointerUp(GameItemController tile)
+    private void OnPointerUp(GameItemController tile, bool letGo)
     {
         // Or a flick that ends between the tiles would select its tile, unseen, once the finger has gone.
         isDownClick = false;
+
+        // A view that opens over the level ends the drag where it is: the tile under the finger is not swapped beneath it.
+        if (letGo)
+            currentController = null;
         if (currentController is { } under && under != tile)
         {
             onItemClick(under);
@@ -69,7 +73,7 @@ public sealed partial class TintrowController
 
         if (selectedItem == tile)
             selectedItem = null;
-        if (isGuideShowing && downController is not null && !IsGuideTile(currentController))
+        if (isGuideShowing && downController is not null && !letGo && !IsGuideTile(currentController))
             onItemClick(tile);
         downController = null;
     }
