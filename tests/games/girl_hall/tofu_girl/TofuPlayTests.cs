@@ -246,17 +246,20 @@ public sealed class TofuEventTests
     });
 
     /// <summary>
-    /// The event's tip comes up half a second after the game opens, over the collection if the player opened that first; its way
-    /// to the event leaves the collection behind with the game.
+    /// The event's tip comes up half a second after the game opens, over whatever page the player opened first; its way to the
+    /// event leaves that page behind with the game.
     /// </summary>
-    [Fact]
-    public void The_event_tip_over_the_collection_leads_to_the_event_page_alone() => Play.From(SceneName.TofuGirl).Run(game =>
+    [Theory]
+    [InlineData("Column/Collection", nameof(TofuGIrlResView))]
+    [InlineData("Column/Space", nameof(TofuGirlFBView))]
+    public void The_event_tip_over_a_page_leads_to_the_event_page_alone(string button, string page) => Play.From(SceneName.TofuGirl).Run(game =>
     {
-        game.ClearTofuMenu().Tap("Column/Collection").Wait(0.8f);
+        game.ClearTofuMenu().Tap(button).Wait(0.8f);
+        Assert.NotNull(UIMgrJump2.instance.GetActiveView(page));
         UIMgrJump2.instance.OpenView<TofuGIrlActDialog>();
         game.Tap("TofuGIrlActDialog/Card/Go").ExpectScene(SceneName.TofuGirlTimeAct).Wait(1);
         Assert.True(UIMgrJump2.instance.IsOpen<TofuGirlTimeActView>());
-        Assert.False(UIMgrJump2.instance.IsOpen<TofuGIrlResView>());
+        Assert.Null(UIMgrJump2.instance.GetActiveView(page));
         game.Tap("TofuGirlTimeActView/TopBar/Back").ExpectScene(SceneName.TofuGirl).Expect("Column/Collection");
     });
 }

@@ -58,6 +58,25 @@ public sealed class FlowPlayTests
     });
 
     [Fact]
+    public void A_last_line_held_when_the_pause_opens_stays_drawn_and_wins_only_after_resume() => Play.From(FlowLevelManager.sceneName).Run(game =>
+    {
+        game.ExpectLevel().OpenLevel(GameType.FLOW, sectionIndex: 0, level: 3);
+        var last = Level.answer[^1];
+        foreach (var path in Level.answer.SkipLast(1))
+            Draw(game, path);
+        var cells = last.path.Select(vertex => game.PointOf(FlowGameController.Instance!.Board[vertex].Node)).ToList();
+        game.Press(cells[0]);
+        foreach (var cell in cells.Skip(1))
+            game.MoveTo(cell, 0.05f);
+
+        game.PressKey(Key.Escape).Wait(0.6f).Release().Wait(1.5f);
+        Assert.IsType<PauseContext>(ContextManager.Instance.PeekOrNull());
+        Assert.Null(ContextManager.Instance.GetUIType(UIType.LevelSettleMentView));
+        Assert.True(last.IsDrawn && Level.IsComplete);
+        game.Tap("btnResume").ExpectSolved();
+    });
+
+    [Fact]
     public void The_tool_saves_generated_and_entered_levels_that_the_game_reads() => Play.From(Generator.SceneName).Run(game =>
     {
         game.Tap("saveBtn").ExpectText("请先生成");

@@ -32,6 +32,27 @@ public sealed class UnrollBallPlayTests
     });
 
     [Fact]
+    public void A_press_that_the_pause_let_go_of_slides_no_tile_until_the_button_is_pressed_again() => Play.From(UnrollBallLevelManager.SceneName).Run(game =>
+    {
+        var board = game.ExpectLevel().OpenLevel(GameType.UNROLLBALL, sectionIndex: 0, level: 3).Find<UnrollBallGame>();
+        var slide = Point.All(board.cellSize)
+            .SelectMany(from => ((int, int)[])[(1, 0), (-1, 0), (0, 1), (0, -1)], (from, way) => new Slide(from, new(from.x + way.Item1, from.y + way.Item2)))
+            .First(board.Grid.CanSlide);
+        var before = board.Grid.Values();
+
+        // The pause opens and closes while the button stays down on the tile.
+        game.Press(PointOf(game, slide.From)).Wait(0.2f).PressKey(Key.Escape).Wait(0.6f);
+        Assert.IsType<PauseContext>(ContextManager.Instance.PeekOrNull());
+        game.PressKey(Key.Escape).Wait(0.6f);
+        Assert.IsType<GameContext>(ContextManager.Instance.PeekOrNull());
+        game.MoveTo(PointOf(game, slide.To), 0.3f).Wait(0.3f).Release().Wait(0.2f);
+        Assert.Equal(before, board.Grid.Values());
+
+        Drag(game, slide);
+        Assert.True(board.Grid.HasValue(slide.To));
+    });
+
+    [Fact]
     public void The_generator_saves_levels_that_the_preview_plays() => Play.From(LevelGeneratorController.SceneName).Run(game =>
     {
         game.Tap("Save").ExpectText("无效关卡数据").Tap("FindPath").ExpectText("请先生成点");

@@ -15,8 +15,8 @@ public sealed class TofuGIrlActDialog : BaseViewJunp2
     {
         Game.instance.LoadScene(SceneName.TofuGirlTimeAct);
 
-        // The tip may have come up over the collection or a lock view that the player opened meanwhile: they belong to the game
-        // scene as the main view does, and go with it.
+        // The tip may have come up over a page that the player opened meanwhile, such as the collection or a challenge chapter:
+        // those belong to the game scene as the main view does, and go with it.
         TofuGirlConditionItem.Close();
         UIMgrJump2.Close<TofuGIrlActDialog>();
     }

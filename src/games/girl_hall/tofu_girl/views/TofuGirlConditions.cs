@@ -56,8 +56,12 @@ public sealed class TofuGirlConditionItem : Component
             Leave(SceneName.TofuGirlSP);
     }
 
+    /// <summary>Closes every view of the game scene, which cannot stand over another scene.</summary>
     public static void Close()
     {
+        UIMgrJump2.Close<TofuGirlFBPassView>();
+        UIMgrJump2.Close<TofuGirlFBAlert>();
+        UIMgrJump2.Close<TofuGirlFBView>();
         UIMgrJump2.Close<TofuGIrlResView>();
         UIMgrJump2.Close<TofuGirlLockView>();
         UIMgrJump2.Close<TofuBGLockView>();

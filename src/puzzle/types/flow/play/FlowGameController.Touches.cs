@@ -12,6 +12,9 @@ public partial class FlowGameController
     /// <summary>The drag that is going on, if it began on a usable cell.</summary>
     private PathDrawing? drawing;
 
+    /// <summary>The end of a pair that a let-go joined, and the view that play was in then.</summary>
+    private (Graph.Vertex End, BaseContext? Covered)? joinedUnderCover;
+
     public static eAudioId SuccessSoundFor(int filledPairs) => successSound[Math.Max(filledPairs - 1, 0) % successSound.Length];
 
     public virtual void onVertexDown(VertexUI cell, bool isHint)
@@ -44,7 +47,11 @@ public partial class FlowGameController
     }
 
     /// <param name="cell">Where the touch went down.</param>
-    public virtual void onVertexUp(VertexUI cell)
+    /// <param name="letGo">
+    /// Something covered play while the finger was down: the line ends as drawn, and the pair is cheered and the board judged only
+    /// once play is open again, so that no win comes under what covers it.
+    /// </param>
+    public virtual void onVertexUp(VertexUI cell, bool letGo = false)
     {
         if (drawing is not { } drawn)
         {
@@ -62,10 +69,27 @@ public partial class FlowGameController
         Board.ShowCovers();
         if (!drawn.currentOperFinish || !PathDrawing.HasPath(drawn.Begin))
             return;
-        Board.CheerPair(drawn.lastTouchVertex);
+        if (letGo)
+            joinedUnderCover = (drawn.lastTouchVertex, ContextManager.Instance.PeekOrNull());
+        else
+            OnPairJoined(drawn.lastTouchVertex);
+    }
+
+    private void OnPairJoined(Graph.Vertex end)
+    {
+        Board.CheerPair(end);
         if (!isHintClick)
             playSuccessSound();
         checkComplete();
+    }
+
+    /// <summary>A pair that was joined as something covered play is judged when the level is back on top and nothing holds it.</summary>
+    private void JudgeJoinedUnderCover()
+    {
+        if (joinedUnderCover is not var (end, covered) || ContextManager.Instance.PeekOrNull() != covered)
+            return;
+        joinedUnderCover = null;
+        OnPairJoined(end);
     }
 
     private void playSuccessSound() => AudioManager_RVK.PlayOneShot(SuccessSoundFor(LevelInfo.FilledPairCount));

@@ -26,7 +26,7 @@ public partial class FlowGameController : Component
     public void initGraph(Graph level)
     {
         EndGuide();
-        (LevelInfo, unfillTipShowed, drawing) = (level, false, null);
+        (LevelInfo, unfillTipShowed, drawing, joinedUnderCover) = (level, false, null, null);
         hintPathCache.Clear();
         Board.Show(level, this);
     }
@@ -52,6 +52,8 @@ public partial class FlowGameController : Component
             StartGuide();
     }
 
+    protected override void OnUpdate() => JudgeJoinedUnderCover();
+
     protected override void OnDestroy()
     {
         Instance = null;
@@ -60,7 +62,7 @@ public partial class FlowGameController : Component
 
     protected void ClearPaths()
     {
-        drawing = null;
+        (drawing, joinedUnderCover) = (null, null);
         LevelInfo.reset();
         Board.Clear();
     }

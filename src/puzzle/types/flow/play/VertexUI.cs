@@ -32,7 +32,7 @@ public sealed class VertexUI : Component, IPointerDown, IPointerEnter, IPointerU
 
     public void OnPointerEnter(PointerEvent pointer) => controller?.onVertexEnter(this, isHint: false);
 
-    public void OnPointerUp(PointerEvent pointer) => controller?.onVertexUp(this);
+    public void OnPointerUp(PointerEvent pointer) => controller?.onVertexUp(this, pointer.IsLetGo);
 
     /// <summary>A covered cell keeps its colour unless forced.</summary>
     public void setColor(Color color, bool force)

@@ -52,10 +52,10 @@ public sealed class UIContoller : FlowGameController
             base.onVertexEnter(cell, isHint);
     }
 
-    public override void onVertexUp(VertexUI cell)
+    public override void onVertexUp(VertexUI cell, bool letGo = false)
     {
         if (IsPlaying)
-            base.onVertexUp(cell);
+            base.onVertexUp(cell, letGo);
     }
 
     // The tool has no current level to load or to complete.

@@ -24,10 +24,12 @@ public abstract partial class UnrollBallBaseGame
 
     protected override void OnUpdate()
     {
-        // A press that is ignored must not carry on the drag before it.
-        if (Input.PointerPressed)
+        // A press that is ignored must not carry on the drag before it. The press in hand is the pointer's, not the button's: one
+        // that a view over the level let go of drags nothing more, though the button stays down, until it is pressed again.
+        var held = Pointer.Primary.IsHeld;
+        if (Input.PointerPressed || !held)
             EndTouchEvent();
-        if (!(Input.PointerPressed || Input.PointerHeld) || Pointer.IsOverInterface || gameState != GameState.Started)
+        if (!(Input.PointerPressed || held) || Pointer.IsOverInterface || gameState != GameState.Started)
             return;
         var position = PointerInWorld;
         if (TouchPointInRect(position) is not { } cell)

@@ -174,7 +174,7 @@ internal static class PressToys
                 new CountCaption { numero = counter, singolare = "Relief/一次拨动", plurale = "Relief/次拨动" }).At(0, 4.3f, wall - 0.3f),
             new Node("Grilli", crickets),
             new Node("Interruttore", lightSwitch),
-            Ui.Canvas("Canvas", CanvasOrder, Widgets.HintPill("Hint", "Relief/把开关拨下去再拨上来，用方向键倾斜让房间摇晃", dense: true)
+            Ui.Canvas("Canvas", CanvasOrder, Widgets.HintPill("Hint", "Relief/把开关拨下去再拨上来，\n用方向键倾斜让房间摇晃", dense: true)
                 .BottomCenter(HintAbove)));
     }
 

@@ -105,7 +105,7 @@ internal static partial class SliceToys
             new Node("Trascina", new BoxCollider3D(new Vector3(60, 60, 0.01f)) { IsTrigger = true }, drag).OnLayer(DragLayer)
                 .At(0, 5, Pino.ProfonditaAppesa),
             new Node("Pino", pino, shake),
-            Ui.Canvas("Canvas", LabelOrder, Widgets.HintPill("Hint", "Relief/把彩球轻轻挂到树上，方向键让树倾斜，按 S 摇一摇会震碎它们").TopCenter(HintBelowTop)));
+            Ui.Canvas("Canvas", LabelOrder, Widgets.HintPill("Hint", "Relief/把彩球轻轻挂到树上，方向键让树倾斜，\n按 S 摇一摇会震碎它们").TopCenter(HintBelowTop)));
     }
 
     /// <summary>A floor of snow and two unseen walls at the sides of the view, so loose ornaments stay in sight.</summary>

@@ -24,7 +24,7 @@ internal static partial class ZenToys
         var sky = new Node("PosizionePietraCielo").At(0, 5.6f);
         var container = new Node("Sassi");
         var splash = new SpriteRenderer(ZenArt.CairnPicture) { Size = new(4.4f, 4.4f), SortingOrder = LabelOrder };
-        var hint = new Node("ScrittaTutorial", new WorldText(Localization.Translate("Relief/拖动石头一块块叠起来，按 S 摇一摇把它们震散"), 45, Palette.Ink.WithAlpha(0.85f))
+        var hint = new Node("ScrittaTutorial", new WorldText(Localization.Translate("Relief/拖动石头一块块叠起来，\n按 S 摇一摇把它们震散"), 45, Palette.Ink.WithAlpha(0.85f))
         {
             Box = new(900, 0),
             SortingOrder = LabelOrder,
