@@ -90,4 +90,21 @@ public sealed class PathRunnerPlayTests
             game.Tap("backBtn").ExpectScene("Mainmenu1").Tap("game1").ExpectScene("Gameplay");
             game.Tap("Home").ExpectHall();
         });
+    /// <summary>
+    /// The program's quit question lets go of the steering finger. Stayed with Escape while the button is still down, the ball
+    /// waits for a new press rather than stepping sideways by all that the pointer moved under the question.
+    /// </summary>
+    [Fact]
+    public void A_steering_finger_that_the_quit_question_let_go_of_steers_no_more() =>
+        Play.From("Gameplay").Run(game =>
+        {
+            var ball = PlayerController.Instance!.Node;
+            game.StartRun().Press(new Vector2(540, 1400)).MoveTo(new Vector2(520, 1400), 0.1f).PressKey(Key.Escape).Expect("Stay");
+            var x = ball.Position.X;
+            game.MoveTo(new Vector2(1000, 1400), 0.3f).PressKey(Key.Escape).Step(2);
+            Assert.False(SystemDialogs.IsAskingToQuit);
+            game.MoveTo(new Vector2(900, 1400), 0.1f);
+            Assert.Equal(x, ball.Position.X);
+            game.Release();
+        });
 }
