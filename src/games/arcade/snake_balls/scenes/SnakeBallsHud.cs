@@ -14,7 +14,7 @@ internal sealed record SnakeBallsHud(Node Canvas, Label Points, Node Gauge, Node
             ProgressBar("NoLimit", color: Palette.Amber).TopCenter(down: 232).PopsIn().Inactive().As(out var gauge)
                 .With(Picture("Star", Pictures.Star, 104).At(Anchor.Left, -52)),
             BuildStartScreen(out var best).As(out var start),
-            TopBar(IconButton("Leave", Icons.Home, () => GameController.instance.Leave())),
+            TopBar(IconButton("Leave", Icons.Home, () => GameController.instance.LeaveRun())),
             PlayAgainCard.Build(
                 new UIPlayAgain(),
                 Paragraph("TextTips", ""),
