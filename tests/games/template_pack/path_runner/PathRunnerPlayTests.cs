@@ -107,4 +107,14 @@ public sealed class PathRunnerPlayTests
             Assert.Equal(x, ball.Position.X);
             game.Release();
         });
+    /// <summary>A swipe that the quit question let go of, released under it, still ends on one character once the player stays.</summary>
+    [Fact]
+    public void A_swipe_through_the_looks_that_the_quit_question_let_go_of_snaps_to_a_look_after_staying() =>
+        Play.From("Character").Run(game =>
+        {
+            var carousel = CharacterScroller.instance!;
+            game.Wait(0.5f).Press(new Vector2(700, 900)).MoveTo(new Vector2(560, 900), 0.2f).PressKey(Key.Escape).Expect("Stay")
+                .Release().Tap("Stay").Wait(1);
+            Assert.Equal(carousel.characterPosition.X, carousel.currentCharacter.Node.Position.X, 3);
+        });
 }

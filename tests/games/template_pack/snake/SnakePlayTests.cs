@@ -119,14 +119,8 @@ public sealed class SnakePlayTests
         {
             game.Wait(1).StartSnake().RunRows(2);
             Assert.True(Snake._Score > 0, "Nothing scored in two rows.");
-            string Run() => $"{Snake.Head.Position.Z:F4} {Snake._Score}";
-
-            game.Tap("BackBtn").Expect("Play on");
-            var asked = Run();
-            game.Wait(20).ExpectScene("Snake");
-            Assert.Equal(asked, Run());
-            game.Tap("Play on").Step(2);
-            Assert.NotEqual(asked, Run());
+            string Run() => RunStands.Describe(Snake.Head.Position, Snake._Score, Snake.Length);
+            RunStands.AskAndStay(game, () => game.Tap("BackBtn"), Run);
             Assert.True(SnakeThroughBlocksPlayer.IsRunning);
 
             game.Tap("BackBtn").Tap("Give up").ExpectScene("Mainmenu");
