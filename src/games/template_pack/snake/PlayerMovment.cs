@@ -199,6 +199,15 @@ public sealed partial class PlayerMovment : Component
 
     public void Back() => service?.GameExit();
 
+    /// <summary>The back arrow, which stays on screen in a run: leaving throws the run away, so a run in progress asks first.</summary>
+    public void OnBackArrow()
+    {
+        if (_isStart && !Screens._GameOver.Active)
+            GiveUpQuestion.Ask(Back);
+        else
+            Back();
+    }
+
     public void BackToMap() => Scenes.Load(PackScenes.Snake);
 
     protected override void OnCreate()
@@ -229,7 +238,8 @@ public sealed partial class PlayerMovment : Component
     {
         if (Input.PointerPressed && _isPlay && !Pointer.IsOverInterface)
             _OnMouseDown();
-        else if (Input.PointerReleased)
+        // A question that opens over the run lets go of the finger, whose own release then reaches nothing here.
+        else if (Input.PointerReleased || (_Touch && !Pointer.Primary.IsHeld))
             _MouseUp();
         CountDownRevive();
     }
