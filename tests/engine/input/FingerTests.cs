@@ -155,6 +155,21 @@ public class FingerTests : InterfaceTest
         Assert.Equal(["Left Down 0", "Left Up 0", "Left Click 0"], heard.Where(line => !line.Contains("Enter")));
     }
 
+    /// <summary>A held finger that was let go leaves what it was over when it lifts, as any lifted finger does.</summary>
+    [Fact]
+    public void A_finger_let_go_of_leaves_the_interface_when_it_lifts()
+    {
+        Show(Hear(Ui.Box("Right").At(300, 0), Up, Click, Enter, Exit));
+        Input.FeedFinger(1, Middle + new Vector2(300, 0));
+        GameLoop.Step();
+        Hands.LetGo();
+        Input.FeedFingerUp(1);
+        GameLoop.Step();
+        GameLoop.Step();
+        Assert.Equal(["Right Enter 1", "Right Up 1", "Right Exit 1"], heard);
+        Assert.False(Pointer.IsFingerOverInterface(1));
+    }
+
     [Fact]
     public void The_volume_the_frame_rate_and_the_fingers_are_given_back_when_the_scene_that_set_them_goes()
     {

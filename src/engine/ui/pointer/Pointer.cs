@@ -55,7 +55,7 @@ public static partial class Pointer
             Cross(null, Primary);
         if (Input.Wheel != 0)
             Bubble(Hit(Input.HoverPosition), PointerEventKind.Wheel, Primary);
-        if (Input.HeldFingerCount > 0 || fingers.Any(static finger => finger.IsHeld))
+        if (Input.HeldFingerCount > 0 || HasFingerInPlay())
             AdvanceHeldFingers();
         AdvanceSelection();
     }
@@ -76,13 +76,14 @@ public static partial class Pointer
             Cross(over, finger);
             if (touch.Phase == TouchPhase.Began)
                 Press(finger);
-            if (!finger.IsHeld)
-                continue;
-            if (finger.Delta != default && finger.Dragged is not null)
+            if (finger.IsHeld && finger.Delta != default && finger.Dragged is not null)
                 Drag(finger);
+
+            // A finger whose press was let go of presses nothing more, but leaves what it is over as it lifts.
             if (touch.IsLifting)
             {
-                Release(finger);
+                if (finger.IsHeld)
+                    Release(finger);
                 Cross(null, finger);
                 onInterface[touch.Finger] = false;
             }
@@ -91,12 +92,26 @@ public static partial class Pointer
         // A finger that left the list without lifting (the multi-touch switch went off) ends its press where it was.
         for (var id = 1; id < fingers.Length; id++)
         {
-            if (fingers[id].IsHeld && Input.TouchOf(id) is null)
+            if (Input.TouchOf(id) is null && (fingers[id].IsHeld || enteredBy[id].Count > 0))
             {
-                Release(fingers[id]);
+                if (fingers[id].IsHeld)
+                    Release(fingers[id]);
                 Cross(null, fingers[id]);
+                onInterface[id] = false;
             }
         }
+    }
+
+    /// <summary>Whether a held finger presses something or is still over something, also one whose press was let go of.</summary>
+    private static bool HasFingerInPlay()
+    {
+        for (var id = 1; id < fingers.Length; id++)
+        {
+            if (fingers[id].IsHeld || enteredBy[id].Count > 0)
+                return true;
+        }
+
+        return false;
     }
 
     /// <summary>
