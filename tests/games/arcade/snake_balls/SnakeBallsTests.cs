@@ -47,6 +47,23 @@ public sealed class SnakeBallsTests
         game.Tap("Leave").Tap("Give up").ExpectHall();
     });
 
+    /// <summary>
+    /// The program's quit question lets go of a steering finger: sent away by its key while the button is still down, the snake
+    /// is not carried by what the button travelled under the question, and a new press steers again.
+    /// </summary>
+    [Fact]
+    public void A_steering_press_that_the_quit_question_let_go_of_steers_no_more_after_it() => Play.FromHall(Hall.Mini).Run(game =>
+    {
+        game.EnterGame(HallGames.Snake).Tap("ButtonStart").Wait(0.5f);
+        game.Press(new Vector2(540, 800)).MoveTo(new Vector2(560, 800), 0.2f).PressKey(Key.Escape).Expect("Stay");
+        var x = Snake.mainBall!.Node.Position.X;
+        game.MoveTo(new Vector2(900, 800), 0.3f).PressKey(Key.Escape).Wait(0.3f);
+        Assert.Equal(x, Snake.mainBall!.Node.Position.X, 3);
+
+        game.Release().Press(new Vector2(540, 800)).MoveTo(new Vector2(300, 800), 0.3f).Release();
+        Assert.True(Snake.mainBall!.Node.Position.X < x - 0.3f, $"{Snake.mainBall!.Node.Position.X} after a new drag from {x}");
+    });
+
     [Theory, InlineData(Hall.Mini), InlineData(Hall.Girl)]
     public void A_run_is_lost_revived_replayed_and_its_best_score_kept(Hall hall)
     {

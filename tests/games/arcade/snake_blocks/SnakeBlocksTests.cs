@@ -58,6 +58,23 @@ public sealed class SnakeBlocksTests
         Assert.Equal(0, Utils.GetBestScore());
     });
 
+    /// <summary>
+    /// The program's quit question lets go of a steering finger: sent away by its key while the button is still down, the snake
+    /// is not carried by what the button travelled under the question, and a new press steers again.
+    /// </summary>
+    [Fact]
+    public void A_steering_press_that_the_quit_question_let_go_of_steers_no_more_after_it() => Play.FromHall().Run(game =>
+    {
+        game.EnterGame(HallGames.Perish).Wait(2).Tap(540, 400).Wait(0.5f);
+        game.Press(new Vector2(540, 800)).MoveTo(new Vector2(560, 800), 0.2f).PressKey(Key.Escape).Expect("Stay");
+        var x = Manager._player.Node.Position.X;
+        game.MoveTo(new Vector2(900, 800), 0.3f).PressKey(Key.Escape).Wait(0.3f);
+        Assert.Equal(x, Manager._player.Node.Position.X, 3);
+
+        game.Release().Press(new Vector2(540, 800)).MoveTo(new Vector2(300, 800), 0.3f).Release();
+        Assert.True(Manager._player.Node.Position.X < x - 50, $"{Manager._player.Node.Position.X} after a new drag from {x}");
+    });
+
     /// <summary>The head's face as drawn: its half-width at its widest, and its top, in units of its picture.</summary>
     private const float FaceHalfWidth = 23, FaceTop = 20;
 

@@ -53,7 +53,8 @@ public sealed class BallMovement(Body3D m_Rigidbody, SphereCollider3D sphereColl
         {
             (_lastPos, mousePreviousPos) = (Node.Position, PointerInWorld);
         }
-        else if (Input.PointerHeld)
+        // The press in hand, not the button: one that a question let go of steers no more, though the button is still down.
+        else if (Pointer.Primary.IsHeld)
         {
             BackOutOfSides();
             m_Rigidbody.Velocity = new Vector3(Steer(climb), climb, 0);

@@ -103,7 +103,8 @@ public sealed partial class Player : Component
     {
         if (Manager.IsGameOver)
             return;
-        if (Input.PointerHeld)
+        // The press in hand, not the button: one that a question let go of steers no more, though the button is still down.
+        if (Pointer.Primary.IsHeld)
             Steer(_camera.ScreenToWorld(Input.PointerPosition).XY());
         else
             EndDrag();
