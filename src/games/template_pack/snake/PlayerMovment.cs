@@ -316,6 +316,10 @@ public sealed partial class PlayerMovment : Component
             ball.Rotation = Quaternion.Lerp(ball.Rotation, previous.Rotation, Maths.Clamp01(t));
         }
 
+        // A finger that a question let go of steers no more: the steps of the frame after it closes come before the update that
+        // would notice, and would carry the head to where the question was answered.
+        if (_Touch && !Pointer.Primary.IsHeld)
+            _MouseUp();
         if (_Touch)
         {
             var wanted = (PointerWorld() + offset).X;

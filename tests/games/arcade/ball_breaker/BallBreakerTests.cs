@@ -46,6 +46,26 @@ public sealed class BallBreakerTests
         Assert.Equal(0, Prefs.GetInt("BMRX_BEST_SCORE"));
     });
 
+    /// <summary>
+    /// The quit question, opened by Escape while the player aims, ends the aim: no dots are left in the air and nothing fires,
+    /// also when the button is let up only after the question was answered by Escape.
+    /// </summary>
+    [Fact]
+    public void An_aim_held_when_the_quit_question_opens_ends_without_a_shot() => Play.From("BallBMRX").Run(game =>
+    {
+        int Dots() => Breaker.player.Node.Children.Count(dot => dot.Name == "Dot" && dot.Active);
+        game.AimBreaker(70);
+        Assert.Equal(10, Dots());
+        game.PressKey(Key.Escape).Wait(0.3f).Release().Tap("Stay").Wait(1);
+        Assert.Equal((0, true), (Dots(), Breaker.player.IsAiming));
+
+        game.AimBreaker(70).PressKey(Key.Escape).Wait(0.3f).PressKey(Key.Escape).Wait(0.3f).Release().Wait(1);
+        Assert.Equal((0, true), (Dots(), Breaker.player.IsAiming));
+
+        game.AimBreaker(70).Release().EndBreakerTurn();
+        Assert.Equal(2, Breaker.nTurn);
+    });
+
     [Theory]
     [InlineData(1)]
     [InlineData(2)]

@@ -127,21 +127,25 @@ public sealed class SnakePlayTests
         });
 
     /// <summary>
-    /// The program's quit question lets go of a finger that steers; after staying, the snake waits for a new press rather than
-    /// following the pointer of a button that went up under the question.
+    /// The program's quit question lets go of a finger that steers; after staying, the snake goes on from where it was, not
+    /// carried to where Stay was tapped, and waits for a new press rather than following the pointer of a button that went up
+    /// under the question.
     /// </summary>
     [Fact]
     public void A_steering_finger_that_the_quit_question_let_go_of_steers_no_more_after_staying() =>
         Play.From("TemplatePack:Snake").Run(game =>
         {
+            // Steered to the right, far from where the question's Stay is tapped.
             game.Wait(1).StartSnake();
-            game.Press(new Vector2(540, 1200)).MoveTo(new Vector2(400, 1200), 0.2f);
+            game.Press(new Vector2(540, 1200)).MoveTo(new Vector2(800, 1200), 0.3f);
             Assert.True(Snake._Touch);
-            game.PressKey(Key.Escape).Expect("Stay").Release().Tap("Stay").Step(2);
-            Assert.False(SystemDialogs.IsAskingToQuit);
-
+            game.PressKey(Key.Escape).Expect("Stay");
             var x = Snake.Head.Position.X;
-            game.MoveTo(new Vector2(800, 1200), 0.3f);
+            game.Release().Tap("Stay").Step(2);
+            Assert.False(SystemDialogs.IsAskingToQuit);
+            Assert.Equal(x, Snake.Head.Position.X, 3);
+
+            game.MoveTo(new Vector2(900, 1200), 0.3f);
             Assert.False(Snake._Touch);
             Assert.Equal(x, Snake.Head.Position.X, 3);
 
