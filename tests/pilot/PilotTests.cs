@@ -75,25 +75,45 @@ public sealed class PilotTests
     }
 
     /// <summary>
-    /// A board that keeps what is drawn on it, as dots laid on it or as paint in its picture, answers the player although none of
-    /// its texts or controls change.
+    /// A board that keeps what is drawn on it answers the player although none of its texts or controls change: dots laid on it,
+    /// paint in its picture, a model whose corners are rewritten in place, or whose material is changed or painted in place.
     /// </summary>
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void A_screen_that_answers_only_in_what_it_draws_is_no_dead_end(bool painted) =>
+    [InlineData("dots")]
+    [InlineData("paint")]
+    [InlineData("corners")]
+    [InlineData("material")]
+    [InlineData("skin")]
+    public void A_screen_that_answers_only_in_what_it_draws_is_no_dead_end(string answer) =>
         new Play(new Trip { Scene = Scene, NoHost = true }).Run(game =>
         {
             var paper = Texture.Filled(108, 192, Color.White);
             var board = Ui.Image("Board", new TextureSprite(paper)).Fill().Catching();
+            var (mesh, skin) = (Shapes.Box(1, 1, 1).Copy(), Texture.Filled(16, 16, Color.White));
+            var surface = new Material(Color.White) { Picture = new TextureSprite(skin) };
+            board.AddChild(new Node("Model", new MeshRenderer(mesh, surface)).Scaled(100));
             var dots = 0;
             board.On(PointerEventKind.Click, click =>
             {
                 dots++;
-                if (painted)
-                    paper.SetPixel((int)(click.Position.X / 10), (int)(click.Position.Y / 10), Color.Black);
-                else
-                    board.AddChild(Ui.Image("Dot", Color.Black).Size(20).At(click.Position - Screen.Size / 2));
+                switch (answer)
+                {
+                    case "dots":
+                        board.AddChild(Ui.Image("Dot", Color.Black).Size(20).At(click.Position - Screen.Size / 2));
+                        break;
+                    case "paint":
+                        paper.SetPixel((int)(click.Position.X / 10), (int)(click.Position.Y / 10), Color.Black);
+                        break;
+                    case "corners":
+                        mesh.Vertices[dots % mesh.Vertices.Length] *= 1.01f;
+                        break;
+                    case "material":
+                        surface.Cutoff = dots / 1000f;
+                        break;
+                    default:
+                        skin.SetPixel(dots % 16, dots / 16 % 16, Color.Black);
+                        break;
+                }
             });
             Ui.Canvas("Trap", OnTop, board).Spawn();
             Monkey.Play(game, seconds: 300);

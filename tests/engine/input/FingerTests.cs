@@ -155,6 +155,39 @@ public class FingerTests : InterfaceTest
         Assert.Equal(["Left Down 0", "Left Up 0", "Left Click 0"], heard.Where(line => !line.Contains("Enter")));
     }
 
+    /// <summary>
+    /// A press that was let go of leaves what it was over, and enters nothing it moves over while the button or finger stays down,
+    /// nor where it lifts: the rest of the touch reaches nothing.
+    /// </summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void A_press_let_go_of_leaves_what_it_was_over_and_enters_nothing_more(int finger)
+    {
+        var (left, right) = (Middle - new Vector2(300, 0), Middle + new Vector2(300, 0));
+        Show(Hear(Ui.Box("Left").At(-300, 0), Up, Click, Enter, Exit), Hear(Ui.Box("Right").At(300, 0), Up, Click, Enter, Exit));
+        if (finger == 0)
+            Press(left);
+        else
+            Input.FeedFinger(finger, left);
+        GameLoop.Step();
+        Hands.LetGo();
+        GameLoop.Step();
+        if (finger == 0)
+            MoveTo(right);
+        else
+            Input.FeedFinger(finger, right);
+        GameLoop.Step();
+        if (finger == 0)
+            Release(right);
+        else
+            Input.FeedFingerUp(finger);
+        GameLoop.Step();
+        GameLoop.Step();
+        Assert.Equal([$"Left Enter {finger}", $"Left Up {finger}", $"Left Exit {finger}"], heard);
+        Assert.False(Pointer.IsFingerOverInterface(finger));
+    }
+
     [Fact]
     public void The_volume_the_frame_rate_and_the_fingers_are_given_back_when_the_scene_that_set_them_goes()
     {

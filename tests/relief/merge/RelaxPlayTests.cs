@@ -22,21 +22,31 @@ public sealed class RelaxPlayTests
 
     private static Driver BackToMain(Driver game) => game.WaitUntil(() => ReferenceGame.Find() is null, what: "the main page").Wait(0.5f);
 
-    [Fact]
-    public void An_item_let_go_while_the_quit_question_is_up_is_not_left_in_hand() => Play.From(GameHelper.EntryScene).Run(game =>
-    {
-        game.CloseRelaxOffer().StartRelaxLevel();
-        var item = RelaxPlayer.Pairs()[0][0];
-        var drag = item.Find<Drag>()!;
-        var slot = ReferenceGame.Find()!.platform.LeftPoint.Position + new Vector3(0, 0.4f, 0);
-        game.Press(RelaxPlayer.OnScreen(item.Position)).Step(2).MoveTo(RelaxPlayer.OnScreen(slot), 0.45f).Wait(0.25f);
-        game.PressKey(Key.Escape).Wait(0.5f);
-        Assert.True(SystemDialogs.IsAskingToQuit);
+    /// <summary>
+    /// The quit question lets go of the item in hand: lifted under the question, or still held when the question is sent away by
+    /// its key, the press no longer carries the item once play goes on.
+    /// </summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void An_item_let_go_while_the_quit_question_is_up_is_not_left_in_hand(bool liftedUnderQuestion) =>
+        Play.From(GameHelper.EntryScene).Run(game =>
+        {
+            game.CloseRelaxOffer().StartRelaxLevel();
+            var item = RelaxPlayer.Pairs()[0][0];
+            var drag = item.Find<Drag>()!;
+            var slot = ReferenceGame.Find()!.platform.LeftPoint.Position + new Vector3(0, 0.4f, 0);
+            game.Press(RelaxPlayer.OnScreen(item.Position)).Step(2).MoveTo(RelaxPlayer.OnScreen(slot), 0.45f).Wait(0.25f);
+            game.PressKey(Key.Escape).Wait(0.5f);
+            Assert.True(SystemDialogs.IsAskingToQuit);
 
-        // The button comes up while the question holds play still: the lift reaches the item once play goes on.
-        game.Release().Tap("Cancel").Wait(0.5f);
-        Assert.Equal((false, null), (drag.IsOnDrag, DragManager.Instance!.DragItem));
-    });
+            if (liftedUnderQuestion)
+                game.Release().Tap("Cancel").Wait(0.5f);
+            else
+                game.PressKey(Key.Escape).Wait(0.2f).MoveTo(RelaxPlayer.OnScreen(slot) + new Vector2(200, 300), 0.3f).Wait(0.2f);
+            Assert.False(SystemDialogs.IsAskingToQuit);
+            Assert.Equal((false, null), (drag.IsOnDrag, DragManager.Instance!.DragItem));
+        });
 
     [Fact]
     public void Wiring_the_main_page_again_doubles_no_listener_and_a_panel_closes_after_its_body_and_opens_from_nothing() =>

@@ -23,6 +23,9 @@ internal sealed class PictureWatch
     private readonly HashSet<string> restless = [];
 
     private readonly Dictionary<Node, string> paths = [];
+
+    /// <summary>The fingerprints of the meshes seen in one look, each taken once however many models share it.</summary>
+    private readonly Dictionary<Mesh, int> shapes = [];
     private Dictionary<string, ulong>? quietFrom;
     private bool seen;
     private string scene = "";
@@ -126,7 +129,7 @@ internal sealed class PictureWatch
             {
                 if (command.Mesh is not null)
                 {
-                    print.Add(HashCode.Combine(Identity(command.Mesh), Identity(command.Material), command.World, command.Color,
+                    print.Add(HashCode.Combine(Shape(command.Mesh), Surface(command.Material), command.World, command.Color,
                         command.Part, command.Clip, command.Mask, command.Group));
                 }
             }
@@ -142,8 +145,31 @@ internal sealed class PictureWatch
                 looks[CameraKey + PathOf(camera.Node)] = Print.Of(HashCode.Combine(pass.ViewProjection, pass.Viewport, pass.Background));
         }
 
+        shapes.Clear();
         return looks;
     }
+
+    /// <summary>What a mesh holds, which a game may rewrite in place from frame to frame.</summary>
+    private int Shape(Mesh mesh)
+    {
+        if (!shapes.TryGetValue(mesh, out var print))
+        {
+            var hash = new HashCode();
+            hash.AddBytes(MemoryMarshal.AsBytes(mesh.Vertices.AsSpan()));
+            hash.AddBytes(MemoryMarshal.AsBytes(mesh.Triangles.AsSpan()));
+            hash.AddBytes(MemoryMarshal.AsBytes(mesh.Colors.AsSpan()));
+            hash.AddBytes(MemoryMarshal.AsBytes(mesh.Uvs.AsSpan()));
+            shapes[mesh] = print = hash.ToHashCode();
+        }
+
+        return print;
+    }
+
+    /// <summary>A material as it is now, which may change in place, with the writes to the textures it shows.</summary>
+    private static int Surface(Material? material) => material is null
+        ? 0
+        : HashCode.Combine(material.GetHashCode(), (material.Picture as TextureSprite)?.Texture.Writes,
+            (material.MatCap as TextureSprite)?.Texture.Writes);
 
     private string PathOf(Node node)
     {

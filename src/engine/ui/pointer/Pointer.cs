@@ -48,14 +48,15 @@ public static partial class Pointer
             (button.Position, button.Over, button.Wheel) = (Input.PointerPosition, over, Input.Wheel);
         }
 
-        Cross(over, Primary);
+        // A press that was let go of enters nothing more, though the button is still down.
+        Cross(Primary.IsHeld || Input.PointerPressed || Input.HoverWanted ? over : null, Primary);
         foreach (var button in buttons)
             Advance(button);
         if (Input.PointerReleased && !Input.HoverWanted)
             Cross(null, Primary);
         if (Input.Wheel != 0)
             Bubble(Hit(Input.HoverPosition), PointerEventKind.Wheel, Primary);
-        if (Input.HeldFingerCount > 0 || fingers.Any(static finger => finger.IsHeld))
+        if (Input.HeldFingerCount > 0 || HasFingerInPlay())
             AdvanceHeldFingers();
         AdvanceSelection();
     }
@@ -73,16 +74,17 @@ public static partial class Pointer
             var over = hitInterface ?? HitWorld(touch.Position);
             onInterface[touch.Finger] = hitInterface is not null;
             (finger.Position, finger.Over, finger.Delta) = (touch.Position, over, finger.IsHeld ? touch.Delta : default);
-            Cross(over, finger);
+            Cross(finger.IsHeld || touch.Phase == TouchPhase.Began ? over : null, finger);
             if (touch.Phase == TouchPhase.Began)
                 Press(finger);
-            if (!finger.IsHeld)
-                continue;
-            if (finger.Delta != default && finger.Dragged is not null)
+            if (finger.IsHeld && finger.Delta != default && finger.Dragged is not null)
                 Drag(finger);
+
+            // A finger whose press was let go of presses and enters nothing more, and has left what it was over.
             if (touch.IsLifting)
             {
-                Release(finger);
+                if (finger.IsHeld)
+                    Release(finger);
                 Cross(null, finger);
                 onInterface[touch.Finger] = false;
             }
@@ -91,13 +93,29 @@ public static partial class Pointer
         // A finger that left the list without lifting (the multi-touch switch went off) ends its press where it was.
         for (var id = 1; id < fingers.Length; id++)
         {
-            if (fingers[id].IsHeld && Input.TouchOf(id) is null)
+            if (Input.TouchOf(id) is null && IsInPlay(id))
             {
-                Release(fingers[id]);
+                if (fingers[id].IsHeld)
+                    Release(fingers[id]);
                 Cross(null, fingers[id]);
+                onInterface[id] = false;
             }
         }
     }
+
+    /// <summary>Whether a held finger presses something or is still over something, also one whose press was let go of.</summary>
+    private static bool HasFingerInPlay()
+    {
+        for (var id = 1; id < fingers.Length; id++)
+        {
+            if (IsInPlay(id))
+                return true;
+        }
+
+        return false;
+    }
+
+    private static bool IsInPlay(int finger) => fingers[finger].IsHeld || enteredBy[finger].Count > 0 || onInterface[finger];
 
     /// <summary>
     /// Ends every press in hand where it is, with no click or drop; the finger presses nothing more until it is put down again.

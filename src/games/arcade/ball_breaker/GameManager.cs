@@ -20,6 +20,8 @@ public sealed partial class GameManager : BrickGame<UIManager, Player>
 
     public int nTurn { get; private set; }
 
+    protected override bool HasScore => nTurn > 1;
+
     /// <summary>A revived run has a fresh board and one ball, but keeps its turn.</summary>
     public override void StartGame()
     {

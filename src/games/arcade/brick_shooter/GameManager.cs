@@ -43,6 +43,8 @@ public sealed class GameManager : BrickGame<UIManager, Player>
 
     public override float stepX => screenRect.Width / BricksAcross;
 
+    protected override bool HasScore => nCellDestroyed > 0;
+
     public override void StartGame()
     {
         SDKConroller.Instance.RecordEventCnt(DefineSdkEvent.PassLevel_BallXV);

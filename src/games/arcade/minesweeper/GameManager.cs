@@ -26,6 +26,9 @@ public sealed class GameManager : Component
 
     public bool TakesTaps => IsIn(Phase.PLAYING) || IsIn(Phase.MARK_FLAG);
 
+    /// <summary>A cell has been dug or flagged in a game that is not over.</summary>
+    public bool HasBegun => TakesTaps && (uncovered > 0 || currentFlags > 0);
+
     public bool IsIn(Phase phase) => stateMachine.IsIn(phase);
 
     /// <summary>Follows the player's choice between digging and flagging.</summary>

@@ -83,6 +83,15 @@ public sealed class GameController : SceneSingleton<GameController>
         SDKConroller.Instance.ShowPopupAdOrVideo(isRewardVideo: false);
     }
 
+    /// <summary>The home arrow: a run that has points asks first.</summary>
+    public void LeaveRun()
+    {
+        if (!IsPauseGame && _ballSnake.BallCount > 0 && ScoreManager.instance.score > 0)
+            GiveUpQuestion.Ask(Leave);
+        else
+            Leave();
+    }
+
     public void Leave()
     {
         if (!SceneMgr.Instance.IsAlive())

@@ -70,6 +70,15 @@ public sealed partial class GameMgrSnake : Component
         _uiPlayAgain.SetScore(score);
     }
 
+    /// <summary>The home arrow: a run that has points asks first.</summary>
+    public void Leave()
+    {
+        if (!_isGameOver && score > 0)
+            GiveUpQuestion.Ask(() => Home.Go());
+        else
+            Home.Go();
+    }
+
     public void AddScore()
     {
         score++;

@@ -55,6 +55,15 @@ public sealed partial class GameManager : Component
         onGameRevivedEvent.Raise();
     }
 
+    /// <summary>The home arrow: a tower with floors on it asks first, since it cannot be built on again.</summary>
+    public void LeaveGame()
+    {
+        if (!isGameOver && totalScore > 0)
+            GiveUpQuestion.Ask(Leave);
+        else
+            Leave();
+    }
+
     /// <summary>Leaves in the middle of a game, which keeps a new best score and the place on the ladder.</summary>
     public void Leave()
     {
@@ -87,9 +96,12 @@ public sealed partial class GameManager : Component
 
     protected override void OnUpdate()
     {
-        if (Input.PointerPressed && (isFirstTap || !Pointer.IsOverInterface))
+        if (Input.PointerPressed && (isFirstTap ? !IsOnControl : !Pointer.IsOverInterface))
             Tap();
     }
+
+    // Before a game starts a tap on the texts over the tower starts it too, but a press on a button is the button's alone.
+    private static bool IsOnControl => Pointer.IsOverInterface && Pointer.Primary.Over?.FindInParents<Control>() is not null;
 
     protected override void OnDestroy() => Instance = null!;
 

@@ -39,7 +39,7 @@ internal sealed class TofuGirlModule : Module
             AddTemplate(path, build);
 
         AudioMgr.PraiseVolume = () => TofuGirlData.GameAudioSize;
-        HallGames.TofuGirl.Leave = () => Home.CloseGame(nameof(TofuGirlMainView), nameof(TofuGirlGameView));
+        HallGames.TofuGirl.Leave = TofuGirlMainView.LeaveForHall;
     }
 
     private void View(UIInfo info, Func<Node> build) => AddTemplate(info.GetPath(), build);

@@ -199,6 +199,15 @@ public sealed partial class PlayerMovment : Component
 
     public void Back() => service?.GameExit();
 
+    /// <summary>The back arrow, which stays on screen in a run: leaving throws the run away, so a run in progress asks first.</summary>
+    public void OnBackArrow()
+    {
+        if (_isStart && !Screens._GameOver.Active)
+            GiveUpQuestion.Ask(Back);
+        else
+            Back();
+    }
+
     public void BackToMap() => Scenes.Load(PackScenes.Snake);
 
     protected override void OnCreate()
@@ -229,7 +238,8 @@ public sealed partial class PlayerMovment : Component
     {
         if (Input.PointerPressed && _isPlay && !Pointer.IsOverInterface)
             _OnMouseDown();
-        else if (Input.PointerReleased)
+        // A question that opens over the run lets go of the finger, whose own release then reaches nothing here.
+        else if (Input.PointerReleased || (_Touch && !Pointer.Primary.IsHeld))
             _MouseUp();
         CountDownRevive();
     }
@@ -306,6 +316,10 @@ public sealed partial class PlayerMovment : Component
             ball.Rotation = Quaternion.Lerp(ball.Rotation, previous.Rotation, Maths.Clamp01(t));
         }
 
+        // A finger that a question let go of steers no more: the steps of the frame after it closes come before the update that
+        // would notice, and would carry the head to where the question was answered.
+        if (_Touch && !Pointer.Primary.IsHeld)
+            _MouseUp();
         if (_Touch)
         {
             var wanted = (PointerWorld() + offset).X;

@@ -36,10 +36,12 @@ public sealed class DragManager : Component
                 drag.DragStart();
             }
         }
-        if (Input.PointerHeld && DragItem.IsAlive())
+        // The press in hand, not the button: a question that held play still (the quit question) let go of it, though the button
+        // may still be down or have come up unseen, and the item is let go once play goes on.
+        var held = Pointer.Primary.IsHeld;
+        if (held && DragItem.IsAlive())
             DragItem.Find<Drag>()?.Draging();
-        // A lift that came while play stood still under a question (the quit question) is not seen here: the item is let go then.
-        if (Input.PointerReleased || !Input.PointerHeld)
+        if (!held)
             Release();
     }
 

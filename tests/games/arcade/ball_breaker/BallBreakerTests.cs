@@ -31,6 +31,41 @@ public sealed class BallBreakerTests
         })
         .Restart(game => game.EnterGame(HallGames.BallBreaker).ExpectText($"{Prefs.GetInt("BMRX_BEST_SCORE")}").Tap("Leave").ExpectHall());
 
+    /// <summary>
+    /// The home arrow of a run asks first, and Escape asks the program's quit question: under either the balls stand still and
+    /// staying goes on from where they were. Only giving up leaves, and it keeps no best score.
+    /// </summary>
+    [Fact]
+    public void Leaving_a_run_asks_first_and_staying_goes_on_from_where_the_balls_were() => Play.FromHall(Hall.Mini).Run(game =>
+    {
+        game.EnterGame(HallGames.BallBreaker).PlayBreaker(3).AimBreaker(70).Release().Wait(0.5f);
+        RunStands.AskAndStay(game, () => game.Tap("Leave"), Balls);
+        RunStands.AskAndStay(game, () => game.PressKey(Key.Escape), Balls, stay: "Stay");
+
+        game.EndBreakerTurn().Tap("Leave").Tap("Give up").ExpectHall();
+        Assert.Equal(0, Prefs.GetInt("BMRX_BEST_SCORE"));
+    });
+
+    /// <summary>
+    /// The quit question, opened by Escape while the player aims, ends the aim: no dots are left in the air and nothing fires,
+    /// also when the button is let up only after the question was answered by Escape.
+    /// </summary>
+    [Fact]
+    public void An_aim_held_when_the_quit_question_opens_ends_without_a_shot() => Play.From("BallBMRX").Run(game =>
+    {
+        int Dots() => Breaker.player.Node.Children.Count(dot => dot.Name == "Dot" && dot.Active);
+        game.AimBreaker(70);
+        Assert.Equal(10, Dots());
+        game.PressKey(Key.Escape).Wait(0.3f).Release().Tap("Stay").Wait(1);
+        Assert.Equal((0, true), (Dots(), Breaker.player.IsAiming));
+
+        game.AimBreaker(70).PressKey(Key.Escape).Wait(0.3f).PressKey(Key.Escape).Wait(0.3f).Release().Wait(1);
+        Assert.Equal((0, true), (Dots(), Breaker.player.IsAiming));
+
+        game.AimBreaker(70).Release().EndBreakerTurn();
+        Assert.Equal(2, Breaker.nTurn);
+    });
+
     [Theory]
     [InlineData(1)]
     [InlineData(2)]
@@ -73,4 +108,6 @@ public sealed class BallBreakerTests
     [InlineData(362, "99.9")]
     public void The_rank_grows_with_the_logarithm_of_the_turn(int score, string rank) =>
         Assert.Equal(rank, new UIPlayAgain().GetOverHeadPercent(score));
+
+    private static string Balls() => RunStands.Describe([.. Breaker.player.balls.Select(ball => ball.Node.Position)]);
 }

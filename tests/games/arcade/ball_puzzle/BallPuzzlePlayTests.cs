@@ -77,6 +77,22 @@ public sealed class BallPuzzlePlayTests
             game.Step(2).ExpectScene(List);
         });
 
+    /// <summary>The quit question, opened by Escape while a tile is held, ends the drag: the tile goes home and no move counts.</summary>
+    [Fact]
+    public void A_tile_held_when_the_quit_question_opens_goes_home_and_counts_no_move() => Play.From(List).Run(game =>
+    {
+        game.Tap("Level 1").ExpectBallBoard();
+        var slide = Board.level.solution[0];
+        var (from, to) = (game.BallCell(slide.From), game.BallCell(slide.To));
+        game.Press(from).MoveTo(Vector2.Lerp(from, to, 0.1f), 0.05f).PressKey(Key.Escape).Wait(0.2f).MoveTo(to, 0.05f).Release();
+        game.Tap("Stay").Wait(0.5f);
+        Assert.Equal(0, Board.currentMove);
+        Assert.Null(Board.GetTile(slide.To));
+
+        game.SlideBallTile(slide);
+        Assert.Equal(1, Board.currentMove);
+    });
+
     [Fact]
     public void The_editor_writes_only_a_sound_level_which_the_game_then_reads() => Play.From("PuzzleBall_LevelEditor").Run(game =>
     {

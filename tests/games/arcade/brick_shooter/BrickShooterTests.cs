@@ -23,4 +23,20 @@ public sealed class BrickShooterTests
             game.Expect("ButtonHome", patience: 60).Tap("ButtonHome").ExpectHall();
         })
         .Restart(game => game.EnterGame(HallGames.BrickShooter).ExpectText($"{Prefs.GetInt("BPXV_BEST_SCORE")}").Tap("Leave").ExpectHall());
+
+    /// <summary>
+    /// The home arrow of a run asks first, and Escape asks the program's quit question: under either the bricks stand still and
+    /// staying goes on from where they were. Only giving up leaves.
+    /// </summary>
+    [Fact]
+    public void Leaving_a_run_asks_first_and_staying_goes_on_from_where_the_bricks_were() => Play.FromHall(Hall.Girl).Run(game =>
+    {
+        var shooter = game.EnterGame(HallGames.BrickShooter).Find<GameManager>();
+        BrickShooterScript.Defend(game, until: () => shooter.nCellDestroyed >= 3);
+        string Bricks() => RunStands.Describe([shooter.nCellDestroyed, .. shooter.cells.Select(brick => brick.Node.Position)]);
+
+        RunStands.AskAndStay(game, () => game.Tap("Leave"), Bricks);
+        RunStands.AskAndStay(game, () => game.PressKey(Key.Escape), Bricks, stay: "Stay");
+        game.Tap("Leave").Tap("Give up").ExpectHall();
+    });
 }

@@ -36,6 +36,21 @@ public sealed class MinesweeperTests : EngineTest
         game.ExpectText("Boom!").Tap("ButtonHome").ExpectHall();
     });
 
+    /// <summary>
+    /// The back arrow of a field that has been dug asks first, and Escape asks the program's quit question: under either the
+    /// clock stands still and staying goes on from where it was. A field not yet touched goes back at once.
+    /// </summary>
+    [Fact]
+    public void Leaving_a_dug_field_asks_first_and_staying_goes_on_from_where_it_was() => Play.FromHall(Hall.Girl).Run(game =>
+    {
+        game.EnterGame(HallGames.Mines).ChooseMinefield("Easy").Tap("Back").ExpectScene("MineMenu");
+        var manager = game.ChooseMinefield("Easy").DigSafely(taps: 2).Find<GameManager>();
+        string Run() => RunStands.Describe(manager.playingTime, manager.uncovered);
+        RunStands.AskAndStay(game, () => game.Tap("Back"), Run);
+        RunStands.AskAndStay(game, () => game.PressKey(Key.Escape), Run, stay: "Stay");
+        game.Tap("Back").Tap("Give up").ExpectScene("MineMenu");
+    });
+
     [Fact]
     public void A_drag_digs_nothing_and_every_cell_of_the_largest_field_can_be_reached() => Play.From("MineMenu").Run(game =>
     {

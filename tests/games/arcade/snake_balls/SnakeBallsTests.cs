@@ -33,6 +33,20 @@ public sealed class SnakeBallsTests
             trail.Follow(new Vector3(1.5f, 2, 0), followers: 4));
     }
 
+    /// <summary>
+    /// The home arrow of a run with points asks first, and Escape asks the program's quit question: under either the snake
+    /// stands still and staying goes on from where it was. Only giving up leaves.
+    /// </summary>
+    [Fact]
+    public void Leaving_a_run_asks_first_and_staying_goes_on_from_where_the_snake_was() => Play.FromHall(Hall.Mini).Run(game =>
+    {
+        game.EnterGame(HallGames.Snake).Tap("ButtonStart").Slither(30, until: () => ScoreManager.instance.score >= 3);
+        static string Run() => RunStands.Describe(Snake.mainBall!.Node.Position, ScoreManager.instance.score);
+        RunStands.AskAndStay(game, () => game.Tap("Leave"), Run);
+        RunStands.AskAndStay(game, () => game.PressKey(Key.Escape), Run, stay: "Stay");
+        game.Tap("Leave").Tap("Give up").ExpectHall();
+    });
+
     [Theory, InlineData(Hall.Mini), InlineData(Hall.Girl)]
     public void A_run_is_lost_revived_replayed_and_its_best_score_kept(Hall hall)
     {

@@ -43,6 +43,21 @@ public sealed class SnakeBlocksTests
             .Restart(game => Assert.Equal(best, Utils.GetBestScore()));
     }
 
+    /// <summary>
+    /// The home arrow of a run with points asks first, and Escape asks the program's quit question: under either the snake
+    /// stands still and staying goes on from where it was. Only giving up leaves, and it keeps no best score.
+    /// </summary>
+    [Fact]
+    public void Leaving_a_run_asks_first_and_staying_goes_on_from_where_the_snake_was() => Play.FromHall().Run(game =>
+    {
+        game.EnterGame(HallGames.Perish).Wait(2).Tap(540, 400).WaitUntil(() => Manager.score == 1);
+        static string Run() => RunStands.Describe(Manager._player.Node.Position, Manager._player.Num, Manager.score);
+        RunStands.AskAndStay(game, () => game.Tap("Leave"), Run);
+        RunStands.AskAndStay(game, () => game.PressKey(Key.Escape), Run, stay: "Stay");
+        game.Tap("Leave").Tap("Give up").ExpectHall();
+        Assert.Equal(0, Utils.GetBestScore());
+    });
+
     /// <summary>The head's face as drawn: its half-width at its widest, and its top, in units of its picture.</summary>
     private const float FaceHalfWidth = 23, FaceTop = 20;
 

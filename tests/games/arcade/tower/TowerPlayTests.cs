@@ -36,6 +36,26 @@ public sealed class TowerPlayTests
             Assert.Equal((11, 30), (Tower.bestScore, Prefs.GetInt("Coin")));
         });
 
+    /// <summary>
+    /// The home arrow of a tower with floors asks first, and Escape asks the program's quit question: under either the block
+    /// stands still and staying goes on from where it was. Giving up leaves and keeps the best, as leaving did.
+    /// </summary>
+    [Fact]
+    public void Leaving_a_tower_asks_first_and_staying_goes_on_from_where_the_block_was() => Play.FromHall(Hall.Mini).Run(game =>
+    {
+        game.EnterGame(HallGames.Tower).StackFloors(2).Wait(0.2f);
+        static string Run() => RunStands.Describe(Tower.activeBlock!.Node.Position, Tower.totalScore);
+        RunStands.AskAndStay(game, () => game.Tap("Leave"), Run);
+        RunStands.AskAndStay(game, () => game.PressKey(Key.Escape), Run, stay: "Stay");
+        game.Tap("Leave").Tap("Give up").ExpectHall();
+
+        // A fresh tower has nothing to lose, and the press on the arrow drops no floor first.
+        var tower = game.EnterGame(HallGames.Tower).Find<GameManager>();
+        Assert.Equal(2, tower.bestScore);
+        game.Tap("Leave").ExpectHall();
+        Assert.Equal(0, tower.totalScore);
+    });
+
     [Fact]
     public void A_damaged_save_starts_afresh_and_a_challenge_completed_by_losing_is_kept() => Play.FromHall(Hall.Girl)
         .With(() => DataFolder.WriteText(GameManager.DATA_FILE_PATH, "rubbish"))

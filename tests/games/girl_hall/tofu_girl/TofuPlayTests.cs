@@ -262,6 +262,42 @@ public sealed class TofuEventTests
         Assert.Null(UIMgrJump2.instance.GetActiveView(page));
         game.Tap("TofuGirlTimeActView/TopBar/Back").ExpectScene(SceneName.TofuGirl).Expect("Column/Collection");
     });
+
+    /// <summary>
+    /// The event's tip is due half a second after the game opens; a run started before that is not lost under it, and the tip
+    /// comes once the run is over.
+    /// </summary>
+    [Fact]
+    public void A_run_started_before_the_event_tip_is_played_out_and_the_tip_comes_after_it() => Play.From(SceneName.TofuGirl).Run(game =>
+    {
+        game.StartTofuRun("TofuGirlMainView/Column/Start").Wait(1);
+        Assert.False(UIMgrJump2.instance.IsOpen<TofuGIrlActDialog>());
+        game.LandTofu(3);
+        Assert.Equal(TofuGirlGameState.Gameing, TofuGirlData.State);
+        game.LoseTofuRun().WaitUntil(() => UIMgrJump2.instance.IsOpen<TofuGIrlActDialog>(), patience: 2).Tap("TofuGIrlActDialog/Card/Go");
+        game.ExpectScene(SceneName.TofuGirlTimeAct);
+    });
+
+    /// <summary>
+    /// A first start brings up the progress card of the login streak, and half a second later the event's tip over it; the card
+    /// belongs to the game, and goes with it whichever way the player leaves while it is up.
+    /// </summary>
+    [Theory]
+    [InlineData("TofuGIrlActDialog/Card/Go")]
+    [InlineData("TofuGirlMainView/Column/Event")]
+    [InlineData("TofuGirlMainView/TopBar/Home")]
+    public void The_progress_card_of_a_first_start_goes_with_the_game_whichever_way_it_is_left(string way) =>
+        Play.From(SceneName.TofuGirl).Run(game =>
+        {
+            game.WaitUntil(() => UIMgrJump2.instance.IsOpen<TofuGIrlActDialog>(), patience: 2);
+            if (!way.StartsWith(nameof(TofuGIrlActDialog), StringComparison.Ordinal))
+                game.Tap("TofuGIrlActDialog/Card/Close");
+            Assert.True(UIMgrJump2.instance.IsOpen<TofuGirlConditionTip>());
+            game.Tap(way).Step(2);
+            Assert.Null(Scenes.Find(SceneName.TofuGirl));
+            Assert.False(UIMgrJump2.instance.IsOpen<TofuGirlConditionTip>());
+            Assert.False(game.Shows("Unlock progress"));
+        });
 }
 
 public sealed class TofuUnlockTests

@@ -1,3 +1,4 @@
+using Pastime.App;
 using Pastime.Pilot.Games;
 
 namespace Pastime.TemplatePack.CheeseBounce.Tests;
@@ -55,5 +56,25 @@ public sealed class CheeseBouncePlayTests
         {
             game.StartBouncing().Tap("PauseBtn").Tap("Menu").Tap("ShopBtn").Wait(3);
             game.Tap("ShopBtn").Expect("ShopBack").Tap("ShopBack").Expect("PlayBtn");
+        });
+    /// <summary>
+    /// The program's quit question lets go of the finger that turns the tower. Stayed with Escape while the button is still down,
+    /// the tower waits for a new press rather than leaping by all that the pointer moved under the question.
+    /// </summary>
+    [Fact]
+    public void A_turning_finger_that_the_quit_question_let_go_of_turns_the_tower_no_more() =>
+        Play.From("TemplatePack:Main").Run(game =>
+        {
+            var tower = Scenes.AllComponents<Cheese_Spawner>().Single().Node;
+            game.StartBouncing().Press(new Vector2(540, 1400)).MoveTo(new Vector2(480, 1400), 0.2f);
+            var turned = tower.Rotation;
+            game.PressKey(Key.Escape).Expect("Stay").MoveTo(new Vector2(940, 1400), 0.3f).PressKey(Key.Escape).Step(2);
+            Assert.False(SystemDialogs.IsAskingToQuit);
+            game.MoveTo(new Vector2(700, 1400), 0.3f);
+            Assert.Equal(turned, tower.Rotation);
+
+            // Let go and pressed again, the finger turns it.
+            game.Release().Press(new Vector2(700, 1400)).MoveTo(new Vector2(500, 1400), 0.2f).Release();
+            Assert.NotEqual(turned, tower.Rotation);
         });
 }

@@ -90,4 +90,31 @@ public sealed class PathRunnerPlayTests
             game.Tap("backBtn").ExpectScene("Mainmenu1").Tap("game1").ExpectScene("Gameplay");
             game.Tap("Home").ExpectHall();
         });
+    /// <summary>
+    /// The program's quit question lets go of the steering finger. Stayed with Escape while the button is still down, the ball
+    /// waits for a new press rather than stepping sideways by all that the pointer moved under the question.
+    /// </summary>
+    [Fact]
+    public void A_steering_finger_that_the_quit_question_let_go_of_steers_no_more() =>
+        Play.From("Gameplay").Run(game =>
+        {
+            var ball = PlayerController.Instance!.Node;
+            game.StartRun().Press(new Vector2(540, 1400)).MoveTo(new Vector2(520, 1400), 0.1f).PressKey(Key.Escape).Expect("Stay");
+            var x = ball.Position.X;
+            game.MoveTo(new Vector2(1000, 1400), 0.3f).PressKey(Key.Escape).Step(2);
+            Assert.False(SystemDialogs.IsAskingToQuit);
+            game.MoveTo(new Vector2(900, 1400), 0.1f);
+            Assert.Equal(x, ball.Position.X);
+            game.Release();
+        });
+    /// <summary>A swipe that the quit question let go of, released under it, still ends on one character once the player stays.</summary>
+    [Fact]
+    public void A_swipe_through_the_looks_that_the_quit_question_let_go_of_snaps_to_a_look_after_staying() =>
+        Play.From("Character").Run(game =>
+        {
+            var carousel = CharacterScroller.instance!;
+            game.Wait(0.5f).Press(new Vector2(700, 900)).MoveTo(new Vector2(560, 900), 0.2f).PressKey(Key.Escape).Expect("Stay")
+                .Release().Tap("Stay").Wait(1);
+            Assert.Equal(carousel.characterPosition.X, carousel.currentCharacter.Node.Position.X, 3);
+        });
 }

@@ -112,4 +112,45 @@ public sealed class SnakePlayTests
             Assert.False(game.Shows("Play again"));
             game.Tap("Menu").ExpectScene("Snake").Wait(0.5f).Expect("StartBtn").Tap("BackBtn").ExpectScene("Mainmenu");
         });
+    /// <summary>The back arrow stays on screen in a run, and leaving throws the run away; so it asks first.</summary>
+    [Fact]
+    public void The_back_arrow_in_a_run_asks_before_giving_it_up_and_staying_goes_on_from_where_it_was() =>
+        Play.From("TemplatePack:Snake").Run(game =>
+        {
+            game.Wait(1).StartSnake().RunRows(2);
+            Assert.True(Snake._Score > 0, "Nothing scored in two rows.");
+            string Run() => RunStands.Describe(Snake.Head.Position, Snake._Score, Snake.Length);
+            RunStands.AskAndStay(game, () => game.Tap("BackBtn"), Run);
+            Assert.True(SnakeThroughBlocksPlayer.IsRunning);
+
+            game.Tap("BackBtn").Tap("Give up").ExpectScene("Mainmenu");
+        });
+
+    /// <summary>
+    /// The program's quit question lets go of a finger that steers; after staying, the snake goes on from where it was, not
+    /// carried to where Stay was tapped, and waits for a new press rather than following the pointer of a button that went up
+    /// under the question.
+    /// </summary>
+    [Fact]
+    public void A_steering_finger_that_the_quit_question_let_go_of_steers_no_more_after_staying() =>
+        Play.From("TemplatePack:Snake").Run(game =>
+        {
+            // Steered to the right, far from where the question's Stay is tapped.
+            game.Wait(1).StartSnake();
+            game.Press(new Vector2(540, 1200)).MoveTo(new Vector2(800, 1200), 0.3f);
+            Assert.True(Snake._Touch);
+            game.PressKey(Key.Escape).Expect("Stay");
+            var x = Snake.Head.Position.X;
+            game.Release().Tap("Stay").Step(2);
+            Assert.False(SystemDialogs.IsAskingToQuit);
+            Assert.Equal(x, Snake.Head.Position.X, 3);
+
+            game.MoveTo(new Vector2(900, 1200), 0.3f);
+            Assert.False(Snake._Touch);
+            Assert.Equal(x, Snake.Head.Position.X, 3);
+
+            // A new press steers again.
+            game.Press(new Vector2(800, 1200)).MoveTo(new Vector2(600, 1200), 0.3f).Release();
+            Assert.True(Snake.Head.Position.X < x - 0.1f, $"The head at {Snake.Head.Position.X} from {x}.");
+        });
 }

@@ -9,6 +9,9 @@ public sealed class InputManager(FieldTouch touch) : Component
     public static Signal<Vector2> OnSwipe { get; } = new();
     public static Signal<Vector2> OnSwipeEnded { get; } = new();
 
+    /// <summary>The drag ended without a lift of the player's, so it aims nothing.</summary>
+    public static Signal OnSwipeLetGo { get; } = new();
+
     protected override void OnUpdate()
     {
         if (touch.Pressed)
@@ -17,5 +20,7 @@ public sealed class InputManager(FieldTouch touch) : Component
             OnSwipe.Raise(startPosition - FieldTouch.WorldPoint);
         else if (touch.Released)
             OnSwipeEnded.Raise(startPosition - FieldTouch.WorldPoint);
+        else if (touch.LetGo)
+            OnSwipeLetGo.Raise();
     }
 }

@@ -62,6 +62,7 @@ public sealed class Player : Shooter
         InputManager.OnSwipeStarted.Add(StartFiring);
         InputManager.OnSwipe.Add(Fire);
         InputManager.OnSwipeEnded.Add(EndFiring);
+        InputManager.OnSwipeLetGo.Add(HideDots);
     }
 
     private void UnsubscribeToInputManager()
@@ -70,6 +71,7 @@ public sealed class Player : Shooter
         InputManager.OnSwipeStarted.Remove(StartFiring);
         InputManager.OnSwipe.Remove(Fire);
         InputManager.OnSwipeEnded.Remove(EndFiring);
+        InputManager.OnSwipeLetGo.Remove(HideDots);
     }
 
     private void StartFiring(Vector2 start) => SetTrajectoryPoints(Node.Position, default);

@@ -9,7 +9,7 @@ internal static class BreakerHud
         "Canvas",
         Ui.Panel("HUD",
             TopBar(
-                IconButton("Leave", Icons.Home, () => GameManager.instance.uiManager.OnMainMenuButton()),
+                IconButton("Leave", Icons.Home, () => GameManager.instance.OnLeaveButtonClicked()),
                 CoinCounter("Coins", icon: ScoreAndCoinStore.Coin).Width(230).Take(out Label coins)),
             Title("Score", "1", 150).Width(420).TopCenter(down: 120).Take(out Label score),
             BallHudParts.Best(out var best).TopCenter(down: 240),

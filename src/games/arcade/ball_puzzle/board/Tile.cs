@@ -73,7 +73,8 @@ public sealed class Tile : GridPiece, IDragBegin, IDrag, IDragEnd
         if (!dragging)
             return;
         dragging = false;
-        if (DistanceFromHome / (Time.Now - beginDragTime) > FlickSpeed && CanMove(moveDirect.XY()))
+        // A drag that a question over play let go of was not the player's flick.
+        if (!pointer.IsLetGo && DistanceFromHome / (Time.Now - beginDragTime) > FlickSpeed && CanMove(moveDirect.XY()))
             Commit();
         else
             GlideTo(position, ReturnTime);

@@ -10,10 +10,11 @@ internal static class ShooterHud
         var canvas = ScreenCanvas("Canvas");
         void GoHome() => canvas.Get<UIManager>().OnMainMenuButton();
         void Replay() => canvas.Get<UIManager>().OnReplayButton();
+        void LeaveRun() => Scenes.FindComponent<GameManager>()?.OnLeaveButtonClicked();
 
         return canvas.With(
             Ui.Panel("HUD",
-                TopBar(IconButton("Leave", Icons.Home, GoHome), CoinCounter("Coins", icon: ScoreAndCoinStore.Coin).Width(230).Take(out Label coins)),
+                TopBar(IconButton("Leave", Icons.Home, LeaveRun), CoinCounter("Coins", icon: ScoreAndCoinStore.Coin).Width(230).Take(out Label coins)),
                 Title("Score", "0", 150).Width(420).TopCenter(down: 120).Take(out Label score),
                 BallHudParts.Best(out var best).TopCenter(down: 240),
                 HintPill("Hint", "Turret/指向砖块，别让它们靠近").BottomCenter(210).As(out var hint),

@@ -24,7 +24,7 @@ internal static class MineHud
             Ui.Panel("Field", surface),
             Ui.Panel("InGameHUD",
                 Header(),
-                TopBar(IconButton("Back", Icons.Back).Loads(SceneName.MineMenu), Row(Space.Tight,
+                TopBar(BackButton(), Row(Space.Tight,
                     Counter("Bombs", MineField.Mine).Take(out Label bombs),
                     Counter("Flags", MineField.Flag).Take(out Label flags),
                     Counter("Time", Pictures.Timer, new UpdateTime())).Size(802, 120)),
@@ -45,6 +45,19 @@ internal static class MineHud
             gameOverScreen = loss,
             winScreen = win.Celebrated(),
         });
+    }
+
+    /// <summary>Back to the menu; a field that has been dug or flagged asks first.</summary>
+    private static Node BackButton()
+    {
+        var menu = new ButtonLoadScene(SceneName.MineMenu);
+        return IconButton("Back", Icons.Back, () =>
+        {
+            if (Scenes.FindComponent<GameManager>() is { HasBegun: true })
+                GiveUpQuestion.Ask(menu.LoadScene);
+            else
+                menu.LoadScene();
+        }).With(menu);
     }
 
     private static void ChooseMode(int tab)

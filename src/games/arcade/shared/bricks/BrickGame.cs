@@ -40,6 +40,9 @@ public abstract class BrickGame<TUi, TPlayer> : Component where TUi : BrickGameU
 
     public abstract void StartGame();
 
+    /// <summary>Whether the run has earned something that leaving would lose.</summary>
+    protected abstract bool HasScore { get; }
+
     public void DisplayPlayer(bool isShown) => player.Node.Active = isShown;
 
     public void OnPlayButtonClicked() => StartGame();
@@ -48,6 +51,15 @@ public abstract class BrickGame<TUi, TPlayer> : Component where TUi : BrickGameU
     {
         uiManager.DisplayGameOver(false);
         StartGame();
+    }
+
+    /// <summary>The home arrow of the HUD, which is there only in a run: a run with a score to lose asks first.</summary>
+    public void OnLeaveButtonClicked()
+    {
+        if (HasScore)
+            GiveUpQuestion.Ask(OnMainMenuButtonClicked);
+        else
+            OnMainMenuButtonClicked();
     }
 
     public virtual void OnMainMenuButtonClicked()

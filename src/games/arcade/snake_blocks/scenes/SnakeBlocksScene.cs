@@ -30,7 +30,7 @@ internal static class SnakeBlocksScene
             body.With(SnakeBlocksPieces.Skin(player)),
             SnakeBlocksPieces.Pools(),
             ScreenCanvas("Canvas",
-                TopBar(IconButton("Leave", Icons.Home, () => Home.Go())),
+                TopBar(IconButton("Leave", Icons.Home, () => GameMgrSnake.Instance.Leave())),
                 ScorePlate().Take(out Label score),
                 Tip().As(out var tip),
                 PlayAgainCard.Build(new UIPlayAgain()).Inactive().Take(out UIPlayAgain result)));

@@ -8,7 +8,7 @@ internal static class TowerHud
     public static Node Build() => ScreenCanvas(
         "Canvas",
         TopBar(
-            left: IconButton("Leave", Icons.Home, () => GameManager.Instance.Leave()),
+            left: IconButton("Leave", Icons.Home, () => GameManager.Instance.LeaveGame()),
             middle: Heading("Level", "").As(out var level),
             right: IconToggle("SoundToggle", Icons.SoundOff, Icons.Sound, isOn: false)),
         Score("Counter").Take(out Label counter),

@@ -14,6 +14,9 @@ public sealed partial class TofuGirlCtrl : Component
     private TofuGirlGameState lastState;
     private Action? key;
 
+    /// <summary>The event's tip came due during a run, and opens when the game is ready again.</summary>
+    private bool actTipWaits;
+
     public static TofuGirlCtrl instance { get; private set; } = null!;
 
     /// <summary>The four modes, in the order of <see cref="TofuGirlModelType"/>.</summary>
@@ -162,7 +165,9 @@ public sealed partial class TofuGirlCtrl : Component
 
     private void CheckActDialog()
     {
-        if (TofuGirlActData.Instance.IsShowActTip)
+        // Over a run the tip would take the taps that the run needs, and the run would be lost under it.
+        actTipWaits = TofuGirlData.State != TofuGirlGameState.Ready;
+        if (!actTipWaits && TofuGirlActData.Instance.IsShowActTip)
             UIMgrJump2.instance.OpenView<TofuGIrlActDialog>();
     }
 
@@ -192,6 +197,8 @@ public sealed partial class TofuGirlCtrl : Component
         TofuGirlData.gameData.PropFlag = TofuPropType.Nothing;
         goldBagObj.Active = false;
         TofuGirlRemindData.Instance.Trigger();
+        if (actTipWaits)
+            CheckActDialog();
     }
 
     private void OnStartEvent()

@@ -59,6 +59,7 @@ public sealed class TofuGirlConditionItem : Component
     /// <summary>Closes every view of the game scene, which cannot stand over another scene.</summary>
     public static void Close()
     {
+        UIMgrJump2.Close<TofuGirlConditionTip>();
         UIMgrJump2.Close<TofuGirlFBPassView>();
         UIMgrJump2.Close<TofuGirlFBAlert>();
         UIMgrJump2.Close<TofuGirlFBView>();

@@ -91,8 +91,11 @@ public sealed partial class TofuGirlMainView : BaseViewJunp2
     public static void OnBackClick()
     {
         TofuSound.Tap();
-        Home.CloseGame(nameof(TofuGirlMainView), nameof(TofuGirlGameView));
+        LeaveForHall();
     }
+
+    /// <summary>Back to the hall, with the game's own views, the progress card among them.</summary>
+    internal static void LeaveForHall() => Home.CloseGame(nameof(TofuGirlMainView), nameof(TofuGirlGameView), nameof(TofuGirlConditionTip));
 
     public static void OnStoreClick() => SwitchTo(SceneName.TofuGirlStore);
 
@@ -155,8 +158,7 @@ public sealed partial class TofuGirlMainView : BaseViewJunp2
     internal static void LeaveFor(string scene)
     {
         Game.instance.LoadScene(scene);
-        UIMgrJump2.Close<TofuGirlMainView>();
-        UIMgrJump2.Close<TofuGirlGameView>();
+        TofuGirlConditionItem.Close();
     }
 
     private static void SwitchTo(string scene)

@@ -12,6 +12,7 @@ internal static class CheeseHud
 
     private const float LookSize = 250;
     private static readonly Color Ink = Palette.Ink;
+    private static readonly Color Edge = Palette.Violet.Darker(0.4f);
 
     public static IReadOnlyList<Sprite> FaceSprites => [.. FaceNames.Select(name => Faces[name])];
 
@@ -26,7 +27,8 @@ internal static class CheeseHud
             Screen("[MENU]",
                 Title("Title", "Pack/奶酪弹跳", TypeSize.Title * 1.2f, Ink).TopCenter(330),
                 Chip("Best", Pictures.Crown, "").TopCenter(520).Take(out Label bestMenu),
-                Text("MenuScore", "", TypeSize.Body, Ink.WithAlpha(0.6f)).TopCenter(610).Take(out Label lastScore),
+                // Over the tower's pole and the pale sky beside it, the small numbers and the score are edged in the pole's dark.
+                Text("MenuScore", "", TypeSize.Body, Palette.White).Outlined(Edge, 6).TopCenter(610).Take(out Label lastScore),
                 IconButton("backbtn", Icons.Back, Do(g => g.BackMainBtn())).TopLeft().As(out var back),
                 Chip("Coins", Pictures.Gem, "").TopRight().Take(out Label coinsMenu),
                 Button("PlayBtn", "Pack/开始", Tone.Go, Do(g => g.SetGame()), Icons.Play).BottomCenter(430).Pulsing(),
@@ -39,7 +41,7 @@ internal static class CheeseHud
                     IconButton("CommentBtn", Icons.Star, null, Palette.Amber).As(out var comment)).BottomCenter(230).As(out var row),
                 HintPill("Hint", "Pack/左右拖动，旋转高塔").BottomCenter(110)).Take(out Group menu),
             Screen("[GAME]",
-                Score("Score").Take(out Label score),
+                Score("Score").Outlined(Edge, 9).Take(out Label score),
                 Ui.Image("Finger", Specks.Glow).Size(170).Tint(Palette.White.WithAlpha(0.35f)).With(new CenterOnMouse()),
                 IconButton("PauseBtn", Icons.Pause, Do(g => g.SetPause())).TopLeft(),
                 Chip("Coins", Pictures.Gem, "").TopRight().Take(out Label coinsGame)).Take(out Group play),

@@ -51,9 +51,10 @@ public sealed class Cheese_Spawner : Component
     private void Turn()
     {
         var x = -Input.PointerPosition.X;
+        // Held is the press in hand: a question that opened over the run lets go of it, though the button may still be down.
         if (Input.PointerPressed)
             storedX = x;
-        else if (Input.PointerHeld)
+        else if (Pointer.Primary.IsHeld)
         {
             Node.Rotate(0, (x - storedX) * angleModifier, 0);
             storedX = x;

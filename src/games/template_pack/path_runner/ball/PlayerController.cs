@@ -144,9 +144,10 @@ public sealed class PlayerController : Component, ITriggerEnter
     /// <summary>The step is the difference of the two distances from the middle, so a drag across it moves the ball less.</summary>
     private void Steer()
     {
+        // Held is the press in hand: a question that opened over the run lets go of it, though the button may still be down.
         if (Input.PointerPressed)
             firstX = PointerX();
-        else if (Input.PointerHeld)
+        else if (Pointer.Primary.IsHeld)
         {
             var x = PointerX();
             var step = MathF.Abs(MathF.Abs(x) - MathF.Abs(firstX)) * thresholdSpeed * Time.Delta;

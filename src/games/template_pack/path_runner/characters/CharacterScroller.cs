@@ -100,12 +100,15 @@ public sealed class CharacterScroller : Component
 
     protected override void OnUpdate()
     {
+        // The swipe ends with the press in hand: a question that opens over the page lets go of it, and a release beneath that
+        // question never reaches this page, so the carousel snaps once the swipe is no longer held.
         if (Input.PointerPressed)
             (firstPos, firstTime, isMoving) = (Input.PointerPosition, Time.Now, false);
-        else if (Input.PointerHeld)
+        else if (Pointer.Primary.IsHeld)
             Drag();
-        else if (Input.PointerReleased && isMoving)
+        else if (isMoving)
         {
+            isMoving = false;
             lastCurrentCharacter = currentCharacter;
             currentCharacter = Nearest();
             StartRoutine(Snap(characterPosition.X - currentCharacter.Node.Position.X));

@@ -31,7 +31,7 @@ internal static class SnakeHud
                         Ui.Box("Tail", tail).Size(100)).At(Anchor.Center, 0, 120),
                     Button("StartBtn", "Pack/开始", Tone.Go, Do(s => s._StartGame()), Icons.Play).BottomCenter(400).Pulsing(),
                     IconButton("ShopBtn", Icons.Shop, Do(s => s.OpenShop()), Palette.Violet).BottomCenter(200)).As(out var start),
-                IconButton("BackBtn", Icons.Back, Do(s => s.Back())).TopLeft(),
+                IconButton("BackBtn", Icons.Back, Do(s => s.OnBackArrow())).TopLeft(),
                 Coins("Coins")).As(out var menu),
             Dialog("Relife", "Pack/继续吗？",
                 Ui.Box("Timer",

@@ -111,7 +111,8 @@ internal static class BoardToys
             walls,
             new Node("Cubetti", [new ControllerFifteen { cubetti = tiles, cubettiText = labels, numeri = [.. Enumerable.Range(1, 15)] }, .. tiles]),
             new Node("Dita", new MultiDragRigidbody2DNuovo { layerMask = LayerMask.Of(TileLayer), maxTouch = 2, frequency = 5, distance = 0, linearDrag = 6 }),
-            new Node("Hint", Label("Relief/推动方块，把 1 到 15 按顺序排好", 45, Color.White)).At(0, -6.4f));
+            // Below the tray the backdrop is pale lavender, so the hint lies on the dense pill.
+            Ui.Canvas("Canvas", LabelOrder, Widgets.HintPill("Hint", "Relief/推动方块，把 1 到 15 按顺序排好", dense: true).BottomCenter(280)));
     }
 
     private static Node Maze()
@@ -161,7 +162,7 @@ internal static class BoardToys
             new Node("Pezzi", [.. upper, .. lower]),
             new Node("Labirinto", maze, maze.partenzaPallina),
             new Node("Palle", new Accelerometro { palle = [marble], potenzaInclinazione = 18, potenzaShake = 3 }, marble),
-            new Node("Hint", Label("Relief/用方向键倾斜，让小球滚进绿色的洞", 45, Palette.Ink)).At(0, -8.55f));
+            new Node("Hint", Label("Relief/用方向键倾斜，让小球滚进绿色的洞，\n按 S 摇一摇把它震开", 45, Palette.Ink)).At(0, -8.7f));
     }
 
     private static WorldText Label(string text, float size, Color color) =>

@@ -57,6 +57,6 @@ internal static partial class DiceToys
             new Node("Monete", [monete, flick, .. coins]),
             new Node("Mira", aim),
             Ui.Canvas("Scritte", CanvasOrder,
-                Text("Hint", "Relief/用手指弹那枚发光的硬币，让它穿过另外两枚之间的线", 45, Color.White.WithAlpha(0.92f), 980, 140).At(Anchor.Bottom, 0, 60)));
+                Text("Hint", "Relief/用手指弹那枚发光的硬币，\n让它穿过另外两枚之间的线", 45, Color.White.WithAlpha(0.92f), 980, 140).At(Anchor.Bottom, 0, 60)));
     }
 }

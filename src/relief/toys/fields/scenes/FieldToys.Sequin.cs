@@ -177,14 +177,10 @@ internal static partial class FieldToys
         return new Node("SEQUIN",
             Stage.Flat(null),
             model, upright, sequin.angoloAltoSx, sequin.angoloBassoDx, container, sequin.riflesso, board, follower,
-            // Below the button, on the board's own colour, which may be as light as amber: an outline keeps it readable.
-            new Node("Hint", new WorldText(Localization.Translate("Relief/上下抚过亮片让它们翻面，用方向键倾斜让光泽滑动"), 40, Color.White)
-            {
-                Box = new(1000, 0),
-                Outline = new(Palette.Ink.WithAlpha(0.4f), 4),
-                SortingOrder = 10,
-            }).At(0, -8.75f),
+            // The board fills the screen in its own colour, as light as amber or silver where it is brushed, so the hint below the
+            // button lies on the dense pill.
             Ui.Canvas("Canvas", CanvasOrder,
-                Widgets.Button("Rigenera", "Relief/换一块亮片", Palette.Violet, sequin.Rigenera).At(Anchor.Bottom, 0, 150)));
+                Widgets.Button("Rigenera", "Relief/换一块亮片", Palette.Violet, sequin.Rigenera).At(Anchor.Bottom, 0, 230),
+                Widgets.HintPill("Hint", "Relief/上下抚过亮片让它们翻面，\n用方向键倾斜让光泽滑动", dense: true).BottomCenter(40)));
     }
 }

@@ -90,7 +90,8 @@ internal static class PopToys
     {
         const int peas = 6;
         const float spacing = 1.2f;
-        var counter = Label("0", 110);
+        // The count stands on the pale sky, in ink like its caption.
+        var counter = new WorldText("0", 110, Palette.Ink) { SortingOrder = LabelOrder };
         var bullets = new List<Node>();
         var piselli = new Pisello[peas];
         var pod = new Node("Pod", new SpriteRenderer(PopArt.Pod) { SortingOrder = 1 }).At(0, 1.5f);

@@ -217,9 +217,10 @@ internal static class PumpToys
             Stage.ShadowGround(Outlines.Rectangle(benchSize.X - 2 * BenchBevel, benchSize.Z - 2 * BenchBevel), benchAt.Y + benchSize.Y / 2)
                 .At(0, benchAt.Y + benchSize.Y / 2, benchAt.Z),
             clay, holder,
-            new Node("Hint", Hint("Relief/在转动的陶土上拖动：向外拉宽，向内收窄，上下推移")).At(0, -2.35f, -1.6f),
             new Node("Pottery", pottery));
-        return new Node("POTTERY", camera, world);
+        // The wheel shades the bench where a hint would stand, so the hint lies on the dense pill at the foot of the screen.
+        return new Node("POTTERY", camera, world,
+            Ui.Canvas("Canvas", LabelOrder, Widgets.HintPill("Hint", "Relief/在转动的陶土上拖动：\n向外拉宽，向内收窄，上下推移", dense: true).BottomCenter(50)));
     }
 
     /// <summary>The faces of the bench that face the viewer, with the bevels round them.</summary>

@@ -156,7 +156,8 @@ internal static class SoundToys
                 Ui.Image("Carta", Plates.Card).Size(960, 760).At(Anchor.Top, 0, -215).With(
                     Ui.Box("Righe").Fill(new Edges(48, 48, 48, 40)).Clipped().With(
                         Ui.Box("Testo", text).Fill(0))),
-                Hint("Relief/敲击按键打字，按住删除键连续删除", 1010)),
+                // Between the paper and the keys the backdrop is pale lavender, so this hint lies on the dense pill.
+                Widgets.HintPill("Hint", "Relief/敲击按键打字，按住删除键连续删除", dense: true).TopCenter(1060)),
             new Node("Tastiera", keyboard));
     }
 

@@ -66,11 +66,8 @@ internal static class SoundMakerToy
             wand,
             new Node("Trascina", new TrascinaOggetto { oggetto = wand, audioclip = shimmer }),
             new Node("Mani", new MultiDragRigidbody2DNuovo { layerMask = LayerMask.Of(MarbleLayer), maxTouch = 3, frequency = 4, distance = 0 }),
-            new Node("Hint", new WorldText(Localization.Translate("Relief/点一点、按住、扔一扔，听听它们的声音"), 45, Color.White)
-            {
-                Outline = new(Palette.Ink.WithAlpha(0.45f), 4),
-                SortingOrder = LabelOrder,
-            }).At(0, 7.3f));
+            // The mint backdrop is pale and thrown things pass the top of the screen, so the hint lies on the dense pill.
+            Ui.Canvas("Canvas", LabelOrder, Widgets.HintPill("Hint", "Relief/点一点、按住、扔一扔，听听它们的声音", dense: true).TopCenter(230)));
     }
 
     /// <summary>One thing that sounds when a finger goes down on it, or when its number key is pressed, and bounces as it does.</summary>

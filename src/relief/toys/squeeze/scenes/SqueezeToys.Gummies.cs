@@ -42,7 +42,7 @@ internal static partial class SqueezeToys
             new Node("Toy",
                 new MultiDragRigidbody3D { layerMask = LayerMask.Of(gummyLayer), frequency = 120, dampingRatio = 8, distance = 0 },
                 tilt),
-            Ui.Canvas("Canvas", CanvasOrder, HintPill("Hint", "Relief/抓起软糖球扔出去，方向键倾斜或按 S 摇一摇让它们滚动跳起").BottomCenter(90)));
+            Ui.Canvas("Canvas", CanvasOrder, HintPill("Hint", "Relief/抓起软糖球扔出去，方向键倾斜或按 S 摇一摇让它们滚动跳起", dense: true).BottomCenter(90)));
     }
 
     private static Node Gummy(int index)

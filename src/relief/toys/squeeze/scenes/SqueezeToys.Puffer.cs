@@ -38,7 +38,7 @@ internal static partial class SqueezeToys
             hand,
             ball,
             new Node("Toy", new MultiDragRigidbody2DNuovo { layerMask = LayerMask.Of(pufferLayer), frequency = 6, distance = 0 }),
-            Ui.Canvas("Canvas", CanvasOrder, HintPill("Hint", "Relief/拖着圆环甩动毛球，或者拉住毛球再松手").BottomCenter(120)));
+            Ui.Canvas("Canvas", CanvasOrder, HintPill("Hint", "Relief/拖着圆环甩动毛球，或者拉住毛球再松手", dense: true).BottomCenter(120)));
     }
 
     /// <summary>Edges round the screen, below the top bar, that the ball bounces off.</summary>

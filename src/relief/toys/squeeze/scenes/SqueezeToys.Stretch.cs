@@ -69,7 +69,7 @@ internal static partial class SqueezeToys
             Walls(new Vector2(StretchView * Screen.Width / Screen.Height, StretchView)),
             ball,
             new Node("Toy", toy, stretch),
-            Ui.Canvas("Canvas", CanvasOrder, HintPill("Hint", "Relief/拉开小球松手弹出去，或 Ctrl + 点击用两根手指拉长它").BottomCenter(200)));
+            Ui.Canvas("Canvas", CanvasOrder, HintPill("Hint", "Relief/拉开小球松手弹出去，\n或 Ctrl + 点击用两根手指拉长它", dense: true).BottomCenter(200)));
     }
 
     /// <summary>Four unseen walls round the view, which a thrown ball bounces off.</summary>

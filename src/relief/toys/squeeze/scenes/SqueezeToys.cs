@@ -38,6 +38,6 @@ internal static partial class SqueezeToys
             new Node("Toy",
                 new StressBall { colori = ballColours, materiale = foam },
                 new MeshDeformerInput { force = 10, forceOffset = 0.1f, audioClippo = SqueezeSounds.Squish }),
-            Ui.Canvas("Canvas", CanvasOrder, HintPill("Hint", "Relief/按住小球捏一捏，松手它会弹回来").BottomCenter(200)));
+            Ui.Canvas("Canvas", CanvasOrder, HintPill("Hint", "Relief/按住小球捏一捏，松手它会弹回来", dense: true).BottomCenter(200)));
     }
 }

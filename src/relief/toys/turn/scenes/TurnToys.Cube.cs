@@ -87,7 +87,7 @@ internal static partial class TurnToys
             new Node("Toy", cube, new GiraCubo { cubo = body, controlli = LayerMask.Of(controlLayer) }, stickSound, dialSound, padSound,
                 // Half a bevel in from the sides, a corner of the box lies inside the rounding of the body's corner, whose facets too.
                 new PartsBehindCube { cube = body, innerHalf = Half - CubeBevel / 2 }),
-            Ui.Canvas("Canvas", LabelOrder, HintPill("Hint", "Relief/拖动旋转方块，玩遍每一面").BottomCenter(200)));
+            Ui.Canvas("Canvas", LabelOrder, HintPill("Hint", "Relief/拖动旋转方块，玩遍每一面", dense: true).BottomCenter(200)));
     }
 
     /// <summary>Binds each part's touch events to the operation it works.</summary>

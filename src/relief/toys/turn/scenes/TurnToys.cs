@@ -46,7 +46,8 @@ internal static partial class TurnToys
                 .At(body.Position).OnLayer(hubLayer),
             new Node("Toy", spinner, whirr, new SpinnerLook { spinner = spinner, hub = hub, blur = blur, speed = speed }),
             new Node("Speed", speed).At(0, 7.9f),
-            new Node("Hint", Label("Relief/抓住陀螺转一转，再甩出去", 45)).At(0, -7.9f));
+            // The rays are palest at the foot of the screen, so the hint lies on the dense pill there.
+            Ui.Canvas("Canvas", LabelOrder, Widgets.HintPill("Hint", "Relief/抓住陀螺转一转，再甩出去", dense: true).BottomCenter(130)));
     }
 
     private static WorldText Label(string text, float size) =>
