@@ -155,19 +155,37 @@ public class FingerTests : InterfaceTest
         Assert.Equal(["Left Down 0", "Left Up 0", "Left Click 0"], heard.Where(line => !line.Contains("Enter")));
     }
 
-    /// <summary>A held finger that was let go leaves what it was over when it lifts, as any lifted finger does.</summary>
-    [Fact]
-    public void A_finger_let_go_of_leaves_the_interface_when_it_lifts()
+    /// <summary>
+    /// A press that was let go of leaves what it was over, and enters nothing it moves over while the button or finger stays down,
+    /// nor where it lifts: the rest of the touch reaches nothing.
+    /// </summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void A_press_let_go_of_leaves_what_it_was_over_and_enters_nothing_more(int finger)
     {
-        Show(Hear(Ui.Box("Right").At(300, 0), Up, Click, Enter, Exit));
-        Input.FeedFinger(1, Middle + new Vector2(300, 0));
+        var (left, right) = (Middle - new Vector2(300, 0), Middle + new Vector2(300, 0));
+        Show(Hear(Ui.Box("Left").At(-300, 0), Up, Click, Enter, Exit), Hear(Ui.Box("Right").At(300, 0), Up, Click, Enter, Exit));
+        if (finger == 0)
+            Press(left);
+        else
+            Input.FeedFinger(finger, left);
         GameLoop.Step();
         Hands.LetGo();
-        Input.FeedFingerUp(1);
+        GameLoop.Step();
+        if (finger == 0)
+            MoveTo(right);
+        else
+            Input.FeedFinger(finger, right);
+        GameLoop.Step();
+        if (finger == 0)
+            Release(right);
+        else
+            Input.FeedFingerUp(finger);
         GameLoop.Step();
         GameLoop.Step();
-        Assert.Equal(["Right Enter 1", "Right Up 1", "Right Exit 1"], heard);
-        Assert.False(Pointer.IsFingerOverInterface(1));
+        Assert.Equal([$"Left Enter {finger}", $"Left Up {finger}", $"Left Exit {finger}"], heard);
+        Assert.False(Pointer.IsFingerOverInterface(finger));
     }
 
     [Fact]

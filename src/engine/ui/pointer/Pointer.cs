@@ -48,7 +48,8 @@ public static partial class Pointer
             (button.Position, button.Over, button.Wheel) = (Input.PointerPosition, over, Input.Wheel);
         }
 
-        Cross(over, Primary);
+        // A press that was let go of enters nothing more, though the button is still down.
+        Cross(Primary.IsHeld || Input.PointerPressed || Input.HoverWanted ? over : null, Primary);
         foreach (var button in buttons)
             Advance(button);
         if (Input.PointerReleased && !Input.HoverWanted)
@@ -73,13 +74,13 @@ public static partial class Pointer
             var over = hitInterface ?? HitWorld(touch.Position);
             onInterface[touch.Finger] = hitInterface is not null;
             (finger.Position, finger.Over, finger.Delta) = (touch.Position, over, finger.IsHeld ? touch.Delta : default);
-            Cross(over, finger);
+            Cross(finger.IsHeld || touch.Phase == TouchPhase.Began ? over : null, finger);
             if (touch.Phase == TouchPhase.Began)
                 Press(finger);
             if (finger.IsHeld && finger.Delta != default && finger.Dragged is not null)
                 Drag(finger);
 
-            // A finger whose press was let go of presses nothing more, but leaves what it is over as it lifts.
+            // A finger whose press was let go of presses and enters nothing more, and has left what it was over.
             if (touch.IsLifting)
             {
                 if (finger.IsHeld)
@@ -92,7 +93,7 @@ public static partial class Pointer
         // A finger that left the list without lifting (the multi-touch switch went off) ends its press where it was.
         for (var id = 1; id < fingers.Length; id++)
         {
-            if (Input.TouchOf(id) is null && (fingers[id].IsHeld || enteredBy[id].Count > 0))
+            if (Input.TouchOf(id) is null && IsInPlay(id))
             {
                 if (fingers[id].IsHeld)
                     Release(fingers[id]);
@@ -107,12 +108,14 @@ public static partial class Pointer
     {
         for (var id = 1; id < fingers.Length; id++)
         {
-            if (fingers[id].IsHeld || enteredBy[id].Count > 0)
+            if (IsInPlay(id))
                 return true;
         }
 
         return false;
     }
+
+    private static bool IsInPlay(int finger) => fingers[finger].IsHeld || enteredBy[finger].Count > 0 || onInterface[finger];
 
     /// <summary>
     /// Ends every press in hand where it is, with no click or drop; the finger presses nothing more until it is put down again.

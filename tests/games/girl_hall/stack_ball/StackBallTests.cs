@@ -89,6 +89,71 @@ public sealed class StackBallTests
             Assert.Equal((13, 13), (BallJunp2.instance.ball_id, UseSkinId));
         });
 
+    /// <summary>
+    /// A ring below the top is drawn as one look, in which every segment has its own colour and shading, and lies where the
+    /// segment and its collider are; the top ring, and each ring as it breaks, shows its own segments.
+    /// </summary>
+    [Fact]
+    public void A_ring_drawn_as_one_shows_each_segment_where_it_is_solid_and_breaks_into_its_own_segments() =>
+        Play.From(SceneName.DuiZhanQiu).Run(game =>
+        {
+            game.StartDive();
+            RingsLookAsTheirSegments();
+            game.Dive(() => game_data.CurLevelCount >= 4);
+            Assert.Contains(LevelMgr.instance.Node.Children, node => node.Find<LevelObj>() is not null);
+            RingsLookAsTheirSegments();
+        });
+
+    private static void RingsLookAsTheirSegments()
+    {
+        var tower = LevelMgr.instance;
+        foreach (var ring in tower.Node.AllInChildren<LevelObj>())
+        {
+            var (glints, look) = Pair(ring.Node);
+            var alone = ring.Node == tower.Top || ring.Node.Parent != tower.LevelParent;
+            Assert.All(ring.ClipList, clip => Assert.Equal(alone, clip.Shown));
+            Assert.Equal(!alone, look.Enabled);
+            Assert.False(alone && glints.Enabled);
+            if (alone)
+                continue;
+            var (looks, shines) = (0, 0);
+            foreach (var clip in ring.ClipList)
+            {
+                var (seen, glint) = Pair(clip.child_trans);
+                looks += SameAt(look, looks, seen);
+                if (clip.child_trans.Tag == ObjTag.BlackLevelClip)
+                    shines += SameAt(glints, shines, glint);
+            }
+
+            Assert.Equal((looks, shines), (look.Mesh!.Vertices.Length, glints.Mesh?.Vertices.Length ?? 0));
+            Assert.Equal(shines > 0, glints.Enabled);
+        }
+
+        // A ring holds its glints first, a segment its look.
+        static (MeshRenderer First, MeshRenderer Second) Pair(Node node)
+        {
+            var renderers = node.Components.OfType<MeshRenderer>().ToList();
+            Assert.Equal(2, renderers.Count);
+            return (renderers[0], renderers[1]);
+        }
+    }
+
+    /// <summary>Checks that a segment's mesh is drawn by the ring's from one vertex on, and tells how many vertices it has.</summary>
+    private static int SameAt(MeshRenderer ring, int from, MeshRenderer segment)
+    {
+        var (whole, own) = (ring.Mesh!, segment.Mesh!);
+        for (var i = 0; i < own.Vertices.Length; i++)
+        {
+            var (there, here) = (ring.Node.ToWorld(whole.Vertices[from + i]), segment.Node.ToWorld(own.Vertices[i]));
+            Assert.True(Vector3.Distance(there, here) < 1e-4f, $"{segment.Node.Path} vertex {i} is drawn at {there}, not {here}");
+            var (shown, alone) = (ring.Color * (whole.Colors?[from + i] ?? Color.White), segment.Color * (own.Colors?[i] ?? Color.White));
+            var apart = Vector4.Distance(new(shown.R, shown.G, shown.B, shown.A), new(alone.R, alone.G, alone.B, alone.A));
+            Assert.True(apart < 1e-5f, $"{segment.Node.Path} vertex {i} is drawn in {shown}, not {alone}");
+        }
+
+        return own.Vertices.Length;
+    }
+
     private static string Describe() => RunStands.Describe(
         BallJunp2.instance.Node.Position, LevelMgr.instance.LevelParent.Rotation.ToString(), BallJunp2.instance.Speed, game_data.Score);
 }

@@ -29,6 +29,32 @@ public sealed class DotLinePlayTests
         new DotLineScript().SolveAndGoNext(game.OpenLevel(GameType.DOTLINE, sectionIndex: 0, FirstPuzzleLevel).ExpectText("Drag the line"));
     });
 
+    /// <summary>
+    /// A line in hand when the pause opens is let go of where it was: the button still held when the pause is closed by its key
+    /// pulls it no further, and its lift makes no move.
+    /// </summary>
+    [Fact]
+    public void A_line_in_hand_when_the_pause_opens_is_pulled_no_further_by_the_button_held_through_it() =>
+        Play.From(DotLineLevelManager.SceneName).Run(game =>
+        {
+            game.ExpectLevel().SkipGuide().Wait(0.5f);
+            var board = game.Find<DotLineBaseLevel>();
+            var before = board.GetGameDotLines();
+            var step = Solution(DotLineLevelManager.GetLevelData()!)[0];
+            var target = game.PointOf(board.PointToPosition(step.point).WithZ(0));
+            var middle = game.PointOf(board.MiddleOf(step.pointPair).WithZ(0));
+            game.Press(middle).MoveTo(Vector2.Lerp(middle, target, 0.5f), 0.15f).PressKey(Key.Escape).Wait(0.6f);
+            Assert.IsType<PauseContext>(ContextManager.Instance.PeekOrNull());
+
+            game.PressKey(Key.Escape).Wait(0.6f);
+            Assert.IsNotType<PauseContext>(ContextManager.Instance.PeekOrNull());
+            game.MoveTo(target, 0.3f).Wait(0.2f).Release().Wait(0.5f);
+            Assert.Equal(before, board.GetGameDotLines());
+
+            Make(game, step);
+            Assert.NotEqual(before, board.GetGameDotLines());
+        });
+
     [Fact]
     public void The_editor_saves_only_sound_levels_and_previews_them() => Play.From(DotLineGeneratorController.SceneName).Run(game =>
     {

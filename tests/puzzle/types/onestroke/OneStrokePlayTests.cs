@@ -33,6 +33,25 @@ public sealed class OneStrokePlayTests
         Draw(game, Board.Level.steps.Count).ExpectSolved();
     });
 
+    /// <summary>A stroke in hand when the pause opens is let go of: the button held through the pause draws it no further.</summary>
+    [Fact]
+    public void A_stroke_in_hand_when_the_pause_opens_goes_no_further_with_the_button_held_through_it() =>
+        Play.From(OneStrokeLevelManager.SceneName).Run(game =>
+        {
+            game.ExpectLevel().Wait(0.5f);
+            var steps = Board.Level.steps;
+            game.Press(game.PointOf(Board[steps[0]].Node)).MoveTo(game.PointOf(Board[steps[1]].Node), 0.2f).Wait(0.1f);
+            var drawn = Board.Stroke.steps.ToList();
+            Assert.NotEmpty(drawn);
+            game.PressKey(Key.Escape).Wait(0.6f);
+            Assert.IsType<PauseContext>(ContextManager.Instance.PeekOrNull());
+
+            game.PressKey(Key.Escape).Wait(0.6f);
+            Assert.IsNotType<PauseContext>(ContextManager.Instance.PeekOrNull());
+            game.MoveTo(game.PointOf(Board[steps[2]].Node), 0.3f).Wait(0.1f).Release().Wait(0.3f);
+            Assert.Equal(drawn, Board.Stroke.steps);
+        });
+
     [Fact]
     public void The_designer_saves_a_playable_level_and_never_replaces_a_file_it_cannot_read() =>
         Play.From(OneStrokeLevelGenerator.SceneName).Run(game =>

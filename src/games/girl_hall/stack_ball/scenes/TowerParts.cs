@@ -31,6 +31,9 @@ internal static class TowerParts
         Even(1.9f, 1.9f, 1.9f),
     ];
 
+    /// <summary>The chamfer of a black segment.</summary>
+    private static readonly Color Glint = Palette.Slate.Darker(0.3f);
+
     private static readonly Material Glazed = Material.Plain with { Gloss = 0.35f, CastsShadow = false, ReceivesShadow = false };
 
     /// <summary>A broken ring's segments as they fly off.</summary>
@@ -51,12 +54,20 @@ internal static class TowerParts
         .. Enumerable.Range(0, 3 * FinishChecks).Select(i => Check(i / FinishChecks, i % FinishChecks)),
     ]);
 
-    public static IReadOnlyList<Template> Segments { get; } = [.. Rims.Select(Segment)];
+    private static readonly (Template Segment, RingLook Ring)[] Patterns = [.. Rims.Select(Segment)];
+
+    public static IReadOnlyList<Template> Segments { get; } = [.. Patterns.Select(pattern => pattern.Segment)];
+
+    /// <summary>By pattern: how a ring's segments look as one while it is not on top.</summary>
+    public static IReadOnlyList<RingLook> RingLooks { get; } = [.. Patterns.Select(pattern => pattern.Ring)];
 
     public static Template Ring { get; } = new(() =>
     {
         var shake = new Animator(Warning);
-        return new Node("Ring", shake, new LevelObj(shake));
+
+        // Made first, the glints are drawn first, as each segment's own are.
+        MeshRenderer glints = new(null, Glazed) { Color = Glint }, look = new(null, Glazed);
+        return new Node("Ring", shake, glints, look, new LevelObj(shake, look, glints));
     });
 
     public static Template Finish { get; } = new(() => new Node(
@@ -71,21 +82,24 @@ internal static class TowerParts
 
     private static (float, float)[] Even(params float[] radii) => [.. radii.Select((radius, i) => (i / (radii.Length - 1f), radius))];
 
-    private static Template Segment((float, float)[] rim, int pattern)
+    private static (Template Segment, RingLook Ring) Segment((float, float)[] rim, int pattern)
     {
-        var angle = 360f / LevelMgr.GetClipNum(pattern);
-        var mesh = WedgeMesh.Build(angle, Thickness, rim).At(-Pivot, 0);
-        var buried = WedgeMesh.Build(angle, Thickness, rim, buried: true, hidden: HiddenInPole).At(-Pivot, 0);
+        var count = LevelMgr.GetClipNum(pattern);
+        var angle = 360f / count;
+        var whole = WedgeMesh.Build(angle, Thickness, rim);
+        var hidden = WedgeMesh.Build(angle, Thickness, rim, buried: true, hidden: HiddenInPole);
+        var (mesh, buried) = (whole.At(-Pivot, 0), hidden.At(-Pivot, 0));
         var edge = WedgeMesh.EdgeOf(mesh);
-        return new Template(() =>
+        var segment = new Template(() =>
         {
             // Made first, the glint is drawn first, so that the chamfer it covers is hidden before it is shaded.
-            MeshRenderer glint = new(edge, Glazed) { Color = Palette.Slate.Darker(0.3f) }, look = new(buried, Glazed);
+            MeshRenderer glint = new(edge, Glazed) { Color = Glint }, look = new(buried, Glazed);
             var body = new Body3D { Kind = BodyKind.Kinematic, Enabled = false };
             var collider = new MeshCollider3D(mesh) { Friction = 0, Enabled = false };
             var child = new Node("Body", look, glint, body, collider).At(Pivot, 0);
             return new Node("Segment", child, new LevelClip(look, glint, mesh, body, collider));
         });
+        return (segment, new RingLook(hidden, WedgeMesh.EdgeOf(whole), count));
     }
 
     // Not white, or the white balls would be lost against the pole. It is drawn after the rings round it, which hide most of it.

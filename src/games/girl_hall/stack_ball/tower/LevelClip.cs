@@ -8,6 +8,7 @@ public sealed class LevelClip(MeshRenderer renderer, MeshRenderer glint, Mesh wh
     private const int MostTumble = 360;
     private static readonly Vector3 Away = new(0, 0, 2);
 
+    private bool black;
     private float force;
     private float sub = 10;
     private bool is_play;
@@ -16,7 +17,18 @@ public sealed class LevelClip(MeshRenderer renderer, MeshRenderer glint, Mesh wh
 
     public Node child_trans => ChildRigid.Node;
 
-    public void SetColor(Color color) => (renderer.Color, glint.Enabled) = (color, color == Color.Black);
+    public void SetColor(Color color)
+    {
+        (renderer.Color, black) = (color, color == Color.Black);
+        glint.Enabled = Shown && black;
+    }
+
+    /// <summary>Whether the segment is drawn on its own, rather than in its ring's look.</summary>
+    public bool Shown
+    {
+        get => renderer.Enabled;
+        set => (renderer.Enabled, glint.Enabled) = (value, value && black);
+    }
 
     /// <summary>The segment has come to the top: it turns solid, and gets the faces that were buried.</summary>
     public void OpenCollider()

@@ -49,9 +49,11 @@ public abstract partial class DotLineBaseLevel
         if (Input.TouchCount > 0)
             touchPosition = Camera.Main!.ScreenToWorld(Input.PointerPosition).XY();
 
+        // The press in hand, not the button: one that a view over the level let go of pulls the line no further, though the
+        // button is still down, and the line is dropped where it was.
         if (Input.PointerPressed)
             OnPressed();
-        else if (Input.PointerHeld)
+        else if (Input.PointerHeld && Pointer.Primary.IsHeld)
             OnHeld();
         else if (Input.PointerReleased)
             OnReleased();
