@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Pastime.Core.Morvet.Ads;
 using Pastime.GirlHall.StackBall;
 using Pastime.Pilot.Games;
@@ -103,6 +104,40 @@ public sealed class StackBallTests
             Assert.Contains(LevelMgr.instance.Node.Children, node => node.Find<LevelObj>() is not null);
             RingsLookAsTheirSegments();
         });
+
+    /// <summary>Rings of one black layout share its look; once the tower has no ring of a layout left, its look goes too.</summary>
+    [Fact]
+    public void The_looks_of_a_stage_gone_by_are_let_go_with_its_rings() =>
+        Play.From(SceneName.DuiZhanQiu).Run(game =>
+        {
+            game.StartDive().Dive(() => game_data.CurLevelCount >= 3);
+            var gone = LooksOfTheTower();
+            Assert.NotEmpty(gone);
+            game.Dive().Release().Wait(1).Tap("btn_continegame").Wait(1).StartDive();
+            GC.Collect();
+            GC.WaitForPendingFinalizers();
+            GC.Collect();
+            Assert.Equal(0, StillHeld(gone));
+        });
+
+    // Apart, so that no local of the test holds a mesh.
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static List<WeakReference<Mesh>> LooksOfTheTower() => [.. RingMeshes().Select(mesh => new WeakReference<Mesh>(mesh))];
+
+    /// <summary>How many of the looks are still alive though no ring of the tower now shows them.</summary>
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static int StillHeld(List<WeakReference<Mesh>> looks)
+    {
+        var shown = RingMeshes();
+        return looks.Count(look => look.TryGetTarget(out var mesh) && !shown.Contains(mesh));
+    }
+
+    /// <summary>The looks and glints of the rings that stand on the tower.</summary>
+    private static HashSet<Mesh> RingMeshes() =>
+    [
+        .. LevelMgr.instance.LevelParent.AllInChildren<LevelObj>()
+            .SelectMany(ring => ring.Node.Components.OfType<MeshRenderer>().Select(renderer => renderer.Mesh).OfType<Mesh>()),
+    ];
 
     private static void RingsLookAsTheirSegments()
     {

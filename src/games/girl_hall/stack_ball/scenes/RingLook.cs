@@ -17,8 +17,11 @@ internal sealed class RingLook
     /// <summary>Each segment's glint, placed as its look is.</summary>
     private readonly Mesh[] glints;
 
-    /// <summary>The looks and glints of each set of black segments met so far, by the set's bits.</summary>
-    private readonly Dictionary<int, (Mesh Look, Mesh? Glints)> looks = [];
+    /// <summary>
+    /// The looks and glints of each set of black segments, by the set's bits, for as long as a ring still holds them: each stage
+    /// brings sets of its own, and a long session would otherwise keep every one it has met.
+    /// </summary>
+    private readonly Dictionary<int, (WeakReference<Mesh> Look, WeakReference<Mesh>? Glints)> looks = [];
 
     /// <param name="look">A segment's look, with its rim along x, as its child shows it while buried.</param>
     /// <param name="glint">That segment's glint.</param>
@@ -38,8 +41,12 @@ internal sealed class RingLook
     /// <param name="black">A bit for each black segment, the first segment's lowest.</param>
     public (Mesh Look, Mesh? Glints) Of(int black)
     {
-        if (looks.TryGetValue(black, out var known))
-            return known;
+        if (looks.TryGetValue(black, out var known) && known.Look.TryGetTarget(out var shared))
+        {
+            Mesh? shine = null;
+            if (known.Glints is null || known.Glints.TryGetTarget(out shine))
+                return (shared, shine);
+        }
 
         // Black stays black under any tint, as a black segment's own tint makes its shading black.
         var (shades, painted) = (whole.Colors!, new Color[whole.Vertices.Length]);
@@ -47,7 +54,9 @@ internal sealed class RingLook
             painted[i] = (black & 1 << (i / perSegment)) != 0 ? Color.Black * shades[i] : shades[i];
 
         var look = new Mesh(whole.Vertices, whole.Triangles) { Normals = whole.Normals, Colors = painted };
-        return looks[black] = (look, black == 0 ? null : Join([.. glints.Where((_, place) => (black & 1 << place) != 0)]));
+        var shines = black == 0 ? null : Join([.. glints.Where((_, place) => (black & 1 << place) != 0)]);
+        looks[black] = (new(look), shines is null ? null : new(shines));
+        return (look, shines);
     }
 
     private static Mesh Join(Mesh[] parts)
