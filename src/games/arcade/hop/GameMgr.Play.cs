@@ -62,6 +62,15 @@ public sealed partial class GameMgr
         EnableInput = _hasClicked = false;
     }
 
+    /// <summary>A crouch whose press a question let go of is over: no jump, and the piece and its stage stand as before the press.</summary>
+    private void StandBack()
+    {
+        _hasClicked = false;
+        AudioMusic.Stop();
+        _currentStage.StandTall();
+        Player.StandBack();
+    }
+
     /// <summary>The piece has come down on the stage ahead.</summary>
     public void ArriveAtNextStage(Vector3 hitPoint)
     {
@@ -107,6 +116,8 @@ public sealed partial class GameMgr
             OnPointDown();
         if (_hasClicked && Input.PointerReleased)
             OnPointUp();
+        else if (_hasClicked && !Pointer.Primary.IsHeld)
+            StandBack();
         if (_hasClicked)
             OnPointHolding();
     }

@@ -54,6 +54,24 @@ public sealed class HopPlayTests
         game.MissStage().Tap("btn_home").ExpectHall();
     });
 
+    /// <summary>
+    /// The program's quit question lets go of a crouch: lifted under the question, the press is over once play goes on, so the
+    /// piece stands up where it was with no jump and crouches no further, and the next press hops as ever.
+    /// </summary>
+    [Fact]
+    public void A_crouch_that_the_quit_question_let_go_of_ends_with_no_jump_and_the_next_press_hops() => Play.From("JumpNew").Run(game =>
+    {
+        game.HopOnce();
+        var (score, stage, standing) = (Hop.Score, Hop.CurrentStage, Hop.playerParent.Position);
+        game.AwaitHop().Press(new Vector2(540, 400)).Wait(0.3f).PressKey(Key.Escape).Expect("Stay").Release().Tap("Stay").Wait(2);
+        Assert.Equal((score, stage, false), (Hop.Score, Hop.CurrentStage, Hop.IsGameOver));
+        Assert.Equal(standing, Hop.playerParent.Position);
+        Assert.Equal((1, 1), (Hop.CurrentStage.Scale.Y, Hop.Player.Node.Scale.Y));
+
+        game.HopOnce();
+        Assert.Equal((false, true), (Hop.IsGameOver, Hop.Score > score));
+    });
+
     [Fact]
     public void The_games_own_panel_keeps_a_best_score_and_revives() => Play.From("JumpNew").Run(game =>
     {

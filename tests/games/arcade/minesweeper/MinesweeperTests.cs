@@ -62,6 +62,23 @@ public sealed class MinesweeperTests : EngineTest
         game.Wheel(Screen.Size / 2, 3).DigSafely().ExpectText("Field cleared!").Tap("ButtonMenu").Tap("Home").ExpectHall();
     });
 
+    /// <summary>
+    /// The program's quit question lets go of a press that pans the field: sent away by its key while the button is still down,
+    /// the view is not carried by what the button travelled under the question, and a new press pans again.
+    /// </summary>
+    [Fact]
+    public void A_pan_that_the_quit_question_let_go_of_moves_the_view_no_more_after_it() => Play.From("MineMenu").Run(game =>
+    {
+        game.ChooseMinefield("Hard").Press(new Vector2(540, 960)).MoveTo(new Vector2(520, 940), 0.2f).PressKey(Key.Escape).Expect("Stay");
+        var view = Camera.Main!.Node.Position;
+        game.MoveTo(new Vector2(300, 700), 0.3f).PressKey(Key.Escape).Wait(0.3f).MoveTo(new Vector2(280, 680), 0.2f);
+        Assert.Equal(view, Camera.Main.Node.Position);
+
+        game.Release().Drag(new Vector2(540, 960), new Vector2(420, 900));
+        Assert.NotEqual(view, Camera.Main.Node.Position);
+        Assert.True(game.Find<GameManager>() is { uncovered: 0, TakesTaps: true });
+    });
+
     [Theory]
     [InlineData(10, 10, 2)]
     [InlineData(-10, -10, 5)]

@@ -82,6 +82,15 @@ public sealed class JumpPlayer : Component, ICollisionEnter
         return true;
     }
 
+    /// <summary>Stands up where it crouched, with no jump, as it stood before the press.</summary>
+    public void StandBack()
+    {
+        ShowJumpParticle(false);
+        TransParent.LocalPosition = TransParent.LocalPosition.WithY(RestHeight);
+        StandUpright();
+        UseGravity(true);
+    }
+
     /// <param name="elapse">The seconds held.</param>
     /// <returns>The distance of the jump.</returns>
     public float DoJump(float elapse)

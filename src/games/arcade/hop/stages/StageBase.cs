@@ -84,5 +84,12 @@ public class StageBase(E_StageType type) : Component
         return TransShadow is null ? spring : spring.Join(TransShadow.ScaleYTo(ScaleSize, SpringSeconds));
     }
 
+    /// <summary>Back to its full height at once, as a crouch that ends with no jump leaves it.</summary>
+    public void StandTall()
+    {
+        Node.Scale = Node.Scale.WithY(1);
+        TransShadow?.Scale = TransShadow.Scale.WithY(ScaleSize);
+    }
+
     private static void Shorten(Node node, float by, float least) => node.Scale = node.Scale.WithY(MathF.Max(node.Scale.Y - by, least));
 }

@@ -75,9 +75,10 @@ public sealed class RBCameraPinchZoom(Camera selectedCamera) : Component
             Resize(-Input.Wheel * SizePerWheelNotch);
     }
 
+    // A press of the mouse that a question let go of pans no more, though the button is still down.
     private void Drag(Touch finger)
     {
-        if (finger.Phase == TouchPhase.Moved)
+        if (finger.Phase == TouchPhase.Moved && (!finger.IsMouse || Pointer.Primary.IsHeld))
             Pan((finger.Position - startDrag) * panScale);
         startDrag = finger.Position;
     }
